@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Quillmoor.Engine.Animation;
+global using Quillmoor.Engine.Assets;
+global using Quillmoor.Engine.Audio;
+global using Quillmoor.Engine.Geometry;
+global using Quillmoor.Engine.Input;
+global using Quillmoor.Engine.Interface;
+global using Quillmoor.Engine.Platform;
+global using Quillmoor.Engine.Rendering;
+global using Quillmoor.Engine.Routines;
+global using Quillmoor.Engine.Scenes;
+global using Quillmoor.Engine.Text;
+global using Quillmoor.Engine.Tweens;

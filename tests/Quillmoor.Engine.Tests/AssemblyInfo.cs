@@ -1,0 +1,2 @@
+// The engine keeps one world per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
