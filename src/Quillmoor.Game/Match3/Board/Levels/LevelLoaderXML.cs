@@ -1,0 +1,29 @@
+using System.Text;
+using System.Xml.Serialization;
+
+namespace Quillmoor.Match3.Board;
+
+/// <summary>Reads and writes level files, the level index and the A/B scheme.</summary>
+public class LevelLoaderXML
+{
+    readonly string? _filename;
+    Stream? _inputStream;
+
+    public LevelLoaderXML(string filename) => _filename = filename ?? throw new ArgumentNullException(nameof(filename));
+
+    public LevelLoaderXML(Stream stream) => _inputStream = stream ?? throw new ArgumentNullException(nameof(stream));
+
+    public T Load<T>()
+    {
+        using Stream stream = _inputStream ?? File.OpenRead(_filename!);
+        _inputStream = null;
+        return (T)new XmlSerializer(typeof(T)).Deserialize(stream)!;
+    }
+
+    public static void Save<T>(T obj, string fileName, string encodingString)
+    {
+        using var writer = new StreamWriter(fileName, append: false, Encoding.GetEncoding(encodingString));
+        using var xml = System.Xml.XmlWriter.Create(writer, new() { Indent = true, NewLineChars = "\n" });
+        new XmlSerializer(typeof(T)).Serialize(xml, obj);
+    }
+}
