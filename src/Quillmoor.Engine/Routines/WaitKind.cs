@@ -1,0 +1,13 @@
+namespace Quillmoor.Engine.Routines;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    UnscaledSeconds,
+    Until,
+    While,
+    Waitable,
+    Steps,
+}
