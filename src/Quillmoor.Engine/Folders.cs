@@ -3,8 +3,6 @@
 namespace Quillmoor.Engine.Animation { public static class AnimationFolder; }
 namespace Quillmoor.Engine.Assets { public static class AssetsFolder; }
 namespace Quillmoor.Engine.Audio { public static class AudioFolder; }
-namespace Quillmoor.Engine.Input { public static class InputFolder; }
 namespace Quillmoor.Engine.Interface { public static class InterfaceFolder; }
-namespace Quillmoor.Engine.Rendering { public static class RenderingFolder; }
 namespace Quillmoor.Engine.Text { public static class TextFolder; }
 namespace Quillmoor.Engine.Tweens { public static class TweensFolder; }

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Rendering;
+
+/// <summary>Draws a frame: each camera's sorted picture from the lowest depth up, then the overlays.</summary>
+public static class Compositor
+{
+    private static readonly Dictionary<IDrawItem, long> Items = [];
+    private static readonly List<IOverlay> Overlays = [];
+    private static readonly DrawQueue Queue = new();
+    private static Painter? painter;
+    private static long arrivals;
+
+    /// <summary>Raised before each picture, for whatever lays itself out lazily.</summary>
+    public static event Action? Preparing;
+
+    /// <summary>Among items that sort alike, the one added later is in front.</summary>
+    public static void Add(IDrawItem item) => Items.TryAdd(item, arrivals++);
+
+    public static void Remove(IDrawItem item) => Items.Remove(item);
+
+    public static void AddOverlay(IOverlay overlay)
+    {
+        Overlays.Remove(overlay);
+        Overlays.Add(overlay);
+    }
+
+    public static void RemoveOverlay(IOverlay overlay) => Overlays.Remove(overlay);
+
+    /// <summary>Draws the screen as it is now into a texture, without a window.</summary>
+    public static Texture Capture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        return Texture.FromPixels(Screen.Width, Screen.Height, pixels.GetPixelSpan().ToArray(), "Screen");
+    }
+
+    internal static void Draw(SKCanvas canvas)
+    {
+        Preparing?.Invoke();
+        painter ??= new Painter();
+        painter.BeginFrame(canvas, Screen.Height);
+
+        var cameras = Camera.All;
+        var firstShown = Math.Max(0, LastClearingCamera(cameras));
+        var background = cameras.Count > 0 ? cameras[firstShown].Background : null;
+        canvas.Clear((background ?? Color.Black).ToSkia().WithAlpha(byte.MaxValue));
+        for (var i = firstShown; i < cameras.Count; i++)
+        {
+            DrawView(painter, cameras[i]);
+        }
+
+        DrawOverlays(painter);
+        painter.BeginItem(null);
+    }
+
+    // Whatever lies under a camera that clears the screen is never seen.
+    private static int LastClearingCamera(IReadOnlyList<Camera> cameras)
+    {
+        var index = cameras.Count - 1;
+        while (index >= 0 && cameras[index].Background is null)
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private static void DrawView(Painter painter, Camera camera)
+    {
+        foreach (var (item, arrival) in Items)
+        {
+            if (item.IsSeenBy(camera))
+            {
+                Queue.Add(item, item.Transform, camera, arrival);
+            }
+        }
+
+        Queue.Flush(painter, camera);
+    }
+
+    private static void DrawOverlays(Painter painter)
+    {
+        StableSort.By(Overlays, static overlay => overlay.Order);
+        for (var i = 0; i < Overlays.Count; i++)
+        {
+            try
+            {
+                painter.BeginItem(null);
+                Overlays[i].Paint(painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

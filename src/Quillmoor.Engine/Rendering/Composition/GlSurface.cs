@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Rendering;
+
+/// <summary>Draws frames into the default framebuffer of the current OpenGL context.</summary>
+public sealed class GlSurface : IDisposable
+{
+    /// <summary>What the host must ask of its context.</summary>
+    public const int StencilBits = 8;
+
+    private const long TextureBudgetBytes = 768L << 20;
+
+    private readonly GRContext context;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+
+    private GlSurface(GRContext context)
+    {
+        this.context = context;
+        context.SetResourceCacheLimit(TextureBudgetBytes);
+    }
+
+    /// <summary>None when the context is too old to draw with.</summary>
+    public static GlSurface? Create(Func<string, nint> findFunction)
+    {
+        // GLX hands out a pointer for any name at all, and calling the EGL ones crashes.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
+    }
+
+    public void DrawFrame()
+    {
+        if (target?.Width != Screen.Width || target.Height != Screen.Height)
+        {
+            MatchScreen();
+        }
+
+        if (canvas is not null)
+        {
+            Compositor.Draw(canvas);
+            context.Flush();
+        }
+    }
+
+    /// <summary>Draws a frame and reads it back from the graphics card.</summary>
+    public Texture Capture()
+    {
+        DrawFrame();
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        surface?.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return Texture.FromPixels(pixels.Width, pixels.Height, pixels.Bytes, "Screen");
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        context.Dispose();
+    }
+
+    private void MatchScreen()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(Screen.Width, Screen.Height, sampleCount: 0, StencilBits, framebuffer);
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        canvas = surface?.Canvas;
+    }
+}

@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Rendering;
+
+/// <summary>
+/// The surface that everything is drawn on. Shapes are given in a local space with y up, which <see cref="Matrix"/> takes to screen
+/// pixels counted from the bottom left. Consecutive sprites of one atlas reach the graphics card as one batch.
+/// </summary>
+public sealed partial class Painter
+{
+    private static readonly ushort[] QuadIndices = [0, 1, 2, 2, 3, 0];
+
+    private readonly SKPaint paint = new();
+    private readonly TriangleBuffer triangles = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 screenToDevice;
+
+    /// <summary>The camera being drawn; none for an overlay, whose world is the screen itself.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>From local space to screen pixels.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    /// <summary>Multiplies the alpha of all that is drawn.</summary>
+    public float Alpha { get; set; }
+
+    public Material? Material { get; set; }
+
+    /// <summary>Sets <see cref="Matrix"/> to an object's x/y plane as the current camera sees it.</summary>
+    public void SetTransform(in Matrix4x4 localToWorld) => Matrix = Camera?.Project(localToWorld) ?? Projection.Flatten(localToWorld);
+
+    /// <summary>Draws a sprite at its own size in world units, with its pivot at the origin.</summary>
+    public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
+
+    /// <summary>Stretches a sprite over an area. A negative width or height mirrors it.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint) => DrawPart(sprite, sprite.Texels, area, tint);
+
+    public void DrawTexture(Texture texture, Rect area, Color tint)
+    {
+        var whole = SKRect.Create(texture.Width, texture.Height);
+        DrawTexels(texture, whole, whole, area, tint);
+    }
+
+    public void FillRect(Rect area, Color color)
+    {
+        if (Material is { HasShader: true })
+        {
+            DrawSprite(Sprite.White, area, color);
+        }
+        else if (Prepare(color) is { Alpha: > 0 } solid)
+        {
+            paint.Color = solid;
+            Place(Matrix);
+            canvas.DrawRect(area.ToSkia().Standardized, paint);
+        }
+    }
+
+    /// <summary>Draws four corners given in order around the quad.</summary>
+    public void DrawQuad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => DrawTriangles(sprite, [a, b, c, d], QuadIndices);
+
+    /// <summary>Draws triangles, by index or else three vertices at a time. Without a sprite they are plain colour.</summary>
+    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices = default)
+    {
+        sprite ??= Sprite.White;
+        DrawTriangles(sprite.Texture, sprite.Texels, vertices, indices);
+    }
+
+    /// <summary>Draws triangles whose coordinates span a whole texture.</summary>
+    public void DrawTriangles(Texture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices = default) =>
+        DrawTriangles(texture, SKRect.Create(texture.Width, texture.Height), vertices, indices);
+
+    /// <summary>The Skia canvas, set to the local space (y up), for drawing text. <see cref="Alpha"/> is the caller's to apply.</summary>
+    internal SKCanvas BeginNative()
+    {
+        Place(Matrix);
+        return canvas;
+    }
+
+    internal void BeginFrame(SKCanvas target, int height)
+    {
+        canvas = target;
+        screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, height);
+    }
+
+    /// <summary>Starts an item afresh, whatever the one before it left behind.</summary>
+    internal void BeginItem(Camera? camera)
+    {
+        while (clips.Count > 0)
+        {
+            Pop();
+        }
+
+        (Camera, Matrix, Alpha, Material) = (camera, Matrix3x2.Identity, 1, null);
+    }
+
+    private static Matrix3x2 TexelsToLocal(SKRect texels, Rect area)
+    {
+        var scale = new Vector2(area.Width / texels.Width, -area.Height / texels.Height);
+        return new Matrix3x2(scale.X, 0, 0, scale.Y, area.X - texels.Left * scale.X, area.Y - texels.Bottom * scale.Y);
+    }
+
+    private void DrawPart(Sprite sprite, SKRect texels, Rect area, Color tint) => DrawTexels(sprite.Texture, sprite.Texels, texels, area, tint);
+
+    private void DrawTexels(Texture texture, SKRect frame, SKRect texels, Rect area, Color tint)
+    {
+        if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0 || !PrepareTint(tint))
+        {
+            return;
+        }
+
+        var texelsToScreen = TexelsToLocal(texels, area) * Matrix;
+        Place(texelsToScreen);
+        if (Material is { HasShader: true })
+        {
+            paint.Shader = Material.ShaderFor(texture, frame, texelsToScreen);
+            canvas.DrawRect(texels, paint);
+        }
+        else
+        {
+            canvas.DrawImage(texture.Image, texels, texels, Texture.Sampling, paint);
+        }
+    }
+
+    private void DrawTriangles(Texture texture, SKRect frame, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        if (vertices.Length < 3 || !PrepareTint(Color.White))
+        {
+            return;
+        }
+
+        Place(Matrix);
+        paint.Shader = Material is { HasShader: true } ? Material.ShaderFor(texture, frame, Matrix) : texture.Shader;
+        triangles.Draw(canvas, paint, frame, vertices, indices);
+    }
+
+    /// <summary>Resets the paint for the current material and gives the colour to draw with.</summary>
+    private SKColor Prepare(Color color)
+    {
+        paint.Shader = null;
+        paint.ColorFilter = null;
+        paint.BlendMode = Material?.Effect == Effect.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return (color * (Material?.Color ?? Color.White) * new Color(1, 1, 1, Alpha)).ToSkia();
+    }
+
+    private bool PrepareTint(Color color)
+    {
+        var tint = Prepare(color);
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = TintFilters.For(tint);
+        return tint.Alpha > 0;
+    }
+
+    private void Place(Matrix3x2 toScreen) => canvas.SetMatrix((toScreen * screenToDevice).ToSkia());
+}

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Rendering;
+
+/// <summary>A grid of pixels. A texture made from a file is decoded when it is first drawn, so a run without a window rarely pays for it.</summary>
+public sealed class Texture : EngineObject
+{
+    /// <summary>Smooth when enlarged, and read from a smaller copy when reduced.</summary>
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private static Texture? white;
+
+    private readonly Func<SKImage?> decode;
+    private SKImage? image;
+    private SKShader? shader;
+
+    private Texture(string name, int width, int height, Func<SKImage?> decode)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        this.decode = decode;
+    }
+
+    public static Texture White => white ??= FromPixels(4, 4, (_, _) => Color.White, "White");
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    internal SKImage Image => image ??= decode() ?? ReportDamage();
+
+    internal SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
+
+    /// <summary>Reads a PNG (or JPEG) file's bytes; none when they are not a picture.</summary>
+    public static Texture? FromPng(byte[] bytes, string name = "")
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : FromPng(() => bytes, codec.Info.Width, codec.Info.Height, name);
+    }
+
+    /// <summary>A texture of known size whose file is not even read until its pixels are needed.</summary>
+    public static Texture FromPng(Func<byte[]> read, int width, int height, string name = "") =>
+        new(name, width, height, () => Decode(read()));
+
+    /// <summary>Takes red, green, blue and straight alpha bytes, row by row from the top.</summary>
+    public static Texture FromPixels(int width, int height, byte[] rgba, string name = "")
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, width * height * 4);
+        return new Texture(name, width, height, () => Premultiply(StraightLayout(width, height), rgba));
+    }
+
+    /// <summary>Asks for the colour of every pixel, by column and by row from the top.</summary>
+    public static Texture FromPixels(int width, int height, Func<int, int, Color> colorAt, string name = "")
+    {
+        var rgba = new byte[width * height * 4];
+        for (var pixel = 0; pixel < width * height; pixel++)
+        {
+            var color = colorAt(pixel % width, pixel / width).ToSkia();
+            ReadOnlySpan<byte> channels = [color.Red, color.Green, color.Blue, color.Alpha];
+            channels.CopyTo(rgba.AsSpan(pixel * 4));
+        }
+
+        return FromPixels(width, height, rgba, name);
+    }
+
+    /// <summary>The colour at a column and a row from the top; clear outside the texture.</summary>
+    public unsafe Color GetPixel(int x, int y)
+    {
+        var rgba = stackalloc byte[4];
+        return Image.ReadPixels(StraightLayout(1, 1), (nint)rgba, 4, x, y)
+            ? new Color(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f)
+            : default;
+    }
+
+    /// <summary>All pixels, laid out as <see cref="FromPixels(int, int, byte[], string)"/> takes them.</summary>
+    public unsafe byte[] GetPixels()
+    {
+        var rgba = new byte[Width * Height * 4];
+        fixed (byte* start = &MemoryMarshal.GetArrayDataReference(rgba))
+        {
+            Image.ReadPixels(StraightLayout(Width, Height), (nint)start);
+        }
+
+        return rgba;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var pixels = Image.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return data!.ToArray();
+    }
+
+    /// <summary>Frees the decoded pixels. They come back if the texture is drawn again.</summary>
+    public void ReleasePixels()
+    {
+        shader?.Dispose();
+        image?.Dispose();
+        (shader, image) = (null, null);
+    }
+
+    private static SKImageInfo StraightLayout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static SKImage? Decode(byte[] bytes)
+    {
+        using var encoded = SKImage.FromEncodedData(bytes);
+        return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+
+    // Filtering straight alpha would darken every soft edge.
+    private static SKImage Premultiply(SKImageInfo layout, byte[] rgba)
+    {
+        using var straight = SKImage.FromPixelCopy(layout, rgba);
+        using var bitmap = new SKBitmap(layout.WithAlphaType(SKAlphaType.Premul));
+        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage ReportDamage()
+    {
+        Log.Error($"The picture '{Name}' is damaged.");
+        return Premultiply(StraightLayout(1, 1), new byte[4]);
+    }
+}
