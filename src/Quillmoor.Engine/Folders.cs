@@ -1,7 +1,6 @@
 #pragma warning disable IDE0161
 // PENDING: remove once every folder holds a type.
 namespace Quillmoor.Engine.Animation { public static class AnimationFolder; }
-namespace Quillmoor.Engine.Assets { public static class AssetsFolder; }
 namespace Quillmoor.Engine.Audio { public static class AudioFolder; }
 namespace Quillmoor.Engine.Interface { public static class InterfaceFolder; }
 namespace Quillmoor.Engine.Text { public static class TextFolder; }

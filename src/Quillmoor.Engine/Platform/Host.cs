@@ -41,6 +41,7 @@ public static class Host
     {
         IsQuitting = true;
         Notify(Callback.AppQuit);
+        Preferences.Save();
     }
 
     private static void Notify(Callback callback)

@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quillmoor.Engine.Platform;
+
+/// <summary>Values by key, kept in one file of the data folder.</summary>
+public sealed class PreferenceStore(string fileName, bool isSecret)
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private Dictionary<string, string> _values = [];
+    private string? _folder;
+    private bool _changed;
+
+    private Dictionary<string, string> Values
+    {
+        get
+        {
+            if (_folder != Host.DataFolder)
+                (_folder, _values, _changed) = (Host.DataFolder, Read(Path.Combine(Host.DataFolder, fileName)), false);
+            return _values;
+        }
+    }
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var n) ? n : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+
+    public void SetString(string key, string? value)
+    {
+        value ??= "";
+        if (Values.GetValueOrDefault(key) == value)
+            return;
+        Values[key] = value;
+        _changed = true;
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void DeleteKey(string key) => _changed = Values.Remove(key) || _changed;
+
+    public void DeleteAll()
+    {
+        Values.Clear();
+        _changed = true;
+    }
+
+    /// <summary>Replaces the file in one step, so that a crash leaves the old values and never half of the new.</summary>
+    public void Save()
+    {
+        if (!_changed || _folder is null)
+            return;
+
+        var path = Path.Combine(_folder, fileName);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // On Windows the data folder itself is the user's alone.
+        if (isSecret && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            using (var draft = new FileStream(path + ".new", options))
+                JsonSerializer.Serialize(draft, _values, Indented);
+            File.Move(path + ".new", path, overwrite: true);
+            _changed = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{fileName} could not be saved: {failure.Message}");
+        }
+    }
+
+    private static Dictionary<string, string> Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : [];
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be read, so the defaults hold.");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quillmoor.Engine.Platform;
+
+/// <summary>Sends web calls. Their answers are handed over at the start of a later frame, on the main thread, in the order of sending.</summary>
+public static class Http
+{
+    private static readonly HttpClient Network = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly List<WebCall> InFlight = [];
+
+    static Http()
+    {
+        FrameLoop.Hook(FramePhase.Begin, DeliverAnswers);
+        FrameLoop.WasReset += DropCalls;
+    }
+
+    /// <summary>Answers in place of the network: for tests, and for scripts that cut the connection.</summary>
+    public static HttpMessageHandler? Transport { get; set; }
+
+    public static bool IsBusy => InFlight.Count > 0;
+
+    public static WebCall Send(WebCall call, Action<WebCall>? onDone = null)
+    {
+        call.Start(Transport is null ? Network : new HttpMessageInvoker(Transport, disposeHandler: false), onDone);
+        InFlight.Add(call);
+        return call;
+    }
+
+    /// <summary>Blocks until every call has its answer, so that a run without a window does not depend on the network's pace.</summary>
+    public static void WaitForCalls()
+    {
+        foreach (var call in InFlight)
+            call.WaitForAnswer();
+    }
+
+    private static void DropCalls()
+    {
+        InFlight.ForEach(call => call.Abort());
+        InFlight.Clear();
+    }
+
+    private static void DeliverAnswers()
+    {
+        // Calls that a callback sends are appended, and wait for the next frame.
+        for (int i = 0, count = InFlight.Count; i < count && i < InFlight.Count; i++)
+        {
+            var call = InFlight[i];
+            if (!call.HasAnswer)
+                continue;
+
+            InFlight.RemoveAt(i--);
+            count--;
+            Log.Guard(call.Deliver);
+        }
+    }
+}
