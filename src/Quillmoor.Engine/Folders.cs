@@ -2,6 +2,4 @@
 // PENDING: remove once every folder holds a type.
 namespace Quillmoor.Engine.Animation { public static class AnimationFolder; }
 namespace Quillmoor.Engine.Audio { public static class AudioFolder; }
-namespace Quillmoor.Engine.Interface { public static class InterfaceFolder; }
-namespace Quillmoor.Engine.Text { public static class TextFolder; }
 namespace Quillmoor.Engine.Tweens { public static class TweensFolder; }

@@ -104,6 +104,9 @@ public sealed class Texture : EngineObject
         (shader, image) = (null, null);
     }
 
+    /// <summary>Takes over a finished image, which <see cref="ReleasePixels"/> frees for good.</summary>
+    internal static Texture Adopt(SKImage pixels) => new("", pixels.Width, pixels.Height, () => null) { image = pixels };
+
     private static SKImageInfo StraightLayout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private static SKImage? Decode(byte[] bytes)

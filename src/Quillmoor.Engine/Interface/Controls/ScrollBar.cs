@@ -1,0 +1,58 @@
+namespace Quillmoor.Engine.Interface;
+
+/// <summary>Shows which part of a scroll view's content is in sight, and drags it. A vertical bar runs bottom to top.</summary>
+public class ScrollBar : TrackControl
+{
+    private const float SmallestHandle = 0.08f;
+
+    private float current;
+    private float grabOffset;
+
+    public Action<float>? ValueChanged { get; set; }
+
+    /// <summary>Where the handle is, from 0 to 1.</summary>
+    public float Value
+    {
+        get => current;
+        set
+        {
+            if (Store(value))
+                ValueChanged?.Invoke(current);
+        }
+    }
+
+    /// <summary>The share of the track that the handle covers.</summary>
+    public float HandleSize
+    {
+        get;
+        set
+        {
+            if (Set(ref field, Math.Clamp(value, SmallestHandle, 1)))
+                ShowValue();
+        }
+    } = 0.2f;
+
+    private float HandleStart => current * (1 - HandleSize);
+
+    /// <summary>Sets the value without calling <see cref="ValueChanged"/>.</summary>
+    public void SetSilently(float value) => Store(value);
+
+    private protected override void MoveTo(float share, bool isGrab)
+    {
+        // The handle stays under the pointer where it was caught; a press beside it brings its middle there.
+        if (isGrab)
+            grabOffset = share >= HandleStart && share <= HandleStart + HandleSize ? share - HandleStart : HandleSize / 2;
+
+        if (HandleSize < 1)
+            Value = (share - grabOffset) / (1 - HandleSize);
+    }
+
+    private protected override void ShowValue() => Span(Handle, HandleStart, HandleStart + HandleSize);
+
+    private bool Store(float value)
+    {
+        var changed = Set(ref current, Maths.Clamp01(value));
+        ShowValue();
+        return changed;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quillmoor.Engine.Interface;
+
+/// <summary>Walks the enabled components of one kind on an object, without allocating.</summary>
+internal struct EnabledComponents<T>(SceneObject owner)
+    where T : class
+{
+    private int next;
+
+    public T Current { get; private set; } = null!;
+
+    public readonly EnabledComponents<T> GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        while (next < owner.Components.Count)
+        {
+            if (owner.Components[next++] is T match and Component { Enabled: true })
+            {
+                Current = match;
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

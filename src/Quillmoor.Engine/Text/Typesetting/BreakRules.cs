@@ -1,0 +1,29 @@
+namespace Quillmoor.Engine.Text;
+
+/// <summary>Where a line may end: after blanks and hyphens, and between Chinese or Japanese characters, minding their punctuation.</summary>
+internal static class BreakRules
+{
+    private const string NeverStartLine = ",.!?:;)]}%…、。，．！？：；）］｝」』】〉》〕・ー〜～々”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    private const string NeverEndLine = "([{（［｛「『【〈《〔“‘";
+
+    public static bool AllowsBreak(int before, int after)
+    {
+        if (IsAmong(after, NeverStartLine) || IsAmong(before, NeverEndLine))
+            return false;
+
+        return before is ' ' or '\u200B' or '\u3000' or '—'
+            || (before == '-' && after is not (>= '0' and <= '9'))
+            || IsWrittenWithoutSpaces(before)
+            || IsWrittenWithoutSpaces(after);
+    }
+
+    private static bool IsAmong(int codePoint, string characters) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+
+    // Korean is left out: it puts spaces between its words, and breaks there.
+    private static bool IsWrittenWithoutSpaces(int codePoint) => codePoint
+        is (>= 0x2E80 and <= 0x312F)
+        or (>= 0x3190 and <= 0x9FFF)
+        or (>= 0xF900 and <= 0xFAFF)
+        or (>= 0xFF00 and <= 0xFF9F)
+        or (>= 0x20000 and <= 0x3FFFF);
+}

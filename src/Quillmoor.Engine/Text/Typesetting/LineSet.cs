@@ -1,0 +1,86 @@
+namespace Quillmoor.Engine.Text;
+
+/// <summary>A text broken into lines for one width and size. It is filled again and again, without allocating.</summary>
+internal sealed class LineSet
+{
+    // In font sizes. They are the same for every face, so a fallback never makes a line jump, and they centre capitals and digits.
+    public const float Ascent = 0.955f;
+    public const float Descent = 0.245f;
+
+    /// <summary>Keeps a text from wrapping in a box of exactly its own width, after rounding.</summary>
+    public const float Tolerance = 0.05f;
+
+    private ShapedText text = null!;
+    private TextFormat format;
+    private float shrink;
+
+    public List<Line> Lines { get; } = [];
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own, and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public float SizeOf(int character) => text.Styles[character].SizeIn(format.FontSize) * shrink;
+
+    public float AdvanceOf(int character) => (text.Advances[character] + format.CharacterSpacing) * SizeOf(character);
+
+    public bool FitsIn(Vector2 box) => Size.X <= box.X + Tolerance && Size.Y <= box.Y + Tolerance;
+
+    public void Break(ShapedText shaped, in TextFormat textFormat, float fontSize, float width)
+    {
+        (text, format, shrink) = (shaped, textFormat, textFormat.FontSize > 0 ? fontSize / textFormat.FontSize : 0);
+        Lines.Clear();
+        Size = Vector2.Zero;
+        SplitsWord = false;
+
+        for (var start = 0; start < text.Length; start = Lines[^1].End)
+            AddLine(start, EndOfLine(start, format.Wrap ? width : float.PositiveInfinity));
+    }
+
+    private int EndOfLine(int start, float width)
+    {
+        var used = 0f;
+        var lastBreak = -1;
+        for (var i = start; i < text.Length; i++)
+        {
+            if (text.CodePoints[i] == '\n')
+                return i + 1;
+
+            used += AdvanceOf(i);
+            if (i == start || text.IsBlank(i))
+                continue;
+
+            if (BreakRules.AllowsBreak(text.CodePoints[i - 1], text.CodePoints[i]))
+                lastBreak = i;
+
+            if (used > width + Tolerance)
+            {
+                SplitsWord |= lastBreak < 0;
+                return lastBreak < 0 ? i : lastBreak;
+            }
+        }
+
+        return text.Length;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        float pen = 0, width = 0, size = 0;
+        for (var i = start; i < end; i++)
+        {
+            pen += AdvanceOf(i);
+            size = MathF.Max(size, SizeOf(i));
+            if (!text.IsBlank(i))
+                width = pen;
+        }
+
+        var leading = Lines.Count == 0 ? 0 : (format.Font.LineHeight * format.LineSpacing - Ascent - Descent) * size;
+        var baseline = Size.Y + leading + Ascent * size;
+        Lines.Add(new Line(start, end, width, baseline));
+        Size = new Vector2(MathF.Max(Size.X, width), baseline + Descent * size);
+    }
+
+    /// <summary>The characters from Start up to End; the baseline is measured down from the top of the text.</summary>
+    public readonly record struct Line(int Start, int End, float Width, float Baseline);
+}
