@@ -1,0 +1,73 @@
+namespace Quillmoor.LocalServer;
+
+/// <summary>The day, week and month tournaments, in which the server's players compete with each other and with the neighbours.</summary>
+sealed class Tournaments(Database database, Catalogue catalogue, TimeProvider clock)
+{
+    const int MaxScorePerLevel = 1_000_000;
+
+    DateTimeOffset Now => clock.GetUtcNow();
+
+    public Answer Status(Call call) => Answer.Packed(new StandingsAnswer(
+        Now.ToUnixTimeMilliseconds(),
+        Active: [.. Round.RunningAt(Now).Select(round => StandingIn(round, call.Player))],
+        Completed: [.. Finished(call.Player).Select(round => StandingIn(round, call.Player))]));
+
+    public Answer AddScore(Call call)
+    {
+        var score = call.Read<int>();
+        if (score is < 0 or > MaxScorePerLevel)
+            throw Refusal.InvalidInput($"A score lies between 0 and {MaxScorePerLevel}.");
+
+        foreach (var round in Round.RunningAt(Now))
+        {
+            database.Execute($"""
+                INSERT INTO scores (board, start, player, score) VALUES ({round.Board}, {round.Start}, {call.Player}, {score})
+                ON CONFLICT DO UPDATE SET score = MIN(score + excluded.score, {int.MaxValue})
+                """);
+        }
+        return Status(call);
+    }
+
+    public Answer Scoreboard(Call call)
+    {
+        var board = call.Read<string>();
+        var round = Array.Find(Round.RunningAt(Now), round => round.Board == board) ?? throw Refusal.InvalidInput("There is no such board.");
+        return Answer.Packed(Ranking(round, call.Player));
+    }
+
+    /// <summary>Stops listing the player's finished tournaments. Their scores stay, since other players' places depend on them.</summary>
+    public Answer Clean(Call call)
+    {
+        foreach (var round in Finished(call.Player))
+            database.Execute($"UPDATE scores SET cleaned = 1 WHERE board = {round.Board} AND start = {round.Start} AND player = {call.Player}");
+        return Answer.Done;
+    }
+
+    List<Round> Finished(long player) => database.Rows(
+        $"SELECT board, start FROM scores WHERE player = {player} AND NOT cleaned ORDER BY rowid",
+        row => new Round(row.GetString(0), row.GetDateTimeOffset(1))).FindAll(round => round.End <= Now);
+
+    Standing StandingIn(Round round, long player)
+    {
+        var ranking = Ranking(round, player);
+        var position = ranking.FindIndex(row => row.Id == $"{player}");
+        return new Standing(round.Id, round.Board, position, ranking[position].Score, round.End.ToUnixTimeMilliseconds());
+    }
+
+    /// <summary>Everyone who has scored, and the asking player even when they have not.</summary>
+    List<ScoreboardRow> Ranking(Round round, long player)
+    {
+        var players = database.Rows(
+            $"""
+            SELECT id, IFNULL(name, ''), IFNULL(score, 0), IFNULL(value, '') FROM players
+            LEFT JOIN scores ON scores.player = id AND board = {round.Board} AND start = {round.Start}
+            LEFT JOIN identities ON identities.player = id AND kind = {IdentityKind.Facebook}
+            WHERE score IS NOT NULL OR id = {player} ORDER BY id
+            """,
+            row => new ScoreboardRow(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetString(3)));
+
+        var daysPlayed = ((Now < round.End ? Now : round.End) - round.Start).TotalDays;
+        var neighbours = catalogue.Neighbours.Select(rival => new ScoreboardRow(rival.Id, rival.Name, (int)(rival.PointsPerDay * daysPlayed), ""));
+        return [.. players.Concat(neighbours).OrderByDescending(row => row.Score)];
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillmoor.LocalServer;
+
+/// <summary>What a caller must prove before a route runs.</summary>
+[Flags]
+enum Needs
+{
+    Nothing = 0,
+    Signature = 1,
+    Session = 2,
+    SignedSession = Signature | Session,
+}

@@ -1,0 +1,58 @@
+namespace Quillmoor.LocalServer.Tests;
+
+/// <summary>A real server on a folder of its own, with a catalogue and a clock that the test controls.</summary>
+sealed class TestServer : TimeProvider, IDisposable
+{
+    public const string SigningKey = "the key of the tests";
+
+    readonly string folder = Directory.CreateTempSubdirectory("quillmoor-server").FullName;
+    LocalGameServer server;
+
+    public TestServer()
+    {
+        Write("catalogue/settings.json", $$"""{"signingKey": "{{SigningKey}}"}""");
+        Write("catalogue/neighbours.json", """[{"id": "nell", "name": "Nell", "pointsPerDay": 100}]""");
+        server = Start();
+    }
+
+    /// <summary>Starts at noon on a Wednesday.</summary>
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    public string Url => server.Url;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Write(string file, string text)
+    {
+        var path = Path.Combine(folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    public async Task<TestClient> LogIn(string device, string? facebookToken = null)
+    {
+        var client = new TestClient(this);
+        var login = await client.Post("login.v1", new { device, fb = facebookToken });
+        client.Session = (string)login["session"]!;
+        client.Id = (long)login["id"]!;
+        return client;
+    }
+
+    public void Restart()
+    {
+        server.Dispose();
+        server = Start();
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    LocalGameServer Start() => LocalGameServer.Start(new LocalServerOptions(folder, Path.Combine(folder, "bundles"))
+    {
+        CatalogueFolder = Path.Combine(folder, "catalogue"),
+        Clock = this,
+    });
+}
