@@ -4,7 +4,6 @@ namespace Quillmoor.Ads { public static class AdsArea; }
 namespace Quillmoor.Analytics { public static class AnalyticsArea; }
 namespace Quillmoor.Characters { public static class CharactersArea; }
 namespace Quillmoor.Content { public static class ContentArea; }
-namespace Quillmoor.Core { public static class CoreArea; }
 namespace Quillmoor.Cutscenes { public static class CutscenesArea; }
 namespace Quillmoor.Economy { public static class EconomyArea; }
 namespace Quillmoor.Events { public static class EventsArea; }

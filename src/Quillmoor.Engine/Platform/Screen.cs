@@ -11,6 +11,9 @@ public static class Screen
     public static float Aspect => (float)Width / Height;
     public static float Dpi { get; set; } = 96;
 
+    /// <summary>Seconds without input until the display may sleep; -1 keeps it awake, and -2 leaves it to the system.</summary>
+    public static int SleepTimeout { get; set; } = -2;
+
     /// <summary>The part of the surface that nothing covers; all of it unless the host says otherwise.</summary>
     public static Rect SafeArea { get; set; } = new(0, 0, Width, Height);
 

@@ -1,0 +1,54 @@
+namespace Quillmoor.Core;
+
+/// <summary>Calls subscribers in the order they came, before the publisher goes on.</summary>
+public sealed class EventBus : IEventBus
+{
+    private static readonly Lock SubscriptionsLock = new();
+    private readonly Dictionary<Type, List<ISubscription>> _subscriptions = [];
+
+    public SubscriptionToken Subscribe<T>(Action<T> action) where T : EventBase
+    {
+        var subscription = new Subscription<T>(action);
+        lock (SubscriptionsLock)
+        {
+            _subscriptions.TryAdd(typeof(T), []);
+            _subscriptions[typeof(T)].Add(subscription);
+        }
+
+        return subscription.SubscriptionToken;
+    }
+
+    public void Unsubscribe(SubscriptionToken? token)
+    {
+        if (token is null)
+            return;
+
+        lock (SubscriptionsLock)
+            _subscriptions.GetValueOrDefault(token.EventItemType)?.RemoveAll(subscription => subscription.SubscriptionToken == token);
+    }
+
+    public void Publish<T>(T eventItem) where T : EventBase
+    {
+        List<ISubscription>? subscribers;
+        lock (SubscriptionsLock)
+            subscribers = _subscriptions.GetValueOrDefault(typeof(T));
+
+        for (var i = 0; i < subscribers?.Count; i++)
+        {
+            try
+            {
+                subscribers[i].Publish(eventItem);
+            }
+            catch (Exception)
+            {
+                // One subscriber's failure is no concern of the publisher or of the other subscribers.
+            }
+        }
+    }
+
+    public void PublishAsync<T>(T eventItem, Action? onComplete = null) where T : EventBase => Task.Run(() =>
+    {
+        Publish(eventItem);
+        onComplete?.Invoke();
+    });
+}

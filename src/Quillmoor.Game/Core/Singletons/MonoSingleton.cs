@@ -1,0 +1,85 @@
+namespace Quillmoor.Core;
+
+/// <summary>The base of the managers that live in a scene and are reached through their type.</summary>
+public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
+{
+    private static readonly Lock lockObject = new();
+    private static T? _instance;
+
+    public static bool HasInstance => _instance != null;
+
+    /// <summary>Finds the manager and never creates it. Where it may be absent, and this would be null, ask <see cref="HasInstance"/>.</summary>
+    public static T Instance
+    {
+        get
+        {
+            if (_instance != null)
+                return _instance;
+
+            lock (lockObject)
+            {
+                _instance = Search("[MonoSingleton]");
+                if (_instance == null)
+                    Log.Warning($"[MonoSingleton] You are trying to get not created instance of {typeof(T).FullName}");
+                return _instance!;
+            }
+        }
+    }
+
+    /// <summary>Gives the manager, making it from the template, or on a new object, when the scenes hold none.</summary>
+    public static T CreateInstance(bool keepAcrossScenes = false, SceneObject? template = null)
+    {
+        if (_instance != null)
+            return _instance;
+
+        lock (lockObject)
+        {
+            var instance = Search("[MonoSingleton]:");
+            if (instance != null)
+                Log.Warning($"[MonoSingleton]: You trying to create instance of {typeof(T).FullName}, but it is already existing!");
+            else
+                instance = template == null ? new SceneObject(typeof(T).Name).Add<T>() : template.Copy().Require<T>();
+
+            if (keepAcrossScenes)
+                instance.SceneObject.KeepAcrossScenes();
+            return _instance = instance;
+        }
+    }
+
+    /// <summary>The manager's set-up; a second instance never gets here.</summary>
+    protected virtual void Init()
+    {
+    }
+
+    protected override void OnWake()
+    {
+        if (_instance != null && _instance != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        _instance = (T)this;
+        Init();
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Info($"<color=blue>[Initialization]:</color> {typeof(T).Name} created");
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
+    private static T? Search(string logPrefix)
+    {
+        var found = SceneStack.FindAll<T>();
+        if (found.Count > 1)
+        {
+            Log.Error($"{logPrefix} Something went really wrong - there should never be more than 1 {typeof(T).FullName}! "
+                + "Reopening the scene might fix it. ");
+        }
+
+        return found.FirstOrDefault();
+    }
+}
