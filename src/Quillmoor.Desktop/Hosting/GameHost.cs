@@ -1,0 +1,93 @@
+using System.Data.Common;
+using System.Net.Sockets;
+using Quillmoor.Game;
+using Quillmoor.LocalServer;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>What the window and the headless host share: the data and content folders, the local server, and the way in and out.</summary>
+public abstract class GameHost : IDisposable
+{
+    private readonly DataFolder _data;
+    private LocalGameServer? _server;
+
+    /// <exception cref="StartException">The content is missing, or the data folder cannot be used.</exception>
+    protected GameHost(string dataFolder, TimeProvider clock)
+    {
+        Host.ContentFolder = FindContent();
+        _data = DataFolder.Claim(dataFolder);
+        Host.DataFolder = _data.Location;
+        Host.Clock = clock;
+        Host.QuitRequested += RequestQuit;
+        Launcher.Prepare();
+    }
+
+    /// <summary>The game, or the player through the window, has asked to end.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Starts the game, and before it the local server unless the options name another.</summary>
+    /// <param name="options">What the game is told.</param>
+    /// <param name="serverPreset">A set of offers and events for the local server to use in place of its own.</param>
+    public void Launch(LaunchOptions options, string? serverPreset = null) =>
+        Launcher.Start(options.ServerUrl is null && !options.Editor ? options with { ServerUrl = StartServer(serverPreset) } : options);
+
+    /// <summary>Runs one frame of a sixtieth of a second.</summary>
+    public abstract void Step();
+
+    /// <summary>What the screen shows now.</summary>
+    public abstract Texture Capture();
+
+    /// <summary>Tells the game that it is ending, and lets go of the data folder.</summary>
+    public void Dispose()
+    {
+        if (HasEnded)
+            return;
+
+        Host.NotifyQuit();
+        Log.Guard(Preferences.Save);
+        Kill();
+    }
+
+    /// <summary>Lets go of everything without a word to the game, as a crash would.</summary>
+    public virtual void Kill()
+    {
+        HasEnded = true;
+        Host.QuitRequested -= RequestQuit;
+        _server?.Dispose();
+        _data.Dispose();
+    }
+
+    protected void RequestQuit() => WantsToQuit = true;
+
+    /// <summary>Beside the program when it is shipped, or where the build packed it.</summary>
+    private static string FindContent()
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content");
+        if (Directory.Exists(shipped))
+            return shipped;
+
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var packed = Path.Combine(folder.FullName, "build", "content");
+            if (Directory.Exists(packed))
+                return packed;
+        }
+
+        throw new StartException("Quillmoor cannot find its packed content; build it again.");
+    }
+
+    private string StartServer(string? preset)
+    {
+        try
+        {
+            _server = LocalGameServer.Start(new LocalServerOptions(_data.Location, AssetLibrary.ShippedFolder) { Clock = Host.Clock, Preset = preset });
+            return _server.Url;
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or DbException)
+        {
+            throw new StartException($"Quillmoor could not start its local server: {failure.Message}", failure);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>The window with its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Quillmoor";
+    private const float NarrowestShape = 4f / 3;
+    private const float WidestShape = 64f / 27;
+    private const float PlainDpi = 96;
+    private const float ShareOfDesktop = 0.8f;
+    private static readonly Vector2 DesignSize = new(1920, 1080);
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="StartException">There is no display or no OpenGL.</exception>
+    public GameWindow(Vector2? size = null)
+    {
+        // Left alone, SDL falls back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        }
+
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartException("Quillmoor found no display to open its window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var (width, height) = Whole(size ?? SizeForDesktop());
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow(Title, width, height, Flags);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        Surface = (context is null ? null : GlSurface.Create(name => SDL_GL_GetProcAddress(name)))
+            ?? throw new StartException("Quillmoor needs OpenGL, which this display does not offer; install or update the graphics driver.");
+
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(handle, 640, 360);
+        SDL_SetWindowAspectRatio(handle, NarrowestShape, WidestShape);
+        SDL_StartTextInput(handle);
+    }
+
+    public GlSurface Surface { get; }
+
+    public float Dpi => PlainDpi * SDL_GetWindowDisplayScale(handle);
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Where the window's top left corner is on the desktop.</summary>
+    public Vector2 Position
+    {
+        get
+        {
+            int x, y;
+            SDL_GetWindowPosition(handle, &x, &y);
+            return new Vector2(x, y);
+        }
+    }
+
+    /// <summary>From the system's window coordinates, which are not pixels on a dense display, to the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(handle);
+        return new Vector2(x * density, PixelSize.Height - y * density);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        var surface = SdlPictures.ToSurface(icon);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Present()
+    {
+        Surface.DrawFrame();
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static Vector2 SizeForDesktop()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? DesignSize * Math.Min(desktop.w / DesignSize.X, desktop.h / DesignSize.Y) * ShareOfDesktop
+            : DesignSize / 2;
+    }
+
+    private static (int, int) Whole(Vector2 size) => ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+}

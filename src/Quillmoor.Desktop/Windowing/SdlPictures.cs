@@ -1,0 +1,49 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Hands sprites to the system, for the window's icon and the pointer.</summary>
+internal static unsafe class SdlPictures
+{
+    private const int BytesPerPixel = 4;
+
+    private static readonly Dictionary<(Sprite, Vector2), nint> Cursors = [];
+    private static (Sprite? Sprite, Vector2 HotSpot) shown;
+
+    /// <summary>The caller destroys the surface.</summary>
+    public static SDL_Surface* ToSurface(Sprite sprite)
+    {
+        var (source, pitch) = (sprite.Source, sprite.Texture.Width * BytesPerPixel);
+        fixed (byte* corner = &sprite.Texture.GetPixels()[(int)source.Y * pitch + (int)source.X * BytesPerPixel])
+        {
+            var borrowed = SDL_CreateSurfaceFrom((int)source.Width, (int)source.Height, SDL_PIXELFORMAT_RGBA32, (nint)corner, pitch);
+            var (width, height) = ((int)sprite.PixelSize.X, (int)sprite.PixelSize.Y);
+            var copy = SDL_ScaleSurface(borrowed, width, height, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            SDL_DestroySurface(borrowed);
+            return copy;
+        }
+    }
+
+    /// <summary>Makes the system's pointer look as the game last asked.</summary>
+    public static void UpdateCursor()
+    {
+        if (shown != (Pointer.Cursor, Pointer.CursorHotSpot))
+        {
+            shown = (Pointer.Cursor, Pointer.CursorHotSpot);
+            SDL_SetCursor(shown.Sprite is null ? SDL_GetDefaultCursor() : CursorFor(shown.Sprite, shown.HotSpot));
+        }
+    }
+
+    private static SDL_Cursor* CursorFor(Sprite sprite, Vector2 hotSpot)
+    {
+        if (!Cursors.TryGetValue((sprite, hotSpot), out var cursor))
+        {
+            var surface = ToSurface(sprite);
+            Cursors[(sprite, hotSpot)] = cursor = (nint)SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);
+            SDL_DestroySurface(surface);
+        }
+
+        return (SDL_Cursor*)cursor;
+    }
+}

@@ -1,0 +1,155 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Runs the game in a window, at sixty steps a second on any display.</summary>
+public sealed unsafe class WindowHost : GameHost
+{
+    private const string IconPath = "board/chip-pumpkin";
+
+    private readonly AudioDevice? _audio;
+    private bool _isMinimised;
+
+    /// <exception cref="StartException">The game cannot run here.</exception>
+    public WindowHost(string dataFolder, TimeProvider clock, Vector2? size = null)
+        : base(dataFolder, clock)
+    {
+        Window = new GameWindow(size);
+        Window.SetIcon(Art.Sprite(IconPath));
+        _audio = AudioDevice.TryOpen();
+        Host.Clipboard = new SystemClipboard();
+        Host.AddressRequested += OpenAddress;
+        FitScreen();
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>Plays until the game or the player ends it.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!WantsToQuit)
+        {
+            HandleEvents();
+            if (_isMinimised)
+                SDL_WaitEvent(null);
+            else if (pacer.TakeDueSteps() is > 0 and var steps)
+                Advance(steps);
+            else
+                SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        }
+    }
+
+    public override void Step()
+    {
+        HandleEvents();
+        Advance(1);
+    }
+
+    public override Texture Capture() => Window.Surface.Capture();
+
+    public override void Kill()
+    {
+        base.Kill();
+        Host.AddressRequested -= OpenAddress;
+        _audio?.Dispose();
+        Window.Dispose();
+    }
+
+    // An address may come from a server, and the system would as readily open a file or run a program.
+    private static void OpenAddress(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto") || !SDL_OpenURL(uri.AbsoluteUri))
+            Log.Warning($"Could not open {address}");
+    }
+
+    private static PointerButton? ToButton(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => PointerButton.Left,
+        SDLButton.SDL_BUTTON_RIGHT => PointerButton.Right,
+        SDLButton.SDL_BUTTON_MIDDLE => PointerButton.Middle,
+        _ => null,
+    };
+
+    private void Advance(int steps)
+    {
+        for (var i = 0; i < steps && !WantsToQuit; i++)
+            FrameLoop.Step();
+
+        SdlPictures.UpdateCursor();
+        Window.Present();
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            FeedInput(next);
+            FollowWindow(next.Type);
+        }
+    }
+
+    private void FeedInput(in SDL_Event input)
+    {
+        switch (input.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Pointer.FeedMove(Window.ToScreen(input.motion.x, input.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ToButton(input.button.Button) is { } button:
+                Pointer.FeedMove(Window.ToScreen(input.button.x, input.button.y));
+                Pointer.FeedButton(input.button.down, button);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Pointer.FeedWheel(input.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                Keyboard.FeedKey(SdlKeys.ToKey(input.key.key), input.key.down);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.FeedText(input.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void FollowWindow(SDL_EventType change)
+    {
+        switch (change)
+        {
+            case SDL_EVENT_QUIT:
+                RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                FitScreen();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Host.NotifyFocused(change == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED when !_isMinimised:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when _isMinimised:
+                _isMinimised = !_isMinimised;
+                _audio?.SetPaused(_isMinimised);
+                Host.NotifyPaused(_isMinimised);
+                break;
+        }
+    }
+
+    private void FitScreen()
+    {
+        var (width, height) = Window.PixelSize;
+        Screen.Dpi = Window.Dpi;
+        Screen.Resize(width, height);
+    }
+
+    private sealed class SystemClipboard : IClipboard
+    {
+        public string Text
+        {
+            get => SDL_GetClipboardText() ?? "";
+            set => SDL_SetClipboardText(value);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quillmoor.Game;
+
+/// <summary>The one way into the game, for the window and for scripts alike.</summary>
+public static class Launcher
+{
+    private const string GameScene = "GameStart";
+    private const string EditorScene = "EditorStart";
+
+    private static bool _isPrepared;
+
+    public static LaunchOptions Options { get; private set; } = new();
+
+    /// <summary>Makes the game's templates and sorting layers known to the engine, without starting anything.</summary>
+    public static void Prepare()
+    {
+        if (_isPrepared)
+            return;
+
+        _isPrepared = true;
+        SortingLayers.Define("Background", "Ground", SortingLayers.Default, "Match3Field", "Particles", "UI");
+        Templates.Scan(typeof(Launcher).Assembly);
+    }
+
+    public static void Start(LaunchOptions options)
+    {
+        Options = options;
+        Prepare();
+
+        var scene = options.Editor ? EditorScene : GameScene;
+        if (Templates.Lookup(scene) is null)
+            Log.Warning($"There is no scene \"{scene}\" to start with.");
+        else
+            SceneStack.LoadNow(scene);
+    }
+}

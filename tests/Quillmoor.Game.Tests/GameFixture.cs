@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+using Quillmoor.Desktop;
+using Quillmoor.Dev;
+
+namespace Quillmoor.Game.Tests;
+
+/// <summary>
+/// A base for tests that need frames, templates or content: an empty world on a fresh data folder, without the game started.
+/// A logged error fails the test unless <see cref="ExpectError"/> announced it. The game's own statics are the test's to set.
+/// </summary>
+public abstract class GameFixture : IDisposable
+{
+    private readonly ScratchFolder _data = new();
+
+    protected GameFixture()
+    {
+        FrameLoop.Reset();
+        Player = new Player(new HeadlessHost(_data.Location));
+    }
+
+    /// <summary>Clicks, types, waits, looks and takes pictures.</summary>
+    protected Player Player { get; }
+
+    protected ScriptedClock Clock => Player.Clock;
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        FrameLoop.Reset();
+        Player.Game.Kill();
+        Player.Dispose();
+        _data.Dispose();
+        Player.Errors.Conclude();
+    }
+
+    protected void RunFrames(int count = 1) => Player.Frames(count);
+
+    protected void RunSeconds(float seconds) => Player.Wait(seconds);
+
+    protected void RunUntil(Func<bool> condition, float seconds = Player.Patience, [CallerArgumentExpression(nameof(condition))] string awaited = "") =>
+        Player.WaitUntil(condition, awaited, seconds);
+
+    protected void ExpectError(string text) => Player.Errors.Expect(text);
+}

@@ -1,0 +1,50 @@
+namespace Quillmoor.Dev;
+
+/// <summary>Steps that decide how the game starts and ends.</summary>
+internal static class LaunchSteps
+{
+    [Step("with cheats", "Starts the game as --cheats does.", BeforeLaunch = true)]
+    private static void WithCheats(Player player) => player.Options = player.Options with { Cheats = true };
+
+    [Step("with editor", "Starts the level editor.", BeforeLaunch = true)]
+    private static void WithEditor(Player player, string? folder = null) =>
+        player.Options = player.Options with { Editor = true, EditorLevelsFolder = folder };
+
+    [Step("with link", "Starts the game from a deep link.", BeforeLaunch = true)]
+    private static void WithLink(Player player, string url) => player.Options = player.Options with { DeepLink = url };
+
+    [Step("with server", "Uses a server in place of the local one.", BeforeLaunch = true)]
+    private static void WithServer(Player player, string url) => player.Options = player.Options with { ServerUrl = url };
+
+    [Step("with preset", "Gives the local server one of its preset catalogues.", BeforeLaunch = true)]
+    private static void WithPreset(Player player, string name) => player.ServerPreset = name;
+
+    [Step("with language", "Sets the system's language, such as de.", BeforeLaunch = true)]
+    private static void WithLanguage(Player player, string code) => player.SystemLanguage = code;
+
+    [Step("with scene", "Shows a template as the only scene, in place of the game.", BeforeLaunch = true)]
+    private static void WithScene(Player player, string template) => player.LaunchScene(template);
+
+    [Step("screen", "Resizes the screen of a run without a window.", BeforeLaunch = true)]
+    private static void Resize(Player player, int width, int height) => Screen.Resize(width, height);
+
+    [Step("clock", "Moves the date and time by 90s, 30m, 2h or -1d; before the game starts, it is time spent away.", BeforeLaunch = true)]
+    private static void MoveClock(Player player, TimeSpan time) => player.Clock.Skip(time);
+
+    [Step("minimise", "Pauses the game, lets the time pass, and resumes it.")]
+    private static void Minimise(Player player, TimeSpan time)
+    {
+        Host.NotifyFocused(false);
+        Host.NotifyPaused(true);
+        player.Clock.Skip(time);
+        Host.NotifyPaused(false);
+        Host.NotifyFocused(true);
+        player.Frames(1);
+    }
+
+    [Step("restart", "Closes the game; the next lines run in a new process, on the same data folder.")]
+    private static void Restart(Player player) => player.Game.Dispose();
+
+    [Step("restart killed", "The same, but the game gets no chance to save.")]
+    private static void RestartKilled(Player player) => player.Game.Kill();
+}
