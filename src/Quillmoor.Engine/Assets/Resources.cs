@@ -21,6 +21,9 @@ public static class Resources
     /// <summary>Stops keeping an asset: it is freed once nothing shows it, and the next load reads it afresh.</summary>
     public static void Release(EngineObject? asset) => BuiltIn.Forget(asset);
 
+    /// <summary>A hint that much has just been let go. Nothing is counted here: the collector frees whatever nobody refers to.</summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     internal static void Forget()
     {
         _builtIn?.Unload(destroyAssets: false);

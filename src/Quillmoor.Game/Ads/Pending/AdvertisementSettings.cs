@@ -1,0 +1,4 @@
+namespace Quillmoor.Ads;
+
+// PENDING: its fields, and its file under assets/settings.
+public sealed class AdvertisementSettings : DataAsset;

@@ -1,0 +1,19 @@
+namespace Quillmoor.Content;
+
+/// <summary>The sprite of the image on its object.</summary>
+public sealed class UISpriteAssetReference : BaseAssetReference
+{
+    public override AssetType GetAssetType() => AssetType.Sprite;
+
+    public override void LoadObject()
+    {
+        if (!SceneObject.TryGet(out Image? image))
+            DebugLog.Error(DebugLog.DebugMode, "image component is null");
+        else if (GetAssetObject<Sprite>() is { } sprite)
+            image.Sprite = sprite;
+        else
+            DebugLog.Error(DebugLog.DebugMode, "sprite is null");
+    }
+
+    public override void Clear() => SceneObject.Get<Image>()?.Sprite = null;
+}

@@ -1,0 +1,4 @@
+namespace Quillmoor.Cutscenes;
+
+// PENDING: the stages.
+public interface IStagesContainer;

@@ -1,0 +1,4 @@
+namespace Quillmoor.Economy;
+
+// PENDING: its fields, and its file under assets/settings.
+public sealed class ChestsRewardsSettings : DataAsset;

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game;
+
+// PENDING: its fields, and its file under assets/settings.
+public sealed class GameSettings : DataAsset;

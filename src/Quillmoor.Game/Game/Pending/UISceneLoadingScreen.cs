@@ -1,0 +1,7 @@
+namespace Quillmoor.Game;
+
+// PENDING: the whole window.
+public sealed class UISceneLoadingScreen
+{
+    public static event Action<string>? OnCloseLoadingScreen { add { } remove { } }
+}

@@ -1,0 +1,4 @@
+namespace Quillmoor.Social;
+
+// PENDING: its fields, and its file under assets/settings.
+public sealed class AchievementsSettings : DataAsset;

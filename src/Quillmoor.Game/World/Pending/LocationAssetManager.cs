@@ -1,0 +1,13 @@
+namespace Quillmoor.World;
+
+// PENDING: everything but the lists that the bundle tasks read.
+public sealed class LocationAssetManager : MonoSingleton<LocationAssetManager>
+{
+    public List<LocationPart> LocationParts = [];
+
+    public sealed record LocationPart(string bundleName, List<LocationSpritesAtlas> atlases);
+
+    public sealed record LocationSpritesAtlas(string atlasName, string atlasPath, List<LocationSprites> assets);
+
+    public sealed record LocationSprites(string spriteName, List<SpriteView> spriteRenderers);
+}
