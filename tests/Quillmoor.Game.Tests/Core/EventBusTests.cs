@@ -1,0 +1,22 @@
+namespace Quillmoor.Game.Tests.Core;
+
+public sealed class EventBusTests
+{
+    [Fact]
+    public void Subscribers_hear_in_order_until_they_leave_whatever_the_others_throw()
+    {
+        var bus = new EventBus();
+        var heard = "";
+        var first = bus.Subscribe<EventTestInput>(_ => heard += "a");
+        bus.Subscribe<EventTestInput>(_ => throw new InvalidOperationException());
+        bus.Subscribe<EventTestInput>(_ => heard += "b");
+        bus.Subscribe<EventPombleLevelReset>(_ => heard += "wrong");
+
+        bus.Publish(new EventTestInput());
+        bus.Unsubscribe(first);
+        bus.Unsubscribe(first);
+        bus.Publish(new EventTestInput());
+
+        Assert.Equal("abb", heard);
+    }
+}
