@@ -22,4 +22,11 @@ public abstract class Widget : Component
 
         return changed;
     }
+
+    /// <summary>Tells a control's listeners of its new value, unless a template's builder is only setting it up.</summary>
+    protected void Announce<T>(Action<T>? listeners, T value)
+    {
+        if (SceneObject is { IsPrototype: false })
+            listeners?.Invoke(value);
+    }
 }

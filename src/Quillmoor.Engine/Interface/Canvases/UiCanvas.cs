@@ -8,7 +8,9 @@ public sealed class UiCanvas : Component, IDrawItem, IOverlay
 {
     public CanvasMode Mode { get; set => Refit(ref field, value); }
 
-    /// <summary>The camera of <see cref="CanvasMode.Camera"/>, which is an overlay without one. For a world canvas it takes the pointer.</summary>
+    /// <summary>
+    /// The camera of <see cref="CanvasMode.Camera"/>, which is an overlay without one. For a world canvas it takes the pointer.
+    /// </summary>
     public Camera? Camera { get; set => Refit(ref field, value); }
 
     /// <summary>How far in front of its camera the canvas stands.</summary>

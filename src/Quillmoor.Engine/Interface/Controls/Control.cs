@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Interface;
 
-/// <summary>Something that the player operates. It dips while pressed, swaps its sprite with its state, and greys when switched off.</summary>
+/// <summary>
+/// Something that the player operates. It dips while pressed, swaps its sprite with its state, and greys when switched off.
+/// </summary>
 public abstract class Control : Widget, IPressHandler, IHoverHandler
 {
     /// <summary>How fast the dip follows the pointer, in scale per second.</summary>
@@ -21,7 +23,9 @@ public abstract class Control : Widget, IPressHandler, IHoverHandler
         }
     } = true;
 
-    /// <summary>Whether it answers the pointer now: it is live, and neither it nor a <see cref="FadeGroup"/> above it is switched off.</summary>
+    /// <summary>
+    /// Whether it answers the pointer now: it is live, and neither it nor a <see cref="FadeGroup"/> above it is switched off.
+    /// </summary>
     public bool IsUsable => IsLive && Interactable && GroupsAllow(Transform);
 
     /// <summary>The image that shows the state sprites; by default the one on the control's own object.</summary>

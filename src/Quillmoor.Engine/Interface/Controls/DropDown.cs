@@ -26,7 +26,7 @@ public class DropDown : Control, IClickHandler
         set
         {
             if (Store(value))
-                ValueChanged?.Invoke(index);
+                Announce(ValueChanged, index);
         }
     }
 

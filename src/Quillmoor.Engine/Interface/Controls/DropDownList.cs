@@ -19,7 +19,8 @@ internal static class DropDownList
         sheet.LayoutRect.Stretch();
 
         var rowHeight = owner.Caption.FontSize * RowHeightInFontSizes;
-        var panel = Child("Panel", sheet.Transform).With(new Image { Sprite = owner.ListSprite, Color = owner.ListColor, Mode = ImageMode.Sliced });
+        var panel = Child("Panel", sheet.Transform)
+            .With(new Image { Sprite = owner.ListSprite, Color = owner.ListColor, Mode = ImageMode.Sliced });
         PlaceBeside(owner, panel.LayoutRect, Math.Min(owner.Options.Count, MostRowsInSight) * rowHeight + 2 * Margin);
 
         var viewport = Child("Viewport", panel.Transform).With(new ClipRect());

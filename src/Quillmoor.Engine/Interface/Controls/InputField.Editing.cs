@@ -94,7 +94,7 @@ public partial class InputField
     private void Change(string value, int caretIndex)
     {
         if (Store(value, caretIndex))
-            ValueChanged?.Invoke(text);
+            Announce(ValueChanged, text);
     }
 
     private bool Store(string value, int caretIndex)

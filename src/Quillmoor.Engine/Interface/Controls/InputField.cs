@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quillmoor.Engine.Interface;
 
-/// <summary>A line of text that the player edits. A click gives it the keyboard; Enter, Escape or a click elsewhere takes that away.</summary>
+/// <summary>
+/// A line of text that the player edits. A click gives it the keyboard; Enter, Escape or a click elsewhere takes that away.
+/// </summary>
 public partial class InputField : Control
 {
     private const float CaretWidth = 3;

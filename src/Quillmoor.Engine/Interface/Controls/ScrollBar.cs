@@ -17,7 +17,7 @@ public class ScrollBar : TrackControl
         set
         {
             if (Store(value))
-                ValueChanged?.Invoke(current);
+                Announce(ValueChanged, current);
         }
     }
 

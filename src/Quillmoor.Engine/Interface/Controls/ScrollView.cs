@@ -25,10 +25,10 @@ public partial class ScrollView : Widget
     public bool Inertia { get; set; } = true;
 
     /// <summary>Follows and drives the view. It hides while everything is in sight.</summary>
-    public ScrollBar? HorizontalBar { get; set; }
+    public ScrollBar? HorizontalBar { get; set => Connect(ref field, value, ScrollAcross); }
 
     /// <inheritdoc cref="HorizontalBar"/>
-    public ScrollBar? VerticalBar { get; set; }
+    public ScrollBar? VerticalBar { get; set => Connect(ref field, value, ScrollUp); }
 
     /// <summary>Called with <see cref="NormalizedPosition"/> in each frame in which that has changed.</summary>
     public Action<Vector2>? ValueChanged { get; set; }
@@ -78,16 +78,8 @@ public partial class ScrollView : Widget
         return Vector2.Clamp(wanted, Vector2.Zero, Vector2.One);
     }
 
-    protected override void OnEnabled()
-    {
-        HorizontalBar?.ValueChanged += ScrollAcross;
-        VerticalBar?.ValueChanged += ScrollUp;
-    }
-
     protected override void OnDisabled()
     {
-        HorizontalBar?.ValueChanged -= ScrollAcross;
-        VerticalBar?.ValueChanged -= ScrollUp;
         IsDragging = false;
         StopMoving();
     }
@@ -106,6 +98,13 @@ public partial class ScrollView : Widget
         ShowOnBar(VerticalBar, Axis.Vertical);
         if (Set(ref reportedPosition, NormalizedPosition))
             ValueChanged?.Invoke(reportedPosition);
+    }
+
+    private static void Connect(ref ScrollBar? current, ScrollBar? bar, Action<float> scroll)
+    {
+        current?.ValueChanged -= scroll;
+        current = bar;
+        current?.ValueChanged += scroll;
     }
 
     private void ScrollAcross(float position) => HorizontalPosition = position;

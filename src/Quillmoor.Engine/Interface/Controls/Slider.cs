@@ -14,7 +14,9 @@ public class Slider : TrackControl
 
     public bool WholeNumbers { get; set; }
 
-    /// <summary>Anchored over the filled share of its parent, its offsets kept; or, if it has a filled image, filled by that share.</summary>
+    /// <summary>
+    /// Anchored over the filled share of its parent, its offsets kept; or, if it has a filled image, filled by that share.
+    /// </summary>
     public LayoutRect? Fill { get; set; }
 
     public float Value
@@ -23,7 +25,7 @@ public class Slider : TrackControl
         set
         {
             if (Store(value))
-                ValueChanged?.Invoke(current);
+                Announce(ValueChanged, current);
         }
     }
 

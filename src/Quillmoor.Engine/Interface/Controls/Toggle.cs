@@ -46,7 +46,7 @@ public class Toggle : Control, IClickHandler
 
         ShowValue();
         if (notify)
-            ValueChanged?.Invoke(value);
+            Announce(ValueChanged, value);
     }
 
     protected override void OnEnabled()

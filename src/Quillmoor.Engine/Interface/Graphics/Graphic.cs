@@ -50,7 +50,8 @@ public abstract class Graphic : Widget, ITinted
         GeometryChanged?.Invoke();
     }
 
-    internal bool IsHitAt(Vector2 localPoint) => IsHitTarget && HitPadding.Shrink(LayoutRect.Rect).Contains(localPoint) && Covers(localPoint);
+    internal bool IsHitAt(Vector2 localPoint) =>
+        IsHitTarget && HitPadding.Shrink(LayoutRect.Rect).Contains(localPoint) && Covers(localPoint);
 
     internal QuadMesh CurrentMesh()
     {

@@ -5,7 +5,9 @@ internal static class ImageShapes
 {
     private const float Octant = MathF.Tau / 8;
 
-    /// <summary>Adds the quads column by column from the left, each column from the bottom. Empty quads are kept, so indices are stable.</summary>
+    /// <summary>
+    /// Adds the quads column by column from the left, each column from the bottom. Empty quads are kept, so indices are stable.
+    /// </summary>
     public static void AddSliced(this QuadMesh mesh, Rect area, Sprite? sprite, float borderScale, bool fillCenter, Color color)
     {
         var (border, pixels) = (sprite?.Border ?? default, sprite?.PixelSize ?? Vector2.One);

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quillmoor.Engine.Interface;
 
-/// <summary>Rich text in a rectangle. By default it is centred, wraps, and shrinks until it fits. <see cref="RichText"/> lists the tags.</summary>
+/// <summary>
+/// Rich text in a rectangle. By default it is centred, wraps, and shrinks until it fits. <see cref="RichText"/> lists the tags.
+/// </summary>
 public partial class Label : Graphic, IMeasurable
 {
     private TextFormat format = TextFormat.Default;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Interface;
 
-/// <summary>Cuts its children to the shape of the image on its object. It costs a layer: for a large area use a <see cref="ClipRect"/>.</summary>
+/// <summary>
+/// Cuts its children to the shape of the image on its object. It costs a layer: for a large area use a <see cref="ClipRect"/>.
+/// </summary>
 public sealed class ShapeMask : Widget, IHitFilter
 {
     /// <summary>Whether the image itself is drawn too, behind the children.</summary>

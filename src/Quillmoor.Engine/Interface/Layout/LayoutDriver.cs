@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Interface;
 
-/// <summary>A component that sizes or places rectangles. It runs before drawing, in the frames where something that it reads has changed.</summary>
+/// <summary>
+/// A component that sizes or places rectangles. It runs before drawing, in the frames where something that it reads has changed.
+/// </summary>
 public abstract class LayoutDriver : Widget
 {
     private bool isDirty;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Interface;
 
-/// <summary>Runs the layout groups and size fitters: by itself before drawing, where something has changed, or at once when asked.</summary>
+/// <summary>
+/// Runs the layout groups and size fitters: by itself before drawing, where something has changed, or at once when asked.
+/// </summary>
 public static class Layouts
 {
     /// <summary>A layout can resize one that is anchored to it, which is then arranged in a further round.</summary>
@@ -37,7 +39,8 @@ public static class Layouts
 
     /// <summary>Whether a layout group would place this child.</summary>
     public static bool TakesPart(LayoutRect child) =>
-        child.SceneObject is { IsActiveSelf: true, IsDoomed: false } owner && owner.FirstEnabled<LayoutHint>() is not { IgnoreLayout: true };
+        child.SceneObject is { IsActiveSelf: true, IsDoomed: false } owner
+        && owner.FirstEnabled<LayoutHint>() is not { IgnoreLayout: true };
 
     /// <summary>The size of a child that its group does not control: its own, or the one that its fitter is about to give it.</summary>
     internal static float OwnSize(LayoutRect child, Axis axis) =>

@@ -7,9 +7,7 @@ internal static class Handlers
     public static SceneObject? Nearest<T>(SceneObject? start)
         where T : class => start is null || start.FirstEnabled<T>() is not null ? start : Nearest<T>(start.Transform.Parent?.SceneObject);
 
-    /// <summary>
-    /// Tells every handler that is live at this moment, even if an earlier one closes the window that they are in, or throws.
-    /// </summary>
+    /// <summary>Tells every enabled handler on an active object, even if an earlier one deactivates it or throws.</summary>
     public static void Tell<T>(SceneObject? receiver, PointerEvent pointer, Action<T, PointerEvent> message)
         where T : class
     {

@@ -60,7 +60,7 @@ public static class PointerDispatcher
         }
 
         if (pointer.Wheel != 0)
-            Handlers.Tell<IWheelHandler>(Handlers.Nearest<IWheelHandler>(pointer.Target), pointer, static (handler, e) => handler.OnWheel(e));
+            Scroll(Handlers.Nearest<IWheelHandler>(pointer.Target), pointer);
     }
 
     internal static void Reset()
@@ -68,4 +68,7 @@ public static class PointerDispatcher
         Hover.MoveTo(default);
         (press, IsEnabled) = (null, true);
     }
+
+    private static void Scroll(SceneObject? receiver, PointerEvent pointer) =>
+        Handlers.Tell<IWheelHandler>(receiver, pointer, static (handler, e) => handler.OnWheel(e));
 }

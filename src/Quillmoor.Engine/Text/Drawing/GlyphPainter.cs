@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine.Text;
 
-/// <summary>Draws the glyphs of a laid-out text: all shadows, then all outlines, then all faces, so that no rim cuts into a neighbour.</summary>
+/// <summary>
+/// Draws the glyphs of a laid-out text: all shadows, then all outlines, then all faces, so that no rim cuts into a neighbour.
+/// </summary>
 internal sealed class GlyphPainter(SKCanvas canvas, Matrix3x2 toPixels, TextLayout layout, TextLook look)
 {
     public const float ItalicSlant = 0.2f;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Text;
 
-/// <summary>What a label keeps between frames: its layout and its picture, each redone only when what it is made from has changed.</summary>
+/// <summary>
+/// What a label keeps between frames: its layout and its picture, each redone only when what it is made from has changed.
+/// </summary>
 [NotCopied]
 internal sealed class TextBlock
 {
@@ -69,13 +71,10 @@ internal sealed class TextBlock
         picture.Draw(painter, layout, look with { Color = color.WithAlpha(1), VisibleCharacters = count }, fade);
         for (var i = 0; i < count; i++)
         {
-            if (layout.Text.Styles[i].Sprite is { } path && InlineSprite(path) is { } sprite)
-                DrawInline(painter, sprite, layout.PlacementOf(i), layout.Text.Advances[i], fade);
+            if (layout.Text.Styles[i].Sprite is { } path)
+                DrawInline(painter, Art.Sprite(path), layout.PlacementOf(i), layout.Text.Advances[i], fade);
         }
     }
-
-    // PENDING: Art.Sprite
-    private static Sprite? InlineSprite(string path) => null;
 
     private static void DrawInline(Painter painter, Sprite sprite, Matrix3x2 placement, float advance, Color tint)
     {

@@ -18,7 +18,9 @@ internal static class FaceLibrary
     private static readonly Dictionary<(string[] Families, CjkRegion Region, int CodePoint, bool Bold), Face> ByCharacter = [];
     private static readonly Lazy<Face> LastResort = new(() => new Face(SKTypeface.Default));
 
-    /// <summary>The first family that has the character, then the region's face, then any face; failing all, one that draws a box.</summary>
+    /// <summary>
+    /// The first family that has the character, then the region's face, then any face; failing all, one that draws a box.
+    /// </summary>
     public static Face Find(string[] families, CjkRegion region, int codePoint, bool bold)
     {
         var key = (families, region, codePoint, bold);

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Text;
 
-/// <summary>Where a line may end: after blanks and hyphens, and between Chinese or Japanese characters, minding their punctuation.</summary>
+/// <summary>
+/// Where a line may end: after blanks and hyphens, and between Chinese or Japanese characters, minding their punctuation.
+/// </summary>
 internal static class BreakRules
 {
     private const string NeverStartLine = ",.!?:;)]}%…、。，．！？：；）］｝」』】〉》〕・ー〜～々”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
