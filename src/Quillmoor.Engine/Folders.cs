@@ -2,4 +2,3 @@
 // PENDING: remove once every folder holds a type.
 namespace Quillmoor.Engine.Animation { public static class AnimationFolder; }
 namespace Quillmoor.Engine.Audio { public static class AudioFolder; }
-namespace Quillmoor.Engine.Tweens { public static class TweensFolder; }
