@@ -36,7 +36,7 @@ public static partial class AppUtils
 
     public static string? GetInstallReferrer() => AndroidUtils.GetInstallReferrer();
 
-    public static string GetActualUserId() => ""; // PENDING: GameServer.GetActualId
+    public static string GetActualUserId() => GameServer.Instance.GetActualId();
 
     public static string GetSystemMemoryMB() => $"{Host.MemoryMegabytes}MB";
 

@@ -21,8 +21,8 @@ public abstract class BaseConfigDTO<T> : DataAsset where T : class, new()
 
     public void LoadConfigFromServer()
     {
-        DebugHelper.Log($"{Name} config fetching...v.{version}", DebugLogType.Advertisement);
-        // PENDING: ServerAPI.RequestConfig
+        Note($"{Name} config fetching...v.{version}");
+        ServerAPI.RequestConfig<BaseKeyObjectRequest<T>>(Name, version, OnConfigFetched);
     }
 
     /// <summary>Takes the cached data, unless the file was changed behind the game's back.</summary>
@@ -59,4 +59,32 @@ public abstract class BaseConfigDTO<T> : DataAsset where T : class, new()
     protected virtual void OnConfigUpdated() => SaveConfig();
 
     protected override void OnLoaded() => LoadLocal();
+
+    private void OnConfigFetched(ServerError? error, BaseKeyObjectRequest<T> answer)
+    {
+        if (error is not null)
+        {
+            Note(error.Message ?? "");
+            return;
+        }
+
+        UpdatedFromGS = true;
+        if (answer.value is null)
+        {
+            Note($"{Name} config is up to date:v. {version}");
+        }
+        else if (answer.version < version)
+        {
+            Note($"{Name} current config is better: v.{version}");
+        }
+        else
+        {
+            Note($"{Name} config fetched complete: {answer.version}");
+            configData = answer.value;
+            version = answer.version;
+            OnConfigUpdated();
+        }
+    }
+
+    private static void Note(string text) => DebugHelper.Log(text, DebugLogType.Advertisement);
 }

@@ -33,6 +33,16 @@ public sealed partial class GeneralSettings : DataAsset
     public string AppVersion = "";
     public ExternalLinks Links = new();
 
+    /// <summary>What requests are signed with; the server is given the same text.</summary>
+    public string SigningKey = "";
+
+    /// <summary>Left empty, the back office is looked for at the game server's address.</summary>
+    public string BackOfficeUrl = "";
+
+    // With another pass phrase or IV, no existing save file can be read.
+    public string SavePassPhrase = "";
+    public string SaveIV = "";
+
     public bool LoadOnlyHD => _loadOnlyHD;
     public bool DisableAssetBundlesInEditMode => _disableAssetBundlesInEditMode;
     public bool LoadBundlesFromStreamingAssets => _loadBundlesFromStreamingAssets;

@@ -18,7 +18,15 @@ public static class DateTimeUtils
 
     public static long GetCurrentTimeInMs() => (long)(UtcNow - UnixStartDate).TotalMilliseconds;
 
-    // PENDING: GetCurrentServerTime needs the server clock.
+    /// <summary>The server's clock once the server has been reached, and the device's until then or under time cheats.</summary>
+    public static int GetCurrentServerTime()
+    {
+        if (ResourceManager.GetGeneralSettings().IsEnableTimeCheats)
+            return GetCurrentTime();
+
+        var (status, time) = GameServer.Instance.GetServerTime();
+        return status == GameServerTimerStatus.Reliable || GameServer.Instance.IsOnline() ? time : GetCurrentTime();
+    }
 
     public static DateTime UnixTimeToDateTime(int seconds) => UnixStartDate.AddSeconds(seconds);
 

@@ -7,5 +7,15 @@ public sealed class SceneLoader : MonoSingleton<SceneLoader>
 
     public static event Action<string, string>? OnSceneWasLoaded { add { } remove { } }
 
+    public string CurrentSceneName = "";
+
     public bool IsLoadingQueue() => false;
+
+    public void LoadGarden() { }
+}
+
+public static class SceneNames
+{
+    public const string Map = "Level_scene";
+    public const string Level = "MirramirScene";
 }

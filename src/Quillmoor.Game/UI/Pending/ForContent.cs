@@ -27,6 +27,22 @@ public sealed class UINeedInternetConnectionPopup : UIBaseWindow
 public sealed class UILostConnectionPopup : UIBaseWindow
 {
     public void OpenPopupSomethingWentWrong(Action<PopupCallbackParameters>? callback) { }
+
+    public void OpenPopupInsufficientMemory(Action<PopupCallbackParameters>? callback) { }
+}
+
+public class UIPopupWindow : UIBaseWindow
+{
+    public void OpenPopup() { }
+    public void CloseWindow() { }
+    public void BringToTheForeground() { }
+    public virtual void TryCloseWindowByEscapeButton() { }
+}
+
+public sealed class UIUpdatePopup : UIPopupWindow
+{
+    public enum UserUpdateType { SoftUpdate, HardUpdate }
+    public UserUpdateType UpdateType;
 }
 
 public sealed class UIServiceDownloadPopup : UIBaseWindow

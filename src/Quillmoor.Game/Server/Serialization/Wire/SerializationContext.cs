@@ -15,6 +15,7 @@ public sealed class SerializationContext
     {
         foreach (var serializer in ScalarSerializer.All)
             Register(serializer);
+        Register(new Vector3Serializer());
     }
 
     public void Register(TypeSerializer serializer) => serializers[serializer.SerializedType] = serializer;

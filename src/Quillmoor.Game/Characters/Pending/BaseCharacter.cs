@@ -1,0 +1,7 @@
+namespace Quillmoor.Characters;
+
+// PENDING: the character.
+public class BaseCharacter : Component
+{
+    public string characterName = "";
+}

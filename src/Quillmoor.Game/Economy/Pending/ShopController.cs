@@ -1,0 +1,14 @@
+namespace Quillmoor.Economy;
+
+// PENDING: the shop.
+public class ShopController : MonoSingleton<ShopController>
+{
+    public bool isAvailableVodivoTab;
+    public bool isAvailableHorseTab;
+    public bool isAvailableWardobeTab;
+    public bool isAvailableDecorTab;
+    public bool isAvailableVodivoFeed;
+    public bool isAvailableHorseFeed;
+    public bool isAvilabaleVodivoAccessory;
+    public void SetShopItemStatus(string id, Status status) { }
+}

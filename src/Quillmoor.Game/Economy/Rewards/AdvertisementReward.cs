@@ -1,0 +1,8 @@
+namespace Quillmoor.Economy;
+
+/// <summary>What watching a video earns.</summary>
+public sealed class AdvertisementReward
+{
+    public RewardType rewardType;
+    public int count;
+}

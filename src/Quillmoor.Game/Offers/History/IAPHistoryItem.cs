@@ -1,0 +1,15 @@
+using System.Runtime.Serialization;
+
+namespace Quillmoor.Offers;
+
+/// <summary>The takings of one pack.</summary>
+[DataContract]
+public sealed class IAPHistoryItem
+{
+    [DataMember(Name = "1")] public string key = "";
+    [DataMember(Name = "2")] public int count;
+    [DataMember(Name = "3")] public int lasttime;
+
+    /// <summary>The highest offer version that was taken.</summary>
+    [DataMember(Name = "4")] public int ov;
+}

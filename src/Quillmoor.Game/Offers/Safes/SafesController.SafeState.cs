@@ -1,0 +1,14 @@
+namespace Quillmoor.Offers;
+
+public partial class SafesController
+{
+    /// <summary>How far one safe of a pack has come.</summary>
+    public enum SafeState
+    {
+        NotAvailable,
+        Locked,
+        Unlocked,
+        Opened,
+        Devastated,
+    }
+}

@@ -1,0 +1,33 @@
+using System.Runtime.Serialization;
+
+namespace Quillmoor.Offers;
+
+/// <summary>The saved pack of safes.</summary>
+[DataContract]
+public sealed class SafesData : BaseData
+{
+    [DataMember(Name = "1")] public string? SafePackId;
+    [DataMember(Name = "2")] public int CreateTime;
+    [DataMember(Name = "3")] public int CollectedKeys;
+    [DataMember(Name = "4")] public int SafeNum;
+    [DataMember(Name = "5")] public int LevelNum;
+    [DataMember(Name = "6")] public List<SafesController.SafeState> SafeStates = [];
+    [DataMember(Name = "7")] public List<SafeLevelSeq> SafeLevelSeqs = [];
+
+    public override void Update()
+    {
+        // PENDING: copy the safes controller's state in.
+    }
+
+    public override void Apply()
+    {
+        // PENDING: hand the record to the safes controller.
+    }
+
+    /// <summary>The levels of one safe, in the order they are played.</summary>
+    [DataContract]
+    public sealed class SafeLevelSeq
+    {
+        [DataMember(Name = "1")] public List<int> Seq = [];
+    }
+}

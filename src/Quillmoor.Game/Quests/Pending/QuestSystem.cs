@@ -1,0 +1,39 @@
+namespace Quillmoor.Quests;
+
+// PENDING: the quest registry, its chapters, days and quests.
+public class QuestSystem : MonoSingleton<QuestSystem>
+{
+    public OrderedDictionary<string, Quest> AllQuests = [];
+    public OrderedDictionary<string, Chapter> Chapters = [];
+    public string CurrentChaperId = "";
+    public Chapter? GetCurrentChapter() => Chapters.GetValueOrDefault(CurrentChaperId);
+    public int GetCurrentChapterIndex() => GetCurrentChapter()?.No ?? -1;
+    public int GetChaptersMaxNumber() => Chapters.Count;
+    public Quest? GetQuestByName(string id) => AllQuests.GetValueOrDefault(id);
+    public Quest? GetLastCompleteQuest() => AllQuests.Values.LastOrDefault();
+}
+
+public class Chapter
+{
+    public string Id = "";
+    public int No;
+    public int LocationIndex;
+    public int CurrentDayId;
+    public Day? GetCurrentDay() => null;
+    public void NextDay() { }
+}
+
+public class Day
+{
+    public int Id;
+    public Chapter? ParentChapter;
+    public List<Quest> GetAvailableQuests() => [];
+}
+
+public partial class Quest
+{
+    public string Id = "";
+    public State Status;
+    public Day? ParentDay;
+    public List<string> QuestsOnFinish = [];
+}

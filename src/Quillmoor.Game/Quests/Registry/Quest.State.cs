@@ -1,0 +1,13 @@
+namespace Quillmoor.Quests;
+
+public partial class Quest
+{
+    /// <summary>How far a quest has come.</summary>
+    public enum State
+    {
+        Locked,
+        Available,
+        Building,
+        Complete,
+    }
+}

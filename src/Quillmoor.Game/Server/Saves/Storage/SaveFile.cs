@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Quillmoor.Server;
+
+/// <summary>An encrypted text file that is only ever replaced whole: a crash leaves the old text or the new. Safe on any thread.</summary>
+public sealed class SaveFile(string path, string passPhrase, string iv)
+{
+    private readonly Lock _saveLock = new();
+    private readonly byte[] _iv = Encoding.ASCII.GetBytes(iv);
+    private long _writtenNumber;
+    private bool _isUnreadable;
+
+    public bool Exists => File.Exists(path);
+
+    /// <summary>Throws when the file cannot be read, decrypted or parsed. Such a file is set aside before a write replaces it.</summary>
+    public T Read<T>(Func<string, T> parse)
+    {
+        lock (_saveLock)
+        {
+            _isUnreadable = true;
+            var content = parse(StringCipher.Decrypt(File.ReadAllText(path), passPhrase, _iv));
+            _isUnreadable = false;
+            return content;
+        }
+    }
+
+    /// <summary>Texts are numbered as they are made, and one that a later text has overtaken is dropped.</summary>
+    public void Write(string text, long number)
+    {
+        var bytes = Encoding.UTF8.GetBytes(StringCipher.Encrypt(text, passPhrase, _iv));
+        lock (_saveLock)
+        {
+            if (number < _writtenNumber)
+                return;
+
+            var draft = path + ".tmp";
+            WriteThrough(draft, bytes);
+            if (_isUnreadable && Exists)
+                File.Move(path, FreeNameForUnreadable());
+            _isUnreadable = false;
+            File.Move(draft, path, overwrite: true);
+            _writtenNumber = number;
+        }
+    }
+
+    private static void WriteThrough(string file, byte[] bytes)
+    {
+        using var stream = File.Create(file);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private string FreeNameForUnreadable() =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.unreadable{number}").First(name => !File.Exists(name));
+}

@@ -1,0 +1,133 @@
+namespace Quillmoor.Server;
+
+/// <summary>Holds the player's save in memory, and is the one way to save it.</summary>
+public sealed partial class StorageController : MonoSingleton<StorageController>
+{
+    public const string SAVE_FILENAME = "data.json";
+    public const string BUNDLES_FILENAME = "bundles_gv{0}.json";
+
+    /// <summary>Null until <see cref="ReadAll"/>, which <see cref="isReady"/> tells.</summary>
+    public SaveUserData SavesData = null!;
+
+    public bool isReady;
+
+    /// <summary>Raised by others while they rebuild their state from the save. It holds no save back.</summary>
+    public bool WaitForReapply;
+
+    private bool _busy;
+    private Thread? _writer;
+
+    /// <summary>Raised once, after the next save that is not refused.</summary>
+    public event Action? OnSaveAllComplete;
+
+    private static LocalStorage Store => GlobalStorageController.Instance.LocalStorage;
+
+    private bool _waitWriting => _writer is not null;
+
+    public SaveUserData ReadAll()
+    {
+        SavesData = Store.GetLocalSaves(forceRead: true)!;
+        isReady = true;
+        return SavesData;
+    }
+
+    /// <summary>Uploads the save and writes its file. At a moment when the state may be inconsistent the save is dropped, not put off.</summary>
+    /// <param name="saveIfInMatch3">Saves even inside a level.</param>
+    /// <param name="withoutUpdate">Saves the records as they are, without copying the running game in; this is allowed during a cutscene.</param>
+    /// <param name="inMainThread">Writes the file before returning.</param>
+    public void SaveAll(bool saveIfInMatch3 = false, bool withoutUpdate = false, bool inMainThread = false)
+    {
+        Trace(">>> SAVE ATTEMPT");
+        if (IsUnsafeMoment(saveIfInMatch3, withoutUpdate) || IsSaving() || !IsNeedToSave())
+            return;
+
+        _busy = true;
+        try
+        {
+            Save(withoutUpdate, inMainThread);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return;
+        }
+        finally
+        {
+            _busy = false;
+        }
+
+        Trace(">>> SAVE COMPLETED");
+        SaveAllComplete();
+    }
+
+    /// <summary>The last save of a run: an earlier write cannot turn it away, and it is on disk when this returns.</summary>
+    public void SaveBeforeQuit()
+    {
+        WaitForWriter();
+        SaveAll(saveIfInMatch3: true, inMainThread: true);
+    }
+
+    /// <summary>Blocks until the file is written. A run without a window does so each frame, so that the disk's pace cannot change a game.</summary>
+    public void WaitForWriter()
+    {
+        _writer?.Join();
+        _writer = null;
+    }
+
+    public void SaveAllComplete() => EventHelper.SafeCallAndRemove(ref OnSaveAllComplete);
+
+    protected override void Init() => SceneObject.KeepAcrossScenes();
+
+    protected override void OnFrame()
+    {
+        if (_writer is { IsAlive: false })
+            _writer = null;
+    }
+
+    protected override void OnDestroyed()
+    {
+        WaitForWriter();
+        base.OnDestroyed();
+    }
+
+    private bool IsUnsafeMoment(bool saveIfInMatch3, bool withoutUpdate) =>
+        (!saveIfInMatch3 && SceneLoader.HasInstance && SceneLoader.Instance.CurrentSceneName == SceneNames.Level)
+        || !isReady
+        || (AssetBundlesLoader.HasInstance && AssetBundlesLoader.Instance.HasLoadingBundles())
+        || (!withoutUpdate && ActionManager.HasInstance && ActionManager.Instance.IsRunning);
+
+    private bool IsSaving()
+    {
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Info($"[StorageController.SaveAll] _busy: {_busy}");
+        return _busy || _waitWriting;
+    }
+
+    private void Save(bool withoutUpdate, bool inMainThread)
+    {
+        if (!withoutUpdate)
+        {
+            Progress.UpdateSaveTime();
+            SavesData.Update();
+        }
+
+        GameServer.Instance.SaveResolver.UploadState(save: null, callback: null);
+
+        var write = Store.PrepareWrite(SavesData);
+        if (inMainThread)
+        {
+            write();
+            return;
+        }
+
+        var writer = new Thread(write.Invoke) { Name = "WriteSavesJob" };
+        writer.Start();
+        _writer = writer;
+    }
+
+    private static void Trace(string text)
+    {
+        if (ResourceManager.GetGeneralSettings().DebugMode2)
+            Log.Info(text);
+    }
+}

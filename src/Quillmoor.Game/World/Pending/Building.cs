@@ -1,0 +1,20 @@
+namespace Quillmoor.World;
+
+// PENDING: the building, its skins and its states.
+public partial class Building
+{
+    public string CurrentSkin { get; set; } = "";
+    public BuildingSkinOption DefaultSkin { get; } = new();
+    public bool IsCustomizable() => false;
+    public BuildingSkinOption GetDefaultCustomizeSkin() => DefaultSkin;
+    public void SetDefaultState() { }
+    public void Build() { }
+    public void MakeCustomizeable() { }
+    public void ChangeCustomizeSkin(string name, BuildingTransitionType transition) { }
+    public void UpdateGameObjectCurrentSkin(BuildingTransitionType transition) { }
+}
+
+public class BuildingSkinOption
+{
+    public string Name = "";
+}
