@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Interface;
 internal struct EnabledComponents<T>(SceneObject owner)
     where T : class
 {
-    private int next;
+    private int _next;
 
     public T Current { get; private set; } = null!;
 
@@ -12,9 +12,9 @@ internal struct EnabledComponents<T>(SceneObject owner)
 
     public bool MoveNext()
     {
-        while (next < owner.Components.Count)
+        while (_next < owner.Components.Count)
         {
-            if (owner.Components[next++] is T match and Component { Enabled: true })
+            if (owner.Components[_next++] is T match and Component { Enabled: true })
             {
                 Current = match;
                 return true;

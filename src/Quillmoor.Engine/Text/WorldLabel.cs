@@ -7,17 +7,17 @@ public sealed class WorldLabel : Drawable, ITinted
 {
     private static readonly Matrix3x2 ToWorldUnits = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit);
 
-    private TextFormat format = TextFormat.Default with { Font = Font.Heading };
-    private TextBlock? block;
+    private TextFormat _format = TextFormat.Default with { Font = Font.Heading };
+    private TextBlock? _block;
 
     [AllowNull]
-    public string Text { get => format.Text; set => format = format with { Text = value ?? "" }; }
+    public string Text { get => _format.Text; set => _format = _format with { Text = value ?? "" }; }
 
-    public Font Font { get => format.Font; set => format = format with { Font = value }; }
+    public Font Font { get => _format.Font; set => _format = _format with { Font = value }; }
 
-    public float FontSize { get => format.FontSize; set => format = format with { FontSize = value }; }
+    public float FontSize { get => _format.FontSize; set => _format = _format with { FontSize = value }; }
 
-    public Alignment Alignment { get => format.Alignment; set => format = format with { Alignment = value }; }
+    public Alignment Alignment { get => _format.Alignment; set => _format = _format with { Alignment = value }; }
 
     /// <summary>The box that the text wraps in and shrinks to fit; zero for none.</summary>
     public Vector2 BoxSize { get; set; }
@@ -30,22 +30,22 @@ public sealed class WorldLabel : Drawable, ITinted
 
     public TextGradient? Gradient { get; set; }
 
-    public override Rect? LocalBounds => Projection.Enclose(Block.PaintedArea(format, Box), ToWorldUnits);
+    public override Rect? LocalBounds => Projection.Enclose(Block.PaintedArea(_format, Box), ToWorldUnits);
 
     private Rect Box => Rect.Around(Vector2.Zero, BoxSize);
 
-    private TextBlock Block => block ??= new TextBlock();
+    private TextBlock Block => _block ??= new TextBlock();
 
     protected override void Draw(Painter painter)
     {
         painter.Matrix = ToWorldUnits * painter.Matrix;
-        Block.Arrange(format, Box);
+        Block.Arrange(_format, Box);
         Block.Draw(painter, new TextLook(Color, Gradient, Outline, Shadow, int.MaxValue));
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        block?.ReleasePicture();
+        _block?.ReleasePicture();
     }
 }

@@ -6,13 +6,13 @@ public abstract class InterfaceTest : IDisposable
     protected static readonly Color Red = new(1, 0, 0);
     protected static readonly Color Blue = new(0, 0, 1);
 
-    private readonly List<LogEntry> failures = [];
+    private readonly List<LogEntry> _failures = [];
 
     protected InterfaceTest()
     {
         FrameLoop.Reset();
         Screen.Resize(800, 600);
-        Log.Failed += failures.Add;
+        Log.Failed += _failures.Add;
         Canvas = new SceneObject("Canvas", new LayoutRect()).Add(new UiCanvas());
     }
 
@@ -22,9 +22,9 @@ public abstract class InterfaceTest : IDisposable
     {
         FrameLoop.Reset();
         Screen.Resize(1920, 1080);
-        Log.Failed -= failures.Add;
+        Log.Failed -= _failures.Add;
         GC.SuppressFinalize(this);
-        Assert.Empty(failures);
+        Assert.Empty(_failures);
     }
 
     protected static LayoutRect Box(Component parent, float width, float height, params Component[] components)

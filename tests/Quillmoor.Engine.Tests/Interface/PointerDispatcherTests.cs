@@ -2,18 +2,18 @@ namespace Quillmoor.Engine.Tests.Interface;
 
 public class PointerDispatcherTests : InterfaceTest
 {
-    private readonly List<string> heard = [];
+    private readonly List<string> _heard = [];
 
     [Fact]
     public void ClickOnAChildReachesEveryHandlerOfTheButtonEvenIfTheFirstClosesIt()
     {
         var button = new Button();
-        Box(Box(Canvas, 100, 100, button, new Listener(heard)), 50, 50, new Image());
+        Box(Box(Canvas, 100, 100, button, new Listener(_heard)), 50, 50, new Image());
         button.Clicked = () => button.SceneObject.SetActive(false);
 
         ClickAt(0, 0);
 
-        Assert.Equal(["enter", "press", "release", "click"], heard);
+        Assert.Equal(["enter", "press", "release", "click"], _heard);
         Assert.False(button.SceneObject.IsActive);
     }
 
@@ -22,13 +22,13 @@ public class PointerDispatcherTests : InterfaceTest
     [InlineData(80, false)]
     public void ButtonClicksIfThePointerIsStillOnIt(float releaseAt, bool clicks)
     {
-        Box(Canvas, 100, 100, new Image(), new Button { Clicked = () => heard.Add("click") });
+        Box(Canvas, 100, 100, new Image(), new Button { Clicked = () => _heard.Add("click") });
 
         PressAt(0, 0);
         MoveTo(releaseAt, 0);
         Release();
 
-        Assert.Equal(clicks, heard.Contains("click"));
+        Assert.Equal(clicks, _heard.Contains("click"));
     }
 
     [Fact]
@@ -58,18 +58,18 @@ public class PointerDispatcherTests : InterfaceTest
     public void WorldObjectHearsClicksButNotDragsNorClicksOnTheInterface()
     {
         new SceneObject("Camera").Add(new Camera());
-        new SceneObject("Barn").With(new HitBox2D { Size = new Vector2(8) }, new Listener(heard));
+        new SceneObject("Barn").With(new HitBox2D { Size = new Vector2(8) }, new Listener(_heard));
         Box(Canvas, 40, 40, new Image());
 
         ClickAt(0, 0);
-        Assert.Empty(heard);
+        Assert.Empty(_heard);
 
         ClickAt(100, 0);
         PressAt(100, 0);
         MoveTo(130, 0);
         Release();
         MoveTo(0, 0);
-        Assert.Equal(["enter", "press", "release", "click", "press", "release", "exit"], heard);
+        Assert.Equal(["enter", "press", "release", "click", "press", "release", "exit"], _heard);
     }
 
     [Fact]
@@ -78,14 +78,14 @@ public class PointerDispatcherTests : InterfaceTest
         var camera = new SceneObject("Camera").PlacedAt(7, 2, -10).Add(new Camera { Size = 3 });
         Canvas.SceneObject.Add(new CanvasScaler { ReferenceSize = new Vector2(1600, 1200) });
         (Canvas.Mode, Canvas.Camera) = (CanvasMode.Camera, camera);
-        var button = Box(Canvas, 100, 100, new Image(), new Listener(heard));
+        var button = Box(Canvas, 100, 100, new Image(), new Listener(_heard));
         button.AnchoredPosition = new Vector2(400, 0);
         button.LocalScale = new Vector3(1, 1, 0);
 
         ClickAt(200, 0);
 
         AssertNear(new Vector2(9, 2), button.Position.XY);
-        Assert.Contains("click", heard);
+        Assert.Contains("click", _heard);
     }
 
     private sealed class Listener(List<string> heard) : Component, IPressHandler, IClickHandler, IHoverHandler

@@ -2,20 +2,21 @@ namespace Quillmoor.Engine.Tests.Interface;
 
 public class ScrollViewTests : InterfaceTest
 {
-    private readonly ScrollView view = new();
-    private readonly LayoutRect[] rows;
-    private int clicks;
+    private readonly ScrollView _view = new();
+    private readonly LayoutRect[] _rows;
+    private int _clicks;
 
     public ScrollViewTests()
     {
         var viewport = Box(Canvas, 200, 200, new HitArea(), new ClipRect());
-        view.Content = Box(viewport, 200, 0, new ColumnLayout(), new SizeFitter { FitHeight = true });
-        view.Content.AnchorMin = view.Content.AnchorMax = view.Content.Pivot = new Vector2(0.5f, 1);
-        viewport.SceneObject.Add(view);
-        rows = [.. Enumerable.Range(0, 12).Select(_ => Box(view.Content, 200, 100, new Image(), new Button { Clicked = () => clicks++ }))];
+        _view.Content = Box(viewport, 200, 0, new ColumnLayout(), new SizeFitter { FitHeight = true });
+        _view.Content.AnchorMin = _view.Content.AnchorMax = _view.Content.Pivot = new Vector2(0.5f, 1);
+        viewport.SceneObject.Add(_view);
+        _rows = [.. Enumerable.Range(0, 12)
+            .Select(_ => Box(_view.Content, 200, 100, new Image(), new Button { Clicked = () => _clicks++ }))];
     }
 
-    private float Scrolled => view.Content.AnchoredPosition.Y;
+    private float Scrolled => _view.Content.AnchoredPosition.Y;
 
     [Fact]
     public void DragMovesTheContentInsteadOfClickingAndAFlingGlidesToRest()
@@ -29,7 +30,7 @@ public class ScrollViewTests : InterfaceTest
         Frames(300);
 
         Assert.InRange(Scrolled, 200, 1000);
-        Assert.Equal((0, Vector2.Zero), (clicks, view.Velocity));
+        Assert.Equal((0, Vector2.Zero), (_clicks, _view.Velocity));
     }
 
     [Fact]
@@ -47,10 +48,10 @@ public class ScrollViewTests : InterfaceTest
     [Fact]
     public void PositionSetBeforeTheFirstLayoutHolds()
     {
-        view.NormalizedPosition = view.PositionShowing(rows[5]);
+        _view.NormalizedPosition = _view.PositionShowing(_rows[5]);
         Frames(10);
 
-        AssertNear(At(0, 0), rows[5].ScreenRect().Center);
+        AssertNear(At(0, 0), _rows[5].ScreenRect().Center);
     }
 
     [Fact]
@@ -58,14 +59,14 @@ public class ScrollViewTests : InterfaceTest
     {
         var track = Box(Canvas, 20, 200, new Image());
         track.AnchoredPosition = new Vector2(150, 0);
-        view.VerticalBar = track.SceneObject.Add(new ScrollBar { Direction = FillDirection.BottomToTop, Handle = Box(track, 20, 0) });
+        _view.VerticalBar = track.SceneObject.Add(new ScrollBar { Direction = FillDirection.BottomToTop, Handle = Box(track, 20, 0) });
 
         MoveTo(0, 0);
         Pointer.FeedWheel(-50);
         Frames(60);
-        Assert.Equal((1000, 0), (MathF.Round(Scrolled), MathF.Round(view.VerticalBar.Value, 3)));
+        Assert.Equal((1000, 0), (MathF.Round(Scrolled), MathF.Round(_view.VerticalBar.Value, 3)));
 
         ClickAt(150, 0);
-        Assert.Equal(0.5f, view.VerticalPosition, 0.001f);
+        Assert.Equal(0.5f, _view.VerticalPosition, 0.001f);
     }
 }

@@ -8,9 +8,9 @@ public abstract class Control : Widget, IPressHandler, IHoverHandler
     /// <summary>How fast the dip follows the pointer, in scale per second.</summary>
     private const float DipSpeed = 1.2f;
 
-    [NotCopied] private bool isPressed;
-    [NotCopied] private bool isHovered;
-    [NotCopied] private float dip;
+    [NotCopied] private bool _isPressed;
+    [NotCopied] private bool _isHovered;
+    [NotCopied] private float _dip;
 
     /// <summary>The control's own switch. Switched off, it still keeps the pointer from what is behind it.</summary>
     public bool Interactable
@@ -43,39 +43,39 @@ public abstract class Control : Widget, IPressHandler, IHoverHandler
     /// <summary>Whether it is drawn grey while switched off, if it has no <see cref="DisabledSprite"/>.</summary>
     public bool GreysWhenDisabled { get; set; }
 
-    internal float ShownScale => 1 - dip;
+    internal float ShownScale => 1 - _dip;
 
     internal Material? ShownMaterial => !Interactable && GreysWhenDisabled && DisabledSprite is null ? Material.Grey : null;
 
     public virtual void OnPress(PointerEvent pointer) => SetState(IsUsable, hovered: true);
 
-    public virtual void OnRelease(PointerEvent pointer) => SetState(pressed: false, isHovered);
+    public virtual void OnRelease(PointerEvent pointer) => SetState(pressed: false, _isHovered);
 
-    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => SetState(isPressed, hovered: true);
+    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => SetState(_isPressed, hovered: true);
 
-    void IHoverHandler.OnPointerExit(PointerEvent pointer) => SetState(isPressed, hovered: false);
+    void IHoverHandler.OnPointerExit(PointerEvent pointer) => SetState(_isPressed, hovered: false);
 
     protected override void OnEnabled() => ShowState();
 
     protected override void OnDisabled()
     {
-        dip = 0;
+        _dip = 0;
         SetState(pressed: false, hovered: false);
     }
 
     protected override void OnFrame() =>
-        dip = Maths.MoveTowards(dip, isPressed && isHovered ? 1 - PressedScale : 0, DipSpeed * GameTime.UnscaledDelta);
+        _dip = Maths.MoveTowards(_dip, _isPressed && _isHovered ? 1 - PressedScale : 0, DipSpeed * GameTime.UnscaledDelta);
 
     private static bool GroupsAllow(Transform? node) =>
         node is null || (node.SceneObject.FirstEnabled<FadeGroup>() is not { Interactable: false } && GroupsAllow(node.Parent));
 
     private void SetState(bool pressed, bool hovered)
     {
-        (isPressed, isHovered) = (pressed, hovered);
+        (_isPressed, _isHovered) = (pressed, hovered);
         ShowState();
     }
 
-    private void ShowState() => TargetImage?.OverrideSprite = (Interactable, isHovered, isPressed) switch
+    private void ShowState() => TargetImage?.OverrideSprite = (Interactable, _isHovered, _isPressed) switch
     {
         (false, _, _) => DisabledSprite,
         (_, true, true) => PressedSprite,

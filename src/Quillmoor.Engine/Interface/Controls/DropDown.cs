@@ -3,9 +3,9 @@ namespace Quillmoor.Engine.Interface;
 /// <summary>Shows one of a list of options, and on a click unfolds the list to choose from. The rows take after the caption.</summary>
 public class DropDown : Control, IClickHandler
 {
-    private readonly List<string> options = [];
-    private int index;
-    private SceneObject? list;
+    private readonly List<string> _options = [];
+    private int _index;
+    private SceneObject? _list;
 
     public Label Caption { get; set; } = null!;
 
@@ -17,31 +17,31 @@ public class DropDown : Control, IClickHandler
     /// <summary>Called with the new index for every change of <see cref="Value"/>, by the player or by code.</summary>
     public Action<int>? ValueChanged { get; set; }
 
-    public IReadOnlyList<string> Options => options;
+    public IReadOnlyList<string> Options => _options;
 
     /// <summary>The index of the chosen option.</summary>
     public int Value
     {
-        get => index;
+        get => _index;
         set
         {
             if (Store(value))
-                Announce(ValueChanged, index);
+                Announce(ValueChanged, _index);
         }
     }
 
-    public string SelectedText => index < options.Count ? options[index] : "";
+    public string SelectedText => _index < _options.Count ? _options[_index] : "";
 
-    public bool IsOpen => list != null;
+    public bool IsOpen => _list != null;
 
     /// <summary>Replaces the options, keeping the index as far as they reach.</summary>
     public void SetOptions(params IEnumerable<string> texts)
     {
         string[] replacement = [.. texts];
         Close();
-        options.Clear();
-        options.AddRange(replacement);
-        Store(index);
+        _options.Clear();
+        _options.AddRange(replacement);
+        Store(_index);
     }
 
     /// <summary>Chooses without calling <see cref="ValueChanged"/>.</summary>
@@ -49,15 +49,15 @@ public class DropDown : Control, IClickHandler
 
     public void Open()
     {
-        if (!IsOpen && options.Count > 0)
-            list = DropDownList.Unfold(this);
+        if (!IsOpen && _options.Count > 0)
+            _list = DropDownList.Unfold(this);
     }
 
     public void Close()
     {
-        list?.SetActive(false);
-        list?.Destroy();
-        list = null;
+        _list?.SetActive(false);
+        _list?.Destroy();
+        _list = null;
     }
 
     void IClickHandler.OnClick(PointerEvent pointer)
@@ -75,7 +75,7 @@ public class DropDown : Control, IClickHandler
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Store(index);
+        Store(_index);
     }
 
     protected override void OnDisabled()
@@ -86,7 +86,7 @@ public class DropDown : Control, IClickHandler
 
     private bool Store(int value)
     {
-        var changed = Set(ref index, Math.Clamp(value, 0, Math.Max(0, options.Count - 1)));
+        var changed = Set(ref _index, Math.Clamp(value, 0, Math.Max(0, _options.Count - 1)));
         Caption?.Text = SelectedText;
         return changed;
     }

@@ -2,16 +2,16 @@ namespace Quillmoor.Engine.Interface;
 
 public partial class InputField
 {
-    private int caret;
+    private int _caret;
 
     /// <summary>The other end of the selection; at the caret when nothing is selected.</summary>
-    private int anchor;
+    private int _anchor;
 
-    private bool HasSelection => anchor != caret;
+    private bool HasSelection => _anchor != _caret;
 
-    private Range Selection => Math.Min(anchor, caret)..Math.Max(anchor, caret);
+    private Range Selection => Math.Min(_anchor, _caret)..Math.Max(_anchor, _caret);
 
-    public void SelectAll() => (anchor, caret) = (0, text.Length);
+    public void SelectAll() => (_anchor, _caret) = (0, _text.Length);
 
     private void ReadKeyboard()
     {
@@ -22,16 +22,16 @@ public partial class InputField
 
         ReadCaretKeys();
         if (Keyboard.WentDownOrRepeated(Key.Backspace))
-            EraseTowards(Before(caret));
+            EraseTowards(Before(_caret));
 
         if (Keyboard.WentDownOrRepeated(Key.Delete))
-            EraseTowards(After(caret));
+            EraseTowards(After(_caret));
 
         if (Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.Escape))
             Unfocus();
 
         if (Keyboard.WentDown(Key.Enter))
-            Submitted?.Invoke(text);
+            Submitted?.Invoke(_text);
     }
 
     private void ReadShortcuts()
@@ -40,7 +40,7 @@ public partial class InputField
             SelectAll();
 
         if (HasSelection && (Keyboard.WentDown(Key.C) || Keyboard.WentDown(Key.X)))
-            Host.Clipboard.Text = text[Selection];
+            Host.Clipboard.Text = _text[Selection];
 
         if (Keyboard.WentDown(Key.X))
             Insert("");
@@ -53,22 +53,22 @@ public partial class InputField
     {
         var selects = Keyboard.IsHeld(Key.Shift);
         if (Keyboard.WentDownOrRepeated(Key.Left))
-            MoveCaret(Before(caret), selects);
+            MoveCaret(Before(_caret), selects);
 
         if (Keyboard.WentDownOrRepeated(Key.Right))
-            MoveCaret(After(caret), selects);
+            MoveCaret(After(_caret), selects);
 
         if (Keyboard.WentDown(Key.Home))
             MoveCaret(0, selects);
 
         if (Keyboard.WentDown(Key.End))
-            MoveCaret(text.Length, selects);
+            MoveCaret(_text.Length, selects);
     }
 
     private void EraseTowards(int index)
     {
         if (!HasSelection)
-            anchor = index;
+            _anchor = index;
 
         Insert("");
     }
@@ -77,7 +77,7 @@ public partial class InputField
     private void Insert(string typed)
     {
         var index = Selection.Start.Value;
-        var edited = text[..index] + text[Selection.End..];
+        var edited = _text[..index] + _text[Selection.End..];
         foreach (var character in typed.Where(character => !char.IsControl(character)))
         {
             var width = char.IsHighSurrogate(character) ? 2 : 1;
@@ -94,21 +94,21 @@ public partial class InputField
     private void Change(string value, int caretIndex)
     {
         if (Store(value, caretIndex))
-            Announce(ValueChanged, text);
+            Announce(ValueChanged, _text);
     }
 
     private bool Store(string value, int caretIndex)
     {
-        var changed = Set(ref text, CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value);
-        MoveCaret(Math.Min(caretIndex, text.Length));
+        var changed = Set(ref _text, CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value);
+        MoveCaret(Math.Min(caretIndex, _text.Length));
         ShowText();
         return changed;
     }
 
     private void MoveCaret(int index, bool selects = false) =>
-        (caret, anchor, caretShownAt) = (index, selects ? anchor : index, GameTime.UnscaledNow);
+        (_caret, _anchor, _caretShownAt) = (index, selects ? _anchor : index, GameTime.UnscaledNow);
 
-    private int Before(int index) => Math.Max(0, index - (index >= 2 && char.IsSurrogatePair(text, index - 2) ? 2 : 1));
+    private int Before(int index) => Math.Max(0, index - (index >= 2 && char.IsSurrogatePair(_text, index - 2) ? 2 : 1));
 
-    private int After(int index) => index == text.Length ? index : index + (char.IsSurrogatePair(text, index) ? 2 : 1);
+    private int After(int index) => index == _text.Length ? index : index + (char.IsSurrogatePair(_text, index) ? 2 : 1);
 }

@@ -11,9 +11,9 @@ public partial class InputField : Control
     private const float BlinkSeconds = 1;
     private const float SelectionAlpha = 0.25f;
 
-    private string text = "";
-    private Image? caretImage;
-    private float caretShownAt;
+    private string _text = "";
+    private Image? _caretImage;
+    private float _caretShownAt;
 
     /// <summary>The field that has the keyboard. Shortcuts should rest while there is one.</summary>
     public static InputField? Focused { get; private set; }
@@ -44,7 +44,7 @@ public partial class InputField : Control
     [AllowNull]
     public string Text
     {
-        get => text;
+        get => _text;
         set => Change(value ?? "", int.MaxValue);
     }
 
@@ -66,7 +66,7 @@ public partial class InputField : Control
 
         Focused?.Unfocus();
         Focused = this;
-        MoveCaret(text.Length);
+        MoveCaret(_text.Length);
     }
 
     public void Unfocus()
@@ -75,8 +75,8 @@ public partial class InputField : Control
             return;
 
         Focused = null;
-        caretImage.OrNull()?.Enabled = false;
-        EditEnded?.Invoke(text);
+        _caretImage.OrNull()?.Enabled = false;
+        EditEnded?.Invoke(_text);
     }
 
     public override void OnPress(PointerEvent pointer)
@@ -114,24 +114,24 @@ public partial class InputField : Control
 
     private void ShowText()
     {
-        Placeholder?.Enabled = text.Length == 0;
+        Placeholder?.Enabled = _text.Length == 0;
         if (TextLabel != null)
-            (TextLabel.IsRich, TextLabel.Wrap, TextLabel.Text) = (false, false, text);
+            (TextLabel.IsRich, TextLabel.Wrap, TextLabel.Text) = (false, false, _text);
     }
 
     private void ShowCaret()
     {
-        caretImage ??= CreateCaret();
-        var left = EdgeAt(anchor);
-        var right = EdgeAt(caret);
+        _caretImage ??= CreateCaret();
+        var left = EdgeAt(_anchor);
+        var right = EdgeAt(_caret);
         var box = TextLabel.Margins.Shrink(TextLabel.LayoutRect.Rect);
         var height = TextLabel.FittedFontSize * (LineSet.Ascent + LineSet.Descent);
         var top = box.YMax - (box.Height - height) * TextLabel.Alignment.Along(Axis.Vertical);
 
-        caretImage.Transform.LocalPosition = new Vector3((left + right) / 2, top - height / 2, 0);
-        caretImage.LayoutRect.SizeDelta = new Vector2(MathF.Max(CaretWidth, MathF.Abs(right - left)), height);
-        caretImage.Color = TextLabel.Color.WithAlpha(HasSelection ? SelectionAlpha : 1);
-        caretImage.Enabled = HasSelection || (GameTime.UnscaledNow - caretShownAt) % BlinkSeconds < BlinkSeconds / 2;
+        _caretImage.Transform.LocalPosition = new Vector3((left + right) / 2, top - height / 2, 0);
+        _caretImage.LayoutRect.SizeDelta = new Vector2(MathF.Max(CaretWidth, MathF.Abs(right - left)), height);
+        _caretImage.Color = TextLabel.Color.WithAlpha(HasSelection ? SelectionAlpha : 1);
+        _caretImage.Enabled = HasSelection || (GameTime.UnscaledNow - _caretShownAt) % BlinkSeconds < BlinkSeconds / 2;
     }
 
     private Image CreateCaret()
@@ -145,7 +145,7 @@ public partial class InputField : Control
     private float EdgeAt(int index)
     {
         var character = 0;
-        foreach (var _ in text.AsSpan(0, index).EnumerateRunes())
+        foreach (var _ in _text.AsSpan(0, index).EnumerateRunes())
             character++;
 
         var quads = TextLabel.Quads;
@@ -155,7 +155,7 @@ public partial class InputField : Control
     private int IndexAt(float x)
     {
         var index = 0;
-        while (index < text.Length && x > (EdgeAt(index) + EdgeAt(After(index))) / 2)
+        while (index < _text.Length && x > (EdgeAt(index) + EdgeAt(After(index))) / 2)
             index = After(index);
 
         return index;

@@ -5,19 +5,19 @@ public class ScrollBar : TrackControl
 {
     private const float SmallestHandle = 0.08f;
 
-    private float current;
-    private float grabOffset;
+    private float _current;
+    private float _grabOffset;
 
     public Action<float>? ValueChanged { get; set; }
 
     /// <summary>Where the handle is, from 0 to 1.</summary>
     public float Value
     {
-        get => current;
+        get => _current;
         set
         {
             if (Store(value))
-                Announce(ValueChanged, current);
+                Announce(ValueChanged, _current);
         }
     }
 
@@ -32,7 +32,7 @@ public class ScrollBar : TrackControl
         }
     } = 0.2f;
 
-    private float HandleStart => current * (1 - HandleSize);
+    private float HandleStart => _current * (1 - HandleSize);
 
     /// <summary>Sets the value without calling <see cref="ValueChanged"/>.</summary>
     public void SetSilently(float value) => Store(value);
@@ -41,17 +41,17 @@ public class ScrollBar : TrackControl
     {
         // The handle stays under the pointer where it was caught; a press beside it brings its middle there.
         if (isGrab)
-            grabOffset = share >= HandleStart && share <= HandleStart + HandleSize ? share - HandleStart : HandleSize / 2;
+            _grabOffset = share >= HandleStart && share <= HandleStart + HandleSize ? share - HandleStart : HandleSize / 2;
 
         if (HandleSize < 1)
-            Value = (share - grabOffset) / (1 - HandleSize);
+            Value = (share - _grabOffset) / (1 - HandleSize);
     }
 
     private protected override void ShowValue() => Span(Handle, HandleStart, HandleStart + HandleSize);
 
     private bool Store(float value)
     {
-        var changed = Set(ref current, Maths.Clamp01(value));
+        var changed = Set(ref _current, Maths.Clamp01(value));
         ShowValue();
         return changed;
     }

@@ -12,10 +12,10 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     private const float RestingSpeed = 4;
     private const float RestingDistance = 0.1f;
 
-    private Vector2 grabbedAt;
-    private Vector2 positionAtGrab;
-    private Vector2 lastPosition;
-    private Vector2 wheelTravel;
+    private Vector2 _grabbedAt;
+    private Vector2 _positionAtGrab;
+    private Vector2 _lastPosition;
+    private Vector2 _wheelTravel;
 
     public Action? DragStarted { get; set; }
 
@@ -40,13 +40,13 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         }
     }
 
-    public void StopMoving() => Velocity = wheelTravel = Vector2.Zero;
+    public void StopMoving() => Velocity = _wheelTravel = Vector2.Zero;
 
     public virtual void OnDragStart(PointerEvent pointer)
     {
         StopMoving();
-        IsDragging = Viewport.TryScreenToLocal(pointer.PressPosition, out grabbedAt);
-        lastPosition = positionAtGrab = Content.AnchoredPosition;
+        IsDragging = Viewport.TryScreenToLocal(pointer.PressPosition, out _grabbedAt);
+        _lastPosition = _positionAtGrab = Content.AnchoredPosition;
         DragStarted?.Invoke();
     }
 
@@ -55,7 +55,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         if (!IsDragging || !Viewport.TryScreenToLocal(pointer.Position, out var point))
             return;
 
-        Content.AnchoredPosition = positionAtGrab + (point - grabbedAt) * Freedom;
+        Content.AnchoredPosition = _positionAtGrab + (point - _grabbedAt) * Freedom;
         var overshoot = Overshoot;
         var give = overshoot * RubberStiffness / (Vector2.One + Vector2.Abs(overshoot) * RubberStiffness / Viewport.Size);
         Content.AnchoredPosition += Elastic ? overshoot - give : overshoot;
@@ -73,7 +73,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     public virtual void OnWheel(PointerEvent pointer)
     {
         Velocity = Vector2.Zero;
-        wheelTravel += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * WheelStep * Freedom;
+        _wheelTravel += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * WheelStep * Freedom;
     }
 
     /// <summary>The part of a distance that is covered in this frame; all of it, once little is left.</summary>
@@ -87,10 +87,10 @@ public partial class ScrollView : IDragHandler, IWheelHandler
 
         if (IsDragging)
         {
-            Velocity += Step((Content.AnchoredPosition - lastPosition) / seconds - Velocity, VelocityTracking, seconds);
-            lastPosition = Content.AnchoredPosition;
+            Velocity += Step((Content.AnchoredPosition - _lastPosition) / seconds - Velocity, VelocityTracking, seconds);
+            _lastPosition = Content.AnchoredPosition;
         }
-        else if (wheelTravel != Vector2.Zero)
+        else if (_wheelTravel != Vector2.Zero)
         {
             FollowWheel(seconds);
         }
@@ -102,8 +102,8 @@ public partial class ScrollView : IDragHandler, IWheelHandler
 
     private void FollowWheel(float seconds)
     {
-        var step = Step(wheelTravel, WheelRate, seconds);
-        wheelTravel -= step;
+        var step = Step(_wheelTravel, WheelRate, seconds);
+        _wheelTravel -= step;
         Content.AnchoredPosition += step;
         Content.AnchoredPosition += Overshoot;
     }

@@ -6,7 +6,7 @@ namespace Quillmoor.Engine.Interface;
 /// </summary>
 public partial class ScrollView : Widget
 {
-    private Vector2 reportedPosition;
+    private Vector2 _reportedPosition;
 
     /// <summary>What moves: a child of the viewport.</summary>
     public LayoutRect Content { get; set; } = null!;
@@ -96,8 +96,8 @@ public partial class ScrollView : Widget
         Advance(GameTime.UnscaledDelta);
         ShowOnBar(HorizontalBar, Axis.Horizontal);
         ShowOnBar(VerticalBar, Axis.Vertical);
-        if (Set(ref reportedPosition, NormalizedPosition))
-            ValueChanged?.Invoke(reportedPosition);
+        if (Set(ref _reportedPosition, NormalizedPosition))
+            ValueChanged?.Invoke(_reportedPosition);
     }
 
     private static void Connect(ref ScrollBar? current, ScrollBar? bar, Action<float> scroll)

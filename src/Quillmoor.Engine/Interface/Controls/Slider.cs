@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Interface;
 /// <summary>A value between two limits, shown by a fill and a handle. Switched off, it serves as a progress bar.</summary>
 public class Slider : TrackControl
 {
-    private float current;
+    private float _current;
 
     /// <summary>Called for every change of <see cref="Value"/>, by the player or by code.</summary>
     public Action<float>? ValueChanged { get; set; }
@@ -21,16 +21,16 @@ public class Slider : TrackControl
 
     public float Value
     {
-        get => current;
+        get => _current;
         set
         {
             if (Store(value))
-                Announce(ValueChanged, current);
+                Announce(ValueChanged, _current);
         }
     }
 
     /// <summary>The value as a share of the way from <see cref="Min"/> to <see cref="Max"/>.</summary>
-    public float NormalizedValue { get => Maths.InverseLerp(Min, Max, current); set => Value = Maths.Lerp(Min, Max, value); }
+    public float NormalizedValue { get => Maths.InverseLerp(Min, Max, _current); set => Value = Maths.Lerp(Min, Max, value); }
 
     /// <summary>Sets the value without calling <see cref="ValueChanged"/>.</summary>
     public void SetSilently(float value) => Store(value);
@@ -50,7 +50,7 @@ public class Slider : TrackControl
     private bool Store(float value)
     {
         var allowed = float.IsNaN(value) ? Min : Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
-        var changed = Set(ref current, allowed);
+        var changed = Set(ref _current, allowed);
         ShowValue();
         return changed;
     }
@@ -58,6 +58,6 @@ public class Slider : TrackControl
     private void SetLimit(ref float limit, float value)
     {
         limit = value;
-        Value = current;
+        Value = _current;
     }
 }

@@ -3,14 +3,14 @@ namespace Quillmoor.Engine.Interface;
 /// <summary>A switch that a click turns on or off; in a <see cref="ToggleGroup"/>, one of a set of choices.</summary>
 public class Toggle : Control, IClickHandler
 {
-    private bool isOn;
+    private bool _isOn;
 
     public Toggle() => PressedScale = Button.UsualPressedScale;
 
     /// <summary>Called for every change of <see cref="IsOn"/>, by the player, by code or by the group.</summary>
     public Action<bool>? ValueChanged { get; set; }
 
-    public bool IsOn { get => isOn; set => Turn(value, notify: true); }
+    public bool IsOn { get => _isOn; set => Turn(value, notify: true); }
 
     /// <summary>Active only while the toggle is on: its tick.</summary>
     public SceneObject? OnView { get; set; }
@@ -40,7 +40,7 @@ public class Toggle : Control, IClickHandler
 
     internal void Apply(bool value, bool notify)
     {
-        isOn = value;
+        _isOn = value;
         if (value && IsAwake)
             Group?.TurnOffOthers(this, notify);
 
@@ -59,20 +59,20 @@ public class Toggle : Control, IClickHandler
     private void Turn(bool value, bool notify)
     {
         var mustStayOn = !value && IsLive && Group is { AllowAllOff: false, IsLive: true };
-        if (value != isOn && !mustStayOn)
+        if (value != _isOn && !mustStayOn)
             Apply(value, notify);
     }
 
     private void JoinGroup()
     {
         Group?.Add(this);
-        if (isOn)
+        if (_isOn)
             Group?.TurnOffOthers(this, notify: true);
     }
 
     private void ShowValue()
     {
-        OnView?.SetActive(isOn);
-        OffView?.SetActive(!isOn);
+        OnView?.SetActive(_isOn);
+        OffView?.SetActive(!_isOn);
     }
 }

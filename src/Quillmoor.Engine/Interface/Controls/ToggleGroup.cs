@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Interface;
 /// <summary>Keeps at most one of its toggles on.</summary>
 public sealed class ToggleGroup : Component
 {
-    private readonly List<Toggle> members = [];
+    private readonly List<Toggle> _members = [];
 
     /// <summary>Whether the toggle that is on can be turned off, leaving none.</summary>
     public bool AllowAllOff { get; set; }
@@ -14,8 +14,8 @@ public sealed class ToggleGroup : Component
 
     internal void Add(Toggle toggle)
     {
-        if (!members.Contains(toggle))
-            members.Add(toggle);
+        if (!_members.Contains(toggle))
+            _members.Add(toggle);
     }
 
     internal void TurnOffOthers(Toggle? chosen, bool notify)
@@ -30,7 +30,7 @@ public sealed class ToggleGroup : Component
     // A copy, because listeners add and destroy toggles.
     private Toggle[] Members()
     {
-        members.RemoveAll(toggle => toggle == null || toggle.Group != this);
-        return [.. members];
+        _members.RemoveAll(toggle => toggle == null || toggle.Group != this);
+        return [.. _members];
     }
 }

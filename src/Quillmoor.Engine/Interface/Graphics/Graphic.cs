@@ -6,8 +6,8 @@ namespace Quillmoor.Engine.Interface;
 /// </summary>
 public abstract class Graphic : Widget, ITinted
 {
-    [NotCopied] private QuadMesh? mesh;
-    [NotCopied] private bool isMeshCurrent;
+    [NotCopied] private QuadMesh? _mesh;
+    [NotCopied] private bool _isMeshCurrent;
 
     /// <summary>Raised when its rectangle, or anything else that its mesh is built from, has changed.</summary>
     public event Action? GeometryChanged;
@@ -17,7 +17,7 @@ public abstract class Graphic : Widget, ITinted
         get;
         set
         {
-            isMeshCurrent &= field == value;
+            _isMeshCurrent &= field == value;
             field = value;
         }
     } = Color.White;
@@ -46,7 +46,7 @@ public abstract class Graphic : Widget, ITinted
 
     public void MarkMeshDirty()
     {
-        isMeshCurrent = false;
+        _isMeshCurrent = false;
         GeometryChanged?.Invoke();
     }
 
@@ -55,17 +55,17 @@ public abstract class Graphic : Widget, ITinted
 
     internal QuadMesh CurrentMesh()
     {
-        mesh ??= new QuadMesh();
-        if (isMeshCurrent)
-            return mesh;
+        _mesh ??= new QuadMesh();
+        if (_isMeshCurrent)
+            return _mesh;
 
-        isMeshCurrent = true;
-        mesh.Clear();
-        BuildMesh(mesh);
+        _isMeshCurrent = true;
+        _mesh.Clear();
+        BuildMesh(_mesh);
         foreach (var modifier in SceneObject.Each<MeshModifier>())
-            modifier.ModifyMesh(mesh);
+            modifier.ModifyMesh(_mesh);
 
-        return mesh;
+        return _mesh;
     }
 
     /// <summary>Paints in the rectangle's own space. The painter already carries the transform, the material and the fade.</summary>

@@ -30,7 +30,7 @@ public partial class Label
     {
         get
         {
-            Block.Arrange(format, TextBox);
+            Block.Arrange(_format, TextBox);
             return Block.HasChanged;
         }
     }
@@ -38,12 +38,12 @@ public partial class Label
     /// <summary>A quad for each character, to be moved in place. Call <see cref="ApplyQuads"/> afterwards.</summary>
     public Span<CharacterQuad> Quads => Arranged.Quads;
 
-    protected internal override Rect? PaintedArea => Block.PaintedArea(format, TextBox);
+    protected internal override Rect? PaintedArea => Block.PaintedArea(_format, TextBox);
 
-    private TextLayout Arranged => Block.Arrange(format, TextBox);
+    private TextLayout Arranged => Block.Arrange(_format, TextBox);
 
     /// <summary>Places the characters afresh, undoing changes to <see cref="Quads"/>, and clears <see cref="HasChanged"/>.</summary>
-    public void ResetQuads() => Block.Reset(format, TextBox);
+    public void ResetQuads() => Block.Reset(_format, TextBox);
 
     /// <summary>Shows the changes made to <see cref="Quads"/>.</summary>
     public void ApplyQuads() => Block.QuadsMoved();

@@ -7,35 +7,35 @@ namespace Quillmoor.Engine.Interface;
 /// </summary>
 public partial class Label : Graphic, IMeasurable
 {
-    private TextFormat format = TextFormat.Default;
-    private TextBlock? block;
+    private TextFormat _format = TextFormat.Default;
+    private TextBlock? _block;
 
     public Label() => IsHitTarget = false;
 
     [AllowNull]
-    public string Text { get => format.Text; set => Reformat(format with { Text = value ?? "" }); }
+    public string Text { get => _format.Text; set => Reformat(_format with { Text = value ?? "" }); }
 
-    public Font Font { get => format.Font; set => Reformat(format with { Font = value }); }
+    public Font Font { get => _format.Font; set => Reformat(_format with { Font = value }); }
 
     /// <summary>The size of the text, unless it has to shrink.</summary>
-    public float FontSize { get => format.FontSize; set => Reformat(format with { FontSize = value }); }
+    public float FontSize { get => _format.FontSize; set => Reformat(_format with { FontSize = value }); }
 
-    public float MinFontSize { get => format.MinFontSize; set => Reformat(format with { MinFontSize = value }); }
+    public float MinFontSize { get => _format.MinFontSize; set => Reformat(_format with { MinFontSize = value }); }
 
-    public bool ShrinkToFit { get => format.ShrinkToFit; set => Reformat(format with { ShrinkToFit = value }); }
+    public bool ShrinkToFit { get => _format.ShrinkToFit; set => Reformat(_format with { ShrinkToFit = value }); }
 
-    public bool Wrap { get => format.Wrap; set => Reformat(format with { Wrap = value }); }
+    public bool Wrap { get => _format.Wrap; set => Reformat(_format with { Wrap = value }); }
 
     /// <summary>False shows tags as they are written: for what players type.</summary>
-    public bool IsRich { get => format.IsRich; set => Reformat(format with { IsRich = value }); }
+    public bool IsRich { get => _format.IsRich; set => Reformat(_format with { IsRich = value }); }
 
-    public Alignment Alignment { get => format.Alignment; set => Reformat(format with { Alignment = value }); }
+    public Alignment Alignment { get => _format.Alignment; set => Reformat(_format with { Alignment = value }); }
 
     /// <summary>Multiplies the font's distance between lines.</summary>
-    public float LineSpacing { get => format.LineSpacing; set => Reformat(format with { LineSpacing = value }); }
+    public float LineSpacing { get => _format.LineSpacing; set => Reformat(_format with { LineSpacing = value }); }
 
     /// <summary>Extra room after each character, in font sizes.</summary>
-    public float CharacterSpacing { get => format.CharacterSpacing; set => Reformat(format with { CharacterSpacing = value }); }
+    public float CharacterSpacing { get => _format.CharacterSpacing; set => Reformat(_format with { CharacterSpacing = value }); }
 
     public Insets Margins { get; set => SetLayout(ref field, value); }
 
@@ -52,24 +52,24 @@ public partial class Label : Graphic, IMeasurable
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
     /// <summary>The width of the text at its full size and unwrapped, with the margins.</summary>
-    public float PreferredWidth => TextLayout.Measure(format, width: 0).X + Margins.Total(Axis.Horizontal);
+    public float PreferredWidth => TextLayout.Measure(_format, width: 0).X + Margins.Total(Axis.Horizontal);
 
     /// <summary>The height of the text at its full size in the present width, with the margins.</summary>
-    public float PreferredHeight => TextLayout.Measure(format, TextBox.Width).Y + Margins.Total(Axis.Vertical);
+    public float PreferredHeight => TextLayout.Measure(_format, TextBox.Width).Y + Margins.Total(Axis.Vertical);
 
     private Rect TextBox => Margins.Shrink(LayoutRect.Rect);
 
-    private TextBlock Block => block ??= new TextBlock();
+    private TextBlock Block => _block ??= new TextBlock();
 
     public LayoutSize Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
     protected internal override void Draw(Painter painter)
     {
-        Block.Arrange(format, TextBox);
+        Block.Arrange(_format, TextBox);
         Block.Draw(painter, new TextLook(Color, UseGradient ? Gradient : null, Outline, Shadow, VisibleCharacters));
     }
 
-    protected override void OnDisabled() => block?.ReleasePicture();
+    protected override void OnDisabled() => _block?.ReleasePicture();
 
-    private void Reformat(TextFormat changed) => SetLayout(ref format, changed);
+    private void Reformat(TextFormat changed) => SetLayout(ref _format, changed);
 }

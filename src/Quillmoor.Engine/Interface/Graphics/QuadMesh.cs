@@ -10,17 +10,17 @@ public sealed class QuadMesh
 
     private static readonly ushort[] QuadTriangles = [0, 1, 2, 2, 3, 0];
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<ushort> indices = [];
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<ushort> _indices = [];
 
-    public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
-    internal ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
+    internal ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(_indices);
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
+        _vertices.Clear();
+        _indices.Clear();
     }
 
     public void AddQuad(Rect area, Rect uv, Color color) => AddQuad(
@@ -32,8 +32,8 @@ public sealed class QuadMesh
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         foreach (var corner in QuadTriangles)
-            indices.Add((ushort)(vertices.Count + corner));
+            _indices.Add((ushort)(_vertices.Count + corner));
 
-        vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange([a, b, c, d]);
     }
 }

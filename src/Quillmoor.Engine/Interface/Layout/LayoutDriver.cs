@@ -5,19 +5,19 @@ namespace Quillmoor.Engine.Interface;
 /// </summary>
 public abstract class LayoutDriver : Widget
 {
-    private bool isDirty;
-    private int arrangedState;
+    private bool _isDirty;
+    private int _arrangedState;
 
-    internal bool NeedsArranging => isDirty || arrangedState != ObserveState();
+    internal bool NeedsArranging => _isDirty || _arrangedState != ObserveState();
 
-    internal void MarkDirty() => isDirty = true;
+    internal void MarkDirty() => _isDirty = true;
 
     internal void Run(Axis axis) => Arrange(axis);
 
     internal void MarkArranged()
     {
-        isDirty = false;
-        arrangedState = ObserveState();
+        _isDirty = false;
+        _arrangedState = ObserveState();
     }
 
     /// <summary>Sets sizes and positions along one axis. The horizontal pass comes first.</summary>
@@ -28,7 +28,7 @@ public abstract class LayoutDriver : Widget
 
     protected override void OnEnabled()
     {
-        isDirty = true;
+        _isDirty = true;
         Layouts.Add(this);
     }
 

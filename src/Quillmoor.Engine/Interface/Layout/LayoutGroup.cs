@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Interface;
 /// <summary>Places its children, in sibling order. A group of another shape overrides <see cref="Measure"/> and <c>Arrange</c>.</summary>
 public abstract class LayoutGroup : LayoutDriver, IMeasurable
 {
-    [NotCopied] private List<LayoutRect>? children;
+    [NotCopied] private List<LayoutRect>? _children;
 
     public Insets Padding { get; set => SetLayout(ref field, value); }
 
@@ -14,15 +14,15 @@ public abstract class LayoutGroup : LayoutDriver, IMeasurable
     /// <summary>The children that take part: active, not about to be destroyed, and not hinted away. The list is reused.</summary>
     protected List<LayoutRect> CollectChildren()
     {
-        children ??= [];
-        children.Clear();
+        _children ??= [];
+        _children.Clear();
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.GetChild(i) is LayoutRect child && Layouts.TakesPart(child))
-                children.Add(child);
+                _children.Add(child);
         }
 
-        return children;
+        return _children;
     }
 
     /// <summary>The width or height inside the padding.</summary>

@@ -10,7 +10,7 @@ public static class PointerDispatcher
     private const float DragThreshold = 0.012f;
 
     private static readonly HoverTracker Hover = new();
-    private static Press? press;
+    private static Press? _press;
 
     /// <summary>While false, nothing new can be pressed or scrolled.</summary>
     public static bool IsEnabled { get; set; } = true;
@@ -36,26 +36,26 @@ public static class PointerDispatcher
 
     internal static void Dispatch()
     {
-        if (press is null && !Pointer.WentDown && Pointer.Delta == Vector2.Zero && Pointer.Wheel == 0)
+        if (_press is null && !Pointer.WentDown && Pointer.Delta == Vector2.Zero && Pointer.Wheel == 0)
             return;
 
         var pointer = new PointerEvent(Pointer.Position)
         {
             Delta = Pointer.Delta,
-            PressPosition = press?.Position ?? Pointer.Position,
+            PressPosition = _press?.Position ?? Pointer.Position,
             Wheel = Pointer.Wheel,
             Target = IsEnabled ? ObjectAt(Pointer.Position) : null,
         };
 
         Hover.MoveTo(pointer);
-        if (Pointer.WentDown && press is null)
-            press = new Press(pointer);
+        if (Pointer.WentDown && _press is null)
+            _press = new Press(pointer);
         else
-            press?.Move(pointer, DragThreshold * Screen.Height);
+            _press?.Move(pointer, DragThreshold * Screen.Height);
 
-        if (!Pointer.IsHeld && press is { } ended)
+        if (!Pointer.IsHeld && _press is { } ended)
         {
-            press = null;
+            _press = null;
             ended.Release(pointer);
         }
 
@@ -66,7 +66,7 @@ public static class PointerDispatcher
     internal static void Reset()
     {
         Hover.MoveTo(default);
-        (press, IsEnabled) = (null, true);
+        (_press, IsEnabled) = (null, true);
     }
 
     private static void Scroll(SceneObject? receiver, PointerEvent pointer) =>

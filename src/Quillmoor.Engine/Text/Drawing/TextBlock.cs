@@ -11,30 +11,30 @@ internal sealed class TextBlock
 
     private const float PictureSize = 1.2f;
 
-    private readonly TextLayout layout = new();
-    private readonly TextPicture picture = new();
-    private (TextFormat Format, Rect Box, CjkRegion Region)? arrangedFor;
-    private Rect paintedArea;
+    private readonly TextLayout _layout = new();
+    private readonly TextPicture _picture = new();
+    private (TextFormat Format, Rect Box, CjkRegion Region)? _arrangedFor;
+    private Rect _paintedArea;
 
     public bool HasChanged { get; private set; }
 
     public TextLayout Arrange(in TextFormat format, Rect box)
     {
         var wanted = (format, box, Font.Region);
-        if (arrangedFor != wanted)
+        if (_arrangedFor != wanted)
         {
-            arrangedFor = wanted;
+            _arrangedFor = wanted;
             HasChanged = true;
-            layout.Arrange(format, box);
+            _layout.Arrange(format, box);
             QuadsMoved();
         }
 
-        return layout;
+        return _layout;
     }
 
     public void Reset(in TextFormat format, Rect box)
     {
-        arrangedFor = null;
+        _arrangedFor = null;
         Arrange(format, box);
         HasChanged = false;
     }
@@ -42,37 +42,37 @@ internal sealed class TextBlock
     public Rect PaintedArea(in TextFormat format, Rect box)
     {
         Arrange(format, box);
-        return paintedArea;
+        return _paintedArea;
     }
 
     public void QuadsMoved()
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var quad in layout.Quads)
+        foreach (var quad in _layout.Quads)
         {
             var reach = new Vector2(Vector2.Distance(quad.TopLeft, quad.BottomLeft) * Overhang);
             (min, max) = (Vector2.Min(min, quad.Bounds.Min - reach), Vector2.Max(max, quad.Bounds.Max + reach));
         }
 
-        paintedArea = layout.Quads.IsEmpty ? default : new Rect(min, max - min);
-        picture.Release();
+        _paintedArea = _layout.Quads.IsEmpty ? default : new Rect(min, max - min);
+        _picture.Release();
     }
 
-    public void ReleasePicture() => picture.Release();
+    public void ReleasePicture() => _picture.Release();
 
     public void Draw(Painter painter, TextLook look)
     {
         // Alpha is left out of the picture, so that fading a text does not draw it anew.
-        var (color, count) = (look.Color, Math.Min(look.VisibleCharacters, layout.Text.Length));
+        var (color, count) = (look.Color, Math.Min(look.VisibleCharacters, _layout.Text.Length));
         var fade = Color.White.WithAlpha(color.A);
         if (count <= 0 || color.A <= 0)
             return;
 
-        picture.Draw(painter, layout, look with { Color = color.WithAlpha(1), VisibleCharacters = count }, fade);
+        _picture.Draw(painter, _layout, look with { Color = color.WithAlpha(1), VisibleCharacters = count }, fade);
         for (var i = 0; i < count; i++)
         {
-            if (layout.Text.Styles[i].Sprite is { } path)
-                DrawInline(painter, Art.Sprite(path), layout.PlacementOf(i), layout.Text.Advances[i], fade);
+            if (_layout.Text.Styles[i].Sprite is { } path)
+                DrawInline(painter, Art.Sprite(path), _layout.PlacementOf(i), _layout.Text.Advances[i], fade);
         }
     }
 

@@ -13,12 +13,12 @@ internal sealed class TextPicture
     private const float MostStretch = 1.2f;
     private const float HeadroomWhileMoving = 1.4f;
 
-    private Texture? texture;
-    private TextLook drawnLook;
-    private float drawnScale;
-    private Rect area;
-    private Matrix3x2 lastMatrix;
-    private int lastFrame = int.MinValue;
+    private Texture? _texture;
+    private TextLook _drawnLook;
+    private float _drawnScale;
+    private Rect _area;
+    private Matrix3x2 _lastMatrix;
+    private int _lastFrame = int.MinValue;
 
     public void Draw(Painter painter, TextLayout layout, in TextLook look, Color tint)
     {
@@ -28,26 +28,26 @@ internal sealed class TextPicture
             return;
 
         // A text that was not on screen in the frame before counts as resting: it may be there for a single picture.
-        var wasShown = lastFrame == GameTime.Frame - 1;
-        var isScaling = wasShown && !IsSame(scale, ScaleOf(lastMatrix));
-        var isResting = !wasShown || matrix == lastMatrix;
-        (lastMatrix, lastFrame) = (matrix, GameTime.Frame);
+        var wasShown = _lastFrame == GameTime.Frame - 1;
+        var isScaling = wasShown && !IsSame(scale, ScaleOf(_lastMatrix));
+        var isResting = !wasShown || matrix == _lastMatrix;
+        (_lastMatrix, _lastFrame) = (matrix, GameTime.Frame);
 
-        var isSharp = isScaling ? scale <= drawnScale * MostStretch : IsSame(scale, drawnScale);
-        if (texture is null || look != drawnLook || !isSharp)
+        var isSharp = isScaling ? scale <= _drawnScale * MostStretch : IsSame(scale, _drawnScale);
+        if (_texture is null || look != _drawnLook || !isSharp)
             Render(layout, look, isScaling ? scale * HeadroomWhileMoving : scale);
 
         if (isResting)
             painter.Matrix = matrix with { Translation = Vector2.Round(matrix.Translation) };
 
-        painter.DrawTexture(texture!, area, tint);
+        painter.DrawTexture(_texture!, _area, tint);
         painter.Matrix = matrix;
     }
 
     public void Release()
     {
-        texture?.ReleasePixels();
-        texture = null;
+        _texture?.ReleasePixels();
+        _texture = null;
     }
 
     private static float ScaleOf(in Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
@@ -74,13 +74,13 @@ internal sealed class TextPicture
     private void Render(TextLayout layout, in TextLook look, float scale)
     {
         Release();
-        (drawnLook, drawnScale) = (look, scale);
+        (_drawnLook, _drawnScale) = (look, scale);
 
         var ink = InkBounds(layout, look);
         var density = MathF.Min(scale, LongestSide / MathF.Max(ink.Width, ink.Height));
         var corner = Vector2.Round(ink.Min * density) - Vector2.One;
         var pixels = Vector2.Round(ink.Max * density) + Vector2.One - corner;
-        area = new Rect(corner / density, pixels / density);
+        _area = new Rect(corner / density, pixels / density);
 
         using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -90,6 +90,6 @@ internal sealed class TextPicture
         }
 
         bitmap.SetImmutable();
-        texture = Texture.Adopt(SKImage.FromBitmap(bitmap));
+        _texture = Texture.Adopt(SKImage.FromBitmap(bitmap));
     }
 }

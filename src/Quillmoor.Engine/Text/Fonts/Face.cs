@@ -14,23 +14,23 @@ internal sealed class Face
     private static readonly Shaping.Feature[] NoLigatures = [Shaping.Feature.Parse("-liga"), Shaping.Feature.Parse("-clig")];
     private static readonly Shaping.Buffer Buffer = new();
 
-    private readonly SKFont outlines;
-    private readonly Lazy<Shaping.Font> shaper;
-    private readonly Dictionary<ushort, SKPath?> paths = [];
+    private readonly SKFont _outlines;
+    private readonly Lazy<Shaping.Font> _shaper;
+    private readonly Dictionary<ushort, SKPath?> _paths = [];
 
     public Face(SKTypeface typeface)
     {
-        outlines = new SKFont(typeface, UnitsPerEm) { Hinting = SKFontHinting.None };
-        shaper = new(() => OpenShaper(typeface));
+        _outlines = new SKFont(typeface, UnitsPerEm) { Hinting = SKFontHinting.None };
+        _shaper = new(() => OpenShaper(typeface));
     }
 
-    public bool Has(int codePoint) => outlines.ContainsGlyph(codePoint);
+    public bool Has(int codePoint) => _outlines.ContainsGlyph(codePoint);
 
     /// <summary>The outline of a glyph, y downwards from the baseline; none for a blank.</summary>
     public SKPath? Outline(ushort glyph)
     {
-        if (!paths.TryGetValue(glyph, out var path))
-            paths[glyph] = path = outlines.GetGlyphPath(glyph) is { IsEmpty: false } found ? found : null;
+        if (!_paths.TryGetValue(glyph, out var path))
+            _paths[glyph] = path = _outlines.GetGlyphPath(glyph) is { IsEmpty: false } found ? found : null;
 
         return path;
     }
@@ -42,7 +42,7 @@ internal sealed class Face
         Buffer.AddCodepoints(codePoints, start, length);
         Buffer.Direction = Shaping.Direction.LeftToRight;
         Buffer.GuessSegmentProperties();
-        shaper.Value.Shape(Buffer, NoLigatures);
+        _shaper.Value.Shape(Buffer, NoLigatures);
 
         var infos = Buffer.GetGlyphInfoSpan();
         var positions = Buffer.GetGlyphPositionSpan();

@@ -12,8 +12,8 @@ public sealed partial class RichText
 {
     private const int PictureStandIn = 0xFFFC;
 
-    private readonly List<(string Name, Func<CharacterStyle, CharacterStyle> Apply)> openTags = [];
-    private CharacterStyle style = CharacterStyle.Plain;
+    private readonly List<(string Name, Func<CharacterStyle, CharacterStyle> Apply)> _openTags = [];
+    private CharacterStyle _style = CharacterStyle.Plain;
 
     private RichText()
     {
@@ -70,9 +70,9 @@ public sealed partial class RichText
             return Close(name);
 
         if (name == "br")
-            Add('\n', style);
+            Add('\n', _style);
         else if (name == "sprite")
-            Add(PictureStandIn, style with { Sprite = value });
+            Add(PictureStandIn, _style with { Sprite = value });
         else if (EffectOf(name, value) is { } effect)
             Open(name, effect);
         else
@@ -83,18 +83,18 @@ public sealed partial class RichText
 
     private void Open(string name, Func<CharacterStyle, CharacterStyle> effect)
     {
-        openTags.Add((name, effect));
-        style = effect(style);
+        _openTags.Add((name, effect));
+        _style = effect(_style);
     }
 
     private bool Close(string name)
     {
-        var index = openTags.FindLastIndex(tag => tag.Name == name);
+        var index = _openTags.FindLastIndex(tag => tag.Name == name);
         if (index < 0)
             return name is "b" or "i" or "u" or "a" or "link" or "color" or "size";
 
-        openTags.RemoveAt(index);
-        style = openTags.Aggregate(CharacterStyle.Plain, (outer, tag) => tag.Apply(outer));
+        _openTags.RemoveAt(index);
+        _style = _openTags.Aggregate(CharacterStyle.Plain, (outer, tag) => tag.Apply(outer));
         return true;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class RichText
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value != '\r')
-                Add(rune.Value == '\t' ? ' ' : rune.Value, style);
+                Add(rune.Value == '\t' ? ' ' : rune.Value, _style);
         }
     }
 

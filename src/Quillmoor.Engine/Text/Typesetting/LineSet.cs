@@ -10,9 +10,9 @@ internal sealed class LineSet
     /// <summary>Keeps a text from wrapping in a box of exactly its own width, after rounding.</summary>
     public const float Tolerance = 0.05f;
 
-    private ShapedText text = null!;
-    private TextFormat format;
-    private float shrink;
+    private ShapedText _text = null!;
+    private TextFormat _format;
+    private float _shrink;
 
     public List<Line> Lines { get; } = [];
 
@@ -21,37 +21,37 @@ internal sealed class LineSet
     /// <summary>Whether a word was too long for a line of its own, and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 
-    public float SizeOf(int character) => text.Styles[character].SizeIn(format.FontSize) * shrink;
+    public float SizeOf(int character) => _text.Styles[character].SizeIn(_format.FontSize) * _shrink;
 
-    public float AdvanceOf(int character) => (text.Advances[character] + format.CharacterSpacing) * SizeOf(character);
+    public float AdvanceOf(int character) => (_text.Advances[character] + _format.CharacterSpacing) * SizeOf(character);
 
     public bool FitsIn(Vector2 box) => Size.X <= box.X + Tolerance && Size.Y <= box.Y + Tolerance;
 
     public void Break(ShapedText shaped, in TextFormat textFormat, float fontSize, float width)
     {
-        (text, format, shrink) = (shaped, textFormat, textFormat.FontSize > 0 ? fontSize / textFormat.FontSize : 0);
+        (_text, _format, _shrink) = (shaped, textFormat, textFormat.FontSize > 0 ? fontSize / textFormat.FontSize : 0);
         Lines.Clear();
         Size = Vector2.Zero;
         SplitsWord = false;
 
-        for (var start = 0; start < text.Length; start = Lines[^1].End)
-            AddLine(start, EndOfLine(start, format.Wrap ? width : float.PositiveInfinity));
+        for (var start = 0; start < _text.Length; start = Lines[^1].End)
+            AddLine(start, EndOfLine(start, _format.Wrap ? width : float.PositiveInfinity));
     }
 
     private int EndOfLine(int start, float width)
     {
         var used = 0f;
         var lastBreak = -1;
-        for (var i = start; i < text.Length; i++)
+        for (var i = start; i < _text.Length; i++)
         {
-            if (text.CodePoints[i] == '\n')
+            if (_text.CodePoints[i] == '\n')
                 return i + 1;
 
             used += AdvanceOf(i);
-            if (i == start || text.IsBlank(i))
+            if (i == start || _text.IsBlank(i))
                 continue;
 
-            if (BreakRules.AllowsBreak(text.CodePoints[i - 1], text.CodePoints[i]))
+            if (BreakRules.AllowsBreak(_text.CodePoints[i - 1], _text.CodePoints[i]))
                 lastBreak = i;
 
             if (used > width + Tolerance)
@@ -61,7 +61,7 @@ internal sealed class LineSet
             }
         }
 
-        return text.Length;
+        return _text.Length;
     }
 
     private void AddLine(int start, int end)
@@ -71,11 +71,11 @@ internal sealed class LineSet
         {
             pen += AdvanceOf(i);
             size = MathF.Max(size, SizeOf(i));
-            if (!text.IsBlank(i))
+            if (!_text.IsBlank(i))
                 width = pen;
         }
 
-        var leading = Lines.Count == 0 ? 0 : (format.Font.LineHeight * format.LineSpacing - Ascent - Descent) * size;
+        var leading = Lines.Count == 0 ? 0 : (_format.Font.LineHeight * _format.LineSpacing - Ascent - Descent) * size;
         var baseline = Size.Y + leading + Ascent * size;
         Lines.Add(new Line(start, end, width, baseline));
         Size = new Vector2(MathF.Max(Size.X, width), baseline + Descent * size);

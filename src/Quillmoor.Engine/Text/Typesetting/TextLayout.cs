@@ -7,12 +7,12 @@ internal sealed class TextLayout
 
     private static readonly LineSet Lines = new();
 
-    private CharacterQuad[] quads = [];
-    private Vector2[] cellSizes = [];
+    private CharacterQuad[] _quads = [];
+    private Vector2[] _cellSizes = [];
 
     public ShapedText Text { get; private set; } = ShapedText.Of("", Font.Body, rich: false);
 
-    public Span<CharacterQuad> Quads => quads.AsSpan(0, Text.Length);
+    public Span<CharacterQuad> Quads => _quads.AsSpan(0, Text.Length);
 
     public float FontSize { get; private set; }
 
@@ -45,7 +45,7 @@ internal sealed class TextLayout
     /// <summary>From a character's own space (font sizes from its origin, y upwards) to where its quad is now.</summary>
     public Matrix3x2 PlacementOf(int character)
     {
-        var (quad, cell) = (quads[character], cellSizes[character]);
+        var (quad, cell) = (_quads[character], _cellSizes[character]);
         var up = (quad.TopLeft - quad.BottomLeft) / (LineSet.Ascent + LineSet.Descent);
         var right = cell.X > 0 ? (quad.BottomRight - quad.BottomLeft) * (cell.Y / cell.X) : new Vector2(up.Y, -up.X);
         var origin = quad.BottomLeft + up * LineSet.Descent;
@@ -77,8 +77,8 @@ internal sealed class TextLayout
 
     private void PlaceCharacters(Rect box, Alignment alignment)
     {
-        if (quads.Length < Text.Length)
-            (quads, cellSizes) = (new CharacterQuad[Text.Length], new Vector2[Text.Length]);
+        if (_quads.Length < Text.Length)
+            (_quads, _cellSizes) = (new CharacterQuad[Text.Length], new Vector2[Text.Length]);
 
         var across = alignment.Along(Axis.Horizontal);
         var top = box.YMax - (box.Height - Lines.Size.Y) * alignment.Along(Axis.Vertical);
@@ -90,7 +90,7 @@ internal sealed class TextLayout
             for (var i = line.Start; i < line.End; i++)
             {
                 Place(i, pen, Lines.AdvanceOf(i), Lines.SizeOf(i));
-                pen.X += cellSizes[i].X;
+                pen.X += _cellSizes[i].X;
             }
         }
     }
@@ -99,8 +99,8 @@ internal sealed class TextLayout
     {
         float left = origin.X, right = origin.X + advance;
         float bottom = origin.Y - LineSet.Descent * size, top = origin.Y + LineSet.Ascent * size;
-        cellSizes[character] = new Vector2(advance, size);
-        quads[character] = new CharacterQuad(new(left, bottom), new(left, top), new(right, top), new(right, bottom))
+        _cellSizes[character] = new Vector2(advance, size);
+        _quads[character] = new CharacterQuad(new(left, bottom), new(left, top), new(right, top), new(right, bottom))
         {
             Baseline = origin.Y,
             IsVisible = !Text.IsBlank(character),
