@@ -10,7 +10,8 @@ internal static class PlayCommand
     private const int WrongUsage = 2;
 
     private static readonly Option<string> Data = new("--data") { Description = "The folder for the save", HelpName = "DIR" };
-    private static readonly Option<string> Server = new("--server") { Description = "A game server in place of the built-in one", HelpName = "URL" };
+    private static readonly Option<string> Server =
+        new("--server") { Description = "A game server in place of the built-in one", HelpName = "URL" };
     private static readonly Option<bool> Cheats = new("--cheats") { Description = "Offers the cheat panel" };
     private static readonly Option<string> Link = new("--link") { Description = "A deep link to start with", HelpName = "URL" };
 

@@ -37,7 +37,8 @@ public abstract class GameFixture : IDisposable
 
     protected void RunSeconds(float seconds) => Player.Wait(seconds);
 
-    protected void RunUntil(Func<bool> condition, float seconds = Player.Patience, [CallerArgumentExpression(nameof(condition))] string awaited = "") =>
+    protected void RunUntil(
+        Func<bool> condition, float seconds = Player.Patience, [CallerArgumentExpression(nameof(condition))] string awaited = "") =>
         Player.WaitUntil(condition, awaited, seconds);
 
     protected void ExpectError(string text) => Player.Errors.Expect(text);

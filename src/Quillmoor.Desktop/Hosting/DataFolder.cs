@@ -5,9 +5,9 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockFileName = "running.lock";
 
-    private readonly FileStream lockFile;
+    private readonly FileStream _lockFile;
 
-    private DataFolder(string location, FileStream lockFile) => (Location, this.lockFile) = (location, lockFile);
+    private DataFolder(string location, FileStream lockFile) => (Location, _lockFile) = (location, lockFile);
 
     /// <summary>Under ~/.local/share on Linux, AppData\Local on Windows and ~/Library/Application Support on macOS.</summary>
     public static string DefaultLocation => Path.Combine(
@@ -24,7 +24,8 @@ public sealed class DataFolder : IDisposable
         location = Path.GetFullPath(location);
         try
         {
-            return new DataFolder(location, File.Open(Path.Combine(location, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var lockPath = Path.Combine(location, LockFileName);
+            return new DataFolder(location, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException held)
         {
@@ -36,7 +37,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose() => _lockFile.Dispose();
 
     private static void EnsureWritable(string location)
     {

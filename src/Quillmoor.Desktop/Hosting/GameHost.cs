@@ -82,7 +82,8 @@ public abstract class GameHost : IDisposable
     {
         try
         {
-            _server = LocalGameServer.Start(new LocalServerOptions(_data.Location, AssetLibrary.ShippedFolder) { Clock = Host.Clock, Preset = preset });
+            var options = new LocalServerOptions(_data.Location, AssetLibrary.ShippedFolder) { Clock = Host.Clock, Preset = preset };
+            _server = LocalGameServer.Start(options);
             return _server.Url;
         }
         catch (Exception failure) when (failure is IOException or SocketException or DbException)

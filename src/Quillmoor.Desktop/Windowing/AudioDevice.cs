@@ -18,6 +18,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>None when the computer has nothing to play on; the game then runs silently.</summary>
     public static AudioDevice? TryOpen()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = 44100 };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0)
@@ -32,6 +33,19 @@ internal sealed unsafe class AudioDevice : IDisposable
     public void SetPaused(bool isPaused) => _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    // On a computer without a sound card, the library would print a screenful of complaints.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Supply(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -8,23 +8,25 @@ public sealed class FramePacer(TimeProvider clock)
     /// <summary>After a longer stall the game drops the rest rather than race to catch up.</summary>
     private const int MostStepsAtOnce = 6;
 
-    /// <summary>On a 60 Hz display frames arrive a little early or late; without slack they would alternate between no step and two.</summary>
+    /// <summary>
+    /// On a 60 Hz display frames arrive a little early or late; without slack they would alternate between no step and two.
+    /// </summary>
     private const double Slack = 0.25;
 
-    private long lastAsked = clock.GetTimestamp();
-    private double stepsOwed;
+    private long _lastAsked = clock.GetTimestamp();
+    private double _stepsOwed;
 
-    public TimeSpan UntilNextStep => Step * Math.Max(0, 1 - stepsOwed);
+    public TimeSpan UntilNextStep => Step * Math.Max(0, 1 - _stepsOwed);
 
     /// <summary>How many steps have fallen due since the last call.</summary>
     public int TakeDueSteps()
     {
         var now = clock.GetTimestamp();
-        stepsOwed = Math.Min(stepsOwed + clock.GetElapsedTime(lastAsked, now) / Step, MostStepsAtOnce);
-        lastAsked = now;
+        _stepsOwed = Math.Min(_stepsOwed + clock.GetElapsedTime(_lastAsked, now) / Step, MostStepsAtOnce);
+        _lastAsked = now;
 
-        var due = (int)(stepsOwed + Slack);
-        stepsOwed -= due;
+        var due = (int)(_stepsOwed + Slack);
+        _stepsOwed -= due;
         return due;
     }
 }

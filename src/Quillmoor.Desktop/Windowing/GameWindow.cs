@@ -13,50 +13,46 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDesktop = 0.8f;
     private static readonly Vector2 DesignSize = new(1920, 1080);
 
-    private readonly SDL_Window* handle;
-    private readonly SDL_GLContextState* context;
+    private readonly SDL_Window* _handle;
+    private readonly SDL_GLContextState* _context;
 
     /// <exception cref="StartException">There is no display or no OpenGL.</exception>
     public GameWindow(Vector2? size = null)
     {
         // Left alone, SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
-        {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        }
 
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
             throw new StartException("Quillmoor found no display to open its window on.");
-        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = Whole(size ?? SizeForDesktop());
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        handle = SDL_CreateWindow(Title, width, height, Flags);
-        context = handle is null ? null : SDL_GL_CreateContext(handle);
-        Surface = (context is null ? null : GlSurface.Create(name => SDL_GL_GetProcAddress(name)))
-            ?? throw new StartException("Quillmoor needs OpenGL, which this display does not offer; install or update the graphics driver.");
+        _handle = SDL_CreateWindow(Title, width, height, Flags);
+        _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
+        Surface = (_context is null ? null : GlSurface.Create(name => SDL_GL_GetProcAddress(name)))
+            ?? throw new StartException("Quillmoor needs OpenGL, which is not available here; install or update the graphics driver.");
 
         SDL_GL_SetSwapInterval(1);
-        SDL_SetWindowMinimumSize(handle, 640, 360);
-        SDL_SetWindowAspectRatio(handle, NarrowestShape, WidestShape);
-        SDL_StartTextInput(handle);
+        SDL_SetWindowMinimumSize(_handle, 640, 360);
+        SDL_SetWindowAspectRatio(_handle, NarrowestShape, WidestShape);
+        SDL_StartTextInput(_handle);
     }
 
     public GlSurface Surface { get; }
 
-    public float Dpi => PlainDpi * SDL_GetWindowDisplayScale(handle);
+    public float Dpi => PlainDpi * SDL_GetWindowDisplayScale(_handle);
 
     public (int Width, int Height) PixelSize
     {
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
             return (Math.Max(1, width), Math.Max(1, height));
         }
     }
@@ -67,7 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             int x, y;
-            SDL_GetWindowPosition(handle, &x, &y);
+            SDL_GetWindowPosition(_handle, &x, &y);
             return new Vector2(x, y);
         }
     }
@@ -75,28 +71,28 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the system's window coordinates, which are not pixels on a dense display, to the game's screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {
-        var density = SDL_GetWindowPixelDensity(handle);
+        var density = SDL_GetWindowPixelDensity(_handle);
         return new Vector2(x * density, PixelSize.Height - y * density);
     }
 
     public void SetIcon(Sprite icon)
     {
         var surface = SdlPictures.ToSurface(icon);
-        SDL_SetWindowIcon(handle, surface);
+        SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);
     }
 
     public void Present()
     {
         Surface.DrawFrame();
-        SDL_GL_SwapWindow(handle);
+        SDL_GL_SwapWindow(_handle);
     }
 
     public void Dispose()
     {
         Surface.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(handle);
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_handle);
         SDL_Quit();
     }
 

@@ -9,7 +9,7 @@ internal static unsafe class SdlPictures
     private const int BytesPerPixel = 4;
 
     private static readonly Dictionary<(Sprite, Vector2), nint> Cursors = [];
-    private static (Sprite? Sprite, Vector2 HotSpot) shown;
+    private static (Sprite? Sprite, Vector2 HotSpot) _shown;
 
     /// <summary>The caller destroys the surface.</summary>
     public static SDL_Surface* ToSurface(Sprite sprite)
@@ -28,10 +28,10 @@ internal static unsafe class SdlPictures
     /// <summary>Makes the system's pointer look as the game last asked.</summary>
     public static void UpdateCursor()
     {
-        if (shown != (Pointer.Cursor, Pointer.CursorHotSpot))
+        if (_shown != (Pointer.Cursor, Pointer.CursorHotSpot))
         {
-            shown = (Pointer.Cursor, Pointer.CursorHotSpot);
-            SDL_SetCursor(shown.Sprite is null ? SDL_GetDefaultCursor() : CursorFor(shown.Sprite, shown.HotSpot));
+            _shown = (Pointer.Cursor, Pointer.CursorHotSpot);
+            SDL_SetCursor(_shown.Sprite is null ? SDL_GetDefaultCursor() : CursorFor(_shown.Sprite, _shown.HotSpot));
         }
     }
 

@@ -61,7 +61,8 @@ public sealed unsafe class WindowHost : GameHost
     // An address may come from a server, and the system would as readily open a file or run a program.
     private static void OpenAddress(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto") || !SDL_OpenURL(uri.AbsoluteUri))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto")
+            || !SDL_OpenURL(uri.AbsoluteUri))
             Log.Warning($"Could not open {address}");
     }
 

@@ -4,34 +4,32 @@ namespace Quillmoor.Engine.Input;
 internal sealed class ButtonStates<T>
     where T : struct, Enum
 {
-    private readonly HashSet<T> held = [];
-    private readonly HashSet<T> changed = [];
+    private readonly HashSet<T> _held = [];
+    private readonly HashSet<T> _changed = [];
 
     public bool AnyWentDown { get; private set; }
 
-    public bool IsHeld(T button) => held.Contains(button);
+    public bool IsHeld(T button) => _held.Contains(button);
 
-    public bool WentDown(T button) => changed.Contains(button) && held.Contains(button);
+    public bool WentDown(T button) => _changed.Contains(button) && _held.Contains(button);
 
-    public bool WentUp(T button) => changed.Contains(button) && !held.Contains(button);
+    public bool WentUp(T button) => _changed.Contains(button) && !_held.Contains(button);
 
     public void BeginFrame()
     {
-        changed.Clear();
+        _changed.Clear();
         AnyWentDown = false;
     }
 
     /// <summary>Refuses a second change in one frame, so that even the quickest tap is seen as a press and then a release.</summary>
     public bool TrySet(T button, bool down)
     {
-        if (changed.Contains(button))
-        {
+        if (_changed.Contains(button))
             return false;
-        }
 
-        if (down ? held.Add(button) : held.Remove(button))
+        if (down ? _held.Add(button) : _held.Remove(button))
         {
-            changed.Add(button);
+            _changed.Add(button);
             AnyWentDown |= down;
         }
 
@@ -40,7 +38,7 @@ internal sealed class ButtonStates<T>
 
     public void Clear()
     {
-        held.Clear();
+        _held.Clear();
         BeginFrame();
     }
 }

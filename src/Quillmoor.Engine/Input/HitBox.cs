@@ -10,14 +10,10 @@ public abstract class HitBox : Component
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
             if (UnderPointer(screenPoint, cameras[i]) is { } box)
-            {
                 return box;
-            }
 
             if (cameras[i].Background is not null)
-            {
                 break;
-            }
         }
 
         return null;
@@ -47,9 +43,7 @@ public abstract class HitBox : Component
         foreach (var box in boxes)
         {
             if (box.IsOn(layers) && box.DistanceAlong(ray) is { } distance && !(nearest?.Distance < distance))
-            {
                 nearest = new RayHit(box, ray.At(distance), distance);
-            }
         }
 
         return nearest;

@@ -29,9 +29,7 @@ public sealed class HitBox2D : HitBox
         var normal = Vector3.Cross(across, up);
         var slant = Vector3.Dot(normal, ray.Direction);
         if (slant == 0)
-        {
             return null;
-        }
 
         var distance = Vector3.Dot(normal, m.Translation - ray.Origin) / slant;
         var inPlane = ray.At(distance) - m.Translation;

@@ -25,9 +25,7 @@ public sealed class HitBox3D : HitBox
     public override float? DistanceAlong(Ray ray)
     {
         if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
-        {
             return null;
-        }
 
         var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);

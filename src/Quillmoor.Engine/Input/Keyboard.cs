@@ -5,7 +5,7 @@ public static class Keyboard
 {
     private static readonly ButtonStates<Key> Keys = new();
     private static readonly Queue<Change> Pending = new();
-    private static Key repeated;
+    private static Key _repeated;
 
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText { get; private set; } = "";
@@ -15,7 +15,7 @@ public static class Keyboard
     public static bool WentDown(Key key) => Keys.WentDown(key);
 
     /// <summary>True as the key goes down and again at the system's repeat rate while it is held: for editing text.</summary>
-    public static bool WentDownOrRepeated(Key key) => Keys.WentDown(key) || repeated == key;
+    public static bool WentDownOrRepeated(Key key) => Keys.WentDown(key) || _repeated == key;
 
     public static bool IsHeld(Key key) => Keys.IsHeld(key);
 
@@ -30,27 +30,23 @@ public static class Keyboard
     internal static void BeginFrame()
     {
         Keys.BeginFrame();
-        (TypedText, repeated) = ("", Key.None);
+        (TypedText, _repeated) = ("", Key.None);
         while (Pending.TryPeek(out var change) && TryApply(change))
-        {
             Pending.Dequeue();
-        }
     }
 
     internal static void Reset()
     {
         Pending.Clear();
         Keys.Clear();
-        (TypedText, repeated) = ("", Key.None);
+        (TypedText, _repeated) = ("", Key.None);
     }
 
     private static bool TryApply(Change change)
     {
         TypedText += change.Text;
         if (change.Down && Keys.IsHeld(change.Key))
-        {
-            repeated = change.Key;
-        }
+            _repeated = change.Key;
 
         return change.Key == Key.None || Keys.TrySet(change.Key, change.Down);
     }

@@ -38,7 +38,8 @@ public static class Pointer
     public static void FeedMove(Vector2 position) => Pending.Enqueue(new Change(Position: position));
 
     /// <summary>For hosts and tests: presses or releases a button. Each change gets a frame of its own.</summary>
-    public static void FeedButton(bool down, PointerButton button = PointerButton.Left) => Pending.Enqueue(new Change(Button: button, Down: down));
+    public static void FeedButton(bool down, PointerButton button = PointerButton.Left) =>
+        Pending.Enqueue(new Change(Button: button, Down: down));
 
     /// <summary>For hosts and tests: turns the wheel.</summary>
     public static void FeedWheel(float notches) => Pending.Enqueue(new Change(Wheel: notches));

@@ -4,31 +4,27 @@ namespace Quillmoor.Engine.Input;
 internal static class Triggers
 {
     private static readonly List<Bounds> Extents = [];
-    private static List<(HitBox3D, HitBox3D)> touching = [];
-    private static List<(HitBox3D, HitBox3D)> touchedBefore = [];
+    private static List<(HitBox3D, HitBox3D)> _touching = [];
+    private static List<(HitBox3D, HitBox3D)> _touchedBefore = [];
 
     public static void Step()
     {
-        (touching, touchedBefore) = (touchedBefore, touching);
+        (_touching, _touchedBefore) = (_touchedBefore, _touching);
         FindOverlaps();
-        ReportMissing(touchedBefore, touching, static (listener, other) => listener.OnBoxLeft(other));
-        ReportMissing(touching, touchedBefore, static (listener, other) => listener.OnBoxEntered(other));
+        ReportMissing(_touchedBefore, _touching, static (listener, other) => listener.OnBoxLeft(other));
+        ReportMissing(_touching, _touchedBefore, static (listener, other) => listener.OnBoxEntered(other));
     }
 
     private static void FindOverlaps()
     {
         var boxes = HitBox3D.Active;
-        touching.Clear();
+        _touching.Clear();
         Extents.Clear();
         if (!boxes.Exists(static box => box.IsTrigger))
-        {
             return;
-        }
 
         foreach (var box in boxes)
-        {
             Extents.Add(box.Bounds);
-        }
 
         for (var a = 0; a < boxes.Count; a++)
         {
@@ -36,14 +32,13 @@ internal static class Triggers
             {
                 var seenFromOtherSide = boxes[b].IsTrigger && b <= a;
                 if (!seenFromOtherSide && Extents[a].Overlaps(Extents[b]))
-                {
-                    touching.Add((boxes[a], boxes[b]));
-                }
+                    _touching.Add((boxes[a], boxes[b]));
             }
         }
     }
 
-    private static void ReportMissing(List<(HitBox3D, HitBox3D)> pairs, List<(HitBox3D, HitBox3D)> from, Action<ITriggerListener, HitBox3D> tell)
+    private static void ReportMissing(
+        List<(HitBox3D, HitBox3D)> pairs, List<(HitBox3D, HitBox3D)> from, Action<ITriggerListener, HitBox3D> tell)
     {
         foreach (var (a, b) in pairs)
         {
@@ -58,9 +53,7 @@ internal static class Triggers
     private static void TellListeners(HitBox3D box, HitBox3D other, Action<ITriggerListener, HitBox3D> tell)
     {
         if (!box.IsLive)
-        {
             return;
-        }
 
         foreach (var listener in box.SceneObject.GetAll<ITriggerListener>())
         {

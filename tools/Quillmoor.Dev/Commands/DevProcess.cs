@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quillmoor.Dev;
 
-/// <summary>Runs a command of <c>./dev</c> in a process of its own. The game keeps much in statics, so every fresh game needs one.</summary>
+/// <summary>
+/// Runs a command of <c>./dev</c> in a process of its own. The game keeps much in statics, so every fresh game needs one.
+/// </summary>
 public static class DevProcess
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
@@ -33,7 +35,8 @@ public static class DevProcess
         return process.ExitCode;
     }
 
-    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments) => new("dotnet", [typeof(DevProcess).Assembly.Location, .. arguments]);
+    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments) =>
+        new("dotnet", [typeof(DevProcess).Assembly.Location, .. arguments]);
 
     /// <summary>The same program, on an X display of its own that nobody sees.</summary>
     public static ProcessStartInfo OnVirtualDisplay(this ProcessStartInfo start) =>

@@ -17,7 +17,7 @@ internal static class ShotsCommand
     [DevCommand]
     private static Command Create()
     {
-        var command = new Command("shots", "Takes a picture of every window, location and mechanic.") { Folder, Language, Only, InThisProcess };
+        var command = new Command("shots", "Pictures every window, location and mechanic.") { Folder, Language, Only, InThisProcess };
         command.SetAction(parsed => parsed.GetValue(InThisProcess) is { } shot
             ? TakeOne(shot, parsed.GetRequiredValue(Folder), parsed.GetRequiredValue(Language))
             : TakeAll(parsed.GetValue(Only) ?? "", parsed.GetRequiredValue(Folder), parsed.GetRequiredValue(Language)));

@@ -43,9 +43,7 @@ public sealed class RealHands(GameWindow window) : IHands
     private static void Send(params string[] arguments)
     {
         if (DevProcess.Collect(new ProcessStartInfo("xdotool", arguments)) is (not 0, var complaint))
-        {
             throw new StepFailedException($"xdotool failed: {complaint}");
-        }
 
         Thread.Sleep(Delivery);
     }

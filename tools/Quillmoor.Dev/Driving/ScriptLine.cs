@@ -10,7 +10,8 @@ public sealed partial record ScriptLine(int Number, string Text, string[] Words)
         [.. script.Split('\n').Select((text, index) => Parse(index + 1, text.Trim())).Where(line => line.Words.Length > 0)];
 
     private static ScriptLine Parse(int number, string text) =>
-        new(number, text, [.. Word().Matches(text).TakeWhile(word => !word.Value.StartsWith('#')).Select(word => word.Groups["word"].Value)]);
+        new(number, text, [.. Word().Matches(text).TakeWhile(word => !word.Value.StartsWith('#'))
+            .Select(word => word.Groups["word"].Value)]);
 
     [GeneratedRegex("\"(?<word>[^\"]*)\"|(?<word>\\S+)")]
     private static partial Regex Word();

@@ -6,22 +6,22 @@ namespace Quillmoor.Dev;
 /// <summary>A step of the script language: a method marked with <see cref="StepAttribute"/>.</summary>
 public sealed class StepDefinition(MethodInfo method, StepAttribute mark)
 {
-    private readonly string[] verb = mark.Verb.Split(' ');
-    private readonly ParameterInfo[] parameters = method.GetParameters()[1..];
+    private readonly string[] _verb = mark.Verb.Split(' ');
+    private readonly ParameterInfo[] _parameters = method.GetParameters()[1..];
 
     public static IReadOnlyList<StepDefinition> All { get; } =
         [.. Marked.Methods<StepAttribute>().OrderBy(step => step.Mark.Verb).Select(step => new StepDefinition(step.Method, step.Mark))];
 
     public string Help => mark.Help;
 
-    public string Usage => string.Join(' ', [.. verb, .. parameters.Select(p => p.IsOptional ? $"[{Placeholder(p)}]" : Placeholder(p))]);
+    public string Usage => string.Join(' ', [.. _verb, .. _parameters.Select(p => p.IsOptional ? $"[{Placeholder(p)}]" : Placeholder(p))]);
 
     /// <summary>Reads a line as the step with the longest verb that begins it.</summary>
     public static Action<Player> Compile(ScriptLine line)
     {
-        var step = All.Where(step => line.Words.AsSpan().StartsWith(step.verb)).MaxBy(step => step.verb.Length)
+        var step = All.Where(step => line.Words.AsSpan().StartsWith(step._verb)).MaxBy(step => step._verb.Length)
             ?? throw new StepFailedException("there is no such step; ./dev steps lists them");
-        return step.Bind(line.Words[step.verb.Length..]);
+        return step.Bind(line.Words[step._verb.Length..]);
     }
 
     /// <summary>Reads "x,y".</summary>
@@ -53,14 +53,12 @@ public sealed class StepDefinition(MethodInfo method, StepAttribute mark)
 
     private Action<Player> Bind(string[] words)
     {
-        if (words.Length > parameters.Length || words.Length < parameters.Count(parameter => !parameter.IsOptional))
-        {
+        if (words.Length > _parameters.Length || words.Length < _parameters.Count(parameter => !parameter.IsOptional))
             throw Misused();
-        }
 
         try
         {
-            object?[] arguments = [.. parameters.Select((p, i) => i < words.Length ? Parse(words[i], p.ParameterType) : p.DefaultValue)];
+            object?[] arguments = [.. _parameters.Select((p, i) => i < words.Length ? Parse(words[i], p.ParameterType) : p.DefaultValue)];
             return player => Run(player, arguments);
         }
         catch (Exception unreadable) when (unreadable is FormatException or ArgumentException or OverflowException)

@@ -6,7 +6,8 @@ namespace Quillmoor.Dev;
 /// </summary>
 public sealed class Target(string description)
 {
-    private static readonly Vector2[] PlacesToTry = [new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f)];
+    private static readonly Vector2[] PlacesToTry =
+        [new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f)];
 
     private readonly string[] _names = description.Split('/');
 

@@ -14,17 +14,19 @@ internal static class TestCard
         Overlay());
 
     private static SceneObject Row(float y, params SceneObject[] items) =>
-        new SceneObject("Row").PlacedAt(0, y).Holding(items.Select((item, index) => item.PlacedAt(-8 + 16f * index / (items.Length - 1), 0)));
+        new SceneObject("Row").PlacedAt(0, y).Holding(items.Select((item, i) => item.PlacedAt(-8 + 16f * i / (items.Length - 1), 0)));
 
     private static SceneObject Pumpkin(Material? material = null) => Show("board/chip-pumpkin", new SpriteView { Material = material });
 
     private static SceneObject Pumpkin(Color tint) => Show("board/chip-pumpkin", new SpriteView { Color = tint, FlipY = true });
 
-    private static SceneObject Panel() => Show("ui/button-green", new SpriteView { DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(3, 2) });
+    private static SceneObject Panel() =>
+        Show("ui/button-green", new SpriteView { DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(3, 2) });
 
     private static Material Shine() => new Material(Effect.Shine).SetFloat("_ShineLocation", 0.5f);
 
-    private static Material HalfRevealed() => new Material(Effect.SoftMask).SetSprite("_MaskTex", Art.Sprite("ui/star")).SetFloat("_CutOff", 0.5f);
+    private static Material HalfRevealed() =>
+        new Material(Effect.SoftMask).SetSprite("_MaskTex", Art.Sprite("ui/star")).SetFloat("_CutOff", 0.5f);
 
     private static SceneObject Outline()
     {
@@ -34,7 +36,8 @@ internal static class TestCard
     }
 
     private static SceneObject MaskedCrate(MaskInteraction interaction) =>
-        Show("board/crate", new SpriteView { MaskInteraction = interaction }).With(new DrawGroup(), new MaskView { Sprite = Art.Sprite("ui/star") });
+        Show("board/crate", new SpriteView { MaskInteraction = interaction })
+            .With(new DrawGroup(), new MaskView { Sprite = Art.Sprite("ui/star") });
 
     private static SceneObject Reduced()
     {
@@ -56,9 +59,11 @@ internal static class TestCard
         var counter = new ClickCounter { Caption = caption };
         button.Clicked += counter.Count;
 
-        var hole = new Material(Effect.CircleHole).SetFloat("_CircleCenterX", 400).SetFloat("_CircleCenterY", 270).SetFloat("_CircleRadius", 120);
+        var hole = new Material(Effect.CircleHole).SetFloat("_CircleCenterX", 400).SetFloat("_CircleCenterY", 270)
+            .SetFloat("_CircleRadius", 120);
         return new SceneObject("Canvas", new LayoutRect()).With(new UiCanvas()).Holding(
-            Box("Shade", -560, new Vector2(500, 360)).With(new Image { Sprite = Sprite.White, Color = Color.Black.WithAlpha(0.6f), Material = hole }),
+            Box("Shade", -560, new Vector2(500, 360))
+                .With(new Image { Sprite = Sprite.White, Color = Color.Black.WithAlpha(0.6f), Material = hole }),
             Box("Button", 0, new Vector2(420, 140))
                 .With(new Image { Sprite = Art.Sprite("ui/button-blue"), Mode = ImageMode.Sliced }, button, counter)
                 .Holding(new SceneObject("Caption", new LayoutRect { SizeDelta = new Vector2(360, 100) }).With(caption)));

@@ -13,7 +13,8 @@ internal static class InputSteps
     private static void Hover(Player player, string target) => player.MoveTo(player.Aim(target));
 
     [Step("drag", "Drags from one target to another.")]
-    private static void Drag(Player player, string from, string to, float seconds = 0.3f) => player.Drag(player.Aim(from), player.Aim(to), seconds);
+    private static void Drag(Player player, string from, string to, float seconds = 0.3f) =>
+        player.Drag(player.Aim(from), player.Aim(to), seconds);
 
     [Step("wheel", "Turns the wheel where the pointer is; positive is away from the player.")]
     private static void Wheel(Player player, int notches) => player.TurnWheel(notches);

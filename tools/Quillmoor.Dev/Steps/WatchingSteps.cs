@@ -44,8 +44,9 @@ internal static class WatchingSteps
         {
             var isClickable = sight.Source.SceneObject.Get<IClickHandler>() is not null;
             var (center, path) = (sight.Area.Center, sight.Transform.Path);
+            var (place, quote) = ($"{center.X:0},{Screen.Height - center.Y:0}", sight.Text is { } text ? $" \"{text}\"" : "");
             if (filter is null ? isClickable || sight.Text is { Length: > 0 } : path.Contains(filter, StringComparison.OrdinalIgnoreCase))
-                Console.WriteLine($"{$"{center.X:0},{Screen.Height - center.Y:0}",-10} {path}{(sight.Text is { } text ? $" \"{text}\"" : "")}");
+                Console.WriteLine($"{place,-10} {path}{quote}");
         }
     }
 

@@ -9,8 +9,8 @@ public sealed class Camera : Component
     private static readonly List<Camera> Active = [];
 
     [NotCopied]
-    private (int Version, float Size, int Width, int Height) viewedFrom;
-    private Matrix4x4 worldToScreen;
+    private (int Version, float Size, int Width, int Height) _viewedFrom;
+    private Matrix4x4 _worldToScreen;
 
     /// <summary>The enabled cameras in drawing order.</summary>
     public static IReadOnlyList<Camera> All
@@ -51,16 +51,16 @@ public sealed class Camera : Component
         get
         {
             var now = (Transform.Version, Size, Screen.Width, Screen.Height);
-            if (viewedFrom != now)
+            if (_viewedFrom != now)
             {
-                viewedFrom = now;
-                worldToScreen = Matrix4x4.CreateTranslation(-Transform.Position)
+                _viewedFrom = now;
+                _worldToScreen = Matrix4x4.CreateTranslation(-Transform.Position)
                     * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation))
                     * Matrix4x4.CreateScale(PixelsPerUnit, PixelsPerUnit, 1)
                     * Matrix4x4.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f, 0);
             }
 
-            return ref worldToScreen;
+            return ref _worldToScreen;
         }
     }
 

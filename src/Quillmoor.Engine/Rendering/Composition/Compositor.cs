@@ -8,14 +8,14 @@ public static class Compositor
     private static readonly Dictionary<IDrawItem, long> Items = [];
     private static readonly List<IOverlay> Overlays = [];
     private static readonly DrawQueue Queue = new();
-    private static Painter? painter;
-    private static long arrivals;
+    private static Painter? _painter;
+    private static long _arrivals;
 
     /// <summary>Raised before each picture, for whatever lays itself out lazily.</summary>
     public static event Action? Preparing;
 
     /// <summary>Among items that sort alike, the one added later is in front.</summary>
-    public static void Add(IDrawItem item) => Items.TryAdd(item, arrivals++);
+    public static void Add(IDrawItem item) => Items.TryAdd(item, _arrivals++);
 
     public static void Remove(IDrawItem item) => Items.Remove(item);
 
@@ -39,20 +39,18 @@ public static class Compositor
     internal static void Draw(SKCanvas canvas)
     {
         Preparing?.Invoke();
-        painter ??= new Painter();
-        painter.BeginFrame(canvas, Screen.Height);
+        _painter ??= new Painter();
+        _painter.BeginFrame(canvas, Screen.Height);
 
         var cameras = Camera.All;
         var firstShown = Math.Max(0, LastClearingCamera(cameras));
         var background = cameras.Count > 0 ? cameras[firstShown].Background : null;
         canvas.Clear((background ?? Color.Black).ToSkia().WithAlpha(byte.MaxValue));
         for (var i = firstShown; i < cameras.Count; i++)
-        {
-            DrawView(painter, cameras[i]);
-        }
+            DrawView(_painter, cameras[i]);
 
-        DrawOverlays(painter);
-        painter.BeginItem(null);
+        DrawOverlays(_painter);
+        _painter.BeginItem(null);
     }
 
     // Whatever lies under a camera that clears the screen is never seen.
@@ -60,9 +58,7 @@ public static class Compositor
     {
         var index = cameras.Count - 1;
         while (index >= 0 && cameras[index].Background is null)
-        {
             index--;
-        }
 
         return index;
     }
@@ -72,9 +68,7 @@ public static class Compositor
         foreach (var (item, arrival) in Items)
         {
             if (item.IsSeenBy(camera))
-            {
                 Queue.Add(item, item.Transform, camera, arrival);
-            }
         }
 
         Queue.Flush(painter, camera);

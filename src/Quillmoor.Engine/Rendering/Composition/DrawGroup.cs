@@ -6,13 +6,13 @@ public sealed class DrawGroup : Component, ISorted
     private static readonly Dictionary<Transform, DrawGroup> Active = [];
 
     [NotCopied]
-    private DrawQueue? members;
+    private DrawQueue? _members;
 
     public string SortingLayer { get; set; } = SortingLayers.Default;
 
     public int Order { get; set; }
 
-    internal DrawQueue Members => members ??= new DrawQueue();
+    internal DrawQueue Members => _members ??= new DrawQueue();
 
     /// <summary>The nearest group on or above a transform.</summary>
     internal static DrawGroup? Enclosing(Transform? transform)
@@ -20,9 +20,7 @@ public sealed class DrawGroup : Component, ISorted
         for (; transform is not null && Active.Count > 0; transform = transform.Parent)
         {
             if (Active.TryGetValue(transform, out var group))
-            {
                 return group;
-            }
         }
 
         return null;

@@ -6,7 +6,7 @@ internal sealed class DrawQueue
     private static readonly Comparison<Entry> BackToFront = (a, b) =>
         a.Key.CompareTo(b.Key) is not 0 and var order ? order : a.Arrival.CompareTo(b.Arrival);
 
-    private readonly List<Entry> entries = [];
+    private readonly List<Entry> _entries = [];
 
     /// <summary>Queues an item, or, when it belongs to a group, queues it there and the group here.</summary>
     public void Add(ISorted item, Transform? searchGroupFrom, Camera camera, long arrival)
@@ -15,19 +15,17 @@ internal sealed class DrawQueue
         if (DrawGroup.Enclosing(searchGroupFrom) is { } group)
         {
             queue = group.Members;
-            if (queue.entries.Count == 0)
-            {
+            if (queue._entries.Count == 0)
                 Add(group, group.Transform.Parent, camera, arrival);
-            }
         }
 
-        queue.entries.Add(new Entry(item, SortKey.Of(item, camera), arrival));
+        queue._entries.Add(new Entry(item, SortKey.Of(item, camera), arrival));
     }
 
     public void Flush(Painter painter, Camera camera)
     {
-        entries.Sort(BackToFront);
-        foreach (var entry in entries)
+        _entries.Sort(BackToFront);
+        foreach (var entry in _entries)
         {
             if (entry.Item is DrawGroup group)
             {
@@ -46,7 +44,7 @@ internal sealed class DrawQueue
             }
         }
 
-        entries.Clear();
+        _entries.Clear();
     }
 
     private readonly record struct Entry(ISorted Item, SortKey Key, long Arrival);

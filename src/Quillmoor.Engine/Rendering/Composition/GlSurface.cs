@@ -10,14 +10,14 @@ public sealed class GlSurface : IDisposable
 
     private const long TextureBudgetBytes = 768L << 20;
 
-    private readonly GRContext context;
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
-    private SKCanvas? canvas;
+    private readonly GRContext _context;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
 
     private GlSurface(GRContext context)
     {
-        this.context = context;
+        _context = context;
         context.SetResourceCacheLimit(TextureBudgetBytes);
     }
 
@@ -31,15 +31,13 @@ public sealed class GlSurface : IDisposable
 
     public void DrawFrame()
     {
-        if (target?.Width != Screen.Width || target.Height != Screen.Height)
-        {
+        if (_target?.Width != Screen.Width || _target.Height != Screen.Height)
             MatchScreen();
-        }
 
-        if (canvas is not null)
+        if (_canvas is not null)
         {
-            Compositor.Draw(canvas);
-            context.Flush();
+            Compositor.Draw(_canvas);
+            _context.Flush();
         }
     }
 
@@ -48,24 +46,24 @@ public sealed class GlSurface : IDisposable
     {
         DrawFrame();
         using var pixels = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        surface?.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        _surface?.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
         return Texture.FromPixels(pixels.Width, pixels.Height, pixels.Bytes, "Screen");
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        target?.Dispose();
-        context.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
+        _context.Dispose();
     }
 
     private void MatchScreen()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        target = new GRBackendRenderTarget(Screen.Width, Screen.Height, sampleCount: 0, StencilBits, framebuffer);
-        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        canvas = surface?.Canvas;
+        _target = new GRBackendRenderTarget(Screen.Width, Screen.Height, sampleCount: 0, StencilBits, framebuffer);
+        _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _canvas = _surface?.Canvas;
     }
 }

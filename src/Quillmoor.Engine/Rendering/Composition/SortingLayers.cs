@@ -13,9 +13,7 @@ public static class SortingLayers
         Ranks.Clear();
         var defaultIndex = Array.IndexOf(backToFront, Default);
         for (var i = 0; i < backToFront.Length; i++)
-        {
             Ranks[backToFront[i]] = i - defaultIndex;
-        }
     }
 
     /// <summary>A layer's place: 0 for <see cref="Default"/>, higher in front.</summary>

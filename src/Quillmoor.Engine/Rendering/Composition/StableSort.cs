@@ -8,9 +8,7 @@ internal static class StableSort
         for (var next = 1; next < items.Count; next++)
         {
             for (var i = next; i > 0 && key(items[i - 1]) > key(items[i]); i--)
-            {
                 (items[i - 1], items[i]) = (items[i], items[i - 1]);
-            }
         }
     }
 }

@@ -18,7 +18,7 @@ internal static class EffectShaders
         {
             ["frame"] = Corners(frame),
             ["maskFrame"] = Corners(mask.Texels),
-            ["placement"] = placement.ToSkia(),
+            ["placement"] = Columns(placement),
             ["settings"] = new[] { settings.X, settings.Y, settings.Z, settings.W },
         };
         var children = new SKRuntimeEffectChildren(program) { ["picture"] = texture.Shader, ["mask"] = mask.Texture.Shader };
@@ -27,7 +27,8 @@ internal static class EffectShaders
 
     private static Vector4 SettingsOf(Material m) => m.Effect switch
     {
-        Effect.Shine => new(m.GetFloat("_ShineLocation"), m.GetFloat("_ShineWidth", m.GetFloat("_ShineWith", 0.1f)), m.GetFloat("_Power", 0.5f), 0),
+        Effect.Shine =>
+            new(m.GetFloat("_ShineLocation"), m.GetFloat("_ShineWidth", m.GetFloat("_ShineWith", 0.1f)), m.GetFloat("_Power", 0.5f), 0),
         Effect.Mask => new(m.GetFloat("_MaskOpacity", 1), m.GetFloat("_MaskAdditive"), m.GetFloat("_FlipXY"), 0),
         Effect.SoftMask => new(m.GetFloat("_CutOff"), m.GetFloat("_Softness", 0.1f), 0, 0),
         Effect.CircleHole => new(m.GetFloat("_CircleCenterX"), m.GetFloat("_CircleCenterY"), m.GetFloat("_CircleRadius"), 0),
@@ -36,7 +37,8 @@ internal static class EffectShaders
 
     private static Matrix3x2 ScreenToMask(Material material)
     {
-        Vector2 Pair(string name, float otherwise) => new(material.GetFloat(name + "X", otherwise), material.GetFloat(name + "Y", otherwise));
+        Vector2 Pair(string name, float otherwise) =>
+            new(material.GetFloat(name + "X", otherwise), material.GetFloat(name + "Y", otherwise));
 
         var maskToScreen = Matrix3x2.CreateTranslation(-Pair("_MaskPivot", 0.5f))
             * Matrix3x2.CreateScale(Pair("_MaskSize", 0) * Pair("_MaskScale", 1))
@@ -45,6 +47,8 @@ internal static class EffectShaders
         // A mask without size covers nothing: send every point outside it.
         return Matrix3x2.Invert(maskToScreen, out var inverse) ? inverse : new Matrix3x2(0, 0, 0, 0, -1, -1);
     }
+
+    private static float[] Columns(Matrix3x2 m) => [m.M11, m.M12, 0, m.M21, m.M22, 0, m.M31, m.M32, 1];
 
     private static float[] Corners(SKRect texels) => [texels.Left, texels.Bottom, texels.Right, texels.Top];
 

@@ -2,16 +2,18 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine.Rendering;
 
-/// <summary>An effect with its named values. Everything that holds a material shares it: <see cref="Copy"/> it to change one user alone.</summary>
+/// <summary>
+/// An effect with its named values. Everything that holds a material shares it: <see cref="Copy"/> it to change one user alone.
+/// </summary>
 public sealed class Material(Effect effect = Effect.Plain) : EngineObject, ITinted
 {
     public const string MainTextureName = "_MainTex";
 
     private const int MostShadersKept = 64;
 
-    private readonly Dictionary<string, Vector4> values = [];
-    private readonly Dictionary<string, Sprite?> pictures = [];
-    private readonly Dictionary<(Texture, SKRect, Matrix3x2), SKShader> shaders = [];
+    private readonly Dictionary<string, Vector4> _values = [];
+    private readonly Dictionary<string, Sprite?> _pictures = [];
+    private readonly Dictionary<(Texture, SKRect, Matrix3x2), SKShader> _shaders = [];
 
     /// <summary>A shared material for glows and sparks.</summary>
     public static Material Additive { get; } = new(Effect.Additive) { Name = "Additive" };
@@ -33,21 +35,23 @@ public sealed class Material(Effect effect = Effect.Plain) : EngineObject, ITint
 
     internal bool HasShader => Effect is not (Effect.Plain or Effect.Additive);
 
-    public float GetFloat(string name, float otherwise = 0) => values.TryGetValue(name, out var value) ? value.X : otherwise;
+    internal bool WorksInScreenPixels => Effect is Effect.Mask or Effect.CircleHole;
 
-    public Vector4 GetVector(string name) => values.GetValueOrDefault(name);
+    public float GetFloat(string name, float otherwise = 0) => _values.TryGetValue(name, out var value) ? value.X : otherwise;
+
+    public Vector4 GetVector(string name) => _values.GetValueOrDefault(name);
 
     public Texture? GetTexture(string name) => GetSprite(name)?.Texture;
 
-    public Sprite? GetSprite(string name) => pictures.GetValueOrDefault(name);
+    public Sprite? GetSprite(string name) => _pictures.GetValueOrDefault(name);
 
     public Material SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
     public Material SetVector(string name, Vector4 value)
     {
-        if (!values.TryGetValue(name, out var old) || old != value)
+        if (!_values.TryGetValue(name, out var old) || old != value)
         {
-            values[name] = value;
+            _values[name] = value;
             ForgetShaders();
         }
 
@@ -59,7 +63,7 @@ public sealed class Material(Effect effect = Effect.Plain) : EngineObject, ITint
     /// <summary>Gives a texture value that is one picture of an atlas.</summary>
     public Material SetSprite(string name, Sprite? sprite)
     {
-        pictures[name] = sprite;
+        _pictures[name] = sprite;
         ForgetShaders();
         return this;
     }
@@ -67,30 +71,24 @@ public sealed class Material(Effect effect = Effect.Plain) : EngineObject, ITint
     public Material Copy()
     {
         var copy = new Material(Effect) { Name = Name, Color = Color };
-        foreach (var (name, value) in values)
-        {
-            copy.values[name] = value;
-        }
+        foreach (var (name, value) in _values)
+            copy._values[name] = value;
 
-        foreach (var (name, picture) in pictures)
-        {
-            copy.pictures[name] = picture;
-        }
+        foreach (var (name, picture) in _pictures)
+            copy._pictures[name] = picture;
 
         return copy;
     }
 
     internal SKShader ShaderFor(Texture texture, SKRect frame, Matrix3x2 texelsToScreen)
     {
-        var placement = Effect is Effect.Mask or Effect.CircleHole ? texelsToScreen : Matrix3x2.Identity;
-        if (!shaders.TryGetValue((texture, frame, placement), out var shader))
+        var placement = WorksInScreenPixels ? texelsToScreen : Matrix3x2.Identity;
+        if (!_shaders.TryGetValue((texture, frame, placement), out var shader))
         {
-            if (shaders.Count == MostShadersKept)
-            {
+            if (_shaders.Count == MostShadersKept)
                 ForgetShaders();
-            }
 
-            shaders[(texture, frame, placement)] = shader = EffectShaders.Build(this, texture, frame, placement);
+            _shaders[(texture, frame, placement)] = shader = EffectShaders.Build(this, texture, frame, placement);
         }
 
         return shader;
@@ -98,11 +96,9 @@ public sealed class Material(Effect effect = Effect.Plain) : EngineObject, ITint
 
     private void ForgetShaders()
     {
-        foreach (var shader in shaders.Values)
-        {
+        foreach (var shader in _shaders.Values)
             shader.Dispose();
-        }
 
-        shaders.Clear();
+        _shaders.Clear();
     }
 }

@@ -40,9 +40,7 @@ public sealed partial class Painter
     {
         var tile = sprite.PixelSize * unitsPerPixel;
         if (tile.X <= 0 || tile.Y <= 0)
-        {
             return;
-        }
 
         // Half a texel in from each side, or the atlas's empty gutter would show as seams.
         var texels = SKRect.Inflate(sprite.Texels, -0.5f, -0.5f);

@@ -10,10 +10,10 @@ public sealed partial class Painter
 {
     private static readonly ushort[] QuadIndices = [0, 1, 2, 2, 3, 0];
 
-    private readonly SKPaint paint = new();
-    private readonly TriangleBuffer triangles = new();
-    private SKCanvas canvas = null!;
-    private Matrix3x2 screenToDevice;
+    private readonly SKPaint _paint = new();
+    private readonly TriangleBuffer _triangles = new();
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _screenToDevice;
 
     /// <summary>The camera being drawn; none for an overlay, whose world is the screen itself.</summary>
     public Camera? Camera { get; private set; }
@@ -49,14 +49,15 @@ public sealed partial class Painter
         }
         else if (Prepare(color) is { Alpha: > 0 } solid)
         {
-            paint.Color = solid;
+            _paint.Color = solid;
             Place(Matrix);
-            canvas.DrawRect(area.ToSkia().Standardized, paint);
+            _canvas.DrawRect(area.ToSkia().Standardized, _paint);
         }
     }
 
     /// <summary>Draws four corners given in order around the quad.</summary>
-    public void DrawQuad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => DrawTriangles(sprite, [a, b, c, d], QuadIndices);
+    public void DrawQuad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        DrawTriangles(sprite, [a, b, c, d], QuadIndices);
 
     /// <summary>Draws triangles, by index or else three vertices at a time. Without a sprite they are plain colour.</summary>
     public void DrawTriangles(Sprite? sprite, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices = default)
@@ -73,22 +74,20 @@ public sealed partial class Painter
     internal SKCanvas BeginNative()
     {
         Place(Matrix);
-        return canvas;
+        return _canvas;
     }
 
     internal void BeginFrame(SKCanvas target, int height)
     {
-        canvas = target;
-        screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, height);
+        _canvas = target;
+        _screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, height);
     }
 
     /// <summary>Starts an item afresh, whatever the one before it left behind.</summary>
     internal void BeginItem(Camera? camera)
     {
-        while (clips.Count > 0)
-        {
+        while (_clips.Count > 0)
             Pop();
-        }
 
         (Camera, Matrix, Alpha, Material) = (camera, Matrix3x2.Identity, 1, null);
     }
@@ -99,56 +98,67 @@ public sealed partial class Painter
         return new Matrix3x2(scale.X, 0, 0, scale.Y, area.X - texels.Left * scale.X, area.Y - texels.Bottom * scale.Y);
     }
 
-    private void DrawPart(Sprite sprite, SKRect texels, Rect area, Color tint) => DrawTexels(sprite.Texture, sprite.Texels, texels, area, tint);
+    private void DrawPart(Sprite sprite, SKRect texels, Rect area, Color tint) =>
+        DrawTexels(sprite.Texture, sprite.Texels, texels, area, tint);
 
     private void DrawTexels(Texture texture, SKRect frame, SKRect texels, Rect area, Color tint)
     {
         if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0 || !PrepareTint(tint))
-        {
             return;
-        }
 
         var texelsToScreen = TexelsToLocal(texels, area) * Matrix;
         Place(texelsToScreen);
         if (Material is { HasShader: true })
         {
-            paint.Shader = Material.ShaderFor(texture, frame, texelsToScreen);
-            canvas.DrawRect(texels, paint);
+            _paint.Shader = Material.ShaderFor(texture, frame, texelsToScreen);
+            _canvas.DrawRect(texels, _paint);
         }
         else
         {
-            canvas.DrawImage(texture.Image, texels, texels, Texture.Sampling, paint);
+            _canvas.DrawImage(texture.Image, texels, texels, Texture.Sampling, _paint);
         }
     }
 
     private void DrawTriangles(Texture texture, SKRect frame, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
     {
         if (vertices.Length < 3 || !PrepareTint(Color.White))
+            return;
+
+        Place(Matrix);
+        if (Material is not { WorksInScreenPixels: true })
         {
+            _paint.Shader = Material is { HasShader: true } ? Material.ShaderFor(texture, frame, Matrix) : texture.Shader;
+            _triangles.Draw(_canvas, _paint, frame, vertices, indices);
             return;
         }
 
-        Place(Matrix);
-        paint.Shader = Material is { HasShader: true } ? Material.ShaderFor(texture, frame, Matrix) : texture.Shader;
-        triangles.Draw(canvas, paint, frame, vertices, indices);
+        // An effect is told only which texel it colours, and every triangle takes texels to the screen in a way of its own.
+        var count = indices.IsEmpty ? vertices.Length : indices.Length;
+        for (var i = 0; i + 2 < count; i += 3)
+        {
+            ReadOnlySpan<Vertex> corners =
+                indices.IsEmpty ? vertices.Slice(i, 3) : [vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]];
+            _paint.Shader = Material.ShaderFor(texture, frame, TriangleBuffer.TexelsToLocal(frame, corners) * Matrix);
+            _triangles.Draw(_canvas, _paint, frame, corners, default);
+        }
     }
 
     /// <summary>Resets the paint for the current material and gives the colour to draw with.</summary>
     private SKColor Prepare(Color color)
     {
-        paint.Shader = null;
-        paint.ColorFilter = null;
-        paint.BlendMode = Material?.Effect == Effect.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _paint.Shader = null;
+        _paint.ColorFilter = null;
+        _paint.BlendMode = Material?.Effect == Effect.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return (color * (Material?.Color ?? Color.White) * new Color(1, 1, 1, Alpha)).ToSkia();
     }
 
     private bool PrepareTint(Color color)
     {
         var tint = Prepare(color);
-        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        paint.ColorFilter = TintFilters.For(tint);
+        _paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        _paint.ColorFilter = TintFilters.For(tint);
         return tint.Alpha > 0;
     }
 
-    private void Place(Matrix3x2 toScreen) => canvas.SetMatrix((toScreen * screenToDevice).ToSkia());
+    private void Place(Matrix3x2 toScreen) => _canvas.SetMatrix((toScreen * _screenToDevice).ToSkia());
 }

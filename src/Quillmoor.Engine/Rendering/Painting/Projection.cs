@@ -21,5 +21,6 @@ public static class Projection
         + Vector3.Abs(new Vector3(m.M31, m.M32, m.M33) * size.Z));
 
     /// <summary>Whether any of a local rectangle lands on the screen.</summary>
-    public static bool ReachesScreen(Rect area, in Matrix3x2 toScreen) => Enclose(area, toScreen).Overlaps(new Rect(Vector2.Zero, Screen.Size));
+    public static bool ReachesScreen(Rect area, in Matrix3x2 toScreen) =>
+        Enclose(area, toScreen).Overlaps(new Rect(Vector2.Zero, Screen.Size));
 }

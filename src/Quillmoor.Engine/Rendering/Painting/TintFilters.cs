@@ -14,16 +14,12 @@ internal static class TintFilters
     {
         var opaque = tint.WithAlpha(byte.MaxValue);
         if (opaque == SKColors.White)
-        {
             return null;
-        }
 
         if (!Filters.TryGetValue((uint)opaque, out var filter))
         {
             if (Filters.Count == Capacity)
-            {
                 Filters.Clear();
-            }
 
             Filters[(uint)opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
         }

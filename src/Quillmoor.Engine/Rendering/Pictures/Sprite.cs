@@ -8,7 +8,7 @@ public sealed class Sprite : EngineObject
     /// <summary>Pixels of a drawing, or interface units, in one world unit.</summary>
     public const float PixelsPerUnit = 100;
 
-    private static Sprite? white;
+    private static Sprite? _white;
 
     /// <param name="texture">The texture that holds the picture.</param>
     /// <param name="source">The texels, counted from the texture's top left.</param>
@@ -33,7 +33,7 @@ public sealed class Sprite : EngineObject
     }
 
     /// <summary>A plain square to tint.</summary>
-    public static Sprite White => white ??= new Sprite(Texture.White);
+    public static Sprite White => _white ??= new Sprite(Texture.White);
 
     public Texture Texture { get; }
 

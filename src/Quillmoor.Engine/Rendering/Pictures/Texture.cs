@@ -3,27 +3,29 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine.Rendering;
 
-/// <summary>A grid of pixels. A texture made from a file is decoded when it is first drawn, so a run without a window rarely pays for it.</summary>
+/// <summary>
+/// A grid of pixels. A texture made from a file is decoded when it is first drawn, so a run without a window rarely pays for it.
+/// </summary>
 public sealed class Texture : EngineObject
 {
     /// <summary>Smooth when enlarged, and read from a smaller copy when reduced.</summary>
     internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    private static Texture? white;
+    private static Texture? _white;
 
-    private readonly Func<SKImage?> decode;
-    private SKImage? image;
-    private SKShader? shader;
+    private readonly Func<SKImage?> _decode;
+    private SKImage? _image;
+    private SKShader? _shader;
 
     private Texture(string name, int width, int height, Func<SKImage?> decode)
     {
         Name = name;
         Width = width;
         Height = height;
-        this.decode = decode;
+        _decode = decode;
     }
 
-    public static Texture White => white ??= FromPixels(4, 4, (_, _) => Color.White, "White");
+    public static Texture White => _white ??= FromPixels(4, 4, (_, _) => Color.White, "White");
 
     public int Width { get; }
 
@@ -31,9 +33,9 @@ public sealed class Texture : EngineObject
 
     public Vector2 Size => new(Width, Height);
 
-    internal SKImage Image => image ??= decode() ?? ReportDamage();
+    internal SKImage Image => _image ??= _decode() ?? ReportDamage();
 
-    internal SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
+    internal SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
 
     /// <summary>Reads a PNG (or JPEG) file's bytes; none when they are not a picture.</summary>
     public static Texture? FromPng(byte[] bytes, string name = "")
@@ -99,13 +101,15 @@ public sealed class Texture : EngineObject
     /// <summary>Frees the decoded pixels. They come back if the texture is drawn again.</summary>
     public void ReleasePixels()
     {
-        shader?.Dispose();
-        image?.Dispose();
-        (shader, image) = (null, null);
+        _shader?.Dispose();
+        _image?.Dispose();
+        (_shader, _image) = (null, null);
     }
 
     /// <summary>Takes over a finished image, which <see cref="ReleasePixels"/> frees for good.</summary>
-    internal static Texture Adopt(SKImage pixels) => new("", pixels.Width, pixels.Height, () => null) { image = pixels };
+    internal static Texture Adopt(SKImage pixels) => new("", pixels.Width, pixels.Height, () => null) { _image = pixels };
+
+    protected override void TearDown() => ReleasePixels();
 
     private static SKImageInfo StraightLayout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

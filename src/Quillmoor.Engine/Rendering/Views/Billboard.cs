@@ -11,8 +11,6 @@ public sealed class Billboard : Component
     {
         const float Aligned = 0.999999f;
         if (Camera.Main is { } camera && Math.Abs(Quaternion.Dot(Transform.Rotation, camera.Transform.Rotation)) < Aligned)
-        {
             Transform.Rotation = camera.Transform.Rotation;
-        }
     }
 }

@@ -36,9 +36,7 @@ public abstract class Drawable : Component, IDrawItem
             for (var i = 0; i < cameras.Count && IsLive; i++)
             {
                 if (IsSeenBy(cameras[i]))
-                {
                     return true;
-                }
             }
 
             return false;
@@ -49,7 +47,8 @@ public abstract class Drawable : Component, IDrawItem
         camera.Shows(SceneObject) && (LocalBounds is not { } area || Projection.ReachesScreen(area, ToScreen(camera)));
 
     /// <summary>From the thing's own plane to a camera's pixels.</summary>
-    public virtual Matrix3x2 ToScreen(Camera camera) => FacesCamera ? camera.ProjectFacing(Transform) : camera.Project(Transform.LocalToWorld);
+    public virtual Matrix3x2 ToScreen(Camera camera) =>
+        FacesCamera ? camera.ProjectFacing(Transform) : camera.Project(Transform.LocalToWorld);
 
     void IDrawItem.Paint(Painter painter)
     {
@@ -62,9 +61,7 @@ public abstract class Drawable : Component, IDrawItem
         }
 
         if (LocalBounds is { } area)
-        {
             painter.PushClip(area);
-        }
 
         painter.BeginLayer();
         Draw(painter);

@@ -16,5 +16,6 @@ public sealed class LineView : RibbonView
         Points.AddRange(points);
     }
 
-    protected override Vector3 WorldPoint(int index) => UsesWorldSpace ? Points[index] : Vector3.Transform(Points[index], Transform.LocalToWorld);
+    protected override Vector3 WorldPoint(int index) =>
+        UsesWorldSpace ? Points[index] : Vector3.Transform(Points[index], Transform.LocalToWorld);
 }

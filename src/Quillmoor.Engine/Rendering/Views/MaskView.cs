@@ -9,7 +9,7 @@ public sealed class MaskView : Component
     private static readonly List<MaskView> Active = [];
 
     [NotCopied]
-    private Material? threshold;
+    private Material? _threshold;
 
     public Sprite? Sprite { get; set; }
 
@@ -46,16 +46,12 @@ public sealed class MaskView : Component
     private Material? ThresholdFor(Sprite shape)
     {
         if (AlphaCutoff <= 0)
-        {
             return null;
-        }
 
-        threshold ??= new Material(Effect.SoftMask);
-        if (threshold.GetSprite("_MaskTex") != shape)
-        {
-            threshold.SetSprite("_MaskTex", shape);
-        }
+        _threshold ??= new Material(Effect.SoftMask);
+        if (_threshold.GetSprite("_MaskTex") != shape)
+            _threshold.SetSprite("_MaskTex", shape);
 
-        return threshold.SetFloat("_CutOff", AlphaCutoff);
+        return _threshold.SetFloat("_CutOff", AlphaCutoff);
     }
 }

@@ -8,53 +8,45 @@ internal sealed class Ribbon
     private const float LeastStep = 0.05f;
     private const float LongestMitre = 2;
 
-    private readonly List<Vector2> points = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<ushort> indices = [];
+    private readonly List<Vector2> _points = [];
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<ushort> _indices = [];
 
-    public void Clear() => points.Clear();
+    public void Clear() => _points.Clear();
 
     public void Add(Vector2 point)
     {
-        if (points.Count == 0 || Vector2.Distance(points[^1], point) > LeastStep)
-        {
-            points.Add(point);
-        }
+        if (_points.Count == 0 || Vector2.Distance(_points[^1], point) > LeastStep)
+            _points.Add(point);
     }
 
     public void Draw(Painter painter, Sprite? sprite, bool loop, (float Width, Color Color) start, (float Width, Color Color) end)
     {
-        if (points.Count < 2)
-        {
+        if (_points.Count < 2)
             return;
-        }
 
         if (loop)
-        {
-            Add(points[0]);
-        }
+            Add(_points[0]);
 
-        vertices.Clear();
-        indices.Clear();
+        _vertices.Clear();
+        _indices.Clear();
         var (length, travelled) = (Length(), 0f);
-        for (var i = 0; i < points.Count; i++)
+        for (var i = 0; i < _points.Count; i++)
         {
-            travelled += i > 0 ? Vector2.Distance(points[i - 1], points[i]) : 0;
+            travelled += i > 0 ? Vector2.Distance(_points[i - 1], _points[i]) : 0;
             var along = travelled / length;
             var halfWidth = float.Lerp(start.Width, end.Width, along) / 2;
-            AddRung(points[i], SideAt(i), halfWidth, along, Color.Lerp(start.Color, end.Color, along));
+            AddRung(_points[i], SideAt(i), halfWidth, along, Color.Lerp(start.Color, end.Color, along));
         }
 
-        painter.DrawTriangles(sprite, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        painter.DrawTriangles(sprite, CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
     }
 
     private float Length()
     {
         var length = 0f;
-        for (var i = 1; i < points.Count; i++)
-        {
-            length += Vector2.Distance(points[i - 1], points[i]);
-        }
+        for (var i = 1; i < _points.Count; i++)
+            length += Vector2.Distance(_points[i - 1], _points[i]);
 
         return length;
     }
@@ -62,8 +54,8 @@ internal sealed class Ribbon
     /// <summary>From a point to the band's left edge, for a half width of one.</summary>
     private Vector2 SideAt(int index)
     {
-        var last = points.Count - 1;
-        var closed = Vector2.Distance(points[0], points[last]) <= LeastStep;
+        var last = _points.Count - 1;
+        var closed = Vector2.Distance(_points[0], _points[last]) <= LeastStep;
         var before = NormalOf(index > 0 ? index - 1 : closed ? last - 1 : 0);
         var after = NormalOf(index < last ? index : closed ? 0 : last - 1);
         var mitre = before + after;
@@ -72,7 +64,7 @@ internal sealed class Ribbon
 
     private Vector2 NormalOf(int segment)
     {
-        var direction = Vector2.Normalize(points[segment + 1] - points[segment]);
+        var direction = Vector2.Normalize(_points[segment + 1] - _points[segment]);
         return new Vector2(-direction.Y, direction.X);
     }
 
@@ -81,16 +73,16 @@ internal sealed class Ribbon
     {
         const int Corners = 4;
         var (inner, outer) = (side * Math.Max(0, halfWidth - 0.5f), side * (halfWidth + 0.5f));
-        var first = vertices.Count;
-        vertices.Add(new Vertex(point - outer, new Vector2(along, 0), color.WithAlpha(0)));
-        vertices.Add(new Vertex(point - inner, new Vector2(along, 0.01f), color));
-        vertices.Add(new Vertex(point + inner, new Vector2(along, 0.99f), color));
-        vertices.Add(new Vertex(point + outer, new Vector2(along, 1), color.WithAlpha(0)));
+        var first = _vertices.Count;
+        _vertices.Add(new Vertex(point - outer, new Vector2(along, 0), color.WithAlpha(0)));
+        _vertices.Add(new Vertex(point - inner, new Vector2(along, 0.01f), color));
+        _vertices.Add(new Vertex(point + inner, new Vector2(along, 0.99f), color));
+        _vertices.Add(new Vertex(point + outer, new Vector2(along, 1), color.WithAlpha(0)));
 
         for (var here = first; first > 0 && here < first + Corners - 1; here++)
         {
             var behind = here - Corners;
-            indices.AddRange((ushort)behind, (ushort)(behind + 1), (ushort)here, (ushort)here, (ushort)(behind + 1), (ushort)(here + 1));
+            _indices.AddRange((ushort)behind, (ushort)(behind + 1), (ushort)here, (ushort)here, (ushort)(behind + 1), (ushort)(here + 1));
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class SpriteView : Drawable, ITinted
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
-    public override bool IsSeenBy(Camera camera) => Sprite is not null && base.IsSeenBy(camera);
+    public override bool IsSeenBy(Camera camera) => Sprite != null && base.IsSeenBy(camera);
 
     protected override void Draw(Painter painter)
     {

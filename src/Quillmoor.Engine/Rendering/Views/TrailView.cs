@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Rendering;
 /// <summary>A streak behind a moving object. Its start is at the object, and its end fades away.</summary>
 public sealed class TrailView : RibbonView
 {
-    private readonly List<(Vector3 Position, float Time)> marks = [];
+    private readonly List<(Vector3 Position, float Time)> _marks = [];
 
     public TrailView()
     {
@@ -19,23 +19,19 @@ public sealed class TrailView : RibbonView
 
     public bool IsEmitting { get; set; } = true;
 
-    protected override int WorldPointCount => marks.Count;
+    protected override int WorldPointCount => _marks.Count;
 
-    public void Clear() => marks.Clear();
+    public void Clear() => _marks.Clear();
 
-    protected override Vector3 WorldPoint(int index) => marks[^(index + 1)].Position;
+    protected override Vector3 WorldPoint(int index) => _marks[^(index + 1)].Position;
 
     protected override void OnLateFrame()
     {
-        while (marks.Count > 0 && GameTime.Now - marks[0].Time > Lifetime)
-        {
-            marks.RemoveAt(0);
-        }
+        while (_marks.Count > 0 && GameTime.Now - _marks[0].Time > Lifetime)
+            _marks.RemoveAt(0);
 
-        if (IsEmitting && (marks.Count == 0 || Vector3.Distance(marks[^1].Position, Transform.Position) >= LeastStep))
-        {
-            marks.Add((Transform.Position, GameTime.Now));
-        }
+        if (IsEmitting && (_marks.Count == 0 || Vector3.Distance(_marks[^1].Position, Transform.Position) >= LeastStep))
+            _marks.Add((Transform.Position, GameTime.Now));
     }
 
     protected override void OnDisabled()

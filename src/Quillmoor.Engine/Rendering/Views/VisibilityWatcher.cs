@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Rendering;
 /// <summary>Reports when the drawable on its object comes into a camera's view and when it leaves the last one.</summary>
 public sealed class VisibilityWatcher : Component
 {
-    private bool wasOnScreen;
+    private bool _wasOnScreen;
 
     public event Action? BecameVisible;
 
@@ -15,9 +15,9 @@ public sealed class VisibilityWatcher : Component
 
     private void Report(bool isOnScreen)
     {
-        if (isOnScreen != wasOnScreen)
+        if (isOnScreen != _wasOnScreen)
         {
-            wasOnScreen = isOnScreen;
+            _wasOnScreen = isOnScreen;
             (isOnScreen ? BecameVisible : BecameInvisible)?.Invoke();
         }
     }

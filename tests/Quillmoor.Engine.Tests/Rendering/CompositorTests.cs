@@ -1,0 +1,179 @@
+namespace Quillmoor.Engine.Tests;
+
+public sealed class CompositorTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Camera _camera;
+
+    public CompositorTests()
+    {
+        FrameLoop.Reset();
+        Screen.Resize(100, 100);
+        SortingLayers.Define(SortingLayers.Default, "Front");
+        _camera = new SceneObject("Camera").Add(new Camera { Size = 0.5f });
+    }
+
+    public void Dispose()
+    {
+        FrameLoop.Reset();
+        Screen.Resize(1920, 1080);
+    }
+
+    [Theory]
+    [InlineData("Front", -5, 9, true)]
+    [InlineData("Default", 1, 9, true)]
+    [InlineData("Default", 0, -1, true)]
+    [InlineData("Default", 0, 0, false)]
+    [InlineData("Default", -1, -9, false)]
+    public void SortsByLayerThenOrderThenDepthThenAge(string layer, int order, float z, bool olderIsInFront)
+    {
+        var older = Square(Red);
+        (older.SortingLayer, older.Order) = (layer, order);
+        older.SceneObject.PlacedAt(0, 0, z);
+        Square(Green);
+
+        Assert.Equal(olderIsInFront ? Red : Green, ColorAt(50, 50));
+    }
+
+    [Fact]
+    public void AGroupSortsAsOneThing()
+    {
+        var member = Square(Red);
+        member.Order = 100;
+        var group = new SceneObject("Group").Holding(member.SceneObject).Add(new DrawGroup { Order = -1 });
+        Square(Green);
+        Assert.Equal(Green, ColorAt(50, 50));
+
+        group.Enabled = false;
+        Assert.Equal(Red, ColorAt(50, 50));
+    }
+
+    [Fact]
+    public void ALaterCameraDrawsItsOwnLayersOverTheFirst()
+    {
+        _camera.Layers = ["Default"];
+        Square(Red).Order = 100;
+        Square(Green).SceneObject.PlacedAt(0.5f, 0).Layer = "Board";
+        var second = new SceneObject("Second").Add(new Camera { Size = 0.5f, Depth = 1, Layers = ["Board"], Background = null });
+        Assert.Equal((Red, Green), (ColorAt(25, 50), ColorAt(75, 50)));
+
+        second.Background = Blue;
+        Assert.Equal((Blue, Green), (ColorAt(25, 50), ColorAt(75, 50)));
+    }
+
+    [Fact]
+    public void ASpriteStandsUprightAndFlipsAboutItsPivot()
+    {
+        var view = Square(Color.White);
+        view.Sprite = new Sprite(Texture.FromPixels(40, 40, (_, row) => row < 20 ? Red : Green), pivot: Vector2.Zero);
+        Assert.Equal((Red, Green, Color.Black), (ColorAt(70, 80), ColorAt(70, 60), ColorAt(30, 60)));
+
+        view.FlipX = true;
+        Assert.Equal((Color.Black, Green), (ColorAt(70, 60), ColorAt(30, 60)));
+    }
+
+    [Fact]
+    public void SlicedMarginsKeepTheirSizeWhateverThePackedScale()
+    {
+        var texture = Texture.FromPixels(60, 60, (column, row) => column < 20 ? Red : row < 10 ? Blue : Green);
+        var view = Square(Color.White);
+        view.Sprite = new Sprite(texture, new Rect(0, 0, 60, 60), new Vector2(0.5f), new SliceBorder(10, 5, 2, 2), packedScale: 2);
+        view.DrawMode = SpriteDrawMode.Sliced;
+
+        Assert.Equal((Red, Green, Blue, Green), (ColorAt(8, 50), ColorAt(14, 50), ColorAt(50, 97), ColorAt(50, 91)));
+    }
+
+    [Theory]
+    [InlineData(MaskInteraction.VisibleInside)]
+    [InlineData(MaskInteraction.VisibleOutside)]
+    public void AMaskCutsOnlyWhatAsksForIt(MaskInteraction interaction)
+    {
+        Square(Green);
+        var cut = Square(Red);
+        cut.MaskInteraction = interaction;
+        new SceneObject("Mask").PlacedAt(0.5f, 0).Add(new MaskView { Sprite = cut.Sprite, AlphaCutoff = 0.5f });
+
+        Assert.Equal(interaction == MaskInteraction.VisibleInside ? (Green, Red) : (Red, Green), (ColorAt(25, 50), ColorAt(75, 50)));
+    }
+
+    [Theory]
+    [InlineData(Effect.CircleHole, false)]
+    [InlineData(Effect.CircleHole, true)]
+    [InlineData(Effect.Mask, false)]
+    [InlineData(Effect.Mask, true)]
+    public void AHoleIsPlacedInScreenPixelsAndFollowsItsValues(Effect effect, bool asMesh)
+    {
+        var centre = effect == Effect.Mask ? "_MaskCenter" : "_CircleCenter";
+        var hole = new Material(effect).SetFloat("_CircleRadius", 10).SetFloat("_MaskSizeX", 20).SetFloat("_MaskSizeY", 20);
+        Drawable shade = asMesh ? Mesh(Red) : Square(Red);
+        shade.Material = hole.SetFloat(centre + "X", 20).SetFloat(centre + "Y", 70);
+        Assert.Equal((Color.Black, Red, Red), (ColorAt(20, 70), ColorAt(20, 30), ColorAt(35, 70)));
+
+        hole.SetFloat(centre + "Y", 30);
+        Assert.Equal((Red, Color.Black), (ColorAt(20, 70), ColorAt(20, 30)));
+    }
+
+    [Fact]
+    public void VisibilityIsKnownWithoutDrawing()
+    {
+        var view = Square(Red);
+        var changes = new List<string>();
+        var watcher = view.SceneObject.Add<VisibilityWatcher>();
+        watcher.BecameVisible += () => changes.Add("in");
+        watcher.BecameInvisible += () => changes.Add("out");
+
+        foreach (var x in new[] { 0, 0.9f, 1.1f, 5, 0 })
+        {
+            view.SceneObject.PlacedAt(x, 0);
+            FrameLoop.Step();
+        }
+
+        Assert.Equal(["in", "out", "in"], changes);
+    }
+
+    [Fact]
+    public void AFrameAtRestAllocatesNothing()
+    {
+        new SceneObject("Group").With(new DrawGroup()).Holding(Square(Red).SceneObject, Mesh(Blue).SceneObject);
+        Square(Green).Material = Material.Grey;
+        new SceneObject("Line").Add<LineView>().SetPoints(Vector3.Zero, Vector3.UnitX, Vector3.One);
+        new SceneObject("Trigger").Add(new HitBox3D { IsTrigger = true });
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(100, 100));
+        var canvas = surface.Canvas;
+
+        long AllocatedByAFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            FrameLoop.Step();
+            Compositor.Draw(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => AllocatedByAFrame()));
+    }
+
+    [Fact]
+    public void APictureSurvivesEncodingAndRubbishIsRefused()
+    {
+        var copy = Texture.FromPng(Texture.FromPixels(3, 2, (column, row) => (column, row) == (2, 0) ? Red : Color.Clear).EncodePng())!;
+
+        Assert.Equal((3, 2, Red, Color.Clear), (copy.Width, copy.Height, copy.GetPixel(2, 0), copy.GetPixel(2, 1)));
+        Assert.Null(Texture.FromPng([1, 2, 3]));
+    }
+
+    private static SpriteView Square(Color color) =>
+        new SceneObject("Square").Add(new SpriteView { Sprite = new Sprite(Texture.FromPixels(100, 100, (_, _) =>
+            Color.White)), Color = color });
+
+    private static MeshView Mesh(Color color)
+    {
+        var mesh = new SceneObject("Mesh").Add<MeshView>();
+        mesh.SetQuad(Rect.Around(Vector2.Zero, Vector2.One), color);
+        return mesh;
+    }
+
+    private static Color ColorAt(int x, int y) => Compositor.Capture().GetPixel(x, Screen.Height - 1 - y);
+}
