@@ -9,4 +9,6 @@ public class QuillmoorAnalyticsController : MonoSingleton<QuillmoorAnalyticsCont
     public static void SaveConflictResolved(
         SaveUserData localState, SaveUserData serverState, SavesMainData selectedMainData,
         int localCoins, int localLevel, bool localSaveChosen, SavesMainData localMainData) { }
+
+    public void TrackTutorialSequenceEvent(string id) { }
 }

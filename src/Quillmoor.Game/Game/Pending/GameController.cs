@@ -16,4 +16,16 @@ public sealed class GameController : MonoSingleton<GameController>
     public void OnLoadNewChapterFailed() { }
 
     public string? GetUserInput(string key) => null;
+
+    public static event Action<int>? OnSecondTick { add { } remove { } }
+
+    public LocationController Locations { get; } = new();
+
+    public bool IsBoosterSelected() => false;
+
+    public bool HasUserInput(string key) => false;
+
+    public void SetUserInput(string key, string value) { }
+
+    public void AddAnimationObject(AnimationObject item) { }
 }

@@ -6,4 +6,12 @@ public static class FacebookActions
     public static string UserId => "";
     public static string AccessToken => "";
     public static bool IsFacebookLoggedIn() => false;
+
+    public enum FbLoginRewardedType { None, RewardedCoins }
+
+    public static event Action<bool>? OnFbLogin { add { } remove { } }
+
+    public static void FacebookLogout() { }
+
+    public static void LoginToFbWithInternetChecking(FbLoginRewardedType rewardedType) { }
 }

@@ -4,7 +4,7 @@ namespace Quillmoor.UI;
 public static class UIConstants
 {
     /// <summary>The folder of the built-in resources that holds the windows' templates.</summary>
-    public const string WindowsPath = "UI/UI/Windows/";
+    public const string WindowsPath = Constants.PATH_TO_UI_WINDOWS;
 
     public const int REFERENCE_PIXELS_PER_UNIT = 100;
 

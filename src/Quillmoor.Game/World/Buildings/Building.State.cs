@@ -16,4 +16,6 @@ public partial class Building
         Built,
         Customizeable,
     }
+
+    public SceneObject? Object { get; set; }
 }

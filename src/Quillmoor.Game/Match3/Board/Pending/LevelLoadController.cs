@@ -4,4 +4,8 @@ namespace Quillmoor.Match3.Board;
 public class LevelLoadController
 {
     public static string LevelKey => "";
+
+    public static int CurrentLevel { get; set; }
+
+    public static Match2Type Match2Type => Match2Type.Default;
 }

@@ -1,0 +1,6 @@
+namespace Quillmoor.Characters;
+
+// PENDING: the whole class.
+public class CharacterAnimatorController : Component
+{
+}

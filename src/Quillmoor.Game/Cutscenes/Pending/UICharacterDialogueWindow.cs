@@ -1,0 +1,7 @@
+namespace Quillmoor.Cutscenes;
+
+// PENDING: the whole class.
+public sealed class UICharacterDialogueWindow : UIBaseWindow
+{
+    public void OnAcceptedButtonClick() { }
+}

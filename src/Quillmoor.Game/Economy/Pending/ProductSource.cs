@@ -1,0 +1,6 @@
+namespace Quillmoor.Economy;
+
+// PENDING: the whole class.
+public abstract class ProductSource : DataAsset
+{
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Match3.Rules;
+
+// PENDING: the whole class.
+public sealed class UIMatch3FUEWindow : UIBaseWindow
+{
+}

@@ -1,0 +1,15 @@
+namespace Quillmoor.UI;
+
+/// <summary>A text of the caller's, with an OK button.</summary>
+public sealed class UIBasicInfoPopup : UIPopupWindow
+{
+    internal Label _text = null!;
+
+    public void OpenPopup(Action<PopupCallbackParameters>? callback, string info)
+    {
+        _text.Text = info;
+        OpenPopup(callback);
+    }
+
+    public void OnOkButtonClick() => ClosePopupAccepted();
+}

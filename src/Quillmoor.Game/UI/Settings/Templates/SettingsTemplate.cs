@@ -1,0 +1,98 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.UI;
+
+/// <summary>The settings window: pages under tabs, and the language and names panels that open over them.</summary>
+internal static class SettingsTemplate
+{
+    private const float PageWidth = 1080;
+    private const float PageHeight = 510;
+    private const float TileWidth = 530;
+    private const float TileHeight = 154;
+
+    [Template(WindowsPath + WINDOW_SETTINGS)]
+    private static UISettingsWindow Settings() => Popup<UISettingsWindow>(WINDOW_SETTINGS, window =>
+    {
+        var (mainPage, helpPage, cheatsPage) = (MainPage(window), HelpPage(window), CheatPanelTemplate.Page(PageWidth, PageHeight));
+        var frame = Frame(
+            Ribbon("SettingsWindow.Title"),
+            Button.Close(window.CloseWindow),
+            Tabs(
+                Tab("SettingsWindow.Main", mainPage).Into(out window._settingsToggle),
+                Tab("SettingsWindow.Help", helpPage),
+                Tab("SettingsWindow.Cheats", cheatsPage).Into(out window.CheatsToggle)),
+            Stack(PageWidth, PageHeight, mainPage, helpPage, cheatsPage),
+            Button.Danger("SettingsWindow.Quit", window.ClickQuitButton).Sized(340, 100)).Spaced(20);
+
+        window._languageMenu = LanguagePanel();
+        window._nameMenu = NamesPanel();
+        window.childPanels = [new(window._languageMenu.SceneObject, frame.SceneObject), new(window._nameMenu.SceneObject, frame.SceneObject)];
+        return [frame, window._languageMenu, window._nameMenu];
+    });
+
+    private static GridLayout MainPage(UISettingsWindow window) => Grid(2, TileWidth, TileHeight,
+        Tile("icons/music", "SettingsWindow.Music", Switch(window.OnSwitchMusic).Named("Music").Into(out window._musicToggle)),
+        Tile("icons/sound", "SettingsWindow.Sound", Switch(window.OnSwitchSound).Named("Sound").Into(out window._soundToggle)),
+        Tile("icons/globe", "SettingsWindow.Language",
+            Small(Button.Secondary(null, window.OnSwitchLanguage)).Named("Language").Into(out window._languageCodeTextElement)),
+        Tile("icons/pencil", "SettingsWindow.Names", Small(Button.Secondary("SettingsWindow.Change", window.OnSwitchNames))),
+        Tile("icons/friends", "SettingsWindow.Friends",
+            AccountButton(window.ClickFbButtonAction, out _, out window._fbLogOutImage, out window._fbLogOutButtonText).Named("Friends")),
+        Tile("icons/gamepad", "SettingsWindow.GameServices", AccountButton(
+            window.ClickSocialServicesButtonAction,
+            out window._socialButtonLogInText,
+            out window._socialLogOutImage,
+            out window._socialButtonLogOutText).Named("GameServices")));
+
+    private static ColumnLayout HelpPage(UISettingsWindow window) => Column(
+        Paragraph("SettingsWindow.HelpText", PageWidth - 160),
+        Grid(2, TileWidth, TileHeight,
+            Tile("ui/star", "SettingsWindow.RateUs", Small(Button.Main("SettingsWindow.Rate", window.OnRateUsButtonClick))),
+            Tile("icons/info", "SettingsWindow.PlayerId", Small(Button.Secondary("SettingsWindow.Copy", window.OnGetIdButtonClick)))
+                .Into(out window._getIdButton),
+            Tile("icons/chat", "SettingsWindow.ReportIssue", Small(Button.Secondary("SettingsWindow.Write", window.OnReportIssueButtonClick)))
+                .With(new ShownWithAddress(static () => Constants.MAIL_ISSUE_REPORT)),
+            Row(
+                Link("icons/friends", window.OnVisitFacebookButtonClick, static () => Constants.LINK_FACEBOOK),
+                Link("icons/video", window.OnVisitYoutubeButtonClick, static () => Constants.LINK_YOUTUBE),
+                Link("icons/camera", window.OnVisitInstagramButtonClick, static () => Constants.LINK_INSTAGRAM),
+                Link("icons/chat", window.OnVisitTwitterButtonClick, static () => Constants.LINK_TWITTER)).Sized(TileWidth, TileHeight))
+            .Set(grid => grid.AlignLastRow = false));
+
+    private static UIChangeLanguageMenu LanguagePanel() => Part<UIChangeLanguageMenu>(menu =>
+        Panel("SettingsWindow.Language", menu.CloseWindow, Grid(3, 350, 100, LanguageButton().Into(out menu._languageBtnTmplate))));
+
+    private static UILanguageButton LanguageButton() => Part<UILanguageButton>(button =>
+        Button.Of(Plate("ui/card"), null).Into(out button.ToggleBtn).Holding(
+            Plate("ui/card-gold").Stretched().Holding(Icon("ui/check", 48).At(Alignment.MiddleLeft, x: 20)).Hidden().Into(out button.mark),
+            Heading().InSize(36).Stretched(new Insets(70, 14, 40, 16)).Into(out button.Text)))
+        .Set(button => button.textStylesSO = Resources.Load<TextStyleLocalized>("TextStyles/LanguageButton"))
+        .Set(button => button.asianFontAsset = Resources.Load<FontAsset>("Fonts/Asian"));
+
+    private static UIChangeNamesMenu NamesPanel() => Part<UIChangeNamesMenu>(menu =>
+        Panel("SettingsWindow.Names", menu.CloseWindow,
+            Column(Section("SettingsWindow.YourName"), TextField().Named("PlayerName").Into(out menu._userNameInputField)).Spaced(10),
+            Column(Section("SettingsWindow.RanchName"), TextField("SettingsWindow.NoRanchName").Named("RanchName")
+                .Into(out menu._dunhallowNameInputField)).Spaced(10),
+            Button.Main("SettingsWindow.Apply", menu.OnChangeNameButtonClick).Into(out menu._applyNamesButton)));
+
+    private static LayoutRect Panel(string titleKey, Action close, params Component[] parts) =>
+        Layer("Panel", Backdrop(), Frame([Ribbon(titleKey), Button.Close(close), .. parts]).Appearing()).Hidden();
+
+    private static Image Tile(string icon, string key, Component control) => Plate("ui/card").Named(key).Holding(
+        Icon("ui/button-round", 104).At(Alignment.MiddleLeft, x: 18).Holding(Icon(icon).Filling(0.22f, 0.25f, 0.78f, 0.81f)),
+        Heading(key).InSize(36).Aligned(Alignment.MiddleLeft).Stretched(new Insets(134, 20, 204, 20)).Set(label => label.Wrap = true),
+        control.At(Alignment.MiddleRight, x: -22));
+
+    private static Button Small(Button button) => button.Sized(176, 84);
+
+    private static Button Link(string icon, Action visit, Func<string> address) =>
+        Button.Round(icon, visit, 110).With(new ShownWithAddress(address));
+
+    /// <summary>A green "log in" button, which a blue "log out" face covers while the player is logged in.</summary>
+    private static Button AccountButton(Action onClick, out Label logInText, out Image logOutFace, out Label logOutText) =>
+        Small(Button.Main("SettingsWindow.LogIn", onClick)).Into(out logInText).Holding(
+            Capsule("ui/button-blue").Stretched().Hidden().Into(out logOutFace),
+            Title("SettingsWindow.LogOut").Outlined(Palette.DarkBlue).Filling(0.09f, 0.31f, 0.91f, 0.83f).Hidden().Into(out logOutText));
+}

@@ -1,0 +1,101 @@
+namespace Quillmoor.UI;
+
+// Logging in to and out of Facebook and the platform's game services.
+public sealed partial class UISettingsWindow
+{
+    private const int ConnectionTimeoutSeconds = 5;
+
+    internal Label _fbLogOutButtonText = null!;
+    internal Image _fbLogOutImage = null!;
+    internal Image _socialLogOutImage = null!;
+    internal Label _socialButtonLogInText = null!;
+    internal Label _socialButtonLogOutText = null!;
+
+    private bool _fbCallBackIsSetted;
+
+    public void ClickFbButtonAction() => WhenOnline(SwitchFacebookLogin);
+
+    public void ClickSocialServicesButtonAction() => WhenOnline(SwitchGameServicesLogin);
+
+    public void FbLoginCallBack(bool success)
+    {
+        if (success)
+            ShowFacebookLoggedIn(true);
+    }
+
+    private static void WhenOnline(Action action) => NetworkUtilities.CheckInternetConnection(
+        isOnline =>
+        {
+            if (isOnline)
+                action();
+            else
+                Windows.RequireWindow<UINeedInternetConnectionPopup>(UIConstants.POPUP_NEED_CONNECTION).OpenPopupCheckConnection(null);
+        },
+        ConnectionTimeoutSeconds);
+
+    private void SwitchFacebookLogin()
+    {
+        if (FacebookActions.IsFacebookLoggedIn())
+        {
+            FacebookActions.FacebookLogout();
+            ShowFacebookLoggedIn(false);
+            return;
+        }
+
+        if (!_fbCallBackIsSetted)
+            FacebookActions.OnFbLogin += FbLoginCallBack;
+        _fbCallBackIsSetted = true;
+
+        if (StorageController.Instance.Progress.EverLoginToFacebook)
+            FacebookActions.LoginToFbWithInternetChecking(FacebookActions.FbLoginRewardedType.None);
+        else
+            Windows.GetWindow(UIConstants.POPUP_FB_LOGIN)?.OpenWindow();
+    }
+
+    private void StopListeningToFacebook()
+    {
+        FacebookActions.OnFbLogin -= FbLoginCallBack;
+        _fbCallBackIsSetted = false;
+    }
+
+    private void ShowFacebookLoggedIn(bool isLoggedIn)
+    {
+        _fbLogOutButtonText.SceneObject.SetActive(isLoggedIn);
+        _fbLogOutImage.SceneObject.SetActive(isLoggedIn);
+    }
+
+    private void SwitchGameServicesLogin()
+    {
+        var platform = SocialServices.SocialServicesPlatform;
+        if (platform.IsUserIdCached())
+        {
+            platform.Disconnect();
+            RefreshAccountState(isConnect: false);
+            return;
+        }
+
+        platform.Authenticate(success =>
+        {
+            if (!success)
+                return;
+
+            platform.CacheUser();
+            RefreshAccountState(isConnect: true);
+        });
+    }
+
+    private void RefreshAccountState(bool isConnect)
+    {
+        GameServer.Instance.UpdateAccountData(null);
+        RefreshGameServicesButton();
+        StorageController.IsNeedConnectToSocialServices = isConnect;
+    }
+
+    private void RefreshGameServicesButton()
+    {
+        var isSignedIn = SocialServices.SocialServicesPlatform.IsUserIdCached();
+        _socialLogOutImage.SceneObject.SetActive(isSignedIn);
+        _socialButtonLogOutText.SceneObject.SetActive(isSignedIn);
+        _socialButtonLogInText.SceneObject.SetActive(!isSignedIn);
+    }
+}

@@ -1,0 +1,194 @@
+namespace Quillmoor.UI;
+
+/// <summary>The base of every screen, panel and popup: its four states, its place in the manager's active list, and the back key.</summary>
+public partial class UIBaseWindow : Component
+{
+    /// <summary>The <see cref="parentNameId"/> of a top-level window.</summary>
+    public const string WindowsRootId = "windowsRoot";
+
+    public string nameId = "";
+
+    /// <summary>Where the manager attaches the window: nowhere if empty, <see cref="WindowsRootId"/>, or another window's id.</summary>
+    public string parentNameId = "";
+
+    /// <summary>The order among the parent's children; a negative one leaves the window where it was attached.</summary>
+    public int orderInParent = -1;
+
+    /// <summary>Attaches the window to its parent as a popup, whatever its class.</summary>
+    public bool popupBehaviour;
+
+    /// <summary>A template stored as open comes up open; any other comes up hidden.</summary>
+    public WindowState CurrentState;
+
+    /// <summary>What the back key closes before the window itself.</summary>
+    public ChildPanelInfo[] childPanels = [];
+
+    public UIBaseWindowAnimation? windowAnimation;
+    public UIAssetReferences? assetReferences;
+    public bool cannotBeClosed;
+
+    /// <summary>Swallows taps while the window animates.</summary>
+    public SceneObject? blockRayCast;
+
+    private bool _preventWindowEscape;
+
+    public enum WindowState
+    {
+        Open,
+        Closed,
+        CloseAnimation,
+        OpenAnimation,
+    }
+
+    public event Action<WindowState>? OnCurrentWindowState;
+
+    /// <summary>Raised when an opening starts, also on a window that is open already.</summary>
+    public event Action? OnWindowOpen;
+
+    /// <summary>Raised when a closing starts, also on a window that is closed already.</summary>
+    public event Action? OnWindowClosed;
+
+    public event Action<Action?>? OnTryCloseWindowByEscapeButton;
+
+    public WindowState CurrentWindowState
+    {
+        get => CurrentState;
+        set
+        {
+            if (CurrentState == value)
+                return;
+
+            CurrentState = value;
+            OnCurrentWindowState?.Invoke(value);
+        }
+    }
+
+    /// <summary>Whether the window stays out of the active list, as a HUD does: it gets no back key and holds up no queued popup.</summary>
+    public bool IsPreventWindowEscapeEnabled => _preventWindowEscape;
+
+    internal bool IsAnimating => CurrentState is WindowState.OpenAnimation or WindowState.CloseAnimation;
+
+    private static UIMainController Manager => UIMainController.Instance;
+
+    public virtual void OpenWindow()
+    {
+        if (!_preventWindowEscape)
+            Manager.AddWindowToQueue(this);
+
+        if (Manager.animationController != null)
+        {
+            Manager.animationController.PlayOpenAnimation(this);
+        }
+        else
+        {
+            SceneObject.SetActive(true);
+            SwitchState(WindowState.Open);
+        }
+
+        assetReferences.OrNull()?.LoadAssets();
+        OnWindowOpen?.Invoke();
+    }
+
+    /// <summary>For windows that open with data; the others ignore the call.</summary>
+    public virtual void OpenWindow(object? paramsData)
+    {
+    }
+
+    /// <summary>Opens the window once the screen is free.</summary>
+    public virtual void OpenWindowInQueue() => Manager.OpenInQueue(this);
+
+    public virtual void CloseWindow()
+    {
+        if (cannotBeClosed)
+            return;
+
+        if (Manager.animationController != null)
+            Manager.animationController.PlayCloseAnimation(this);
+        else
+            HideWindowImmediately();
+
+        DebugHelper.Log($"[CloseWindow] end.  window: {nameId}", DebugLogType.Info);
+        OnWindowClosed?.Invoke();
+    }
+
+    public virtual void TryCloseWindowByEscapeButton()
+    {
+        var shown = Array.Find(childPanels, static info => info.Panel != null && info.Panel.IsActiveSelf);
+        if (shown is not null)
+            shown.GoBack();
+        else if (this is UIMatch3FUEWindow && BackKey.IsLevelTutorialRunning)
+            return;
+        else
+            CloseWindow();
+
+        OnClickEscapeButton(null);
+    }
+
+    public virtual void HideWindowImmediately()
+    {
+        Manager.animationController.OrNull()?.HideImmediately(this);
+        SwitchState(WindowState.Closed);
+        SceneObject.SetActive(false);
+    }
+
+    public virtual bool IsWindowVisible() => CurrentState is WindowState.Open or WindowState.OpenAnimation;
+
+    public virtual void ReceiveUIEvents(UIEventsArgs args)
+    {
+    }
+
+    public virtual void RefreshState(bool forseDisable = false)
+    {
+    }
+
+    public virtual void SetActiveBlockRayCast(bool value) => blockRayCast.OrNull()?.SetActive(value);
+
+    public bool IsWindowCompletelyOpen() => CurrentState == WindowState.Open;
+
+    public bool IsWindowCompletelyClosed() => CurrentState == WindowState.Closed;
+
+    public void PreventWindowEscape(bool value) => _preventWindowEscape = value;
+
+    public void BringToTheForeground() => Transform.MoveToLast();
+
+    public void SwitchState(WindowState state)
+    {
+        CurrentWindowState = state;
+
+        // A window can be made HUD-like while it is listed, and must still leave the list.
+        if (CurrentState == WindowState.Closed && (Manager.IsInActiveList(this) || (!_preventWindowEscape && SceneObject.IsActiveSelf)))
+            Manager.RemoveWindowFromQueue(this);
+
+        SetActiveBlockRayCast(IsAnimating);
+    }
+
+    protected override void OnWake() => CreateWindow();
+
+    /// <summary>Runs once, when the window is made. An override does its own set-up and then runs this.</summary>
+    protected virtual void CreateWindow()
+    {
+        PreloadChildren();
+        if (CurrentState == WindowState.Open)
+            OpenWindow();
+        else
+            HideWindowImmediately();
+    }
+
+    protected void OnClickEscapeButton(Action? action) => OnTryCloseWindowByEscapeButton?.Invoke(action);
+
+    /// <summary>A sub-panel of a window, and what the back key shows in its place.</summary>
+    public sealed class ChildPanelInfo(SceneObject? panel, SceneObject? parentObject)
+    {
+        public SceneObject? Panel = panel;
+        public SceneObject? ParentObject = parentObject;
+
+        internal void GoBack()
+        {
+            if (Panel == null || ParentObject == null)
+                return;
+
+            Panel.SetActive(false);
+            ParentObject.SetActive(true);
+        }
+    }
+}

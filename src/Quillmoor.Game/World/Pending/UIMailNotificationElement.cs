@@ -1,0 +1,6 @@
+namespace Quillmoor.World;
+
+// PENDING: the whole class.
+public sealed class UIMailNotificationElement : Component
+{
+}

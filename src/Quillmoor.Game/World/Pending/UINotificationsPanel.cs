@@ -1,0 +1,7 @@
+namespace Quillmoor.World;
+
+// PENDING: the whole class.
+public sealed class UINotificationsPanel : Component
+{
+    public UIMailNotificationElement mailsNotificationElement = null!;
+}
