@@ -19,8 +19,6 @@ public sealed class GameController : MonoSingleton<GameController>
 
     public static event Action<int>? OnSecondTick { add { } remove { } }
 
-    public LocationController Locations { get; } = new();
-
     public bool IsBoosterSelected() => false;
 
     public bool HasUserInput(string key) => false;

@@ -13,9 +13,3 @@ public sealed class SceneLoader : MonoSingleton<SceneLoader>
 
     public void LoadGarden() { }
 }
-
-public static class SceneNames
-{
-    public const string Map = "Level_scene";
-    public const string Level = "MirramirScene";
-}
