@@ -19,7 +19,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? TryOpen()
     {
         QuietenAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = 44100 };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Speakers.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0)
             : null;
@@ -53,7 +53,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         var samples = stackalloc float[SamplesAtOnce];
         for (var supplied = 0; supplied < bytesWanted; supplied += SamplesAtOnce * sizeof(float))
         {
-            // PENDING: fill from the engine's speakers.
+            Speakers.Fill(new Span<float>(samples, SamplesAtOnce));
             SDL_PutAudioStreamData(stream, (nint)samples, SamplesAtOnce * sizeof(float));
         }
     }
