@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -29,6 +30,8 @@ public sealed unsafe class WindowHost : GameHost
     /// <summary>Plays until the game or the player ends it.</summary>
     public void Run()
     {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         var pacer = new FramePacer(TimeProvider.System);
         while (!WantsToQuit)
         {
@@ -56,6 +59,13 @@ public sealed unsafe class WindowHost : GameHost
         Host.AddressRequested -= OpenAddress;
         _audio?.Dispose();
         Window.Dispose();
+    }
+
+    // Ctrl+C and logging out end the game as closing the window does, so that it saves.
+    private static void CloseInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     // An address may come from a server, and the system would as readily open a file or run a program.

@@ -36,11 +36,11 @@ public static class Compositor
         return Texture.FromPixels(Screen.Width, Screen.Height, pixels.GetPixelSpan().ToArray(), "Screen");
     }
 
-    internal static void Draw(SKCanvas canvas)
+    internal static void Draw(SKCanvas canvas, bool isAccelerated = false)
     {
         Preparing?.Invoke();
         _painter ??= new Painter();
-        _painter.BeginFrame(canvas, Screen.Height);
+        _painter.BeginFrame(canvas, Screen.Height, isAccelerated);
 
         var cameras = Camera.All;
         var firstShown = Math.Max(0, LastClearingCamera(cameras));

@@ -36,7 +36,7 @@ public sealed class GlSurface : IDisposable
 
         if (_canvas is not null)
         {
-            Compositor.Draw(_canvas);
+            Compositor.Draw(_canvas, isAccelerated: true);
             _context.Flush();
         }
     }

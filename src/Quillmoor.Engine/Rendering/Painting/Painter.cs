@@ -14,6 +14,7 @@ public sealed partial class Painter
     private readonly TriangleBuffer _triangles = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
+    private bool _isAccelerated;
 
     /// <summary>The camera being drawn; none for an overlay, whose world is the screen itself.</summary>
     public Camera? Camera { get; private set; }
@@ -77,8 +78,9 @@ public sealed partial class Painter
         return _canvas;
     }
 
-    internal void BeginFrame(SKCanvas target, int height)
+    internal void BeginFrame(SKCanvas target, int height, bool isAccelerated)
     {
+        _isAccelerated = isAccelerated;
         _canvas = target;
         _screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, height);
     }
@@ -103,7 +105,18 @@ public sealed partial class Painter
 
     private void DrawTexels(Texture texture, SKRect frame, SKRect texels, Rect area, Color tint)
     {
-        if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0 || !PrepareTint(tint))
+        if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0)
+            return;
+
+        // A tint filter would end the graphics card's batch; colours in the corners do not.
+        if (_isAccelerated && tint.WithAlpha(1) != Color.White && Material is not { HasShader: true })
+        {
+            Vertex Corner(float u, float v) => new(area.Min + new Vector2(u, v) * area.Size, new Vector2(u, v), tint);
+            DrawTriangles(texture, texels, [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], QuadIndices);
+            return;
+        }
+
+        if (!PrepareTint(tint))
             return;
 
         var texelsToScreen = TexelsToLocal(texels, area) * Matrix;
