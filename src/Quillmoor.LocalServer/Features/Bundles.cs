@@ -29,9 +29,12 @@ sealed class Bundles(string folder)
         if (!File.Exists(path))
             throw Refusal.NotFound($"content of major version {major}");
 
+        // The second list names the bundles that the game does not ship with.
+        string[] lists = [path, Path.Combine(folder, $"downloads_gv{major}.json")];
         return
         [
-            .. from bundle in JsonNode.Parse(File.ReadAllBytes(path))!.AsObject()
+            .. from list in lists.Where(File.Exists)
+               from bundle in JsonNode.Parse(File.ReadAllBytes(list))!.AsObject()
                let facts = bundle.Value
                select new BundleEntry(bundle.Key, $"{facts["hash"]}", Number(facts["size"]), Number(facts["v"])),
         ];

@@ -28,12 +28,21 @@ internal sealed class BundlePacker(Manifest manifest, Problems problems)
         var folder = Directory.CreateDirectory(Path.Combine(contentFolder, "AssetBundles")).FullName;
         Parallel.ForEach(_bundles, bundle => Write(Path.Combine(folder, bundle.Key), bundle.Value));
 
-        var listFile = $"bundles_gv{manifest.MajorVersion}.json";
-        var list = manifest.Bundles.ToDictionary(bundle => bundle.Key, bundle => ListEntry(Path.Combine(folder, bundle.Key), bundle.Value));
-        PackCache.WriteWhole(Path.Combine(folder, listFile), JsonSerializer.SerializeToUtf8Bytes(list));
+        string[] lists =
+        [
+            WriteList(folder, "bundles", manifest.Bundles.Keys.Except(manifest.DownloadOnly)),
+            WriteList(folder, "downloads", manifest.DownloadOnly),
+        ];
+        foreach (var stale in new DirectoryInfo(folder).GetFiles().ExceptBy([.. lists, .. _bundles.Keys], file => file.Name))
+            stale.Delete();
+    }
 
-        foreach (var file in new DirectoryInfo(folder).GetFiles().Where(file => file.Name != listFile && !_bundles.ContainsKey(file.Name)))
-            file.Delete();
+    private string WriteList(string folder, string title, IEnumerable<string> bundles)
+    {
+        var fileName = $"{title}_gv{manifest.MajorVersion}.json";
+        var list = bundles.ToDictionary(name => name, name => ListEntry(Path.Combine(folder, name), manifest.Bundles[name]));
+        PackCache.WriteWhole(Path.Combine(folder, fileName), JsonSerializer.SerializeToUtf8Bytes(list));
+        return fileName;
     }
 
     private void Place(PackedAsset asset)

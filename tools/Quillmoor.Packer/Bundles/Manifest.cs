@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Quillmoor.Packer;
 
 /// <summary>The file that names the bundles with their versions and says where each source file goes.</summary>
-internal sealed record Manifest(int MajorVersion, string[] Languages, OrderedDictionary<string, int> Bundles, Manifest.Route[] Routes)
+internal sealed record Manifest(
+    int MajorVersion, string[] Languages, OrderedDictionary<string, int> Bundles, string[] DownloadOnly, Manifest.Route[] Routes)
 {
     public const string FileName = "bundles.json";
 

@@ -49,11 +49,11 @@ public sealed partial class AssetBundlesLoader
             DebugLog.Info(Settings.DebugBundleLoading, "Load Asset Bundle url: " + listed.fileName);
             var download = _bundlesLoadingWebRequest[bundleName] = new BundleDownload(bundleName, listed.fileName, listed.fullVersion, listed.crc);
             yield return Wait.EndOfFrame;
-            var watch = new StallWatch();
-            while (!download.IsDone && !watch.HasStalled(download.Progress, GameTime.UnscaledDelta))
+            var watch = new BundleDownloadWatch(download);
+            while (watch.keepWaiting)
                 yield return Wait.NextFrame;
 
-            error = Enter(listed, download.Bundle) ? null : download.Error ?? ConstantsNetwork.TIMEOUT_ERROR;
+            error = Enter(listed, download.Bundle) ? null : watch.error;
             download.Abort();
         }
 

@@ -1,0 +1,29 @@
+namespace Quillmoor.Engine.Tests;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly string _folder = Host.DataFolder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Saved_values_outlast_the_run_and_secrets_are_the_users_alone()
+    {
+        Preferences.SetInt("volume", -3);
+        Preferences.Secrets.SetString("session", "s3cret");
+        Preferences.Save();
+
+        Assert.Equal(-3, new PreferenceStore("preferences.json", isSecret: false).GetInt("volume"));
+        Assert.DoesNotContain("s3cret", File.ReadAllText(Path.Combine(_folder, "preferences.json")));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder, "secrets.json")));
+    }
+
+    [Fact]
+    public void A_damaged_file_gives_the_defaults()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{\"volume\": ");
+
+        Assert.Equal(4, Preferences.GetInt("volume", 4));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class LanguageTests : GameFixture
+{
+    [Theory]
+    [InlineData("", "pt-PT", LanguageCode.PT_BR)]
+    [InlineData("", "pl-PL", LanguageCode.EN)]
+    [InlineData("", "nb-NO", LanguageCode.NO)]
+    [InlineData("", "zh-TW", LanguageCode.ZH_TW)]
+    [InlineData("", "", LanguageCode.EN)]
+    [InlineData("JA", "de-DE", LanguageCode.JA)]
+    [InlineData("PL", "de-DE", LanguageCode.DE)]
+    public void The_first_language_is_the_stored_one_or_else_the_systems(string stored, string system, LanguageCode expected)
+    {
+        Preferences.SetString(Constants.PREFS_LAST_LANGUAGE, stored);
+        Host.SystemLanguage = CultureInfo.GetCultureInfo(system);
+
+        Assert.Equal(expected, Language.CurrentLanguage());
+        Assert.True(Language.Has("Cancel"));
+    }
+
+    [Fact]
+    public void Stored_numbers_keep_their_meaning() =>
+        Assert.Equal([44, 154, 82, 37, 105, 57, 100, 184, 140, 202, 200, 117, 109, 148], Language.languageFilter.Select(code => (int)code));
+
+    [Fact]
+    public void Only_another_available_language_is_switched_to()
+    {
+        Assert.Equal([false, false, false, true], ((string[])["en", "pl", "44", "pt_br"]).Select(Language.SwitchLanguage));
+        Assert.Equal("PT_BR", Preferences.GetString(Constants.PREFS_LAST_LANGUAGE));
+        Assert.Equal("#!#Nope#!#", Language.Get("Nope", "Shop"));
+    }
+
+    [Theory]
+    [InlineData(59, "59s")]
+    [InlineData(60, "1m 0s")]
+    [InlineData(3660, "1h 1m")]
+    [InlineData(86400, "1d 0h")]
+    public void A_time_shows_its_two_largest_units(int seconds, string text) => Assert.Equal(text, TextUtils.SecondsToText(seconds));
+
+    [Theory]
+    [InlineData("1", "Egg.pf0")]
+    [InlineData("3", "Egg.pf1")]
+    [InlineData("11", "Egg.pf2")]
+    public void A_plural_key_counts_the_forms_that_do_not_match(string number, string key) =>
+        Assert.Equal(key, new PluralisationForms("^1$;^[2-4]$").GetPluralizedKey("Egg", number));
+}
