@@ -11,13 +11,13 @@ namespace Quillmoor.LocalServer;
 /// <summary>The game server's stand-in. It listens on loopback only, because it takes a player's word for who they are.</summary>
 public sealed class LocalGameServer : IDisposable
 {
-    const int MaxBodyBytes = 4 * 1024 * 1024;
-    static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
+    private const int MaxBodyBytes = 4 * 1024 * 1024;
+    private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
 
-    readonly KestrelServer kestrel;
-    readonly Database database;
+    private readonly KestrelServer kestrel;
+    private readonly Database database;
 
-    LocalGameServer(KestrelServer kestrel, Database database)
+    private LocalGameServer(KestrelServer kestrel, Database database)
     {
         this.kestrel = kestrel;
         this.database = database;
@@ -26,7 +26,9 @@ public sealed class LocalGameServer : IDisposable
     /// <summary>The base address to give the game, without a closing slash.</summary>
     public string Url => kestrel.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
 
-    /// <summary>Returns once the server listens. Kestrel runs bare: a generic host starts slower and takes over the process's signals.</summary>
+    /// <summary>
+    /// Returns once the server listens. Kestrel runs bare: a generic host starts slower and takes over the process's signals.
+    /// </summary>
     public static LocalGameServer Start(LocalServerOptions options)
     {
         var catalogue = new Catalogue(options.CatalogueFolder, options.Preset);

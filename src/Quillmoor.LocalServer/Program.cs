@@ -3,9 +3,9 @@ using System.CommandLine;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Runs the server alone, so that several games can share it.</summary>
-static class Program
+internal static class Program
 {
-    static Task<int> Main(string[] arguments)
+    private static Task<int> Main(string[] arguments)
     {
         Option<string> data = new("--data") { Description = "Folder of the database.", DefaultValueFactory = _ => "build/server" };
         Option<string> bundles = new("--bundles")

@@ -1,7 +1,7 @@
 namespace Quillmoor.LocalServer;
 
 /// <summary>Every address that the game calls.</summary>
-static class Routes
+internal static class Routes
 {
     public static Route[] All(LocalServerOptions options, Catalogue catalogue, Database database, Accounts accounts)
     {

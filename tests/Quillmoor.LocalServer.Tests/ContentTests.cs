@@ -4,7 +4,7 @@ namespace Quillmoor.LocalServer.Tests;
 
 public sealed class ContentTests : IDisposable
 {
-    readonly TestServer server = new();
+    private readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
 
@@ -16,17 +16,20 @@ public sealed class ContentTests : IDisposable
         server.Write("catalogue/files/fair.png", "picture");
         var visitor = new TestClient(server);
 
-        Assert.Equal("""[{"name":"audio","hash":"4000000000","size":5,"v":7}]""", (await visitor.Get("bundles.v1?v=android.1")).ToJsonString());
+        Assert.Equal(
+            """[{"name":"audio","hash":"4000000000","size":5,"v":7}]""", (await visitor.Get("bundles.v1?v=android.1")).ToJsonString());
         Assert.Equal("notes", await (await visitor.Send(HttpMethod.Get, "/bundles/android/1/audio.v7.bundle")).Content.ReadAsStringAsync());
         Assert.Equal("picture", await (await visitor.Send(HttpMethod.Get, "/files/fair.png")).Content.ReadAsStringAsync());
-        foreach (var path in new[] { "/bundles/android/1/audio.v6.bundle", "/bundles/android/2/audio.v7.bundle", "/files/..%2Fsettings.json" })
+        string[] unlisted = ["/bundles/android/1/audio.v6.bundle", "/bundles/android/2/audio.v7.bundle", "/files/..%2Fsettings.json"];
+        foreach (var path in unlisted)
             Assert.Equal(HttpStatusCode.NotFound, (await visitor.Send(HttpMethod.Get, path)).StatusCode);
     }
 
     [Fact]
     public async Task ARecurringEventIsListedOnlyWhileItRuns()
     {
-        server.Write("catalogue/events.json", """[{"id": "fair", "recurs": {"from": "2026-01-05T00:00:00Z", "hours": 72, "everyHours": 168}}]""");
+        server.Write(
+            "catalogue/events.json", """[{"id": "fair", "recurs": {"from": "2026-01-05T00:00:00Z", "hours": 72, "everyHours": 168}}]""");
         var player = await server.LogIn("tablet");
         var monday = new DateTimeOffset(2026, 3, 2, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
 
@@ -42,7 +45,8 @@ public sealed class ContentTests : IDisposable
         var player = await server.LogIn("tablet");
 
         Assert.Equal("[1.5]", (await player.Post("config.v1", new { name = "Balance", v = -1 }))["value"]!.ToJsonString());
-        Assert.Equal("""{"v":-1,"name":"../settings"}""", (await player.Post("config.v1", new { name = "../settings", v = -1 })).ToJsonString());
+        Assert.Equal(
+            """{"v":-1,"name":"../settings"}""", (await player.Post("config.v1", new { name = "../settings", v = -1 })).ToJsonString());
         Assert.NotNull((await player.Get("ads.v1"))["code"]);
     }
 

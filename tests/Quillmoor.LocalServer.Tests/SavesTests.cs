@@ -2,7 +2,7 @@ namespace Quillmoor.LocalServer.Tests;
 
 public sealed class SavesTests : IDisposable
 {
-    readonly TestServer server = new();
+    private readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
 

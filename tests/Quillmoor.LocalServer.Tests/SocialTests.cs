@@ -4,7 +4,7 @@ namespace Quillmoor.LocalServer.Tests;
 
 public sealed class SocialTests : IDisposable
 {
-    readonly TestServer server = new();
+    private readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
 
@@ -57,5 +57,5 @@ public sealed class SocialTests : IDisposable
         Assert.Equal(["nell"], Column((await ann.Get("fb.gifts.v1"))["gifts"], "id"));
     }
 
-    static string[] Column(JsonNode? rows, string key) => [.. rows!.AsArray().Select(row => $"{row![key]}")];
+    private static string[] Column(JsonNode? rows, string key) => [.. rows!.AsArray().Select(row => $"{row![key]}")];
 }

@@ -7,9 +7,9 @@ using MessagePack.Resolvers;
 namespace Quillmoor.LocalServer.Tests;
 
 /// <summary>Speaks the protocol without the game's code, and shows each answer as JSON.</summary>
-sealed class TestClient(TestServer server)
+internal sealed class TestClient(TestServer server)
 {
-    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     public string? Session { get; set; }
 
@@ -46,7 +46,7 @@ sealed class TestClient(TestServer server)
         return Http.SendAsync(request);
     }
 
-    static async Task<JsonNode> Unpack(HttpResponseMessage response)
+    private static async Task<JsonNode> Unpack(HttpResponseMessage response)
     {
         var answer = JsonNode.Parse(MessagePackSerializer.ConvertToJson(await response.Content.ReadAsByteArrayAsync())) ?? new JsonObject();
         Assert.Equal(response.IsSuccessStatusCode, answer is not JsonObject fields || !fields.ContainsKey("code"));

@@ -1,12 +1,12 @@
 namespace Quillmoor.LocalServer.Tests;
 
 /// <summary>A real server on a folder of its own, with a catalogue and a clock that the test controls.</summary>
-sealed class TestServer : TimeProvider, IDisposable
+internal sealed class TestServer : TimeProvider, IDisposable
 {
     public const string SigningKey = "the key of the tests";
 
-    readonly string folder = Directory.CreateTempSubdirectory("quillmoor-server").FullName;
-    LocalGameServer server;
+    private readonly string folder = Directory.CreateTempSubdirectory("quillmoor-server").FullName;
+    private LocalGameServer server;
 
     public TestServer()
     {
@@ -50,7 +50,7 @@ sealed class TestServer : TimeProvider, IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    LocalGameServer Start() => LocalGameServer.Start(new LocalServerOptions(folder, Path.Combine(folder, "bundles"))
+    private LocalGameServer Start() => LocalGameServer.Start(new LocalServerOptions(folder, Path.Combine(folder, "bundles"))
     {
         CatalogueFolder = Path.Combine(folder, "catalogue"),
         Clock = this,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmoor.Server;
 
 namespace Quillmoor.Desktop;
 
@@ -24,6 +25,8 @@ public sealed class HeadlessHost : GameHost
     public override void Step()
     {
         Http.WaitForCalls();
+        if (StorageController.HasInstance)
+            StorageController.Instance.WaitForWriter();
         FrameLoop.Step();
     }
 

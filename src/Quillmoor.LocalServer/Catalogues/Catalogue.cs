@@ -5,10 +5,10 @@ using System.Text.Json.Nodes;
 namespace Quillmoor.LocalServer;
 
 /// <summary>The files from which the server takes what it hands out. A preset's files stand in front of the ordinary ones.</summary>
-sealed class Catalogue
+internal sealed class Catalogue
 {
-    readonly string[] folders;
-    readonly Lazy<Neighbour[]> neighbours;
+    private readonly string[] folders;
+    private readonly Lazy<Neighbour[]> neighbours;
 
     public Catalogue(string folder, string? preset)
     {

@@ -1,4 +1,6 @@
 namespace Quillmoor.LocalServer;
 
-/// <summary>A made-up rancher who keeps a lone player company: a rival in tournaments and a friend who answers requests for lives.</summary>
-sealed record Neighbour(string Id, string Name, int PointsPerDay);
+/// <summary>
+/// A made-up rancher who keeps a lone player company: a rival in tournaments and a friend who answers requests for lives.
+/// </summary>
+internal sealed record Neighbour(string Id, string Name, int PointsPerDay);

@@ -1,7 +1,7 @@
 namespace Quillmoor.LocalServer;
 
 /// <summary>A stretch of <paramref name="Hours"/> that first starts at <paramref name="From"/> and comes back for ever.</summary>
-sealed record Recurrence(DateTimeOffset From, double Hours, double EveryHours)
+internal sealed record Recurrence(DateTimeOffset From, double Hours, double EveryHours)
 {
     /// <summary>The stretch that is running, or null between two of them.</summary>
     public (DateTimeOffset Start, DateTimeOffset End)? RunningAt(DateTimeOffset now)

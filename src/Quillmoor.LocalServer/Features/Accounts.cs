@@ -4,19 +4,21 @@ using System.Text;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Players, the identities linked to them, and their sessions, of which only hashes are stored.</summary>
-sealed class Accounts(Database database)
+internal sealed class Accounts(Database database)
 {
-    const int SessionLength = 48;
-    const int MaxIdentityLength = 256;
-    const int MaxNameLength = 64;
+    private const int SessionLength = 48;
+    private const int MaxIdentityLength = 256;
+    private const int MaxNameLength = 64;
 
-    readonly record struct Identity(IdentityKind Kind, string Value);
+    private readonly record struct Identity(IdentityKind Kind, string Value);
 
     public long? PlayerOf(string session) => database.Number($"SELECT player FROM sessions WHERE hash = {Hash(session)}");
 
     public string? FacebookIdOf(long player) => LinkedValue(player, IdentityKind.Facebook);
 
-    /// <summary>The strongest identity that is already linked decides the account, and the others are linked to it where they are free.</summary>
+    /// <summary>
+    /// The strongest identity that is already linked decides the account, and the others are linked to it where they are free.
+    /// </summary>
     public Answer Login(Call call)
     {
         var identities = IdentitiesOf(call.Read<LoginRequest>());
@@ -45,7 +47,7 @@ sealed class Accounts(Database database)
         return Answer.Done;
     }
 
-    static List<Identity> IdentitiesOf(LoginRequest request)
+    private static List<Identity> IdentitiesOf(LoginRequest request)
     {
         // The stand-in for Facebook writes its tokens as the user's id, a colon and anything else.
         List<Identity> identities =
@@ -61,17 +63,17 @@ sealed class Accounts(Database database)
         return identities;
     }
 
-    static byte[] Hash(string session) => SHA256.HashData(Encoding.UTF8.GetBytes(session));
+    private static byte[] Hash(string session) => SHA256.HashData(Encoding.UTF8.GetBytes(session));
 
-    long? OwnerOf(Identity identity) =>
+    private long? OwnerOf(Identity identity) =>
         database.Number($"SELECT player FROM identities WHERE kind = {identity.Kind} AND value = {identity.Value}");
 
-    string? LinkedValue(long player, IdentityKind kind) =>
+    private string? LinkedValue(long player, IdentityKind kind) =>
         database.Text($"SELECT value FROM identities WHERE player = {player} AND kind = {kind}");
 
-    long CreatePlayer() => database.Number($"INSERT INTO players DEFAULT VALUES RETURNING id")!.Value;
+    private long CreatePlayer() => database.Number($"INSERT INTO players DEFAULT VALUES RETURNING id")!.Value;
 
-    string OpenSession(long player)
+    private string OpenSession(long player)
     {
         var session = RandomNumberGenerator.GetHexString(SessionLength, lowercase: true);
         database.Execute($"INSERT INTO sessions VALUES ({Hash(session)}, {player})");

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Serves the packed content, as the packer's bundle list describes it.</summary>
-sealed class Bundles(string folder)
+internal sealed class Bundles(string folder)
 {
     /// <summary>The query names the platform and the major version, as in "android.1".</summary>
     public Answer List(Call call) =>
@@ -17,11 +17,11 @@ sealed class Bundles(string folder)
             ? Answer.FileAt(Path.Combine(folder, bundle.Name))
             : throw Refusal.NotFound("such bundle");
 
-    static string FileName(BundleEntry bundle) => $"{bundle.Name}.v{bundle.Version}.bundle";
+    private static string FileName(BundleEntry bundle) => $"{bundle.Name}.v{bundle.Version}.bundle";
 
-    static uint Number(JsonNode? value) => uint.Parse($"{value}", CultureInfo.InvariantCulture);
+    private static uint Number(JsonNode? value) => uint.Parse($"{value}", CultureInfo.InvariantCulture);
 
-    List<BundleEntry> Listed(string majorVersion)
+    private List<BundleEntry> Listed(string majorVersion)
     {
         if (!uint.TryParse(majorVersion, out var major))
             throw Refusal.InvalidInput("The major version is not a number.");

@@ -1,9 +1,9 @@
 namespace Quillmoor.LocalServer;
 
 /// <summary>Lives and requests for lives between Facebook friends. A friend has at most one of each waiting in an inbox.</summary>
-sealed class Gifts(Database database, Catalogue catalogue, Accounts accounts, TimeProvider clock)
+internal sealed class Gifts(Database database, Catalogue catalogue, Accounts accounts, TimeProvider clock)
 {
-    const int MaxFriendsPerCall = 200;
+    private const int MaxFriendsPerCall = 200;
 
     public GiftsAnswer InboxOf(long player)
     {
@@ -34,27 +34,27 @@ sealed class Gifts(Database database, Catalogue catalogue, Accounts accounts, Ti
         var senders = Friends(request.From);
         var taken = senders.Sum(sender =>
             database.Execute($"DELETE FROM gifts WHERE receiver = {receiver} AND sender = {sender} AND isRequest = {request.AreRequests}"));
-        return taken > 0 || senders.Count == 0 ? Answer.Done : throw Refusal.AccessDenied("None of these entries is in the player's inbox.");
+        return taken > 0 || senders.Count == 0 ? Answer.Done : throw Refusal.AccessDenied("The inbox has none of these entries.");
     }
 
-    static List<string> Friends(string?[]? ids) =>
+    private static List<string> Friends(string?[]? ids) =>
         ids is { Length: <= MaxFriendsPerCall } && !ids.Any(string.IsNullOrEmpty)
             ? [.. ids.OfType<string>()]
             : throw Refusal.InvalidInput($"The request must list up to {MaxFriendsPerCall} friends' ids.");
 
-    string FacebookIdOf(Call call) => accounts.FacebookIdOf(call.Player) ?? throw Refusal.NoFacebookLink();
+    private string FacebookIdOf(Call call) => accounts.FacebookIdOf(call.Player) ?? throw Refusal.NoFacebookLink();
 
     /// <summary>A neighbour sends the life at once, and asks for one in return.</summary>
-    void AnswerAsNeighbour(string neighbour, string player)
+    private void AnswerAsNeighbour(string neighbour, string player)
     {
         Deliver(neighbour, player, isRequest: false);
         Deliver(neighbour, player, isRequest: true);
     }
 
-    void Deliver(string sender, string receiver, bool isRequest) =>
+    private void Deliver(string sender, string receiver, bool isRequest) =>
         database.Execute($"INSERT OR IGNORE INTO gifts VALUES ({receiver}, {sender}, {isRequest}, {clock.GetUtcNow()})");
 
-    List<Gift> Waiting(string? receiver, bool isRequest) => database.Rows(
+    private List<Gift> Waiting(string? receiver, bool isRequest) => database.Rows(
         $"SELECT sender, sent FROM gifts WHERE receiver = {receiver} AND isRequest = {isRequest} ORDER BY rowid",
         row => new Gift(row.GetString(0), row.GetString(1)));
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.LocalServer;
 
 /// <summary>The ways in which a player can be recognised, strongest first, numbered as the game numbers them.</summary>
-enum IdentityKind
+internal enum IdentityKind
 {
     Facebook = 1,
     GooglePlay = 2,

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Hands out the catalogue's lists, which are written in JSON under the keys that they travel with.</summary>
-sealed class Listings(Catalogue catalogue, TimeProvider clock)
+internal sealed class Listings(Catalogue catalogue, TimeProvider clock)
 {
     /// <summary>The back office's answer: no player of a local server was bought with advertising.</summary>
     public static Answer TrafficSource(Call _) => Answer.Text("""{"inuse":false}""", "application/json");
@@ -42,10 +42,10 @@ sealed class Listings(Catalogue catalogue, TimeProvider clock)
         return Answer.PackedJson(config);
     }
 
-    JsonArray List(string file) => catalogue.Read(file)?.AsArray() ?? [];
+    private JsonArray List(string file) => catalogue.Read(file)?.AsArray() ?? [];
 
     /// <summary>Gives each entry that recurs the dates of its running stretch, and leaves it out between stretches.</summary>
-    JsonArray Running(string file, string startKey, string endKey)
+    private JsonArray Running(string file, string startKey, string endKey)
     {
         var entries = List(file);
         foreach (var entry in entries.OfType<JsonObject>().Where(entry => entry.ContainsKey("recurs")).ToList())

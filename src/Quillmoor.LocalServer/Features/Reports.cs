@@ -3,9 +3,9 @@ using System.Text;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Keeps the latest log files and problem reports for whoever looks after the server.</summary>
-sealed class Reports(Database database, TimeProvider clock)
+internal sealed class Reports(Database database, TimeProvider clock)
 {
-    const int Kept = 50;
+    private const int Kept = 50;
 
     /// <summary>A game may report an error before it has logged in, but it may not claim a session that is not one.</summary>
     public Answer UploadLog(Call call)
@@ -20,7 +20,7 @@ sealed class Reports(Database database, TimeProvider clock)
         return Answer.Done;
     }
 
-    long? Store(long? player, string name, byte[] body)
+    private long? Store(long? player, string name, byte[] body)
     {
         var id = database.Number($"INSERT INTO reports VALUES (NULL, {player}, {name}, {clock.GetUtcNow()}, {body}) RETURNING id");
         database.Execute($"DELETE FROM reports WHERE id <= {id - Kept}");

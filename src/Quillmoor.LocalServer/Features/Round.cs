@@ -1,9 +1,9 @@
 namespace Quillmoor.LocalServer;
 
 /// <summary>One tournament: a calendar day, a week from Monday or a month, in UTC.</summary>
-sealed record Round(string Board, DateTimeOffset Start)
+internal sealed record Round(string Board, DateTimeOffset Start)
 {
-    const int DaysPerWeek = 7;
+    private const int DaysPerWeek = 7;
 
     public string Id => $"{Board}-{Start:yyyyMMdd}";
 

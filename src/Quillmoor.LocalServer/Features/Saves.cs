@@ -4,15 +4,15 @@ using MessagePack;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Keeps one save for each player, and accepts a new one only from a game that knows the check of the old.</summary>
-sealed class Saves(Database database, Catalogue catalogue, Gifts gifts, TimeProvider clock)
+internal sealed class Saves(Database database, Catalogue catalogue, Gifts gifts, TimeProvider clock)
 {
-    const int JsonFormat = 0;
-    const int MessagePackFormat = 1;
-    const long PresetCheck = 1;
+    private const int JsonFormat = 0;
+    private const int MessagePackFormat = 1;
+    private const long PresetCheck = 1;
 
-    static readonly StoredSave NoSave = new(State: null, Summary: null, MessagePackFormat, Check: 0);
+    private static readonly StoredSave NoSave = new(State: null, Summary: null, MessagePackFormat, Check: 0);
 
-    long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
+    private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     public Answer Check(Call call)
     {
@@ -42,16 +42,17 @@ sealed class Saves(Database database, Catalogue catalogue, Gifts gifts, TimeProv
         return Answer.Packed(check);
     }
 
-    StoredSave SaveOf(long player)
+    private StoredSave SaveOf(long player)
     {
         var stored = database.Rows(
             $"SELECT state, summary, format, stamp FROM saves WHERE player = {player}",
-            row => new StoredSave((byte[])row[0], MessagePackSerializer.Deserialize<SaveSummary>((byte[])row[1]), row.GetInt32(2), row.GetInt64(3)));
+            row => new StoredSave(
+                (byte[])row[0], MessagePackSerializer.Deserialize<SaveSummary>((byte[])row[1]), row.GetInt32(2), row.GetInt64(3)));
         return stored.SingleOrDefault() ?? PresetSave() ?? NoSave;
     }
 
     /// <summary>A preset can hold a save from "another device", which every player is asked about until they have uploaded one.</summary>
-    StoredSave? PresetSave() =>
+    private StoredSave? PresetSave() =>
         catalogue.Read("save.json") is { } json
             ? new StoredSave(Encoding.UTF8.GetBytes(json.ToJsonString()), Summary: null, JsonFormat, PresetCheck, MustAsk: true)
             : null;

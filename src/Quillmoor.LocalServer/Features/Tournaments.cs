@@ -1,11 +1,11 @@
 namespace Quillmoor.LocalServer;
 
 /// <summary>The day, week and month tournaments, in which the server's players compete with each other and with the neighbours.</summary>
-sealed class Tournaments(Database database, Catalogue catalogue, TimeProvider clock)
+internal sealed class Tournaments(Database database, Catalogue catalogue, TimeProvider clock)
 {
-    const int MaxScorePerLevel = 1_000_000;
+    private const int MaxScorePerLevel = 1_000_000;
 
-    DateTimeOffset Now => clock.GetUtcNow();
+    private DateTimeOffset Now => clock.GetUtcNow();
 
     public Answer Status(Call call) => Answer.Packed(new StandingsAnswer(
         Now.ToUnixTimeMilliseconds(),
@@ -31,7 +31,8 @@ sealed class Tournaments(Database database, Catalogue catalogue, TimeProvider cl
     public Answer Scoreboard(Call call)
     {
         var board = call.Read<string>();
-        var round = Array.Find(Round.RunningAt(Now), round => round.Board == board) ?? throw Refusal.InvalidInput("There is no such board.");
+        var round = Array.Find(Round.RunningAt(Now), round => round.Board == board)
+            ?? throw Refusal.InvalidInput("There is no such board.");
         return Answer.Packed(Ranking(round, call.Player));
     }
 
@@ -39,15 +40,16 @@ sealed class Tournaments(Database database, Catalogue catalogue, TimeProvider cl
     public Answer Clean(Call call)
     {
         foreach (var round in Finished(call.Player))
-            database.Execute($"UPDATE scores SET cleaned = 1 WHERE board = {round.Board} AND start = {round.Start} AND player = {call.Player}");
+            database.Execute(
+                $"UPDATE scores SET cleaned = 1 WHERE board = {round.Board} AND start = {round.Start} AND player = {call.Player}");
         return Answer.Done;
     }
 
-    List<Round> Finished(long player) => database.Rows(
+    private List<Round> Finished(long player) => database.Rows(
         $"SELECT board, start FROM scores WHERE player = {player} AND NOT cleaned ORDER BY rowid",
         row => new Round(row.GetString(0), row.GetDateTimeOffset(1))).FindAll(round => round.End <= Now);
 
-    Standing StandingIn(Round round, long player)
+    private Standing StandingIn(Round round, long player)
     {
         var ranking = Ranking(round, player);
         var position = ranking.FindIndex(row => row.Id == $"{player}");
@@ -55,7 +57,7 @@ sealed class Tournaments(Database database, Catalogue catalogue, TimeProvider cl
     }
 
     /// <summary>Everyone who has scored, and the asking player even when they have not.</summary>
-    List<ScoreboardRow> Ranking(Round round, long player)
+    private List<ScoreboardRow> Ranking(Round round, long player)
     {
         var players = database.Rows(
             $"""
@@ -67,7 +69,8 @@ sealed class Tournaments(Database database, Catalogue catalogue, TimeProvider cl
             row => new ScoreboardRow(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetString(3)));
 
         var daysPlayed = ((Now < round.End ? Now : round.End) - round.Start).TotalDays;
-        var neighbours = catalogue.Neighbours.Select(rival => new ScoreboardRow(rival.Id, rival.Name, (int)(rival.PointsPerDay * daysPlayed), ""));
+        var neighbours =
+            catalogue.Neighbours.Select(rival => new ScoreboardRow(rival.Id, rival.Name, (int)(rival.PointsPerDay * daysPlayed), ""));
         return [.. players.Concat(neighbours).OrderByDescending(row => row.Score)];
     }
 }

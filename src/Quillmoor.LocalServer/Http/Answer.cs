@@ -5,9 +5,9 @@ using MessagePack;
 namespace Quillmoor.LocalServer;
 
 /// <summary>The body of a response.</summary>
-sealed record Answer(ReadOnlyMemory<byte> Body, string ContentType)
+internal sealed record Answer(ReadOnlyMemory<byte> Body, string ContentType)
 {
-    const string MessagePackType = "application/x-msgpack";
+    private const string MessagePackType = "application/x-msgpack";
 
     public static Answer Done { get; } = Packed<string?>(null);
 

@@ -6,9 +6,10 @@ namespace Quillmoor.LocalServer;
 /// <summary>A request that has passed its route's checks.</summary>
 /// <param name="Tail">What follows the route's own path.</param>
 /// <param name="Caller">The player whose session came with the request, if it is a known one.</param>
-sealed record Call(HttpRequest Request, string Tail, byte[] Body, long? Caller)
+internal sealed record Call(HttpRequest Request, string Tail, byte[] Body, long? Caller)
 {
-    static readonly MessagePackSerializerOptions Untrusted = MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
+    private static readonly MessagePackSerializerOptions Untrusted =
+        MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
 
     /// <summary>The only player whose data the call may touch: no request names a player in any other way.</summary>
     public long Player => Caller ?? throw Refusal.UnknownSession();

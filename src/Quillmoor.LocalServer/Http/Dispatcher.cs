@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Finds a request's route, checks its signature and session, and runs it in one transaction.</summary>
-sealed class Dispatcher(Route[] routes, byte[] signingKey, Database database, Accounts accounts) : IHttpApplication<HttpContext>
+internal sealed class Dispatcher(Route[] routes, byte[] signingKey, Database database, Accounts accounts) : IHttpApplication<HttpContext>
 {
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
@@ -33,7 +33,7 @@ sealed class Dispatcher(Route[] routes, byte[] signingKey, Database database, Ac
         await context.Response.Body.WriteAsync(answer.Body);
     }
 
-    async Task<Answer> AnswerAsync(HttpRequest request)
+    private async Task<Answer> AnswerAsync(HttpRequest request)
     {
         var path = request.Path.Value ?? "";
         var route = Array.Find(routes, route => route.Matches(request.Method, path)) ?? throw Refusal.NotFound($"{request.Method} {path}");
@@ -53,14 +53,14 @@ sealed class Dispatcher(Route[] routes, byte[] signingKey, Database database, Ac
         });
     }
 
-    bool IsSigned(byte[] body, string signature)
+    private bool IsSigned(byte[] body, string signature)
     {
         Span<byte> given = stackalloc byte[HMACSHA1.HashSizeInBytes];
         return Convert.TryFromBase64String(signature, given, out var length)
             && CryptographicOperations.FixedTimeEquals(given[..length], HMACSHA1.HashData(signingKey, body));
     }
 
-    static Refusal RefusalFor(Exception exception)
+    private static Refusal RefusalFor(Exception exception)
     {
         if (exception is Refusal refusal)
             return refusal;

@@ -2,7 +2,7 @@ namespace Quillmoor.LocalServer;
 
 /// <summary>What a caller must prove before a route runs.</summary>
 [Flags]
-enum Needs
+internal enum Needs
 {
     Nothing = 0,
     Signature = 1,

@@ -3,7 +3,7 @@ using static Microsoft.AspNetCore.Http.StatusCodes;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Ends a request with an error that the game understands, and undoes whatever the request had changed.</summary>
-sealed class Refusal(int status, int code, string message) : Exception(message)
+internal sealed class Refusal(int status, int code, string message) : Exception(message)
 {
     public int Status { get; } = status;
 

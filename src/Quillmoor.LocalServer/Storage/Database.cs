@@ -3,29 +3,30 @@ using Microsoft.Data.Sqlite;
 namespace Quillmoor.LocalServer;
 
 /// <summary>The server's SQLite file. Statements are interpolated strings whose holes become parameters, never SQL text.</summary>
-sealed class Database : IDisposable
+internal sealed class Database : IDisposable
 {
-    const string Schema = """
+    private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, name TEXT);
         CREATE TABLE IF NOT EXISTS identities (kind INTEGER, value TEXT, player INTEGER NOT NULL, PRIMARY KEY (kind, value));
         CREATE TABLE IF NOT EXISTS sessions (hash BLOB PRIMARY KEY, player INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS saves (player INTEGER PRIMARY KEY, state BLOB, summary BLOB, format INTEGER, stamp INTEGER);
-        CREATE TABLE IF NOT EXISTS gifts (receiver TEXT, sender TEXT, isRequest INTEGER, sent TEXT, PRIMARY KEY (receiver, sender, isRequest));
+        CREATE TABLE IF NOT EXISTS gifts (
+            receiver TEXT, sender TEXT, isRequest INTEGER, sent TEXT, PRIMARY KEY (receiver, sender, isRequest));
         CREATE TABLE IF NOT EXISTS scores (
             board TEXT, start INTEGER, player INTEGER, score INTEGER, cleaned INTEGER DEFAULT 0, PRIMARY KEY (board, start, player));
         CREATE TABLE IF NOT EXISTS reports (id INTEGER PRIMARY KEY, player INTEGER, name TEXT, received TEXT, body BLOB);
         """;
 
-    readonly Lock turn = new();
+    private readonly Lock turn = new();
 
     // Opened in the background, so that the game does not wait for SQLite before it shows its logo.
-    readonly Task<SqliteConnection> opening;
+    private readonly Task<SqliteConnection> opening;
 
     public Database(string path) => opening = Task.Run(() => Open(path));
 
-    SqliteConnection Connection => opening.GetAwaiter().GetResult();
+    private SqliteConnection Connection => opening.GetAwaiter().GetResult();
 
     /// <summary>Runs the work alone, and keeps its changes only when it returns.</summary>
     public T Transact<T>(Func<T> work)
@@ -70,13 +71,13 @@ sealed class Database : IDisposable
         }
     }
 
-    object? Scalar(FormattableString sql)
+    private object? Scalar(FormattableString sql)
     {
         using var command = Prepare(sql);
         return command.ExecuteScalar();
     }
 
-    SqliteCommand Prepare(FormattableString sql)
+    private SqliteCommand Prepare(FormattableString sql)
     {
         var command = Connection.CreateCommand();
         var names = sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"@p{i}", value ?? DBNull.Value).ParameterName);
@@ -84,7 +85,7 @@ sealed class Database : IDisposable
         return command;
     }
 
-    static SqliteConnection Open(string path)
+    private static SqliteConnection Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());

@@ -4,6 +4,7 @@ namespace Quillmoor.Engine.Platform;
 public static class Http
 {
     private static readonly HttpClient Network = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient Loopback = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
     private static readonly List<WebCall> InFlight = [];
 
     static Http()
@@ -19,7 +20,7 @@ public static class Http
 
     public static WebCall Send(WebCall call, Action<WebCall>? onDone = null)
     {
-        call.Start(Transport is null ? Network : new HttpMessageInvoker(Transport, disposeHandler: false), onDone);
+        call.Start(Transport is null ? ClientFor(call.Url) : new HttpMessageInvoker(Transport, disposeHandler: false), onDone);
         InFlight.Add(call);
         return call;
     }
@@ -30,6 +31,10 @@ public static class Http
         foreach (var call in InFlight)
             call.WaitForAnswer();
     }
+
+    /// <summary>A proxy that the environment names cannot reach a server on this computer.</summary>
+    private static HttpClient ClientFor(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback ? Loopback : Network;
 
     private static void DropCalls()
     {

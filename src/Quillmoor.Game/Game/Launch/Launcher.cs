@@ -25,6 +25,9 @@ public static class Launcher
     {
         Options = options;
         Prepare();
+        if (options.ServerUrl is { } server)
+            ResourceManager.GetGeneralSettings().UseServer(server);
+        DynamicLinks.Active = new LaunchLink(options.DeepLink);
 
         var scene = options.Editor ? EditorScene : GameScene;
         if (Templates.Lookup(scene) is null)

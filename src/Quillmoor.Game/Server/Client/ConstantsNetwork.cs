@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quillmoor.Server;
 
-/// <summary>The addresses and limits that the game-server client, the bundle loader and the server clock share. Times are seconds.</summary>
+/// <summary>
+/// The addresses and limits that the game-server client, the bundle loader and the server clock share. Times are seconds.
+/// </summary>
 public static class ConstantsNetwork
 {
     public const string API_REQUEST_PATH = "/api";

@@ -13,11 +13,14 @@ public sealed class NetworkUtilities : MonoSingleton<NetworkUtilities>
 
     /// <summary>Whether an address answers without an error.</summary>
     public void CheckInternetConnection(string url, int timeout, Action<bool> callback) =>
-        StartRoutine(CheckUrl(url, timeout, call => callback(call is { IsDone: true, Error: null })));
+        StartRoutine(CheckInternetConnectionCoroutine(url, timeout, callback));
 
     /// <summary>Whether an address answers at all, even with an error status, within the default time-out.</summary>
     public static IEnumerator<Wait> CheckInternetConnectionCoroutine_UWR(string url, Action<bool> callback) =>
         CheckUrl(url, DefaultTimeout, call => callback(call is { IsDone: true, IsNetworkError: false }));
+
+    private static IEnumerator<Wait> CheckInternetConnectionCoroutine(string url, int timeout, Action<bool> callback) =>
+        CheckUrl(url, timeout, call => callback(call is { IsDone: true, Error: null }));
 
     private static IEnumerator<Wait> CheckInternetServerConnectionCoroutine(int timeout, Action<bool> callback)
     {
@@ -49,5 +52,6 @@ public sealed class NetworkUtilities : MonoSingleton<NetworkUtilities>
         call.Abort();
     }
 
-    private static void Note(string text) => DebugHelper.Log($"{nameof(CheckInternetServerConnectionCoroutine)} {text}", DebugLogType.Important);
+    private static void Note(string text) =>
+        DebugHelper.Log($"{nameof(CheckInternetServerConnectionCoroutine)} {text}", DebugLogType.Important);
 }

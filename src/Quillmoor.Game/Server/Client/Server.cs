@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quillmoor.Server;
 
-/// <summary>The game-server client: signs and sends requests, and calls back on a later frame with an error or the decoded answer.</summary>
+/// <summary>
+/// The game-server client: signs and sends requests, and calls back on a later frame with an error or the decoded answer.
+/// </summary>
 public sealed partial class Server : MonoSingleton<Server>
 {
     /// <summary>Start-up waits for several answers in a row, so a silent server must not hold any of them for long.</summary>

@@ -13,7 +13,8 @@ public static class ServerAPI
     public static void Login(RequestLogin request, Action<ServerError?, ResponseLogin>? callback) =>
         Client.Request("/login.v1", request.Session, request, callback);
 
-    public static void Load(long check, Action<ServerError?, ResponseLoad>? callback) => Client.Request("/load.v1", Session, check, callback);
+    public static void Load(long check, Action<ServerError?, ResponseLoad>? callback) =>
+        Client.Request("/load.v1", Session, check, callback);
 
     /// <summary>Answers with the new check.</summary>
     public static void Save(RequestSave request, Action<ServerError?, long>? callback) =>
@@ -31,7 +32,8 @@ public static class ServerAPI
 
     public static void Offers(Action<ServerError?, List<ResponseOffer>>? callback) => Client.Request("/offers.v2", Session, callback);
 
-    public static void Lootboxes(Action<ServerError?, List<ResponseLootbox>>? callback) => Client.Request("/lootboxes.v1", Session, callback);
+    public static void Lootboxes(Action<ServerError?, List<ResponseLootbox>>? callback) =>
+        Client.Request("/lootboxes.v1", Session, callback);
 
     public static void Events(Action<ServerError?, List<ResponseEvent>>? callback) => Client.Request("/events.v2", Session, callback);
 
@@ -62,7 +64,8 @@ public static class ServerAPI
         Client.Request($"/versions.v1?platform={(int)platform}", authorization: null, callback);
 
     public static void Bundles(string platform, Action<ServerError?, List<ResponseBundle>>? callback) =>
-        Client.Request($"/bundles.v1?v={platform}.{ResourceManager.GetGeneralSettings().MajorBundleVersionInt}", authorization: null, callback);
+        Client.Request(
+            $"/bundles.v1?v={platform}.{ResourceManager.GetGeneralSettings().MajorBundleVersionInt}", authorization: null, callback);
 
     /// <summary><typeparamref name="T"/> is the <see cref="BaseKeyObjectRequest{T}"/> of the asset's data.</summary>
     public static void RequestConfig<T>(string name, int version, Action<ServerError?, T>? callback) =>

@@ -55,7 +55,8 @@ public class EngineSocialServicesPlatform : ISocialServicePlatform
             CacheLocalUserId = GetLocalUserId();
     }
 
-    public virtual void ReportScore(long score, string board, Action<bool>? callback) => GamingService.Active.ReportScore(score, board, callback);
+    public virtual void ReportScore(long score, string board, Action<bool>? callback) =>
+        GamingService.Active.ReportScore(score, board, callback);
 
     public virtual bool IsAchievementsSupported() => false;
 

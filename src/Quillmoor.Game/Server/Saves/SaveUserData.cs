@@ -2,7 +2,9 @@ using System.Runtime.Serialization;
 
 namespace Quillmoor.Server;
 
-/// <summary>The player's whole persistent state. The local file holds it as JSON under the fields' names, the server under their keys.</summary>
+/// <summary>
+/// The player's whole persistent state. The local file holds it as JSON under the fields' names, the server under their keys.
+/// </summary>
 [DataContract]
 public sealed class SaveUserData
 {
@@ -43,7 +45,8 @@ public sealed class SaveUserData
         set => userData.lastSaveTime = value;
     }
 
-    private BaseData[] MirroringRecords => [progressData, questData, buildingData, characterData, userData, iapData, adsData, shopData, safesData];
+    private BaseData[] MirroringRecords =>
+        [progressData, questData, buildingData, characterData, userData, iapData, adsData, shopData, safesData];
 
     public static SaveUserData FromJson(string json) => Prepared(FieldJson.FromJson<SaveUserData>(json));
 
@@ -130,7 +133,8 @@ public sealed class SaveUserData
             $"deviceUniqueId {Abridged(deviceUniqueId)}, other.deviceUniqueId {Abridged(other.deviceUniqueId)}, "
                 + $"progressData.CreateTime {ours.CreateTime}, other.progressData.CreateTime {theirs.CreateTime}, "
                 + $"saveVersion {saveVersion}, other.saveVersion {other.saveVersion} "
-                + $"rogressData.LastLevelCompleted {ours.LastLevelCompleted} other.progressData.LastLevelCompleted {theirs.LastLevelCompleted}",
+                + $"rogressData.LastLevelCompleted {ours.LastLevelCompleted} "
+                + $"other.progressData.LastLevelCompleted {theirs.LastLevelCompleted}",
             DebugLogType.Important);
 
         return deviceUniqueId == other.deviceUniqueId

@@ -2,7 +2,9 @@ using System.Runtime.Serialization;
 
 namespace Quillmoor.Server;
 
-/// <summary>Stores a list of records of different types, each as its type's name and its JSON. A bad element is logged and left out.</summary>
+/// <summary>
+/// Stores a list of records of different types, each as its type's name and its JSON. A bad element is logged and left out.
+/// </summary>
 public static class SerializationHelper
 {
     public static readonly JSONSerializedElement nullElement = new();
@@ -29,7 +31,7 @@ public static class SerializationHelper
             throw new ArgumentNullException(nameof(item), "Can not serialize null element");
 
         var name = GetTypeSerializableAsString(item.GetType()) ?? throw new ArgumentException($"Can not serialize {item}");
-        return new JSONSerializedElement { typeInfo = new TypeSerializationInfo { fullName = name }, JSONnodeData = FieldJson.ToJson(item) };
+        return new JSONSerializedElement { typeInfo = new() { fullName = name }, JSONnodeData = FieldJson.ToJson(item) };
     }
 
     /// <summary>Null when the element holds a record that is not a <typeparamref name="T"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Quillmoor.Server;
 
-/// <summary>The server's clock. Between answers it follows the device's, but never strays far from the last time that the server told.</summary>
+/// <summary>
+/// The server's clock. Between answers it follows the device's, but never strays far from the last time that the server told.
+/// </summary>
 public sealed class GameServerTimer
 {
     private int _diff;

@@ -13,7 +13,8 @@ public sealed partial class ProgressData : BaseData
         MinSupportedVersion = Math.Max(0, balance.minSupportedVersion);
         BuildNumber = ResourceManager.GetGeneralSettings().GetBuildNumber();
         CreateTime = SaveTime = DateTimeUtils.GetCurrentTime();
-        Currencys = [.. ResourceManager.GetCurrencySettings().availableCurrency.Select(item => new CurrencyData(item.type, item.startValue))];
+        Currencys =
+            [.. ResourceManager.GetCurrencySettings().availableCurrency.Select(item => new CurrencyData(item.type, item.startValue))];
     }
 
     public override void Update()

@@ -28,12 +28,15 @@ public sealed partial class RepairSaveManager
             if (!IsComplete(entry.questKey))
                 StorageController.Instance.RemoveCharacterFromCache(entry.characterName);
             else if (game.GetCharacterByName(entry.characterName) == null)
-                game.CreateCharacterInScene(entry.characterName, entry.prefabName, entry.position, Vector3.Zero, idleEnabled: true, instance: false);
+                game.CreateCharacterInScene(
+                    entry.characterName, entry.prefabName, entry.position, Vector3.Zero, idleEnabled: true, instance: false);
         }
     }
 
     private static bool IsComplete(string questId) =>
-        (Registry.GetQuestByName(questId) ?? throw new KeyNotFoundException($"There is no quest \"{questId}\".")).Status == Quest.State.Complete;
+        Registry.GetQuestByName(questId) is { } quest
+            ? quest.Status == Quest.State.Complete
+            : throw new KeyNotFoundException($"There is no quest \"{questId}\".");
 
     private static void ForEachBuilding(QuestsDatabase.QuestInfo info, Action<Building, string> repair)
     {

@@ -8,7 +8,9 @@ public sealed partial class RepairSaveManager
     {
         var quest = Registry.AllQuests.Values.FirstOrDefault(quest => quest.Status is Quest.State.Available or Quest.State.Building)
             ?? Registry.GetLastCompleteQuest();
-        if (quest?.ParentDay is not { ParentChapter: { } chapter } day || chapter.LocationIndex == Registry.GetCurrentChapter()?.LocationIndex)
+        if (quest?.ParentDay is not { ParentChapter: { } chapter } day)
+            return;
+        if (chapter.LocationIndex == Registry.GetCurrentChapter()?.LocationIndex)
             return;
 
         Save.questData.currentChapter = Registry.CurrentChaperId = chapter.Id;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Server;
 
-/// <summary>Brings an old or inconsistent save in line with the current content. The game controller makes one whenever it needs it.</summary>
+/// <summary>
+/// Brings an old or inconsistent save in line with the current content. The game controller makes one whenever it needs it.
+/// </summary>
 public sealed partial class RepairSaveManager
 {
     private readonly int locationIndex;

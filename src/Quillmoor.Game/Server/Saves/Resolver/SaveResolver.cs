@@ -60,7 +60,8 @@ public sealed partial class SaveResolver
                 serverState.saveVersion++;
 
             var chosen = localSaveChosen ? local : server;
-            QuillmoorAnalyticsController.SaveConflictResolved(localState, serverState, chosen, local.coins, local.level, localSaveChosen, local);
+            QuillmoorAnalyticsController.SaveConflictResolved(
+                localState, serverState, chosen, local.coins, local.level, localSaveChosen, local);
             if (localSaveChosen)
             {
                 KeepLocal(check, localState, callback);
@@ -90,7 +91,8 @@ public sealed partial class SaveResolver
 
         try
         {
-            state = response.StateDeserialized = response.V == SaveStateFormat.Json ? DeserializeJson(response) : DeserializeMsgpack(response);
+            state = response.V == SaveStateFormat.Json ? DeserializeJson(response) : DeserializeMsgpack(response);
+            response.StateDeserialized = state;
             return ParseSaveResult.OK;
         }
         catch (Exception exception)

@@ -24,7 +24,7 @@ public sealed class UISavesResolver : UIPopupWindow
         var link = reasonIcons.LastOrDefault(entry => entry.Reason == server.reason);
         if (link is not null)
             ServerIcon.Sprite = link.icon;
-        Description.Text = Language.Get(link?.localizationKey ?? DefaultLocalizationKey, "Predef");
+        Description.Text = Language.Get(link?.localizationKey ?? DefaultLocalizationKey, Constants.LOCALIZATION_SHEET_PREDEF);
     }
 
     public void SelectCurrentGame() => Select(localSaveChosen: true);

@@ -31,9 +31,11 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
         return SavesData;
     }
 
-    /// <summary>Uploads the save and writes its file. At a moment when the state may be inconsistent the save is dropped, not put off.</summary>
+    /// <summary>
+    /// Uploads the save and writes its file. At a moment when the state may be inconsistent the save is dropped, not put off.
+    /// </summary>
     /// <param name="saveIfInMatch3">Saves even inside a level.</param>
-    /// <param name="withoutUpdate">Saves the records as they are, without copying the running game in; this is allowed during a cutscene.</param>
+    /// <param name="withoutUpdate">Saves the records without copying the running game in, which is safe during a cutscene.</param>
     /// <param name="inMainThread">Writes the file before returning.</param>
     public void SaveAll(bool saveIfInMatch3 = false, bool withoutUpdate = false, bool inMainThread = false)
     {
@@ -67,7 +69,9 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
         SaveAll(saveIfInMatch3: true, inMainThread: true);
     }
 
-    /// <summary>Blocks until the file is written. A run without a window does so each frame, so that the disk's pace cannot change a game.</summary>
+    /// <summary>
+    /// Blocks until the file is written. A run without a window does so each frame, so that the disk's pace cannot change a game.
+    /// </summary>
     public void WaitForWriter()
     {
         _writer?.Join();

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quillmoor.Server;
 
-/// <summary>The cipher of the save file: AES-256 in CBC mode, as Base64. It keeps casual hands out; changing it would orphan every save.</summary>
+/// <summary>
+/// The cipher of the save file: AES-256 in CBC mode, as Base64. It keeps casual hands out; changing it would orphan every save.
+/// </summary>
 public static class StringCipher
 {
     private const int KeyBytes = 256 / 8;

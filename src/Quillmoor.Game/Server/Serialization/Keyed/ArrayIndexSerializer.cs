@@ -7,7 +7,7 @@ namespace Quillmoor.Server;
 public sealed class ArrayIndexSerializer<T> : TypeSerializer
     where T : class, new()
 {
-    readonly FieldInfo?[] _fields;
+    private readonly FieldInfo?[] _fields;
 
     public ArrayIndexSerializer()
     {

@@ -3,7 +3,9 @@ using MessagePack;
 
 namespace Quillmoor.Server;
 
-/// <summary>Encodes a record as a map from each field's <see cref="KeyAttribute"/> to its value, leaving out the fields that are null.</summary>
+/// <summary>
+/// Encodes a record as a map from each field's <see cref="KeyAttribute"/> to its value, leaving out the fields that are null.
+/// </summary>
 public class MapKeysSerializer<T> : TypeSerializer
     where T : class
 {
@@ -66,7 +68,7 @@ public class MapKeysSerializer<T> : TypeSerializer
         }
     }
 
-    void AddIfKeyed(FieldInfo field)
+    private void AddIfKeyed(FieldInfo field)
     {
         if (field.GetCustomAttribute<KeyAttribute>() is not { Key: var key })
             return;

@@ -33,6 +33,6 @@ public sealed class TypeMapKeysSerializer<T> : MapKeysSerializer<T>
         base.MembersOf(record).Prepend(new Member(TypeKey, typeof(string), typeof(T).FullName));
 
     /// <summary>The name comes from stored data, so it can only choose among the record type and the types derived from it.</summary>
-    static Type? GetTypeFromString(string? fullName) =>
+    private static Type? GetTypeFromString(string? fullName) =>
         typeof(T).Assembly.GetTypes().FirstOrDefault(type => type.FullName == fullName && type.IsAssignableTo(typeof(T)));
 }

@@ -7,7 +7,7 @@ namespace Quillmoor.Server;
 public abstract class BaseSaveItemSerializer<T> : TypeSerializer
     where T : class, new()
 {
-    readonly OrderedDictionary<string, DataMemberSerializer<T>> _dataMembersInfo = [];
+    private readonly OrderedDictionary<string, DataMemberSerializer<T>> _dataMembersInfo = [];
 
     public override Type SerializedType => typeof(T);
 
@@ -52,10 +52,10 @@ public abstract class BaseSaveItemSerializer<T> : TypeSerializer
 
     protected static DataMemberSerializer<T> CreateGeneralDMS(string name, Type type) => new(Getter(name), Setter(name), type);
 
-    static Func<T, object?> Getter(string name) => Property(name).GetValue;
+    private static Func<T, object?> Getter(string name) => Property(name).GetValue;
 
-    static Action<T, object?> Setter(string name) => Property(name).SetValue;
+    private static Action<T, object?> Setter(string name) => Property(name).SetValue;
 
-    static PropertyInfo Property(string name) =>
+    private static PropertyInfo Property(string name) =>
         typeof(T).GetProperty(name, GetPropertySearchOptions()) ?? throw new MissingMemberException(typeof(T).Name, name);
 }

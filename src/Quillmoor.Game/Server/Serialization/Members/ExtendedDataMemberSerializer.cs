@@ -3,7 +3,9 @@ using MessagePack;
 
 namespace Quillmoor.Server;
 
-/// <summary>A member as its <see cref="ExtendedDataMemberAttribute"/> declares it, which may be stored as another type than its own.</summary>
+/// <summary>
+/// A member as its <see cref="ExtendedDataMemberAttribute"/> declares it, which may be stored as another type than its own.
+/// </summary>
 public sealed class ExtendedDataMemberSerializer<T>(
     Func<T, object?> getter,
     Action<T, object?> setter,
@@ -13,9 +15,9 @@ public sealed class ExtendedDataMemberSerializer<T>(
     DataMemberSerializationOptions options)
     : DataMemberSerializer<T>(getter, (record, value) => setter(record, ConvertTo(propertyType, value)), serializeType, deserializeType)
 {
-    readonly DataMemberSerializationOptions _options = options;
-    readonly Type _propertyType = propertyType;
-    readonly TypeCode _typeCode = Type.GetTypeCode(serializeType);
+    private readonly DataMemberSerializationOptions _options = options;
+    private readonly Type _propertyType = propertyType;
+    private readonly TypeCode _typeCode = Type.GetTypeCode(serializeType);
 
     public override bool IgnoreSerialization(T record) =>
         _options.HasFlag(DataMemberSerializationOptions.DontSerialize)
@@ -29,14 +31,14 @@ public sealed class ExtendedDataMemberSerializer<T>(
             context.Write(ref writer, ConvertTo(_serializeType, _getter(record)), _serializeType);
     }
 
-    bool IsDefault(object? value) => value is null || _typeCode switch
+    private bool IsDefault(object? value) => value is null || _typeCode switch
     {
         TypeCode.Int32 or TypeCode.Int64 or TypeCode.Single or TypeCode.Boolean or TypeCode.String =>
             Convert.ChangeType(value, _typeCode, CultureInfo.InvariantCulture) is 0 or 0L or 0f or false or "",
         _ => false,
     };
 
-    static object? ConvertTo(Type type, object? value)
+    private static object? ConvertTo(Type type, object? value)
     {
         if (value is null || type.IsInstanceOfType(value))
             return value;

@@ -4,10 +4,10 @@ using MessagePack;
 namespace Quillmoor.Server;
 
 /// <summary>Encodes a dictionary as a MessagePack map.</summary>
-sealed class DictionarySerializer : TypeSerializer
+internal sealed class DictionarySerializer : TypeSerializer
 {
-    readonly Type keyType;
-    readonly Type valueType;
+    private readonly Type keyType;
+    private readonly Type valueType;
 
     public DictionarySerializer(Type type)
     {

@@ -4,7 +4,7 @@ using MessagePack;
 namespace Quillmoor.Server;
 
 /// <summary>Encodes an enumeration value as its number.</summary>
-sealed class EnumSerializer(Type type) : TypeSerializer
+internal sealed class EnumSerializer(Type type) : TypeSerializer
 {
     public override Type SerializedType => type;
 

@@ -4,9 +4,9 @@ using MessagePack;
 namespace Quillmoor.Server;
 
 /// <summary>Encodes an array or a list as a MessagePack array.</summary>
-sealed class ListSerializer(Type type) : TypeSerializer
+internal sealed class ListSerializer(Type type) : TypeSerializer
 {
-    readonly Type elementType = type.GetElementType() ?? type.GetInterface(typeof(IList<>).Name)!.GenericTypeArguments[0];
+    private readonly Type elementType = type.GetElementType() ?? type.GetInterface(typeof(IList<>).Name)!.GenericTypeArguments[0];
 
     public override Type SerializedType => type;
 

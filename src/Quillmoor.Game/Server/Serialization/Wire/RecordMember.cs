@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Quillmoor.Server;
 
 /// <summary>A field or a property of a record, so that serializers need not tell them apart.</summary>
-sealed record RecordMember(Type Type, Func<object?, object?> Get, Action<object?, object?> Set)
+internal sealed record RecordMember(Type Type, Func<object?, object?> Get, Action<object?, object?> Set)
 {
     /// <summary>The instance members that a type declares itself, public or not.</summary>
     public const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

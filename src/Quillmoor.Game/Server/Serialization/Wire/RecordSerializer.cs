@@ -8,9 +8,9 @@ namespace Quillmoor.Server;
 /// Encodes a record as a map. A data contract writes its data members under their keys; any other record writes its public fields under
 /// their names. Reading passes over unknown keys, and a member that is missing or nil keeps the value the record was made with.
 /// </summary>
-sealed class RecordSerializer(Type type) : TypeSerializer
+internal sealed class RecordSerializer(Type type) : TypeSerializer
 {
-    readonly OrderedDictionary<string, RecordMember> members = new(MembersOf(type));
+    private readonly OrderedDictionary<string, RecordMember> members = new(MembersOf(type));
 
     public override Type SerializedType => type;
 
@@ -40,7 +40,7 @@ sealed class RecordSerializer(Type type) : TypeSerializer
         }
     }
 
-    static IEnumerable<KeyValuePair<string, RecordMember>> MembersOf(Type type)
+    private static IEnumerable<KeyValuePair<string, RecordMember>> MembersOf(Type type)
     {
         var inherited = type.BaseType is { } baseType ? MembersOf(baseType) : [];
         var isContract = type.IsDefined(typeof(DataContractAttribute), inherit: false);

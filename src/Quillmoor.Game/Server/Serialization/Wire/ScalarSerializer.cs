@@ -4,7 +4,7 @@ using MessagePack;
 namespace Quillmoor.Server;
 
 /// <summary>Encodes a number, flag, text or byte array as the single MessagePack value of that kind.</summary>
-sealed class ScalarSerializer(Type type, ScalarSerializer.Writing write, ScalarSerializer.Reading read) : TypeSerializer
+internal sealed class ScalarSerializer(Type type, ScalarSerializer.Writing write, ScalarSerializer.Reading read) : TypeSerializer
 {
     public delegate void Writing(ref MessagePackWriter writer, object value);
 

@@ -9,7 +9,7 @@ namespace Quillmoor.Server;
 /// <summary>Finds the serializer of each type. The type read is always the one asked for: no type names travel.</summary>
 public sealed class SerializationContext
 {
-    readonly ConcurrentDictionary<Type, TypeSerializer> serializers = new();
+    private readonly ConcurrentDictionary<Type, TypeSerializer> serializers = new();
 
     public SerializationContext()
     {
@@ -48,9 +48,9 @@ public sealed class SerializationContext
 
     public object? Read(ref MessagePackReader reader, Type type) => SerializerOf(type).Deserialize(ref reader, this);
 
-    TypeSerializer SerializerOf(Type type) => serializers.GetOrAdd(Nullable.GetUnderlyingType(type) ?? type, CreateSerializer);
+    private TypeSerializer SerializerOf(Type type) => serializers.GetOrAdd(Nullable.GetUnderlyingType(type) ?? type, CreateSerializer);
 
-    static TypeSerializer CreateSerializer(Type type)
+    private static TypeSerializer CreateSerializer(Type type)
     {
         if (type.GetCustomAttribute<TypeSerializerAttribute>() is { } own)
             return (TypeSerializer)Activator.CreateInstance(own.SerializerType)!;

@@ -3,9 +3,9 @@ using MessagePack;
 namespace Quillmoor.Server;
 
 /// <summary>Encodes a vector as a map of "x", "y" and "z".</summary>
-sealed class Vector3Serializer : TypeSerializer
+internal sealed class Vector3Serializer : TypeSerializer
 {
-    static readonly string[] Axes = ["x", "y", "z"];
+    private static readonly string[] Axes = ["x", "y", "z"];
 
     public override Type SerializedType => typeof(Vector3);
 

@@ -1,0 +1,8 @@
+namespace Quillmoor.Server;
+
+/// <summary>Which save a conflict ended with.</summary>
+public enum ResolveResult
+{
+    KeepLocalSaves,
+    GetServerSaves,
+}

@@ -1,0 +1,4 @@
+namespace Quillmoor.Server;
+
+/// <summary>The icon of each currency.</summary>
+public sealed class CurrencyIconsDictionary : SerializableDictionary<SoftCurrencyType, Sprite>;

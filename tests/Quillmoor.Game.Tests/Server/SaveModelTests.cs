@@ -1,0 +1,116 @@
+using System.Text.Json.Nodes;
+using MessagePack;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class SaveModelTests : GameFixture
+{
+    [Fact]
+    public void TheServersFormHasTheAgreedKeys()
+    {
+        var save = new SaveUserData { Check = 77, userData = { cameraPosition = new Vector3(1.5f, 2, 0) } };
+        save.eventData.events.Add(new EventData.SPiggyBankEvent());
+
+        var wire = JsonNode.Parse(MessagePackSerializer.ConvertToJson(save.ToMsgPack(WireFormat.Context)))!;
+
+        Assert.Equal(Enumerable.Range(1, 21).Except([17]), KeysOf(wire));
+        Assert.Equal(Enumerable.Range(1, 55).Except([41]), KeysOf(wire["1"]!));
+        Assert.Equal(77, (int)wire["9"]!["5"]!);
+        Assert.Equal("""{"x":1.5,"y":2,"z":0}""", wire["9"]!["1"]!.ToJsonString());
+        Assert.Equal("EventData+SPiggyBankEvent", (string?)wire["18"]!["1"]![0]!["1"]!["1"]);
+
+        static IEnumerable<int> KeysOf(JsonNode map) => map.AsObject().Select(entry => int.Parse(entry.Key));
+    }
+
+    [Fact]
+    public void ASaveComesBackWholeFromBothItsForms()
+    {
+        var ids = ObjectIdSettings.Tables;
+        var save = new SaveUserData { deviceUniqueId = "tablet", saveVersion = 2, Check = long.MaxValue };
+        save.progressData.AddBooster(BoosterType.Lasso, 3);
+        save.progressData.SetBuffData(new(BuffType.PiggyBank, 60, 1000));
+        save.progressData.GetMatch3Data("fair", Match2Type.Event).fails = 2;
+        save.progressData.Achievements.Add(new() { id = AchievementId.UseTornado, progress = 4 });
+        save.userData.userInputs.Add(new() { key = "name", name = "Zoë \"Z\"" });
+        save.questData.quests.Add(new() { NameId = ids.Quests.Create("unlisted"), State = Quest.State.Building });
+        save.buildingData.buildings.Add(new() { NameId = ids.Buildings.Create("shed"), SkinIDs = [ids.BuildingSkins.Create("teal")] });
+        save.characterData.characters.Add(new() { CharacterName = "Zoviz", Position = new Vector3(0.1f, 0, -7) });
+        save.eventData.events = [new SChestEvent { match3Levels = [new() { step = 5 }] }, new EventData.SGroupEvent { group = "b" }];
+
+        Assert.Equal(save.ToJson(), SaveUserData.FromJson(save.ToJson()).ToJson());
+        Assert.Equal(save.ToJson(), SaveUserData.FromMsgPack(save.ToMsgPack(WireFormat.Context), WireFormat.Context).ToJson());
+    }
+
+    [Fact]
+    public void AnOldSaveIsReadWithItsPlainNamesShortArraysAndMisspeltKey()
+    {
+        var save = SaveUserData.FromJson(LocalStorage.FixSaveStr($$"""
+            {
+              "progressData": { "Boosters": [0, 2] },
+              "buildingData": { "buildings": [{ "Name": "shed", "State": 4, "Skins": ["teal"] }] },
+              "characterData": { "{{'\u0441'}}haracters": [{ "CharacterName": "Zoviz" }] }
+            }
+            """));
+
+        Assert.True(save.buildingData.isBuilded("shed"));
+        Assert.Equal("teal", Assert.Single(save.buildingData.buildings[0].SkinIDs).StringID);
+        Assert.Single(save.characterData.characters);
+        Assert.Equal((0, 1), (save.progressData.GetBooster(BoosterType.Mill), save.progressData.AddBooster(BoosterType.Mill, 1)));
+        Assert.Equal(2, save.progressData.GetBooster(BoosterType.Hammer));
+    }
+
+    [Fact]
+    public void ASaveCannotNameATypeToBeMade()
+    {
+        var stored = SerializationHelper.Serialize<EventData.SEvent>([new() { id = "first" }, new() { id = "last" }]);
+        stored.Insert(1, new() { typeInfo = new() { fullName = "System.Text.StringBuilder" }, JSONnodeData = "{ foreign }" });
+        ExpectError("Can not deserialize (System.Text.StringBuilder), type is invalid");
+        ExpectError("{ foreign }");
+
+        Assert.Equal(["first", "last"], SerializationHelper.Deserialize<EventData.SEvent>(stored).Select(record => record.id));
+    }
+
+    [Theory]
+    [InlineData("tablet", 100, 1, 5, true)]
+    [InlineData("tablet", 100, 1, 4, true)]
+    [InlineData("tablet", 100, 1, 6, false)]
+    [InlineData("phone", 100, 1, 4, false)]
+    [InlineData("tablet", 101, 1, 4, false)]
+    [InlineData("tablet", 100, 2, 4, false)]
+    public void OnlyAnEarlierStateOfTheSameSaveIsReplacedSilently(string device, int created, int version, int level, bool isSilent)
+    {
+        Assert.Equal(isSilent, SaveOf("tablet", 100, 1, 5).IsCanBeResolved(SaveOf(device, created, version, level)));
+
+        static SaveUserData SaveOf(string device, int created, int version, int level) =>
+            new() { deviceUniqueId = device, saveVersion = version, progressData = { CreateTime = created, LastLevelCompleted = level } };
+    }
+
+    [Fact]
+    public void TheServersSummaryWinsOverItsState()
+    {
+        var state = new SaveUserData { progressData = { Match3Level = 9 } }.ToMsgPack(WireFormat.Context);
+        var answer = new ResponseLoad { State = state, V = 1, Val = new() { Coins = 7, Keys = 3, Hearts = 1, Level = 0 } };
+
+        SaveResolver.TryDeserializeState(answer, out var save);
+
+        var progress = save!.progressData;
+        Assert.Equal((7, 3, 1, 9), (progress.Coins, progress.Stars, progress.Hearts, progress.Match3Level));
+    }
+
+    [Fact]
+    public void ApplyingProgressDropsRepeatedCurrenciesAndEndsUnlimitedLivesOnAClockSetBack()
+    {
+        var progress = new ProgressData
+        {
+            Currencys = [new(SoftCurrencyType.Coins, 10), new(SoftCurrencyType.Stars, 5), new(SoftCurrencyType.Coins, 7)],
+            LastUnlimitedLivesPeriod = 600,
+        };
+        progress.Apply();
+        Assert.Equal([10, 5], progress.Currencys.Select(entry => entry.value));
+        Assert.Equal(600, progress.LastUnlimitedLivesPeriod);
+
+        Clock.Skip(TimeSpan.FromSeconds(-1));
+        progress.Apply();
+        Assert.Equal(0, progress.LastUnlimitedLivesPeriod);
+    }
+}
