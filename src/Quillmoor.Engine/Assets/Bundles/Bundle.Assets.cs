@@ -45,6 +45,7 @@ public sealed partial class Bundle
         AssetEntry.Data or AssetEntry.Text when type == typeof(TextAsset) => typeof(TextAsset),
         AssetEntry.Data when type.IsInterface || type.IsAssignableFrom(typeof(DataAsset)) => typeof(DataAsset),
         AssetEntry.Data when type.IsAssignableTo(typeof(DataAsset)) => typeof(DataAsset),
+        AssetEntry.Text when entry.Source.EndsWith(".rig", StringComparison.Ordinal) && type.IsAssignableFrom(typeof(Rig)) => typeof(Rig),
         AssetEntry.Text when type.IsAssignableFrom(typeof(TextAsset)) => typeof(TextAsset),
         AssetEntry.Sprite when type == typeof(Texture) => typeof(Texture),
         AssetEntry.Sprite when type.IsAssignableFrom(typeof(Sprite)) => typeof(Sprite),
@@ -59,6 +60,8 @@ public sealed partial class Bundle
     {
         if (form == typeof(TextAsset))
             return new TextAsset(entry.Name, ReadFile(entry.File!));
+        if (form == typeof(Rig))
+            return RigReader.Read(entry.Name, ReadText(entry));
         if (form == typeof(SoundClip))
             return SoundClip.FromWave(entry.Name, ReadFile(entry.File!));
 
@@ -69,9 +72,10 @@ public sealed partial class Bundle
     private DataAsset? ReadData(AssetEntry entry)
     {
         var reader = _readers[entry.Source] = new DataReader(entry.Source, (reference, type) => AssetLibrary.Find(reference, type, this));
-        var json = Encoding.UTF8.GetString(ReadFile(entry.File!)).TrimStart('\uFEFF');
-        return reader.ReadAsset(json, asset => _assets[(entry.Source, typeof(DataAsset))] = asset);
+        return reader.ReadAsset(ReadText(entry), asset => _assets[(entry.Source, typeof(DataAsset))] = asset);
     }
+
+    private string ReadText(AssetEntry entry) => Encoding.UTF8.GetString(ReadFile(entry.File!)).TrimStart('\uFEFF');
 
     /// <summary>A template may be registered under the whole path, or under the end of it.</summary>
     private EngineObject? FindTemplate(string path, Type type) => TemplateWhere(type, own =>

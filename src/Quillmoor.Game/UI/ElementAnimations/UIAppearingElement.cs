@@ -46,7 +46,7 @@ public sealed partial class UIAppearingElement : Component
         CustomTargetImages.Count > 0 ? CustomTargetImages : AutoDetectGraphic ? [SceneObject.Get<Graphic>()] : [];
 
     /// <summary>A row or column owns the position of an element in it, which therefore does not fly.</summary>
-    private bool IsPlacedByLayout => Transform.Parent?.SceneObject.Get<LayoutGroup>() != null && Layouts.TakesPart(LayoutRect);
+    private bool IsPlacedByLayout => Transform.Parent?.SceneObject.Get<LayoutGroup>() is { Enabled: true } && Layouts.TakesPart(LayoutRect);
 
     /// <summary>Takes the present place and scale as home, once.</summary>
     public void Init()

@@ -64,12 +64,11 @@ public sealed class AssetLoadOperation(string _assetPath, bool _assetWithSubAsse
             Clear();
     }
 
-    /// <summary>Completes a load that is still running. A picture asked for as a texture gives the page that it lies on.</summary>
+    /// <summary>Completes a load that is still running.</summary>
     public T? GetAsset<T>() where T : class
     {
         TryCacheAssets();
-        var asset = _allAssets?.FirstOrDefault();
-        return asset as T ?? (asset as Sprite)?.Texture as T;
+        return _allAssets?.FirstOrDefault() as T;
     }
 
     public T[]? GetAllAssets<T>() where T : class

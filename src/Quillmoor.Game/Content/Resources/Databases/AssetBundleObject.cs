@@ -25,6 +25,8 @@ public class AssetBundleObject<T> where T : class
     }
 }
 
+public sealed class AssetBundleAnimationClip : AssetBundleObject<Clip>;
+
 public sealed class AssetBundleSprite : AssetBundleObject<Sprite>;
 
 public class AssetBundleSceneObject : AssetBundleObject<SceneObject>;

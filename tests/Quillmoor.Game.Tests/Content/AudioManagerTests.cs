@@ -1,0 +1,41 @@
+using Quillmoor.Dev;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class AudioManagerTests : GameFixture
+{
+    private static AudioManager Audio => AudioManager.Instance;
+
+    [Fact]
+    public void The_themes_take_turns_on_one_source_and_a_muted_one_waits()
+    {
+        Start();
+        Audio.PlayLocationMusic();
+        Assert.True(Audio.gameMusic.IsPlaying);
+
+        Audio.SwitchMusic(false);
+        Audio.PlayPombleLevelMusic();
+        Assert.False(Audio.gameMusic.IsPlaying);
+
+        Audio.SwitchMusic(true);
+        Assert.Equal((true, Constants.POMBLE_LEVEL_MUSIC_NAME), (Audio.gameMusic.IsPlaying, Audio.gameMusic.Clip!.Name));
+    }
+
+    [Fact]
+    public void The_switches_survive_a_restart()
+    {
+        Start();
+        Audio.SwitchSound(false);
+
+        FrameLoop.Reset();
+        Start();
+        Assert.Equal((true, false, false), (Audio.IsMusicOn, Audio.IsSoundOn, Audio.uiAudioSource.Enabled));
+    }
+
+    private void Start()
+    {
+        ShippedContent.Load();
+        AudioManager.CreateInstance(keepAcrossScenes: true, Templates.Get(AudioManager.TemplatePath));
+        RunFrames();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class HeadlineTests : GameFixture
+{
+    private const float MostWidth = 600;
+
+    [Fact]
+    public void A_long_headline_is_centred_on_an_arc_and_shrunk_to_its_width()
+    {
+        var shell = BuildShell();
+        shell.Appear("Old");
+        shell.Appear("Wonderful work!");
+        RunSeconds(3);
+
+        var letters = shell.SceneObject.GetAllInChildren<Label>();
+        Assert.Equal("Wonderful work!", string.Concat(letters.Select(letter => letter.Text)));
+        var (first, middle, last) = (letters[0].LayoutRect.ScreenRect(), letters[7].LayoutRect.ScreenRect(), letters[^1].LayoutRect.ScreenRect());
+        Assert.Equal(MostWidth, last.XMax - first.X, tolerance: 30f);
+        Assert.Equal(Screen.Width / 2f, (first.X + last.XMax) / 2, tolerance: 15f);
+        Assert.True(middle.Center.Y > first.Center.Y && middle.Center.Y > last.Center.Y);
+    }
+
+    private static LocalizedAnimatedTextShell BuildShell()
+    {
+        var shell = Templates.BuildAsleep(() =>
+        {
+            var symbol = new Label { FontSize = 120, Wrap = false, ShrinkToFit = false };
+            var row = new RowLayout();
+            var headline = new LocalizedAnimatedText
+            {
+                _symbolTemplate = symbol,
+                _textGroup = row,
+                _appearanceInterval = 0.05f,
+                _arcCurve = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)),
+                _arcPosOffsetValue = 80,
+                _arcRotationFactor = 0.3f,
+                _widthTrhreshold = MostWidth,
+            };
+            return new SceneObject("Shell", new LayoutRect()).With(new LocalizedAnimatedTextShell { _template = headline }).Holding(
+                new SceneObject("Headline", new LayoutRect()).With(headline, new FadeGroup()).Holding(
+                    new SceneObject("Row", new LayoutRect { Pivot = new Vector2(0, 0.5f) }).With(row, new SizeFitter { FitWidth = true }).Holding(
+                        new SceneObject("Symbol", new LayoutRect()).With(symbol, new SizeFitter { FitWidth = true }, new UIAppearingElement()))));
+        });
+        var canvas = new SceneObject("Canvas", new LayoutRect()).With(new UiCanvas());
+        return shell.Copy(canvas.Transform).Require<LocalizedAnimatedTextShell>();
+    }
+}
