@@ -3,4 +3,6 @@ namespace Quillmoor.Characters;
 // PENDING: the whole class.
 public class CharacterAnimatorController : Component
 {
+    public void AnimatorActivate(bool value) { } // PENDING: unfinished
+    public void UpdateAnimatorController() { } // PENDING: unfinished
 }

@@ -3,7 +3,7 @@ namespace Quillmoor.Core;
 /// <summary>Shows testers the mean frame rate.</summary>
 public sealed class FpsCounterC : Component
 {
-    public required Label Text;
+    public Label Text = null!;
     public float updateInterval = 0.5f;
 
     private float accum;

@@ -33,6 +33,12 @@ public static partial class Extensions
         rect.LocalPosition = position;
     }
 
+    public static void Replay(this ParticleEmitter emitter, bool withChildren = true)
+    {
+        emitter.Stop(withChildren);
+        emitter.Play(withChildren);
+    }
+
     private static Curve WithInnerValues(Curve curve, Func<float, float> change) =>
         new([.. curve.Keys.Select((key, i) => i == 0 || i == curve.Keys.Count - 1 ? key : key with { Value = change(key.Value) })]);
 }

@@ -51,7 +51,7 @@ public static partial class Constants
     public const string PATH_TO_DIALOGUE_TEMPLATES = "Dialogues";
     public const string DIALOGUE_TEMPLATES_DATABASE = "DialogueTemplatesDatabase";
     public const string PATH_TO_UI_REWARD_TEMPLATES = "UI/RewardTemplates";
-    public const string PATH_TO_CHARACTER_FOLDER = "Characters";
+    public const string PATH_TO_CHARACTER_FOLDER = "Prefabs/Characters";
     public const string PATH_TO_BUSINESS_TEMPLATES = "Business";
     public const string FULL_PATH_TO_ACTION_ASSETS = "Assets/ResBundles/Actions";
     public const string FULL_CHARACTER_ACTION_ASSET_PATH = "Assets/ResBundles/CharacterActions";

@@ -3,6 +3,8 @@ namespace Quillmoor.Economy;
 // PENDING: the shop.
 public class ShopController : MonoSingleton<ShopController>
 {
+    public void ResetShop() { } // PENDING: unfinished
+    public void TryShowJournalFue() { } // PENDING: unfinished
     public bool isAvailableVodivoTab;
     public bool isAvailableHorseTab;
     public bool isAvailableWardobeTab;

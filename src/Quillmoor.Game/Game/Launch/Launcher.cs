@@ -3,7 +3,6 @@ namespace Quillmoor.Game;
 /// <summary>The one way into the game, for the window and for scripts alike.</summary>
 public static class Launcher
 {
-    private const string GameScene = "GameStart";
     private const string EditorScene = "EditorStart";
 
     private static bool _isPrepared;
@@ -25,11 +24,12 @@ public static class Launcher
     {
         Options = options;
         Prepare();
+        ResourceManager.GetGeneralSettings().isForceEnableCheats = options.Cheats;
         if (options.ServerUrl is { } server)
             ResourceManager.GetGeneralSettings().UseServer(server);
         DynamicLinks.Active = new LaunchLink(options.DeepLink);
 
-        var scene = options.Editor ? EditorScene : GameScene;
+        var scene = options.Editor ? EditorScene : SceneNames.Start;
         if (Templates.Lookup(scene) is null)
             Log.Warning($"There is no scene \"{scene}\" to start with.");
         else

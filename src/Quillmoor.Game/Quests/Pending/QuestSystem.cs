@@ -3,6 +3,10 @@ namespace Quillmoor.Quests;
 // PENDING: the quest registry, its chapters, days and quests.
 public class QuestSystem : MonoSingleton<QuestSystem>
 {
+    public void Initialize() { } // PENDING: unfinished
+    public void RunZeroQuests() { } // PENDING: unfinished
+    public void UpdateFromLoadScene() { } // PENDING: unfinished
+    public List<BaseQuestPack> GetCurrentEventPacks() => []; // PENDING: unfinished
     public OrderedDictionary<string, Quest> AllQuests = [];
     public OrderedDictionary<string, Chapter> Chapters = [];
     public string CurrentChaperId = "";
@@ -23,15 +27,15 @@ public class Chapter
     public void NextDay() { }
 }
 
-public class Day
+public class Day : BaseQuestPack
 {
     public int Id;
     public Chapter? ParentChapter;
-    public List<Quest> GetAvailableQuests() => [];
 }
 
 public partial class Quest
 {
+    public int PriceStars; // PENDING: unfinished
     public string Id = "";
     public State Status;
     public Day? ParentDay;

@@ -3,6 +3,11 @@ namespace Quillmoor.Social;
 // PENDING: the achievement tracker.
 public class Achievements : MonoSingleton<Achievements>
 {
+    public void ResetProgress() { } // PENDING: unfinished
+    public void TrackGameStart() { } // PENDING: unfinished
+    public void TrackConnectToFacebook() { } // PENDING: unfinished
+    public void TrackBuyLives(int amount) { } // PENDING: unfinished
+    public void TrackBuyBooster(BoosterType type, int amount) { } // PENDING: unfinished
     public class AchievementData
     {
         public AchievementId Id;

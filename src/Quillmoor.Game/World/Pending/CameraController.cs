@@ -3,6 +3,11 @@ namespace Quillmoor.World;
 // PENDING: the map camera.
 public class CameraController : MonoSingleton<CameraController>
 {
+    public float DefaultQuestLerpValue; // PENDING: unfinished
+    public void SetCamera() { } // PENDING: unfinished
+    public void RefreshCamera() { } // PENDING: unfinished
+    public void InitRaycasters() { } // PENDING: unfinished
+    public void MoveCameraByTargetPosition(Vector3 target, float lerp) { } // PENDING: unfinished
     public Rect cameraVisibleRect;
     public Vector2 GetPosition() => default;
     public void ZoomCameraImmediately(float value) { }

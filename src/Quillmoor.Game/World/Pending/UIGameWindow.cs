@@ -3,6 +3,13 @@ namespace Quillmoor.World;
 // PENDING: the whole class.
 public sealed class UIGameWindow : UISimpleWindow
 {
+    public static event Action? OnAnimationsCompleted { add { } remove { } } // PENDING: unfinished
+    public static int LastMoneyChange { get; set; } // PENDING: unfinished
+    public static int LastKeysChange { get; set; } // PENDING: unfinished
+    public static void TryInitRewardChest() { } // PENDING: unfinished
+    public void HideHUD() { } // PENDING: unfinished
+    public void DisableHUDElements() { } // PENDING: unfinished
+    public void ShowDefaultPanel() { } // PENDING: unfinished
     public UICurrencyController currencyController = null!;
 
     public UINotificationsPanel notificationsPanel = null!;

@@ -1,0 +1,6 @@
+namespace Quillmoor.Ads;
+
+// PENDING: the whole type.
+public class AdvertisementManager : MonoSingleton<AdvertisementManager>
+{
+}

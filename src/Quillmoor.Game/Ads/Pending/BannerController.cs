@@ -1,0 +1,6 @@
+namespace Quillmoor.Ads;
+
+// PENDING: the whole type.
+public class BannerController : MonoSingleton<BannerController>
+{
+}

@@ -1,0 +1,7 @@
+namespace Quillmoor.Ads;
+
+// PENDING: the whole type.
+public class CrossPromoGamesController
+{
+    public void Reset() { } // PENDING: unfinished
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Characters;
+
+// PENDING: the whole type.
+public class FeedingController : MonoSingleton<FeedingController>
+{
+}

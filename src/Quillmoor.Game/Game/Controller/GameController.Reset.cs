@@ -1,0 +1,164 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Game;
+
+public sealed partial class GameController
+{
+    /// <summary>Rebuilds the sub-controllers and applies the save to them. Each stage relies on those before it.</summary>
+    public void Reset()
+    {
+        Log.Info("[GameController.Reset] start");
+        var stopwatch = Stopwatch.StartNew();
+
+        SegmentsController ??= new SegmentsController();
+        Storage.WaitForReapply = true;
+        MailSystem = new MailSystem();
+        Journal = new JournalController();
+        Notifications = new NotificationsController();
+        FUE = new Quests.FUEController();
+        GetUserProgress();
+
+        BuildRanch();
+        BuildServices();
+        ApplySave();
+        ResumeFromSave();
+
+        Storage.WaitForReapply = false;
+        UIMainController.Instance.IsEscapeBlock = false;
+        Log.Info($"[GameController.Reset] finish, duration: {stopwatch.ElapsedMilliseconds}");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        GameStarted = false;
+        var stopwatch = DiagnosticsHelper.StartNewStopwatch();
+        Reset();
+        CameraController.Instance.SetCamera();
+        LookAtMainCharacter();
+        Locations.LoadLocationAssets();
+
+        DailyBonus = new DailyBonus();
+        IapController.CreateInstance(keepAcrossScenes: true).ReadAdditionalProductsData();
+        SpecialOffers = new SpecialOffersController();
+        SharingManager.CreateInstance(keepAcrossScenes: true);
+        SceneLoader.OnSceneWasLoaded += SceneManager_activeSceneChanged;
+        InitABTesting();
+        OnGameReady.SafeCall();
+
+        ShopController.Instance.TryShowJournalFue();
+        var loadingScreen = UIMainController.Instance.GetWindow<UISceneLoadingScreen>(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        this.AfterCondition(() => loadingScreen == null || loadingScreen.IsWindowCompletelyClosed(), () => Notifications.RegisterForNotifications());
+        TryGiveVersionUpdateReward();
+
+        GameStarted = true;
+        LogInDebug($"[GameController.Start] finish, duration: {stopwatch.GetElapsedMsAndStop()}");
+        GameServer.Instance.SendUserName(Storage.GetUserName());
+        LogManager.ForceSendLog = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        SceneLoader.OnSceneWasLoaded -= SceneManager_activeSceneChanged;
+        SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
+        FacebookActions.OnFbLogin -= OnFbLogin;
+        base.OnDestroyed();
+    }
+
+    private void BuildRanch()
+    {
+        Locations = new LocationController();
+        ValidateCharacterList();
+        ShopController.CreateInstance(keepAcrossScenes: true);
+        CharactersCustomizationController.CreateInstance(keepAcrossScenes: true).ResetSkins();
+        FeedingController.CreateInstance(keepAcrossScenes: true);
+        PassersController.CreateInstance(keepAcrossScenes: true);
+        QuestSystem.Instance.Initialize();
+    }
+
+    private void BuildServices()
+    {
+        AdvertisementManager.CreateInstance(keepAcrossScenes: true);
+        BannerController.CreateInstance(keepAcrossScenes: true);
+        QuillmoorAnalyticsController.CreateInstance(keepAcrossScenes: true);
+        AnimalAreaController = new AnimalAreaController();
+        AnimalAreaController.LoadFromQuestSystem(QuestSystem.Instance);
+
+        crossPromoGamesController?.Reset();
+        SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
+        SceneLoader.OnSceneWasLoaded += ResetCrossPlatformIcons;
+        LootboxController = new LootboxController();
+        SafesController = new SafesController();
+    }
+
+    private static void ApplySave()
+    {
+        var save = Storage.SavesData;
+        save.Init();
+
+        var repair = new RepairSaveManager();
+        repair.RepairBuffSaves();
+        repair.ReturnClothesInSaves();
+        repair.RepairSavesOpenJournalTabsByOldQuests();
+        repair.RepairSavesQuests();
+        save.Apply(dontApplyCharacters: true);
+        repair.RepairChaperId();
+        CameraController.Instance.SetCamera();
+        repair.RepairSavesOpenJournalTabsByQuests();
+    }
+
+    private void ResumeFromSave()
+    {
+        QuestSystem.Instance.RunZeroQuests();
+        ShopController.Instance.ResetShop();
+        if (Achievements.HasInstance)
+            Achievements.Instance.ResetProgress();
+        else
+            Achievements.CreateInstance(keepAcrossScenes: true);
+        MessagesManager.Instance.Init();
+
+        // Read first: the heart that an interrupted level costs must not count as the last session.
+        AbsenceTimeInMinutes = (DateTimeUtils.GetCurrentTime() - Storage.GetLastSessionTime()) / 60f;
+        ChargeForInterruptedLevel();
+        WatchFacebookLogin();
+        RestartEvents();
+
+        FUE.TryShowScheduledFUE();
+        CameraController.Instance.InitRaycasters();
+        UIGameWindow.TryInitRewardChest();
+    }
+
+    private void ChargeForInterruptedLevel()
+    {
+        if (!Storage.IsMatch3LevelWasStarted())
+            return;
+
+        Storage.Match3LevelStarted(false);
+        WasLoadedFromMatch3 = true;
+        TrySubstractHeart(match3WasStartedSubtract: true);
+    }
+
+    private void WatchFacebookLogin()
+    {
+        FacebookActions.OnFbLogin -= OnFbLogin;
+        if (!FacebookActions.IsFacebookLoggedIn())
+        {
+            FacebookActions.OnFbLogin += OnFbLogin;
+            return;
+        }
+
+        OnFbLogin(true);
+        Achievements.Instance.TrackConnectToFacebook();
+    }
+
+    private void RestartEvents()
+    {
+        if (EventController is null)
+        {
+            EventController = new EventController();
+            return;
+        }
+
+        EventController.Clear();
+        EventController.Restart();
+    }
+}

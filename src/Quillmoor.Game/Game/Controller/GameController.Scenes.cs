@@ -1,0 +1,140 @@
+namespace Quillmoor.Game;
+
+public sealed partial class GameController
+{
+    private const float LevelLoadingScreenDelay = 1.7f;
+    private const float MapLoadingScreenDelay = 0.5f;
+    private const float JournalAfterWinDelay = 1f;
+
+    /// <summary>The story opens the journal itself after the first level, when this is the main level.</summary>
+    private const int LevelWithoutJournal = 2;
+
+    private readonly List<Action> _actionsOnGardenLoad = [];
+
+    /// <summary>Raised on the return from a level, with whether it was won.</summary>
+    public event Action<bool>? OnMatch3Completed;
+
+    /// <summary>Raised once, at the next arrival on the map, in place of the save that an arrival makes.</summary>
+    public Action? OnGardenLoaded;
+
+    public void AddActionOnGardenLoad(Action action) => _actionsOnGardenLoad.Add(action);
+
+    /// <summary>Offers the daily bonus, if the player has come far enough and nothing else is going on.</summary>
+    public void QueueGardenWindows()
+    {
+        var startLevel = ResourceManager.GetDailyBonusSettings()?.GetStartAtLevel() ?? int.MaxValue;
+        if (MainLevel >= startLevel && UIMainController.CanSafelyOpenPopup() && !IsRunningCutscene)
+            DailyBonus.CheckDailyBonus(Maths.Round(AbsenceTimeInMinutes));
+    }
+
+    private void SceneManager_activeSceneChanged(string lastScene, string currentScene)
+    {
+        var toMap = currentScene == SceneNames.Map;
+        UIMainController.Instance.ClearWindowsQueue();
+        if (PassersController.HasInstance && toMap)
+            PassersController.Instance.TurnSpawnOn();
+        else if (PassersController.HasInstance)
+            PassersController.Instance.RemoveSpawnFully();
+
+        if (toMap)
+            ArriveOnMap(lastScene);
+        if (Settings.DebugMode)
+            Log.Warning($"is after winning: {Progress.WinningStreak}");
+
+        if (toMap && lastScene == SceneNames.Level)
+            ReturnFromLevel();
+        else if (currentScene == SceneNames.Level)
+            ArriveInLevel();
+    }
+
+    private void ArriveOnMap(string lastScene)
+    {
+        if (Storage.isReady)
+        {
+            Storage.WaitForReapply = false;
+            QuestSystem.Instance.UpdateFromLoadScene();
+            QueueGardenWindows();
+        }
+
+        EventController?.UpdateEvents();
+        if (lastScene == SceneNames.Map)
+            Locations.LoadLocationAssets();
+        ReturnCameraToMainCharacter();
+        MessagesManager.Instance.Init();
+        ClearSelectedBoosters();
+        RunArrivalActions();
+
+        lootboxController?.RefreshState();
+        FUE?.TryShowScheduledFUE();
+        if (lastScene == SceneNames.Level && PreviousLevelCompleted && MainLevel != LevelWithoutJournal && IsInFirstChapter())
+            this.After(JournalAfterWinDelay, OpenJournal);
+        SpecialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
+    }
+
+    private void RunArrivalActions()
+    {
+        if (OnGardenLoaded is null)
+            Storage.SaveAll();
+        else
+            EventHelper.SafeCallAndRemove(ref OnGardenLoaded);
+
+        for (var i = 0; i < _actionsOnGardenLoad.Count; i++)
+            Log.Guard(_actionsOnGardenLoad[i]);
+        _actionsOnGardenLoad.Clear();
+    }
+
+    private void ReturnFromLevel()
+    {
+        var hasWon = Progress.WinningStreak > 0;
+        OnMatch3Completed.SafeCall(hasWon);
+        if (hasWon)
+        {
+            UIGameWindow.OnAnimationsCompleted -= CheckForLevelCompletedReminders;
+            UIGameWindow.OnAnimationsCompleted += CheckForLevelCompletedReminders;
+        }
+
+        SceneLoader.Instance.CloseLoadingScreenAfterDelay(UIConstants.WINDOW_SCENE_LOADING_SCREEN, MapLoadingScreenDelay);
+    }
+
+    private static void ArriveInLevel()
+    {
+        SceneLoader.MapScreen?.DisableHUDElements();
+        SceneLoader.Instance.CloseLoadingScreenAfterDelay(UIConstants.WINDOW_POMBLE_LOADING_SCREEN, LevelLoadingScreenDelay);
+    }
+
+    private static bool IsInFirstChapter() => QuestSystem.Instance.CurrentChaperId == QuestSystem.Instance.Chapters.Keys.FirstOrDefault();
+
+    private static void OpenJournal() => UIMainController.Instance.GetWindow<UIBaseWindow>(UIConstants.WINDOW_JOURNAL)?.OpenWindowInQueue();
+
+    private static void CheckForLevelCompletedReminders() => Log.Guard(FacebookActions.TryOpenFacebookReminder);
+
+    private void ResetCrossPlatformIcons(string lastScene, string currentScene)
+    {
+        if (currentScene != SceneNames.Map)
+            return;
+
+        crossPromoGamesController = new CrossPromoGamesController();
+        SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
+    }
+
+    private void ReturnCameraToMainCharacter()
+    {
+        if (_mainCharacter == null)
+            return;
+
+        if (CameraController.Instance == null)
+        {
+            Log.Error("[SceneManager_activeSceneChanged] Cant find cameraController instance!");
+            return;
+        }
+
+        CameraController.Instance.SetCamera();
+        LookAtMainCharacter();
+    }
+
+    private void LookAtMainCharacter()
+    {
+        if (_mainCharacter != null)
+            CameraController.Instance.MoveCameraByTargetPosition(_mainCharacter.Transform.Position, CameraController.Instance.DefaultQuestLerpValue);
+    }
+}

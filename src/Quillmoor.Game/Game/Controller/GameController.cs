@@ -1,0 +1,133 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// The game's central object. It owns the plain sub-controllers, and is the one place where the player's balances change:
+/// each topic (levels, currencies, lives, boosters, mail, characters) has a file of its own.
+/// </summary>
+public sealed partial class GameController : MonoSingleton<GameController>
+{
+    private int _lastInvocationTime;
+    private LootboxController? lootboxController;
+
+    /// <summary>Raised at the end of the start step.</summary>
+    public static event Action? OnGameReady;
+
+    /// <summary>Raised once for each second of the device clock, with that second.</summary>
+    public static event Action<int>? OnSecondTick;
+
+    /// <summary>Raised when the save has been read.</summary>
+    public event Action<GameEventArgs>? ProgressLoaded;
+
+    public bool GameStarted { get; private set; }
+    public GameSettings GameSettings { get; private set; } = null!;
+    public AIActions Actions { get; private set; } = null!;
+    public MailSystem MailSystem { get; private set; } = null!;
+    public JournalController Journal { get; private set; } = null!;
+    public NotificationsController Notifications { get; private set; } = null!;
+    public LocationController Locations { get; private set; } = null!;
+    public Quests.FUEController FUE { get; private set; } = null!;
+    public DailyBonus DailyBonus { get; private set; } = null!;
+    public EventController EventController { get; private set; } = null!;
+    public SpecialOffersController SpecialOffers { get; private set; } = null!;
+    public SegmentsController SegmentsController { get; private set; } = null!;
+    public CrossPromoGamesController? crossPromoGamesController { get; private set; }
+    public AnimalAreaController AnimalAreaController { get; private set; } = null!;
+    public SafesController SafesController { get; private set; } = null!;
+
+    public LootboxController LootboxController
+    {
+        get => lootboxController!;
+        private set
+        {
+            lootboxController?.Destroy();
+            lootboxController = value;
+            value.Init();
+        }
+    }
+
+    /// <summary>Minutes between the last save and the last reset.</summary>
+    public float AbsenceTimeInMinutes { get; private set; }
+
+    /// <summary>Whether a reset found a level still running from the previous run of the game.</summary>
+    public bool WasLoadedFromMatch3 { get; private set; }
+
+    public bool IsProgressLoaded => Storage.isReady;
+    public bool IsRunningCutscene => ActionManager.HasInstance && ActionManager.Instance.IsRunning;
+
+    private static StorageController Storage => StorageController.Instance;
+    private static ProgressData Progress => Storage.Progress;
+    private static bool HasSave => StorageController.HasInstance && Storage.SavesData is not null;
+    private static GeneralSettings Settings => ResourceManager.GetGeneralSettings();
+    private static QuillmoorAnalyticsController? Analytics => QuillmoorAnalyticsController.HasInstance ? QuillmoorAnalyticsController.Instance : null;
+    private static AnalyticsController? OlderAnalytics => AnalyticsController.HasInstance ? AnalyticsController.Instance : null;
+    private static Achievements? Tracker => Achievements.HasInstance ? Achievements.Instance : null;
+
+    public ProgressData GetProgress() => Progress;
+
+    public void GetUserProgress()
+    {
+        Storage.ReadAll();
+        ProgressLoaded.SafeCall(new GameEventArgs());
+    }
+
+    public void UpdateTimedOffers() => SpecialOffers?.UpdateTimedOffers();
+
+    public void ResetAbsenceTime() => AbsenceTimeInMinutes = 0;
+
+    public void UpdateGame()
+    {
+        if (HasSave)
+            UpdateHearts();
+
+        var second = DateTimeUtils.GetCurrentTime();
+        if (second == _lastInvocationTime)
+            return;
+
+        _lastInvocationTime = second;
+        OnSecondTick.SafeCall(second);
+    }
+
+    protected override void Init()
+    {
+        SceneObject.KeepAcrossScenes();
+        Actions = new AIActions();
+        StorageController.CreateInstance();
+        GameSettings = ResourceManager.GetGameSettings();
+    }
+
+    protected override void OnFrame() => UpdateGame();
+
+    protected override void OnAppPaused(bool isPaused)
+    {
+        Log.Info($"[GameController.OnAppPaused] {isPaused}");
+        if (!HasSave)
+            return;
+
+        if (isPaused)
+        {
+            Storage.SaveAll(saveIfInMatch3: true);
+            Notifications.ScheduleAllLocalNotifications();
+        }
+        else
+        {
+            CheckUnlimitedLivesBackTime();
+            Notifications.CancelAllLocalNotifications();
+        }
+    }
+
+    protected override void OnAppQuit()
+    {
+        Log.Info("[GameController.OnAppQuit]");
+        if (!HasSave)
+            return;
+
+        Storage.SaveBeforeQuit();
+        Notifications.ScheduleAllLocalNotifications();
+    }
+
+    private static void LogInDebug(string text)
+    {
+        if (Settings.DebugMode)
+            Log.Info(text);
+    }
+}

@@ -1,7 +1,0 @@
-namespace Quillmoor.Game;
-
-// PENDING: the whole class.
-public sealed class UIRateTheGameWindow : UIBaseWindow
-{
-    public void SetAnalyticsParameters(string fromScreen, string triggeredBy) { }
-}

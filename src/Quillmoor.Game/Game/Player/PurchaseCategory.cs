@@ -1,0 +1,13 @@
+namespace Quillmoor.Game;
+
+/// <summary>What a spend was for.</summary>
+public enum PurchaseCategory
+{
+    None,
+    Buildings,
+    Hearts,
+    Boosters,
+    Quests,
+    PombleLevel,
+    Shop,
+}

@@ -1,0 +1,9 @@
+namespace Quillmoor.Match3.Board;
+
+// PENDING: the whole type.
+public class SessionAssistant : MonoSingleton<SessionAssistant>
+{
+    public static int coinsSpent { get; set; } // PENDING: unfinished
+    public void TrySendAnalytics() { } // PENDING: unfinished
+    public void TrackPurchasedBooster(BoosterType type, int amount) { } // PENDING: unfinished
+}

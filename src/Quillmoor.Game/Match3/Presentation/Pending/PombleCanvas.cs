@@ -1,0 +1,6 @@
+namespace Quillmoor.Match3.Presentation;
+
+// PENDING: the whole type.
+public class PombleCanvas : MonoSingleton<PombleCanvas>
+{
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Offers;
+
+// PENDING: the whole type.
+public partial class SafesController
+{
+    public int GetCurrentLevelId() => -1; // PENDING: unfinished
+    public void CompleteCurrentLevel() { } // PENDING: unfinished
+}

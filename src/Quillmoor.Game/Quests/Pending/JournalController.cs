@@ -1,0 +1,6 @@
+namespace Quillmoor.Quests;
+
+// PENDING: the whole type.
+public class JournalController
+{
+}

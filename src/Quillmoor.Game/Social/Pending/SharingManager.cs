@@ -1,0 +1,6 @@
+namespace Quillmoor.Social;
+
+// PENDING: the whole type.
+public class SharingManager : MonoSingleton<SharingManager>
+{
+}
