@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Tweens;
 
-/// <summary>Tweens of a transform. "Tween" takes a property to a value; "Add" changes it by an amount, and adds up with other changes.</summary>
+/// <summary>Tweens of a transform. "Tween" takes a property to a value; "Add" changes it by an amount, on top of other changes.</summary>
 public static class TransformTweens
 {
     extension(Transform transform)
@@ -61,7 +61,8 @@ public static class TransformTweens
 
         /// <summary>Swings the position out by an amount and back, a few times and ever less.</summary>
         public Tween PunchPosition(Vector3 amount, float duration, int swings = 3) =>
-            new AdditiveTween(transform, duration, step => transform.LocalPosition += amount * step, t => Swing(t, swings)).Eased(Ease.Linear);
+            new AdditiveTween(transform, duration, step => transform.LocalPosition += amount * step, t => Swing(t, swings))
+                .Eased(Ease.Linear);
     }
 
     extension(LayoutRect rect)

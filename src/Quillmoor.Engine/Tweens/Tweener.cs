@@ -16,7 +16,7 @@ public static class Tweener
 
     public static bool IsTweening(object target) => Living.Exists(tween => tween.IsPlaying && IsOn(tween, target));
 
-    /// <summary>Ends the tweens of a target: where they stand, or after completing them. Those inside a sequence are the sequence's.</summary>
+    /// <summary>Ends the tweens of a target, but not those inside sequences: where they stand, or after completing them.</summary>
     public static void Kill(object target, bool complete = false) => On(target).ForEach(tween => tween.Kill(complete));
 
     public static void Complete(object target, bool withCallbacks = true) => On(target).ForEach(tween => tween.Complete(withCallbacks));
@@ -27,7 +27,8 @@ public static class Tweener
 
     private static List<Tween> On(object target) => Living.FindAll(tween => IsOn(tween, target));
 
-    private static bool IsOn(Tween tween, object target) => tween is { IsAlive: true, IsNested: false } && ReferenceEquals(tween.Target, target);
+    private static bool IsOn(Tween tween, object target) =>
+        tween is { IsAlive: true, IsNested: false } && ReferenceEquals(tween.Target, target);
 
     private static void Advance(TweenPhase phase)
     {

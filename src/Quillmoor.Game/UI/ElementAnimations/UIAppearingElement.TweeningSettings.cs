@@ -28,7 +28,7 @@ public sealed partial class UIAppearingElement
         {
             var growth = Curve.Smooth((0, 0), (0.6f, 1.12f), (1, 1));
             var fade = Curve.Eased((0, 0), (0.3f, 1), (1, 1));
-            return new TweeningSettings { Delay = delay, Duration = 0.35f, ScaleFrom = true, ScaleX = growth, ScaleY = growth, Fade = fade };
+            return new() { Delay = delay, Duration = 0.35f, ScaleFrom = true, ScaleX = growth, ScaleY = growth, Fade = fade };
         }
 
         public static TweeningSettings FadeOut() =>

@@ -41,9 +41,9 @@ public static partial class Kit
     /// <summary>A tab that shows its page while it is chosen. The page is placed separately.</summary>
     public static Toggle Tab(string? key, Component? page = null)
     {
-        Action<bool>? showPage = page == null ? null : page.Hidden().SceneObject.SetActive;
-        return TwoFaced(key ?? "Tab", Capsule("ui/tab").Stretched(), Capsule("ui/tab-active").Stretched(), showPage)
+        var tab = TwoFaced(key ?? "Tab", Capsule("ui/tab").Stretched(), Capsule("ui/tab-active").Stretched(), null)
             .Sized(300, 88).Sounding(AudioClipType.DefaultClickTab).Holding(Title(key).Filling(0.07f, 0.26f, 0.93f, 0.8f));
+        return page == null ? tab : tab.With(new TabPage(page.Hidden().SceneObject));
     }
 
     /// <summary>A line for the player to type in. Its hint is the first label in it.</summary>
@@ -59,7 +59,7 @@ public static partial class Kit
     /// <summary>One of several texts, chosen from a list that unfolds.</summary>
     public static DropDown Choice(float width = 400, Action<int>? onChanged = null)
     {
-        var caption = Caption().Filling(0.06f, 0.15f, 0.84f, 0.88f);
+        var caption = Caption().Stretched(new Insets(24, 10, 56, 12));
         var choice = new DropDown { Caption = caption, ListSprite = Art.Sprite("ui/card"), ValueChanged = onChanged };
         return Capsule("ui/input-field").Named("Choice").Sized(width, 72)
             .Holding(caption, Icon("ui/arrow-more", 32).At(Alignment.MiddleRight, x: -18)).SceneObject.Add(choice);

@@ -32,7 +32,7 @@ public static partial class Kit
     /// <summary>A title on a red ribbon, pinned over the top edge of what holds it.</summary>
     public static Image Ribbon(string? key = null, float width = 780)
     {
-        var title = Title(key).Outlined(Palette.DarkRed).Filling(0.17f, 0.41f, 0.83f, 0.89f)
+        var title = Title(key).Outlined(Palette.DarkRed).Filling(0.19f, 0.44f, 0.81f, 0.87f)
             .With(new WrapTextComponent { VertexCurve = RibbonArch, CurveMult = 1.7f * width / 780 });
         return Picture("ui/ribbon", width, width / RibbonAspect).Named(RibbonName).CenteredOn(Alignment.UpperCenter, y: -20).Holding(title);
     }

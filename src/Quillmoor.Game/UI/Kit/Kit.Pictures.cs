@@ -38,6 +38,10 @@ public static partial class Kit
         return Stack(size.X, size.Y, Rays(size.Y * 1.9f), prize, Sparkles(size.Y * 1.1f)).Named("Showcase");
     }
 
+    /// <summary>An animated cut-out, fitted into a box.</summary>
+    public static RigGraphic Figure(Rig? rig, float width, float height, string? startingAnimation = null) =>
+        Make("Figure", new RigGraphic(rig, startingAnimation)).Sized(width, height);
+
     /// <summary>A ring that fills and empties for as long as it is shown.</summary>
     public static UIWaitIcon WaitIcon(float size = 140) => Part<UIWaitIcon>(wait => Icon("ui/wait-ring", size).Into(out wait.image)
         .Set(ring => (ring.Mode, ring.FillDirection) = (ImageMode.Filled, FillDirection.CounterClockwise)));

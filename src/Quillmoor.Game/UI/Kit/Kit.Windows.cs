@@ -9,7 +9,7 @@ public static partial class Kit
     private const float SmallScale = 0.7f;
 
     /// <summary>Room around a popup for its ribbon and close button. A larger popup is scaled down.</summary>
-    private static readonly Insets PopupMargins = new(60, 84, 60, 24);
+    private static readonly Insets PopupMargins = new(60, 100, 60, 24);
 
     /// <summary>A window that pops in over the dimmed scene.</summary>
     public static T Popup<T>(string id, Func<T, Component> build) where T : UIBaseWindow, new() =>
@@ -22,8 +22,8 @@ public static partial class Kit
         var parts = build(window);
         var body = Box("Body").Stretched(PopupMargins).Holding(parts[0].With(new ShrinkToParent()));
         body.With(
-            new TweenPlayer(Opening, static body => body.Transform.TweenScale(1, PopSeconds).From(SmallScale).Eased(Ease.OutBack).Unscaled()),
-            new TweenPlayer(Closing, static body => body.Transform.TweenScale(SmallScale, FadeSeconds).Eased(Ease.InQuad).Unscaled()));
+            new TweenPlayer(Opening, static it => it.Transform.TweenScale(1, PopSeconds).From(SmallScale).Eased(Ease.OutBack).Unscaled()),
+            new TweenPlayer(Closing, static it => it.Transform.TweenScale(SmallScale, FadeSeconds).Eased(Ease.InQuad).Unscaled()));
         return Animated(window, [Backdrop(), body, .. parts[1..]], body.SceneObject);
     }
 
@@ -70,8 +70,8 @@ public static partial class Kit
     {
         var content = Layer("Content", parts).With(
             new FadeGroup(),
-            new TweenPlayer(Opening, static content => content.Require<FadeGroup>().TweenAlpha(1, FadeSeconds).From(0).Unscaled()),
-            new TweenPlayer(Closing, static content => content.Require<FadeGroup>().TweenAlpha(0, FadeSeconds).Unscaled()));
+            new TweenPlayer(Opening, static it => it.Require<FadeGroup>().TweenAlpha(1, FadeSeconds).From(0).Unscaled()),
+            new TweenPlayer(Closing, static it => it.Require<FadeGroup>().TweenAlpha(0, FadeSeconds).Unscaled()));
         window.windowAnimation = new UITweenWindowAnimation { goTargets = [content.SceneObject, .. otherTargets] };
         var blocker = Make("Blocker", new HitArea()).Stretched().Hidden().Into(out window.blockRayCast);
         return window.With(window.windowAnimation).Holding(content, blocker);

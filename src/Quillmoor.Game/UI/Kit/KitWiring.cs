@@ -60,12 +60,13 @@ public static class KitWiring
             return part.With(element);
         }
 
-        /// <summary>Gives a pinned part a <see cref="UITweenMoveAnimation"/>, which hides it by sliding it this far from its place.</summary>
+        /// <summary>Gives a pinned part a <see cref="UITweenMoveAnimation"/>, which hides it by sliding it this far.</summary>
         public T Sliding(float x, float y, float seconds = 0.3f)
         {
             var rect = part.LayoutRect;
             var (shown, hidden) = (rect.AnchoredPosition, rect.AnchoredPosition + new Vector2(x, y));
-            return part.With(new UITweenMoveAnimation { TargetElement = rect, duration = seconds, fromPosition = shown, toPosition = hidden });
+            var slide = new UITweenMoveAnimation { TargetElement = rect, duration = seconds, fromPosition = shown, toPosition = hidden };
+            return part.With(slide);
         }
     }
 

@@ -7,7 +7,7 @@ internal static class BackKey
     private const int FirstLeavableLevel = 2;
 
     /// <summary>The tutorial's flag is set while it runs, whatever its name suggests.</summary>
-    public static bool IsLevelTutorialRunning => Match3.Rules.FUEController.fueInProgress != null && Match3.Rules.FUEController.fueInProgress.IsEnded;
+    public static bool IsLevelTutorialRunning => Match3.Rules.FUEController.fueInProgress.OrNull() is { IsEnded: true };
 
     private static bool CanLeaveLevel =>
         LevelLoadController.Match2Type != Match2Type.Default || LevelLoadController.CurrentLevel >= FirstLeavableLevel;

@@ -1,6 +1,6 @@
 namespace Quillmoor.UI;
 
-/// <summary>Scales a row of dots by how near each is to a scroll bar's value. The screen that owns it connects <see cref="OnChange"/>.</summary>
+/// <summary>Scales a row of dots by how near each is to a scroll bar's value. Its screen connects <see cref="OnChange"/>.</summary>
 public sealed class UIPointsScrollHandle : Component
 {
     public Transform[] points = [];

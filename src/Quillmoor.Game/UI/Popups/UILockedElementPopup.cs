@@ -13,6 +13,9 @@ public sealed class UILockedElementPopup : UIPopupWindow
     }
 
     /// <summary>Replaces the usual message. Call it after opening.</summary>
-    public void SetData(string? localizationKey) =>
-        Text.Text = Language.Get(string.IsNullOrEmpty(localizationKey) ? DefaultLocalizationKey : localizationKey, Constants.LOCALIZATION_SHEET_COMMON);
+    public void SetData(string? localizationKey)
+    {
+        var key = string.IsNullOrEmpty(localizationKey) ? DefaultLocalizationKey : localizationKey;
+        Text.Text = Language.Get(key, Constants.LOCALIZATION_SHEET_COMMON);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.UI;
 
-/// <summary>The fill of a bar that runs upwards in bands. Its own sprite is the first band; each part takes over from its share on.</summary>
+/// <summary>The fill of a bar that runs upwards in bands. Its own sprite is the first; each part takes over at its share.</summary>
 public sealed class ComplexImage : Image
 {
     /// <summary>The bands, from the bottom up.</summary>

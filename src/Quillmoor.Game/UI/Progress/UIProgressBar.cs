@@ -35,6 +35,8 @@ public class UIProgressBar : UIProgress
         Tweener.Kill(slider);
         slider.Max = max;
         slider.Value = Maths.Clamp(animated ? oldValue : value, 0, max);
-        return animated ? Tween.To(() => slider.Value, shown => slider.Value = shown, Maths.Clamp(value, 0, max), FillSeconds).For(slider) : null;
+        return animated
+            ? Tween.Between(slider.Value, Maths.Clamp(value, 0, max), FillSeconds, shown => slider.Value = shown).For(slider)
+            : null;
     }
 }

@@ -13,6 +13,8 @@ public sealed class UINeedInternetConnectionPopup : UISimplePopupWindow
 
     public void OpenPopupActionRequireNetwork(Action<PopupCallbackParameters>? callback) => OpenPopupCheckConnection(callback);
 
-    private void Open(Action<PopupCallbackParameters>? callback, string key) =>
-        OpenPopup(callback, Language.Get(key, LOCALIZATION_SHEET_PREDEF), Language.Get("NeedInternetConnectionPopup.OK", LOCALIZATION_SHEET_PREDEF));
+    private void Open(Action<PopupCallbackParameters>? callback, string key) => OpenPopup(
+        callback,
+        Language.Get(key, LOCALIZATION_SHEET_PREDEF),
+        Language.Get("NeedInternetConnectionPopup.OK", LOCALIZATION_SHEET_PREDEF));
 }

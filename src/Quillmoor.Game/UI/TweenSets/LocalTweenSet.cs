@@ -2,7 +2,7 @@ using static Quillmoor.UI.TweenCurves;
 
 namespace Quillmoor.UI;
 
-/// <summary>A flat <see cref="TweenSet"/> that lives inside a component. It always starts from a scale of 1, and fades one target.</summary>
+/// <summary>A flat <see cref="TweenSet"/> that lives inside a component. It starts from a scale of 1, and fades one target.</summary>
 public sealed class LocalTweenSet
 {
     public float Duration = 1;

@@ -27,7 +27,8 @@ public sealed class TweenAnimationSet
     }
 
     /// <summary>Has the scale, the rotation and the alpha follow any tween.</summary>
-    public Tween DOPlay(Tween tween, Transform? targetTransform, Graphic? targetGraphic, FadeGroup? targetCanvasGroup, SpriteView? targetRenderer)
+    public Tween DOPlay(
+        Tween tween, Transform? targetTransform, Graphic? targetGraphic, FadeGroup? targetCanvasGroup, SpriteView? targetRenderer)
     {
         IFaded?[] faded = [targetGraphic, targetCanvasGroup, targetRenderer];
         return tween.WhenUpdated(() => Update(tween.Progress, targetTransform, faded));

@@ -27,7 +27,8 @@ internal static class SettingsTemplate
 
         window._languageMenu = LanguagePanel();
         window._nameMenu = NamesPanel();
-        window.childPanels = [new(window._languageMenu.SceneObject, frame.SceneObject), new(window._nameMenu.SceneObject, frame.SceneObject)];
+        window.childPanels =
+            [new(window._languageMenu.SceneObject, frame.SceneObject), new(window._nameMenu.SceneObject, frame.SceneObject)];
         return [frame, window._languageMenu, window._nameMenu];
     });
 
@@ -46,19 +47,21 @@ internal static class SettingsTemplate
             out window._socialButtonLogOutText).Named("GameServices")));
 
     private static ColumnLayout HelpPage(UISettingsWindow window) => Column(
-        Paragraph("SettingsWindow.HelpText", PageWidth - 160),
+        Row(
+            Icon("icons/envelope-open", 140),
+            Column(Paragraph("SettingsWindow.HelpText", 860).InSize(32), Links(window)).Spaced(6)),
         Grid(2, TileWidth, TileHeight,
             Tile("ui/star", "SettingsWindow.RateUs", Small(Button.Main("SettingsWindow.Rate", window.OnRateUsButtonClick))),
             Tile("icons/info", "SettingsWindow.PlayerId", Small(Button.Secondary("SettingsWindow.Copy", window.OnGetIdButtonClick)))
                 .Into(out window._getIdButton),
-            Tile("icons/chat", "SettingsWindow.ReportIssue", Small(Button.Secondary("SettingsWindow.Write", window.OnReportIssueButtonClick)))
-                .With(new ShownWithAddress(static () => Constants.MAIL_ISSUE_REPORT)),
-            Row(
-                Link("icons/friends", window.OnVisitFacebookButtonClick, static () => Constants.LINK_FACEBOOK),
-                Link("icons/video", window.OnVisitYoutubeButtonClick, static () => Constants.LINK_YOUTUBE),
-                Link("icons/camera", window.OnVisitInstagramButtonClick, static () => Constants.LINK_INSTAGRAM),
-                Link("icons/chat", window.OnVisitTwitterButtonClick, static () => Constants.LINK_TWITTER)).Sized(TileWidth, TileHeight))
-            .Set(grid => grid.AlignLastRow = false));
+            Tile("icons/chat", "SettingsWindow.Problem", Small(Button.Secondary("SettingsWindow.Write", window.OnReportIssueButtonClick)))
+                .With(new ShownWithAddress(static () => Constants.MAIL_ISSUE_REPORT)))).Spaced(14);
+
+    private static RowLayout Links(UISettingsWindow window) => Row(
+        Link("icons/friends", window.OnVisitFacebookButtonClick, static () => Constants.LINK_FACEBOOK),
+        Link("icons/video", window.OnVisitYoutubeButtonClick, static () => Constants.LINK_YOUTUBE),
+        Link("icons/camera", window.OnVisitInstagramButtonClick, static () => Constants.LINK_INSTAGRAM),
+        Link("icons/chat", window.OnVisitTwitterButtonClick, static () => Constants.LINK_TWITTER));
 
     private static UIChangeLanguageMenu LanguagePanel() => Part<UIChangeLanguageMenu>(menu =>
         Panel("SettingsWindow.Language", menu.CloseWindow, Grid(3, 350, 100, LanguageButton().Into(out menu._languageBtnTmplate))));
@@ -88,7 +91,7 @@ internal static class SettingsTemplate
     private static Button Small(Button button) => button.Sized(176, 84);
 
     private static Button Link(string icon, Action visit, Func<string> address) =>
-        Button.Round(icon, visit, 110).With(new ShownWithAddress(address));
+        Button.Round(icon, visit, 84).With(new ShownWithAddress(address));
 
     /// <summary>A green "log in" button, which a blue "log out" face covers while the player is logged in.</summary>
     private static Button AccountButton(Action onClick, out Label logInText, out Image logOutFace, out Label logOutText) =>

@@ -1,0 +1,45 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The shared popups and the settings, each over a picture of the ranch.</summary>
+internal static class InterfaceShots
+{
+    [Shot]
+    private static void Messages(Player player)
+    {
+        ShowScenery();
+        Shoot<UIBasicInfoPopup>(player, POPUP_BASIC_INFO, popup => popup.OpenPopup(null, Language.Get("LivesPopup.Text1")));
+        Shoot<UILockedElementPopup>(player, POPUP_LOCKED_ELEMENT, popup => popup.OpenPopup());
+        Shoot<UILostConnectionPopup>(player, POPUP_LOST_CONNECTION, popup => popup.OpenPopupCheckConnectionFB(null));
+        Shoot<UINeedInternetConnectionPopup>(player, POPUP_NEED_CONNECTION, popup => popup.OpenPopupFirstLoad(null));
+        Shoot<UIUpdatePopup>(player, POPUP_UPDATE_GAME, popup => popup.OpenPopup());
+        Shoot<UIWaitBackground>(player, WINDOW_WAIT_BACKGROUND, window => window.OpenWindow());
+        Shoot<UIUserInputWindow>(player, POPUP_USER_INPUT, popup => popup.OpenPopup(null, new UserInputPopupParameters { Text = "Zoviz" }));
+        Shoot<UIServiceDownloadPopup>(player, POPUP_SERVICE_DOWNLOAD, popup =>
+        {
+            popup.OpenPopup(null, Language.Get("DownloadLanguagePackContent"), null, Language.Get("Cancel"));
+            popup.SetProgress(() => 0.62f);
+        });
+    }
+
+    private static void ShowScenery()
+    {
+        Launcher.Prepare();
+        Kit.Scenery("board/background-ranch").Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
+    }
+
+    private static void Shoot<T>(Player player, string id, Action<T> open) where T : UIBaseWindow
+    {
+        var window = UIMainController.Instance.RequireWindow<T>(id);
+        open(window);
+        Picture(player, id);
+        window.CloseWindow();
+    }
+
+    private static void Picture(Player player, string name)
+    {
+        player.Wait(1);
+        player.Picture($"ui/{name}");
+    }
+}
