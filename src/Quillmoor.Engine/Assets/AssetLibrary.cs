@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Assets;
 
-/// <summary>Finds an asset by its file under the assets folder, wherever that was packed. Templates and data files refer to assets so.</summary>
+/// <summary>
+/// Finds an asset by its file under the assets folder, wherever that was packed. Templates and data files refer to assets so.
+/// </summary>
 public static class AssetLibrary
 {
     private static Bundle[]? _shipped;

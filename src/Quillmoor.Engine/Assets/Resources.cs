@@ -10,7 +10,9 @@ public static class Resources
     public static Bundle BuiltIn =>
         _builtIn ??= Bundle.OpenFile(FileName, Path.Combine(Host.ContentFolder, FileName)) ?? Bundle.Empty(FileName);
 
-    /// <summary>The asset at a path, or none if it is missing or of another type. A template can be asked for by a component of its root.</summary>
+    /// <summary>
+    /// The asset at a path, or none if it is missing or of another type. A template can be asked for by a component of its root.
+    /// </summary>
     public static T? Load<T>(string path) where T : class => BuiltIn.Load<T>(path) ?? AssetLibrary.FindTemplate(path, typeof(T)) as T;
 
     /// <inheritdoc cref="Bundle.LoadAll"/>

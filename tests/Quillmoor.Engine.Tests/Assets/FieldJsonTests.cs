@@ -25,7 +25,8 @@ public sealed class FieldJsonTests
     [Fact]
     public void A_record_is_its_fields_by_name_and_comes_back_exactly()
     {
-        var json = FieldJson.ToJson(new Goat { Id = long.MaxValue - 1, Name = "Ночка \"N\"", Mood = Mood.Cross, Trail = [new(1, 2.5f)], Hunger = 3 });
+        var goat = new Goat { Id = long.MaxValue - 1, Name = "Ночка \"N\"", Mood = Mood.Cross, Trail = [new(1, 2.5f)], Hunger = 3 };
+        var json = FieldJson.ToJson(goat);
 
         Assert.Equal("""{"Id":9223372036854775806,"Name":"Ночка \"N\"","Mood":7,"Trail":[{"X":1,"Y":2.5}],"_weight":0.1}""", json);
         Assert.Equal(json, FieldJson.ToJson(FieldJson.FromJson<Goat>(json)));

@@ -1,3 +1,5 @@
+using Quillmoor.Dev;
+
 namespace Quillmoor.Game.Tests;
 
 public sealed class BundleLoadingTests : BundleServerFixture
@@ -108,6 +110,25 @@ public sealed class BundleLoadingTests : BundleServerFixture
 
         RunUntil(ReconnectPopup.IsWindowCompletelyOpen);
         Assert.False(Loader.HasLoadingBundles());
+    }
+
+    [Fact]
+    public void An_unreadable_shipped_copy_is_a_failure_and_no_bundle()
+    {
+        using var content = new ScratchFolder();
+        var shipped = Directory.CreateDirectory(Path.Combine(content.Location, "AssetBundles")).FullName;
+        File.Copy(ServedList, Path.Combine(shipped, Path.GetFileName(ServedList)));
+        File.WriteAllText(Path.Combine(shipped, Lootbox), "no bundle");
+        FrameLoop.Reset();
+        (var realContent, Host.ContentFolder) = (Host.ContentFolder, content.Location);
+        AssetBundlesLoader.CreateInstance();
+        Host.ContentFolder = realContent;
+        Loader.LoadStreamingBundleList();
+
+        Loader.LoadAssetBundle(Lootbox);
+
+        RunUntil(ReconnectPopup.IsWindowCompletelyOpen);
+        Assert.False(Loader.IsAssetBundleLoaded(Lootbox) || Loader.HasLoadingBundles());
     }
 
     private static void Spoil(string file, Damage damage)

@@ -14,7 +14,8 @@ public sealed class HeadlineTests : GameFixture
 
         var letters = shell.SceneObject.GetAllInChildren<Label>();
         Assert.Equal("Wonderful work!", string.Concat(letters.Select(letter => letter.Text)));
-        var (first, middle, last) = (letters[0].LayoutRect.ScreenRect(), letters[7].LayoutRect.ScreenRect(), letters[^1].LayoutRect.ScreenRect());
+        var (first, middle, last) =
+            (letters[0].LayoutRect.ScreenRect(), letters[7].LayoutRect.ScreenRect(), letters[^1].LayoutRect.ScreenRect());
         Assert.Equal(MostWidth, last.XMax - first.X, tolerance: 30f);
         Assert.Equal(Screen.Width / 2f, (first.X + last.XMax) / 2, tolerance: 15f);
         Assert.True(middle.Center.Y > first.Center.Y && middle.Center.Y > last.Center.Y);
@@ -36,10 +37,13 @@ public sealed class HeadlineTests : GameFixture
                 _arcRotationFactor = 0.3f,
                 _widthTrhreshold = MostWidth,
             };
-            return new SceneObject("Shell", new LayoutRect()).With(new LocalizedAnimatedTextShell { _template = headline }).Holding(
-                new SceneObject("Headline", new LayoutRect()).With(headline, new FadeGroup()).Holding(
-                    new SceneObject("Row", new LayoutRect { Pivot = new Vector2(0, 0.5f) }).With(row, new SizeFitter { FitWidth = true }).Holding(
-                        new SceneObject("Symbol", new LayoutRect()).With(symbol, new SizeFitter { FitWidth = true }, new UIAppearingElement()))));
+            var letter = new SceneObject("Symbol", new LayoutRect())
+                .With(symbol, new SizeFitter { FitWidth = true }, new UIAppearingElement());
+            var line = new SceneObject("Row", new LayoutRect { Pivot = new Vector2(0, 0.5f) })
+                .With(row, new SizeFitter { FitWidth = true });
+            return new SceneObject("Shell", new LayoutRect())
+                .With(new LocalizedAnimatedTextShell { _template = headline })
+                .Holding(new SceneObject("Headline", new LayoutRect()).With(headline, new FadeGroup()).Holding(line.Holding(letter)));
         });
         var canvas = new SceneObject("Canvas", new LayoutRect()).With(new UiCanvas());
         return shell.Copy(canvas.Transform).Require<LocalizedAnimatedTextShell>();

@@ -8,7 +8,10 @@ public sealed class PackedAssetsTests : GameFixture
 {
     private const string Manifest = """
         { "majorVersion": 1, "languages": ["EN", "DE"], "bundles": { "farm": 3 }, "downloadOnly": [],
-          "routes": [{ "from": "data", "builtIn": "Data", "bundle": "farm", "path": "Assets/Data" }, { "from": "text", "builtIn": "Text" }] }
+          "routes": [
+            { "from": "data", "builtIn": "Data", "bundle": "farm", "path": "Assets/Data" },
+            { "from": "data/GeneralSettings", "builtIn": "" },
+            { "from": "text", "builtIn": "Text" }] }
         """;
 
     private readonly ScratchFolder _root = new();
@@ -41,7 +44,9 @@ public sealed class PackedAssetsTests : GameFixture
     public void Data_keeps_its_defaults_and_follows_references_round_circles()
     {
         Pack(
-            ("data/A.json", """{ "$type": "Pen", "Next": "data/B", "Size": 9, "Paint": "#FF0000", "Stalls": ["#s", { "$type": "Sty", "$id": "s" }] }"""),
+            ("data/A.json", """
+                { "$type": "Pen", "Next": "data/B", "Size": 9, "Paint": "#FF0000", "Stalls": ["#s", { "$type": "Sty", "$id": "s" }] }
+                """),
             ("data/B.json", """{ "$type": "Sty", "Next": "data/A", "Posts": [[1, 2]] }"""));
 
         var a = Resources.Load<Pen>("Data/A")!;
@@ -113,6 +118,27 @@ public sealed class PackedAssetsTests : GameFixture
 
         Assert.Equal(["Kuh", "A\npig"], Resources.Load<LanguageAsset>("Text/DE_Farm")!.values.Select(text => text.value));
         Assert.Equal(["art/broken.svg", "stray/lost", "text/EN/Farm.txt"], problems.Select(problem => problem.Split(':')[0]));
+    }
+
+    [Fact]
+    public void A_location_gets_its_sprites_from_its_bundle_and_gives_them_back()
+    {
+        Pack(
+            ("art/yard/well.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>"""),
+            ("data/Yard.json", """{ "$type": "SpriteAssetData", "_folder": "yard" }"""),
+            ("data/GeneralSettings.json", """{ "$type": "GeneralSettings", "_majorBundleVersion": 1, "_serverBaseUrl": ["http://x"] }"""));
+        ShippedContent.Load();
+        var well = new SpriteView();
+        LocationAssetManager.CreateInstance().LocationParts.Add(
+            new("farm", [new("Yard", "Assets/Data/Yard", [new("gate", []), new("well", [well])])]));
+        ExpectError("Cant find sprite gate");
+
+        var load = new LoadLocationAssetsTask("farm");
+        load.Do();
+        Assert.Equal((true, Art.Sprite("yard/well")), (load.IsCompleted, well.Sprite));
+
+        new UnloadLocationAssetTask("farm").Do();
+        Assert.True(well.Sprite is null && !AssetBundlesLoader.IsUsable("farm"));
     }
 
     private string[] Pack(params (string Path, string Text)[] files)

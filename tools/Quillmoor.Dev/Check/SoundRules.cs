@@ -6,15 +6,19 @@ public static class SoundRules
     /// <summary>The problem with a sound of a container, if there is one.</summary>
     public static IEnumerable<string> Require(string containerName, string clipName)
     {
-        var container = AssetBundlesLoader.Instance.GetLoadedAssetBundle(Constants.COMMON_SETTINGS_BUNDLE_NAME)?.LoadByName<AudioContainer>(containerName);
-        return container?.GetAudioData(clipName).clipName == clipName ? [] : [$"The container \"{containerName}\" has no sound \"{clipName}\"."];
+        var settings = AssetBundlesLoader.Instance.GetLoadedAssetBundle(Constants.COMMON_SETTINGS_BUNDLE_NAME);
+        var container = settings?.LoadByName<AudioContainer>(containerName);
+        return container?.GetAudioData(clipName).clipName == clipName
+            ? []
+            : [$"The container \"{containerName}\" has no sound \"{clipName}\"."];
     }
 
     [CheckRule]
     private static IEnumerable<string> InterfaceSoundsExist()
     {
         var standard = Enum.GetValues<AudioClipType>().Select(type => StandardSounds.Of(type)?.Clip).OfType<string>();
-        string[] named = [Constants.UI_AUDIO_CLIP_NAME_TASK, Constants.UI_AUDIO_CLIP_NAME_GET_TASK, .. SourceText.ArgumentsOf("PlayUISound")];
+        string[] named =
+            [Constants.UI_AUDIO_CLIP_NAME_TASK, Constants.UI_AUDIO_CLIP_NAME_GET_TASK, .. SourceText.ArgumentsOf("PlayUISound")];
         return from name in standard.Union(named)
                where Resources.Load<SoundClip>($"{Constants.PATH_TO_UI_AUDIO_CLIPS}/{name}") is null
                select $"There is no interface sound \"{name}\".";

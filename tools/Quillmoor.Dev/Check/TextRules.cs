@@ -5,7 +5,9 @@ public static class TextRules
 {
     /// <summary>The problem with a key, if there is one.</summary>
     public static IEnumerable<string> Require(string key, string sheet) =>
-        Language.Has(key, sheet) || Language.Has(key, Language.Settings.predefSheetTitle) ? [] : [$"The sheet {sheet} has no text \"{key}\"."];
+        Language.Has(key, sheet) || Language.Has(key, Language.Settings.predefSheetTitle)
+            ? []
+            : [$"The sheet {sheet} has no text \"{key}\"."];
 
     [CheckRule]
     private static IEnumerable<string> SheetsAreListed() =>

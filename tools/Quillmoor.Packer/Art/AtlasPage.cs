@@ -18,12 +18,15 @@ internal sealed class AtlasPage
 
     public SKSizeI Size => _size;
 
-    /// <summary>Spreads pictures over as few pages as it can. A backdrop gets a page to itself, so that it is decoded only when shown.</summary>
+    /// <summary>
+    /// Spreads pictures over as few pages as it can. A backdrop gets a page to itself, so that it is decoded only when shown.
+    /// </summary>
     public static List<AtlasPage> Arrange(IEnumerable<Picture> pictures)
     {
         var pages = new List<AtlasPage>();
         AtlasPage? shared = null;
-        foreach (var picture in pictures.OrderByDescending(picture => picture.Height).ThenBy(picture => picture.Path, StringComparer.Ordinal))
+        foreach (var picture in pictures.OrderByDescending(picture => picture.Height)
+            .ThenBy(picture => picture.Path, StringComparer.Ordinal))
         {
             var isBackdrop = picture.Width * picture.Height > MaxSide * MaxSide / 4;
             if (!isBackdrop && shared?.TryPlace(picture) == true)
@@ -53,7 +56,8 @@ internal sealed class AtlasPage
         foreach (var (picture, area) in _placed)
         {
             using var image = SKImage.FromEncodedData(picture.Png);
-            using var repeatedEdges = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(area.Left, area.Top));
+            using var repeatedEdges =
+                image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(area.Left, area.Top));
             using var paint = new SKPaint { Shader = repeatedEdges, BlendMode = SKBlendMode.Src };
             canvas.DrawRect(SKRectI.Inflate(area, Padding, Padding), paint);
         }

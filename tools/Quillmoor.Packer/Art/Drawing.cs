@@ -28,7 +28,8 @@ internal sealed class Drawing
         _size = new SKSizeI(Packed(_viewBox.Width), Packed(_viewBox.Height));
     }
 
-    private SKPoint Pivot => PivotOf(_root) ?? (_viewBox.Left < 0 || _viewBox.Top < 0 ? default : new SKPoint(_viewBox.MidX, _viewBox.MidY));
+    private SKPoint Pivot =>
+        PivotOf(_root) ?? (_viewBox.Left < 0 || _viewBox.Top < 0 ? default : new SKPoint(_viewBox.MidX, _viewBox.MidY));
 
     public IEnumerable<Picture> Draw()
     {
@@ -39,7 +40,8 @@ internal sealed class Drawing
         if ((string?)_root.Attribute("data-parts") != "true")
             yield break;
 
-        foreach (var (order, group) in _root.Elements().Where(element => element.Name.LocalName == "g" && IdOf(element) is not null).Index())
+        foreach (var (order, group) in _root.Elements().Where(element => element.Name.LocalName == "g" && IdOf(element) is not null)
+            .Index())
         {
             using var part = Render(Isolate(IdOf(group)));
             var pivot = PivotOf(group) ?? Pivot;

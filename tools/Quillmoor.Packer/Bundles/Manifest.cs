@@ -26,5 +26,6 @@ internal sealed record Manifest(
 
     /// <summary>The routes of the innermost folder that has any.</summary>
     public IEnumerable<Route> RoutesOf(string id) =>
-        Routes.Where(route => route.Covers(id)).GroupBy(route => route.From.Length).MaxBy(routes => routes.Key) ?? Enumerable.Empty<Route>();
+        Routes.Where(route => route.Covers(id)).GroupBy(route => route.From.Length).MaxBy(routes => routes.Key)
+            ?? Enumerable.Empty<Route>();
 }

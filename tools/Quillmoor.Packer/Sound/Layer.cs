@@ -8,7 +8,8 @@ internal sealed class Layer
     private const string BarLine = "|";
     private const float ConcertPitch = 440;
 
-    private static readonly string[] Options = ["at", "step", "gain", "attack", "decay", "bend", "repeat", "every", "scatter", "vary", "strum"];
+    private static readonly string[] Options =
+        ["at", "step", "gain", "attack", "decay", "bend", "repeat", "every", "scatter", "vary", "strum"];
 
     private readonly Instrument _instrument;
     private readonly Dictionary<string, float[]> _options = [];
@@ -51,11 +52,13 @@ internal sealed class Layer
                 foreach (var (order, pitch) in pitches.Select(pitch => pitch * transposition).Index())
                 {
                     if (!rendered.TryGetValue((pitch, steps), out var samples))
-                        rendered[(pitch, steps)] = samples = _instrument.Play(pitch, Option("bend", 1), steps * step * secondsPerBeat, chance);
+                        rendered[(pitch, steps)] = samples =
+                            _instrument.Play(pitch, Option("bend", 1), steps * step * secondsPerBeat, chance);
 
                     // No player strikes two notes alike.
                     var touch = 1 - 0.15f * chance.NextSingle();
-                    yield return (SoundBaker.Samples(beat * secondsPerBeat + order * Option("strum", 0)), samples, Option("gain", 1) * touch);
+                    yield return (SoundBaker.Samples(beat * secondsPerBeat + order * Option("strum", 0)), samples,
+                        Option("gain", 1) * touch);
                 }
                 beat += steps * step;
             }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quillmoor.Packer;
 
-/// <summary>A ".sound" file: a few settings, and a layer for each line that begins with an instrument. assets/README.md explains it.</summary>
+/// <summary>
+/// A ".sound" file: a few settings, and a layer for each line that begins with an instrument. assets/README.md explains it.
+/// </summary>
 internal sealed class Recipe
 {
     public List<Layer> Layers { get; } = [];

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quillmoor.Packer;
 
 /// <summary>Synthesises a sound or a piece of music from its recipe, as a 16-bit mono WAV.</summary>
-internal sealed class SoundBaker : IConverter
+public sealed class SoundBaker : IConverter
 {
     public const int SampleRate = 44100;
 

@@ -32,7 +32,8 @@ internal sealed class SheetPacker(Problems problems)
 
     private static byte[] ToAsset(OrderedDictionary<string, string> original, OrderedDictionary<string, string> translation)
     {
-        var values = original.Keys.Union(translation.Keys).Select(key => new { key, value = translation.GetValueOrDefault(key) ?? original[key] });
+        var values =
+            original.Keys.Union(translation.Keys).Select(key => new { key, value = translation.GetValueOrDefault(key) ?? original[key] });
         return JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, object> { ["$type"] = "LanguageAsset", ["values"] = values });
     }
 

@@ -108,7 +108,8 @@ public sealed partial class Bundle
         return bundle;
     }
 
-    private static string WithoutEnding(string path) => path.LastIndexOf('.') is var dot && dot > path.LastIndexOf('/') ? path[..dot] : path;
+    private static string WithoutEnding(string path) =>
+        path.LastIndexOf('.') is var dot && dot > path.LastIndexOf('/') ? path[..dot] : path;
 
     private byte[] ReadFile(string name)
     {

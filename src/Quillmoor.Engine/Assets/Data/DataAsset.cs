@@ -19,7 +19,9 @@ public abstract class DataAsset : EngineObject
         return asset;
     }
 
-    /// <summary>A copy with records and lists of its own. Assets that it refers to stay shared; fields that are not stored start fresh.</summary>
+    /// <summary>
+    /// A copy with records and lists of its own. Assets that it refers to stay shared; fields that are not stored start fresh.
+    /// </summary>
     public T Clone<T>() where T : DataAsset
     {
         var copy = (T)CopyFields(this);

@@ -19,7 +19,9 @@ internal sealed class DataReader(string source, Func<string, Type, EngineObject?
     /// <summary>The asset written inside this file under an id.</summary>
     public DataAsset? Named(string id) => _named.GetValueOrDefault(id);
 
-    /// <summary>Reads the file; <paramref name="created"/> gets the asset before its fields are read, so that they can lead back to it.</summary>
+    /// <summary>
+    /// Reads the file; <paramref name="created"/> gets the asset before its fields are read, so that they can lead back to it.
+    /// </summary>
     public DataAsset? ReadAsset(string text, Action<DataAsset> created)
     {
         DataAsset? asset = null;

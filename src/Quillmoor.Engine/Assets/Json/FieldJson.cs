@@ -26,7 +26,8 @@ public static class FieldJson
     /// <summary>The record that the text describes; none for an empty text.</summary>
     public static T? FromJson<T>(string? json) => FromJson(json, typeof(T)) is T record ? record : default;
 
-    public static object? FromJson(string? json, Type type) => string.IsNullOrWhiteSpace(json) ? null : Binder.Read(JsonBinder.Parse(json), type);
+    public static object? FromJson(string? json, Type type) =>
+        string.IsNullOrWhiteSpace(json) ? null : Binder.Read(JsonBinder.Parse(json), type);
 
     /// <summary>Sets the fields that the text names and leaves the others as they are.</summary>
     public static void Overwrite(string? json, object record)

@@ -24,7 +24,9 @@ internal class JsonBinder
 
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (IsScalar(type))
-            return json.ValueKind is JsonValueKind.Object or JsonValueKind.Array ? throw Mismatch(json, type) : ReadScalar(json.ToString(), type);
+            return json.ValueKind is JsonValueKind.Object or JsonValueKind.Array
+                ? throw Mismatch(json, type)
+                : ReadScalar(json.ToString(), type);
 
         return json.ValueKind switch
         {

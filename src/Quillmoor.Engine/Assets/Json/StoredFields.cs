@@ -50,5 +50,6 @@ internal static class StoredFields
     private static bool IsLibraryCollection(Type type) => type.Namespace == typeof(List<>).Namespace;
 
     private static bool HoldsData(FieldInfo field) =>
-        !field.IsDefined(typeof(NonSerializedAttribute)) && !field.Name.StartsWith('<') && !field.FieldType.IsAssignableTo(typeof(Delegate));
+        !field.IsDefined(typeof(NonSerializedAttribute)) && !field.Name.StartsWith('<')
+            && !field.FieldType.IsAssignableTo(typeof(Delegate));
 }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Platform;
 
-/// <summary>Sends web calls. Their answers are handed over at the start of a later frame, on the main thread, in the order of sending.</summary>
+/// <summary>
+/// Sends web calls. Their answers are handed over at the start of a later frame, on the main thread, in the order of sending.
+/// </summary>
 public static class Http
 {
     private static readonly HttpClient Network = new() { Timeout = Timeout.InfiniteTimeSpan };

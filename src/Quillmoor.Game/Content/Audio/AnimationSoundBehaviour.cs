@@ -7,7 +7,8 @@ public sealed class AnimationSoundBehaviour : StateBehaviour
     public string audioClipName = "";
     public float timeDelay;
 
-    public override void OnStateEnter(StateAnimator animator, StateInfo state) => PlayLater(animator, audioContainerName, audioClipName, timeDelay);
+    public override void OnStateEnter(StateAnimator animator, StateInfo state) =>
+        PlayLater(animator, audioContainerName, audioClipName, timeDelay);
 
     internal static void PlayLater(Component owner, string container, string clip, float delay) => owner.After(delay, () =>
     {

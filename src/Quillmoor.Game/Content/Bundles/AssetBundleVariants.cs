@@ -28,7 +28,9 @@ public static class AssetBundleVariants
     public static string GetBundleVariantName(string bundleName)
     {
         if (!_bundleVariants.TryGetValue(bundleName, out var variant))
-            _bundleVariants[bundleName] = variant = IsHDVariant || ResourceManager.GetGeneralSettings().LoadOnlyHD ? bundleName : LightName(bundleName);
+            _bundleVariants[bundleName] = variant = IsHDVariant || ResourceManager.GetGeneralSettings().LoadOnlyHD
+                ? bundleName
+                : LightName(bundleName);
         return variant;
     }
 

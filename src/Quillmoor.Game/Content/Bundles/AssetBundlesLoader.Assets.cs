@@ -12,7 +12,8 @@ public sealed partial class AssetBundlesLoader
 
     public T? GetBundleAssetByName<T>(string bundleName, string assetName, bool useCache = true) where T : class =>
         Remembered(_assetsCache, bundleName, assetName, useCache,
-            () => LoadAssetFromBundleByName<T>(bundleName, assetName) ?? Miss<T>($"Cant load bundle asset {assetName} from bundle {bundleName}"));
+            () => LoadAssetFromBundleByName<T>(bundleName, assetName)
+                ?? Miss<T>($"Cant load bundle asset {assetName} from bundle {bundleName}"));
 
     public T[]? GetBundleAssetWithSubAssets<T>(string bundleName, string fullPath, bool useCache = true) where T : class =>
         Remembered(_assetsWSACache, bundleName, fullPath, useCache, () => LoadAssetWithSubAssetsFromBundle<T>(bundleName, fullPath)
@@ -26,17 +27,21 @@ public sealed partial class AssetBundlesLoader
     public T[]? LoadAssetWithSubAssetsFromBundle<T>(string bundleName, string path) where T : class =>
         Ask(bundleName, Settings.DebugMode2)?.LoadAll<T>(path);
 
-    public T? GetQuestsResource<T>(string bundleName, string folder, string assetName, string extension, bool useCache = true) where T : class =>
+    public T? GetQuestsResource<T>(string bundleName, string folder, string assetName, string extension, bool useCache = true)
+        where T : class =>
         GetBundleAsset<T>(bundleName, PathOf("Assets/Quests", folder, assetName, extension), useCache);
 
-    public T? GetResourceAsset<T>(string bundleName, string folder, string assetName, string extension, bool useCache = true) where T : class =>
+    public T? GetResourceAsset<T>(string bundleName, string folder, string assetName, string extension, bool useCache = true)
+        where T : class =>
         GetBundleAsset<T>(bundleName, PathOf(Constants.PATH_TO_RESOURCES_BUNDLES, folder, assetName, extension), useCache);
 
     public T? GetSettingsAsset<T>(string bundleName, string? folder, string assetName, string extension) where T : class =>
         GetBundleAsset<T>(bundleName, PathOf(Constants.PATH_TO_SETTINGS_BUNDLES, folder, assetName, extension));
 
     public SoundClip? GetSoundByAudioData(AudioData data) =>
-        data.bundleName.Length > 0 && IsAssetBundleLoaded(data.bundleName) ? GetBundleAssetByName<SoundClip>(data.bundleName, data.clipName) : null;
+        data.bundleName.Length > 0 && IsAssetBundleLoaded(data.bundleName)
+            ? GetBundleAssetByName<SoundClip>(data.bundleName, data.clipName)
+            : null;
 
     public Material? GetLocationMaterial(string bundleName, string assetName, string assetPath) =>
         GetBundleAsset<Material>(bundleName, $"{assetPath}/{assetName}.{Constants.FILE_EXTENSION_MATERIAL}");

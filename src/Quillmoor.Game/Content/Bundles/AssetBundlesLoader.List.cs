@@ -72,7 +72,8 @@ public sealed partial class AssetBundlesLoader
 
     public string GetBundleURL(string bundleName) => GetBundleParams(bundleName).bundleURL;
 
-    public int GetBundleFullVersion(string bundleName) => Settings.LoadBundlesFromStreamingAssets ? 0 : GetBundleParams(bundleName).fullVersion;
+    public int GetBundleFullVersion(string bundleName) =>
+        Settings.LoadBundlesFromStreamingAssets ? 0 : GetBundleParams(bundleName).fullVersion;
 
     public bool IsBundleFullVersionEqual(string bundleName, int fullVersion) => GetBundleParams(bundleName).fullVersion == fullVersion;
 

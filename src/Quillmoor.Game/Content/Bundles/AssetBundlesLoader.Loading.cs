@@ -14,7 +14,9 @@ public sealed partial class AssetBundlesLoader
         StartRoutine(LoadAssetBundleWebRequest(bundleName, nessesaryLoad, null));
     }
 
-    /// <summary>The callback is not kept if the bundle is already on its way, nor across a retry: <see cref="OnAssetBundleLoad"/> is.</summary>
+    /// <summary>
+    /// The callback is not kept if the bundle is already on its way, nor across a retry: <see cref="OnAssetBundleLoad"/> is.
+    /// </summary>
     public void LoadAssetBundleWithCallback(string bundleName, bool nessesaryLoad, Action? callback)
     {
         if (IsAssetBundleLoaded(bundleName))
@@ -47,7 +49,8 @@ public sealed partial class AssetBundlesLoader
         else
         {
             DebugLog.Info(Settings.DebugBundleLoading, "Load Asset Bundle url: " + listed.fileName);
-            var download = _bundlesLoadingWebRequest[bundleName] = new BundleDownload(bundleName, listed.fileName, listed.fullVersion, listed.crc);
+            var download = _bundlesLoadingWebRequest[bundleName] =
+                new BundleDownload(bundleName, listed.fileName, listed.fullVersion, listed.crc);
             yield return Wait.EndOfFrame;
             var watch = new BundleDownloadWatch(download);
             while (watch.keepWaiting)

@@ -18,7 +18,8 @@ public sealed partial class AssetBundlesLoader
 
     public EventPackSettings? GetEventPackSettingsAsset(string? folder, string assetName) => GetData<EventPackSettings>(folder, assetName);
 
-    public BusinessPackSettings? GetBusinessPackSettingsAsset(string? folder, string assetName) => GetData<BusinessPackSettings>(folder, assetName);
+    public BusinessPackSettings? GetBusinessPackSettingsAsset(string? folder, string assetName) =>
+        GetData<BusinessPackSettings>(folder, assetName);
 
     public AdvertisementSettings? GetAdvertisementSettingsAsset(string? folder, string assetName) =>
         GetData<AdvertisementSettings>(folder, assetName);

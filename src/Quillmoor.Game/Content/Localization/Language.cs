@@ -43,7 +43,9 @@ public static partial class Language
 
     public static bool SwitchLanguage(string langCode) => SwitchLanguage(LocalizationSettings.GetLanguageEnum(langCode));
 
-    /// <summary>True when a switch has begun. One that needs the font pack ends when that has arrived, unless a later one overtakes it.</summary>
+    /// <summary>
+    /// True when a switch has begun. One that needs the font pack ends when that has arrived, unless a later one overtakes it.
+    /// </summary>
     public static bool SwitchLanguage(LanguageCode code, bool ignoreCurrent = false)
     {
         EnsureStarted();

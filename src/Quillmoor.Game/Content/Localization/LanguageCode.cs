@@ -1,6 +1,8 @@
 namespace Quillmoor.Content;
 
-/// <summary>A language, or N for none. Sheets, preferences and saves hold the names; settings may hold the numbers, so the order is fixed.</summary>
+/// <summary>
+/// A language, or N for none. Sheets, preferences and saves hold the names; settings may hold the numbers, so the order is fixed.
+/// </summary>
 public enum LanguageCode
 {
     N, AA, AB, AF, AM, AR, AR_SA, AR_EG, AR_DZ, AR_YE, AR_JO, AR_KW, AR_BH, AR_IQ, AR_MA, AR_LY, AR_OM, AR_SY, AR_LB, AR_AE,

@@ -63,7 +63,8 @@ public static class ResourceManager
 
     public static LanguageIconSettings GetLanguageIconSettings() => AskOnce<LanguageIconSettings>("LanguageIconSettings");
 
-    public static FontTexturesLoader GetFontTextureLoader() => GetResource<FontTexturesLoader>(Constants.PATH_TO_FONT_TEXTURE_LOADER_ASSET)!;
+    public static FontTexturesLoader GetFontTextureLoader() =>
+        GetResource<FontTexturesLoader>(Constants.PATH_TO_FONT_TEXTURE_LOADER_ASSET)!;
 
     public static AnalyticsSettings GetAnalyticsSettings() => GetResource<AnalyticsSettings>("AnalyticsSettings")!;
 

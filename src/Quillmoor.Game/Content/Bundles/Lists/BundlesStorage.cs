@@ -37,7 +37,8 @@ public partial class BundlesStorage(string path, int majorBundleVersion)
     public void AddBundleParams(BundleParams bundle) => _bundles.TryAdd(bundle.name, bundle);
 
     /// <summary>Replaces any record of that name.</summary>
-    public void AddBundleParams(string name, int version, uint crc, int filesize) => _bundles[name] = Describe(name, version, crc, filesize);
+    public void AddBundleParams(string name, int version, uint crc, int filesize) =>
+        _bundles[name] = Describe(name, version, crc, filesize);
 
     public void RemoveBundleParams(string name) => _bundles.Remove(name);
 

@@ -1,6 +1,8 @@
 namespace Quillmoor.Content;
 
-/// <summary>Runs a set of bundle tasks to their end. It never fails: a bundle that does is retried by the loader, and the run waits.</summary>
+/// <summary>
+/// Runs a set of bundle tasks to their end. It never fails: a bundle that does is retried by the loader, and the run waits.
+/// </summary>
 public abstract class BundleTaskRunner
 {
     private OrderedDictionary<string, BaseBundleAssetTask>? _tasksDict;

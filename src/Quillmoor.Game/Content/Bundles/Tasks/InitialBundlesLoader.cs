@@ -31,10 +31,8 @@ public sealed class InitialBundlesLoader : BundleTaskRunner
 
         DebugLog.Info(DebugLog.DebugMode2, "Start load initial bundles");
         DiagnosticsHelper.Restart(_sw);
-        Run(
-            [new LoadSettingsBundleTask(Constants.COMMON_SETTINGS_BUNDLE_NAME), .. AfterSettings.Select(name => new LoadInitialBundleTask(name))],
-            onStart,
-            onResult);
+        var settings = new LoadSettingsBundleTask(Constants.COMMON_SETTINGS_BUNDLE_NAME);
+        Run([settings, .. AfterSettings.Select(name => new LoadInitialBundleTask(name))], onStart, onResult);
     }
 
     protected override void OnLoaded()

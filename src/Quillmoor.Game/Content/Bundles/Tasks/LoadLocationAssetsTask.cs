@@ -1,6 +1,8 @@
 namespace Quillmoor.Content;
 
-/// <summary>Loads a location's bundle and hands its assets to the map. Whatever is missing is logged, and the location shows with a gap.</summary>
+/// <summary>
+/// Loads a location's bundle and hands its assets to the map. Whatever is missing is logged, and the location shows with a gap.
+/// </summary>
 public sealed class LoadLocationAssetsTask(string bundleName) : BaseBundleAssetTask(bundleName)
 {
     /// <summary>Whether the rigs of the location's common part are filled in too.</summary>

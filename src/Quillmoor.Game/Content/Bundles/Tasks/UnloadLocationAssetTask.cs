@@ -3,6 +3,8 @@ namespace Quillmoor.Content;
 /// <summary>Takes a bundle's pictures off the map and unloads it.</summary>
 public sealed class UnloadLocationAssetTask(string bundleName) : BaseBundleAssetTask(bundleName)
 {
+    private const string LostView = "Null spriteRenderer in list asset: {0}, k {1} atlasName {2} bundleName {3}";
+
     public override void Do()
     {
         if (LocationAssetManager.Instance.LocationParts.Find(part => Serves(part.bundleName)) is { } location)
@@ -23,7 +25,7 @@ public sealed class UnloadLocationAssetTask(string bundleName) : BaseBundleAsset
                 if (view != null)
                     view.Sprite = null;
                 else
-                    Log.Info($"Null spriteRenderer in list asset: {entry.spriteName}, k {k} atlasName {atlas.atlasName} bundleName {part.bundleName}");
+                    Log.Info(string.Format(LostView, entry.spriteName, k, atlas.atlasName, part.bundleName));
             }
         }
     }

@@ -19,7 +19,8 @@ public sealed class FontAsset : DataAsset
     public IReadOnlyList<FontAsset> Fallbacks => _fallbacks;
 
     public Font Font => _font ??=
-        new Font(Name, isBold, lineHeight, [.. families, .. Atlas?.families ?? [], .. _fallbacks.SelectMany(fallback => fallback.families)]);
+        new Font(Name, isBold, lineHeight,
+            [.. families, .. Atlas?.families ?? [], .. _fallbacks.SelectMany(fallback => fallback.families)]);
 
     public void AttachAtlas(FontAsset? atlas) => (Atlas, _font) = (atlas, null);
 

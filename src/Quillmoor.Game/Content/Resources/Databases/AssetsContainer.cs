@@ -8,5 +8,7 @@ public class AssetsContainer<T> : DataAsset where T : AssetRefInfo
     public T? this[string assetName] => Array.Find(_data, entry => entry.assetName == assetName);
 
     public TAsset? GetAsset<TAsset>(string assetName, bool useCache = true) where TAsset : class =>
-        this[assetName] is { } entry ? AssetBundlesLoader.Instance.GetBundleAsset<TAsset>(entry.bundleName, entry.assetPath, useCache) : null;
+        this[assetName] is { } entry
+            ? AssetBundlesLoader.Instance.GetBundleAsset<TAsset>(entry.bundleName, entry.assetPath, useCache)
+            : null;
 }

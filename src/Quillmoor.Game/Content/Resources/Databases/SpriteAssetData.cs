@@ -1,6 +1,8 @@
 namespace Quillmoor.Content;
 
-/// <summary>Sprites by name. Its file names a folder of the art, lists sprites, or both; a sprite without a given name goes by its own.</summary>
+/// <summary>
+/// Sprites by name. Its file names a folder of the art, lists sprites, or both; a sprite without a given name goes by its own.
+/// </summary>
 public sealed class SpriteAssetData : DataAsset
 {
     internal string _folder = "";

@@ -11,7 +11,8 @@ public sealed class BundleGraphicLoader : Component
     private readonly List<AssetLoadRequest> _assetLoadReqList = [];
     private bool _graphicLoaded;
 
-    public sealed record SpriteAsset(string BundleName, string AssetPath, string SpriteName) : GraphicLoader.SpriteAsset(AssetPath, SpriteName);
+    public sealed record SpriteAsset(string BundleName, string AssetPath, string SpriteName)
+        : GraphicLoader.SpriteAsset(AssetPath, SpriteName);
 
     public sealed class GraphicList : KVPList<Image, SpriteAsset>;
 
@@ -20,7 +21,8 @@ public sealed class BundleGraphicLoader : Component
     public void LoadGraphic()
     {
         foreach (var sheet in Sheets)
-            GraphicLoader.Fill(sheet, AssetBundlesLoader.Instance.GetBundleAssetWithSubAssets<Sprite>(sheet.First().Value.BundleName, sheet.Key));
+            GraphicLoader.Fill(sheet,
+                AssetBundlesLoader.Instance.GetBundleAssetWithSubAssets<Sprite>(sheet.First().Value.BundleName, sheet.Key));
         _graphicLoaded = true;
     }
 
@@ -31,7 +33,8 @@ public sealed class BundleGraphicLoader : Component
 
         foreach (var sheet in Sheets)
         {
-            if (ABAssetCollection.Create(sheet.First().Value.BundleName)?.LoadAsset(sheet.Key, withSubAssets: true, async: true) is not { } request)
+            if (ABAssetCollection.Create(sheet.First().Value.BundleName)?.LoadAsset(sheet.Key, withSubAssets: true, async: true)
+                is not { } request)
                 continue;
 
             _assetLoadReqList.Add(request);

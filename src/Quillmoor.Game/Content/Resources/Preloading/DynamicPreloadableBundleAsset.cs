@@ -1,6 +1,8 @@
 namespace Quillmoor.Content;
 
-/// <summary>A bundle preloadable that can follow its element's visibility, and load through a collection that frees the asset after use.</summary>
+/// <summary>
+/// A bundle preloadable that can follow its element's visibility, and load through a collection that frees the asset after use.
+/// </summary>
 public abstract class DynamicPreloadableBundleAsset<T> : PreloadableBundleAsset<T> where T : EngineObject
 {
     /// <summary>Whether it loads when enabled and lets go when disabled.</summary>

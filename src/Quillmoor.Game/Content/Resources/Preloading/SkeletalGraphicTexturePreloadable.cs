@@ -1,6 +1,8 @@
 namespace Quillmoor.Content;
 
-/// <summary>The rig, and with it the pictures, of the graphic on its object, from a bundle. Until it arrives the graphic is clear and still.</summary>
+/// <summary>
+/// The rig, and with it the pictures, of the graphic on its object, from a bundle. Until it arrives the graphic is clear and still.
+/// </summary>
 public sealed class SkeletalGraphicTexturePreloadable : DynamicPreloadableBundleAsset<Rig>
 {
     public bool _preloadOnAwake;

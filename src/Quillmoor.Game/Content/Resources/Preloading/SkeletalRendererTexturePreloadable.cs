@@ -1,6 +1,8 @@
 namespace Quillmoor.Content;
 
-/// <summary>The rig, and with it the pictures, of the view on its object, from a bundle. Until it arrives the view is off and stands still.</summary>
+/// <summary>
+/// The rig, and with it the pictures, of the view on its object, from a bundle. Until it arrives the view is off and stands still.
+/// </summary>
 public class SkeletalRendererTexturePreloadable : DynamicPreloadableBundleAsset<Rig>
 {
     protected virtual string _defaultBundleName => Constants.UI_ANIM_TEXTURES_BUNDLE_NAME;
@@ -42,7 +44,8 @@ public class SkeletalRendererTexturePreloadable : DynamicPreloadableBundleAsset<
     internal static Rig? ShownRig(Component preloadable, IRigged view)
     {
         var rig = view.Player.Rig;
-        DebugLog.Error(rig == null && DebugLog.DebugMode, $"[{preloadable.GetType().Name}.Store] _originTexture is Null! {preloadable.Name}");
+        DebugLog.Error(rig == null && DebugLog.DebugMode,
+            $"[{preloadable.GetType().Name}.Store] _originTexture is Null! {preloadable.Name}");
         return rig;
     }
 }
