@@ -171,7 +171,8 @@ public sealed class WindowTests : WindowFixture
         foreach (var window in new UIBaseWindow[] { alert, late, early, hud })
             window.OpenWindow();
 
-        Assert.Equal(["Hud", "Late", "Early", "Alert"], Windows.windowsRoot.Children.Select(child => child.Name));
+        var shown = Windows.windowsRoot.SceneObject.GetAllInChildren<UIBaseWindow>();
+        Assert.Equal(["Hud", "Late", "Early", "Alert"], shown.Select(window => window.nameId));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Dev;
 
-/// <summary>The shared popups and the settings, each over a picture of the ranch.</summary>
+/// <summary>The shared popups and the settings.</summary>
 internal static class InterfaceShots
 {
     [Shot]
@@ -21,6 +21,25 @@ internal static class InterfaceShots
             popup.OpenPopup(null, Language.Get("DownloadLanguagePackContent"), null, Language.Get("Cancel"));
             popup.SetProgress(() => 0.62f);
         });
+    }
+
+    [Shot]
+    private static void Settings(Player player)
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        player.Launch();
+        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
+        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        UIMainController.Instance.RequireWindow<UISettingsWindow>(WINDOW_SETTINGS).OpenWindow();
+        Picture(player, "settings");
+        player.Click("Settings/Language");
+        Picture(player, "settings-language");
+        player.Click("UIChangeLanguageMenu/Close");
+        player.Click("SettingsWindow.Change");
+        Picture(player, "settings-names");
+        player.Click("UIChangeNamesMenu/Close");
+        player.Click("SettingsWindow.Help");
+        Picture(player, "settings-help");
     }
 
     private static void ShowScenery()

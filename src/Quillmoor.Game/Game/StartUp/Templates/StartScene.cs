@@ -15,7 +15,7 @@ internal static class StartScene
             Lasting("Log", new LogManager()),
             new SceneObject("Entry").With(new Entry()),
             new SceneObject("Events").With(new EventBusCommon()),
-            Templates.Get(AudioManager.TemplatePath).Copy(),
+            Templates.Get(AudioManager.TemplatePath).Copy().With(new Kept()),
             new SceneObject("Server").With(new Server.Server()),
             new SceneObject("SceneLoader").With(loader),
             new SceneObject("Camera").With(new Camera { IsMain = true, Background = Palette.Parchment }),

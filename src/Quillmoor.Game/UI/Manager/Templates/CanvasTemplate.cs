@@ -9,8 +9,11 @@ internal static class CanvasTemplate
     private static UIMainController Canvas()
     {
         var manager = new UIMainController { animationController = new UIWindowAnimationController() };
+
+        // Always there, as a failed save reports itself only through a popup that is registered already.
+        manager.preloadedWindows = [Templates.Get<UIBaseWindow>(UIConstants.WindowsPath + UIConstants.POPUP_LOST_CONNECTION).Copy()];
         return Make("Canvas", manager).With(new CanvasScaler(), new UiCanvas(), manager.animationController).Holding(
-            Layer("Windows").Into(out manager.windowsRoot),
+            Layer("Windows", manager.preloadedWindows).Into(out manager.windowsRoot),
             Layer("Pools").Hidden().Into(out manager.poolContainer));
     }
 }

@@ -1,0 +1,49 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class SettingsWindowTests : WindowFixture
+{
+    private readonly UISettingsWindow _settings;
+
+    public SettingsWindowTests()
+    {
+        AudioManager.CreateInstance(true, Templates.Get(AudioManager.TemplatePath));
+        RunFrames();
+        _settings = Windows.RequireWindow<UISettingsWindow>(UIConstants.WINDOW_SETTINGS);
+        _settings.OpenWindow();
+    }
+
+    [Fact]
+    public void Music_and_language_change_at_once_and_are_stored()
+    {
+        Player.Click("Settings/Music");
+        Player.Click("Settings/Language");
+        Player.Click("Deutsch");
+
+        Assert.Equal((false, true), (AudioManager.Instance.IsMusicOn, AudioManager.Instance.IsSoundOn));
+        Assert.Equal((1, "DE"), (Preferences.GetInt(Constants.PREFS_MUTE_MUSIC), Preferences.GetString(Constants.PREFS_LAST_LANGUAGE)));
+        Assert.Equal("DE", _settings._languageCodeTextElement.Text);
+    }
+
+    [Fact]
+    public void It_always_reopens_on_its_main_page()
+    {
+        Player.Click("SettingsWindow.Help");
+        Assert.False(Player.Sees("Settings/Music"));
+        _settings.OnSwitchLanguage();
+        _settings.HideWindowImmediately();
+
+        _settings.OpenWindow();
+        RunSeconds(Animation);
+
+        Assert.Equal((true, false, false), (Player.Sees("Settings/Music"), Player.Sees("SettingsWindow.Rate"), Player.Sees("Deutsch")));
+    }
+
+    [Fact]
+    public void No_button_leads_out_of_the_game_while_there_are_no_addresses()
+    {
+        Player.Click("SettingsWindow.Help");
+
+        Assert.True(Player.Sees("SettingsWindow.Rate"));
+        Assert.Empty(_settings.SceneObject.GetAllInChildren<ShownWithAddress>());
+    }
+}
