@@ -41,8 +41,10 @@ public sealed class Target(string description)
         if (PointerDispatcher.ObjectAt(point)?.Transform is not { } hit)
             return owner is not LayoutRect;
 
+        // A window that takes clicks itself does not pass them on to a button that is still covered.
         var receiver = PointerDispatcher.ClickReceiverAt(point)?.Transform ?? hit;
-        return hit.IsWithin(owner) || owner.IsWithin(receiver);
+        var control = owner.SceneObject.GetInParents<Control>();
+        return hit.IsWithin(owner) || (owner.IsWithin(receiver) && (control == null || receiver.IsWithin(control.Transform)));
     }
 
     /// <summary>The best kind of match that there is: by name, by whole text, or by a piece of a text.</summary>

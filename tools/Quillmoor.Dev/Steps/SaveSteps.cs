@@ -1,0 +1,16 @@
+namespace Quillmoor.Dev;
+
+/// <summary>Steps that look at the player's save.</summary>
+internal static class SaveSteps
+{
+    [Step("expect ranch", "Waits until the map has loaded, from a save whose next level is this one.")]
+    private static void ExpectRanch(Player player, int level)
+    {
+        player.WaitUntil(IsOnMap, "the map to load");
+        if (StorageController.Instance.Progress.Match3Level is var saved && saved != level)
+            throw new StepFailedException($"the save is at level {saved}");
+    }
+
+    private static bool IsOnMap() =>
+        GameController.HasInstance && SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue();
+}
