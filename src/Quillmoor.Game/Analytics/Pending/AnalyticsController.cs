@@ -3,6 +3,7 @@ namespace Quillmoor.Analytics;
 // PENDING: the whole type.
 public class AnalyticsController : MonoSingleton<AnalyticsController>
 {
+    public void TrackQuestCompleted(string questId) { } // PENDING: unfinished
     public void UpdateUserInfo() { } // PENDING: unfinished
     public void TrackGameEnter() { } // PENDING: unfinished
     public void TrackLivesRefillForCoins(int price) { } // PENDING: unfinished

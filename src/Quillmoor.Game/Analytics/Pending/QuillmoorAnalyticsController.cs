@@ -3,6 +3,7 @@ namespace Quillmoor.Analytics;
 // PENDING: the analytics hub.
 public class QuillmoorAnalyticsController : MonoSingleton<QuillmoorAnalyticsController>
 {
+    public void ActionManagerFinished() { } // PENDING: unfinished
     public void TrackReward(string rewardId, string categoryId, int amount) { } // PENDING: unfinished
     public void TrackRateApp(string screenId, string triggeredBy) { } // PENDING: unfinished
     public void ResetPombleLevelDeposits() { } // PENDING: unfinished

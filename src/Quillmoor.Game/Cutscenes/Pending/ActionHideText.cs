@@ -1,0 +1,4 @@
+namespace Quillmoor.Cutscenes;
+
+/// <summary>PENDING: the whole class.</summary>
+public sealed class ActionHideText : ActionBase;

@@ -1,4 +1,0 @@
-namespace Quillmoor.Cutscenes;
-
-// PENDING: the stages.
-public interface IStagesContainer;
