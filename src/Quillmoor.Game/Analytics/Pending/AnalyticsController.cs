@@ -3,6 +3,7 @@ namespace Quillmoor.Analytics;
 // PENDING: the whole type.
 public class AnalyticsController : MonoSingleton<AnalyticsController>
 {
+    public void TrackBuildingSpeedUp(string questId, int totalSeconds, int elapsedSeconds, int coins) { } // PENDING: unfinished
     public void TrackQuestCompleted(string questId) { } // PENDING: unfinished
     public void UpdateUserInfo() { } // PENDING: unfinished
     public void TrackGameEnter() { } // PENDING: unfinished

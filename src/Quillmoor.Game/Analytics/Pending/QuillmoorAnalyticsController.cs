@@ -3,6 +3,13 @@ namespace Quillmoor.Analytics;
 // PENDING: the analytics hub.
 public class QuillmoorAnalyticsController : MonoSingleton<QuillmoorAnalyticsController>
 {
+    public static readonly string[] questsForTutor = []; // PENDING: unfinished
+    public void QuestCompleted(Quest quest) { } // PENDING: unfinished
+    public void QuestCompleted(string questId) { } // PENDING: unfinished
+    public void QuestStarted(string id, SoftCurrencyType currency, int count) { } // PENDING: unfinished
+    public void LocationXdayXfinished(string chapterId, int day) { } // PENDING: unfinished
+    public void SetTrackEventsOnSaveCompleteFlag() { } // PENDING: unfinished
+    public void LocationUnlocked(string chapterId) { } // PENDING: unfinished
     public void ActionManagerFinished() { } // PENDING: unfinished
     public void TrackReward(string rewardId, string categoryId, int amount) { } // PENDING: unfinished
     public void TrackRateApp(string screenId, string triggeredBy) { } // PENDING: unfinished

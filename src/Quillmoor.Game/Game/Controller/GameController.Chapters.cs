@@ -44,7 +44,7 @@ public sealed partial class GameController
         ActionManager.Instance.Pause(false);
         ProgressLoaded.SafeCall(new GameEventArgs());
 
-        UIMainController.Instance.GetWindow<UIJournalWindow>(UIConstants.WINDOW_JOURNAL)?.ClearAllQuests();
+        UIMainController.Instance.GetWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL)?.questJournal.ClearAllQuests();
         LoadDefaultCharactersIdles();
         EnableCharacters(enableObjects: false);
     }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Quests;
 
-public partial class Quest
+public sealed partial class Quest
 {
     /// <summary>How far a quest has come.</summary>
     public enum State

@@ -18,12 +18,45 @@ public sealed class QuestData : BaseData
 
     public override void Update()
     {
-        // PENDING: copy the quest registry in.
+        if (!QuestSystem.HasInstance)
+            return;
+
+        var registry = QuestSystem.Instance;
+        currentChapter = registry.CurrentChaperId;
+        currentDay = registry.GetCurrentChapter()?.CurrentDayId ?? currentDay;
+        quests = [.. registry.AllQuests.Values.Where(quest => quest.Status != Quest.State.Locked).Select(SQuest.From)];
     }
 
     public override void Apply()
     {
-        // PENDING: copy the record into the quest registry.
+        if (!QuestSystem.HasInstance)
+            return;
+
+        var registry = QuestSystem.Instance;
+        registry.UpdateQuestsRelations();
+
+        // All openings come first, so that none of them lowers a quest that was being built.
+        foreach (var (saved, quest) in StartedQuests(registry))
+        {
+            registry.Open(quest.QuestsOnStart, execute: false);
+            if (saved.State == Quest.State.Complete)
+                registry.Open(quest.QuestsOnFinish, execute: false);
+        }
+
+        foreach (var (saved, quest) in StartedQuests(registry))
+            saved.Restore(quest);
+
+        registry.CurrentChaperId = currentChapter;
+        registry.GetCurrentChapter()?.CurrentDayId = currentDay;
+    }
+
+    private IEnumerable<(SQuest Saved, Quest Quest)> StartedQuests(QuestSystem registry)
+    {
+        foreach (var saved in quests.Where(it => it.State is Quest.State.Building or Quest.State.Complete))
+        {
+            if (registry.GetQuestByName(saved.NameId.StringID) is { } quest)
+                yield return (saved, quest);
+        }
     }
 
     /// <summary>One saved quest.</summary>
@@ -38,5 +71,24 @@ public sealed class QuestData : BaseData
         public int EndTime;
         public string? TimedBuilding;
         public int DurationTotal;
+
+        public static SQuest From(Quest quest) => new()
+        {
+            NameId = ObjectIdSettings.Tables.Quests.Create(quest.Id),
+            State = quest.Status,
+            EndTime = quest.GetEndTime(),
+            TimedBuilding = quest.TimedBuilding,
+            DurationTotal = quest.DurationTotal,
+        };
+
+        internal void Restore(Quest quest)
+        {
+            quest.Status = State;
+            if (State != Quest.State.Building)
+                return;
+
+            quest.TimedBuilding = TimedBuilding;
+            quest.RestartTimer(EndTime);
+        }
     }
 }

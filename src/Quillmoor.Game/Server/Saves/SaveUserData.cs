@@ -36,6 +36,8 @@ public sealed class SaveUserData
     /// <summary>Rises when the player prefers the server's save, so that other devices must ask before they overwrite it.</summary>
     [DataMember(Name = "21")] public int saveVersion;
 
+    [DataMember(Name = "22")] public JournalData journalData = new();
+
     private readonly Lock _lockSerialization = new();
 
     /// <summary>The number that the server gave this save at its last upload.</summary>
@@ -46,7 +48,7 @@ public sealed class SaveUserData
     }
 
     private BaseData[] MirroringRecords =>
-        [progressData, questData, buildingData, characterData, userData, iapData, adsData, shopData, safesData];
+        [progressData, questData, buildingData, characterData, userData, iapData, adsData, shopData, safesData, journalData];
 
     public static SaveUserData FromJson(string json) => Prepared(FieldJson.FromJson<SaveUserData>(json));
 

@@ -3,6 +3,9 @@ namespace Quillmoor.Social;
 // PENDING: the achievement tracker.
 public class Achievements : MonoSingleton<Achievements>
 {
+    public static bool blockGetReward; // PENDING: unfinished
+    public static int GetCompletedAchievementsCount() => 0; // PENDING: unfinished
+    public static int GetAchievementsCount() => 0; // PENDING: unfinished
     public void ResetProgress() { } // PENDING: unfinished
     public void TrackGameStart() { } // PENDING: unfinished
     public void TrackConnectToFacebook() { } // PENDING: unfinished

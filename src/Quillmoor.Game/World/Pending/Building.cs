@@ -3,6 +3,8 @@ namespace Quillmoor.World;
 // PENDING: the building, its skins and its states.
 public partial class Building
 {
+    public void StartTimedBuild(Quest quest) { } // PENDING: unfinished
+    public void BuildTimerTimeout(bool skipped) { } // PENDING: unfinished
     public string CurrentSkin { get; set; } = "";
     public BuildingSkinOption DefaultSkin { get; } = new();
     public bool IsCustomizable() => false;

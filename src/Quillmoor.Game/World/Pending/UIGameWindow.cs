@@ -3,6 +3,10 @@ namespace Quillmoor.World;
 // PENDING: the whole class.
 public sealed class UIGameWindow : UISimpleWindow
 {
+    public void OpenJournal() { } // PENDING: unfinished
+    public void ForceOpenJournal() { } // PENDING: unfinished
+    public void OnStartMatch3ButtonClick() { } // PENDING: unfinished
+    public void OnStartMatch3ButtonClick(Match2Type type) { } // PENDING: unfinished
     public static event Action? OnAnimationsCompleted { add { } remove { } } // PENDING: unfinished
     public static int LastMoneyChange { get; set; } // PENDING: unfinished
     public static int LastKeysChange { get; set; } // PENDING: unfinished

@@ -1,0 +1,7 @@
+namespace Quillmoor.Ads;
+
+// PENDING: the whole type.
+public class AdsQuestInJournal : Component
+{
+    public void Init(UIQuestJournalWindow journal) { } // PENDING: unfinished
+}

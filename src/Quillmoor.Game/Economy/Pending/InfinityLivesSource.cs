@@ -1,0 +1,6 @@
+namespace Quillmoor.Economy;
+
+// PENDING: the whole type.
+public class InfinityLivesSource : ProductSource
+{
+}

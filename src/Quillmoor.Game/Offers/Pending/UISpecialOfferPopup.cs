@@ -1,0 +1,6 @@
+namespace Quillmoor.Offers;
+
+// PENDING: the whole type.
+public class UISpecialOfferPopup : UISimpleWindow
+{
+}

@@ -1,0 +1,137 @@
+using System.Globalization;
+
+namespace Quillmoor.Quests;
+
+/// <summary>The journal: the day's quests, the collections and the shops, each on its own tab.</summary>
+public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
+{
+    private const int LastLevelWithHints = 9;
+    private const int QuestsBeforeInviting = 2;
+
+    /// <summary>A tutorial points at this quest, so it needs no hint.</summary>
+    private const string FirstQuestId = "L1Q1RepairBridge";
+
+    public UIStoryPhotosContainer storyPhotosContainer = null!;
+    public UIHistoricalPhotosContainer historicalPhotosContainer = null!;
+    public UIJournalFriendsContainer journalFriendsContainer = null!;
+    public UIAnimalAreaContainer animalAreaContainer = null!;
+    public Label levelMatch3TextElement = null!;
+    public SceneObject InviteFriendElement = null!;
+    public AdsQuestInJournal? AdsOnJournalElement;
+    public Button PlayPombleLevel = null!;
+    public List<UICurrencyController> currencyControllers = [];
+
+    internal UICharacterCustomizationScreen? _characterCustomizationScreen;
+    internal List<UIFeedableCharacterCustomizationScreen> _feedableCharactersCustomizationScreen = [];
+
+    public IReadOnlyList<UIFeedableCharacterCustomizationScreen> FeedableCharactersCustomizationScreen =>
+        _feedableCharactersCustomizationScreen;
+
+    public override void OpenWindow()
+    {
+        if (SceneLoader.Instance.IsLoadingQueue())
+            return;
+
+        base.OpenWindow();
+        UpdateTabs();
+        PointerDispatcher.Click(_journalQuestsTab.SceneObject);
+        UpdateQuests();
+        UpdateHints();
+        UpdateAnimalArea();
+        UpdateAchievements();
+        UpdateInviteFriendElement();
+        levelMatch3TextElement.Text = GameController.Instance.GetMatch3Level().ToString(CultureInfo.InvariantCulture);
+        GameController.Instance.PauseMainCharacterAI(true);
+        AdsOnJournalElement?.Init(this);
+        PlayPombleLevel.Interactable = true;
+    }
+
+    public override void CloseWindow()
+    {
+        if (!IsWindowCompletelyOpen())
+            return;
+
+        base.CloseWindow();
+        foreach (var popup in popupsToPreload)
+            UIMainController.Instance.FindWindow(popup.nameId)?.CloseWindow();
+        MapHud.Find()?.ShowHUD();
+        GameController.Instance.PauseMainCharacterAI(false);
+    }
+
+    public override void ReceiveUIEvents(UIEventsArgs args)
+    {
+        if (args.eventType is not (UIEventType.CharacterCustomizationUpdated or UIEventType.CharacterFeedingUpdated))
+            return;
+
+        if (args.eventType == UIEventType.CharacterCustomizationUpdated)
+            _characterCustomizationScreen?.OnReceiveUIEvents(args);
+        foreach (var screen in _feedableCharactersCustomizationScreen)
+            screen.OnReceiveUIEvents(args);
+    }
+
+    public void UpdateQuests()
+    {
+        if (animalAreaContainer.currentKey.Length == 0)
+            questJournal.UpdateQuests();
+    }
+
+    public void UpdateAnimalArea() => animalAreaContainer.UpdateContainer();
+
+    public void OnLockedElementClick() => OnLockedElementClick(null);
+
+    /// <summary>Tells the player that something is locked: in the popup's own words, or those of a key of the common sheet.</summary>
+    public void OnLockedElementClick(string? textKey)
+    {
+        var popup = UIMainController.Instance.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
+        popup.OpenPopup();
+        popup.SetData(textKey);
+    }
+
+    public void StartPombleLevel()
+    {
+        CloseWindow();
+        MapHud.Find()?.OnStartMatch3ButtonClick();
+    }
+
+    /// <summary>Offers to invite friends once the player has settled in. After the first location it stays as it is.</summary>
+    public void UpdateInviteFriendElement()
+    {
+        if (questJournal.GetCurrentChapter() is { LocationIndex: 1 } chapter)
+            InviteFriendElement.SetActive(chapter.GetCurrentDay()?.GetCompletedQuestsCount() > QuestsBeforeInviting);
+    }
+
+    protected override void CreateWindow()
+    {
+        foreach (var list in SceneObject.GetAllInChildren<UIQuestJournal>(includeInactive: true))
+            list.Init(this);
+        storyPhotosContainer.Init();
+        historicalPhotosContainer.Init();
+        journalFriendsContainer.Init();
+        animalAreaContainer.Init();
+        BuildAchievementsGlow();
+        base.CreateWindow();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var counters in currencyControllers)
+        {
+            counters.GenerateCurrency();
+            counters.UpdateCurrencyItems();
+        }
+    }
+
+    private static bool DeservesBeginnersHint(Quest quest) =>
+        quest is { Status: Quest.State.Available, Id: not FirstQuestId }
+        && GameController.Instance.GetCurrency(SoftCurrencyType.Stars) >= quest.PriceStars;
+
+    private void UpdateHints()
+    {
+        var cards = questJournal.questsContainer.Cards.ToList();
+        if (cards is [var first, ..] && GameController.Instance.GetMatch3Level() <= LastLevelWithHints)
+            first.completeButtonHint.SetActive(DeservesBeginnersHint(first.Quest));
+
+        foreach (var card in cards.Where(card => card.Quest is { Status: Quest.State.Available, Id: UIQuestsContainer.TournamentQuestId }))
+            card.completeButtonHint.SetActive(true);
+    }
+}

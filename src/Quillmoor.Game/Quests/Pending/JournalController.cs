@@ -1,6 +1,0 @@
-namespace Quillmoor.Quests;
-
-// PENDING: the whole type.
-public class JournalController
-{
-}

@@ -1,7 +1,0 @@
-namespace Quillmoor.Quests;
-
-// PENDING: the whole type.
-public class UIJournalWindow : UIBaseWindow
-{
-    public void ClearAllQuests() { } // PENDING: unfinished
-}

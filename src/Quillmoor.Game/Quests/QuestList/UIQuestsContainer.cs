@@ -1,0 +1,140 @@
+namespace Quillmoor.Quests;
+
+/// <summary>The cards of a quest list: one for each group that has something to do.</summary>
+public class UIQuestsContainer : Component
+{
+    /// <summary>The quest that introduces tournaments. Its card is kept last.</summary>
+    public const string TournamentQuestId = "Tourn_Leaderboard";
+
+    public UIQuestElement elementTemplate = null!;
+    public SceneObject noquestsTemplate = null!;
+    public LayoutRect elementsRoot = null!;
+
+    private readonly OrderedDictionary<string, UIQuestElement> _list = [];
+    private SceneObject? _noQuestsCard;
+
+    public BaseQuestPack? QuestPack { get; private set; }
+
+    public UIQuestJournal ParentJournal { get; private set; } = null!;
+
+    /// <summary>The cards, in their order on the screen.</summary>
+    public IEnumerable<UIQuestElement> Cards => _list.Values.OrderBy(card => card.Transform.SiblingIndex);
+
+    private static QuestSystem Registry => QuestSystem.Instance;
+
+    public void Init(UIQuestJournal journal) => ParentJournal = journal;
+
+    public void SetQuestPack(BaseQuestPack pack)
+    {
+        if (pack != QuestPack)
+            RemoveAllQuests();
+        QuestPack = pack;
+    }
+
+    public virtual void AddAvalailableQuests(bool needAnimation)
+    {
+        var eventGroups = GetAvailableEventsQuestGroups();
+        var isEmpty = GetAvailableQuestCount() + eventGroups.Count == 0;
+        _noQuestsCard.OrNull()?.Destroy();
+        _noQuestsCard = isEmpty ? noquestsTemplate.Copy(elementsRoot) : null;
+        if (isEmpty && ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Warning("No quests available!");
+
+        AddPackQuests(needAnimation);
+        foreach (var group in eventGroups)
+            AddQuestElement(group, needAnimation);
+    }
+
+    public void AddNewQuest(QuestGroup group) => AddQuestElement(group, needAnimation: false);
+
+    /// <summary>Adds the group's card, or refreshes the one that it has.</summary>
+    public void AddQuestElement(QuestGroup group, bool needAnimation)
+    {
+        if (_list.TryGetValue(group.GroupId, out var card))
+        {
+            card.UpdateCurrentQuest();
+            return;
+        }
+
+        card = elementTemplate.Copy(elementsRoot);
+        card.ParentWindow = ParentJournal;
+        card.SetQuestGroup(group);
+        _list.Add(group.GroupId, card);
+        if (!needAnimation)
+            return;
+
+        HoldAnalyticsInTutorial();
+        card.PlaySpawnAnimation();
+    }
+
+    public void RemoveQuestElement(QuestGroup group, bool needAnimation)
+    {
+        if (needAnimation && _list.ContainsKey(group.GroupId))
+            HoldAnalyticsInTutorial();
+        RemoveCard(group.GroupId, needAnimation);
+    }
+
+    public void RemoveQuestElement(Quest quest, bool needAnimation) => RemoveCard(quest.GroupId, needAnimation);
+
+    public void RemoveElement(UIQuestElement card) => RemoveQuestElement(card.GetQuestGroup(), needAnimation: false);
+
+    public void RemoveAllQuests()
+    {
+        foreach (var card in _list.Values.ToList())
+            RemoveElement(card);
+    }
+
+    /// <summary>Ticks off the cards whose groups have nothing left to do.</summary>
+    public void RemoveCompletedQuests()
+    {
+        foreach (var group in Registry.AllQuestGroups.Values.Where(group => group.GetAvalailableQuest() is null))
+            RemoveQuestElement(group, needAnimation: true);
+    }
+
+    public void UpdateAllTexts()
+    {
+        foreach (var card in _list.Values)
+            card.UpdateTexts();
+    }
+
+    public void SortTournamentQuest() => elementsRoot.Find(TournamentQuestId)?.MoveToLast();
+
+    public UIQuestElement? GetFirstQuestElement() => _list.Values.FirstOrDefault();
+
+    public int GetCompletedQuestsCount() => QuestPack?.GetCompletedQuestGroups().Count ?? 0;
+
+    public List<QuestGroup> GetAvailableEventsQuestGroups() =>
+    [
+        .. Registry.GetCurrentEventPacks()
+            .SelectMany(pack => pack.GetAvailableQuestGroups())
+            .Where(group => group.GetAvalailableEventsQuest() is not null),
+    ];
+
+    /// <summary>The groups with something to do, over the current days of all chapters.</summary>
+    public int GetAvailableQuestCount() =>
+        Registry.Chapters.Values.Sum(chapter => chapter.GetCurrentDay()?.GetAvailableQuestGroups().Count ?? 0);
+
+    protected void AddPackQuests(bool needAnimation)
+    {
+        foreach (var group in QuestPack?.GetAvailableQuestGroups() ?? [])
+            AddQuestElement(group, needAnimation);
+    }
+
+    /// <summary>Nothing is saved during a cutscene's tutorial, so its events must wait for the save that makes them true.</summary>
+    private static void HoldAnalyticsInTutorial()
+    {
+        if (QuillmoorAnalyticsController.HasInstance && ActionManager.Instance is { IsRunning: true, IsFUERunning: true })
+            QuillmoorAnalyticsController.Instance.SetTrackEventsOnSaveCompleteFlag();
+    }
+
+    private void RemoveCard(string groupId, bool needAnimation)
+    {
+        if (!_list.Remove(groupId, out var card))
+            return;
+
+        if (needAnimation)
+            card.DestroyItem();
+        else
+            card.SceneObject.Destroy();
+    }
+}
