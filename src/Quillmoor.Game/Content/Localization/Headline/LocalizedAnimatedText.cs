@@ -4,6 +4,7 @@ namespace Quillmoor.Content;
 public sealed class LocalizedAnimatedText : Component
 {
     private const float FadeSeconds = 0.5f;
+    private const string NoBreakSpace = "\u00A0";
 
     // A word this short would look broken on the full arc, so it gets a fraction of it.
     private const int ShortTextLength = 5;
@@ -57,8 +58,9 @@ public sealed class LocalizedAnimatedText : Component
     public void RefreshText()
     {
         Symbols.ReleaseAll();
+        // A lone space measures nothing, and the words would run together; a no-break space keeps its width.
         foreach (var character in _text)
-            Symbols.Spawn().Text = character.ToString();
+            Symbols.Spawn().Text = character == ' ' ? NoBreakSpace : character.ToString();
     }
 
     public void Appear()

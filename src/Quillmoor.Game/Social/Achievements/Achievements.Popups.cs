@@ -1,0 +1,98 @@
+namespace Quillmoor.Social;
+
+public sealed partial class Achievements
+{
+    private const float GardenLoadPopupDelay = 2f;
+    private const float PopupGap = 0.1f;
+
+    private Queue<Achievement> _deferedQueue = new();
+    private bool _waitGardenLoad;
+    private Routine? _queueRoutineRef;
+
+    private static UIAchievementUnlockedPopup? Popup =>
+        UIMainController.Instance.GetWindow<UIAchievementUnlockedPopup>(UIConstants.POPUP_ACHIEVEMENT_UNLOCKED);
+
+    /// <summary>Announces a reached step on the map at once when nothing is in the way, and queues it otherwise.</summary>
+    public void OpenAchievementUnlockedPopup(Achievement achievement)
+    {
+        if (achievement.Data.IsNotShownInGame)
+            return;
+
+        if (SceneLoader.GetActiveScene()?.Name != SceneNames.Map)
+        {
+            _deferedQueue.Enqueue(achievement);
+            if (_waitGardenLoad || !GameController.HasInstance)
+                return;
+            _waitGardenLoad = true;
+            GameController.Instance.AddActionOnGardenLoad(ProcessPopupsQueueOnGardenLoad);
+            return;
+        }
+
+        if (GlobalStorageController.Instance.LocalStorage.GetLocalSaves(false) is not { questData.quests.Count: > 0 })
+        {
+            _deferedQueue.Enqueue(achievement);
+            return;
+        }
+
+        if (Popup is { } popup && popup.IsWindowCompletelyClosed() && !IsStoryRunning())
+        {
+            popup.SetData(achievement).OpenPopup();
+            return;
+        }
+
+        _deferedQueue.Enqueue(achievement);
+        ProcessPopupsQueue();
+    }
+
+    /// <summary>Works off the queue, one popup after the other, unless that already runs.</summary>
+    public void ProcessPopupsQueue()
+    {
+        if (_queueRoutineRef is null)
+            _queueRoutineRef = StartRoutine(PopupsQueueRoutine(0));
+    }
+
+    public void ProcessPopupsQueueOnGardenLoad()
+    {
+        _waitGardenLoad = false;
+        if (_queueRoutineRef is null)
+            _queueRoutineRef = StartRoutine(PopupsQueueRoutine(GardenLoadPopupDelay));
+    }
+
+    public IEnumerator<Wait> PopupsQueueRoutine(float delay)
+    {
+        if (_deferedQueue.Count > 0)
+        {
+            if (delay > 0)
+                yield return Wait.Seconds(delay);
+
+            var popup = Popup;
+            while (_deferedQueue.Count > 0)
+            {
+                if (ActionManager.HasInstance && IsStoryRunning())
+                    yield return Wait.While(IsStoryRunning);
+                if (popup is not null && !popup.IsWindowCompletelyClosed())
+                {
+                    yield return Wait.Until(popup.IsWindowCompletelyClosed);
+                    yield return Wait.Seconds(PopupGap);
+                    continue;
+                }
+
+                var next = _deferedQueue.Dequeue();
+                popup?.SetData(next).OpenPopup();
+            }
+        }
+
+        _queueRoutineRef = null;
+    }
+
+    private static bool IsStoryRunning() => ActionManager.HasInstance && ActionManager.Instance is { IsRunning: true } or { IsFUERunning: true };
+
+    private void QueueUnlockPopup(Achievement achievement) => OpenAchievementUnlockedPopup(achievement);
+
+    private void StopPopups()
+    {
+        _queueRoutineRef?.Stop();
+        _queueRoutineRef = null;
+        _deferedQueue = new();
+    }
+}
