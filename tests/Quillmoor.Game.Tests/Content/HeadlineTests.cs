@@ -14,6 +14,7 @@ public sealed class HeadlineTests : GameFixture
 
         var letters = shell.SceneObject.GetAllInChildren<Label>();
         Assert.Equal("Wonderful work!", string.Concat(letters.Select(letter => letter.Text)));
+        Assert.True(letters[9].LayoutRect.Size.X > 10, "The space between the words has no width.");
         var (first, middle, last) =
             (letters[0].LayoutRect.ScreenRect(), letters[7].LayoutRect.ScreenRect(), letters[^1].LayoutRect.ScreenRect());
         Assert.Equal(MostWidth, last.XMax - first.X, tolerance: 30f);

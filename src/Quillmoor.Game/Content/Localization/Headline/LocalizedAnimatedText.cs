@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 public sealed class LocalizedAnimatedText : Component
 {
     private const float FadeSeconds = 0.5f;
-    private const string NoBreakSpace = "\u00A0";
+    private const float SpaceWidth = 0.3f;
 
     // A word this short would look broken on the full arc, so it gets a fraction of it.
     private const int ShortTextLength = 5;
@@ -58,9 +58,12 @@ public sealed class LocalizedAnimatedText : Component
     public void RefreshText()
     {
         Symbols.ReleaseAll();
-        // A lone space measures nothing, and the words would run together; a no-break space keeps its width.
         foreach (var character in _text)
-            Symbols.Spawn().Text = character == ' ' ? NoBreakSpace : character.ToString();
+        {
+            var symbol = Symbols.Spawn();
+            symbol.Text = character.ToString();
+            KeepWidthOfSpace(symbol, character == ' ');
+        }
     }
 
     public void Appear()
@@ -85,6 +88,17 @@ public sealed class LocalizedAnimatedText : Component
 
         _text = _testText;
         Appear();
+    }
+
+    /// <summary>A lone space measures nothing, and the words would run together: it gets a width of its own.</summary>
+    private static void KeepWidthOfSpace(Label symbol, bool isSpace)
+    {
+        if (symbol.SceneObject.Get<SizeFitter>() is not { } fitter)
+            return;
+
+        fitter.FitWidth = !isSpace;
+        if (isSpace)
+            symbol.LayoutRect.Size = symbol.LayoutRect.Size with { X = symbol.FontSize * SpaceWidth };
     }
 
     /// <summary>Gives the row's width, and leaves the layout off so that the characters can be moved.</summary>
