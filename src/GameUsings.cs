@@ -20,3 +20,6 @@ global using Quillmoor.Social;
 global using Quillmoor.Tools;
 global using Quillmoor.UI;
 global using Quillmoor.World;
+
+// The board's lock over a chip, rather than the threading one, which code names in full.
+global using Lock = Quillmoor.Match3.Pieces.Lock;

@@ -3,7 +3,7 @@ namespace Quillmoor.Core;
 /// <summary>Calls subscribers in the order they came, before the publisher goes on.</summary>
 public sealed class EventBus : IEventBus
 {
-    private static readonly Lock SubscriptionsLock = new();
+    private static readonly System.Threading.Lock SubscriptionsLock = new();
     private readonly Dictionary<Type, List<ISubscription>> _subscriptions = [];
 
     public SubscriptionToken Subscribe<T>(Action<T> action) where T : EventBase

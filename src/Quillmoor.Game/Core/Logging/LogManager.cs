@@ -13,7 +13,7 @@ public sealed partial class LogManager : Component
     private const int CURRENT_SESSION_NUMBER = 0;
 
     // The save's writer thread logs too.
-    [Shared] private readonly Lock _writing = new();
+    [Shared] private readonly System.Threading.Lock _writing = new();
     private StreamWriter? _file;
 
     public static LogManager? Instance { get; private set; }

@@ -3,7 +3,7 @@ namespace Quillmoor.Core;
 /// <summary>The base of the managers that live in a scene and are reached through their type.</summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
-    private static readonly Lock lockObject = new();
+    private static readonly System.Threading.Lock lockObject = new();
     private static T? _instance;
 
     public static bool HasInstance => _instance != null;

@@ -38,7 +38,7 @@ public sealed class SaveUserData
 
     [DataMember(Name = "22")] public JournalData journalData = new();
 
-    private readonly Lock _lockSerialization = new();
+    private readonly System.Threading.Lock _lockSerialization = new();
 
     /// <summary>The number that the server gave this save at its last upload.</summary>
     public long Check

@@ -5,7 +5,7 @@ namespace Quillmoor.Server;
 /// <summary>An encrypted text file that is only ever replaced whole: a crash leaves the old text or the new. Safe on any thread.</summary>
 public sealed class SaveFile(string path, string passPhrase, string iv)
 {
-    private readonly Lock _saveLock = new();
+    private readonly System.Threading.Lock _saveLock = new();
     private readonly byte[] _iv = Encoding.ASCII.GetBytes(iv);
     private long _writtenNumber;
     private bool _isUnreadable;

@@ -1,0 +1,105 @@
+namespace Quillmoor.Match3.Board;
+
+public sealed partial class Chip
+{
+    protected override void OnWake()
+    {
+        SetMove(true);
+        animController ??= SceneObject.Get<ClipPlayer>();
+        _chipBehaviour = SceneObject.Get<ChipBehaviour>();
+        artRoot ??= SceneObject;
+        artRootSr ??= artRoot.Get<SpriteView>();
+        bombHint ??= SceneObject.GetInChildren<BombHintElement>(includeInactive: true);
+        SessionAssistant.OnEventCountWasChanged += HidePowerupIcon;
+        if (_chipBehaviour is not IScenePoolable { DespawnAction: not null })
+            FieldAssistant.main.OrNull()?.allChips.Add(this);
+        TakeGravitySettings();
+        velocity = _gravitySettings.startVelocity;
+    }
+
+    protected override void OnDestroyed()
+    {
+        FieldAssistant.main.OrNull()?.allChips.Remove(this);
+        if (SessionAssistant.main != null && move)
+            SessionAssistant.main.gravity--;
+        move = false;
+        SessionAssistant.OnEventCountWasChanged -= HidePowerupIcon;
+        if (chipView != null)
+            Tweener.Kill(chipView.Transform);
+    }
+
+    /// <summary>Back into the pool: every flag of the last life is forgotten.</summary>
+    public void PoolEnter()
+    {
+        prevSlot = null;
+        destroing = true;
+        _lastNearMatchChip = null;
+        isCollapsedIntoBooster = collapseToPowerup = swappingAnim = false;
+        shell = null;
+        lockReplace = lockSwap = lockGravity = lockMatch = false;
+        _lockDestroy = false;
+        SetMove(false);
+        movementID = 0;
+        impuls = Vector3.Zero;
+        velocity = 0;
+        SetSpriteByPowerup(-1);
+        if (chipView != null)
+            Tweener.Kill(chipView.Transform);
+        FieldAssistant.main.OrNull()?.allChips.Remove(this);
+    }
+
+    /// <summary>Out of the pool: it counts as falling until it lands.</summary>
+    public void PoolExit()
+    {
+        TakeGravitySettings();
+        if (!destroing)
+            return;
+
+        destroing = false;
+        lockMatch = false;
+        SetMove(true);
+        velocity = _gravitySettings.startVelocity;
+        FieldAssistant.main.OrNull()?.allChips.Add(this);
+    }
+
+    /// <summary>The one place where <see cref="move"/> changes, so that the session counts exactly the falling chips.</summary>
+    public void SetMove(bool value)
+    {
+        if (move == value)
+            return;
+
+        move = value;
+        if (SessionAssistant.main != null)
+            SessionAssistant.main.gravity += value ? 1 : -1;
+    }
+
+    private void TakeGravitySettings()
+    {
+        if (AnimationAssistant.main != null)
+            _gravitySettings = AnimationAssistant.main.gravitySettings;
+    }
+
+    private void HidePowerupIcon() => SetSpriteByPowerup(-1);
+
+    public void SetSpriteByPowerup(int exploidType)
+    {
+        if (bombHint == null)
+            return;
+        bombHint.SetSpriteByPowerup(exploidType);
+        OnSetSpriteByPowerup.SafeCall(exploidType);
+    }
+
+    public void ResetChipTransform()
+    {
+        if (artRoot != null)
+        {
+            artRoot.Transform.LocalScale = Vector3.One;
+            artRoot.Transform.LocalAngles = Vector3.Zero;
+            artRoot.Transform.LocalPosition = Vector3.Zero;
+            if (artRootSr != null)
+                artRootSr.Color = Color.White;
+        }
+
+        Transform.LocalAngles = Vector3.Zero;
+    }
+}

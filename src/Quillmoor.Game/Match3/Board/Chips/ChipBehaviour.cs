@@ -1,0 +1,70 @@
+namespace Quillmoor.Match3.Board;
+
+/// <summary>The base of every piece's behaviour: how it is destroyed, collected and animated, and its pool hooks.</summary>
+public abstract class ChipBehaviour : Component, IScenePoolable, IPoolable
+{
+    public SceneObject? chipView;
+    public SpriteView? concreteSpriteRenderer;
+    public bool destroying;
+    private bool _matching;
+
+    [NotCopied] private Action? _despawnAction;
+
+    public Action? DespawnAction { get => _despawnAction; set => _despawnAction = value; }
+
+    /// <summary>Raises the session's matching counter while set, which holds back spawning and new falls.</summary>
+    public bool matching
+    {
+        get => _matching;
+        set
+        {
+            if (_matching == value)
+                return;
+
+            _matching = value;
+            var chip = GetChip();
+            if (chip != null)
+                chip.matching = value;
+            if (SessionAssistant.main != null)
+                SessionAssistant.main.matching += value ? 1 : -1;
+        }
+    }
+
+    public abstract Chip? GetChip();
+
+    public ChipBehaviour Spawn(Transform? parent, Vector3 pos)
+    {
+        Transform.SetParent(parent, keepWorldPlacement: false);
+        Transform.Position = pos;
+        OnSpawn();
+        return this;
+    }
+
+    public virtual void OnSpawn() => Utils.FixChipPositionZ(chipView, chipView);
+
+    public void Despawn()
+    {
+        if (DespawnAction != null)
+            DespawnAction();
+        else
+            SceneObject.Destroy();
+    }
+
+    public virtual void OnPoolEnter()
+    {
+        try
+        {
+            GetChip()!.PoolEnter();
+        }
+        catch (Exception)
+        {
+            Log.Error("[ChipBehaviour.OnPoolEnter] GetChip() == null, " + SceneObject.Name);
+        }
+    }
+
+    public virtual void OnPoolExit()
+    {
+        GetChip().OrNull()?.PoolExit();
+        destroying = false;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quillmoor.Match3.Board;
+
+/// <summary>The board's builder, its registry of slots and pieces, and the one place where pieces are made.</summary>
+public partial class FieldAssistant : Component
+{
+    public static FieldAssistant main = null!;
+
+    public float slotIterativeOffsetX = 0.885f;
+    public float slotIterativeOffsetY = 0.855f;
+    public float slotsOffsetX = 0.2f;
+    public float slotsOffsetY;
+
+    [NotCopied] public Dictionary<Vector2, Slot> slots = new(100, new Vector2EqualityComparer());
+    [NotCopied] public Field? field;
+    [NotCopied] public SceneObject? slotFolder;
+    [NotCopied] public FieldData? fieldData;
+    [NotCopied] private Bounds _fieldBounds;
+
+    public static int width => main != null && main.field != null ? main.field.width : 0;
+    public static int height => main != null && main.field != null ? main.field.height : 0;
+
+    protected override void OnWake() => Created();
+
+    /// <summary>Makes this the live board and prepares the per-id lists.</summary>
+    protected virtual void Created()
+    {
+        main = this;
+        for (var id = 50; id <= 55; id++)
+            allToys[id] = [];
+        for (var id = 70; id <= 73; id++)
+            allSlices[id] = [];
+        for (var id = 200; id <= 206; id++)
+            allSkyLanterns[id] = [];
+    }
+
+    public virtual void CreateField(Field f, FieldData fd)
+    {
+        field = f;
+        fieldData = fd;
+        _fieldBounds = default;
+        // PENDING: the build steps
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (main == this)
+            main = null!;
+    }
+
+    public float GetSlotPosX(int x) => slotsOffsetX - slotIterativeOffsetX * ((width - 1) * 0.5f - x);
+
+    public float GetSlotPosY(int y) => slotsOffsetY - slotIterativeOffsetY * ((height - 1) * 0.5f - y);
+}

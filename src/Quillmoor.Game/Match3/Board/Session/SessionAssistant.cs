@@ -1,0 +1,122 @@
+namespace Quillmoor.Match3.Board;
+
+/// <summary>One attempt at a level: its busy counters, the gates that others ask before they act, its moves and its events.</summary>
+public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
+{
+    public static SessionAssistant? main;
+
+    public int animate;
+    public int matching;
+    public int gravity;
+    public int processing;
+    /// <summary>Every change of a holder's chip; never lowered.</summary>
+    public int changes;
+    public int transporting;
+    public int honey;
+    public int timerBomb;
+    public int CannonBomb;
+
+    public int lastMovementId;
+    public bool isPlaying;
+    public bool showHint = true;
+    public int usedGoldValue;
+    public static int coinsSpent { get; set; }
+
+    private bool _isAnalyticsSent;
+    [NotCopied] private readonly List<BoosterType> _purchasedBoosters = [];
+    [NotCopied] private readonly Queue<Action> _nextMoveQueue = new();
+    private int _unusedMovesCount;
+    private bool _isMoveCompleted;
+    private int _conutfiel;
+
+    public int ShufflesInARow => _conutfiel;
+
+    public bool IsRestarHind;
+    public int CannonShotsCount { get; set; }
+    public int IapDepositsOnSessionStart { get; private set; }
+    public bool IsTutorialTry { get; set; }
+    public int LevelFailsOnStart { get; private set; }
+    public IReadOnlyList<BoosterType> PurchasedBoosters => _purchasedBoosters;
+    public int UnusedMovesCount => _unusedMovesCount;
+
+    public static CollectLevelLogic? logic;
+    public static Component? fue;
+    public static readonly List<SceneObject> ObjectsToDestroyOnSessionStart = [];
+
+    public static event Action? OnEventCountWasChanged;
+    public static event Action? OnMovesCountWasChanged;
+    public static event Action? OnBoosterUsed;
+    public static event Action? OnCompletedMove;
+    public static event Action? OnSessionStart;
+    public static Action? OnNextSessionStart;
+    public static Action? OnNextSessionEnd;
+    public static event Action? OnLogicInitialized;
+    public static event Action<int>? OnLevelWasStartedFirstTime;
+    public static event Action<int>? TutorWasCompleted;
+
+    protected override void Init()
+    {
+        main = this;
+        showHint = true;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (main == this)
+            main = null;
+    }
+
+    public void TrySendAnalytics()
+    {
+        if (_isAnalyticsSent)
+            return;
+        _isAnalyticsSent = true;
+        // PENDING: the end-of-attempt analytics
+    }
+
+    /// <summary>Raises the completed-move event once each time the board settles with moves left.</summary>
+    protected override void OnFixedStep()
+    {
+        if (!CanIPomble())
+        {
+            _isMoveCompleted = false;
+            return;
+        }
+
+        if (_isMoveCompleted)
+            return;
+        _isMoveCompleted = true;
+        OnCompletedMove.SafeCall();
+    }
+
+    /// <summary>Zeroes every counter and forgets the last attempt.</summary>
+    public static void Reset()
+    {
+        if (main == null)
+            return;
+        main.animate = main.matching = main.gravity = main.processing = main.transporting = main.honey = main.timerBomb = main.CannonBomb = 0;
+        main._conutfiel = 0;
+        main._isAnalyticsSent = false;
+        // PENDING: the rest of the reset
+    }
+
+    public void TrackPurchasedBooster(BoosterType type, int amount)
+    {
+        for (var i = 0; i < amount; i++)
+            _purchasedBoosters.Add(type);
+    }
+
+    public void AddNextMoveAction(Action action) => _nextMoveQueue.Enqueue(action);
+
+    public int GetMovementID() => ++lastMovementId;
+
+    public static void BoosterUsed() => OnBoosterUsed.SafeCall();
+
+    internal static void RaiseLogicInitialized() => OnLogicInitialized.SafeCall();
+    internal static void RaiseSessionStart() => OnSessionStart.SafeCall();
+    internal static void RaiseLevelWasStartedFirstTime(int level) => OnLevelWasStartedFirstTime.SafeCall(level);
+    internal static void RaiseTutorWasCompleted(int level) => TutorWasCompleted.SafeCall(level);
+
+    // PENDING: reset, start, pause, continue and end of an attempt; the hints, the no-move loss and the shuffle
+}

@@ -1,0 +1,13 @@
+namespace Quillmoor.Match3.Pieces;
+
+/// <summary>Honey that covers a cell and spreads.</summary>
+public class Honey : ChipBehaviour
+{
+    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+
+    public bool ProcessMatchNear(Chip near) => false; // PENDING: the honey's near hit
+
+    public bool ProcessExplodeIn() => false; // PENDING: the honey's hit
+
+    public bool ProcessBooster(BoosterType booster) => false; // PENDING: the honey's booster hit
+}

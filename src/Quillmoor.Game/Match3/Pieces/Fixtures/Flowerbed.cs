@@ -1,0 +1,7 @@
+namespace Quillmoor.Match3.Pieces;
+
+/// <summary>A flowerbed that turns chips into its colour.</summary>
+public sealed class Flowerbed : Block
+{
+    // PENDING: the flowerbed
+}
