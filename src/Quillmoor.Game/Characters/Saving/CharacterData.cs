@@ -18,12 +18,47 @@ public sealed class CharacterData : BaseData
 
     public override void Update()
     {
-        // PENDING: copy the characters, their clothes and the feedings in.
+        foreach (var entry in characters)
+        {
+            if (GameController.Instance.GetCharacterByName(entry.CharacterName) is { } character)
+                entry.Update(character);
+        }
+
+        UpdateAppliedSkins();
+        UpdateFeedingData();
     }
 
+    /// <summary>Places the saved characters, then dresses them and restores the pets. Runs once the location's objects exist.</summary>
     public override void Apply()
     {
-        // PENDING: place the characters, and restore clothes and feedings.
+        foreach (var entry in characters)
+        {
+            var template = string.IsNullOrEmpty(entry.PrefabName) ? entry.CharacterName : entry.PrefabName;
+            GameController.Instance.CreateCharacterInScene(entry.CharacterName, template, entry.Position, entry.Rotation, entry.IdleEnabled);
+        }
+
+        ApplySkins();
+        ApplyFeedingData();
+    }
+
+    public void UpdateAppliedSkins()
+    {
+        // PENDING: the clothing controller's applied skins.
+    }
+
+    public void UpdateFeedingData()
+    {
+        // PENDING: the feeding controller's pets.
+    }
+
+    public void ApplySkins()
+    {
+        // PENDING: hand the saved skins to the clothing controller.
+    }
+
+    public void ApplyFeedingData()
+    {
+        // PENDING: hand the saved pets to the feeding controller.
     }
 
     /// <summary>One character on the map.</summary>
@@ -39,7 +74,9 @@ public sealed class CharacterData : BaseData
         {
             CharacterName = character.characterName;
             PrefabName = character.SceneObject.Name;
-            // PENDING: the character's position, rotation and idle flag.
+            Position = character.GetPosition();
+            Rotation = character.GetRotation();
+            IdleEnabled = character.CharacterAI != null && character.CharacterAI.IsEnabled;
         }
     }
 

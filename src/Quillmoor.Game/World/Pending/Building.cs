@@ -6,6 +6,7 @@ public partial class Building
     public void StartTimedBuild(Quest quest) { } // PENDING: unfinished
     public void BuildTimerTimeout(bool skipped) { } // PENDING: unfinished
     public string CurrentSkin { get; set; } = "";
+    public bool Customizing; // PENDING: set while the player customises the building
     public BuildingSkinOption DefaultSkin { get; } = new();
     public bool IsCustomizable() => false;
     public BuildingSkinOption GetDefaultCustomizeSkin() => DefaultSkin;
@@ -19,4 +20,10 @@ public partial class Building
 public class BuildingSkinOption
 {
     public string Name = "";
+}
+
+// PENDING: the building's object on the map.
+public class BuildingGameObject : Component
+{
+    public List<Transform> nearPoints = []; // PENDING: the spots next to the building where characters may stand
 }

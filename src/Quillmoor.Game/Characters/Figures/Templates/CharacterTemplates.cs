@@ -1,0 +1,61 @@
+namespace Quillmoor.Characters;
+
+/// <summary>The figures of the ranch map: the heroine, her chick and the passers-by.</summary>
+internal static class CharacterTemplates
+{
+    private const string Bundle = Constants.CHARACTER_BUNDLE_NAME;
+    private const string Folder = Constants.PATH_TO_CHARACTER_FOLDER + "/";
+
+    /// <summary>The drawings are made at the size that suits the map.</summary>
+    private const float FigureScale = 0.8f;
+
+    [Template(Folder + "Zoviz", Bundle = Bundle)]
+    private static SceneObject Zoviz() => Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
+        front: "characters/heroine-front", side: "characters/heroine-side", back: "characters/heroine-back",
+        behaviour: new MainCharacterAI { MainCharacter = true, HasIdlesAfterLevel = true }, pace: 2.5f);
+
+    [Template(Folder + "Vodivo", Bundle = Bundle)]
+    private static SceneObject Vodivo() => Figure<VodivoPerson>("Vodivo", CharacterMotions.BirdGraph, height: 0.6f,
+        side: "characters/vodivo-side", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 1.6f);
+
+    /// <summary>The ranch dog, who wanders in and out.</summary>
+    [Template(Folder + "Dog", Bundle = Bundle)]
+    private static SceneObject Dog() => Figure<BaseCharacter>("Dog", CharacterMotions.FourLeggedGraph, height: 1.2f,
+        side: "characters/dog", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
+
+    private static SceneObject Figure<T>(
+        string name, StateGraph graph, float height, MainCharacterAI behaviour, float pace,
+        string? front = null, string? side = null, string? back = null)
+        where T : BaseCharacter, new()
+    {
+        var figure = new CharacterFigure();
+        var root = new SceneObject(name);
+        foreach (var (drawing, slot) in new[] { (front, 0), (side, 1), (back, 2) })
+        {
+            if (drawing is null)
+                continue;
+
+            var view = new RigView(Rig.Of(drawing).Hiding("eyes-closed")) { FacesCamera = true };
+            var holder = new SceneObject(drawing[(drawing.LastIndexOf('/') + 1)..]).With(view);
+            holder.Transform.LocalScale = new Vector3(FigureScale);
+            root.Holding(holder);
+            _ = slot switch
+            {
+                0 => figure.front = view,
+                1 => figure.side = view,
+                _ => figure.back = view,
+            };
+        }
+
+        return root.With(
+            new T { characterName = name, dialogueOffset = new Vector3(0, height + 0.3f, 0) },
+            new MovementController { moveSpeed = pace },
+            behaviour,
+            new StateAnimator(graph),
+            figure,
+            new CharacterAnimatorController(),
+            new AnimationObjectsActivator(),
+            new HitBox3D { Center = new Vector3(0, height / 2, 0), Size = new Vector3(height * 0.5f, height, height * 0.5f) },
+            new CharacterInteract { targetCharacter = behaviour });
+    }
+}

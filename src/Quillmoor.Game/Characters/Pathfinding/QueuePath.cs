@@ -1,0 +1,25 @@
+namespace Quillmoor.Characters;
+
+/// <summary>A walker's request for a path. Records are kept and reused.</summary>
+public sealed class QueuePath
+{
+    public Vector3 startPos;
+    public Vector3 endPos;
+    public List<IWaypoint> storePath = null!;
+    public Action<bool>? OnCompleteCalculatePath;
+    public bool ignoreLock;
+
+    public QueuePath(Vector3 start, Vector3 end, List<IWaypoint> path, Action<bool>? onComplete, bool ignoreLock) =>
+        Set(start, end, path, onComplete, ignoreLock);
+
+    public void Set(Vector3 start, Vector3 end, List<IWaypoint> path, Action<bool>? onComplete, bool ignoreLockedPoint)
+    {
+        (startPos, endPos, storePath, OnCompleteCalculatePath, ignoreLock) = (start, end, path, onComplete, ignoreLockedPoint);
+    }
+
+    public void CompleteCalcuatePath(bool success)
+    {
+        OnCompleteCalculatePath?.Invoke(success);
+        OnCompleteCalculatePath = null;
+    }
+}

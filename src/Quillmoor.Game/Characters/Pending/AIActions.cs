@@ -1,6 +1,0 @@
-namespace Quillmoor.Characters;
-
-// PENDING: the whole type.
-public class AIActions
-{
-}

@@ -1,4 +1,0 @@
-namespace Quillmoor.Characters;
-
-// PENDING: its fields, and its file under assets/settings.
-public sealed class CharacterAnimationContainer : DataAsset;
