@@ -27,6 +27,9 @@ public class EffectBase : Component, IScenePoolable, IPoolable
         return this;
     }
 
+    /// <summary>Leaves whatever the effect was attached to, staying where it is in the world.</summary>
+    public void Unparent() => Transform.SetParent(null);
+
     /// <summary>Moves every managed drawable in the sorting order; lower rows of the board pass a smaller number to draw in front.</summary>
     public void AddToOrder(int adding)
     {

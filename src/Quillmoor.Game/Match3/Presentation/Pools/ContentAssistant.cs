@@ -10,6 +10,9 @@ public sealed class ContentAssistant : Component
 {
     public static ContentAssistant main = null!;
 
+    /// <summary>The scene's pool manager, found on waking; nothing here reads it.</summary>
+    [NotCopied] public PoolManager? poolManager;
+
     /// <summary>The catalogue; each entry is indexed under its template's own name.</summary>
     public List<ContentAssistantItem> cItems = [];
 
@@ -68,6 +71,8 @@ public sealed class ContentAssistant : Component
         content.Clear();
         foreach (var entry in cItems)
             content.Add(entry.item!.Name, entry.item);
+        if (PoolManager.HasInstance)
+            poolManager = PoolManager.Instance;
     }
 
     protected override void OnDestroyed()

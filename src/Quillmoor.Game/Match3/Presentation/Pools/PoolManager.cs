@@ -1,0 +1,60 @@
+using Quillmoor.Match3.Board;
+using Quillmoor.Match3.Pieces;
+
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>
+/// The level scene's one owner of pools: a prototype, or an ordered list of them, for every kind of piece and effect, one pool for
+/// each built when the scene starts, and the busiest effects made in advance. Whoever needs one takes it from a pool and lets it despawn.
+/// </summary>
+public sealed partial class PoolManager : MonoSingleton<PoolManager>
+{
+    /// <summary>Six pools of plain chips and of lizards, whatever the lengths of their prototype lists.</summary>
+    public const int ColourCount = 6;
+
+    /// <summary>The event whose levels use the themed acorn.</summary>
+    public const string ReskinnedAcornEvent = "PatricksDay";
+
+    /// <summary>Parent of every pool's container; made when the scene leaves it empty.</summary>
+    public Transform? container;
+
+    protected override void Init()
+    {
+        base.Init();
+        if (container == null)
+        {
+            container = new SceneObject("Pools").Transform;
+            container.SetParent(Transform, keepWorldPlacement: false);
+        }
+
+        InitPools();
+        Precache();
+    }
+
+    /// <summary>Makes the busiest pools' objects before the first cascade needs them.</summary>
+    public void Precache()
+    {
+        foreach (var pool in BerryCrushEffect_Pools)
+            pool.Cache(15);
+        foreach (var pool in Bomb_Pools)
+            pool.Cache(3);
+        BombAppearEffect_Pool.Cache(6);
+        for (var i = 0; i < 3; i++)
+            BombCrushEffect_Pools[i].Cache(10);
+        BombCrushEffect_Pools[3].Cache(2);
+        CannonBombBall_Pool.Cache(15);
+        CannonBombBallHit_Pool.Cache(15);
+        TournamentScorePanelEffect_Pool.Cache(15);
+        FlyEnergy_Pool.Cache(10);
+    }
+
+    private ScenePool<T> Make<T>(T? prototype, string? name, bool active = false) where T : Component, IScenePoolable, IPoolable =>
+        new(() => Instantiate(prototype), container, name, active);
+
+    private List<ScenePool<T>> MakeList<T>(List<T> prototypes, string stem, bool active = false) where T : Component, IScenePoolable, IPoolable =>
+        [.. prototypes.Select((prototype, i) => Make(prototype, string.IsNullOrEmpty(stem) ? null : stem + i, active))];
+
+    /// <summary>A copy of the prototype, attached nowhere; the pool attaches it.</summary>
+    private static T Instantiate<T>(T? prototype) where T : Component =>
+        prototype == null ? throw new InvalidOperationException($"A {typeof(T).Name} prototype of the pool manager is missing.") : prototype.Copy();
+}
