@@ -15,6 +15,37 @@ internal static class SocialShots
         player.Picture("social/achievement-unlocked");
     }
 
+    [Shot]
+    private static void SignIn(Player player)
+    {
+        LaunchToMap(player);
+        Shoot(player, POPUP_FB_LOGIN, "social/sign-in", window => window.OpenWindow());
+        Shoot(player, UIInviteFriendsWindow.Id, "social/invite-window", window => window.OpenWindow());
+        Shoot(player, WINDOW_FACEBOOK_BACKGROUND, "social/sign-in-cover", window => window.OpenWindow());
+        Shoot(player, POPUP_INVITE_FRIENDS, "social/invite-friends", window =>
+        {
+            window.OpenWindow();
+            var popup = (UIInviteFriendsPopUp)window;
+            popup.FriendsContainer.UpdateContainer(
+            [
+                new() { Id = "neighbour-1", Name = "Marnie Oakes", PictureIsSilhouette = true },
+                new() { Id = "neighbour-2", Name = "Tobias Reed", PictureIsSilhouette = true },
+                new() { Id = "neighbour-3", Name = "Hattie Plum", PictureIsSilhouette = true },
+            ]);
+            popup.FriendsContainer.GetAllItems()["neighbour-2"].Check(true);
+        });
+    }
+
+    private static void Shoot(Player player, string id, string picture, Action<UIBaseWindow> open)
+    {
+        var window = UIMainController.Instance.GetWindow(id) ?? throw new InvalidOperationException($"There is no window {id}.");
+        open(window);
+        player.Wait(1);
+        player.Picture(picture);
+        window.CloseWindow();
+        player.Wait(0.5f);
+    }
+
     internal static void LaunchToMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);

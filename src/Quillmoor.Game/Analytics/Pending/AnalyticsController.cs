@@ -8,5 +8,6 @@ public class AnalyticsController : MonoSingleton<AnalyticsController>
     public void UpdateUserInfo() { } // PENDING: unfinished
     public void TrackGameEnter() { } // PENDING: unfinished
     public void TrackLivesRefillForCoins(int price) { } // PENDING: unfinished
+    public void TrackFriendsInvite() { } // PENDING: unfinished
     public void TrackBuyPowerUp(BoosterType type, int price, bool fromMatch3) { } // PENDING: unfinished
 }

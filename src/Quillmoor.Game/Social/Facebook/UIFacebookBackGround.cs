@@ -1,0 +1,30 @@
+namespace Quillmoor.Social;
+
+/// <summary>Covers the game while the social network's own sign-in is up; any sign-in result, or the game's return to focus, ends it.</summary>
+public sealed class UIFacebookBackGround : UIBaseWindow
+{
+    /// <summary>The network's sign-in screen is expected to be up.</summary>
+    public bool isFbStarted;
+
+    public override void OpenWindow()
+    {
+        base.OpenWindow();
+        FacebookActions.OnFbLogin -= CloseFbNativeLoginWindowCallBack;
+        FacebookActions.OnFbLogin += CloseFbNativeLoginWindowCallBack;
+    }
+
+    public override void CloseWindow()
+    {
+        base.CloseWindow();
+        FacebookActions.OnFbLogin -= CloseFbNativeLoginWindowCallBack;
+        isFbStarted = false;
+    }
+
+    protected override void OnAppFocused(bool hasFocus)
+    {
+        if (hasFocus && isFbStarted)
+            CloseWindow();
+    }
+
+    private void CloseFbNativeLoginWindowCallBack(bool isLoggedIn) => CloseWindow();
+}

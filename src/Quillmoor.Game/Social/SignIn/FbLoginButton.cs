@@ -1,0 +1,43 @@
+namespace Quillmoor.Social;
+
+/// <summary>A sign-in button on the map that the reminder leaves behind for a while. It starts hidden.</summary>
+public sealed class FbLoginButton : Component
+{
+    public FacebookActions.FbLoginRewardedType _rewardedType = FacebookActions.FbLoginRewardedType.RewardedCoins;
+
+    private Button _button = null!;
+    private Image _image = null!;
+    private bool _isSubscridedToFbCb;
+
+    public void ClickButtonAction() => FacebookActions.LoginToFbWithInternetChecking(_rewardedType);
+
+    protected override void OnWake()
+    {
+        _button = SceneObject.Require<Button>();
+        _image = SceneObject.GetInChildren<Image>()!;
+        FacebookActions.OnCallFbReminder += ActivateButton;
+        (_button.Enabled, _image.Enabled) = (false, false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        FacebookActions.OnCallFbReminder -= ActivateButton;
+        if (_isSubscridedToFbCb)
+            FacebookActions.OnFbLogin -= FbLoginCallBack;
+    }
+
+    private void ActivateButton()
+    {
+        (_button.Enabled, _image.Enabled) = (true, true);
+        FacebookActions.OnFbLogin -= FbLoginCallBack;
+        FacebookActions.OnFbLogin += FbLoginCallBack;
+        _isSubscridedToFbCb = true;
+        this.After(ResourceManager.GetGameSettings().facebook_reminder_button_lifetime, SceneObject.Destroy);
+    }
+
+    private void FbLoginCallBack(bool isLoggedIn)
+    {
+        if (isLoggedIn)
+            SceneObject.SetActive(false);
+    }
+}
