@@ -23,4 +23,5 @@ public class QuillmoorAnalyticsController : MonoSingleton<QuillmoorAnalyticsCont
         int localCoins, int localLevel, bool localSaveChosen, SavesMainData localMainData) { }
 
     public void TrackTutorialSequenceEvent(string id) { }
+    public void TrackShopPurchase(string itemId, int spent, string currencyType, string category) { } // PENDING: unfinished
 }

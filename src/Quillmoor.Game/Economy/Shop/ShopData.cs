@@ -13,6 +13,10 @@ public sealed class ShopData : BaseData
     public List<ShopItemData> shopItems = [];
     public bool isAvilabaleVodivoAccessory;
 
+    /// <summary>Clothes are never kept on sale: an unlocked piece goes back to locked.</summary>
+    public static Status Saveable(ShopItem item) =>
+        item is CharacterCustomizationShopItem && item.status == Status.unlocked ? Status.locked : item.status;
+
     public void Init()
     {
         foreach (var item in shopItems)
@@ -26,12 +30,43 @@ public sealed class ShopData : BaseData
 
     public override void Update()
     {
-        // PENDING: copy the shop controller's flags and items in.
+        if (!ShopController.HasInstance)
+            return;
+
+        var shop = ShopController.Instance;
+        (isAvailableVodivoTab, isAvailableHorseTab, isAvailableWardobeTab, isAvailableDecorTab) =
+            (shop.isAvailableVodivoTab, shop.isAvailableHorseTab, shop.isAvailableWardobeTab, shop.isAvailableDecorTab);
+        (isAvailableVodivoFeed, isAvailableHorseFeed, isAvailableJournalFUE, isAvilabaleVodivoAccessory) =
+            (shop.isAvailableVodivoFeed, shop.isAvailableHorseFeed, shop.isAvailableJournalFUE, shop.isAvilabaleVodivoAccessory);
+
+        shopItems.Clear();
+        foreach (var item in shop.shopItems)
+        {
+            item.status = Saveable(item);
+            if (item.status != Status.locked)
+                shopItems.Add(ShopItemData.From(item));
+        }
     }
 
     public override void Apply()
     {
-        // PENDING: copy the flags and statuses into the shop controller.
+        if (!ShopController.HasInstance)
+            return;
+
+        var shop = ShopController.Instance;
+        (shop.isAvailableVodivoTab, shop.isAvailableHorseTab, shop.isAvailableWardobeTab, shop.isAvailableDecorTab) =
+            (isAvailableVodivoTab, isAvailableHorseTab, isAvailableWardobeTab, isAvailableDecorTab);
+        (shop.isAvailableVodivoFeed, shop.isAvailableHorseFeed, shop.isAvailableJournalFUE, shop.isAvilabaleVodivoAccessory) =
+            (isAvailableVodivoFeed, isAvailableHorseFeed, isAvailableJournalFUE, isAvilabaleVodivoAccessory);
+
+        foreach (var item in shop.shopItems)
+        {
+            if (shopItems.Find(entry => entry.keyId.StringID == item.key) is { } entry)
+            {
+                item.status = entry.status;
+                item.status = Saveable(item);
+            }
+        }
     }
 
     /// <summary>One saved item.</summary>
@@ -43,5 +78,7 @@ public sealed class ShopData : BaseData
         public string? key;
 
         public Status status;
+
+        public static ShopItemData From(ShopItem item) => new() { keyId = ObjectIdSettings.Tables.ShopItems.Create(item.key), status = item.status };
     }
 }

@@ -23,7 +23,7 @@ public static class SceneObjectExtensions
     }
 
     public static SceneObject GetItemOnGameUI(SoftCurrencyType currencyType) =>
-        Hud.currencyController.GetCurrencyItem(currencyType).GetIcon().SceneObject;
+        Hud.currencyController.GetCurrencyItem(currencyType)?.GetIcon().SceneObject ?? GetItemOnGameUI();
 
     /// <summary>The mail icon, which takes whatever has no counter of its own.</summary>
     public static SceneObject GetItemOnGameUI() => Hud.notificationsPanel.mailsNotificationElement.SceneObject;

@@ -15,6 +15,7 @@ public partial class Building
     public void MakeCustomizeable() { }
     public void ChangeCustomizeSkin(string name, BuildingTransitionType transition) { }
     public void UpdateGameObjectCurrentSkin(BuildingTransitionType transition) { }
+    public void UnlockSkinOption(string skinName) { } // PENDING: mark the skin option status 0 and purchased, when the building has it
 }
 
 public class BuildingSkinOption

@@ -4,4 +4,5 @@ namespace Quillmoor.World;
 public sealed class UICustomizeBuildingWindow : UIBaseWindow
 {
     public void OnDeclineButtonClick() { }
+    public event Action<PopupCallbackType>? OnChoise { add { } remove { } } // PENDING: raise it with the player's choice
 }

@@ -21,4 +21,9 @@ public sealed class UIGameWindow : UISimpleWindow
     public Label levelMatch3TextElement = null!;
 
     public void ShowHUD() { }
+
+    /// <summary>The sign that lives and unlimited lives fly to.</summary>
+    public SceneObject? unlimitedLivesSign; // PENDING: the HUD's lives sign
+
+    public void OnCurrencyButtonClick(SoftCurrencyType currency) { } // PENDING: open the receive-currency popup unless a scene load is queued
 }

@@ -1,0 +1,63 @@
+namespace Quillmoor.Economy;
+
+/// <summary>One day of the daily bonus: its title, its product, and how far the streak has come to it.</summary>
+public sealed class UIDailyBonusReward : Component
+{
+    private const float CompletedAlpha = 0.7f;
+
+    public Label _dayTitleActual = null!;
+    public Label _dayTitleNotActual = null!;
+    public Label _counterActual = null!;
+    public Label _counterNext = null!;
+    public SceneObject _checkMark = null!;
+    public SceneObject? _particles;
+    public SceneObject? _rays;
+    public LayoutRect _rewardRoot = null!;
+    public SceneObject _actualDayBg = null!;
+    public SceneObject _notActualDayBg = null!;
+
+    public void SetData(DailyBonusRewardData day)
+    {
+        DisableAll();
+        var title = $"{Language.Get("day_key", "DailyRewards")} {day.Day}".Replace("\r", "", StringComparison.Ordinal);
+        _rewardRoot.Transform.DestroyChildren();
+        if (day.UIBaseProduct is { } template)
+            template.Copy(_rewardRoot).text?.SceneObject.SetActive(false);
+
+        var group = SceneObject.GetOrAdd<FadeGroup>();
+        group.Alpha = day.RewardUiState == DailyBonusDayState.Completed ? CompletedAlpha : 1;
+        switch (day.RewardUiState)
+        {
+            case DailyBonusDayState.Actual:
+                _particles?.SetActive(true);
+                _rays?.SetActive(true);
+                Show(_dayTitleActual, title);
+                Show(_counterActual, day.RewardUiText);
+                _actualDayBg.SetActive(true);
+                break;
+            case DailyBonusDayState.Next:
+                Show(_dayTitleNotActual, title);
+                Show(_counterNext, day.RewardUiText);
+                _notActualDayBg.SetActive(true);
+                break;
+            default:
+                _checkMark.SetActive(true);
+                Show(_dayTitleNotActual, title);
+                _notActualDayBg.SetActive(true);
+                break;
+        }
+    }
+
+    public void DisableAll()
+    {
+        foreach (var part in new[] { _dayTitleActual.SceneObject, _dayTitleNotActual.SceneObject, _counterActual.SceneObject, _counterNext.SceneObject,
+                     _checkMark, _particles, _rays, _actualDayBg, _notActualDayBg })
+            part?.SetActive(false);
+    }
+
+    private static void Show(Label label, string text)
+    {
+        label.Text = text;
+        label.SceneObject.SetActive(true);
+    }
+}

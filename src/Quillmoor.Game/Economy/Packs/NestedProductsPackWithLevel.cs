@@ -1,0 +1,4 @@
+namespace Quillmoor.Economy;
+
+/// <summary>Packs by step.</summary>
+public class NestedProductsPackWithLevel : NestedProductsPack<ProductsPackWithLevel>;

@@ -1,0 +1,4 @@
+namespace Quillmoor.Economy;
+
+/// <summary>Packs by price.</summary>
+public class NestedProductsPackWithPrice : NestedProductsPack<ProductsPackWithPrice>;

@@ -1,0 +1,4 @@
+namespace Quillmoor.Economy;
+
+/// <summary>A plain list of products.</summary>
+public class ProductsPack : BaseGenericProductsPack<Product>;

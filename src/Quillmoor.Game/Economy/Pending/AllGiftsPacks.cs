@@ -1,4 +1,0 @@
-namespace Quillmoor.Economy;
-
-// PENDING: its fields, and its file under assets/settings.
-public sealed class AllGiftsPacks : DataAsset;

@@ -1,7 +1,0 @@
-namespace Quillmoor.Economy;
-
-// PENDING: the whole type.
-public class DailyBonus
-{
-    public void CheckDailyBonus(int absenceMinutes) { } // PENDING: unfinished
-}

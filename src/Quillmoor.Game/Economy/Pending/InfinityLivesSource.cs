@@ -1,6 +1,0 @@
-namespace Quillmoor.Economy;
-
-// PENDING: the whole type.
-public class InfinityLivesSource : ProductSource
-{
-}
