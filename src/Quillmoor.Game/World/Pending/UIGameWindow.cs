@@ -25,5 +25,8 @@ public sealed class UIGameWindow : UISimpleWindow
     /// <summary>The sign that lives and unlimited lives fly to.</summary>
     public SceneObject? unlimitedLivesSign; // PENDING: the HUD's lives sign
 
+    public void UpdateRewardChestButton() { } // PENDING: show the chest as available or locked
+    public void RefreshChestButton() { } // PENDING: show the chest within the playable levels
+
     public void OnCurrencyButtonClick(SoftCurrencyType currency) { } // PENDING: open the receive-currency popup unless a scene load is queued
 }

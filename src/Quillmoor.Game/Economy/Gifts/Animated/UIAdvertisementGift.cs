@@ -1,0 +1,109 @@
+namespace Quillmoor.Economy;
+
+/// <summary>The gift box of the video popup: tapped, it opens, its icon flies off and fades, and the popup closes. It grants nothing.</summary>
+public sealed class UIAdvertisementGift : Component
+{
+    public const float DURATION_PART_1 = 1.0f;
+    public const float DURATION_PART_2 = 1.2f;
+    public const float DURATION_DELAY = 1.5f;
+
+    private const float CloseWindowSeconds = 2.2f;
+    private const float CloseGiftSeconds = 2.4f;
+    private const float IconFadeDelay = 0.6f;
+    private const float BendFactor = 0.8509035f;
+    private const string OpenAnimation = "Open";
+    private const string CloseAnimation = "Close";
+
+    /// <summary>The box's "Open" and "Close".</summary>
+    public ClipPlayer? animController;
+    public SceneObject gift = null!;
+
+    [NonSerialized] public Image? giftIcon;
+    [NonSerialized] public Label? giftText;
+    [NonSerialized] public TweenPlayer? giftAnimation;
+    [NonSerialized] private Action? onSend;
+    [NonSerialized] public UIGameWindow? gameUI;
+    [NonSerialized] public UIPopupWindow? advertisementPopup;
+
+    /// <summary>Shared by every box: from a tap until the popup has closed.</summary>
+    public static bool wasUsed;
+
+    public void OnGiftClick()
+    {
+        if (wasUsed)
+            return;
+
+        animController?.Play(OpenAnimation);
+        wasUsed = true;
+        StartRoutine(SendReward());
+    }
+
+    /// <summary>Where a reward of a kind lands on the map screen.</summary>
+    public Vector3 GetEndPoint(RewardType type) => type switch
+    {
+        RewardType.Coins => SceneObjectExtensions.GetItemOnGameUI(SoftCurrencyType.Coins).Transform.Position,
+        _ => gameUI?.levelMatch3TextElement.OrNull()?.Transform.Position ?? Transform.Position,
+    };
+
+    protected override void OnFirstFrame()
+    {
+        gameUI = UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) as UIGameWindow;
+        advertisementPopup = UIMainController.Instance.FindWindow(UIConstants.POPUP_ADVERTISEMENT) as UIPopupWindow;
+        animController ??= SceneObject.Get<ClipPlayer>();
+        giftIcon = gift.Get<Image>();
+        giftAnimation = gift.Get<TweenPlayer>();
+        giftText = gift.Transform.Children.FirstOrDefault()?.SceneObject.Get<Label>();
+        onSend = SetGiftIcon;
+        onSend += PlayAnimation;
+        onSend += PlayGiftTween;
+        onSend += StartClosingWindow;
+        onSend += StartClosingGift;
+    }
+
+    private IEnumerator<Wait> SendReward()
+    {
+        yield return Wait.Seconds(animController?.LengthOf(OpenAnimation) ?? 0);
+        onSend?.Invoke();
+    }
+
+    private void SetGiftIcon()
+    {
+        if (giftIcon == null)
+            return;
+
+        giftIcon.SceneObject.SetActive(true);
+        giftIcon.PreserveAspect = true;
+    }
+
+    private void PlayAnimation()
+    {
+        if (giftIcon == null)
+            return;
+
+        gift.SetActive(false);
+        var start = giftIcon.Transform.Position;
+        var end = GetEndPoint(RewardType.Coins);
+        var middle = new Vector3((start.X + end.X) * BendFactor * 0.5f, (start.Y + end.Y) * 0.5f * (start.Y > end.Y ? 1 + BendFactor : BendFactor), start.Z);
+        var copy = giftIcon.Copy(giftIcon.Transform.Parent);
+        copy.Transform.MoveToFirst();
+        copy.Transform.Position = Transform.Position;
+        var text = copy.Transform.Children.FirstOrDefault()?.SceneObject.Get<Label>();
+        text?.Alpha = 0;
+        new Sequence()
+            .Join(copy.Transform.TweenPosition(gift.Transform.Position, DURATION_PART_1))
+            .Join(copy.Transform.TweenAlong([start, middle, end], DURATION_PART_2, PathKind.CatmullRom).Delayed(DURATION_DELAY)
+                .Then(() => copy.SceneObject.Destroy()))
+            .Join(copy.Transform.TweenScale(new Vector3(0.5f, 0.5f, 0), DURATION_PART_2))
+            .Join(copy.TweenAlpha(0, DURATION_PART_2).Delayed(IconFadeDelay));
+    }
+
+    private void PlayGiftTween() => giftAnimation?.Restart();
+
+    private void StartClosingWindow() => this.After(CloseWindowSeconds, () =>
+    {
+        wasUsed = false;
+        advertisementPopup?.CloseWindow();
+    });
+
+    private void StartClosingGift() => this.After(CloseGiftSeconds, () => animController?.Play(CloseAnimation));
+}

@@ -1,0 +1,4 @@
+namespace Quillmoor.Economy;
+
+/// <summary>Tells that the lives are full.</summary>
+public sealed class UILivesFullPopup : UIPopupWindow;

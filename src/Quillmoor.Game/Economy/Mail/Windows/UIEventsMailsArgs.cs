@@ -1,0 +1,7 @@
+namespace Quillmoor.Economy;
+
+/// <summary>Tells the windows about a letter.</summary>
+public sealed class UIEventsMailsArgs(string mailId) : UIEventsArgs
+{
+    public string MailId { get; } = mailId;
+}

@@ -1,6 +1,0 @@
-namespace Quillmoor.World;
-
-// PENDING: the whole class.
-public sealed class UIMailNotificationElement : Component
-{
-}
