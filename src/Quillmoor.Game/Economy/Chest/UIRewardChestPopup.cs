@@ -11,8 +11,10 @@ public sealed class UIRewardChestPopup : UIBaseWindow
     private const int Slots = 4;
     private const int LevelsPerBand = 10;
     private const int HintsBelowLevel = 22;
+    private const string ClosedAnimation = "closed";
+    private const string OpenSound = "chest_open";
 
-    /// <summary>The chest's openings "1kard" to "4kard", by the number of cards that come out.</summary>
+    /// <summary>The chest's openings "1kard" to "4kard", by the number of cards that come out, and its "closed" look.</summary>
     public ClipPlayer? chestAnim;
     public Label[] rewardAmountText = [];
     public LayoutRect[] rewardRoots = [];
@@ -72,6 +74,7 @@ public sealed class UIRewardChestPopup : UIBaseWindow
             rewardAmountText[slot].Text = source.GetUIText(product.Count);
         }
 
+        chestAnim?.Play(ClosedAnimation);
         OpenButton.SetActive(true);
         CollectButton.SetActive(false);
         bgLockForHint?.SetActive(HintEnabled);
@@ -84,6 +87,8 @@ public sealed class UIRewardChestPopup : UIBaseWindow
         OpenButton.SetActive(false);
         openChestHint?.SetActive(false);
         chestAnim?.Play(uiRewards.Count switch { 1 => "1kard", 2 => "2kard", 3 => "3kard", _ => "4kard" });
+        if (AudioManager.HasInstance)
+            AudioManager.Instance.PlayUISound(OpenSound);
         CollectButton.SetActive(true);
         getRewardHint?.SetActive(HintEnabled);
     }

@@ -114,6 +114,9 @@ public abstract class ShopItem : DataAsset
             Game.LoadActionToMainCharacter(idleObjectName);
     }
 
-    protected Sprite? LoadSprite(string bundle, string path) =>
-        string.IsNullOrEmpty(path) ? null : AssetBundlesLoader.Instance.GetBundleAsset<Sprite>(bundle, path);
+    /// <summary>A sprite of a bundle, or of the shipped art when no bundle is named.</summary>
+    protected static Sprite? LoadSprite(string bundle, string path) =>
+        string.IsNullOrEmpty(path) ? null
+        : string.IsNullOrEmpty(bundle) ? Art.Find(path)
+        : AssetBundlesLoader.Instance.GetBundleAsset<Sprite>(bundle, path);
 }

@@ -25,6 +25,9 @@ public static class MailIcons
         [nameof(BoosterType.CannonBomb)] = "ui/booster-cannon",
     };
 
+    /// <summary>Whether a booster has a picture of its own; the board's own power-ups are never given as rewards.</summary>
+    public static bool HasPicture(BoosterType type) => Pictures.ContainsKey(type.ToString());
+
     /// <summary>The art path of a reward's icon; a name without a picture of its own is looked for under "mailicons/".</summary>
     public static string PathOf(string name) => Pictures.GetValueOrDefault(name, "mailicons/" + name.ToLowerInvariant());
 }

@@ -1,0 +1,89 @@
+using static Quillmoor.Economy.CurrencyTemplates;
+using static Quillmoor.UI.Kit;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class DisplayTests : EconomyFixture
+{
+    private readonly UIGameWindow _hud;
+
+    public DisplayTests()
+    {
+        _hud = Load(() => Hud<UIGameWindow>(UIConstants.WINDOW_GAME_UI, hud =>
+        [
+            Panel(Counter(SoftCurrencyType.Stars), Counter(SoftCurrencyType.Coins)).At(Alignment.UpperLeft, 40, -40).Into(out hud.currencyController),
+            Title().Named("Play").At(Alignment.LowerRight, -200, 100).Into(out hud.levelMatch3TextElement),
+        ]));
+        _hud.OpenWindow();
+        _hud.currencyController.GenerateCurrency(_hud);
+    }
+
+    [Fact]
+    public void Map_counters_follow_the_balance_and_only_stars_and_coins_are_shown()
+    {
+        Game.AddCoins(25, CurrencySource.Quest);
+        RunFrames();
+
+        var coins = _hud.currencyController.GetCurrencyItem(SoftCurrencyType.Coins)!;
+        Assert.Equal(Coins.ToString(System.Globalization.CultureInfo.InvariantCulture), coins.text.Text);
+        Assert.Null(_hud.currencyController.GetCurrencyItem(SoftCurrencyType.Food));
+
+        _hud.currencyController.GenerateCurrency(_hud);
+        Assert.Equal(2, _hud.currencyController.items.Count);
+    }
+
+    [Fact]
+    public void A_counter_that_hides_zero_shows_its_number_again_when_there_is_some()
+    {
+        var counter = Show(() => Counter(SoftCurrencyType.Coins).Set(item => item.showZero = false));
+
+        counter.SetText("0");
+        var hidden = counter.text.SceneObject.IsActiveSelf;
+        counter.SetText("5");
+
+        Assert.Equal((false, true), (hidden, counter.text.SceneObject.IsActiveSelf));
+    }
+
+    [Fact]
+    public void A_coin_flies_with_its_number_and_the_boosters_follow_one_after_another()
+    {
+        var displayer = RewardDisplayer.Instance!;
+        var booster = DataAsset.Create<BoosterSource>();
+        booster.BoosterType = BoosterType.Tornado;
+        displayer.QueueRewardsList([CoinsProduct(100), new Product(1, booster), new Product(1, booster)]);
+
+        RunSeconds(0.1f);
+        Assert.Equal((1, 1, 0), Flying(displayer));
+        RunSeconds(0.25f);
+        Assert.Equal((2, 1, 0), Flying(displayer));
+        RunSeconds(0.2f);
+        Assert.Equal("+100", Assert.Single(Shown<Label>(displayer, "FlyingText")).Text);
+
+        RunSeconds(2);
+        Assert.Equal((0, 0, 0), Flying(displayer));
+    }
+
+    [Fact]
+    public void Lists_queued_together_are_shown_apart_and_a_later_one_at_once()
+    {
+        var displayer = RewardDisplayer.Instance!;
+        displayer.QueueRewardsList([CoinsProduct(1)]);
+        displayer.QueueRewardsList([CoinsProduct(2)]);
+
+        RunSeconds(0.2f);
+        var first = Flying(displayer).Coins;
+        RunSeconds(0.4f);
+        var both = Flying(displayer).Coins;
+        RunSeconds(2);
+        displayer.QueueRewardsList([new LivesRefillReward(5), new LootboxReward(1), new CoinsReward(3)]);
+        RunSeconds(0.1f);
+
+        Assert.Equal((1, 2, 1), (first, both, Flying(displayer).Coins));
+    }
+
+    private static (int Images, int Coins, int Texts) Flying(RewardDisplayer displayer) =>
+        (Shown<Image>(displayer, "FlyingImage").Count, Shown<Image>(displayer, "FlyingCoin").Count, Shown<Label>(displayer, "FlyingText").Count);
+
+    private static List<T> Shown<T>(RewardDisplayer displayer, string name) where T : Component =>
+        [.. displayer.SceneObject.GetAllInChildren<T>().Where(part => part.Name == name)];
+}

@@ -1,0 +1,87 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class GrantOnceTests : EconomyFixture
+{
+    [Fact]
+    public void The_daily_bonus_is_collected_once_however_often_it_is_left()
+    {
+        var (before, collected) = (Coins, 0);
+        var window = Windows.RequireWindow<UIDailyBonusWindow>(UIConstants.WINDOW_DAILY_BONUS);
+        window.SetData(DailyBonus.DaysOf(ResourceManager.GetDailyBonusSettings(), 1), CoinsProduct(50), () => collected++);
+        window.OpenWindow();
+        RunSeconds(Animation);
+
+        window.CollectRewardButtonClick();
+        window.TryCloseWindowByEscapeButton();
+        Player.Press(Key.Escape);
+        RunSeconds(Animation);
+
+        Assert.Equal((before + 50, 1), (Coins, collected));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_of_a_cutscene_is_granted_once_whether_collected_or_closed(bool collect)
+    {
+        var before = Coins;
+        var chest = Windows.RequireWindow<UIRewardChestPopup>(UIConstants.POPUP_REWARD_CHEST);
+        chest.SetData(PackOf(CoinsProduct(70, CurrencySource.Event)), CurrencySource.Event);
+        chest.OpenWindow();
+        RunSeconds(Animation);
+
+        if (collect)
+            chest.OnCollectClick();
+        chest.CloseWindow();
+        chest.CloseWindow();
+        RunSeconds(Animation);
+
+        Assert.Equal(before + 70, Coins);
+    }
+
+    [Fact]
+    public void The_map_chest_grants_nothing_before_its_level_and_counts_by_the_main_level()
+    {
+        var before = Coins;
+        var chest = Windows.RequireWindow<UIRewardChestPopup>(UIConstants.POPUP_REWARD_CHEST);
+        chest.SetData(null, CurrencySource.Chest);
+        chest.OpenWindow();
+        RunSeconds(Animation);
+        chest.OnOpenClick();
+        chest.OnCollectClick();
+        RunSeconds(Animation);
+
+        Assert.Equal((before, 0), (Coins, StorageController.Instance.Progress.RewardChestTaked));
+    }
+
+    [Fact]
+    public void Opening_the_welcome_back_gift_and_going_on_claims_the_letter_once()
+    {
+        var before = Coins;
+        var mail = Game.MailSystem.GetMailById("MissingFor3Days")!;
+        var popup = (UIMissingForNDaysPopup)Windows.LoadWindowByTemplate(Resources.Load<UIBaseMailPopup>("MailWindows/MissingForNDaysPopup")!, true);
+        popup.OpenMailPopup(mail, (Action?)null);
+        RunSeconds(Animation);
+
+        popup.PerformReward();
+        popup.OnContinueTap();
+        RunSeconds(Animation);
+
+        Assert.Equal(before + 100, Coins);
+    }
+
+    [Fact]
+    public void A_pending_letter_pays_once_per_time_it_was_given()
+    {
+        var (before, mail) = (Coins, Game.MailSystem.GetMailById("rewardFor3Days")!);
+        Game.AddMail(mail.Id);
+        Game.AddMail(mail.Id);
+
+        Game.ClaimMail(mail);
+        Game.ClaimMail(mail);
+        Game.ClaimMail(mail);
+
+        Assert.Equal(before + 300, Coins);
+        Assert.DoesNotContain(mail.Id, Game.GetMailIds());
+    }
+}

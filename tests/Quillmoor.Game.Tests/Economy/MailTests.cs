@@ -1,0 +1,67 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class MailTests : GameFixture
+{
+    [Fact]
+    public void A_second_letter_of_a_name_is_read_over_the_first()
+    {
+        var mails = new MailSystem("""
+            <mails>
+              <mail name="gift" prefabName="MultiRewardPopup" questId="q1"><reward type="coins"><coins>5</coins></reward></mail>
+              <mail name="gift" titleTextKey="Title"><reward type="lives"><amount>2</amount></reward></mail>
+            </mails>
+            """);
+
+        var mail = mails.GetMailById("gift")!;
+        Assert.Equal((null, null, "Title"), (mail.PrefabName, mail.QuestId, mail.TitleTextKey));
+        Assert.Equal(2, Assert.IsType<LivesMailReward>(Assert.Single(mail.Rewards)).Lives);
+        Assert.Null(mails.GetMailById("Gift"));
+    }
+
+    [Fact]
+    public void A_reward_of_no_known_kind_ends_its_letter_and_a_bad_value_drops_its_reward()
+    {
+        ExpectError("no known kind: gem");
+        ExpectError("Requested value 'bomb_line' was not found.");
+        var mails = new MailSystem("""
+            <mails>
+              <mail name="a">
+                <reward type="booster"><type>Bomb_line</type><amount>2</amount></reward>
+                <reward type="booster"><type>bomb_line</type><amount>1</amount></reward>
+                <reward type="currency"><coins>7</coins><stars> 3 </stars></reward>
+                <reward type="gem"><amount>1</amount></reward>
+                <reward type="coins"><coins>9</coins></reward>
+              </mail>
+              <mail name="b"><reward type="coins"><coins>1</coins></reward></mail>
+            </mails>
+            """);
+
+        Assert.Collection(mails.GetMailById("a")!.Rewards,
+            booster => Assert.Equal((BoosterType.Bomb_line, 2), (((BoosterMailReward)booster).Type, ((BoosterMailReward)booster).Amount)),
+            currency => Assert.Equal((SoftCurrencyType.Stars, 3), (((CurrencyMailReward)currency).Type, ((CurrencyMailReward)currency).Amount)));
+        Assert.NotNull(mails.GetMailById("b"));
+    }
+
+    [Fact]
+    public void Every_shipped_letter_reads_whole_and_has_a_window()
+    {
+        var xml = File.ReadAllText(Path.Combine(RepositoryRoot(), "assets/settings/mails.xml"));
+        var ids = System.Text.RegularExpressions.Regex.Matches(xml, "<mail name=\"([^\"]+)\"").Select(match => match.Groups[1].Value).ToList();
+        var mails = new MailSystem(xml);
+
+        foreach (var id in ids)
+        {
+            var mail = mails.GetMailById(id)!;
+            Assert.NotEmpty(mail.Rewards);
+            Assert.NotNull(Resources.Load<UIBaseMailPopup>("MailWindows/" + mail.PrefabName));
+        }
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Quillmoor.slnx")))
+            folder = folder.Parent!;
+        return folder.FullName;
+    }
+}

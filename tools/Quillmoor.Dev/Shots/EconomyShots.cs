@@ -1,0 +1,95 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The windows of rewards: the daily bonus, the chest, the lives, the counters' popup and the letters.</summary>
+internal static class EconomyShots
+{
+    [Shot]
+    private static void DailyBonus(Player player)
+    {
+        OnTheMap(player);
+        var settings = ResourceManager.GetDailyBonusSettings();
+        var window = UIMainController.Instance.RequireWindow<UIDailyBonusWindow>(WINDOW_DAILY_BONUS);
+        window.SetData(Economy.DailyBonus.DaysOf(settings, streakDay: 3), settings.GetDayReward(2), null);
+        window.OpenWindow();
+        Picture(player, "daily-bonus");
+    }
+
+    [Shot]
+    private static void RewardChest(Player player)
+    {
+        OnTheMap(player);
+        var popup = UIMainController.Instance.RequireWindow<UIRewardChestPopup>(POPUP_REWARD_CHEST);
+        popup.SetData(GameController.Instance.ChestsRewardsSettings!.ProductsPack[1], CurrencySource.Event);
+        popup.OpenWindow();
+        Picture(player, "reward-chest");
+        player.Click("Open");
+        player.Wait(1.5f);
+        player.Picture("ui/reward-chest-opened");
+        UIMainController.Instance.RequireWindow<UIPombleChestPopup>("PombleChestPopup").OpenWindow();
+        Picture(player, "reward-chest-locked");
+    }
+
+    [Shot]
+    private static void Lives(Player player)
+    {
+        OnTheMap(player);
+        Shoot<UIMoreLivesPopUp>(player, POPUP_MORE_LIVES, popup =>
+        {
+            while (!GameController.Instance.TrySubstractHeart())
+                ;
+            popup.OpenPopup();
+        }, "more-lives");
+        Shoot<UILivesPopup>(player, POPUP_LIVES, popup => popup.OpenPopup(), "lives");
+        Shoot<UILivesFullPopup>(player, POPUP_LIVES_FULL, popup => popup.OpenPopup(), "lives-full");
+        Shoot<UIReceiveCurrencyPopup>(player, POPUP_RECEIVE_CURRENCY, popup => popup.OpenWindow(), "receive-currency");
+    }
+
+    [Shot]
+    private static void Letters(Player player)
+    {
+        OnTheMap(player);
+        var game = GameController.Instance;
+        Preload("MultiRewardPopup", "MissingForNDaysPopup");
+        var letter = game.AddMailAndOpenPopup(game.MailSystem.GetMailById("trainingReward")!);
+        Picture(player, "letter");
+        letter!.CloseWindow();
+        player.Wait(1);
+        game.AddMailAndOpenPopup(game.MailSystem.GetMailById("MissingFor7Days")!);
+        Picture(player, "letter-welcome-back");
+        player.Click("Gift");
+        player.Wait(2);
+        player.Picture("ui/letter-welcome-back-opened");
+    }
+
+    /// <summary>Letter windows sit on the map screen; without one they go to the root.</summary>
+    private static void Preload(params string[] windows)
+    {
+        foreach (var id in windows.Where(id => !UIMainController.Instance.HasWindow(id)))
+            UIMainController.Instance.LoadWindowByTemplate(Resources.Load<UIBaseMailPopup>("MailWindows/" + id)!, attachToUIRoot: true);
+    }
+
+    private static void OnTheMap(Player player)
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        player.Launch();
+        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
+        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+    }
+
+    private static void Shoot<T>(Player player, string id, Action<T> open, string name) where T : UIBaseWindow
+    {
+        var window = UIMainController.Instance.RequireWindow<T>(id);
+        open(window);
+        Picture(player, name);
+        window.CloseWindow();
+        player.Wait(0.5f);
+    }
+
+    private static void Picture(Player player, string name)
+    {
+        player.Wait(1);
+        player.Picture($"ui/{name}");
+    }
+}
