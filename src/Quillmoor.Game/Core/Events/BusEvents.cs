@@ -27,3 +27,10 @@ public sealed class EventTournamentScoreReceivedAnimationEnded : EventBase
 
 /// <summary>The testers' key was pressed.</summary>
 public sealed class EventTestInput : EventBase;
+
+/// <summary>A bomb power-up went off; a pair lists all the pieces drawn into it, the first included.</summary>
+public sealed class EventPombleBombExploded : EventBase
+{
+    public ChipBehaviour? Bomb;
+    public List<BombBase>? FullComboWay;
+}

@@ -79,12 +79,13 @@ public sealed class PoolManagerTests : GameFixture
         return manager.Copy();
     }
 
-    private static T Piece<T>(string name) where T : Component, new() => new SceneObject(name).Add<T>();
+    /// <summary>A piece on its own chip, as the real ones are.</summary>
+    private static T Piece<T>(string name) where T : Component, new() => new SceneObject(name).With(new Chip()).Add<T>();
 
     private static ParticleEffectBase Effect(string name) =>
         new SceneObject(name).With(new ParticleEmitter { Duration = 0.5f, Lifetime = 0.3f }).Add<ParticleEffectBase>();
 
-    /// <summary>A bomb that is its own chip, as the real ones are.</summary>
+    /// <summary>A bomb that keeps no books when it goes back.</summary>
     private sealed class TestBomb : BombBase
     {
         public override void OnPoolEnter()

@@ -1,16 +1,103 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A cover that a chip carries, such as ice or soil.</summary>
+/// <summary>
+/// A cover that rides on its chip, such as ice: it keeps the chip from being destroyed, set off or replaced, and loses at most one
+/// level a move; at 0 it comes off and the chip is free.
+/// </summary>
 public class Shell : ChipBehaviour
 {
-    public int power; // PENDING: the shell's levels and art
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    private const float CrushVolume = 0.5f;
 
-    public void SetChip(Chip chip) { } // PENDING: remembers its chip
+    public string CrushEffectName = "";
+    public string CrushSoundName = "IceCrush";
 
-    public bool ProcessMatchIn() => false; // PENDING: the shell's hit
+    /// <summary>One per power: entry power - 1 is shown.</summary>
+    [Shared] public Sprite[] sprites = [];
 
-    public bool ProcessMatchNear(Chip near) => false; // PENDING: the shell's near hit
+    public int power;
 
-    public bool ProcessExplodeIn() => false; // PENDING: the shell's hit
+    /// <summary>Honey does not spread onto a chip whose shell is a blocker.</summary>
+    public bool blocker;
+
+    public SpriteView? _sr;
+    [NotCopied] private Chip? _chip;
+    private int _eventCountBorn;
+
+    public int MaxPower => sprites.Length;
+
+    public override Chip? GetChip() => _chip;
+
+    protected override void OnWake()
+    {
+        _sr ??= SceneObject.GetInChildren<SpriteView>();
+        _eventCountBorn = SessionAssistant.EventCount;
+        FieldAssistant.main?.CacheItem(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        FieldAssistant.main?.RemoveCachedItem(this);
+        base.OnDestroyed();
+    }
+
+    /// <summary>Hangs the shell on the chip and locks the chip.</summary>
+    public virtual void SetChip(Chip chip)
+    {
+        _chip = chip;
+        Transform.SetParent(chip.shellRoot ?? chip.Transform, keepWorldPlacement: false);
+        Initialize();
+    }
+
+    public virtual void Initialize()
+    {
+        if (_chip == null)
+            return;
+        HeldFlags.TakeDestroy(_chip);
+        HeldFlags.TakeSwap(_chip);
+        HeldFlags.TakeReplace(_chip);
+    }
+
+    public virtual void SetPower(int value)
+    {
+        power = Math.Max(0, value);
+        if (power > 0 && _sr != null && power - 1 < sprites.Length)
+            _sr.Sprite = sprites[power - 1];
+    }
+
+    public virtual bool ProcessMatchIn() => Hit();
+
+    public virtual bool ProcessExplodeIn() => Hit();
+
+    public virtual bool ProcessMatchNear(Chip near) => _chip != null && _chip.friable && Hit();
+
+    /// <summary>One hit: a level a move, and none in the move that made the shell.</summary>
+    public virtual IEnumerator<Wait> TryDestroyFunction()
+    {
+        if (_eventCountBorn == SessionAssistant.EventCount || power <= 0)
+            yield break;
+        _eventCountBorn = SessionAssistant.EventCount;
+        SetPower(power - 1);
+        if (CrushEffectName.Length > 0 && ContentAssistant.HasInstance)
+            ContentAssistant.main.GetItem(CrushEffectName, Transform.Position);
+        AudioAssistant.Shot(CrushSoundName, CrushVolume);
+        if (power > 0)
+            yield break;
+
+        if (_chip != null)
+        {
+            HeldFlags.ReleaseDestroy(_chip);
+            HeldFlags.ReleaseSwap(_chip);
+            HeldFlags.ReleaseReplace(_chip);
+            if (_chip.shell == this)
+                _chip.shell = null;
+        }
+
+        SceneObject.Destroy();
+    }
+
+    private bool Hit()
+    {
+        StartRoutine(TryDestroyFunction());
+        return true;
+    }
 }

@@ -1,7 +1,13 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>Where goal chips leave the board.</summary>
-public sealed class Collector : Immovable
+/// <summary>Marks a cell where goal pieces that wait for collection are collected when they come to rest on it.</summary>
+public class Collector : Immovable
 {
-    // PENDING: the collector
+    public Slot slot = null!;
+
+    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+
+    public override void Initialize()
+    {
+    }
 }

@@ -1,8 +1,11 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>The base of fixtures bound to one cell.</summary>
+/// <summary>The base of the pieces that belong to one cell and never fall: blockers, layers and markers.</summary>
 public abstract class Immovable : ChipBehaviour
 {
-    public Slot? slot; // PENDING: the fixtures' shared state
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    /// <summary>Drives the piece's break states through its triggers.</summary>
+    public StateAnimator? stateAnimator;
+
+    /// <summary>Runs once, after the board build has set the piece's slot and level data.</summary>
+    public abstract void Initialize();
 }

@@ -1,7 +1,14 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>The marker of a water cell.</summary>
-public sealed class Obstacle : Immovable
+/// <summary>Marks a water cell; the lawnmower stops in front of it. It takes no hits.</summary>
+public class Obstacle : Immovable
 {
-    // PENDING: the obstacle
+    public Slot? slot;
+    public bool passable;
+
+    public override Chip? GetChip() => null;
+
+    public override void Initialize()
+    {
+    }
 }

@@ -1,7 +1,108 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>An acorn that falls to the bottom to be collected.</summary>
+/// <summary>A nut that breaks when a group is cleared beside it or a blast reaches it; counted for its goal when one takes it.</summary>
 public sealed class Acorn : ChipBehaviour
 {
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    /// <summary>The acorn's crush effect among the chips' crush effects.</summary>
+    public const int CrushEffect = 6;
+
+    private const float CrushVolume = 0.5f;
+
+    public SpriteView? Sr;
+    public int LockPower;
+    [Shared] public Sprite[] sprites = [];
+    [NotCopied] public Chip chip = null!;
+
+    public override Chip? GetChip() => chip;
+
+    protected override void OnWake()
+    {
+        Sr ??= SceneObject.GetInChildren<SpriteView>();
+        chip = SceneObject.Require<Chip>();
+        SetFlags();
+        chip.DestroyChipAction += StartDestroy;
+    }
+
+    public override void OnPoolExit()
+    {
+        base.OnPoolExit();
+        SetFlags();
+        chip.PlayAnimation(Constants.FADE_IN_ANIM);
+
+        // The nut spawner counts the acorns on the board by this cache, so an acorn is in it only while it is on the board.
+        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main?.allAcorns.Add(this);
+    }
+
+    public override void OnPoolEnter()
+    {
+        base.OnPoolEnter();
+        matching = false;
+        chip.StopAnimation();
+        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main?.allAcorns.Remove(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        matching = false;
+        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main?.allAcorns.Remove(this);
+        base.OnDestroyed();
+    }
+
+    private void SetFlags()
+    {
+        chip.chipType = Chip.ACORN_CHIP_TYPE;
+        chip.friable = chip.lockMatch = chip.lockReplace = true;
+    }
+
+    private void StartDestroy() => StartRoutine(DestroyChipFunction());
+
+    /// <summary>Counted without a flight when a goal takes it; otherwise just broken.</summary>
+    public IEnumerator<Wait> DestroyChipFunction()
+    {
+        if (chip.lockDestroy)
+        {
+            chip.destroing = false;
+            yield break;
+        }
+
+        matching = true;
+        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        {
+            id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+            concreteSpriteRenderer = concreteSpriteRenderer, canFlyChip = false,
+        });
+        if (taken)
+        {
+            matching = false;
+            chip.ParentRemove();
+            Crush();
+            AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
+            SceneObject.Destroy();
+            yield break;
+        }
+
+        AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
+        yield return Wait.For(DestroyChipNowRoutine());
+    }
+
+    public IEnumerator<Wait> DestroyChipNowRoutine()
+    {
+        chip.PlayAnimation(Constants.DESTROY_ANIM);
+        Crush();
+        yield return Wait.Seconds(0.1f);
+        matching = false;
+        chip.ParentRemove();
+        while (chip.animController != null && chip.animController.IsPlaying)
+            yield return Wait.NextFrame;
+        Despawn();
+    }
+
+    private void Crush()
+    {
+        if (PoolManager.HasInstance && CrushEffect < PoolManager.Instance.BerryCrushEffect_Pools.Count)
+            PoolManager.Instance.BerryCrushEffect_Pools[CrushEffect].GetObject().Spawn(null, Transform.Position);
+    }
 }

@@ -1,7 +1,89 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A cap that gives extra moves when broken.</summary>
+/// <summary>A cap that breaks like an acorn and gives the level its extra moves.</summary>
 public sealed class Cap : ChipBehaviour
 {
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    private const float CrushVolume = 0.5f;
+
+    public SpriteView? Sr;
+    public int LockPower;
+
+    /// <summary>The extra moves the cap gives.</summary>
+    public int MovesCount;
+
+    /// <summary>One per moves count: entry MovesCount - 1.</summary>
+    [Shared] public Sprite[] sprites = [];
+
+    [NotCopied] public Chip chip = null!;
+
+    public override Chip? GetChip() => chip;
+
+    protected override void OnWake()
+    {
+        Sr ??= SceneObject.GetInChildren<SpriteView>();
+        chip = SceneObject.Require<Chip>();
+        SetFlags();
+        chip.bonus = Chip.BonusType.Bonus;
+        FieldAssistant.main?.CacheItem(this);
+        chip.DestroyChipAction += StartDestroy;
+    }
+
+    public override void OnPoolExit()
+    {
+        base.OnPoolExit();
+        SetFlags();
+        chip.bonus = Chip.BonusType.None;
+        FieldAssistant.main?.CacheItem(this);
+    }
+
+    public override void OnPoolEnter()
+    {
+        base.OnPoolEnter();
+        matching = false;
+        chip.StopAnimation();
+        StopAllRoutines();
+        FieldAssistant.main?.RemoveCachedItem(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        matching = false;
+        FieldAssistant.main?.RemoveCachedItem(this);
+        base.OnDestroyed();
+    }
+
+    /// <summary>Shows the picture of its moves count.</summary>
+    public void Initialize()
+    {
+        if (Sr != null && MovesCount >= 1 && MovesCount <= sprites.Length)
+            Sr.Sprite = sprites[MovesCount - 1];
+    }
+
+    private void SetFlags()
+    {
+        chip.chipType = Chip.CAP_CHIP_TYPE;
+        chip.friable = chip.lockMatch = chip.lockSwap = chip.lockReplace = true;
+    }
+
+    private void StartDestroy() => StartRoutine(DestroyChipFunction());
+
+    public IEnumerator<Wait> DestroyChipFunction()
+    {
+        if (chip.lockDestroy)
+        {
+            chip.destroing = false;
+            yield break;
+        }
+
+        matching = true;
+        chip.PlayAnimation(Constants.DESTROY_ANIM);
+        AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
+        yield return Wait.Seconds(0.1f);
+        SessionAssistant.logic?.ApplyGoods(new ExtraMoves { Count = MovesCount });
+        matching = false;
+        chip.ParentRemove();
+        while (chip.animController != null && chip.animController.IsPlaying)
+            yield return Wait.NextFrame;
+        Despawn();
+    }
 }

@@ -1,7 +1,92 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A jar of jam.</summary>
+/// <summary>A jar of jam: like a toy, collected when it rests on a collector, and asked only once.</summary>
 public sealed class Juice : ChipBehaviour
 {
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    private const float RefusedVolume = 0.5f;
+
+    public SpriteView? Sr;
+    [Shared] public Sprite[] sprites = [];
+    [NotCopied] public Chip chip = null!;
+
+    /// <summary>A collection has been started for this jar.</summary>
+    [NotCopied] private bool _doubleCollectBlock;
+
+    public override Chip? GetChip() => chip;
+
+    protected override void OnWake()
+    {
+        Sr ??= SceneObject.GetInChildren<SpriteView>();
+        chip = SceneObject.Require<Chip>();
+        SetFlags();
+        chip.bonus = Chip.BonusType.Bonus;
+        FieldAssistant.main?.CacheItem(this);
+        chip.DestroyChipAction += KeepStanding;
+    }
+
+    public override void OnPoolExit()
+    {
+        base.OnPoolExit();
+        SetFlags();
+        chip.bonus = Chip.BonusType.None;
+        chip.PlayAnimation(Constants.FADE_IN_ANIM);
+        FieldAssistant.main?.allJuices.Add(this);
+    }
+
+    public override void OnPoolEnter()
+    {
+        base.OnPoolEnter();
+        matching = false;
+        chip.StopAnimation();
+        StopAllRoutines();
+        FieldAssistant.main?.allJuices.Remove(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        matching = false;
+        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main?.allJuices.Remove(this);
+        base.OnDestroyed();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_doubleCollectBlock && CollectorBeneath.Waits(chip))
+            StartRoutine(CollectChipFunction());
+    }
+
+    public void DestroyChipFunction() => KeepStanding();
+
+    public IEnumerator<Wait> CollectChipFunction()
+    {
+        matching = true;
+        _doubleCollectBlock = !_doubleCollectBlock;
+        yield return Wait.Seconds(0.1f);
+        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        {
+            id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+            concreteSpriteRenderer = concreteSpriteRenderer,
+        });
+        if (taken)
+        {
+            matching = false;
+            chip.ParentRemove();
+            Despawn();
+            yield break;
+        }
+
+        AudioAssistant.Shot(Constants.JAM_BOTTOM_SOUND, RefusedVolume);
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Info("<color=red>Error - Not Collect Juice!</color>");
+        matching = false;
+    }
+
+    private void KeepStanding() => chip.destroing = false;
+
+    private void SetFlags()
+    {
+        chip.chipType = Chip.JUICE_CHIP_TYPE;
+        chip.lockMatch = chip.lockReplace = chip.lockDestroy = true;
+    }
 }

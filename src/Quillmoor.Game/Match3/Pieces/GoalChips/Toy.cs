@@ -1,7 +1,101 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A toy that leaves the board at a collector.</summary>
+/// <summary>A toy that no hit can break: it falls with the board and is collected when it comes to rest on a collector.</summary>
 public sealed class Toy : ChipBehaviour
 {
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    private const float RefusedVolume = 0.5f;
+
+    /// <summary>The flight of the collected toy to its goal.</summary>
+    public LocalTweenSet FlySet = new();
+
+    public SpriteView? Sr;
+    [Shared] public Sprite[] sprites = [];
+    [NotCopied] public Chip chip = null!;
+    public RigView? Skeleton;
+
+    /// <summary>A collector refused this toy: it waits there without asking again, until it leaves for its pool.</summary>
+    [NotCopied] private bool _refused;
+
+    public override Chip? GetChip() => chip;
+
+    protected override void OnWake()
+    {
+        Sr ??= SceneObject.GetInChildren<SpriteView>();
+        chip = SceneObject.Require<Chip>();
+        SetFlags();
+        chip.DestroyChipAction += KeepStanding;
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            chip.HideChipAction += () => Log.Error("Hide Toy chip!");
+    }
+
+    public override void OnPoolExit()
+    {
+        base.OnPoolExit();
+        SetFlags();
+        _refused = false;
+        chip.PlayAnimation(Constants.FADE_IN_ANIM);
+        ListOf(chip.id)?.Add(this);
+    }
+
+    public override void OnPoolEnter()
+    {
+        base.OnPoolEnter();
+        matching = false;
+        chip.StopAnimation();
+        StopAllRoutines();
+        ListOf(chip.id)?.Remove(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        matching = false;
+        ListOf(chip.id)?.Remove(this);
+        base.OnDestroyed();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_refused && !matching && CollectorBeneath.Waits(chip))
+            StartRoutine(CollectChipFunction());
+    }
+
+    /// <summary>Hits leave it where it stands, to be hit again later.</summary>
+    public void DestroyChipFunction() => KeepStanding();
+
+    public IEnumerator<Wait> CollectChipFunction()
+    {
+        matching = true;
+        yield return Wait.NextFrame;
+        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        {
+            id = chip.id, item = Transform, bornPos = (Skeleton != null ? Skeleton.Transform : Transform).Position,
+            upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE, concreteSpriteRenderer = concreteSpriteRenderer, customTweenSet = FlySet,
+        });
+        if (taken)
+        {
+            matching = false;
+            chip.ParentRemove();
+            Despawn();
+            yield break;
+        }
+
+        // Asking again every frame would hold the board busy for ever; it stays on the collector, counted as done.
+        AudioAssistant.Shot(Constants.TOY_BOTTOM_SOUND, RefusedVolume);
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Info("<color=red>Error - Not Collect Toy!</color>");
+        _refused = true;
+        matching = false;
+    }
+
+    private void KeepStanding() => chip.destroing = false;
+
+    private void SetFlags()
+    {
+        chip.chipType = Chip.TOY_CHIP_TYPE;
+        chip.lockMatch = chip.lockReplace = chip.lockDestroy = true;
+        chip.bonus = Chip.BonusType.Bonus;
+    }
+
+    private static List<Toy>? ListOf(int id) =>
+        FieldAssistant.main != null && FieldAssistant.main.allToys.TryGetValue(id, out var list) ? list : null;
 }

@@ -8,4 +8,6 @@ public sealed class HUDController : MonoSingleton<HUDController>
     public UIMatch3SettingsPanel settingsPanel = null!;
 
     public void resetBoosterButtons() { }
+
+    public static UILevelProgressPanel? GetProgressPanel() => null; // PENDING: the level's progress panel
 }

@@ -15,4 +15,5 @@ public sealed class CollectItemData
     public bool simple;
     public Chip? chip;
     public bool canFlyChip = true;
+    public LocalTweenSet? customTweenSet; // PENDING: read by the goal panel's flight
 }

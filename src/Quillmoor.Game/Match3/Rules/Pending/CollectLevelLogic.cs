@@ -18,4 +18,13 @@ public class CollectLevelLogic : Component
     public void TrackLevelFailed() { } // PENDING: unfinished
     public bool ApplyChipBooster(Slot slot) => false; // PENDING: unfinished
     public bool ApplyBoost(BoosterType type, Slot slot) => false; // PENDING: unfinished
+
+    /// <summary>Cleared by boosters while they act, so that what they collect does not fly to the goal panel.</summary>
+    public static bool canFlyChip = true; // PENDING: read by the goal panel
+    public void CollectEnergy(int energy, ChipBehaviour piece) { } // PENDING: the cannon's energy
+    public void SpentBeehiveEnergy() { } // PENDING: the cannon's energy
+    public void DeselectBooster(BoosterType type) { } // PENDING: the selected boosters
+    public CollectingTask? GetTask(int targetId) => null; // PENDING: goals
+    public SceneObject? CreateCollectChip(CollectItemData data) => null; // PENDING: the goal panel's copy of a chip
+    public bool ApplyGoods(Goods goods) => false; // PENDING: applies the bought extras, saturating the moves
 }

@@ -1,0 +1,118 @@
+namespace Quillmoor.Match3.Pieces;
+
+/// <summary>
+/// A booster that the player aims at a cell after choosing it on the HUD. It sits on the level logic's object, which hands it the
+/// tapped slot; it checks the target, then runs its own routine of effects, waits and hits.
+/// </summary>
+public class BoosterBase : Component
+{
+    protected const float SoundVolume = 0.5f;
+
+    public BoosterType boosterType;
+
+    protected override void OnWake() => Init();
+
+    /// <summary>Sets the booster's own type.</summary>
+    public virtual void Init()
+    {
+    }
+
+    /// <summary>Aims the booster at a slot: false, with the hints restarted, when the slot is no target for it.</summary>
+    public virtual bool ApplyBoost(Slot slot, Action? callback)
+    {
+        if (!IsCorrectChipType(slot))
+        {
+            if (SessionAssistant.HasInstance)
+                SessionAssistant.Instance.RestartHint(false);
+            return false;
+        }
+
+        SessionAssistant.BoosterUsed();
+        StartRoutine(ApplyBoosterRoutine(slot, callback));
+        return true;
+    }
+
+    /// <summary>Every slot is a target, except an egg chicken whose goal is already met.</summary>
+    public virtual bool IsCorrectChipType(Slot slot)
+    {
+        if (slot.GetBlock() is not EggChicken)
+            return true;
+        var task = SessionAssistant.logic?.GetTask((int)Constants.ChipType.EggChicken);
+        return task == null || !task.IsComplete;
+    }
+
+    /// <summary>One booster hit on a slot; a power-up hit this way goes off alone.</summary>
+    public virtual void DoActionForSlot(Slot? slot, bool processNear)
+    {
+        if (slot == null)
+            return;
+        var chip = slot.GetChip();
+        if (chip != null)
+            chip.powerupCombo = false;
+        slot.ProcessBooster(boosterType, processNear);
+    }
+
+    public virtual IEnumerator<Wait> ApplyBoosterRoutine(Slot slot, Action? callback)
+    {
+        yield break;
+    }
+
+    /// <summary>The start of a counted booster's use: its sound, the input locked, flights held back, a new event.</summary>
+    protected void BeginUse(string sound, bool raiseEventCount = true)
+    {
+        AudioAssistant.Shot(sound, SoundVolume);
+        ControlAssistant.LockInput();
+        CollectLevelLogic.canFlyChip = false;
+        if (raiseEventCount)
+            SessionAssistant.EventCount++;
+    }
+
+    /// <summary>The end of a counted booster's use: the booster spent and deselected, the callback run, the input given back.</summary>
+    protected void EndUse(Action? callback, bool deselectInLogic = true, bool releaseInput = true)
+    {
+        if (GameController.HasInstance)
+        {
+            GameController.Instance.UseBooster(boosterType);
+            GameController.Instance.DeselectBooster(boosterType);
+        }
+
+        if (deselectInLogic)
+            SessionAssistant.logic?.DeselectBooster(boosterType);
+        callback?.Invoke();
+        CollectLevelLogic.canFlyChip = true;
+        HUDController.RefreshBoosterButtons();
+        if (releaseInput)
+            ReleaseInput();
+    }
+
+    protected static void ReleaseInput()
+    {
+        ControlAssistant.UnlockInput(false);
+        if (SessionAssistant.HasInstance)
+            SessionAssistant.Instance.RestartHint(false);
+    }
+
+    /// <summary>
+    /// The sweep shared by the bull and the mowing machine: every cell of the tapped column or row in turn, one step apart, and one
+    /// step past the last cell.
+    /// </summary>
+    public IEnumerator<Wait> LineExplodeRoutine(Slot clickSlot, BombLine.Directions direction, bool reverse, float startDelay, float timeWaitNext)
+    {
+        yield return Wait.Seconds(startDelay);
+        var session = SessionAssistant.Instance;
+        session.matching++;
+        var horizontal = direction == BombLine.Directions.Horisontal;
+        var count = horizontal ? FieldAssistant.width : FieldAssistant.height;
+        for (var i = 0; i <= count; i++)
+        {
+            var j = reverse ? count - i : i;
+            DoActionForSlot(horizontal ? FieldAssistant.main.GetSlot(j, clickSlot.y) : FieldAssistant.main.GetSlot(clickSlot.x, j), false);
+            yield return Wait.Seconds(timeWaitNext);
+        }
+
+        session.matching--;
+    }
+
+    protected static EffectBase? SpawnEffect<T>(ScenePool<T>? pool, Vector3 position) where T : EffectBase =>
+        pool?.GetObject().Spawn(null, position);
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Match3.Rules;
+
+// PENDING: the whole class.
+public class CollectingTask
+{
+    public int TargetId; // PENDING: unfinished
+    public bool IsComplete => false; // PENDING: unfinished
+}
