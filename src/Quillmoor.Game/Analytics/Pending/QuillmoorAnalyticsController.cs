@@ -24,4 +24,7 @@ public class QuillmoorAnalyticsController : MonoSingleton<QuillmoorAnalyticsCont
 
     public void TrackTutorialSequenceEvent(string id) { }
     public void TrackShopPurchase(string itemId, int spent, string currencyType, string category) { } // PENDING: unfinished
+    public void AddBoosterParams(Dictionary<string, object> parameters, string prefix) { } // PENDING: the player's counts of the first eight boosters
+    public int GetLevelTypeIdParam() => 0; // PENDING: the number of the current level type
+    public void TrackIAP(Dictionary<string, object> parameters, bool isTest) { } // PENDING: send "Buy_IAP" while tracking is allowed
 }

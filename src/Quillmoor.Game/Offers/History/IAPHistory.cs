@@ -13,6 +13,4 @@ public sealed partial class IAPHistory
     [DataMember(Name = "5")] public float lastvalue;
     [DataMember(Name = "6")] public float maxvalue;
     [DataMember(Name = "7")] public bool bankfueshowed;
-
-    // PENDING: the history's queries and its recording of takings.
 }

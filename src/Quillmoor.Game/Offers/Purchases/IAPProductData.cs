@@ -1,0 +1,12 @@
+namespace Quillmoor.Offers;
+
+/// <summary>A pack that the server announces with the lootboxes.</summary>
+public sealed class IAPProductData
+{
+    public ProductKey productKey = new();
+    public RewardsList rewardsList = new([]);
+    public IAPProductType type;
+
+    /// <summary>The kind of lootbox that the pack sells; the catalogue does not read it.</summary>
+    public LootboxType lootboxType;
+}

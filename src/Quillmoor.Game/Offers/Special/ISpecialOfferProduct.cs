@@ -1,0 +1,17 @@
+namespace Quillmoor.Offers;
+
+/// <summary>What the catalogue needs of an offer to make a pack of it.</summary>
+public interface ISpecialOfferProduct
+{
+    string GetProductKey();
+
+    string GetHistoryKey();
+
+    RewardsList GetRewardList();
+
+    float GetUSDPrice();
+
+    int GetOfferVersion();
+
+    string? GetPreviousProductKey();
+}

@@ -1,0 +1,97 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class PurchaseTests : EconomyFixture
+{
+    private static IAPHistory History => StorageController.Instance.IAPHistory!;
+
+    [Fact]
+    public void The_catalogue_keeps_the_first_pack_of_a_key_and_lists_only_bank_packs()
+    {
+        var storage = new IAPProductsStorage();
+        IapController.ReadProductsData("""
+            { "ProductsData": [
+              { "productKey": "a", "price": "4.99", "rewards": [{ "id": "Coins", "amount": 10 }] },
+              { "productKey": "a", "price": 1, "type": 0, "rewards": [] },
+              { "productKey": "offer", "price": "cheap", "type": 2, "rewards": [] } ] }
+            """, storage.AddProduct);
+
+        Assert.Equal(2, storage.GetBankProducts().Count);
+        Assert.Equal(4.99f, storage.GetItemByProductKey("a")!.PriceUSD);
+        Assert.Equal((0f, false), (storage.GetItemByProductKey("offer")!.PriceUSD, storage.GetBankProducts().Any(pack => pack.Key == "offer")));
+    }
+
+    [Fact]
+    public void The_shipped_catalogues_are_read_and_their_bank_packs_listed()
+    {
+        Assert.True(IapController.Instance.IsProductsInitialized && IapController.Instance.IsAdditionalProductsInitialized);
+        Assert.NotEmpty(IapController.Instance.GetAvailableProducts());
+        Assert.All(IapController.Instance.GetAvailableProducts(), pack => Assert.Equal(IAPProductType.BankProduct, pack.Type));
+    }
+
+    [Fact]
+    public void Taking_a_pack_grants_it_at_once_records_it_and_answers_once()
+    {
+        var (before, answers) = (Coins, new List<IAPPurchaseResult>());
+        var pack = IapController.Instance.ProductsStorage.GetItemByProductKey("quillmoor.coins.small")!;
+
+        IapController.Instance.BuyProductID(pack, (_, result) => answers.Add(result));
+
+        Assert.Equal(before + 1000, Coins);
+        Assert.Equal([IAPPurchaseResult.Authorized], answers);
+        Assert.Equal((true, 1, 1), (History.IsDepositor, History.GetTotalDepositsCount(), History.GetTotalMoneySpentCeil()));
+        Assert.True(History.IsProductPurchased(pack));
+    }
+
+    [Fact]
+    public void Taking_no_pack_grants_nothing_and_answers_an_error()
+    {
+        ExpectError("There is no such pack");
+        var (before, answers) = (Coins, new List<IAPPurchaseResult>());
+
+        IapController.Instance.BuyProductID(null, (_, result) => answers.Add(result));
+
+        Assert.Equal(before, Coins);
+        Assert.Equal([IAPPurchaseResult.Error], answers);
+        Assert.False(History.IsDepositor);
+    }
+
+    [Fact]
+    public void The_history_sums_what_was_spent_and_counts_days_since_the_latest_taking()
+    {
+        History.AddNewPurchase("a", 0.99f, 0);
+        History.AddNewPurchase("b", 4.99f, 0);
+        History.AddNewPurchase("a", 1.99f, 0);
+        Clock.Skip(TimeSpan.FromHours(36));
+
+        Assert.Equal((8, 1.99f, 4.99f, 3), (History.GetTotalMoneySpentCeil(), History.LastDepositValue, History.MaxDepositValue, History.GetTotalDepositsCount()));
+        Assert.Equal(2, History.Items[0].count);
+        Assert.Equal(1, History.GetDaysWithoutPurchase());
+    }
+
+    [Fact]
+    public void An_offer_counts_as_taken_or_seen_only_at_its_version_or_below()
+    {
+        History.WritePurchase("offer", 1, 1, 3);
+        History.AddOfferView("shown", 2);
+
+        Assert.Equal((true, false), (History.IsProductPurchased(Offer(3)), History.IsProductPurchased(Offer(4))));
+        Assert.Equal((true, false), (History.IsOfferViewed("shown", 2), History.IsOfferViewed("shown", 3)));
+    }
+
+    private static IAPProduct Offer(int version) => new(new OfferStandIn(version));
+
+    private sealed class OfferStandIn(int version) : ISpecialOfferProduct
+    {
+        public string GetProductKey() => "offer.pack";
+
+        public string GetHistoryKey() => "offer";
+
+        public RewardsList GetRewardList() => new([]);
+
+        public float GetUSDPrice() => 1;
+
+        public int GetOfferVersion() => version;
+
+        public string? GetPreviousProductKey() => null;
+    }
+}
