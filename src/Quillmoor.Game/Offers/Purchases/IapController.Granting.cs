@@ -21,7 +21,7 @@ public sealed partial class IapController
         var earlierTakings = History?.GetTotalDepositsCount() ?? 0;
         var parameters = new Dictionary<string, object>();
         var coins = product.RewardsList.GetCoinsReward();
-        Analytics?.AddBoosterParams(parameters, BoostersBeforePrefix);
+        QuillmoorAnalyticsController.AddBoosterParams(parameters, BoostersBeforePrefix);
 
         product.RewardsList.ReceiveAllRewards(purchased: true);
         History?.AddNewPurchase(product.HistoryKey, product.PriceUSD, product.OfferVersion);
@@ -44,7 +44,7 @@ public sealed partial class IapController
         parameters["purchase_name"] = product.Key;
         parameters["price"] = product.PriceUSD.ToString("n2", CultureInfo.InvariantCulture);
         parameters["level_id"] = game.GetMatch3Level(actualLevel: true);
-        parameters["level_type"] = Analytics?.GetLevelTypeIdParam() ?? 0;
+        parameters["level_type"] = QuillmoorAnalyticsController.GetLevelTypeIdParam();
         parameters["friends"] = FacebookActions.IsFacebookLoggedIn() ? FacebookActions.FriendsCounts() : NoFriends;
 
         if (ResourceManager.GetGeneralSettings().DisablePurchaseEvents)

@@ -17,6 +17,7 @@ internal static class StartScene
             new SceneObject("Events").With(new EventBusCommon()),
             Templates.Get(AudioManager.TemplatePath).Copy().With(new Kept()),
             new SceneObject("Server").With(new Server.Server()),
+            new SceneObject("Analytics").With(new QuillmoorAnalyticsController(), new DevToDevAnalyticsController(), new BackOfficeAnalyticsController()),
             new SceneObject("SceneLoader").With(loader),
             new SceneObject("Camera").With(new Camera { IsMain = true, Background = Palette.Parchment }),
             Screenful("Logo", order: -2, Logo(loader)),
