@@ -126,4 +126,18 @@ public sealed class AchievementsTests : GameFixture
         Assert.Equal((30, 1), (Achievements.GetAchievementsCount(), Achievements.GetCompletedAchievementsCount()));
         Assert.True(Record(AchievementId.ConnectFacebook).Complete);
     }
+
+    [Fact]
+    public void AllFourBombsInOneAttemptCountTheToolboxFromTheCompletingOneOn()
+    {
+        ChipBehaviour[] bombs = [new BombLine(), new BombCross(), new Tornado(), new BombLine(), new CannonBomb(), new Tornado()];
+        foreach (var bomb in bombs)
+            Tracker.TrackExplodeBomb(bomb);
+        Tracker.TrackExplodeBomb(null);
+
+        Assert.Equal(
+            (2, 1, 2, 2),
+            (Record(AchievementId.Cidermania).Progress, Record(AchievementId.UseCrossBomb).Progress, Record(AchievementId.UseTornado).Progress,
+                Record(AchievementId.UseAllBoosters).Progress));
+    }
 }
