@@ -13,9 +13,27 @@ public sealed partial class EventData
 
     public SEvent? GetEventSave(string id) => events.Find(record => record.id == id);
 
+    /// <summary>
+    /// Rebuilds the records from the running events. Records that the controller could not load are written back as they were; without a
+    /// controller the records read from the file stay.
+    /// </summary>
     public void Update()
     {
-        // PENDING: rebuild the records from the event controller's running events.
+        if (GameController.HasInstance && GameController.Instance.EventController is { } controller)
+            Update(controller);
+    }
+
+    public void Update(EventController controller)
+    {
+        events.Clear();
+        foreach (var item in controller.Events.Values)
+        {
+            var record = item.GetSaveData();
+            item.Save(record);
+            events.Add(record);
+        }
+
+        events.AddRange(controller.UnloadedRecords.Where(record => !controller.HasEvent(record.id)));
     }
 
     public void OnBeforeSerialize() => SerializationHelper.SerializeNoAlloc(events, items);
