@@ -3,6 +3,12 @@ namespace Quillmoor.Match3.Pieces;
 /// <summary>Honey that covers a cell and spreads.</summary>
 public class Honey : ChipBehaviour
 {
+    public Slot? slot; // PENDING: the honey's cell
+
+    public void Initialize() { } // PENDING: the honey's art
+
+    public void SetLockPower(int power) { } // PENDING: the lock over the honey
+
     public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
 
     public bool ProcessMatchNear(Chip near) => false; // PENDING: the honey's near hit

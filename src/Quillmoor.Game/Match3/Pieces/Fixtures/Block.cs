@@ -12,7 +12,6 @@ public class Block : Immovable
     protected const float CrushVolume = 0.5f;
     private const float RemoveAfter = 1;
 
-    public Slot slot = null!;
     public int maxStatesCount = 3;
     public int level = 1;
 
@@ -63,6 +62,7 @@ public class Block : Immovable
 
         if (color >= 0 && color < colors.Length && sr != null)
             sr.Color = colors[color];
+        ShowState(maxStatesCount - level);
         stateAnimator?.SetTrigger("ImmediateState" + (maxStatesCount - level));
         Utils.FixChipPositionZ(chipView ?? SceneObject, chipView ?? SceneObject);
     }
@@ -101,6 +101,7 @@ public class Block : Immovable
         if (level != 0)
         {
             PlayClip(Constants.DESTROY_ANIM);
+            ShowState(maxStatesCount - level);
             stateAnimator?.SetTrigger(ANIM_PARAM_NAME_STATE + (maxStatesCount - level));
             return;
         }
@@ -116,6 +117,20 @@ public class Block : Immovable
             AudioAssistant.Shot(Constants.BLOCK_CRUSH_SOUND, CrushVolume);
         SceneObject.DestroyAfter(RemoveAfter);
         stateAnimator?.SetTrigger(ANIM_PARAM_NAME_STATE + maxStatesCount);
+    }
+
+    /// <summary>
+    /// Shows the picture of a break state. The template's <see cref="sprites"/> hold, for each state, the plain picture and then one
+    /// for each colour id; a template without them keeps its one picture, tinted by colour.
+    /// </summary>
+    protected void ShowState(int state)
+    {
+        var perState = colors.Length + 1;
+        var index = state * perState + (color >= 0 && color < colors.Length ? color + 1 : 0);
+        if (sr == null || state < 0 || index >= sprites.Length)
+            return;
+        sr.Sprite = sprites[index];
+        sr.Color = Color.White;
     }
 
     /// <summary>Taps on a block do nothing; the egg chicken answers them.</summary>

@@ -3,7 +3,6 @@ namespace Quillmoor.Match3.Pieces;
 /// <summary>Marks a cell where goal pieces that wait for collection are collected when they come to rest on it.</summary>
 public class Collector : Immovable
 {
-    public Slot slot = null!;
 
     public override Chip? GetChip() => slot == null ? null : slot.GetChip();
 

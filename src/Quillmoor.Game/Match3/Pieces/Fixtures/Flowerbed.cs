@@ -3,5 +3,5 @@ namespace Quillmoor.Match3.Pieces;
 /// <summary>A flowerbed that turns chips into its colour.</summary>
 public sealed class Flowerbed : Block
 {
-    // PENDING: the flowerbed
+    public int Id; // PENDING: the flowerbed's conversion
 }

@@ -3,6 +3,9 @@ namespace Quillmoor.Match3.Pieces;
 /// <summary>The base of the pieces that belong to one cell and never fall: blockers, layers and markers.</summary>
 public abstract class Immovable : ChipBehaviour
 {
+    /// <summary>The cell the piece belongs to, set by the board build before <see cref="Initialize"/>.</summary>
+    public Slot slot = null!;
+
     /// <summary>Drives the piece's break states through its triggers.</summary>
     public StateAnimator? stateAnimator;
 

@@ -3,7 +3,6 @@ namespace Quillmoor.Match3.Pieces;
 /// <summary>Marks a water cell; the lawnmower stops in front of it. It takes no hits.</summary>
 public class Obstacle : Immovable
 {
-    public Slot? slot;
     public bool passable;
 
     public override Chip? GetChip() => null;

@@ -33,6 +33,7 @@ public class Stone : Block
         if (level > 0)
         {
             AudioAssistant.Shot(Constants.STONE_CRUSH_SOUND, StoneVolume);
+            ShowState(maxStatesCount - level);
             stateAnimator?.SetTrigger(ANIM_PARAM_NAME_STATE + (maxStatesCount - level));
             return;
         }

@@ -55,8 +55,8 @@ public sealed class LineRocket : Component
 
     private static bool BoardBounds(out Bounds bounds)
     {
-        bounds = default;
-        return false; // PENDING: the board's bounds, once the board registry is in
+        bounds = FieldAssistant.bounds;
+        return FieldAssistant.main != null && FieldAssistant.width > 0;
     }
 
     private void Place(float distance)

@@ -4,4 +4,9 @@ namespace Quillmoor.Match3.Pieces;
 public sealed class BigToyPart : ChipBehaviour
 {
     public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+
+    public static void GenerateFullBigToy(int x, int y, int type, FieldAssistant field) { } // PENDING: the four quarters
+
+    /// <summary>The quarter whose cell is the toy's lower left.</summary>
+    public static BigToyPart? OriginOf(BigToyPart part) => part; // PENDING: the toy's origin quarter
 }

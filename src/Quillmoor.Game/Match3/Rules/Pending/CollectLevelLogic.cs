@@ -27,4 +27,5 @@ public class CollectLevelLogic : Component
     public CollectingTask? GetTask(int targetId) => null; // PENDING: goals
     public SceneObject? CreateCollectChip(CollectItemData data) => null; // PENDING: the goal panel's copy of a chip
     public bool ApplyGoods(Goods goods) => false; // PENDING: applies the bought extras, saturating the moves
+    public List<CollectingTask> TaskList = []; // PENDING: the level's goals
 }

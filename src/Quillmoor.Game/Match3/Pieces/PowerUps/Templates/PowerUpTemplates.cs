@@ -62,19 +62,9 @@ internal static class PowerUpTemplates
 
     private static SceneObject Piece(string name, string sprite, int exploidType, BombBase bomb, bool hint = true)
     {
-        var art = new SpriteView { Sprite = Art.Sprite(sprite) };
-        var artRoot = new SceneObject("Art").With(art);
-        var view = new SceneObject("View").Holding(artRoot);
-        var clips = new ClipPlayer(PieceClips.Build(breathes: true));
-        var chip = new Chip
-        {
-            id = exploidType > 0 ? ChipIds[exploidType - 1] : (int)Constants.ChipType.Bomb_R0, chipView = view, artRoot = artRoot,
-            artRootSr = art, animController = clips, powerup = Chip.PowerupType.Bomb,
-        };
-        bomb.chipView = view;
-        bomb.concreteSpriteRenderer = art;
+        var id = exploidType > 0 ? ChipIds[exploidType - 1] : (int)Constants.ChipType.Bomb_R0;
         if (hint)
             bomb.comboHintEffectPrefab = Templates.Get(ComboHintPath);
-        return new SceneObject(name).With(chip, bomb, clips).Holding(view);
+        return PieceArt.Chip(name, sprite, bomb, new Chip { id = id, powerup = Chip.PowerupType.Bomb }, breathes: true);
     }
 }

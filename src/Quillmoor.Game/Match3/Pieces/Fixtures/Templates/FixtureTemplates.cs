@@ -1,0 +1,80 @@
+namespace Quillmoor.Match3.Pieces;
+
+/// <summary>The fixtures of 5.105 in the board's catalogue, by the names that the board build asks for.</summary>
+internal static class FixtureTemplates
+{
+    public const string Folder = "Match3/Catalogue/";
+
+    private const int FixtureOrder = 5;
+
+    private static readonly string[] ColourNames = ["orange", "blue", "red", "purple", "yellow", "green"];
+
+    /// <summary>A box of planks, a plainer crate for each level it loses, in its colour when it has one.</summary>
+    [Template(Folder + Constants.BLOCK)]
+    private static SceneObject Box() => Leveled(Constants.BLOCK, "board/crate", new Block
+    {
+        colors = [.. ColourNames.Select(_ => Color.White)],
+        sprites = [.. Enumerable.Range(0, 3).SelectMany(state => ColourNames.Select(colour => $"board/crate-{colour}-{3 - state}").Prepend($"board/crate-{3 - state}")).Select(Art.Sprite)],
+    });
+
+    [Template(Folder + Constants.STONE)]
+    private static SceneObject StoneBlock() =>
+        Leveled(Constants.STONE, "board/stone", new Stone { sprites = [.. Enumerable.Range(0, 3).Select(state => Art.Sprite($"board/stone-{3 - state}"))] });
+
+    [Template(Folder + Constants.BOTTLE)]
+    private static SceneObject MilkBottle() => PieceArt.Fixture(Constants.BOTTLE, "board/bottle", new Bottle { collectPrefabName = "FlyLadybug" }, FixtureOrder);
+
+    /// <summary>The egg with its chicken: the chicken hops out for every hit, and climbs a little when tapped.</summary>
+    [Template(Folder + Constants.EGG_CHICKEN)]
+    private static SceneObject Egg()
+    {
+        var back = new SceneObject("Back").With(new SpriteView { Sprite = Art.Sprite("board/egg-back"), Order = FixtureOrder });
+        var body = new SceneObject("Body").With(new SpriteView { Sprite = Art.Sprite("board/egg-chick"), Order = FixtureOrder + 1 });
+        var front = new SpriteView { Sprite = Art.Sprite("board/egg-front"), Order = FixtureOrder + 2 };
+        var jump = new Clip("jump").Track("View/Body", Channel.Y, "0:0 0.15:40:OutQuad 0.3:0:InQuad");
+        var climb = new Clip("climb").Track("View/Body", Channel.Y, "0:0 0.2:14:OutQuad 0.45:0:InQuad").Track("View/Body", Channel.Rotation, "0:0 0.1:-8 0.3:8 0.45:0");
+        var graph = new StateGraph().WithClips(jump, climb, new Clip("idle", 0.01f));
+        graph.State("idle");
+        graph.OneShot("RestartJump", "jump");
+        graph.OneShot("RestartClimb", "climb");
+        var egg = new EggChicken { Body = body, frontEgg = front, FlySet = new LocalTweenSet { Duration = 0.9f } };
+        var view = new SceneObject("View").Holding(back, body, new SceneObject("Front").With(front));
+        var animator = new StateAnimator(graph);
+        egg.stateAnimator = animator;
+        egg.chipView = view;
+        egg.concreteSpriteRenderer = front;
+        return new SceneObject(Constants.EGG_CHICKEN).With(egg, new ClipPlayer(PieceClips.Build()), animator).Holding(view);
+    }
+
+    [Template(Folder + Constants.OBSTACLE)]
+    private static SceneObject WaterMarker() => new SceneObject(Constants.OBSTACLE).With(new Obstacle());
+
+    [Template(Folder + Constants.COLLECTOR)]
+    private static SceneObject Exit() => PieceArt.Fixture(Constants.COLLECTOR, "board/collector", new Collector(), -2);
+
+    [Template(Folder + "PassableSlot")]
+    private static SceneObject PassableMarker() => PieceArt.Fixture("PassableSlot", "board/passable", new Passable(), -2);
+
+    /// <summary>A fixture of three break states: it jolts at each level lost, and bursts and fades at the last.</summary>
+    private static SceneObject Leveled(string name, string sprite, Block block)
+    {
+        var root = PieceArt.Fixture(name, sprite, block, FixtureOrder);
+        var graph = new StateGraph();
+        graph.State("Rest", new Clip("Rest", 0.01f));
+        var art = PieceClips.ArtPath;
+        for (var state = 0; state <= block.maxStatesCount; state++)
+        {
+            var hit = state < block.maxStatesCount
+                ? new Clip("Hit" + state).Track(art, Channel.Scale, "0:1 0.06:1.12:OutQuad 0.22:1:InOutQuad").Track(art, Channel.Rotation, "0:0 0.06:-6 0.14:4 0.22:0")
+                : new Clip("Hit" + state).Track(art, Channel.Scale, "0:1 0.08:1.2:OutQuad 0.4:0:InBack").Track(art, Channel.Alpha, "0:1 0.3:1 0.4:0");
+            graph.WithClips(hit);
+            graph.FromAny(Block.ANIM_PARAM_NAME_STATE + state, When.Trigger(Block.ANIM_PARAM_NAME_STATE + state)).State(Block.ANIM_PARAM_NAME_STATE + state, hit.Name);
+            graph.OneShot("ImmediateState" + state, "Rest");
+        }
+
+        var animator = new StateAnimator(graph);
+        block.stateAnimator = animator;
+        block.sr = root.GetInChildren<SpriteView>();
+        return root.With(animator);
+    }
+}
