@@ -22,25 +22,37 @@ internal static class SocialShots
         Shoot(player, POPUP_FB_LOGIN, "social/sign-in", window => window.OpenWindow());
         Shoot(player, UIInviteFriendsWindow.Id, "social/invite-window", window => window.OpenWindow());
         Shoot(player, WINDOW_FACEBOOK_BACKGROUND, "social/sign-in-cover", window => window.OpenWindow());
-        Shoot(player, POPUP_INVITE_FRIENDS, "social/invite-friends", window =>
-        {
-            window.OpenWindow();
-            var popup = (UIInviteFriendsPopUp)window;
-            popup.FriendsContainer.UpdateContainer(
-            [
-                new() { Id = "neighbour-1", Name = "Marnie Oakes", PictureIsSilhouette = true },
-                new() { Id = "neighbour-2", Name = "Tobias Reed", PictureIsSilhouette = true },
-                new() { Id = "neighbour-3", Name = "Hattie Plum", PictureIsSilhouette = true },
-            ]);
-            popup.FriendsContainer.GetAllItems()["neighbour-2"].Check(true);
-        });
+        Shoot(player, POPUP_INVITE_FRIENDS, "social/invite-friends", window => ShowFriends(window, ((UIInviteFriendsPopUp)window).FriendsContainer));
     }
 
-    private static void Shoot(Player player, string id, string picture, Action<UIBaseWindow> open)
+    [Shot]
+    private static void LivesInbox(Player player)
+    {
+        LaunchToMap(player);
+        GameController.Instance.AddMail("achv_CompletePomble_2");
+        GameController.Instance.AddMail("VersionUpdate");
+        Shoot(player, POPUP_REQUESTS, "social/lives-inbox", window => window.OpenWindow(), settle: 2);
+        Shoot(player, POPUP_ASK_LIVES, "social/ask-lives", window => ShowFriends(window, ((UIAskLivesPopup)window).FriendsContainer));
+        Shoot(player, POPUP_SEND_LIVES, "social/send-lives", window => ShowFriends(window, ((UISendLivesPopup)window).FriendsContainer));
+    }
+
+    private static void ShowFriends(UIBaseWindow window, UIFriendsContainer friends)
+    {
+        window.OpenWindow();
+        friends.UpdateContainer(
+        [
+            new() { Id = "neighbour-1", Name = "Marnie Oakes", PictureIsSilhouette = true },
+            new() { Id = "neighbour-2", Name = "Tobias Reed", PictureIsSilhouette = true },
+            new() { Id = "neighbour-3", Name = "Hattie Plum", PictureIsSilhouette = true },
+        ]);
+        friends.GetAllItems()["neighbour-1"].Check(true);
+    }
+
+    private static void Shoot(Player player, string id, string picture, Action<UIBaseWindow> open, float settle = 1)
     {
         var window = UIMainController.Instance.GetWindow(id) ?? throw new InvalidOperationException($"There is no window {id}.");
         open(window);
-        player.Wait(1);
+        player.Wait(settle);
         player.Picture(picture);
         window.CloseWindow();
         player.Wait(0.5f);

@@ -18,6 +18,9 @@ public static partial class FacebookActions
 
     public static event Action<List<FriendInfo>>? OnFacebookInvitableFriendsReady;
 
+    /// <summary>A friends list, even an empty one, has arrived since the last sign-out: only then does it tell who is no friend.</summary>
+    public static bool HasFetchedFriends { get; private set; }
+
     public static int FriendsCounts() => _friends.Count;
 
     public static FriendInfo? GetUserDataById(string id) => _friends.FirstOrDefault(friend => string.Equals(friend.Id, id, StringComparison.Ordinal));
@@ -117,7 +120,7 @@ public static partial class FacebookActions
         if (invitable)
             _invitableFriends = friends;
         else
-            _friends = friends;
+            (_friends, HasFetchedFriends) = (friends, true);
         LogInDebug("[FacebookActions.ParseFriends] targetList.Count: " + friends.Count);
         if (invitable)
             RaiseInvitable();

@@ -62,6 +62,7 @@ public static partial class FacebookActions
 
         Sdk.LogOut();
         _isLoggedIn = false;
+        HasFetchedFriends = false;
         _friends = [];
         _invitableFriends = [];
         OnFbLogout?.Invoke();

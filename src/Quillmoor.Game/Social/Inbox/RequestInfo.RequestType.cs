@@ -1,6 +1,6 @@
 namespace Quillmoor.Social;
 
-public partial class RequestInfo
+public sealed partial class RequestInfo
 {
     /// <summary>A friend asks for a life, a friend gives one, or a reward letter waits.</summary>
     public enum RequestType

@@ -4,6 +4,7 @@ namespace Quillmoor.World;
 public class CameraController : MonoSingleton<CameraController>
 {
     public float DefaultQuestLerpValue; // PENDING: unfinished
+    public bool IsFreezed { get; set; } // PENDING: the camera ignores touches while it is set
     public void SetCamera() { } // PENDING: unfinished
     public void RefreshCamera() { } // PENDING: unfinished
     public void InitRaycasters() { } // PENDING: unfinished

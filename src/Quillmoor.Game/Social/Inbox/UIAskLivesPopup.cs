@@ -1,0 +1,70 @@
+namespace Quillmoor.Social;
+
+/// <summary>The friends who play, each with a tick: those ticked are asked for a life.</summary>
+public sealed class UIAskLivesPopup : UIPopupWindow
+{
+    internal UIFriendsContainer FriendsContainer = null!;
+    internal Button ButtonObject = null!;
+
+    private bool _isSubscridedForFb;
+
+    public override void OpenWindow()
+    {
+        base.OpenWindow();
+        LivesFriends.Subscribe(FacebookFriendsReady, ref _isSubscridedForFb);
+        FacebookActions.FacebookGetFriendsList();
+        Freeze(true);
+    }
+
+    public override void CloseWindow()
+    {
+        Freeze(false);
+        base.CloseWindow();
+        LivesFriends.Unsubscribe(FacebookFriendsReady, ref _isSubscridedForFb);
+    }
+
+    /// <summary>Asks the ticked friends; with full lives there is nothing to ask for.</summary>
+    public void OnClickButtonAskAll()
+    {
+        if (GameController.Instance.IsHeartsLimitReached())
+        {
+            UIMainController.Instance.GetWindow<UILostConnectionPopup>(UIConstants.POPUP_LOST_CONNECTION)?.OpenPopupYouHaveMaxLifes(null);
+            return;
+        }
+
+        var ids = FriendsContainer.CheckedIds();
+        if (ids.Count == 0)
+            return;
+
+        MessagesManager.Instance.AskLives(ids, null);
+        CloseWindow();
+    }
+
+    public void Close() => LivesFriends.Close(this);
+
+    protected override void CreateWindow()
+    {
+        base.CreateWindow();
+        FriendsContainer.Init();
+    }
+
+    protected override void OnDestroyed()
+    {
+        LivesFriends.Unsubscribe(FacebookFriendsReady, ref _isSubscridedForFb);
+        base.OnDestroyed();
+    }
+
+    private static void Freeze(bool isFreezed)
+    {
+        if (CameraController.HasInstance)
+            CameraController.Instance.IsFreezed = isFreezed;
+    }
+
+    private void FacebookFriendsReady(List<FacebookActions.FriendInfo>? friends)
+    {
+        _isSubscridedForFb = false;
+        if (LivesFriends.Fill(FriendsContainer, friends, nameof(UIAskLivesPopup)))
+            return;
+        Close();
+    }
+}

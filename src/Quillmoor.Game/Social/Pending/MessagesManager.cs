@@ -1,7 +1,0 @@
-namespace Quillmoor.Social;
-
-// PENDING: the whole type.
-public class MessagesManager : SimpleMonoSingleton<MessagesManager>
-{
-    public void Init() { } // PENDING: unfinished
-}
