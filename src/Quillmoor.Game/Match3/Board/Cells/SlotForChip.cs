@@ -9,8 +9,6 @@ public sealed partial class SlotForChip : Component
     public bool isLocked;
     private bool _isTimerBomb;
 
-    public bool IsTimerBombTap => _isTimerBomb;
-
     /// <summary>Raised with the size of every cleared group.</summary>
     public static event Action<int>? OnMatchTiles;
 
@@ -64,14 +62,5 @@ public sealed partial class SlotForChip : Component
     {
         if (field != null && cell != null && cell.x >= 0 && cell.y >= 0 && cell.x < field.width && cell.y < field.height)
             field.chips[cell.x, cell.y] = id;
-    }
-
-    /// <summary>A tap on this cell.</summary>
-    public void OnClick()
-    {
-        SessionAssistant.EventCount++;
-        // PENDING: the tap routine
-        _isTimerBomb = false;
-        OnMatchTiles.SafeCall(0);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class SlotGenerator : Component
     public SlotGravity SlotGravity = null!;
     public int index;
 
+    private const float SpawnStep = 0.855f;
+    private const float SpawnHeight = 4;
+
     public static void ResetEvents() => GenerationHandler = null;
 
     protected override void OnWake()
@@ -29,8 +32,54 @@ public sealed partial class SlotGenerator : Component
 
     protected override void OnFrame()
     {
-        // PENDING: the spawn step
-        _ = GenerationHandler;
-        _ = OnChipGenerated;
+        if (GetCountCreatingChip() == 0)
+            index = 0;
+
+        var session = SessionAssistant.main;
+        if (session == null || !session.CanIGravity2() || slotForChip.GetChip() != null || slot.GetBlock() != null
+            || slot.GetHoney() != null || slot.waitChip > 0)
+            return;
+
+        index++;
+        if (GenerationHandler != null)
+        {
+            GenerationHandler(this);
+            return;
+        }
+
+        var position = new Vector3(Transform.Position.X, index * SpawnStep + SpawnHeight, 0);
+        FieldAssistant.main.GetNewRandomChip(slot.x, slot.y, position);
+        OnChipGenerated.SafeCall(this);
+    }
+
+    /// <summary>The empty cells of this column that a burst still has to fill.</summary>
+    public int GetCountCreatingChip()
+    {
+        var count = 0;
+        foreach (var cell in FieldAssistant.main.slots.Values)
+        {
+            if (cell.x == slot.x && cell.GetChip() == null && !cell.passable && cell.GetBlock() == null && !cell.emtySlot && isBlock(cell))
+                count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>True when nothing above the cell in its column stops chips from coming down to it.</summary>
+    public bool isBlock(Slot s)
+    {
+        var position = 0;
+        foreach (var cell in FieldAssistant.main.slots.Values)
+        {
+            if (cell.x != s.x)
+                continue;
+            if (position++ < s.y || cell.y <= s.y)
+                continue;
+            if (cell.GetBeehivePart() != null || cell.GetBlock() != null || cell.topSlot == null
+                || cell.topSlot.GetBlock() != null || cell.topSlot.GetBeehivePart() != null)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -33,14 +33,6 @@ public partial class FieldAssistant : Component
             allSkyLanterns[id] = [];
     }
 
-    public virtual void CreateField(Field f, FieldData fd)
-    {
-        field = f;
-        fieldData = fd;
-        _fieldBounds = default;
-        // PENDING: the build steps
-    }
-
     protected override void OnDestroyed()
     {
         if (main == this)

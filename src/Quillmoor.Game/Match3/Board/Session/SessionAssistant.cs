@@ -67,14 +67,6 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
             main = null;
     }
 
-    public void TrySendAnalytics()
-    {
-        if (_isAnalyticsSent)
-            return;
-        _isAnalyticsSent = true;
-        // PENDING: the end-of-attempt analytics
-    }
-
     /// <summary>Raises the completed-move event once each time the board settles with moves left.</summary>
     protected override void OnFixedStep()
     {
@@ -90,33 +82,4 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
         OnCompletedMove.SafeCall();
     }
 
-    /// <summary>Zeroes every counter and forgets the last attempt.</summary>
-    public static void Reset()
-    {
-        if (main == null)
-            return;
-        main.animate = main.matching = main.gravity = main.processing = main.transporting = main.honey = main.timerBomb = main.CannonBomb = 0;
-        main._conutfiel = 0;
-        main._isAnalyticsSent = false;
-        // PENDING: the rest of the reset
-    }
-
-    public void TrackPurchasedBooster(BoosterType type, int amount)
-    {
-        for (var i = 0; i < amount; i++)
-            _purchasedBoosters.Add(type);
-    }
-
-    public void AddNextMoveAction(Action action) => _nextMoveQueue.Enqueue(action);
-
-    public int GetMovementID() => ++lastMovementId;
-
-    public static void BoosterUsed() => OnBoosterUsed.SafeCall();
-
-    internal static void RaiseLogicInitialized() => OnLogicInitialized.SafeCall();
-    internal static void RaiseSessionStart() => OnSessionStart.SafeCall();
-    internal static void RaiseLevelWasStartedFirstTime(int level) => OnLevelWasStartedFirstTime.SafeCall(level);
-    internal static void RaiseTutorWasCompleted(int level) => TutorWasCompleted.SafeCall(level);
-
-    // PENDING: reset, start, pause, continue and end of an attempt; the hints, the no-move loss and the shuffle
 }

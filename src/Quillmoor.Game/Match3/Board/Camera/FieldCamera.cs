@@ -1,0 +1,131 @@
+namespace Quillmoor.Match3.Board;
+
+/// <summary>The camera over the board: slides it in and out of view, fits its zoom to the screen and plays a shine across it.</summary>
+public sealed class FieldCamera : MonoSingleton<FieldCamera>
+{
+    public float AdaptiveDeltaFOV = 2.4f;
+    public float MinFOV = 4.15f;
+    public float MaxFOV = 6;
+    public float ShineDelay = 15;
+    public ClipPlayer? ShineLine;
+    public float Tween_ShowFieldDuration = 2;
+    public float Tween_HideFieldDuration = 2;
+    public Curve Tween_ShowFieldMove = Curve.Eased((0, 0), (1, 1));
+    public Curve Tween_ShowFieldFOV = Curve.Eased((0, 0), (1, 1));
+    public Curve Tween_HideFieldMove = Curve.Eased((0, 0), (1, 1));
+    public Curve Tween_HideFieldFOV = Curve.Eased((0, 0), (1, 1));
+    public Vector3 ShowPos = new(0, 0, -10);
+    public Vector3 HidePos = new(0, 10, -10);
+    public float manualZoomFactor = 0.5f;
+
+    [NotCopied] private float _defaultFOV = 2;
+    [NotCopied] private Tween? _showSequence;
+    [NotCopied] private Tween? _hideSequence;
+    [NotCopied] private Camera? _cam;
+    private float _lastShineTime;
+
+    public bool IsFieldShown { get; private set; }
+
+    public Camera camera => _cam ??= SceneObject.Require<Camera>();
+
+    protected override void Init()
+    {
+        Transform.Position = HidePos;
+        _defaultFOV = camera.Size;
+    }
+
+    public static Vector3 ScreenToWorldPoint(Vector3 point) => HasInstance ? Instance.camera.ScreenToWorld(point) : point;
+
+    public static Vector3 WorldToScreenPoint(Vector3 point) => HasInstance ? Instance.camera.WorldToScreen(point) : point;
+
+    /// <summary>The zoom that fits the board to the screen's aspect.</summary>
+    public float GetFieldSize() => Math.Max(MinFOV, MaxFOV - AdaptiveDeltaFOV * (Screen.Size.X / Screen.Size.Y - 1));
+
+    public void ShowField()
+    {
+        if (IsFieldShown || _showSequence is { IsAlive: true })
+            return;
+
+        _hideSequence?.Complete();
+        _hideSequence = null;
+        _showSequence = Slide(ShowPos, GetFieldSize(), Tween_ShowFieldDuration, Tween_ShowFieldMove, Tween_ShowFieldFOV, () =>
+        {
+            IsFieldShown = true;
+            _showSequence = null;
+        });
+    }
+
+    public void HideField()
+    {
+        if (!IsFieldShown || _hideSequence is { IsAlive: true })
+            return;
+
+        _showSequence?.Complete();
+        _showSequence = null;
+        _hideSequence = Slide(HidePos, _defaultFOV, Tween_HideFieldDuration, Tween_HideFieldMove, Tween_HideFieldFOV, () =>
+        {
+            IsFieldShown = false;
+            _hideSequence = null;
+        });
+    }
+
+    public IEnumerator<Wait> ShowFieldRoutine()
+    {
+        ShowField();
+        if (_showSequence != null)
+            yield return Wait.Seconds(Tween_ShowFieldDuration);
+    }
+
+    public IEnumerator<Wait> HideFieldRoutine()
+    {
+        HideField();
+        if (_hideSequence != null)
+            yield return Wait.Seconds(Tween_HideFieldDuration);
+    }
+
+    private Sequence Slide(Vector3 position, float size, float duration, Curve move, Curve zoom, Action done)
+    {
+        var sequence = new Sequence()
+            .Append(Transform.TweenPosition(position, duration).Eased(move))
+            .Join(Tween.To(() => camera.Size, value => camera.Size = value, size, duration).Eased(zoom));
+        sequence.Then(done);
+        return sequence;
+    }
+
+    /// <summary>Draws the board once from where it will be shown, so that its first showing does not stutter.</summary>
+    public static void PrewarmField()
+    {
+        // The painter draws nothing in advance: what a first picture needs is packed already.
+    }
+
+    public void Shine()
+    {
+        if (ShineLine != null && !ShineLine.IsPlaying)
+            ShineLine.Play();
+    }
+
+    public void CamZoomIn() => camera.Size -= manualZoomFactor;
+
+    public void CamZoomOut() => camera.Size += manualZoomFactor;
+
+    public static float GetFieldScale() =>
+        HasInstance ? Vector3.Distance(WorldToScreenPoint(Vector3.UnitX), WorldToScreenPoint(Vector3.Zero)) / 100 : 0;
+
+    public static float GetFieldScaleScreen() =>
+        HasInstance ? Vector3.Distance(ScreenToWorldPoint(Vector3.UnitX), ScreenToWorldPoint(Vector3.Zero)) / 100 : 0;
+
+    protected override void OnFrame()
+    {
+        if (!IsFieldShown)
+        {
+            _lastShineTime = GameTime.Now;
+            return;
+        }
+
+        if (GameTime.Now - _lastShineTime > ShineDelay)
+        {
+            Shine();
+            _lastShineTime = GameTime.Now;
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace Quillmoor.Match3.Board;
+
+public sealed partial class SlotForChip
+{
+    private const float LockedSoundVolume = 0.5f;
+
+    private static readonly BoosterType[] CellBoosters =
+        [BoosterType.Lasso, BoosterType.MowingMachine, BoosterType.Bull, BoosterType.Mole, BoosterType.Mill, BoosterType.Beehive];
+
+    /// <summary>A tap on this cell: it counts as a player action even when it is refused.</summary>
+    public void OnClick()
+    {
+        SessionAssistant.EventCount++;
+        if (SessionAssistant.logic == null || !SessionAssistant.logic.IsFinished)
+            StartRoutine(TapRoutine());
+    }
+
+    /// <summary>Whether a selected booster takes this tap.</summary>
+    public bool IsApplyBooster()
+    {
+        var logic = SessionAssistant.logic;
+        if (logic == null)
+            return false;
+        if (logic.ApplyChipBooster(slot))
+            return true;
+        foreach (var booster in CellBoosters)
+        {
+            if (logic.ApplyBoost(booster, slot))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsRefused()
+    {
+        var session = SessionAssistant.main;
+        return isLocked || slot == null || session == null || !session.CanIPomble2()
+            || (SessionAssistant.logic != null && SessionAssistant.logic.IsCompleteWithoutFly) || session.CannonBomb > 0;
+    }
+
+    private IEnumerator<Wait> TapRoutine()
+    {
+        if (IsRefused() || IsApplyBooster())
+            yield break;
+
+        var session = SessionAssistant.main!;
+        if (slot.GetBlock() is EggChicken egg)
+        {
+            egg.OnClick();
+            yield break;
+        }
+
+        if (chip == null)
+        {
+            session.RestartHint(false);
+            yield break;
+        }
+
+        if (slot.GetLock() != null)
+        {
+            StartRoutine(PlayLockedAnim());
+            yield break;
+        }
+
+        if (chip.ChipBehaviour is IBoostApplierChip source)
+        {
+            session.SelectBoosterChip(source);
+            yield break;
+        }
+
+        if (SessionAssistant.logic?.SelectedBoosterSourceChip != null)
+            yield break;
+
+        if (chip.ActivatePowerup())
+        {
+            SessionAssistant.MovesCount--;
+            isLocked = true;
+            _isTimerBomb = false;
+        }
+        else
+        {
+            var way = slot.FindWayForSlot();
+            if (way == null)
+            {
+                StartRoutine(PlayLockedAnim());
+                session.RestartHint(false);
+                yield break;
+            }
+
+            yield return Wait.For(ClearGroup(way));
+        }
+
+        while (!session.CanIWait())
+            yield return Wait.NextFrame;
+
+        if (_isTimerBomb)
+            ControlAssistant.UnlockInput(false);
+        isLocked = false;
+        session.RestartHint(false);
+    }
+
+    /// <summary>Clears the group for one move; a group large enough collapses into a power-up in the tapped cell.</summary>
+    private IEnumerator<Wait> ClearGroup(List<Slot> way)
+    {
+        _isTimerBomb = way.Exists(cell => cell.GetChip() is { } member && Utils.IsTimerTile(member.id));
+        if (_isTimerBomb)
+            ControlAssistant.LockInput();
+
+        var boostWay = way.FindAll(cell => cell.GetChip() is not { discountedInBoostWays: true });
+        var animation = AnimationAssistant.main;
+        var duration = animation != null ? animation.AnimateCollapseChipsToBooster(boostWay, slot.x, slot.y) : 0;
+        slot.waitChip++;
+        foreach (var cell in way)
+            cell.ProcessMatch(true);
+
+        OnMatchTiles.SafeCall(way.Count);
+        SessionAssistant.MovesCount--;
+        isLocked = true;
+        yield return duration > 0 ? Wait.Seconds(duration) : Wait.NextFrame;
+
+        if (animation != null)
+        {
+            if (FieldAssistant.GetBonusExploidTypeForWayCount(boostWay.Count) > 0)
+                HideSurvivor();
+            animation.CollapseChipsToBooster(boostWay, slot.x, slot.y);
+        }
+
+        slot.waitChip--;
+    }
+
+    // A tapped chip that outlived its hit (under ice, say) would stay on screen without a holder once the power-up takes its cell.
+    private void HideSurvivor()
+    {
+        if (chip == null)
+            return;
+        if (chip.shell != null)
+        {
+            chip.shell.SceneObject.Destroy();
+            chip.shell = null;
+        }
+
+        chip.HideChip();
+    }
+
+    /// <summary>Shakes a chip that cannot be taken.</summary>
+    public IEnumerator<Wait> PlayLockedAnim()
+    {
+        var locked = chip;
+        if (locked == null)
+            yield break;
+
+        AudioAssistant.Shot(Constants.CHIP_LOCK_SOUND, LockedSoundVolume);
+        locked.PlayAnimation(Constants.LOCKED_ANIM, queued: true);
+        yield return Wait.For(Utils.WaitForAnimation(locked.animController));
+        if (locked != null)
+        {
+            locked.StopAnimation();
+            locked.ResetChipTransform();
+        }
+    }
+}

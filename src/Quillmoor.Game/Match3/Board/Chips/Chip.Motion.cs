@@ -1,0 +1,74 @@
+namespace Quillmoor.Match3.Board;
+
+// A chip travels to its holder by itself, accelerating, straight or diagonally, and lands when it arrives.
+public sealed partial class Chip
+{
+    private const float ScaleSpring = 15;
+    private const float Steer = 10;
+
+    protected override void OnFrame()
+    {
+        var session = SessionAssistant.main;
+        if (session == null || !session.isPlaying || collapseToPowerup)
+            return;
+
+        var delta = GameTime.Delta;
+        if (Transform.LocalScale != defScale)
+            Transform.LocalScale = Vector3.Lerp(Transform.LocalScale, defScale, Math.Min(1, ScaleSpring * delta));
+
+        if (destroing || (session.matching > 0 && !move))
+            return;
+
+        if (parentSlot != null && Vector3.DistanceSquared(Transform.Position, parentSlot.Transform.Position) >= 1e-10f)
+        {
+            Fall(parentSlot.Transform.Position, delta);
+            return;
+        }
+
+        if (move)
+            OnFinishGravity();
+    }
+
+    private void Fall(Vector3 target, float delta)
+    {
+        if (!move)
+            OnStartGravity();
+
+        velocity = Math.Min(velocity + _gravitySettings.verticalGravityAcceleration * delta, _gravitySettings.verticalGravityVelocityLimit);
+        var position = Transform.Position;
+        var step = velocity * delta;
+        if (Math.Abs(position.X - target.X) < step)
+            position.X = target.X;
+        if (Math.Abs(position.Y - target.Y) < step)
+            position.Y = target.Y;
+
+        var direction = new Vector2(Math.Sign(target.X - position.X) * Steer, Math.Sign(target.Y - position.Y) * Steer);
+        if (direction != Vector2.Zero)
+        {
+            direction = Vector2.Normalize(direction) * velocity * delta;
+            position += new Vector3(direction, 0);
+        }
+
+        Transform.Position = position;
+        Utils.FixChipPositionZ(parentSlot!.SceneObject, chipView);
+    }
+
+    /// <summary>A resting chip starts to move.</summary>
+    public void OnStartGravity()
+    {
+        SetMove(true);
+        velocity = _gravitySettings.startVelocity;
+    }
+
+    /// <summary>The chip has arrived in its cell: it lands with a squash.</summary>
+    public void OnFinishGravity()
+    {
+        velocity = 0;
+        movementID = SessionAssistant.main?.GetMovementID() ?? 0;
+        SetMove(false);
+        if (parentSlot != null && chipView != null)
+            Utils.FixChipPositionZ(parentSlot.SceneObject, chipView);
+        ResetChipTransform();
+        PlayAnimation(Constants.CHIP_FINISH_GRAVITY_ANIM);
+    }
+}

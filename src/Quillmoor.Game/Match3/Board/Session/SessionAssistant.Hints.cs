@@ -1,0 +1,222 @@
+namespace Quillmoor.Match3.Board;
+
+// While the board is idle: flashing groups, power-up icons and combination glows; no group left means a shuffle, and in the end a loss.
+public sealed partial class SessionAssistant
+{
+    private const float ChipHintIdle = 5;
+    private const float BoosterHintIdle = 0.3f;
+    private const float ShuffleWait = 1;
+    private const int ShufflesBeforeLoss = 6;
+
+    private Routine? _boosterHintRoutine;
+    private Routine? _chipsHintRoutine;
+    private Routine? _boosterComboHintRoutine;
+
+    protected override void OnFrame()
+    {
+        if (CanIWait() && !IsRestarHind)
+        {
+            IsRestarHind = true;
+            RestartHint(false);
+        }
+    }
+
+    /// <summary>Stops every hint and starts them again.</summary>
+    public void RestartHint(bool reset)
+    {
+        StopAllChipsHint();
+        StopRoutine(_boosterHintRoutine);
+        StopRoutine(_chipsHintRoutine);
+        StopRoutine(_boosterComboHintRoutine);
+        _boosterHintRoutine = StartRoutine(ShowBustersHintRoutine(0));
+        _chipsHintRoutine = StartRoutine(ShowingHintRoutine());
+    }
+
+    public void StopAllChipsHint()
+    {
+        if (FieldAssistant.main == null)
+            return;
+        foreach (var chip in FieldAssistant.main.allChips)
+            chip.StopFlashing();
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    private IEnumerator<Wait> ShowingHintRoutine()
+    {
+        yield return Wait.For(Utils.WaitFor(CanIWait, ChipHintIdle));
+        while (!CanIWait())
+            yield return Wait.NextFrame;
+        ShowChipsHint();
+    }
+
+    private IEnumerator<Wait> ShowBustersHintRoutine(float delay)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        yield return Wait.For(Utils.WaitFor(CanIWait, BoosterHintIdle));
+        ShowWayForBoosterHint();
+        _boosterComboHintRoutine = StartRoutine(ShowComboBustersHintRoutine());
+    }
+
+    public void ShowChipsHint()
+    {
+        if (!showHint)
+            return;
+        var ways = FindAllWays();
+        if (ways.Count == 0)
+            return;
+        foreach (var slot in ways[GameRandom.Range(0, ways.Count)])
+            slot.GetChip().OrNull()?.Flashing(EventCount);
+    }
+
+    public void ShowWayForBoosterHint()
+    {
+        var ways = FindAllWays();
+        if (ways.Count == 0 || FieldAssistant.main == null)
+            return;
+
+        foreach (var chip in FieldAssistant.main.allChips)
+        {
+            if (chip.bombHint != null)
+                chip.SetSpriteByPowerup(-1);
+        }
+
+        foreach (var way in ways)
+        {
+            var counted = way.FindAll(slot => slot.GetChip() is not { discountedInBoostWays: true });
+            var type = FieldAssistant.GetBonusExploidTypeForWayCount(counted.Count);
+            if (type < 1)
+                continue;
+            foreach (var slot in counted)
+            {
+                if (slot.GetChip() is { discountedInBoostHints: false } chip)
+                    chip.SetSpriteByPowerup(type);
+            }
+        }
+    }
+
+    private IEnumerator<Wait> ShowComboBustersHintRoutine()
+    {
+        while (!CanIWait())
+            yield return Wait.NextFrame;
+
+        var board = FieldAssistant.main;
+        if (board == null)
+            yield break;
+        var touching = new HashSet<Slot>();
+        ForEachFreeCell(board, touching, slot => slot.FindWayForPowerup(Chip.PowerupType.Bomb));
+        foreach (var bomb in board.allBombs)
+        {
+            if (bomb.GetChip() is { } chip && chip.GetSlot is { } slot)
+                bomb.comboHintShow = touching.Contains(slot);
+        }
+    }
+
+    /// <summary>Every clearable group of the board; none starts the no-move routine.</summary>
+    public List<List<Slot>> FindAllWays()
+    {
+        var ways = new List<List<Slot>>();
+        var board = FieldAssistant.main;
+        if (board == null || board.field == null)
+            return ways;
+
+        var found = new HashSet<Slot>();
+        ForEachFreeCell(board, found, slot =>
+        {
+            var way = slot.FindWayForSlot();
+            if (way != null)
+                ways.Add(way);
+            return way;
+        });
+
+        if (ways.Count == 0)
+            StartRoutine(RestartFindRoutine());
+        else
+            _conutfiel = 0;
+        return ways;
+    }
+
+    private static void ForEachFreeCell(FieldAssistant board, HashSet<Slot> taken, Func<Slot, List<Slot>?> search)
+    {
+        for (var x = 0; x < board.field!.width; x++)
+        {
+            for (var y = 0; y < board.field.height; y++)
+            {
+                var slot = board.GetSlot(x, y);
+                if (slot == null || taken.Contains(slot) || slot.GetLock() != null)
+                    continue;
+                if (search(slot) is { } way)
+                    taken.UnionWith(way);
+            }
+        }
+    }
+
+    /// <summary>A power-up the player can still set off: on the board, not destroy-locked, and not swap-locked under soil or in a box.</summary>
+    private static bool IsUsable(ChipBehaviour piece) => piece.GetChip() is { lockDestroy: false, lockSwap: false };
+
+    private IEnumerator<Wait> RestartFindRoutine()
+    {
+        // Behind a fail or quit window the session is paused; a dead board is found again when it continues.
+        if (!isPlaying)
+            yield break;
+
+        var board = FieldAssistant.main;
+        if (board != null && (board.allBombs.Exists(IsUsable) || board.allRainbows.Exists(IsUsable)))
+            yield break;
+
+        if (GameController.HasInstance && _conutfiel > ShufflesBeforeLoss)
+        {
+            ControlAssistant.LockInput();
+            if (FieldCamera.Instance.OrNull() is { } camera)
+                yield return Wait.For(camera.HideFieldRoutine());
+            logic?.TrackLevelFailed();
+            EndSession();
+            var game = GameController.Instance;
+            game.TrySubstractHeart(false);
+            if (Storage is { } storage)
+            {
+                storage.Match3LevelStarted(false);
+                storage.SaveAll(saveIfInMatch3: true);
+            }
+
+            // PENDING: the try-again window's SetData with the level, once the window exists
+            UIMainController.Instance.GetWindow<UIBaseWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN)?.OpenWindow();
+            ControlAssistant.UnlockInput(false);
+            yield break;
+        }
+
+        ControlAssistant.LockInput();
+        yield return Wait.For(MyShuffleRoutine());
+        ControlAssistant.UnlockInput(false);
+        RestartHint(false);
+    }
+
+    /// <summary>Swaps the plain chips among themselves, each with a partner other than the one just before it.</summary>
+    private IEnumerator<Wait> MyShuffleRoutine()
+    {
+        var chips = FieldAssistant.main?.allChips;
+        if (chips != null)
+        {
+            for (var i = 0; i < chips.Count; i++)
+            {
+                var partner = i < 2 ? 0 : GameRandom.Range(0, i - 1);
+                var (a, b) = (chips[i], chips[partner]);
+                if (a == null || b == null || a.GetSlot is not { } slotA || b.GetSlot is not { } slotB)
+                    continue;
+                if (IsChipFree(slotA, true, false) && IsChipFree(slotB, true, false))
+                    AnimationAssistant.main.OrNull()?.SwapTwoItemNow(a, b);
+            }
+        }
+
+        _conutfiel++;
+        yield return Wait.Seconds(ShuffleWait);
+    }
+
+    /// <summary>Selects a chip that acts as a booster, or deselects it when it is already selected.</summary>
+    public void SelectBoosterChip(IBoostApplierChip chip)
+    {
+        // PENDING: the level logic's selected source, the HUD's blur and booster selection
+        _ = chip;
+    }
+}
