@@ -18,7 +18,7 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
     public Vector3 HidePos = new(0, 10, -10);
     public float manualZoomFactor = 0.5f;
 
-    [NotCopied] private float _defaultFOV = 2;
+    private float _defaultFOV = 2;
     [NotCopied] private Tween? _showSequence;
     [NotCopied] private Tween? _hideSequence;
     [NotCopied] private Camera? _cam;

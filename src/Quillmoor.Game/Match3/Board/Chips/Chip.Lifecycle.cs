@@ -11,8 +11,9 @@ public sealed partial class Chip
         artRootSr ??= artRoot.Get<SpriteView>();
         bombHint ??= SceneObject.GetInChildren<BombHintElement>(includeInactive: true);
         SessionAssistant.OnEventCountWasChanged += HidePowerupIcon;
-        if (_chipBehaviour is not IScenePoolable { DespawnAction: not null })
-            FieldAssistant.main.OrNull()?.allChips.Add(this);
+        // A pooled copy wakes only when it first leaves its inactive container, after its pool has taken it out.
+        if (FieldAssistant.main != null && !FieldAssistant.main.allChips.Contains(this))
+            FieldAssistant.main.allChips.Add(this);
         TakeGravitySettings();
         velocity = _gravitySettings.startVelocity;
     }
@@ -59,7 +60,8 @@ public sealed partial class Chip
         lockMatch = false;
         SetMove(true);
         velocity = _gravitySettings.startVelocity;
-        FieldAssistant.main.OrNull()?.allChips.Add(this);
+        if (FieldAssistant.main != null && !FieldAssistant.main.allChips.Contains(this))
+            FieldAssistant.main.allChips.Add(this);
     }
 
     /// <summary>The one place where <see cref="move"/> changes, so that the session counts exactly the falling chips.</summary>

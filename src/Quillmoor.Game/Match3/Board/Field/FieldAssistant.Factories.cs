@@ -27,7 +27,7 @@ public partial class FieldAssistant
 
     private void Cover(int x, int y, Vector3 p, Chip chip, int lockPow, int shellPow)
     {
-        if (shellPow > 0 && ContentAssistant.main != null && ContentAssistant.main.GetItem<Shell>(Constants.ICE) is { } ice)
+        if (shellPow > 0 && ContentAssistant.main != null && ContentAssistant.main.Has(Constants.ICE) && ContentAssistant.main.GetItem<Shell>(Constants.ICE) is { } ice)
         {
             ice.power = shellPow;
             chip.SetShell(ice);

@@ -89,7 +89,7 @@ public partial class FieldAssistant
             {
                 // Bomb ground stores the power-up's kind plus one. Soil goes only over a power-up that was really made.
                 var bomb = AddPowerup(slot.x, slot.y, cell.exploidType - 1);
-                if (bomb != null && ContentAssistant.main?.GetItem<Shell>(Constants.SOIL) is { } soil)
+                if (bomb != null && ContentAssistant.main != null && ContentAssistant.main.Has(Constants.SOIL) && ContentAssistant.main.GetItem<Shell>(Constants.SOIL) is { } soil)
                 {
                     soil.power = 1;
                     bomb.SetShell(soil);

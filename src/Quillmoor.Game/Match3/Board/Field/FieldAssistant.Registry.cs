@@ -2,28 +2,28 @@ namespace Quillmoor.Match3.Board;
 
 public partial class FieldAssistant
 {
-    [NotCopied] public List<Chip> allChips = [];
-    [NotCopied] public List<Slot> allSlots = [];
-    [NotCopied] public List<SimpleChip> allBerries = [];
-    [NotCopied] public List<BombBase> allBombs = [];
-    [NotCopied] public List<Rainbow> allRainbows = [];
-    [NotCopied] public Dictionary<int, List<Toy>> allToys = [];
-    [NotCopied] public List<Juice> allJuices = [];
-    [NotCopied] public List<Acorn> allAcorns = [];
-    [NotCopied] public Dictionary<int, List<Slice>> allSlices = [];
-    [NotCopied] public Dictionary<int, List<SkyLanterns>> allSkyLanterns = [];
-    [NotCopied] public List<TimerBomb> allTimerBombs = [];
-    [NotCopied] public List<CannonBomb> allCannonBombs = [];
-    [NotCopied] public List<BeehivePart> allBeehiveParts = [];
-    [NotCopied] public List<BigToyPart> allBigToyParts = [];
-    [NotCopied] public List<Water> allWaters = [];
-    [NotCopied] public List<Ground> allGrounds = [];
-    [NotCopied] public List<Transporter> allTransporters = [];
-    [NotCopied] public List<Honey> allOccupant = [];
-    [NotCopied] public List<SlotForChip> allSlotsForChip = [];
-    [NotCopied] public List<SlotGravity> allSlotGravities = [];
-    [NotCopied] public List<SlotGenerator> allSlotGenerators = [];
-    [NotCopied] public Dictionary<Type, List<object>> allOther = [];
+    public List<Chip> allChips = [];
+    public List<Slot> allSlots = [];
+    public List<SimpleChip> allBerries = [];
+    public List<BombBase> allBombs = [];
+    public List<Rainbow> allRainbows = [];
+    public Dictionary<int, List<Toy>> allToys = [];
+    public List<Juice> allJuices = [];
+    public List<Acorn> allAcorns = [];
+    public Dictionary<int, List<Slice>> allSlices = [];
+    public Dictionary<int, List<SkyLanterns>> allSkyLanterns = [];
+    public List<TimerBomb> allTimerBombs = [];
+    public List<CannonBomb> allCannonBombs = [];
+    public List<BeehivePart> allBeehiveParts = [];
+    public List<BigToyPart> allBigToyParts = [];
+    public List<Water> allWaters = [];
+    public List<Ground> allGrounds = [];
+    public List<Transporter> allTransporters = [];
+    public List<Honey> allOccupant = [];
+    public List<SlotForChip> allSlotsForChip = [];
+    public List<SlotGravity> allSlotGravities = [];
+    public List<SlotGenerator> allSlotGenerators = [];
+    public Dictionary<Type, List<object>> allOther = [];
 
     /// <summary>The box around all slot centres, in world space.</summary>
     public static Bounds bounds => main == null || main.slotFolder == null

@@ -10,11 +10,11 @@ public partial class FieldAssistant : Component
     public float slotsOffsetX = 0.2f;
     public float slotsOffsetY;
 
-    [NotCopied] public Dictionary<Vector2, Slot> slots = new(100, new Vector2EqualityComparer());
+    public Dictionary<Vector2, Slot> slots = new(100, new Vector2EqualityComparer());
     [NotCopied] public Field? field;
     [NotCopied] public SceneObject? slotFolder;
     [NotCopied] public FieldData? fieldData;
-    [NotCopied] private Bounds _fieldBounds;
+    private Bounds _fieldBounds;
 
     public static int width => main != null && main.field != null ? main.field.width : 0;
     public static int height => main != null && main.field != null ? main.field.height : 0;

@@ -14,6 +14,7 @@ public class LevelData
     public const string BOX_WITH_FREE_MOVES = "BOX_WITH_FREE_MOVES";
     public const string GROUND_EMPTY = "GROUND_EMPTY";
     public const string GROUND_WITH_BOMB = "GROUND_WITH_BOMB";
+    public const string GROUND_WITH_FIRECRACKER = "GROUND_WITH_FIRECRACKER";
     public const string GROUND_WITH_DIAMONDS = "GROUND_WITH_DIAMONDS";
     public const string GROUND_WITH_DOUBLE_DIAMONDS = "GROUND_WITH_DOUBLE_DIAMONDS";
     public const string GROUND_WITH_STONES = "GROUND_WITH_STONES";

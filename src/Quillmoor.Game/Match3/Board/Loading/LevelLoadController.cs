@@ -1,15 +1,105 @@
 namespace Quillmoor.Match3.Board;
 
 /// <summary>Finds, reads and builds the level to play, and keeps what is known of it for the rest of the game.</summary>
-public sealed class LevelLoadController : MonoSingleton<LevelLoadController>
+public sealed partial class LevelLoadController : MonoSingleton<LevelLoadController>
 {
+    private const float ShowFieldDelay = 3;
+
     public bool AutoLoad = true;
+    public bool showFieldInstantly;
 
-    public static int CurrentLevel { get; set; } = 1;
-    public static string LevelKey { get; set; } = "";
     public static Match2Type Match2Type { get; set; } = Match2Type.Default;
-    public static object? CurrentABVariant { get; private set; } // PENDING: the current level's A/B variant, set when it loads
-    public static LevelBalance? currLevelBalance { get; private set; } // PENDING: the current level's balance record, set when it loads
+    public static string LevelKey { get; set; } = "";
+    public static string AdditionGroup { get; set; } = "";
+    public static bool IsFUEEvent { get; set; }
+    public static int CurrentLevel { get; set; } = 1;
+    public static int LoadedLevelNum { get; set; } = 1;
+    public static string CurrentABGroupId { get; private set; } = "";
+    public static ABTestVariant? CurrentABVariant { get; private set; }
+    public static FieldData? currFieldData { get; private set; }
+    public static LevelBalance? currLevelBalance { get; private set; }
+    private static LevelsBalance? _levelsBalance;
+    private static LevelsScheme? _scheme;
 
-    // PENDING: the level's file by kind, its A/B variant, its balance record and the build
+    public static event Action? OnMatch3TypeChanged;
+
+    /// <summary>The variant of an A/B level that was drawn: its place in the scheme's list and its file.</summary>
+    public sealed record ABTestVariant(int id, string filename);
+
+    private static GameController? Game => GameController.HasInstance ? GameController.Instance : null;
+
+    protected override void OnFirstFrame()
+    {
+        if (!AutoLoad)
+            return;
+
+        var level = Game?.GetMatch3Level() ?? CurrentLevel;
+        var delay = showFieldInstantly ? 0 : ShowFieldDelay;
+        if (CreatorFieldAssistant.currentLevel == -1)
+        {
+            LoadLevel(level);
+        }
+        else
+        {
+            LoadedLevelNum = CreatorFieldAssistant.currentLevel;
+            LoadLevel(GetCreatorFieldData(CreatorFieldAssistant.currentLevel, CreatorFieldAssistant.currentAbGroup));
+            FieldCamera.PrewarmField();
+        }
+
+        // PENDING: through HUDController.ShowField once the HUD has it
+        CallLater(delay, ShowBoard);
+    }
+
+    private static void ShowBoard() => FieldCamera.Instance.OrNull()?.ShowField();
+
+    public static void LoadLevel(int levelNum)
+    {
+        LoadedLevelNum = CurrentLevel = levelNum;
+        LoadLevel(GetFieldData(levelNum));
+    }
+
+    public static void LoadCurrLevel() => LoadLevel(LoadedLevelNum);
+
+    /// <summary>Builds the board from a level and starts the session on it.</summary>
+    public static void LoadLevel(FieldData? fieldData)
+    {
+        if (fieldData == null)
+            return;
+
+        SessionAssistant.Reset();
+        var field = new Field(fieldData.width, fieldData.height);
+        ChipSet.Initialize(fieldData);
+        FieldAssistant.main.CreateField(field, fieldData);
+        OutlineDrawer.main.OrNull()?.DrawOutline();
+        if (SessionAssistant.main != null)
+        {
+            SessionAssistant.main.Enabled = true;
+            SessionAssistant.main.StartSession();
+        }
+    }
+
+    public static void SetMatch3Type(Match2Type type)
+    {
+        Match2Type = type;
+        OnMatch3TypeChanged.SafeCall();
+        QuillmoorAnalyticsController.LevelType = type;
+    }
+
+    public static bool IsABTestLevel => !string.IsNullOrEmpty(CurrentABGroupId) && CurrentABVariant != null;
+
+    public static string GetLevelFileName(string? abGroupId, string levelId) =>
+        string.IsNullOrEmpty(abGroupId) ? levelId : string.Format("{0}-{1}", levelId, abGroupId);
+
+    /// <summary>The level number to show for the current kind.</summary>
+    public static int GetCurrentLevelNum(int level)
+    {
+        var game = Game;
+        if (game == null || game.CustomTempLevel.HasValue)
+            return level;
+        if (Match2Type == Match2Type.Area && game.AnimalAreaController?.activeData is { } area)
+            return area.currentLevel + 1;
+        return game.GetMatch3Level();
+    }
+
+    public static object? GetEventItemByKey(string key) => null; // PENDING: EventController.GetByKey once live events have it
 }

@@ -23,8 +23,8 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
     public static int coinsSpent { get; set; }
 
     private bool _isAnalyticsSent;
-    [NotCopied] private readonly List<BoosterType> _purchasedBoosters = [];
-    [NotCopied] private readonly Queue<Action> _nextMoveQueue = new();
+    private readonly List<BoosterType> _purchasedBoosters = [];
+    private readonly Queue<Action> _nextMoveQueue = new();
     private int _unusedMovesCount;
     private bool _isMoveCompleted;
     private int _conutfiel;
@@ -66,6 +66,19 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
         if (main == this)
             main = null;
     }
+
+    public void TrackPurchasedBooster(BoosterType type, int amount)
+    {
+        for (var i = 0; i < amount; i++)
+            _purchasedBoosters.Add(type);
+    }
+
+    public void AddNextMoveAction(Action action) => _nextMoveQueue.Enqueue(action);
+
+    /// <summary>A new movement id; the first after a reset is 1.</summary>
+    public int GetMovementID() => ++lastMovementId;
+
+    public static void BoosterUsed() => OnBoosterUsed.SafeCall();
 
     /// <summary>Raises the completed-move event once each time the board settles with moves left.</summary>
     protected override void OnFixedStep()

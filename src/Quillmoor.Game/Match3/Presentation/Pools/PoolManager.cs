@@ -31,21 +31,25 @@ public sealed partial class PoolManager : MonoSingleton<PoolManager>
         Precache();
     }
 
-    /// <summary>Makes the busiest pools' objects before the first cascade needs them.</summary>
+    /// <summary>Makes the busiest pools' objects before the first cascade needs them; a pool whose prototype the scene lacks waits.</summary>
     public void Precache()
     {
         foreach (var pool in BerryCrushEffect_Pools)
             pool.Cache(15);
         foreach (var pool in Bomb_Pools)
             pool.Cache(3);
-        BombAppearEffect_Pool.Cache(6);
-        for (var i = 0; i < 3; i++)
-            BombCrushEffect_Pools[i].Cache(10);
-        BombCrushEffect_Pools[3].Cache(2);
-        CannonBombBall_Pool.Cache(15);
-        CannonBombBallHit_Pool.Cache(15);
-        TournamentScorePanelEffect_Pool.Cache(15);
-        FlyEnergy_Pool.Cache(10);
+        if (BombAppearEffect_Prototype != null)
+            BombAppearEffect_Pool.Cache(6);
+        for (var i = 0; i < BombCrushEffect_Pools.Count; i++)
+            BombCrushEffect_Pools[i].Cache(i < 3 ? 10 : i == 3 ? 2 : 0);
+        if (CannonBombBall_Prototype != null)
+            CannonBombBall_Pool.Cache(15);
+        if (CannonBombBallHit_Prototype != null)
+            CannonBombBallHit_Pool.Cache(15);
+        if (TournamentScorePanelEffect_Prototype != null)
+            TournamentScorePanelEffect_Pool.Cache(15);
+        if (FlyEnergy_Prototype != null)
+            FlyEnergy_Pool.Cache(10);
     }
 
     private ScenePool<T> Make<T>(T? prototype, string? name, bool active = false) where T : Component, IScenePoolable, IPoolable =>

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Quillmoor.Match3.Board;
+
+// The level editor reads and writes the index and the level files directly, in the game's shipped level folder.
+public sealed partial class LevelLoadController
+{
+    private const string Utf8 = "UTF-8";
+
+    /// <summary>Where the editor finds the level files: the sources of the level bundle.</summary>
+    public static string EditorFolder { get; set; } = Path.Combine(Host.ContentFolder, "Levels");
+
+    private static string EditorPath(string name) => Path.Combine(EditorFolder, name + ".xml");
+
+    private static string EditorGroupKey() => Match2Type switch
+    {
+        Match2Type.Event => LevelKey + AdditionGroup,
+        Match2Type.Area => Game?.AnimalAreaController?.activeData?.key ?? "",
+        _ => "",
+    };
+
+    public static FieldData? GetCreatorFieldData(int levelNum, string abGroupId)
+    {
+        var fileName = "st" + FileNumber(levelNum);
+        _levelsBalance ??= new LevelLoaderXML(EditorPath(IndexAsset)).Load<LevelsBalance>();
+        var expected = EditorGroupKey();
+        currLevelBalance = null;
+        foreach (var group in _levelsBalance.groups)
+        {
+            if (group.type != Match2Type || group.key != expected)
+                continue;
+            currLevelBalance = Array.Find(group.levels, level => level.file == GetLevelFileName(abGroupId, fileName));
+            if (currLevelBalance != null && ResourceManager.GetGeneralSettings().DebugMode)
+                Log.Info($"[LevelLoadController] {currLevelBalance.file}: {currLevelBalance.movesLimit} moves, {currLevelBalance.timeLimit} s");
+        }
+
+        currFieldData = new LevelLoaderXML(EditorPath(fileName)).Load<LevelData>().levelData;
+        if (currFieldData != null)
+            currFieldData.LevelId = levelNum.ToString(CultureInfo.InvariantCulture);
+        return currFieldData;
+    }
+
+    public static void SaveLevelBalanceData(int levelNumber, string abGroup)
+    {
+        _levelsBalance ??= new LevelLoaderXML(EditorPath(IndexAsset)).Load<LevelsBalance>();
+        var expected = Match2Type == Match2Type.Area ? EditorGroupKey() : "";
+        var file = GetLevelFileName(abGroup, "st" + FileNumber(levelNumber));
+        if (currLevelBalance != null)
+        {
+            foreach (var group in _levelsBalance.groups.Where(group => group.type == Match2Type && group.key == expected))
+            {
+                var index = Array.FindIndex(group.levels, level => level.file == file);
+                if (index >= 0)
+                    group.levels[index] = currLevelBalance;
+            }
+        }
+
+        LevelLoaderXML.Save(_levelsBalance, EditorPath(IndexAsset), Utf8);
+    }
+
+    public static void SaveFieldData(FieldData fieldData, int levelNumber, string abGroup)
+    {
+        var level = new LevelData { levelData = fieldData };
+        SaveLevelBalanceData(levelNumber, abGroup);
+        LevelLoaderXML.Save(level, EditorPath("st" + FileNumber(levelNumber)), Utf8);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quillmoor.Match3.Board;
+
+/// <summary>The drawing orders of the board's layers, bottom to top.</summary>
+public static class BoardOrder
+{
+    public const int Background = -100;
+    public const int OutlineOuter = -20;
+    public const int OutlineInner = -19;
+    public const int Cell = -10;
+    public const int CellShadow = -9;
+    public const int Terrain = -5;
+    public const int Chip = 10;
+    public const int ChipIcon = 12;
+    public const int Wall = 30;
+}

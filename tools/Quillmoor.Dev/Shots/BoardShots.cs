@@ -1,0 +1,24 @@
+namespace Quillmoor.Dev;
+
+/// <summary>The level scene's board: a first level at rest, and the same board while a group clears and the column refills.</summary>
+internal static class BoardShots
+{
+    [Shot]
+    private static void Board(Player player)
+    {
+        Launcher.Prepare();
+        ShippedContent.Load();
+        LevelLoadController.CurrentLevel = 1;
+        SceneStack.LoadNow(SceneNames.Level);
+        player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown", 10);
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        player.Picture("board/st001");
+
+        SessionAssistant.logic!.MovesCount = Math.Max(SessionAssistant.logic.MovesCount, 1);
+        FieldAssistant.main.GetSlot(1, 3)!.slotForChip.OnClick();
+        player.Frames(8);
+        player.Picture("board/st001-clearing");
+        player.Wait(0.25f);
+        player.Picture("board/st001-falling");
+    }
+}
