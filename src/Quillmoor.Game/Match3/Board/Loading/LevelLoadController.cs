@@ -82,7 +82,7 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
     {
         Match2Type = type;
         OnMatch3TypeChanged.SafeCall();
-        QuillmoorAnalyticsController.LevelType = type;
+        QuillmoorAnalyticsController.LevelType = (int)type;
     }
 
     public static bool IsABTestLevel => !string.IsNullOrEmpty(CurrentABGroupId) && CurrentABVariant != null;
