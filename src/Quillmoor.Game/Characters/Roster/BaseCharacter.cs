@@ -78,7 +78,7 @@ public class BaseCharacter : Component
             return;
 
         var here = Transform.Position;
-        var target = building.Object.OrNull()?.Get<BuildingGameObject>()?.nearPoints is not { Count: > 0 } points
+        var target = building.Object.OrNull()?.nearPoints is not { Count: > 0 } points
             ? here
             : points.MinBy(point => Vector3.DistanceSquared(point.Position, here))!.Position;
         StartRoutine(GoAwayCustomizingBuilding(target));

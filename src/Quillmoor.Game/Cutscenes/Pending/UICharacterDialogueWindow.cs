@@ -4,4 +4,5 @@ namespace Quillmoor.Cutscenes;
 public sealed class UICharacterDialogueWindow : UIBaseWindow
 {
     public void OnAcceptedButtonClick() { }
+    public void OpenCutScene() { } // PENDING: open in cutscene mode
 }

@@ -9,7 +9,7 @@ public sealed partial class RewardDisplayer
 
         public static Transform? PlayButton => Hud?.levelMatch3TextElement.OrNull()?.Transform;
 
-        public static Transform? LivesSign => Hud?.unlimitedLivesSign.OrNull()?.Transform ?? PlayButton;
+        public static Transform? LivesSign => Hud?.heartsInfinitySign.OrNull()?.Transform ?? PlayButton;
 
         /// <summary>Stars land on the horseshoe counter and coins on the coin counter; what has no counter, on the play button.</summary>
         public static Transform? Currency(SoftCurrencyType type) =>

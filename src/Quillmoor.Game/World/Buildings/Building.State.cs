@@ -1,6 +1,6 @@
 namespace Quillmoor.World;
 
-public partial class Building
+public sealed partial class Building
 {
     /// <summary>How far a building has been restored.</summary>
     public enum State
@@ -17,5 +17,4 @@ public partial class Building
         Customizeable,
     }
 
-    public SceneObject? Object { get; set; }
 }

@@ -4,4 +4,6 @@ namespace Quillmoor.World;
 public sealed class UINotificationsPanel : Component
 {
     public UIMailNotificationElement mailsNotificationElement = null!;
+
+    public void UpdateHeartsNotifications(int count) { } // PENDING: count the lives requests with the mail
 }

@@ -1,0 +1,132 @@
+namespace Quillmoor.World;
+
+/// <summary>
+/// A building's object on the map: one child per skin, the objects that carry its transitions, the point where its icon stands and
+/// the camera aims, and points near it. Once linked, its model tells it what to show and it forwards taps to the model.
+/// </summary>
+public class BuildingGameObject : Component
+{
+    private const string BackSuffix = "Back";
+
+    public string buildingName = "";
+
+    /// <summary>The skin children: a child shows skin S when it is named S, or S followed by "Back".</summary>
+    public SceneObject?[] buildingSkins = [];
+
+    public Transform? iconAttachPoint;
+    public SceneObject?[] goTransitions = [];
+    public List<Transform> nearPoints = [];
+
+    protected bool _showIcons;
+
+    [NotCopied]
+    private Building? _parent;
+
+    /// <summary>Raised each time a building is linked.</summary>
+    public event Action<Building>? OnLinkBuilding;
+
+    public Building? Parent
+    {
+        get => _parent;
+        set
+        {
+            _parent = value;
+            if (value is not null)
+                OnLinkBuilding?.Invoke(value);
+            _showIcons = iconAttachPoint != null;
+        }
+    }
+
+    public UIBuildingIconsContainer? IconsContainer => MapHud.Find()?.iconsContainer;
+
+    public Transform? GetIconAttachPoint() => iconAttachPoint;
+
+    public void OnBuildingPress() => _parent?.StartBuildingCustomize();
+
+    public void OnBuildingClick() => _parent?.OnBuildingClick();
+
+    public virtual void UpdateSkin(string skinName, BuildingTransitionType transition)
+    {
+        foreach (var skin in buildingSkins)
+        {
+            if (skin == null)
+                continue;
+
+            var shown = skin.Name == skinName || skin.Name == skinName + BackSuffix;
+            skin.SetActive(shown);
+            if (shown && _parent is not null && skin.Get<BuildingSkinGameObject>() is { } states)
+                states.UpdateByState(_parent.CurrentState);
+        }
+
+        if (transition != BuildingTransitionType.None && _parent is not null)
+            AnimateBuildingTransition(transition, _parent.CurrentState, skinName);
+        if (_showIcons)
+            UpdateIcon();
+    }
+
+    public void AnimateBuildingTransition(BuildingTransitionType transition, Building.State state, string skin)
+    {
+        DebugLog.Info(DebugLog.DebugMode2, $"ANIMATE BUILDING TRANSITION {buildingName} {state} {skin} {transition}");
+        foreach (var item in goTransitions)
+        {
+            if (item == null)
+                continue;
+
+            foreach (var animation in item.GetAll<BuildingTransitionAnimation>())
+            {
+                if (animation.ShouldPlay(transition, state, skin))
+                    animation.PlayAnimation();
+            }
+        }
+    }
+
+    public void UpdateIcon()
+    {
+        if (_parent is null || IconsContainer is not { } icons)
+            return;
+
+        switch (_parent.CurrentState)
+        {
+            case Building.State.Building:
+                icons.AddBuildingIcon(_parent, BuildingIconType.BuildingState);
+                break;
+            case Building.State.WaitingForButton:
+                icons.AddBuildingIcon(_parent, BuildingIconType.WaitingForButton);
+                break;
+            default:
+                icons.RemoveBuildingIcon(_parent);
+                break;
+        }
+    }
+
+    public void PlayCustomizeTweenAmimation()
+    {
+        foreach (var item in goTransitions)
+            item.OrNull()?.Get<CustomizeTweenAnimation>()?.PlayCustomizeAnimation();
+    }
+
+    public void AimCamera()
+    {
+        if (iconAttachPoint == null)
+        {
+            DebugLog.Error(DebugLog.DebugMode2, $"IconAttachPoint is null in building object: {buildingName}");
+            return;
+        }
+
+        if (!CameraController.HasInstance)
+        {
+            DebugLog.Error(DebugLog.DebugMode2, "[BuildingGameObject.AimCamera] CameraController.Instance is null!");
+            return;
+        }
+
+        var camera = CameraController.Instance;
+        camera.MoveCameraByTargetPosition(iconAttachPoint.Position, camera.defaultQuestLerpValue);
+    }
+
+    /// <summary>Fills the name and the skin children from the object itself.</summary>
+    public virtual void FillData()
+    {
+        buildingName = SceneObject.Name;
+        buildingSkins = [.. Transform.Children.Select(child => child.SceneObject)];
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillmoor.World;
+
+/// <summary>A speech bubble over a character. A long text is laid out wider.</summary>
+public sealed class UIDialogueBubble : UIBubble
+{
+    private const int LongText = 23;
+    private const float LongWidth = 400;
+
+    public Label? dialogueTextElement;
+    public LayoutHint? textLayout;
+
+    public void Show(Transform? objTransform, string text, Vector3 dialogueOffset)
+    {
+        var windows = UIMainController.Instance;
+        if (IsOpen(windows, UIConstants.WINDOW_TASK_FOR_LEVEL) || IsOpen(windows, UIConstants.WINDOW_COMPLETE_LEVEL))
+            return;
+
+        _characterTransform = objTransform;
+        SetTarget(objTransform, dialogueOffset);
+        dialogueTextElement?.Text = text;
+        textLayout?.PreferredWidth = text.Length < LongText ? null : LongWidth;
+        ShowSpots(objTransform, dialogueOffset);
+        SceneObject.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        _characterTransform = null;
+        HideSpots();
+        SceneObject.SetActive(false);
+    }
+
+    public void TestBubble() => textLayout?.PreferredWidth = (dialogueTextElement?.Text.Length ?? 0) < 21 ? 0f : 300f;
+
+    private static bool IsOpen(UIMainController windows, string id) => windows.FindWindow(id) is { } window && window.SceneObject.IsActive;
+}

@@ -1,0 +1,41 @@
+namespace Quillmoor.World;
+
+/// <summary>
+/// An interface element that stands over something in the world: after every frame it moves to where the map camera shows its
+/// target. It is anchored at the bottom left of its parent rectangle, and never clamped.
+/// </summary>
+public class UIMapAttachedElement : Component
+{
+    public LayoutRect? parentRectTransform;
+    public LayoutRect? bordersRectTransform;
+    public LayoutRect? elementRectTransform;
+
+    protected Transform? _targetTransform;
+    protected Vector3 _offset;
+
+    private bool _useBordersRect;
+
+    public void SetTarget(Transform? targetTransform, Vector3 offset) => (_targetTransform, _offset) = (targetTransform, offset);
+
+    public Vector3 GetMapPosition() => _targetTransform != null ? _targetTransform.Position + _offset : _offset;
+
+    public void UpdatePosition()
+    {
+        if (!CameraController.HasInstance || CameraController.Instance.MainCamera is not { } camera || camera == null)
+            return;
+
+        var parent = parentRectTransform ?? Transform.Parent as LayoutRect;
+        if (parent is null)
+            return;
+
+        var point = camera.WorldToScreen(GetMapPosition());
+        var size = parent.Rect.Size;
+        ((LayoutRect)Transform).AnchoredPosition = new Vector2(point.X * size.X / Screen.Width, point.Y * size.Y / Screen.Height);
+    }
+
+    public virtual void UpdateState() => UpdatePosition();
+
+    protected override void OnWake() => _useBordersRect = bordersRectTransform != null;
+
+    protected override void OnLateFrame() => UpdateState();
+}

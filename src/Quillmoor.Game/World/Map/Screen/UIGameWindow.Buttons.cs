@@ -1,0 +1,163 @@
+namespace Quillmoor.World;
+
+public sealed partial class UIGameWindow
+{
+    private static bool CutsceneRuns => ActionManager.HasInstance && ActionManager.Instance.IsRunning;
+
+    /// <summary>The play button: the next main level's road, or safes once the levels have run out.</summary>
+    public void OnStartMatch3ButtonClick()
+    {
+        if (Game.GetMatch3Level(actualLevel: false, isMainBrunch: true) <= ResourceManager.GetGameSettings().playableLevelsLimit)
+        {
+            OnStartMatch3ButtonClick(Match2Type.Default);
+            return;
+        }
+
+        if (CutsceneRuns)
+            return;
+
+        if (SafesController.IsActive)
+        {
+            Windows.GetWindow(UIConstants.WINDOW_OPEN_SAFES)?.OpenWindow();
+            return;
+        }
+
+        HideBottomElements();
+        Windows.GetWindow<UIPopupWindow>(UIConstants.WINDOW_NO_LEVELS_TRY_SAFES)?.OpenPopup(OnNoLevelsClosed);
+    }
+
+    public void OnStartMatch3ButtonClick(Match2Type type) => StartLevelRoad(type, null);
+
+    public void OnStartMatch3ButtonClick(Match2Type type, string key) => StartLevelRoad(type, key);
+
+    public void OpenJournal()
+    {
+        if (CutsceneRuns)
+        {
+            Log.Info($"ActionManager.Instance.IsRunning ActionManager.Instance.StageQueue.Count {ActionManager.Instance.StageQueue.Count}");
+            return;
+        }
+
+        HideBottomElements();
+        GameServer.Instance.CheckSaves();
+        Windows.GetWindow(UIConstants.WINDOW_JOURNAL)?.OpenWindow();
+        Log.Info($"OpenJournal ActionManager.Instance.IsRunning = {CutsceneRuns} end ");
+    }
+
+    public void ForceOpenJournal()
+    {
+        HideBottomElements();
+        Windows.GetWindow(UIConstants.WINDOW_JOURNAL)?.OpenWindow();
+    }
+
+    public void OpenCutScene()
+    {
+        Windows.GetWindow<UICharacterDialogueWindow>(UIConstants.WINDOW_CHARACTER_DIALOGUE)?.OpenCutScene();
+        HideBottomElements();
+        HideTopElements();
+    }
+
+    public void OnHeartsButtonClick()
+    {
+        if (Game.GetHearts() < ResourceManager.GetGameSettings().maxHearts && !Game.IsUnlimitedLivesActive())
+            Windows.GetWindow(UIConstants.POPUP_MORE_LIVES)?.OpenWindow();
+        else
+            Windows.GetWindow<UIPopupWindow>(UIConstants.POPUP_LIVES)?.OpenPopup(static _ => { });
+    }
+
+    public void OnCoinsButtonClick()
+    {
+        if (IapController.HasInstance)
+            IapController.Instance.TrackCurrentSource(IAPSource.Bank, "Bank");
+        Windows.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(static _ => { });
+    }
+
+    public void OnStarsButtonClick() => Windows.GetWindow(UIConstants.POPUP_RECEIVE_KEYS)?.OpenWindow();
+
+    public void OnCurrencyButtonClick(SoftCurrencyType currencyType)
+    {
+        if (SceneLoader.HasInstance && SceneLoader.Instance.IsLoadingQueue())
+            return;
+
+        if (Windows.GetWindow<UIReceiveCurrencyPopup>(UIConstants.POPUP_RECEIVE_CURRENCY) is { } popup)
+        {
+            popup.currencyType = currencyType;
+            popup.OpenWindow();
+        }
+    }
+
+    public void OnSettingsButtonClick()
+    {
+        SwitchChildWindow(UIConstants.WINDOW_SETTINGS);
+        HideBottomElements();
+    }
+
+    public void OnGpButtonClick()
+    {
+        var platform = SocialServices.SocialServicesPlatform;
+        if (!platform.IsAuthenticated())
+            platform.Authenticate(OnSignedIn);
+        UpdateGPButtons(null);
+    }
+
+    /// <summary>The platform's own achievements screen is not on the desktop; the button only refreshes itself there.</summary>
+    public void OnGpAchievementsButtonClick()
+    {
+        if (ResourceManager.GetGeneralSettings().DebugGPS)
+            Log.Info($"[UIGameWindow.OnGpAchievementsButtonClick] signed in: {SocialServices.SocialServicesPlatform.IsAuthenticated()}");
+        UpdateGPButtons(null);
+    }
+
+    /// <summary>Opens the customisation window; the caller hears the result first, then the screen comes back.</summary>
+    public void OpenCustomizeBuildingWindow(Building building, Action<PopupCallbackParameters>? callback, bool freeCustomization)
+    {
+        var window = Windows.GetWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        if (window is null)
+            return;
+
+        window.OpenCustomizeBuildingWindow(building, result =>
+        {
+            callback?.Invoke(result);
+            ShowDefaultPanel();
+        }, freeCustomization);
+        HideBottomElements();
+        if (freeCustomization)
+            HideTopElements();
+    }
+
+    private void StartLevelRoad(Match2Type type, string? key)
+    {
+        if (CutsceneRuns)
+            return;
+
+        LevelLoadController.Match2Type = type;
+        if (key is not null)
+            LevelLoadController.LevelKey = key;
+        if (QuillmoorAnalyticsController.HasInstance)
+            QuillmoorAnalyticsController.Instance.TrackPlayLevel();
+        Windows.GetWindow(UIConstants.WINDOW_TASK_FOR_LEVEL)?.OpenWindow();
+        HideBottomElements();
+        if (key is null)
+            HideLeftElements();
+        ShowBubbleElements(false);
+    }
+
+    private void OnNoLevelsClosed(PopupCallbackParameters result)
+    {
+        if (result.CallbackType == PopupCallbackType.Accepted)
+            Windows.GetWindow(UIConstants.WINDOW_OPEN_SAFES)?.OpenWindow();
+        ShowBottomElements();
+    }
+
+    private void OnSignedIn(bool success)
+    {
+        if (success)
+        {
+            SocialServices.SocialServicesPlatform.CacheUser();
+            GameServer.Instance.UpdateAccountData();
+            StorageController.IsNeedConnectToSocialServices = true;
+        }
+
+        UpdateGPButtons(null);
+    }
+}

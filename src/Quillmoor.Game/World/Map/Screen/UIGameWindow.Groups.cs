@@ -1,0 +1,122 @@
+namespace Quillmoor.World;
+
+public sealed partial class UIGameWindow
+{
+    public void ShowHUD()
+    {
+        ShowBottomElements();
+        ShowTopElements();
+    }
+
+    public void HideHUD()
+    {
+        HideBottomElements();
+        HideTopElements();
+    }
+
+    public void ShowDefaultPanel()
+    {
+        SwitchChildWindow("");
+        ShowBottomElements();
+        ShowTopElements();
+        bubbles.OrNull()?.SetActiveBubbles(true);
+    }
+
+    public void ShowBubbleElements(bool show) => bubbles.OrNull()?.SetActiveBubbles(show);
+
+    public void HideBottomElements()
+    {
+        journalButtonAnimation.OrNull()?.HideElement();
+        match3LevelButtonAnimation.OrNull()?.HideElement();
+        notificationsPanel.OrNull()?.SceneObject.SetActive(false);
+        if (needPlayLevelHint != null && needPlayLevelHint.IsActiveSelf)
+            needPlayLevelHint.SetActive(false);
+        SetBottomAnchorsActive(false);
+    }
+
+    public void ShowBottomElements()
+    {
+        Show(journalButtonAnimation);
+        Show(match3LevelButtonAnimation);
+        notificationsPanel.OrNull()?.SceneObject.SetActive(true);
+        SetBottomAnchorsActive(true);
+        TryShowPlayLevelHint();
+    }
+
+    public void HideTopElements()
+    {
+        pombleInstructionButton.OrNull()?.Interactable = false;
+        topElementsAnimation.OrNull()?.HideElement();
+        HideLeftElements();
+    }
+
+    public void ShowTopElements()
+    {
+        pombleInstructionButton.OrNull()?.Interactable = true;
+        Show(topElementsAnimation);
+        ShowLeftElements();
+    }
+
+    public void HideLeftElements()
+    {
+        leftElementsAnimation.OrNull()?.HideElement();
+        UpdateGPButtons(false);
+    }
+
+    public void ShowLeftElements()
+    {
+        RefreshChestButton();
+        Show(leftElementsAnimation);
+        UpdateGPButtons(true);
+    }
+
+    /// <summary>Switches the groups off at once, when a level's scene takes over.</summary>
+    public void DisableHUDElements()
+    {
+        foreach (var group in (UIElementBaseAnimation?[])[journalButtonAnimation, match3LevelButtonAnimation, topElementsAnimation, leftElementsAnimation])
+            group.OrNull()?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The sign-in button while signed out, the achievements button while signed in; neither while the left group hides.</summary>
+    public void UpdateGPButtons(bool? active)
+    {
+        var anyShown = _gpButton.OrNull()?.IsActive == true || _gpAchievementButton.OrNull()?.IsActive == true;
+        if (active == false)
+        {
+            _gpButton.OrNull()?.SetActive(false);
+            _gpAchievementButton.OrNull()?.SetActive(false);
+        }
+        else if (active == true || anyShown)
+        {
+            var signedIn = SocialServices.SocialServicesPlatform.IsAuthenticated();
+            _gpButton.OrNull()?.SetActive(!signedIn);
+            _gpAchievementButton.OrNull()?.SetActive(signedIn);
+        }
+    }
+
+    private static void Show(UIElementBaseAnimation? group)
+    {
+        if (group == null)
+            return;
+
+        if (!group.SceneObject.IsActiveSelf)
+            group.SceneObject.SetActive(true);
+        group.ShowElement();
+    }
+
+    private void SetBottomAnchorsActive(bool active)
+    {
+        if (eventNotificationController == null)
+            return;
+
+        if (active)
+            eventNotificationController.ShowNotifications();
+        else
+            eventNotificationController.HideNotifications();
+        foreach (var place in eventNotificationController.placements)
+        {
+            if (place != null && place.anchor is NotificationAnchor.LeftBottom or NotificationAnchor.RightBottom)
+                place.SceneObject.SetActive(active);
+        }
+    }
+}
