@@ -13,7 +13,9 @@ public sealed partial class CameraController
 
             var user = save.userData;
             user.Apply();
-            _targetPosition = user.cameraPosition.XY;
+            // A new player has no saved place yet: the scene's own start stands in for it.
+            _targetPosition = user.cameraPosition == Vector3.Zero ? _homePosition : user.cameraPosition.XY;
+            ClampTarget();
             cameraVisibleRect = cameraVisibleRect with { Width = user.cameraWidth, Height = user.cameraHeight };
             RecalculateCameraRectLimits();
             DebugLog.Info(DebugLog.DebugMode2,

@@ -58,6 +58,8 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
     private Transform? _targetTransform;
     [NotCopied]
     private float timet = float.MinValue;
+    [NotCopied]
+    private Vector2 _homePosition;
 
     /// <summary>Raised in every frame in which the camera stands at its target; cutscenes rely on that, and unsubscribe when served.</summary>
     public event Action? onMovingToTargetFinish;
@@ -173,9 +175,10 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
     private void Initialise()
     {
         MainCamera = SceneObject.Get<Camera>();
+        (_lastFingerId, timet) = (-1, float.MinValue);
         _ascpectRatio = Screen.Width / Screen.Height;
         Transform.LocalPosition = Transform.LocalPosition with { Z = 0 };
-        _targetPosition = Transform.Position.XY;
+        _targetPosition = _homePosition = Transform.Position.XY;
         _targetOrthograpicSize = ClampCameraOrtographicZoom(initialOrthographicSize);
         if (MainCamera != null)
             MainCamera.Size = _targetOrthograpicSize;

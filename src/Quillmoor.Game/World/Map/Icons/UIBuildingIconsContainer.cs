@@ -9,10 +9,10 @@ public sealed class UIBuildingIconsContainer : Component
     public UIBuildingArrowIcon? buildingArrowIcon;
 
     [NotCopied]
-    private readonly Dictionary<string, UIBuildingIconBase> _icons = [];
+    private Dictionary<string, UIBuildingIconBase> _icons = [];
 
     [NotCopied]
-    private readonly Dictionary<BuildingIconType, UIBuildingIconBase?> _templates = [];
+    private Dictionary<BuildingIconType, UIBuildingIconBase?> _templates = [];
 
     public IReadOnlyDictionary<string, UIBuildingIconBase> Icons => _icons;
 
@@ -53,6 +53,7 @@ public sealed class UIBuildingIconsContainer : Component
         icon.Transform.SetParent(iconsRoot, keepWorldPlacement: false);
         MakeDirtyIconsRoot();
         icon.parentRectTransform = SceneObject.Transform as LayoutRect;
+        icon.SceneObject.SetActive(true);
         return icon;
     }
 
@@ -74,6 +75,7 @@ public sealed class UIBuildingIconsContainer : Component
 
     protected override void OnWake()
     {
+        (_icons, _templates) = ([], []);
         _templates[BuildingIconType.BuildingState] = buildingStateTemplate;
         _templates[BuildingIconType.WaitingForButton] = waitingForButtonTemplate;
     }

@@ -14,8 +14,17 @@ public sealed partial class UIGameWindow
     public Label? AvailableChestText;
     public Label? LockedChestText;
 
+    /// <summary>Without the chest's settings there is no chest to show.</summary>
+    private static bool HasChests => ResourceManager.GetChestsRewardsSettings() is not null;
+
     public void UpdateRewardChestButton()
     {
+        if (!HasChests)
+        {
+            Chest.OrNull()?.SetActive(false);
+            return;
+        }
+
         var available = Game.IsChestAvailable;
         var onMainRoad = LevelLoadController.Match2Type == Match2Type.Default;
         if (available)
@@ -43,8 +52,8 @@ public sealed partial class UIGameWindow
     }
 
     /// <summary>The chest shows within the playable levels, and beyond them only while one can be claimed.</summary>
-    public void RefreshChestButton() =>
-        Chest.OrNull()?.SetActive(Game.MainLevel <= ResourceManager.GetGameSettings().playableLevelsLimit || Game.IsChestAvailable);
+    public void RefreshChestButton() => Chest.OrNull()?.SetActive(
+        HasChests && (Game.MainLevel <= ResourceManager.GetGameSettings().playableLevelsLimit || Game.IsChestAvailable));
 
     public static void TryInitRewardChest()
     {
@@ -63,6 +72,9 @@ public sealed partial class UIGameWindow
     public void OnRewardChestClick()
     {
         TryInitRewardChest();
+        if (!HasChests)
+            return;
+
         if (CutsceneRuns)
         {
             DebugLog.Info(DebugLog.DebugMode2, "OnRewardChestClick while ActionManager is Running");

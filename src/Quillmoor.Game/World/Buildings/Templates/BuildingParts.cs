@@ -1,0 +1,91 @@
+namespace Quillmoor.World;
+
+/// <summary>
+/// Builds a building's object on the map: a look per skin (its picture taken from the bundle that holds it), the point where its
+/// icon stands, a box that takes taps and holds, a squash on a tap, a stretch on a preview, and a sound and a puff of dust when
+/// it is repaired.
+/// </summary>
+internal static class BuildingParts
+{
+    /// <summary>A point that stands h units high on the screen is this much higher in the world, under the pitched camera.</summary>
+    private const float Upright = 1.1547f;
+
+    private const float DustSeconds = 1.2f;
+
+    /// <summary>One look of a building: the skin's name, the bundle that holds its picture, and the picture.</summary>
+    internal readonly record struct Look(string Skin, LocationArt Art, string Sprite, float Scale = 1);
+
+    /// <param name="height">How high the building shows, in picture units; its icon stands above that.</param>
+    /// <param name="width">How wide it shows, for the box that takes taps.</param>
+    public static SceneObject Building(string name, float u, float v, float width, float height, params Look[] looks)
+    {
+        var building = new BuildingGameObject { buildingName = name };
+        var look = new SceneObject("Look").Holding(looks.Select(Skin));
+        var icon = new SceneObject("IconPoint").PlacedAt(0, (height + 0.4f) * Upright, 0);
+        var transitions = Transitions(look.Transform);
+        var box = new HitBox3D { Center = new Vector3(0, height * Upright / 2, 0), Size = new Vector3(width, height * Upright, 1) };
+        var root = new SceneObject(name).With(
+            building,
+            box,
+            new DefaultBuildingTweenAnimation { animRoot = look.Transform },
+            new BuildingInteract { handlePressEvent = true, audioClipName = "build" });
+        root.Holding(look, icon, transitions);
+        root.Transform.LocalPosition = LocationArt.Ground(u, v);
+
+        building.buildingSkins = [.. look.Transform.Children.Select(child => child.SceneObject)];
+        building.iconAttachPoint = icon.Transform;
+        building.goTransitions = [transitions];
+        building.nearPoints = [NearPoint(root, "NearLeft", -width / 2 - 0.6f), NearPoint(root, "NearRight", width / 2 + 0.6f)];
+        var interact = root.Require<BuildingInteract>();
+        (interact.targetBuilding, interact.buildingAnimation, interact.arrowIconAttachPoint) =
+            (building, root.Require<DefaultBuildingTweenAnimation>(), icon.Transform);
+        return root;
+    }
+
+    private static SceneObject Skin(Look look)
+    {
+        var skin = look.Art.Stand(look.Sprite, 0, 0, look.Scale, name: look.Skin);
+        skin.Transform.LocalPosition = Vector3.Zero;
+        return skin;
+    }
+
+    private static Transform NearPoint(SceneObject root, string name, float x)
+    {
+        var point = new SceneObject(name).PlacedAt(x, 0, -0.8f);
+        root.Holding(point);
+        return point.Transform;
+    }
+
+    /// <summary>What plays when the building changes its look: the stretch of a preview, and the sound and dust of a repair.</summary>
+    private static SceneObject Transitions(Transform look)
+    {
+        var dust = new SceneObject("Dust").With(new ParticleEmitter
+        {
+            Sprite = Art.Sprite("effects/puff"),
+            FacesCamera = true,
+            Burst = 14,
+            Duration = 0.2f,
+            Lifetime = (0.6f, 1.1f),
+            Speed = (1.2f, 2.6f),
+            Direction = (20, 160),
+            Size = (0.5f, 1.1f),
+            Drag = 2,
+            Color = Color.Hex(0xF6E3B8),
+        }).Inactive();
+        var repaired = new BuildingParticlesTransition
+        {
+            targetType = BuildingTransitionType.Progress, targetState = World.Building.State.Built, duration = DustSeconds, particleSpawn = dust,
+        };
+        var chosen = new BuildingParticlesTransition
+        {
+            targetType = BuildingTransitionType.FreeCustomization, targetState = World.Building.State.Customizeable,
+            duration = DustSeconds, particleSpawn = dust,
+        };
+        var sound = new BuildingAudioTransition
+        {
+            targetType = BuildingTransitionType.Progress, targetState = World.Building.State.Built,
+            clipType = AudioClipType.Custom, customClipName = "ui_quest_done",
+        };
+        return new SceneObject("Transitions").With(new CustomizeTweenAnimation { animRoot = look }, sound, repaired, chosen).Holding(dust);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Quillmoor.World;
+
+/// <summary>
+/// The first location: the painted valley with its river, waterfall and paths in the middle, the ranch's buildings around it, and
+/// meadow and forest out to the farthest the camera can see.
+/// </summary>
+internal static class RanchLocation
+{
+    public const string DefaultBundle = "loc1_def_sprites_hd";
+    public const string RepairedBundle = "loc1_rep_sprites_hd";
+
+    /// <summary>The painted valley's centre on the picture.</summary>
+    private const float ValleyU = 0;
+    private const float ValleyV = 12;
+
+    public static SceneObject Build(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
+    {
+        var location = new SceneObject("Location1").With(new LocationShadows { locationIndex = 1, locationName = "Location1" });
+        location.Holding(
+            new SceneObject("Ground").Holding(
+                ruined.Lie("map/grass-tile", 6, 11, order: 0, tiledSize: new Vector2(84, 34)),
+                ruined.Lie("map/ground", ValleyU, ValleyV, order: 1)),
+            Valley(ruined),
+            Forest(ruined),
+            Meadow(ruined),
+            Buildings(ruined, repaired, buildings));
+        return location;
+    }
+
+    private static SceneObject Buildings(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
+    {
+        SceneObject[] items =
+        [
+            BuildingParts.Building("L1_House", -6.3f, 12.7f, 5, 4.8f,
+                new("Ruined", ruined, "map/house-ruined"), new("Repaired", repaired, "map/house-repaired"),
+                new("Teal", repaired, "map/house-b"), new("Golden", repaired, "map/house-c")),
+            BuildingParts.Building("L1_Barn", 7.6f, 12.3f, 4.4f, 4.4f,
+                new("Ruined", ruined, "map/barn-ruined"), new("Repaired", repaired, "map/barn-repaired"),
+                new("Teal", repaired, "map/barn-b"), new("Golden", repaired, "map/barn-c")),
+            BuildingParts.Building("L1_Bridge", 1.3f, 10.0f, 3.6f, 2.2f,
+                new("Broken", ruined, "map/bridge-broken"), new("Wooden", repaired, "map/bridge-repaired"),
+                new("Painted", repaired, "map/bridge-b"), new("White", repaired, "map/bridge-c")),
+            BuildingParts.Building("L1_Fence", -8.6f, 8.2f, 2.6f, 1.2f,
+                new("Broken", ruined, "map/fence-broken"), new("Fixed", repaired, "map/fence")),
+            BuildingParts.Building("L1_Signboard", -1.9f, 11.5f, 1.3f, 1.6f,
+                new("Ruined", ruined, "map/signboard-ruined"), new("Painted", repaired, "map/signboard"),
+                new("Green", repaired, "map/signboard-b"), new("Carved", repaired, "map/signboard-c")),
+            BuildingParts.Building("L1_Well", -10.6f, 12.2f, 1.8f, 2.4f,
+                new("Ruined", ruined, "map/well-ruined"), new("Red", repaired, "map/well-a"),
+                new("Teal", repaired, "map/well-b"), new("Thatched", repaired, "map/well-c")),
+            BuildingParts.Building("L1_Garden", -4.9f, 8.1f, 3.2f, 1.2f,
+                new("Weeds", ruined, "map/weeds", 1.6f), new("Planted", repaired, "map/vegetable-patch")),
+        ];
+        buildings.AddRange(items.Select(item => item.Require<BuildingGameObject>()));
+        return new SceneObject("Buildings").Holding(items);
+    }
+
+    /// <summary>What stands in the painted valley itself.</summary>
+    private static SceneObject Valley(LocationArt art) => new SceneObject("Valley").Holding(
+        art.Stand("map/tree-blossom", -10.2f, 15.4f, 1.1f),
+        art.Stand("map/tree-apple", -1.6f, 15.2f),
+        art.Stand("map/tree-oak", -3.7f, 16.3f, 0.9f),
+        art.Stand("map/bush-flowering", -8.9f, 10.7f),
+        art.Stand("map/bush-flowering", -3.2f, 13.2f, 0.8f),
+        art.Stand("map/bush", 1.3f, 14.0f, 0.8f),
+        art.Stand("map/flower-bed", -8.0f, 11.4f, 0.9f),
+        art.Stand("map/flower-bed", -4.2f, 11.3f, 0.8f, flip: true),
+        art.Stand("map/hay-bale", 9.9f, 10.4f),
+        art.Stand("map/hay-bale", -7.3f, 7.3f, 0.9f),
+        art.Stand("map/rock", 4.4f, 14.1f, 0.9f),
+        art.Stand("map/rock", 8.1f, 7.9f, 0.8f),
+        art.Stand("map/stump", 5.3f, 11.6f),
+        art.Stand("map/junk", 10.6f, 11.9f, 0.9f),
+        art.Stand("map/reeds", 0.1f, 8.5f),
+        art.Stand("map/reeds", 2.4f, 12.6f, 0.8f),
+        art.Stand("map/reeds", -0.9f, 7.1f, 0.9f),
+        art.Stand("map/tall-grass", 3.5f, 8.7f),
+        art.Stand("map/tall-grass", -2.4f, 9.2f),
+        art.Stand("map/tall-grass", 6.8f, 9.5f),
+        art.Stand("map/fence-side", -11.6f, 9.6f),
+        art.Stand("map/fence-side", -11.1f, 8.6f),
+        art.Stand("map/fallen-log", 5.9f, 7.4f, 0.8f),
+        art.Stand("map/decor/pumpkins", -3.3f, 7.5f, 0.8f),
+        art.Stand("map/decor/milk-cans", 10.4f, 13.4f, 0.8f),
+        art.Stand("map/decor/wheelbarrow", 4.8f, 12.9f, 0.8f));
+
+    /// <summary>The forest that closes the valley in: pines behind the cliff, oaks and pines to either side, bushes in front.</summary>
+    private static SceneObject Forest(LocationArt art)
+    {
+        var trees = new List<SceneObject>();
+        foreach (var (u, v, pick) in Scatter.Over(-27, 17.2f, 27, 24, 1.9f, salt: 1))
+            trees.Add(art.Stand(pick < 0.7f ? "map/tree-pine" : "map/tree-oak", u, v, 0.9f + pick * 0.35f));
+        foreach (var (u, v, pick) in Scatter.Over(-27, 0, -11.2f, 17.2f, 2.1f, salt: 4))
+            trees.Add(art.Stand(pick < 0.45f ? "map/tree-pine" : pick < 0.85f ? "map/tree-oak" : "map/decor/tree-birch", u, v, 0.9f + pick * 0.3f));
+        foreach (var (u, v, pick) in Scatter.Over(11.4f, 0, 27, 17.2f, 2.1f, salt: 7))
+            trees.Add(art.Stand(pick < 0.5f ? "map/tree-pine" : pick < 0.9f ? "map/tree-oak" : "map/decor/tree-maple", u, v, 0.9f + pick * 0.3f));
+        foreach (var (u, v, pick) in Scatter.Over(-11.2f, -1, 11.4f, 5.6f, 2.3f, salt: 10))
+            trees.Add(art.Stand(pick < 0.12f ? "map/tree-oak" : pick < 0.7f ? "map/bush" : "map/bush-flowering", u, v, 0.8f + pick * 0.4f));
+        return new SceneObject("Forest").Holding(trees);
+    }
+
+    /// <summary>Tufts and flowers on the meadow between the trees.</summary>
+    private static SceneObject Meadow(LocationArt art)
+    {
+        string[] small = ["map/tall-grass", "map/decor/tulips", "map/tall-grass", "map/decor/lavender", "map/rock", "map/decor/sunflowers"];
+        var items = Scatter.Over(-27, 0, 27, 24, 1.3f, salt: 13)
+            .Where(point => !InValley(point.U, point.V))
+            .Select(point => art.Stand(small[(int)(point.Pick * small.Length) % small.Length], point.U, point.V, 0.6f + point.Pick * 0.3f));
+        return new SceneObject("Meadow").Holding(items);
+    }
+
+    private static bool InValley(float u, float v) => Math.Abs(u - ValleyU) < 10.4f && Math.Abs(v - ValleyV) < 6;
+}

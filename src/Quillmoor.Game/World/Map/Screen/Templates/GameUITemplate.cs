@@ -1,0 +1,98 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.World;
+
+/// <summary>
+/// The map screen: lives, coins and stars along the top, the reward chest and the settings beside them, the journal at the bottom
+/// left and the play button at the bottom right; under them, the layers that the map's bubbles, icons and blackout use.
+/// </summary>
+internal static class GameUITemplate
+{
+    private const float Margin = 28;
+    private const float TopSlide = 220;
+    private const float BottomSlide = -360;
+    private const float SideSlide = -260;
+
+    [Template(WindowsPath + WINDOW_GAME_UI)]
+    private static UIGameWindow GameUI() => Hud<UIGameWindow>(WINDOW_GAME_UI, hud =>
+    [
+        MapOverlays(hud),
+        TopBar(hud),
+        LeftGroup(hud),
+        Journal(hud),
+        PlayButton(hud),
+        Layer("Children").Into(out hud.ContainerForChilds),
+    ]);
+
+    private static LayoutRect MapOverlays(UIGameWindow hud)
+    {
+        var icons = Part<UIBuildingIconsContainer>(container => Layer("Icons").Into(out container.iconsRoot)).Stretched();
+        hud.iconsContainer = icons;
+        icons.buildingStateTemplate = MapIcons.BuildingState();
+        icons.waitingForButtonTemplate = MapIcons.WaitingForButton();
+        icons.buildingArrowIcon = MapIcons.PressArrow(icons);
+        var bubbles = MapBubbles.Bubbles(hud);
+        return Layer("Map", icons, bubbles, MapBlackout.Blackout(hud));
+    }
+
+    private static LayoutRect TopBar(UIGameWindow hud) =>
+        Row(
+            Lives(hud),
+            Counter(hud, SoftCurrencyType.Coins, "ui/coin", hud.OnCoinsButtonClick, out hud.coinTransform),
+            Counter(hud, SoftCurrencyType.Stars, "ui/star", hud.OnStarsButtonClick, out hud.horseshoeTransform))
+        .Spaced(26).Named("TopBar").At(Alignment.UpperLeft, Margin, -Margin).Sliding(0, TopSlide)
+        .Into(out hud.topElementsAnimation).LayoutRect;
+
+    private static LayoutRect Lives(UIGameWindow hud)
+    {
+        var count = Number().Into(out hud.heartsCountTextElement);
+        var heart = Icon("ui/heart", 112).Holding(count.Filling(0.1f, 0.18f, 0.9f, 0.86f),
+            Icon("icons/infinity", 64).Named("Unlimited").Hidden().Into(out hud.heartsInfinitySign));
+        var timer = Amount().Named("Timer").Into(out hud.heartsTimerTextElement);
+        var full = Heading("GameUI.Full").Named("Full");
+        var pill = Pill(heart, timer, Button.Plus(hud.OnHeartsButtonClick), 330).Named("Lives");
+        pill.Holding(full.Stretched(new Insets(100, 24, 70, 28)).Into(out hud.heartsFullTextElement));
+        Button.Of(pill, hud.OnHeartsButtonClick);
+        return pill.With(new UIUpdater { Enabled = false }).Into(out hud.heartsTimerUpdater);
+    }
+
+    private static LayoutRect Counter(UIGameWindow hud, SoftCurrencyType type, string sprite, Action onClick, out LayoutRect flyTarget)
+    {
+        var icon = Icon(sprite, 104);
+        flyTarget = icon.LayoutRect;
+        var pill = Pill(icon, Amount(), type == SoftCurrencyType.Coins ? Button.Plus(onClick) : null, 300).Named(type.ToString());
+
+        // The whole counter answers a tap, not only its plus.
+        Button.Of(pill, onClick);
+        return pill;
+    }
+
+    private static LayoutRect LeftGroup(UIGameWindow hud) =>
+        Column(
+            Button.Of(Icon("icons/chest-wood", 150), hud.OnRewardChestClick).Named("RewardChest").Into(out hud.Chest)
+                .Holding(Caption().Named("ChestText").Outlined(Palette.Ink).Tinted(Color.White).CenteredOn(Alignment.LowerCenter, 0, 6)
+                    .Into(out hud.LockedChestText).Into(out hud.AvailableChestText)),
+            Button.Round("icons/gear", hud.OnSettingsButtonClick, 112).Named("SettingsButton"))
+        .Spaced(18).Named("LeftGroup").At(Alignment.UpperRight, -Margin, -Margin).Sliding(-SideSlide, 0)
+        .Into(out hud.leftElementsAnimation).LayoutRect;
+
+    private static LayoutRect Journal(UIGameWindow hud) =>
+        Column(
+            Button.Of(Porthole(Icon("map/journal"), 200), hud.OpenJournal).Named("JournalButton"),
+            Title("GameUI.Journal").InSize(40))
+        .Spaced(-20).Named("Journal").At(Alignment.LowerLeft, Margin, Margin).Sliding(0, BottomSlide)
+        .Into(out hud.journalButtonAnimation).LayoutRect;
+
+    private static LayoutRect PlayButton(UIGameWindow hud)
+    {
+        var play = Button.Main("GameUI.Play", hud.OnStartMatch3ButtonClick).Sized(470, 170).Named("PlayButton").Twitching();
+        hud.playLevelButtonStandardAnimation = play.SceneObject.Get<UIStandardButtonAnimation>();
+        var level = Caption().Named("Level").Outlined(Palette.DarkGreen).Tinted(Color.White).InSize(34).Into(out hud.levelMatch3TextElement);
+        var hint = Icon("ui/hand", 130).Named("PlayHint").Pulsing(0.12f).CenteredOn(Alignment.UpperLeft, 10, 0).Hidden()
+            .Into(out hud.needPlayLevelHint);
+        return Stack(470, 170, play, Plate("ui/plate").Sized(150, 56).CenteredOn(Alignment.UpperCenter, 0, -2).Holding(level.Stretched()), hint)
+            .Named("Play").At(Alignment.LowerRight, -Margin, Margin).Sliding(0, BottomSlide)
+            .Into(out hud.match3LevelButtonAnimation).Into(out hud.playButtonTransform).LayoutRect;
+    }
+}
