@@ -10,14 +10,37 @@ public sealed class BuildingData : BaseData
     public bool isBuilded(string buildingID) =>
         buildings.Exists(building => building.NameId.StringID == buildingID && building.State == Building.State.Built);
 
+    /// <summary>Copies in every building that has left its first state. Without buildings the entries are kept, which protects the save.</summary>
     public override void Update()
     {
-        // PENDING: copy the location controller's buildings in.
+        if (!GameController.HasInstance || GameController.Instance.Locations?.GetBuildings() is not { Count: > 0 } live)
+            return;
+
+        var tables = ObjectIdSettings.Tables;
+        buildings = [.. live.Values.Where(building => !building.IsDefaultState()).Select(building => new SBuilding
+        {
+            NameId = tables.Buildings.Create(building.buildingName),
+            CurrentSkinId = tables.BuildingSkins.Create(building.CurrentSkin),
+            State = building.CurrentState,
+            SkinIDs = [.. building.SkinOptions.Values.Where(option => option.Purchased).Select(option => tables.BuildingSkins.Create(option.Name))],
+        })];
     }
 
+    /// <summary>Puts the saved states, looks and bought options back on the buildings; nothing is shown until the scene links them.</summary>
     public override void Apply()
     {
-        // PENDING: copy the entries onto the buildings.
+        if (!GameController.HasInstance || GameController.Instance.Locations is not { } locations)
+            return;
+
+        foreach (var entry in buildings)
+        {
+            if (locations.GetBuildingByName(entry.NameId.StringID) is not { } building)
+                continue;
+
+            entry.SkinIDs.ForEach(skin => building.SetPurchased(skin.StringID));
+            building.SetState(entry.State);
+            building.CurrentSkin = entry.CurrentSkinId.StringID ?? "";
+        }
     }
 
     /// <summary>One saved building. The plain names are only in older saves, which had no interned ids.</summary>
