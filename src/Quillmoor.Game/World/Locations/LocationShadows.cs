@@ -77,13 +77,13 @@ public sealed class LocationShadows : Component
     private void ProgressBuilding()
     {
         var locations = GameController.Instance.Locations;
-        if (locations.GetBuildingByName(buildingName) is { } building && HasGoneFurther(building))
+        if (locations.GetBuildingByName(buildingName) is { } building && HasGoneFurther(building, progressSkin))
             return;
 
         locations.ProgressBuilding(buildingName, progressSkin);
     }
 
-    private bool HasGoneFurther(Building building)
+    internal static bool HasGoneFurther(Building building, string progressSkin)
     {
         if (building.CurrentState is Building.State.Building or Building.State.WaitingForButton or Building.State.Customizeable)
             return true;

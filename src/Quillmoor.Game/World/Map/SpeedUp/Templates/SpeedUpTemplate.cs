@@ -1,0 +1,25 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.World;
+
+/// <summary>The speed-up popup: the job and who does it, the time left, and the price of finishing now.</summary>
+internal static class SpeedUpTemplate
+{
+    [Template(WindowsPath + POPUP_SPEED_UP)]
+    private static UISpeedUpPopup SpeedUp() => Popup<UISpeedUpPopup>(POPUP_SPEED_UP, popup =>
+        Frame(
+            Ribbon().Holding(Title().Filling(0.12f, 0.3f, 0.88f, 0.8f).Into(out popup.titleTextElement)),
+            Button.Close(popup.CloseWindow),
+            Row(
+                Stack(300, 300).Named("Character").Into(out popup.characterImageRoot),
+                Column(
+                    Paragraph(null, 560).Into(out popup.descriptionTextElement),
+                    DarkPlate(Icon("icons/clock", 72), Number().Into(out popup.timerTextElement)).Spaced(16))
+                .Spaced(24)).Spaced(30),
+            Button.Price(popup.OnAcceptButtonClick,
+                Title().Into(out popup.buttonTextElement), Icon("ui/coin", 64), Number().Into(out popup.skipPriceTextElement))
+                .Named("Accept"))
+        .Spaced(26)
+        .With(new UIUpdater { Enabled = false }).Into(out popup.timerUpdater));
+}

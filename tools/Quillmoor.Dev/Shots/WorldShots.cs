@@ -1,0 +1,89 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The ranch map with its screen, at the window shapes that the camera's limits must hold for, and the map's popups.</summary>
+internal static class WorldShots
+{
+    [Shot]
+    private static void Map(Player player)
+    {
+        OpenMap(player);
+        player.Picture("world/map");
+        CameraController.Instance.MoveCameraToPosition(100, 100);
+        player.Wait(3);
+        player.Picture("world/map-far-corner");
+    }
+
+    [Shot]
+    private static void NarrowMap(Player player)
+    {
+        Screen.Resize(1440, 1080);
+        OpenMap(player);
+        CameraController.Instance.MoveCameraToPosition(-100, -100);
+        player.Wait(3);
+        player.Picture("world/map-4x3-corner");
+    }
+
+    [Shot]
+    private static void WideMap(Player player)
+    {
+        Screen.Resize(2520, 1080);
+        OpenMap(player);
+        CameraController.Instance.ZoomCameraImmediately(0.5f);
+        CameraController.Instance.MoveCameraToPosition(100, -100);
+        player.Wait(3);
+        player.Picture("world/map-21x9-wide");
+    }
+
+    [Shot]
+    private static void RepairedRanch(Player player)
+    {
+        OpenMap(player);
+        var locations = GameController.Instance.Locations;
+        foreach (var (name, skin) in new[] { ("L1_House", "Repaired"), ("L1_Barn", "Repaired"), ("L1_Fence", "Fixed"), ("L1_Garden", "Planted") })
+            locations.ProgressBuilding(name, skin);
+        foreach (var name in new[] { "L1_Bridge", "L1_Well", "L1_Signboard" })
+        {
+            var building = locations.GetBuildingByName(name)!;
+            building.MakeCustomizeable();
+            building.ChangeCustomizeSkin(building.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
+        }
+
+        player.Wait(2);
+        player.Picture("world/map-repaired");
+    }
+
+    [Shot]
+    private static void BuildingIcons(Player player)
+    {
+        OpenMap(player);
+        var locations = GameController.Instance.Locations;
+        var quest = new Quest { Id = "L1Q1RepairBridge", DurationTotal = 600, TimedBuilding = "L1_Barn" };
+        quest.RestartTimer(Quest.GetCurrentTimestamp() + 400);
+        locations.GetBuildingByName("L1_Barn")!.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
+        locations.GetBuildingByName("L1_House")!.BuildTimerTimeout(timerSkipped: false);
+        player.Wait(2);
+        player.Picture("world/map-icons");
+    }
+
+    [Shot]
+    private static void SpeedUp(Player player)
+    {
+        OpenMap(player);
+        var quest = new Quest { Id = "L1Q1RepairBridge", DurationTotal = 600, SpeedupCharacter = "Zoviz", TimedBuilding = "L1_Barn" };
+        quest.RestartTimer(Quest.GetCurrentTimestamp() + 4000);
+        UIMainController.Instance.RequireWindow<UISpeedUpPopup>(POPUP_SPEED_UP).OpenPopup(quest, null);
+        player.Wait(1);
+        player.Picture("world/speed-up");
+    }
+
+    private static void OpenMap(Player player)
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        player.Launch();
+        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
+        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        player.Wait(1);
+    }
+}
