@@ -36,13 +36,24 @@ internal static class GameUITemplate
         return Layer("Map", icons, bubbles, MapBlackout.Blackout(hud));
     }
 
-    private static LayoutRect TopBar(UIGameWindow hud) =>
-        Row(
-            Lives(hud),
-            Counter(hud, SoftCurrencyType.Coins, "ui/coin", hud.OnCoinsButtonClick, out hud.coinTransform),
-            Counter(hud, SoftCurrencyType.Stars, "ui/star", hud.OnStarsButtonClick, out hud.horseshoeTransform))
-        .Spaced(26).Named("TopBar").At(Alignment.UpperLeft, Margin, -Margin).Sliding(0, TopSlide)
-        .Into(out hud.topElementsAnimation).LayoutRect;
+    private static LayoutRect TopBar(UIGameWindow hud)
+    {
+        var coins = Counter(SoftCurrencyType.Coins, hud.OnCoinsButtonClick, hud.OnCoinsButtonClick);
+        var stars = Counter(SoftCurrencyType.Stars, null, hud.OnStarsButtonClick);
+        (hud.coinTransform, hud.horseshoeTransform) = (coins.currencyImage.LayoutRect, stars.currencyImage.LayoutRect);
+        hud.currencyController = CurrencyTemplates.Panel(coins, stars);
+        return Row(Lives(hud), hud.currencyController)
+            .Spaced(26).Named("TopBar").At(Alignment.UpperLeft, Margin, -Margin).Sliding(0, TopSlide)
+            .Into(out hud.topElementsAnimation).LayoutRect;
+    }
+
+    /// <summary>A balance whose whole pill answers a tap, not only its plus.</summary>
+    private static UICurrencyItem Counter(SoftCurrencyType type, Action? plus, Action onTap)
+    {
+        var counter = CurrencyTemplates.Counter(type, plus);
+        counter.currencyButton!.Clicked = onTap;
+        return counter;
+    }
 
     private static LayoutRect Lives(UIGameWindow hud)
     {
@@ -55,17 +66,6 @@ internal static class GameUITemplate
         pill.Holding(full.Stretched(new Insets(100, 24, 70, 28)).Into(out hud.heartsFullTextElement));
         Button.Of(pill, hud.OnHeartsButtonClick);
         return pill.With(new UIUpdater { Enabled = false }).Into(out hud.heartsTimerUpdater);
-    }
-
-    private static LayoutRect Counter(UIGameWindow hud, SoftCurrencyType type, string sprite, Action onClick, out LayoutRect flyTarget)
-    {
-        var icon = Icon(sprite, 104);
-        flyTarget = icon.LayoutRect;
-        var pill = Pill(icon, Amount(), type == SoftCurrencyType.Coins ? Button.Plus(onClick) : null, 300).Named(type.ToString());
-
-        // The whole counter answers a tap, not only its plus.
-        Button.Of(pill, onClick);
-        return pill;
     }
 
     private static LayoutRect LeftGroup(UIGameWindow hud) =>
