@@ -9,12 +9,8 @@ public sealed class DisplayTests : EconomyFixture
 
     public DisplayTests()
     {
-        _hud = Load(() => Hud<UIGameWindow>(UIConstants.WINDOW_GAME_UI, hud =>
-        [
-            Panel(Counter(SoftCurrencyType.Stars), Counter(SoftCurrencyType.Coins)).At(Alignment.UpperLeft, 40, -40).Into(out hud.currencyController),
-            Title().Named("Play").At(Alignment.LowerRight, -200, 100).Into(out hud.levelMatch3TextElement),
-        ]));
-        _hud.OpenWindow();
+        // The map opens its screen, with counters for stars and coins.
+        _hud = Windows.RequireWindow<UIGameWindow>(UIConstants.WINDOW_GAME_UI);
         _hud.currencyController.GenerateCurrency(_hud);
     }
 
