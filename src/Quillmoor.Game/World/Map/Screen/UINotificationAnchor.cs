@@ -4,6 +4,6 @@ namespace Quillmoor.World;
 public sealed class UINotificationAnchor : Component
 {
     public NotificationAnchor anchor;
-    public LayoutRect? root;
+    public LayoutRect root = null!;
     public UIElementBaseAnimation? anchorAnimation;
 }
