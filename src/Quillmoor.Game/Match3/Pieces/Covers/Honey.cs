@@ -1,19 +1,118 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>Honey that covers a cell and spreads.</summary>
-public class Honey : ChipBehaviour
+/// <summary>
+/// Honey that takes a cell over: it removes the chip there, locks the cell and absorbs whatever reaches it, first losing its
+/// stones, then breaking. The honey logic spreads it after moves that broke none.
+/// </summary>
+public class Honey : Immovable
 {
-    public Slot? slot; // PENDING: the honey's cell
+    private const int HoneyGoal = (int)Constants.ChipType.Honey;
+    private const float CrushVolume = 0.5f;
 
-    public void Initialize() { } // PENDING: the honey's art
+    public SpriteView? Sr;
 
-    public void SetLockPower(int power) { } // PENDING: the lock over the honey
+    /// <summary>Looks of honey, one chosen at random each time it is placed.</summary>
+    [Shared] public Sprite[] sprites = [];
 
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    [Shared] public Sprite[] lockSprites = [];
+    public int LockPower;
+    public int eventCountBorn;
+    public SpriteView? topSr;
+    public ClipPlayer? animController;
+    public string _appearAnimName = Constants.APPEAR_ANIM;
 
-    public bool ProcessMatchNear(Chip near) => false; // PENDING: the honey's near hit
+    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
 
-    public bool ProcessExplodeIn() => false; // PENDING: the honey's hit
+    protected override void OnWake()
+    {
+        Sr ??= SceneObject.GetInChildren<SpriteView>();
+        animController ??= SceneObject.Get<ClipPlayer>();
+    }
 
-    public bool ProcessBooster(BoosterType booster) => false; // PENDING: the honey's booster hit
+    // Honey has no chip of its own: the chip of its cell is no business of its pool.
+    public override void OnPoolExit()
+    {
+        destroying = false;
+        FieldAssistant.main?.allOccupant.Add(this);
+    }
+
+    public override void OnPoolEnter()
+    {
+        FieldAssistant.main?.allOccupant.Remove(this);
+        slot = null!;
+    }
+
+    protected override void OnDestroyed()
+    {
+        FieldAssistant.main?.allOccupant.Remove(this);
+        base.OnDestroyed();
+    }
+
+    public override void Initialize()
+    {
+        if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
+            field.honey[slot.x, slot.y] = 1;
+        slot.gravity = false;
+        slot.locked = true;
+        slot.SetHoney(this);
+        slot.GetChip().OrNull()?.HideChip();
+        if (Sr != null && sprites.Length > 0)
+            Sr.Sprite = sprites[GameRandom.Range(0, sprites.Length)];
+        SetLockPower(LockPower);
+        Transform.LocalScale = Vector3.One;
+        var view = chipView ?? SceneObject;
+        Utils.FixChipPositionZ(view, view);
+        PlayAnimation(_appearAnimName, false);
+    }
+
+    public void SetLockPower(int power)
+    {
+        LockPower = Math.Max(0, power);
+        if (topSr != null)
+            topSr.Enabled = LockPower > 0;
+    }
+
+    public int GetLockPower() => LockPower;
+
+    public bool ProcessExplodeIn() => NearCrushFunction();
+
+    public bool ProcessMatchNear(Chip near) => NearCrushFunction();
+
+    public bool ProcessBooster(BoosterType booster) => NearCrushFunction();
+
+    public void PlayAnimation(string name, bool queued)
+    {
+        if (animController == null || !animController.Has(name))
+            return;
+        if (queued)
+            animController.Queue(name);
+        else
+            animController.Play(name);
+    }
+
+    /// <summary>One hit: a stone, with the lock beside it, while it has stones; otherwise the honey breaks.</summary>
+    private bool NearCrushFunction()
+    {
+        if (LockPower >= 1)
+        {
+            SetLockPower(LockPower - 1);
+            slot.GetLock()?.ProcessHoneyDestroy();
+            return true;
+        }
+
+        if (PoolManager.HasInstance)
+            PoolManager.Instance.HoneyCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
+        slot.gravity = true;
+        slot.locked = false;
+        if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
+            field.honey[slot.x, slot.y] = 0;
+        slot.SetHoney(null);
+        SessionAssistant.logic?.Collect(new CollectItemData
+        {
+            id = HoneyGoal, item = Transform, bornPos = Transform.Position, prefabName = Constants.FLY_HONEY, canFlyChip = false,
+        });
+        AudioAssistant.Shot(Constants.GROUND_CRUSH_SOUND, CrushVolume);
+        Despawn();
+        return true;
+    }
 }

@@ -1,16 +1,72 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>Jelly under a cell's chip.</summary>
-public class Jelly : ChipBehaviour
+/// <summary>A layer of grass under a cell's chip: each hit that reaches it takes a level, and at the last it fades away.</summary>
+public class Jelly : Immovable
 {
-    public Slot? slot; // PENDING: the jelly's cell
-    public int level; // PENDING: the jelly's levels
+    private const float CrushVolume = 0.5f;
 
-    public void Initialize() { } // PENDING: the jelly's art
+    public int level = 1;
 
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    /// <summary>Entry level - 1 is shown.</summary>
+    [Shared] public Sprite[] sprites = [];
 
-    public bool ProcessMatchIn() => false; // PENDING: the jelly's hit
+    public SpriteView? sr;
 
-    public bool ProcessExplodeIn() => false; // PENDING: the jelly's hit
+    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+
+    protected override void OnWake()
+    {
+        sr ??= SceneObject.GetInChildren<SpriteView>();
+        FieldAssistant.main?.CacheItem(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        FieldAssistant.main?.RemoveCachedItem(this);
+        if (slot != null && slot.GetJelly() == this)
+            slot.SetJelly(null);
+        base.OnDestroyed();
+    }
+
+    public override void Initialize() => ShowLevel();
+
+    /// <summary>Takes the hit without stopping it: what lies around still feels the match.</summary>
+    public bool ProcessMatchIn()
+    {
+        StartRoutine(JellyCrush());
+        return false;
+    }
+
+    public bool ProcessExplodeIn()
+    {
+        StartRoutine(JellyCrush());
+        return false;
+    }
+
+    private IEnumerator<Wait> JellyCrush()
+    {
+        if (PoolManager.HasInstance && PoolManager.Instance.GrassCrushEffect_Pools is { Count: > 1 } pools)
+            pools[level == 1 ? 0 : 1].GetObject().Spawn(null, Transform.Position);
+        AudioAssistant.Shot(Constants.GRASS_CRUSH_SOUND, CrushVolume);
+        if (level > 1)
+        {
+            level--;
+            ShowLevel();
+            yield break;
+        }
+
+        var clips = SceneObject.Get<ClipPlayer>();
+        clips?.Play(Constants.FADE_OUT_ANIM);
+        while (clips != null && clips.IsPlaying)
+            yield return Wait.NextFrame;
+        if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
+            field.jellies[slot.x, slot.y] = 0;
+        SceneObject.Destroy();
+    }
+
+    private void ShowLevel()
+    {
+        if (sr != null && level >= 1 && level <= sprites.Length)
+            sr.Sprite = sprites[level - 1];
+    }
 }

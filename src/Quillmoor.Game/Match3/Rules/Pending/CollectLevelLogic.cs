@@ -28,4 +28,5 @@ public class CollectLevelLogic : Component
     public SceneObject? CreateCollectChip(CollectItemData data) => null; // PENDING: the goal panel's copy of a chip
     public bool ApplyGoods(Goods goods) => false; // PENDING: applies the bought extras, saturating the moves
     public List<CollectingTask> TaskList = []; // PENDING: the level's goals
+    public void FailLevelFromTimerExplosion() { } // PENDING: the loss to a timer bomb
 }

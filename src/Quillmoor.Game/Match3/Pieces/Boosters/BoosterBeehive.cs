@@ -1,0 +1,55 @@
+namespace Quillmoor.Match3.Pieces;
+
+/// <summary>The beehive, paid with the full energy bar and a move: bees take every chip of the tapped colour.</summary>
+public sealed class BoosterBeehive : BoosterBase
+{
+    private const float SwarmTime = 1.8f;
+
+    public override void Init() => boosterType = BoosterType.Beehive;
+
+    /// <summary>An unlocked plain or timer chip that is not protected.</summary>
+    public override bool IsCorrectChipType(Slot slot) =>
+        base.IsCorrectChipType(slot) && slot.GetLock() == null && slot.GetChip() is { } chip
+        && (Utils.IsStandardTile(chip.id) || Utils.IsTimerTile(chip.id)) && !chip.lockDestroy;
+
+    public override IEnumerator<Wait> ApplyBoosterRoutine(Slot slot, Action? callback)
+    {
+        SessionAssistant.logic?.DeselectBooster(boosterType);
+        ControlAssistant.LockInput();
+        HUDController.GetEnergyBar()?.Use();
+
+        var targets = new List<Slot>();
+        var held = new List<(Chip Chip, bool LockMatch)>();
+        if (slot.GetChip() is { } tapped)
+        {
+            targets = FieldAssistant.main.GetOneColorChipSlots(tapped.id, chip =>
+            {
+                held.Add((chip, chip.lockMatch));
+                chip.lockMatch = true;
+            });
+        }
+
+        yield return Wait.Seconds(SwarmTime);
+        foreach (var (chip, lockMatch) in held)
+        {
+            if (chip == null)
+                continue;
+            chip.lockMatch = lockMatch;
+            chip.StopAnimation();
+        }
+
+        foreach (var target in targets)
+        {
+            if (target.GetLock() == null)
+                DoActionForSlot(target, true);
+        }
+
+        SessionAssistant.MovesCount--;
+        SessionAssistant.logic?.SpentBeehiveEnergy();
+        yield return Wait.NextFrame;
+        HUDController.RefreshBoosterButtons();
+        if (SessionAssistant.HasInstance)
+            SessionAssistant.Instance.RestartHint(false);
+        ControlAssistant.UnlockInput(false);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quillmoor.Game.Tests.Match3.Pieces;
+
+public sealed class GoalPieceTests : GameFixture
+{
+    [Fact]
+    public void A_timer_bomb_counts_down_with_the_moves_and_explodes_at_zero_only_while_moves_remain()
+    {
+        var board = TestBoard.Build("a");
+        var bomb = TimerBombAt(board, 2);
+        SessionAssistant.MovesCount = 10;
+        RunFrames(2);
+        Assert.Equal(1, bomb.MovesLeft);
+
+        board.Logic.MovesCount = 1;
+        SessionAssistant.MovesCount = 0;
+        RunFrames(2);
+        Assert.Equal(0, bomb.MovesLeft);
+        Assert.False(ControlAssistant.IsInputLocked);
+
+        bomb.AddExtraMoves(1);
+        SessionAssistant.MovesCount = 5;
+        RunFrames(2);
+        Assert.True(ControlAssistant.IsInputLocked);
+        Assert.Equal(1, board.Session.animate);
+        RunSeconds(1);
+        Assert.Equal(0, board.Session.animate);
+    }
+
+    [Fact]
+    public void A_broken_timer_bomb_leaves_the_list_of_bombs_on_the_board()
+    {
+        var board = TestBoard.Build("a");
+        var bomb = TimerBombAt(board, 5);
+        Assert.Contains(bomb, board.Field.allTimerBombs);
+        bomb.chip.DestroyChip();
+        RunSeconds(1);
+        Assert.DoesNotContain(bomb, board.Field.allTimerBombs);
+        Assert.Equal(0, board.Session.timerBomb);
+    }
+
+    [Fact]
+    public void Jelly_under_a_cleared_chip_loses_a_level_and_the_neighbours_still_feel_the_match()
+    {
+        var board = TestBoard.Build("aaa", "bab");
+        var jelly = new SceneObject("Jelly").Add(new Jelly { slot = board.Slot(1, 0), level = 2 });
+        board.Slot(1, 0).SetJelly(jelly);
+        board.ChipAt(0, 0)!.friable = true;
+
+        board.Slot(1, 0).ProcessMatch(near: true);
+        RunFrames();
+        Assert.Equal(1, jelly.level);
+        Assert.True(board.ChipAt(0, 0)!.IsDestroing);
+    }
+
+    [Fact]
+    public void Honey_with_two_stones_and_a_lock_breaks_at_the_third_hit_and_gives_the_cell_back()
+    {
+        var board = TestBoard.Build("a");
+        var slot = board.Slot(0, 0);
+        var chipLock = new SceneObject("Lock").Add(new Lock { slot = slot, power = 2 });
+        slot.SetLock(chipLock);
+        chipLock.Initialize();
+        var honey = new SceneObject("Honey").Add(new Honey { slot = slot, LockPower = 2 });
+        honey.Initialize();
+        Assert.True(slot.locked);
+        Assert.Null(slot.GetChip());
+
+        slot.ProcessExplode();
+        slot.ProcessExplode();
+        Assert.Null(slot.GetLock());
+        Assert.Same(honey, slot.GetHoney());
+        slot.ProcessExplode();
+        Assert.Null(slot.GetHoney());
+        Assert.False(slot.locked);
+        Assert.True(slot.gravity);
+    }
+
+    private static TimerBomb TimerBombAt(TestBoard board, int moves)
+    {
+        var bomb = Templates.Get("Match3/Pieces/TimerBomb0").Copy().Require<TimerBomb>();
+        bomb.OnPoolExit();
+        bomb.SetMovesCount(moves);
+        var slot = board.Slot(0, 0);
+        slot.GetChip()?.HideChip();
+        bomb.Transform.Position = slot.Transform.Position;
+        slot.SetChip(bomb.chip);
+        bomb.chip.SetMove(false);
+        return bomb;
+    }
+}
