@@ -6,6 +6,9 @@ namespace Quillmoor.Match3.Pieces;
 /// </summary>
 public class Shell : ChipBehaviour
 {
+    /// <summary>The catalogue's name of the ice's burst.</summary>
+    public const string IceCrushEffect = "IceCrush";
+
     private const float CrushVolume = 0.5f;
 
     public string CrushEffectName = "";

@@ -12,8 +12,12 @@ public sealed partial class AudioAssistant
         prelevelBoosterCharge = [], chipDestroyByMole = [], cannonGet = [], cannonReady = [], cannonShot = [], cannonApply = [],
         levelCompleteStart = [], levelCompleteEnd = [];
 
+    /// <summary>The sounds of the six pairs of power-ups.</summary>
+    public SoundClip[] comboLineLine = [], comboCrossCross = [], comboTornadoTornado = [], comboLineCross = [], comboLineTornado = [],
+        comboCrossTornado = [];
+
     /// <summary>
-    /// The 48 names of the table, in the order they are entered. The arrays for a time warning, buying and the beehive's readiness,
+    /// The names of the table, in the order they are entered. The arrays for a time warning, buying and the beehive's readiness,
     /// idling and activation are kept but not entered: those names play nothing.
     /// </summary>
     private (string Name, SoundClip[] Clips)[] Table() =>
@@ -32,6 +36,8 @@ public sealed partial class AudioAssistant
         ("TransporterMove", transporterMove), ("PrelevelBoosterCharge", prelevelBoosterCharge), ("CannonGet", cannonGet),
         ("CannonReady", cannonReady), ("CannonShot", cannonShot), ("CannonApply", cannonApply),
         ("LevelCompleteStart", levelCompleteStart), ("LevelCompleteEnd", levelCompleteEnd), ("ChipDestroyByMole", chipDestroyByMole),
+        ("ComboLineLine", comboLineLine), ("ComboCrossCross", comboCrossCross), ("ComboTornadoTornado", comboTornadoTornado),
+        ("ComboLineCross", comboLineCross), ("ComboLineTornado", comboLineTornado), ("ComboCrossTornado", comboCrossTornado),
     ];
 
     private void FillTable()

@@ -38,7 +38,7 @@ internal static class CoverTemplates
     [Template(Folder + Constants.ICE)]
     private static SceneObject Ice()
     {
-        var shell = new Shell { sprites = [Art.Sprite("board/ice-1"), Art.Sprite("board/ice-2"), Art.Sprite("board/ice-3")], CrushSoundName = "IceCrush" };
+        var shell = new Shell { sprites = [Art.Sprite("board/ice-1"), Art.Sprite("board/ice-2"), Art.Sprite("board/ice-3")], CrushSoundName = "IceCrush", CrushEffectName = Shell.IceCrushEffect };
         var root = PieceArt.Fixture(Constants.ICE, "board/ice-1", shell, CoverOrder);
         shell._sr = root.GetInChildren<SpriteView>();
         return root;

@@ -3,7 +3,8 @@ namespace Quillmoor.Match3.Pieces;
 /// <summary>The fixtures of 5.105 in the board's catalogue, by the names that the board build asks for.</summary>
 internal static class FixtureTemplates
 {
-    public const string Folder = "Match3/Catalogue/";
+    /// <summary>Where the board build finds its catalogue by name.</summary>
+    public const string Folder = "Match3/Pieces/";
 
     private const int FixtureOrder = 5;
 
