@@ -78,6 +78,25 @@ internal static class WorldShots
         player.Picture("world/speed-up");
     }
 
+    [Shot]
+    private static void CustomizeBuilding(Player player)
+    {
+        OpenMap(player);
+        var bridge = GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;
+        bridge.MakeCustomizeable();
+        bridge.ChangeCustomizeSkin("Wooden", BuildingTransitionType.MakeCustomizable);
+        CameraController.Instance.MoveCameraByTargetPosition(bridge.Object!.Transform.Position, 20);
+        bridge.StartBuildingCustomize();
+        player.Wait(1);
+        player.Picture("world/customize-building");
+        UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(WINDOW_CUSTOMIZE_BUILDING).SelectBuildingSkin(2);
+        player.Wait(2.5f);
+        player.Picture("world/customize-building-picked");
+        UIMainController.Instance.RequireWindow<UICustomizeBuildingShopWindow>(WINDOW_CUSTOMIZE_BUILDING_SHOP).OpenWindow();
+        player.Wait(1);
+        player.Picture("world/customize-building-shop");
+    }
+
     private static void OpenMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);

@@ -13,14 +13,14 @@ public sealed class BuildingShopItem : ShopItem
 
     public override void ShowPopup()
     {
-        if (UIMainController.Instance.GetWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING_SHOP) is { } window)
+        if (UIMainController.Instance.GetWindow<UICustomizeBuildingShopWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING_SHOP) is { } window)
             window.OnChoise += OnChoise;
     }
 
     public override void OnChoise(PopupCallbackType type)
     {
         base.OnChoise(type);
-        if (UIMainController.Instance.FindWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING_SHOP) is UICustomizeBuildingWindow window)
+        if (UIMainController.Instance.FindWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING_SHOP) is UICustomizeBuildingShopWindow window)
             window.OnChoise -= OnChoise;
     }
 

@@ -44,17 +44,28 @@ internal sealed class LocationArt(string bundleName, string atlasName)
         return item;
     }
 
-    /// <summary>A picture that lies on the ground, drawn below all that stands on it.</summary>
-    public SceneObject Lie(string sprite, float u, float v, int order, Vector2? tiledSize = null)
+    /// <summary>
+    /// The ground as a picture: what lies under it is placed by picture points and turned in the picture's own plane, and the
+    /// plane lies on the ground with its depth stretched, so that it shows as drawn.
+    /// </summary>
+    public static SceneObject GroundPlane(string name, params IEnumerable<SceneObject> pictures)
+    {
+        var plane = new SceneObject(name).Holding(pictures);
+        plane.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
+        plane.Transform.LocalScale = new Vector3(1, DepthStretch, 1);
+        return plane;
+    }
+
+    /// <summary>A picture of the ground plane, drawn below all that stands on it; <paramref name="turn"/> turns it in its plane.</summary>
+    public SceneObject Lie(string sprite, float u, float v, int order, Vector2? tiledSize = null, float turn = 0, Vector2? scale = null)
     {
         var view = View(sprite);
         (view.SortingLayer, view.Order) = ("Ground", order);
         if (tiledSize is { } size)
             (view.DrawMode, view.Size) = (SpriteDrawMode.Tiled, size);
-        var item = new SceneObject(sprite.Replace('/', '-')).With(view);
-        item.Transform.LocalPosition = Ground(u, v);
-        item.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        item.Transform.LocalScale = new Vector3(1, DepthStretch, 1);
+        var item = new SceneObject(sprite.Replace('/', '-')).With(view).PlacedAt(u, v, 0);
+        item.Transform.LocalRotation = Rotations.Euler(0, 0, turn);
+        item.Transform.LocalScale = new Vector3(scale ?? Vector2.One, 1);
         return item;
     }
 

@@ -17,9 +17,13 @@ internal static class RanchLocation
     {
         var location = new SceneObject("Location1").With(new LocationShadows { locationIndex = 1, locationName = "Location1" });
         location.Holding(
-            new SceneObject("Ground").Holding(
+            LocationArt.GroundPlane("Ground",
                 ruined.Lie("map/grass-tile", 6, 11, order: 0, tiledSize: new Vector2(84, 34)),
-                ruined.Lie("map/ground", ValleyU, ValleyV, order: 1)),
+                ruined.Lie("map/ground", ValleyU, ValleyV, order: 1),
+                ruined.Lie("map/ground-fade", ValleyU, ValleyV - 5.3f, order: 2, scale: new Vector2(1.75f, 1)),
+                ruined.Lie("map/ground-fade", ValleyU, ValleyV + 5.3f, order: 2, turn: 180, scale: new Vector2(1.75f, 1)),
+                ruined.Lie("map/ground-fade", ValleyU - 9.5f, ValleyV, order: 2, turn: -90, scale: new Vector2(1, 1)),
+                ruined.Lie("map/ground-fade", ValleyU + 9.5f, ValleyV, order: 2, turn: 90, scale: new Vector2(1, 1))),
             Valley(ruined),
             Forest(ruined),
             Meadow(ruined),
@@ -39,7 +43,7 @@ internal static class RanchLocation
                 new("Teal", repaired, "map/barn-b"), new("Golden", repaired, "map/barn-c")),
             BuildingParts.Building("L1_Bridge", 1.3f, 10.0f, 3.6f, 2.2f,
                 new("Broken", ruined, "map/bridge-broken"), new("Wooden", repaired, "map/bridge-repaired"),
-                new("Painted", repaired, "map/bridge-b"), new("White", repaired, "map/bridge-c")),
+                new("Painted", repaired, "map/bridge-c"), new("White", repaired, "map/bridge-b")),
             BuildingParts.Building("L1_Fence", -8.6f, 8.2f, 2.6f, 1.2f,
                 new("Broken", ruined, "map/fence-broken"), new("Fixed", repaired, "map/fence")),
             BuildingParts.Building("L1_Signboard", -1.9f, 11.5f, 1.3f, 1.6f,
@@ -74,6 +78,9 @@ internal static class RanchLocation
         art.Stand("map/reeds", 0.1f, 8.5f),
         art.Stand("map/reeds", 2.4f, 12.6f, 0.8f),
         art.Stand("map/reeds", -0.9f, 7.1f, 0.9f),
+        art.Stand("map/bush", -1.6f, 6.1f, 1.3f),
+        art.Stand("map/bush-flowering", 0.4f, 5.8f, 1.2f),
+        art.Stand("map/reeds", -0.3f, 6.6f, 1.1f),
         art.Stand("map/tall-grass", 3.5f, 8.7f),
         art.Stand("map/tall-grass", -2.4f, 9.2f),
         art.Stand("map/tall-grass", 6.8f, 9.5f),
@@ -102,7 +109,7 @@ internal static class RanchLocation
     /// <summary>Tufts and flowers on the meadow between the trees.</summary>
     private static SceneObject Meadow(LocationArt art)
     {
-        string[] small = ["map/tall-grass", "map/decor/tulips", "map/tall-grass", "map/decor/lavender", "map/rock", "map/decor/sunflowers"];
+        string[] small = ["map/tall-grass", "map/tall-grass", "map/bush-flowering", "map/tall-grass", "map/rock", "map/decor/sunflowers", "map/bush", "map/decor/rose-bush"];
         var items = Scatter.Over(-27, 0, 27, 24, 1.3f, salt: 13)
             .Where(point => !InValley(point.U, point.V))
             .Select(point => art.Stand(small[(int)(point.Pick * small.Length) % small.Length], point.U, point.V, 0.6f + point.Pick * 0.3f));

@@ -23,7 +23,10 @@ internal static class GameUITemplate
         Journal(hud),
         PlayButton(hud),
         Layer("Children").Into(out hud.ContainerForChilds),
-    ]);
+    ]).Set(hud => hud.windowsToPreload = [.. ChildWindows.Select(id => Templates.Get<UIBaseWindow>(WindowsPath + id))]);
+
+    /// <summary>The windows that the screen switches in as its children.</summary>
+    private static readonly string[] ChildWindows = [WINDOW_SETTINGS, WINDOW_CUSTOMIZE_BUILDING];
 
     private static LayoutRect MapOverlays(UIGameWindow hud)
     {

@@ -1,0 +1,100 @@
+namespace Quillmoor.World;
+
+public sealed partial class UICustomizeBuildingWindow
+{
+    public void OnAcceptButtonClick()
+    {
+        if (_targetBuilding is not { } building || AlreadyChosen(nameof(OnAcceptButtonClick)))
+            return;
+
+        _accepted = true;
+        var option = _selectedSkin ?? building.GetCurrentBuildingSkin();
+        if (freeCustomization)
+        {
+            building.GetFreeCustomization(option);
+        }
+        else
+        {
+            if (!option.Purchased && !building.BuyCustomiazation(option))
+            {
+                building.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
+                if (IapController.HasInstance)
+                    IapController.Instance.TrackCurrentSource(IAPSource.Customization, building.buildingName);
+                UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(static _ => { });
+            }
+
+            building.TryUpdateCustomization(option);
+            building.Object.OrNull()?.AnimateBuildingTransition(BuildingTransitionType.FreeCustomization, building.CurrentState, building.CurrentSkin);
+        }
+
+        PlayCustomizeAnimation(building);
+        CloseCustomizeBuildingWindow();
+    }
+
+    public void OnDeclineButtonClick()
+    {
+        if (_targetBuilding is not { } building || AlreadyChosen(nameof(OnDeclineButtonClick)))
+            return;
+
+        _canceled = true;
+        building.FinishChangeSkin();
+        if (freeCustomization)
+        {
+            building.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
+            building.GetFreeCustomization(building.GetDefaultCustomizeSkin());
+        }
+        else
+        {
+            building.Object.OrNull()?.AnimateBuildingTransition(BuildingTransitionType.FreeCustomization, building.CurrentState, building.CurrentSkin);
+            building.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
+        }
+
+        PlayCustomizeAnimation(building);
+        CloseCustomizeBuildingWindow();
+    }
+
+    private bool AlreadyChosen(string what)
+    {
+        if (!_accepted && !_canceled)
+            return false;
+
+        DebugLog.Error(DebugLog.DebugMode2,
+            $"[UICustomizeBuildingWindow.{what}] Building {_targetBuilding?.buildingName} customize already canceled or accepted! ");
+        return true;
+    }
+
+    /// <summary>The repair animation of the look now shown; it clears the building's customising flag when it ends.</summary>
+    private void PlayCustomizeAnimation(Building building)
+    {
+        if (building.Object is not { } item || item == null)
+            return;
+
+        foreach (var skin in item.buildingSkins)
+        {
+            if (skin == null || skin.Name != building.CurrentSkin)
+                continue;
+
+            if (skin.Get<PlayCustomizeBuildingAnimation>() is { } repair)
+            {
+                repair.PlayCustomizeAnimation();
+                _repairStarted = true;
+            }
+        }
+    }
+
+    private void CloseCustomizeBuildingWindow()
+    {
+        foreach (var card in _elements)
+            card.button.OrNull()?.Clicked = null;
+        _customizeChangeColor.ForEach(tint => tint.SetDefault());
+
+        // Without a repair animation nothing else ends the customising, and characters would keep away from the building.
+        if (!_repairStarted)
+            _targetBuilding?.FinishChangeSkin();
+
+        _callback?.Invoke(new PopupCallbackParameters(PopupCallbackType.Accepted));
+        if (QuillmoorAnalyticsController.HasInstance && _targetBuilding?.buildingName == TutorialBuilding)
+            QuillmoorAnalyticsController.Instance.TrackTutorialSequenceEvent("customization_finish");
+        CloseWindow();
+    }
+}

@@ -1,0 +1,184 @@
+namespace Quillmoor.World;
+
+/// <summary>
+/// Lets the player choose a customisable building's final look: a card per look in a turning picker, a preview on the map
+/// behind, and an accept that buys (or, in free mode, grants) the look, or a decline that restores it. Either way the building
+/// plays its repair animation and the window closes.
+/// </summary>
+public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
+{
+    private const string TutorialQuest = "L1Q2CleanUp_Tut";
+    private const string TutorialBuilding = "L1_Bridge";
+
+    public UICustomizeBuildingElement? customizeBuildingTemplate;
+    public LayoutRect? customizeBuildingsRoot;
+    public SceneObject? elementsPoolContainer;
+    public UITurningPickGroup? turningPickGroup;
+    public Button? escapeButton;
+
+    private Action<PopupCallbackParameters>? _callback;
+    private Building? _targetBuilding;
+    private BuildingSkinOption? _selectedSkin;
+    private UICustomizeBuildingElement? _selectedElement;
+    private List<UICustomizeBuildingElement> _elements = [];
+    private List<UICustomizeBuildingElement> _pool = [];
+    private bool _accepted;
+    private bool _canceled;
+    private bool _showingHandHint;
+    private bool _repairStarted;
+    private List<CustomizeChangeColor> _customizeChangeColor = [];
+
+    public bool freeCustomization { get; private set; }
+
+    public IReadOnlyList<UICustomizeBuildingElement> Cards => _elements;
+
+    public void OpenCustomizeBuildingWindow(Building building, Action<PopupCallbackParameters>? callback, bool freeCustomization)
+    {
+        if (ParentWindow != null)
+            ParentWindow.SwitchAndGetWindow(nameId);
+        else
+            OpenWindow();
+
+        (_callback, _targetBuilding, _selectedSkin, _selectedElement) = (callback, building, building.GetCurrentBuildingSkin(), null);
+        this.freeCustomization = freeCustomization;
+        escapeButton.OrNull()?.Interactable = !freeCustomization;
+        Clear();
+        Fill(building);
+        (_accepted, _canceled, _repairStarted) = (false, false, false);
+        ShowHandHints();
+        foreach (var card in _elements)
+            card.activeSkin.OrNull()?.SceneObject.SetActive(building.CurrentSkin == card.SkinOption?.Name);
+    }
+
+    public void SelectBuildingSkin(int index)
+    {
+        if (index >= 0 && index < _elements.Count)
+            _elements[index].button.OrNull()?.Clicked?.Invoke();
+    }
+
+    public void OnElementClick(UICustomizeBuildingElement card)
+    {
+        _selectedElement.OrNull()?.HideHint(instantly: false);
+        _selectedElement = card;
+        _selectedSkin = card.SkinOption;
+    }
+
+    public override void CloseWindow()
+    {
+        _callback = null;
+        base.CloseWindow();
+    }
+
+    protected override void CreateWindow()
+    {
+        base.CreateWindow();
+        if (turningPickGroup == null)
+            return;
+
+        turningPickGroup.OnTurnaround += OnTurnaround;
+        turningPickGroup.OnUnfoldComplete += OnUnfoldComplete;
+    }
+
+    private void Clear()
+    {
+        foreach (var card in _elements)
+        {
+            card.SceneObject.SetActive(false);
+            card.Transform.SetParent(elementsPoolContainer?.Transform, keepWorldPlacement: false);
+            _pool.Add(card);
+        }
+
+        _elements = [];
+        turningPickGroup.OrNull()?.ClearElements();
+    }
+
+    private void Fill(Building building)
+    {
+        if (building.Object is { } item && item != null)
+        {
+            var kept = item.goTransitions.Where(transition => transition != null).Select(transition => transition!.Transform.Parent?.Name).ToHashSet();
+            foreach (var skin in item.buildingSkins)
+            {
+                if (skin != null && !kept.Contains(skin.Name))
+                    skin.SetActive(false);
+            }
+
+            _customizeChangeColor = [];
+            var current = building.GetCurrentBuildingSkin().Name;
+            foreach (var transition in item.goTransitions)
+            {
+                if (transition.OrNull()?.Get<CustomizeChangeColor>() is not { } tint || _customizeChangeColor.Contains(tint))
+                    continue;
+
+                _customizeChangeColor.Add(tint);
+                if (transition!.Transform.Parent?.Name == current)
+                    tint.Play();
+            }
+        }
+
+        foreach (var option in building.SkinOptions.Values)
+            MakeCard().SetSkin(option);
+        turningPickGroup.OrNull()?.RebuildElements(instantly: true);
+    }
+
+    private UICustomizeBuildingElement MakeCard()
+    {
+        var card = _pool.Count > 0 ? _pool[^1] : customizeBuildingTemplate!.Copy();
+        _pool.Remove(card);
+        card.Transform.SetParent(customizeBuildingsRoot, keepWorldPlacement: false);
+        card.SceneObject.SetActive(true);
+        card.button!.Clicked = () => OnElementClick(card);
+        card.acceptButton!.Clicked = OnAcceptButtonClick;
+        card.declineButton!.Clicked = OnDeclineButtonClick;
+        _elements.Add(card);
+        turningPickGroup.OrNull()?.AddElement(card);
+        card.HideHint(instantly: true);
+        return card;
+    }
+
+    private void ShowHandHints()
+    {
+        var chapter = QuestSystem.HasInstance ? QuestSystem.Instance.GetCurrentChapter() : null;
+        var tutorial = chapter is { LocationIndex: 1 }
+            && chapter.GetCurrentDay()?.Quests.GetValueOrDefault(TutorialQuest) is { Status: Quest.State.Available };
+        if (!tutorial)
+            return;
+
+        _showingHandHint = true;
+        foreach (var card in _elements)
+            card.HandHint.OrNull()?.SetActive(true);
+    }
+
+    private void HideHints()
+    {
+        if (!_showingHandHint)
+            return;
+
+        _showingHandHint = false;
+        foreach (var card in _elements)
+            card.HandHint.OrNull()?.SetActive(false);
+    }
+
+    private void OnTurnaround()
+    {
+        if (_selectedElement != null)
+            PlayBuilding(_selectedElement);
+        HideHints();
+    }
+
+    private void OnUnfoldComplete() => _selectedElement.OrNull()?.ShowHint(freeCustomization);
+
+    /// <summary>Previews a card's look on the building, with its pulse and its stretch; the building's own look stays.</summary>
+    private void PlayBuilding(UICustomizeBuildingElement card)
+    {
+        _customizeChangeColor.ForEach(tint => tint.SetDefault());
+        var index = _elements.IndexOf(card);
+        if (index >= 0 && index < _customizeChangeColor.Count)
+            _customizeChangeColor[index].Play();
+        if (_targetBuilding?.Object is { } item && item != null && card.SkinOption is { } option)
+        {
+            item.PlayCustomizeTweenAmimation();
+            _targetBuilding.UpdateGameObjectSkin(option.Name, BuildingTransitionType.None);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quillmoor.Game.Tests.World;
+
+/// <summary>The customisation window on the running map: its cards, its preview, and what accept and decline leave behind.</summary>
+public sealed class CustomizeBuildingTests : WindowFixture
+{
+    public CustomizeBuildingTests()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+    }
+
+    private static Building Bridge => GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;
+
+    [Fact]
+    public void A_free_choice_grants_the_picked_look_and_leaves_no_customising_behind()
+    {
+        var window = Open(free: true);
+        Assert.Equal(["Wooden", "Painted", "White"], window.Cards.Select(card => card.SkinOption!.Name));
+
+        window.SelectBuildingSkin(2);
+        RunSeconds(2);
+        Assert.True(Bridge.Object!.buildingSkins.Single(skin => skin!.Name == "White")!.IsActiveSelf, "The preview shows the white bridge.");
+        Assert.Equal("Wooden", Bridge.CurrentSkin);
+
+        window.OnAcceptButtonClick();
+        RunSeconds(1);
+        Assert.Equal(("White", true, false), (Bridge.CurrentSkin, Bridge.SkinOptions["White"].Purchased, Bridge.Customizing));
+    }
+
+    [Fact]
+    public void A_paid_look_that_the_player_cannot_afford_brings_the_old_look_back()
+    {
+        var bank = LoadPopup(UIConstants.POPUP_BANK);
+        GameController.Instance.TrySpendCoins(GameController.Instance.GetCurrency(SoftCurrencyType.Coins), PurchaseCategory.None, "test");
+        Bridge.MakeCustomizeable();
+        Bridge.ChangeCustomizeSkin("Wooden", BuildingTransitionType.MakeCustomizable);
+        Bridge.StartBuildingCustomize();
+        var window = UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        window.SelectBuildingSkin(2);
+        RunSeconds(2);
+
+        window.OnAcceptButtonClick();
+        RunSeconds(1);
+        Assert.Equal(("Wooden", false, false), (Bridge.CurrentSkin, Bridge.SkinOptions["White"].Purchased, Bridge.Customizing));
+        Assert.True(Bridge.Object!.buildingSkins.Single(skin => skin!.Name == "Wooden")!.IsActiveSelf);
+        Assert.True(bank.IsWindowVisible(), "The bank offers the coins.");
+    }
+
+    private static UICustomizeBuildingWindow Open(bool free)
+    {
+        Bridge.MakeCustomizeable();
+        Bridge.ChangeCustomizeSkin("Wooden", BuildingTransitionType.MakeCustomizable);
+        MapHud.Find()!.OpenCustomizeBuildingWindow(Bridge, null, free);
+        return UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+    }
+}
