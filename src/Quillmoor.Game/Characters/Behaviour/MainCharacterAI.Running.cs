@@ -113,6 +113,12 @@ public sealed partial class MainCharacterAI
         Pause(false);
     }
 
+    protected override void OnWake()
+    {
+        // A copy of the template starts with no stages of its own.
+        (AvailableActions, ActionQueue, _curentActionQueueStage, _keys) = ([], [], [], []);
+    }
+
     protected override void OnFirstFrame()
     {
         if (IsEnabled && GameController.HasInstance)

@@ -47,7 +47,7 @@ public sealed partial class MainCharacterAI : Component, IActionOwner
     [NotCopied] private List<ActionStage> _curentActionQueueStage = [];
     [NotCopied] private float _conditionTimer;
     [NotCopied] private bool _ClearAfterRun;
-    [NotCopied] private readonly List<string> _keys = [];
+    [NotCopied] private List<string> _keys = [];
 
     /// <summary>A passer-by's instance number; 0 for others.</summary>
     public int Index { get; set; }

@@ -27,6 +27,9 @@ public sealed partial class MovementController : Component
     public float rotateSpeed = 5;
     public bool IsMoving;
     public WaypointPathfinder? pathfinder;
+
+    /// <summary>The graph to walk on, by its asset's name, when the template names one instead of holding it.</summary>
+    public string graph = "";
     public bool ignoreLockedWaypoints;
 
     /// <summary>How far to the right of the path the walker keeps.</summary>
@@ -152,6 +155,9 @@ public sealed partial class MovementController : Component
 
     protected override void OnWake()
     {
+        Path = new List<IWaypoint>(PathCapacity);
+        if (pathfinder == null && graph != "")
+            pathfinder = StoryAssets.Load<WaypointPathfinder>(StoryAssets.Graphs, graph);
         character = SceneObject.Get<BaseCharacter>();
         animatorController = SceneObject.Get<CharacterAnimatorController>();
     }

@@ -5,7 +5,8 @@ public static class StoryAssets
 {
     public const string QuestCutscenes = "ActionsScriptableObjects";
     public const string Behaviours = "CharacterActionsScriptableObjects";
+    public const string Graphs = "Waypoints";
 
-    public static T? Load<T>(string folder, string name) where T : class => AssetBundlesLoader.Instance.GetQuestsResource<T>(
+    public static T? Load<T>(string folder, string name) where T : class => !AssetBundlesLoader.HasInstance ? null : AssetBundlesLoader.Instance.GetQuestsResource<T>(
         Core.Constants.COMMON_SETTINGS_BUNDLE_NAME, $"SettingsBundles/{folder}", name, Core.Constants.FILE_EXTENSION_ASSET);
 }

@@ -9,6 +9,9 @@ internal static class CharacterTemplates
     /// <summary>The drawings are made at the size that suits the map.</summary>
     private const float FigureScale = 0.8f;
 
+    /// <summary>The paths of the ranch that the story's characters walk.</summary>
+    private const string QuestsGraph = "Ranch";
+
     [Template(Folder + "Zoviz", Bundle = Bundle)]
     private static SceneObject Zoviz() => Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
         front: "characters/heroine-front", side: "characters/heroine-side", back: "characters/heroine-back",
@@ -49,7 +52,7 @@ internal static class CharacterTemplates
 
         return root.With(
             new T { characterName = name, dialogueOffset = new Vector3(0, height + 0.3f, 0) },
-            new MovementController { moveSpeed = pace },
+            new MovementController { moveSpeed = pace, graph = QuestsGraph },
             behaviour,
             new StateAnimator(graph),
             figure,

@@ -1,0 +1,31 @@
+namespace Quillmoor.Cutscenes;
+
+public enum DialogueObjectActionType
+{
+    Show,
+    Hide,
+    MakeActive,
+    MakePassive,
+}
+
+public enum DialogueGameObjectSpriteType
+{
+    Default,
+    BackSprite,
+}
+
+/// <summary>Which name plate shows the speaker's name.</summary>
+public enum DialogueNamePosition
+{
+    Left,
+    Right,
+    SecondRight,
+}
+
+/// <summary>A note for authors of a <see cref="Dialogue"/>.</summary>
+public enum DialogueStageType
+{
+    None,
+    Show,
+    Hide,
+}

@@ -1,0 +1,60 @@
+using static Quillmoor.UI.Kit;
+
+namespace Quillmoor.Cutscenes;
+
+/// <summary>
+/// The dialogue's portraits: two holders that slide in from the sides ("Left" and "Right"), and for each speaker a picture for
+/// each expression ("Zoviz_Happy"), found through the portrait database.
+/// </summary>
+internal static class PortraitTemplates
+{
+    public const string PicturesPath = UICharacterDialogueWindow.PortraitsPath + "Portraits/";
+
+    public static readonly string[] Speakers = ["Zoviz", "Vodivo", "Barnaby", "Marlow", "Tobin"];
+    public static readonly string[] Expressions = ["Happy", "Neutral", "Sad", "Surprised"];
+
+    private const float Width = 700;
+    private const float Height = Width * 960 / 660;
+    private const float Sink = -150;
+    private const float Hidden = -Width - 100;
+
+    [Template(UICharacterDialogueWindow.PortraitsPath + "Left")]
+    private static SceneObject Left() => Holder("Left", Alignment.LowerLeft, side: 1);
+
+    [Template(UICharacterDialogueWindow.PortraitsPath + "Right")]
+    private static SceneObject Right() => Holder("Right", Alignment.LowerRight, side: -1);
+
+    [TemplateSet]
+    private static IEnumerable<Template> Pictures() =>
+        from speaker in Speakers
+        from expression in Expressions
+        select new Template(PicturesPath + speaker + "_" + expression, () => Picture(speaker, expression));
+
+    private static SceneObject Holder(string name, Alignment corner, float side)
+    {
+        var holder = new TweenDialogueGameObject
+        {
+            hiddenPosition = new Vector2(Hidden * side, Sink),
+            defaultPosition = new Vector2(10 * side, Sink),
+            activeDialoguePosition = new Vector2(10 * side, Sink),
+            passiveDialoguePosition = new Vector2(-120 * side, Sink - 40),
+        };
+        var box = Stack(Width, Height, Layer("Image").Into(out holder.imagePrefabRoot)).At(corner, holder.hiddenPosition.X, Sink).Named(name);
+        box.SceneObject.Add(holder);
+        return box.SceneObject;
+    }
+
+    private static SceneObject Picture(string speaker, string expression)
+    {
+        var faces = Expressions.Where(other => other != expression).Select(other => "face-" + other.ToLowerInvariant());
+        var rig = Rig.Of("portraits/" + speaker.ToLowerInvariant()).Hiding([.. faces, "eyes-closed", "mouth-talk"]).WithClips(Breathing());
+        return Make(speaker + "_" + expression, new RigGraphic(rig, "idle")).Stretched().SceneObject;
+    }
+
+    private static Clip Breathing() => new Clip("idle", 3.2f).Looping()
+        .Track("body", Channel.ScaleY, "0:1 1.6:1.012 3.2:1")
+        .Track("head", Channel.Rotation, "0:0 1.6:-1.2 3.2:0")
+        .Track("arm", Channel.Rotation, "0:0 1.6:1.5 3.2:0")
+        .Track("eyes-open", Channel.Active, "0:1 2.6:1 2.61:0 2.74:0 2.75:1")
+        .Track("eyes-closed", Channel.Active, "0:0 2.6:0 2.61:1 2.74:1 2.75:0");
+}

@@ -1,0 +1,171 @@
+namespace Quillmoor.Cutscenes;
+
+/// <summary>
+/// The cutscene's dialogue: over the map in cutscene mode it shows the speaker's portrait and name plate and types the line, with an
+/// accept that the pauses arm and a skip that passes over the lines up to the next hide.
+/// </summary>
+public sealed partial class UICharacterDialogueWindow : UIBaseWindow
+{
+    public const float SecondsPerLetter = 0.04f;
+    private const string TextSheet = "Dialogues";
+
+    public Label characterNameTextElement = null!;
+    public Label characterNameRightTextElement = null!;
+    public Label characterNameSecondRightTextElement = null!;
+    public Label dialogueTextElement = null!;
+    public Label localizationKey = null!;
+    public SceneObject goCharacterNameLeft = null!;
+    public SceneObject goCharacterNameRight = null!;
+    public SceneObject goCharacterNameSecondRight = null!;
+    public SceneObject goAcceptButton = null!;
+    public Transform dialogueObjectsRoot = null!;
+    public UIElementBaseAnimation dialogueAnimation = null!;
+
+    /// <summary>Templates of portraits that the window carries itself, found by name + "_SD".</summary>
+    public List<stringGO> dialoguePortraitPrefabs = [];
+
+    [NotCopied] public Tween? dialogueTweeneer;
+    [NotCopied] public bool trackFinish;
+    [NotCopied] private Action? _acceptButtonClick;
+    [NotCopied] private Dictionary<string, BaseDialogueGameObject> _dialogueObjects = [];
+    [NotCopied] private string _textKey = "";
+
+    public sealed record stringGO(string name, SceneObject? prefab);
+
+    public bool IsDialoguePanelShown { get; private set; }
+
+    /// <summary>The "..." over the speaking character, from the map screen.</summary>
+    public static UIDialogueBubble? DialogueBubble => MapScreen?.dialogueBubble.OrNull();
+
+    internal static UIGameWindow? MapScreen =>
+        UIMainController.Instance.OrNull()?.FindWindow(UIConstants.WINDOW_GAME_UI) as UIGameWindow;
+
+    public override void CloseWindow()
+    {
+        base.CloseWindow();
+        HideDialoguePanel(immediately: true);
+        ClearDialogueObjects();
+    }
+
+    /// <summary>The back key skips the dialogue while it is shown, and never closes the window.</summary>
+    public override void TryCloseWindowByEscapeButton()
+    {
+        if (IsDialoguePanelShown)
+            OnSkipButtonClick();
+    }
+
+    public void OpenCutScene()
+    {
+        OpenWindowInQueue();
+        goAcceptButton.SetActive(false);
+    }
+
+    public void HideCutScene()
+    {
+        UIMainController.Instance.animationController.OrNull()?.ForceStopWindowAnimation(this);
+        CloseWindow();
+    }
+
+    public void ShowDialoguePanel()
+    {
+        dialogueAnimation.ShowElement(UIAnimationMode.Force);
+        IsDialoguePanelShown = true;
+    }
+
+    public void HideDialoguePanel(bool immediately)
+    {
+        dialogueAnimation.HideElement(immediately ? UIAnimationMode.Immediate : UIAnimationMode.Force);
+        dialogueAnimation.ReturnPositionToStartValue();
+        HideAllDialogueObjects();
+        IsDialoguePanelShown = false;
+    }
+
+    /// <summary>Names the speaker and types the line; a speaker on the map gets "..." over the head.</summary>
+    public void ShowDialogText(string characterName, string textKey, DialogueNamePosition namePosition, bool trackFinish)
+    {
+        var character = GameController.HasInstance ? GameController.Instance.GetCharacterByName(characterName) : null;
+        this.trackFinish = trackFinish;
+        if (character != null)
+            DialogueBubble?.Show(character.Transform, "...", character.dialogueOffset);
+
+        SetNameText(characterName, namePosition);
+        _textKey = textKey;
+        var text = TextUtils.ReplaceDialogueTextByUserInput(Language.Get(textKey, TextSheet));
+        dialogueTextElement.Text = "";
+        dialogueTextElement.Text = text;
+        dialogueTextElement.VisibleCharacters = 0;
+        dialogueTweeneer?.Kill();
+        dialogueTweeneer = Tween.To(() => 0, count => dialogueTextElement.VisibleCharacters = count, text.Length, text.Length * SecondsPerLetter).For(this);
+
+        localizationKey.SceneObject.SetActive(ResourceManager.GetGeneralSettings().IsEnableCheats);
+        localizationKey.Text = textKey;
+    }
+
+    public void SetNameText(string character, DialogueNamePosition namePosition)
+    {
+        var label = namePosition switch
+        {
+            DialogueNamePosition.Left => characterNameTextElement,
+            DialogueNamePosition.Right => characterNameRightTextElement,
+            DialogueNamePosition.SecondRight => characterNameSecondRightTextElement,
+            _ => null,
+        };
+        if (label is null)
+            return;
+
+        label.Text = GetLocalizedCharacterName(character);
+        goCharacterNameLeft.SetActive(namePosition == DialogueNamePosition.Left);
+        goCharacterNameRight.SetActive(namePosition == DialogueNamePosition.Right);
+        goCharacterNameSecondRight.SetActive(namePosition == DialogueNamePosition.SecondRight);
+    }
+
+    public static string GetLocalizedCharacterName(string character) => Language.Get($"CharacterName.{character}", TextSheet);
+
+    public void ShowAcceptButton(Action? callback)
+    {
+        goAcceptButton.SetActive(true);
+        _acceptButtonClick = callback;
+    }
+
+    public void HideAcceptButton()
+    {
+        goAcceptButton.SetActive(false);
+        _acceptButtonClick = null;
+    }
+
+    /// <summary>A press first shows the whole line; the next one goes on.</summary>
+    public void OnAcceptedButtonClick()
+    {
+        if (_acceptButtonClick is not { } accepted)
+            return;
+
+        if (dialogueTweeneer is { IsPlaying: true } typing)
+        {
+            typing.Complete();
+            return;
+        }
+
+        accepted();
+        dialogueTweeneer = null;
+        HideAcceptButton();
+        if (trackFinish)
+            SendAnalytics();
+    }
+
+    public void OnSkipButtonClick()
+    {
+        if (ActionManager.HasInstance)
+            ActionManager.Instance.SkipDialogActions();
+        if (trackFinish)
+            SendAnalytics();
+    }
+
+    public void SendAnalytics() => CutsceneLog.TutorialStep($"dialog_{_textKey}_finish");
+
+    protected override void CreateWindow()
+    {
+        _dialogueObjects = [];
+        base.CreateWindow();
+        HideDialoguePanel(immediately: true);
+    }
+}

@@ -1,4 +1,0 @@
-namespace Quillmoor.Cutscenes;
-
-/// <summary>PENDING: the whole class.</summary>
-public sealed class ActionHideText : ActionBase;

@@ -1,0 +1,141 @@
+namespace Quillmoor.Cutscenes;
+
+/// <summary>Shows a step of the map tutorial, and waits for it to close when asked.</summary>
+public class ActionShowFUE : ActionBase
+{
+    public string _stageName = "";
+    public bool _finishAfterFUE;
+
+    /// <summary>Seconds during which taps on the interface do nothing.</summary>
+    public float _uiRaycasterDelay;
+
+    [NonSerialized] protected UIGameFUEWindow? _fueWindow;
+
+    protected override XmlParameters Parameters => new() { ["stagename"] = value => _stageName = value.Text, [DoNotWait] = ReadDoNotWait };
+
+    public override void Start()
+    {
+        base.Start();
+        if (_uiRaycasterDelay > 0 && CameraController.HasInstance)
+        {
+            CameraController.Instance.SetGraphicRaycasterActive(false);
+            InvokeHelper.Invoke(static () => CameraController.Instance.OrNull()?.SetGraphicRaycasterActive(true), _uiRaycasterDelay);
+        }
+
+        ShowFUE();
+        if (!_finishAfterFUE && !IsCompleted)
+            Finish();
+    }
+
+    public override void Finish()
+    {
+        base.Finish();
+        if (_fueWindow != null)
+            _fueWindow.OnCurrentWindowState -= OnWindowState;
+        Game.FueWatched(_stageName);
+    }
+
+    public override void ForceFinish()
+    {
+        base.ForceFinish();
+        ShowFUE();
+    }
+
+    public virtual void ShowFUE()
+    {
+        if (!Game.IsNeedShowFue(_stageName))
+        {
+            if (!IsCompleted)
+                Finish();
+            return;
+        }
+
+        ActionManager.Instance.IsFUERunning = true;
+        _fueWindow = UIMainController.Instance.GetWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        if (_fueWindow == null)
+        {
+            Log.Error($"There is no tutorial window for {_stageName}.");
+            ActionManager.Instance.IsFUERunning = false;
+            if (!IsCompleted)
+                Finish();
+            return;
+        }
+
+        _fueWindow.OpenWindow();
+        _fueWindow.LoadFUE(_stageName);
+        if (_finishAfterFUE && !IsCompleted)
+            _fueWindow.OnCurrentWindowState += OnWindowState;
+    }
+
+    private void OnWindowState(UIBaseWindow.WindowState state)
+    {
+        if (state == UIBaseWindow.WindowState.Closed && !IsCompleted)
+            Finish();
+    }
+}
+
+/// <summary>Shows a tutorial step unless the scheduler is to show it later.</summary>
+public sealed class ActionShowFUEWithSchedule : ActionShowFUE
+{
+    public override void ShowFUE()
+    {
+        if (GameController.HasInstance && !Game.FUE.IsFUEScheduled(_stageName))
+            base.ShowFUE();
+    }
+}
+
+/// <summary>Takes a tutorial step down.</summary>
+public sealed class ActionHideFUE : ActionBase
+{
+    public string _stageName = "";
+
+    protected override XmlParameters Parameters => new() { ["stagename"] = value => _stageName = value.Text, [DoNotWait] = ReadDoNotWait };
+
+    public override void Start()
+    {
+        base.Start();
+        Unload();
+        Finish();
+    }
+
+    public override void ForceFinish()
+    {
+        base.ForceFinish();
+        Unload();
+    }
+
+    private void Unload() => UIMainController.Instance.OrNull()?.GetWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE)?.UnloadFUE(_stageName);
+}
+
+[NodeGroup(NodeGroupAttribute.GroupConstants.FUE)]
+public sealed class ShowFueNode : ActionNode
+{
+    public string stageName = "";
+    public bool finishAfterFUE;
+    public float uiRaycasterDelay;
+
+    public override string Type => "showfue";
+
+    public override ActionBase GetAction(ActionStage parentStage) =>
+        new ActionShowFUE { _stageName = stageName, _finishAfterFUE = finishAfterFUE, _uiRaycasterDelay = uiRaycasterDelay };
+}
+
+[NodeGroup(NodeGroupAttribute.GroupConstants.FUE)]
+public sealed class ShowFueWithScheduleNode : ActionNode
+{
+    public string stageName = "";
+
+    public override string Type => "showfue";
+
+    public override ActionBase GetAction(ActionStage parentStage) => new ActionShowFUEWithSchedule { _stageName = stageName };
+}
+
+[NodeGroup(NodeGroupAttribute.GroupConstants.FUE)]
+public sealed class HideFueNode : ActionNode
+{
+    public string stageName = "";
+
+    public override string Type => "hidefue";
+
+    public override ActionBase GetAction(ActionStage parentStage) => new ActionHideFUE { _stageName = stageName };
+}

@@ -1,0 +1,24 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The story on the map: the opening cutscene's dialogue, and the cast walking the ranch.</summary>
+internal static class StoryShots
+{
+    [Shot]
+    private static void Dialogue(Player player)
+    {
+        SocialShots.LaunchToMap(player);
+        ActionManager.Instance.Stop(save: false);
+        player.Wait(0.5f);
+        var window = UIMainController.Instance.RequireWindow<UICharacterDialogueWindow>(WINDOW_CHARACTER_DIALOGUE);
+        window.OpenWindow();
+        window.ShowDialoguePanel();
+        window.ChangeDialogueSprite("Left", DialogueGameObjectSpriteType.Default, "Zoviz_Happy", false);
+        window.PlayDialogueAnimation("Left", DialogueObjectActionType.Show, "");
+        window.ShowDialogText("Zoviz", "Intro.Zoviz4", DialogueNamePosition.Left, false);
+        window.ShowAcceptButton(null);
+        player.Wait(4);
+        player.Picture("story/dialogue");
+    }
+}
