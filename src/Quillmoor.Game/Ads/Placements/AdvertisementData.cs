@@ -8,12 +8,17 @@ public sealed class AdvertisementData : BaseData
 
     public override void Update()
     {
-        // PENDING: copy the ad manager's counters in.
+        if (!AdvertisementManager.HasInstance)
+            return;
+
+        advertisements = AdvertisementManager.Instance.GetCountersToSave();
+        totalRewardedAmount = AdvertisementManager.Instance.TotalAmountShown;
     }
 
     public override void Apply()
     {
-        // PENDING: copy the counters into the ad manager.
+        if (AdvertisementManager.HasInstance)
+            AdvertisementManager.Instance.ApplySaved(advertisements, totalRewardedAmount);
     }
 
     /// <summary>The counters of one placement.</summary>

@@ -25,6 +25,9 @@ public sealed partial class GeneralSettings : DataAsset
     internal bool _isEnableTimeCheats = false;
     internal string[] _serverBaseUrl = [];
 
+    // The ad-mediation service's key for this game; it is never logged.
+    internal string _ironSourceAppKey = "a7d2b84f";
+
     /// <summary>Switches cheats on in any environment; set for one player by the save, or by the command line.</summary>
     public bool isForceEnableCheats;
 
@@ -48,6 +51,7 @@ public sealed partial class GeneralSettings : DataAsset
     public bool LoadBundlesFromStreamingAssets => _loadBundlesFromStreamingAssets;
     public int CacheExpirationDelay => _cacheExpirationDelay;
     public int BundleVersion => _bundleVersion;
+    public string IronSourceAppKey => _ironSourceAppKey;
     public int MajorBundleVersionInt => (int)_majorBundleVersion + _bundleVersion * BUNDLE_VERSION_ITERATION;
     public EScreenSleepTimeout ScreenSleepTimeout => _screenSleepTimeout;
     public bool IsProductionBuild => _environment == EEnvironment.Production;

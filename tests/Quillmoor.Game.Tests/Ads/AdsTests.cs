@@ -1,0 +1,78 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class AdsTests : EconomyFixture, IAdCompleteHandler
+{
+    private readonly List<PlayType> _completed = [];
+
+    private static AdvertisementManager Ads => AdvertisementManager.Instance;
+
+    void IAdCompleteHandler.OnAdComplete(PlayType placement, AdsProvider provider) => _completed.Add(placement);
+
+    [Theory]
+    [InlineData("0", 14, false, false)]
+    [InlineData("0", 15, false, true)]
+    [InlineData("0", 14, true, true)]
+    [InlineData("-200 -100 0", 399, false, false)]
+    [InlineData("-200 -100 0", 400, false, true)]
+    public void CooldownAndStreakCountFromTheLastVideos(string shownAgo, int later, bool ignoreTimer, bool available)
+    {
+        var now = DateTimeUtils.GetCurrentTime();
+        var setting = new AdvertisementSettings.AdvertisementPlacementSettings { playType = PlayType.OnGameUI, isUseStreak = true };
+        var times = shownAgo.Split(' ').Select(ago => now - later + int.Parse(ago, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        Ads.ApplySaved([new() { playType = PlayType.OnGameUI, dayData = DateTimeUtils.GetCurrentDay(), adsShowTimes = times }], 0);
+
+        Assert.Equal(available, Ads.IsAvailable(new AdMeta(setting, PlayType.OnGameUI), ignoreTimer));
+    }
+
+    [Fact]
+    public void TheDailyLimitStopsTheDayButNotTheNext()
+    {
+        var setting = new AdvertisementSettings.AdvertisementPlacementSettings { playType = PlayType.OnJournal, cooldownBetweenAds = 0, adsPerDayLimit = 2 };
+        var twice = new List<int> { 1, 2 };
+        Ads.ApplySaved([new() { playType = PlayType.OnJournal, dayData = DateTimeUtils.GetCurrentDay(), adsShowTimes = [.. twice] }], 2);
+        Assert.False(Ads.IsAvailable(new AdMeta(setting, PlayType.OnJournal), ignorTimer: false));
+
+        Ads.ApplySaved([new() { playType = PlayType.OnJournal, dayData = DateTimeUtils.GetCurrentDay() - 1, adsShowTimes = [.. twice] }], 2);
+        Assert.True(Ads.IsAvailable(new AdMeta(setting, PlayType.OnJournal), ignorTimer: false));
+    }
+
+    [Theory]
+    [InlineData(6, AdsProvider.Zendrix)]
+    [InlineData(4, AdsProvider.IronSource)]
+    public void AProviderBelowItsShareIsPreferred(int fromIronSource, AdsProvider desired)
+    {
+        var setting = new AdvertisementSettings.AdvertisementPlacementSettings
+        {
+            placementProvider = [new() { adsProvider = AdsProvider.IronSource, weight = 1 }, new() { adsProvider = AdsProvider.Zendrix, weight = 3 }],
+        };
+        var history = Enumerable.Repeat((int)AdsProvider.IronSource, fromIronSource).Concat(Enumerable.Repeat((int)AdsProvider.Zendrix, 20 - fromIronSource)).ToList();
+        var meta = new AdMeta(setting, PlayType.OnJournal);
+
+        Ads.ChooseDesiredProvider(meta, history);
+
+        Assert.Equal(desired, meta.desiredProvider);
+    }
+
+    [Fact]
+    public void OnlyAPracticeVideoWatchedToItsEndRewardsItsRequester()
+    {
+        var coins = Coins;
+        Ads.ShowImmediately(PlayType.OnJournal, this, null);
+        Player.WaitUntil(() => UIMainController.Instance.FindWindow(UIPracticeVideoWindow.Id)?.IsWindowVisible() == true, "the practice video");
+        Ads.ShowImmediately(PlayType.OnGameUI, null, null);
+        RunSeconds(UIPracticeVideoWindow.Length + 1);
+
+        Assert.Equal([PlayType.OnJournal], _completed);
+        Assert.Equal(coins + 50, Coins);
+        Assert.False(Ads.IsAdShowing);
+
+        Ads.ShowImmediately(PlayType.OnGameUI, this, null);
+        Player.WaitUntil(() => UIMainController.Instance.FindWindow(UIPracticeVideoWindow.Id)?.IsWindowVisible() == true, "the practice video");
+        Player.Click("PracticeVideo/Close");
+        RunSeconds(1);
+
+        Assert.Equal([PlayType.OnJournal], _completed);
+        Assert.False(Ads.IsAdShowing);
+        Assert.Equal(1, Ads.TotalAmountShown);
+    }
+}
