@@ -162,7 +162,12 @@ public sealed partial class AdvertisementManager
     {
         if (error is not null)
         {
-            Log.Error($"HandleADSResponse ServerError Code: {error.Code} Message: {error.Message}");
+            // Playing without a connection is ordinary: the shipped or cached placements stay in force.
+            var text = $"HandleADSResponse ServerError Code: {error.Code} Message: {error.Message}";
+            if (error.Code == (int)ErrorCode.NetworkError)
+                Log.Warning(text);
+            else
+                Log.Error(text);
             return;
         }
 
