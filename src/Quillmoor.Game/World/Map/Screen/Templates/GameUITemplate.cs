@@ -20,6 +20,7 @@ internal static class GameUITemplate
         MapOverlays(hud),
         TopBar(hud),
         LeftGroup(hud),
+        MapNotifications.Panel(hud).At(Alignment.MiddleLeft, Margin, 40),
         Journal(hud),
         PlayButton(hud),
         Layer("Children").Into(out hud.ContainerForChilds),

@@ -1,0 +1,36 @@
+namespace Quillmoor.World;
+
+public sealed partial class UIGameWindow
+{
+    private const float FlyDelay = 1;
+    private const float FlySeconds = 1;
+
+    /// <summary>The last won level's coins fly into their counter.</summary>
+    public void PlayCoinAnimation()
+    {
+        FlyIn(SoftCurrencyType.Coins);
+        LastMoneyChange = 0;
+    }
+
+    /// <summary>The last won level's stars fly into their counter.</summary>
+    public void PlayStarAnimation()
+    {
+        FlyIn(SoftCurrencyType.Stars);
+        LastKeysChange = 0;
+    }
+
+    /// <summary>Along a bend that leans towards the end: a quarter of the way across and half the way up at its middle.</summary>
+    private void FlyIn(SoftCurrencyType type)
+    {
+        if (currencyController.OrNull()?.GetCurrencyItem(type) is not { rewardedAnimation: { } flyer } item || flyer == null)
+            return;
+
+        var start = flyer.Transform.Position;
+        var end = item.currencyImage.Transform.Position;
+        var middle = new Vector3(start.X + (end.X - start.X) * 0.25f, start.Y + (end.Y - start.Y) * 0.5f, start.Z);
+        flyer.SetActive(true);
+        var flight = flyer.Transform.TweenAlong([start, middle, end], FlySeconds, PathKind.CatmullRom);
+        flight.Delay = FlyDelay;
+        flight.Then(() => flyer.SetActive(false));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quillmoor.Game.Tests.World;
+
+public sealed class MapScreenTests : WindowFixture
+{
+    public MapScreenTests()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+    }
+
+    private static UIGameWindow Hud => MapHud.Find()!;
+
+    [Theory]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(25 * 3600, "25:00:00")]
+    [InlineData(-5, "00:00")]
+    public void The_time_to_the_next_life_shows_hours_only_from_an_hour(int seconds, string shown) =>
+        Assert.Equal(shown, UIGameWindow.FormatLeft(seconds));
+
+    [Fact]
+    public void Listeners_of_the_finished_animations_run_once()
+    {
+        var runs = 0;
+        UIGameWindow.OnAnimationsCompleted += () => runs++;
+        UIGameWindow.OnAnimationsCompleted += () => runs += 10;
+        Hud.AnimationsCompleted();
+        Hud.AnimationsCompleted();
+        Assert.Equal(11, runs);
+    }
+
+    [Fact]
+    public void The_screen_shows_the_balances_and_its_groups_hide_and_come_back()
+    {
+        RunFrames(2);
+        var coins = Hud.currencyController.GetCurrencyItem(SoftCurrencyType.Coins)!;
+        Assert.Equal(GameController.Instance.GetCurrency(SoftCurrencyType.Coins).ToString(System.Globalization.CultureInfo.InvariantCulture), coins.text.Text);
+
+        Hud.HideHUD();
+        RunSeconds(Animation);
+        var hidden = !Player.Sees("PlayButton");
+        Hud.ShowDefaultPanel();
+        RunSeconds(Animation);
+        Assert.True(hidden && Player.Sees("PlayButton"), "The play button slides away with the bottom group, and back.");
+    }
+
+    [Fact]
+    public void A_tap_on_a_building_that_waits_completes_its_quest_and_a_running_build_offers_the_speed_up()
+    {
+        var quest = new Quest { Id = "Test", DurationTotal = 600, TimedBuilding = "L1_Barn" };
+        quest.RestartTimer(Quest.GetCurrentTimestamp() + 400);
+        var barn = GameController.Instance.Locations.GetBuildingByName("L1_Barn")!;
+        barn.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
+        RunFrames(2);
+        Assert.Single(Hud.iconsContainer!.Icons);
+
+        barn.OnBuildingClick();
+        RunSeconds(Animation);
+        Assert.True(UIMainController.Instance.FindWindow(UIConstants.POPUP_SPEED_UP)?.IsWindowVisible() == true);
+    }
+}
