@@ -1,0 +1,31 @@
+namespace Quillmoor.Game.Tests.Match3.Board;
+
+public sealed class PowerupTests : BoardFixture
+{
+    [Theory]
+    [InlineData(new[] { "11111", "23232", "32323" }, 1, 2)]
+    [InlineData(new[] { "11111", "11232", "32323" }, 3, 3)]
+    [InlineData(new[] { "11111", "11112", "32323" }, 4, 4)]
+    public void A_large_group_leaves_its_power_up_in_the_tapped_cell(string[] rows, int least, int most)
+    {
+        Play(Level([1, 2, 3], rows));
+
+        Tap(0, 2);
+        RunUntil(() => Board.GetChip(0, 2) is { powerup: Chip.PowerupType.Bomb }, 3);
+
+        var bomb = (BombBase)Board.GetChip(0, 2)!.ChipBehaviour!;
+        Assert.InRange(bomb.ExplodeType, least, most);
+        Assert.Equal(19, SessionAssistant.MovesCount);
+    }
+
+    [Fact]
+    public void Four_leave_no_power_up()
+    {
+        Play(Level([1, 2, 3], "11112", "23232", "32323"));
+
+        Tap(0, 2);
+        RunSeconds(1);
+
+        Assert.Empty(Board.allBombs);
+    }
+}
