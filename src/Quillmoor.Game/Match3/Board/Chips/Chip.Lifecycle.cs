@@ -2,6 +2,8 @@ namespace Quillmoor.Match3.Board;
 
 public sealed partial class Chip
 {
+    private int _countedInAttempt = -1;
+
     protected override void OnWake()
     {
         SetMove(true);
@@ -21,9 +23,7 @@ public sealed partial class Chip
     protected override void OnDestroyed()
     {
         FieldAssistant.main.OrNull()?.allChips.Remove(this);
-        if (SessionAssistant.main != null && move)
-            SessionAssistant.main.gravity--;
-        move = false;
+        SetMove(false);
         SessionAssistant.OnEventCountWasChanged -= HidePowerupIcon;
         if (chipView != null)
             Tweener.Kill(chipView.Transform);
@@ -64,15 +64,28 @@ public sealed partial class Chip
             FieldAssistant.main.allChips.Add(this);
     }
 
-    /// <summary>The one place where <see cref="move"/> changes, so that the session counts exactly the falling chips.</summary>
+    /// <summary>
+    /// The one place where <see cref="move"/> changes, so that the session counts exactly the falling chips. A chip counted before the
+    /// session's last reset is not taken off again: the old board of a retry dies at the end of the frame in which the new one is built.
+    /// </summary>
     public void SetMove(bool value)
     {
         if (move == value)
             return;
 
         move = value;
-        if (SessionAssistant.main != null)
-            SessionAssistant.main.gravity += value ? 1 : -1;
+        var session = SessionAssistant.main;
+        if (session == null)
+            return;
+        if (value)
+        {
+            _countedInAttempt = session.Attempt;
+            session.gravity++;
+        }
+        else if (_countedInAttempt == session.Attempt)
+        {
+            session.gravity--;
+        }
     }
 
     private void TakeGravitySettings()

@@ -7,6 +7,7 @@ public abstract class ChipBehaviour : Component, IScenePoolable, IPoolable
     public SpriteView? concreteSpriteRenderer;
     public bool destroying;
     private bool _matching;
+    private int _countedInAttempt = -1;
 
     [NotCopied] private Action? _despawnAction;
 
@@ -25,8 +26,13 @@ public abstract class ChipBehaviour : Component, IScenePoolable, IPoolable
             var chip = GetChip();
             if (chip != null)
                 chip.matching = value;
-            if (SessionAssistant.main != null)
-                SessionAssistant.main.matching += value ? 1 : -1;
+            // As with falls, what a board counted before the session's last reset is not taken off the next one's count.
+            if (SessionAssistant.main is not { } session)
+                return;
+            if (value)
+                (_countedInAttempt, session.matching) = (session.Attempt, session.matching + 1);
+            else if (_countedInAttempt == session.Attempt)
+                session.matching--;
         }
     }
 

@@ -23,6 +23,7 @@ public sealed partial class SessionAssistant
             return;
 
         var s = main;
+        s.Attempt++;
         s.animate = s.gravity = s.matching = s.processing = s.changes = s.transporting = s.honey = 0;
         s.lastMovementId = s.usedGoldValue = 0;
         s._isAnalyticsSent = false;

@@ -16,6 +16,9 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
     public int timerBomb;
     public int CannonBomb;
 
+    /// <summary>Raised at every reset, so that what an earlier board counted is not taken off this one's counters.</summary>
+    public int Attempt { get; private set; }
+
     public int lastMovementId;
     public bool isPlaying;
     public bool showHint = true;

@@ -1,0 +1,148 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// One game of a level: the bot taps, greedily the largest group or at random (then also while chips fall), checks the board at every
+/// rest, and writes down each tap and each resting board, so that two games of one seed can be compared.
+/// </summary>
+public sealed class BotGame(Player player, int seed, bool random)
+{
+    /// <summary>A game that has not ended after this much game time hangs.</summary>
+    public const float TimeBound = 900;
+
+    private const float TapDuringFallChance = 0.02f;
+
+    private readonly Random _choices = new(seed * 7919 + 1);
+    private readonly BoardRest _rest = new();
+
+    public List<string> Faults { get; } = [];
+
+    public List<string> Transcript { get; } = [];
+
+    public bool Won { get; private set; }
+
+    public int MovesLeft { get; private set; }
+
+    public float Seconds { get; private set; }
+
+    /// <summary>Loads the level scene, whose loader reads and builds the current level, and plays it.</summary>
+    public void Play(Func<int> fallbackMoves)
+    {
+        GameRandom.Seed(seed);
+        SceneStack.LoadNow(SceneNames.Level);
+        player.WaitUntil(() => SessionAssistant.logic != null && FieldAssistant.main.field != null, "the level to start", 5);
+        // While the level rules give no moves of their own, the index's moves stand in.
+        if (SessionAssistant.logic is { MovesCount: 0 } logic)
+            logic.MovesCount = fallbackMoves();
+        Loop();
+    }
+
+    private void Loop()
+    {
+        var session = SessionAssistant.main!;
+        var board = FieldAssistant.main;
+        var expectedMoves = -1;
+        var pendingPowerup = ((int X, int Y, int Least, int Most)?)null;
+        var frames = 0;
+        while (Seconds < TimeBound)
+        {
+            Step();
+            frames++;
+            Faults.AddRange(BoardInvariants.Counters(session));
+            if (Faults.Count > 0)
+                return;
+
+            if (pendingPowerup is { } made && frames == 3)
+            {
+                if (board.GetChip(made.X, made.Y) is not { ChipBehaviour: BombBase bomb } || bomb.ExplodeType < made.Least || bomb.ExplodeType > made.Most)
+                    Faults.Add($"the group tapped at ({made.X},{made.Y}) left no power-up of kind {made.Least}-{made.Most}");
+                pendingPowerup = null;
+            }
+
+            if (SessionAssistant.logic is { IsComplete: true } or { IsFinished: true })
+            {
+                Won = SessionAssistant.logic.IsComplete;
+                break;
+            }
+
+            if (random && _choices.NextDouble() < TapDuringFallChance && BoardRest.IsBusy(session))
+            {
+                TapRandomCell(board);
+                expectedMoves = -1;
+            }
+
+            if (!_rest.Step(session))
+                continue;
+
+            _rest.Restart();
+            if (expectedMoves >= 0 && SessionAssistant.MovesCount != expectedMoves && SessionAssistant.logic is not { IsCompleteWithoutFly: true })
+                Faults.Add($"moves went from {expectedMoves + 1} to {SessionAssistant.MovesCount} for one tap");
+            Faults.AddRange(BoardInvariants.AtRest(board));
+            Transcript.Add(string.Join('/', Rows(board)));
+            if (Faults.Count > 0)
+                return;
+            if (SessionAssistant.MovesCount <= 0)
+                break;
+            if (!BoardInvariants.HasMove(board))
+            {
+                Faults.Add("the board rests without a group or a power-up, and is not shuffled");
+                return;
+            }
+
+            var before = SessionAssistant.MovesCount;
+            var (x, y, size) = Choose(board);
+            Transcript.Add($"tap {x},{y}");
+            frames = 0;
+            var (least, most) = BoardInvariants.PowerupFor(size);
+            pendingPowerup = least > 0 && !random ? (x, y, least, most) : null;
+            board.GetSlot(x, y)!.slotForChip.OnClick();
+            expectedMoves = before - 1;
+        }
+
+        MovesLeft = SessionAssistant.MovesCount;
+        if (Seconds >= TimeBound)
+            Faults.Add($"the game neither ended nor rested within {TimeBound} s");
+    }
+
+    private void Step()
+    {
+        player.Frames(1);
+        Seconds += GameTime.Step;
+    }
+
+    /// <summary>The largest group, or a power-up when there is no group; at random, any of them.</summary>
+    private (int X, int Y, int Size) Choose(FieldAssistant board)
+    {
+        var seen = new HashSet<Slot>();
+        var moves = new List<(Slot Slot, int Size)>();
+        foreach (var slot in board.allSlots.OrderBy(slot => slot.x).ThenBy(slot => slot.y))
+        {
+            if (seen.Contains(slot))
+                continue;
+            if (slot.GetChip() is { powerup: not Chip.PowerupType.None, lockSwap: false })
+            {
+                moves.Add((slot, 0));
+                continue;
+            }
+
+            if (slot.FindWayForSlot() is { } way)
+            {
+                seen.UnionWith(way);
+                moves.Add((slot, way.Count(cell => cell.GetChip() is not { discountedInBoostWays: true })));
+            }
+        }
+
+        var chosen = random ? moves[_choices.Next(moves.Count)] : moves.OrderByDescending(move => move.Size).First();
+        return (chosen.Slot.x, chosen.Slot.y, chosen.Size);
+    }
+
+    private void TapRandomCell(FieldAssistant board)
+    {
+        var slot = board.allSlots[_choices.Next(board.allSlots.Count)];
+        Transcript.Add($"tap during a fall {slot.x},{slot.y}");
+        slot.slotForChip.OnClick();
+    }
+
+    private static IEnumerable<string> Rows(FieldAssistant board) => Enumerable.Range(0, FieldAssistant.height).Reverse().Select(y =>
+        new string([.. Enumerable.Range(0, FieldAssistant.width).Select(x => board.GetSlot(x, y) is not { } slot ? '.'
+            : slot.GetChip() is { } chip ? (chip.powerup == Chip.PowerupType.None ? (char)('0' + Math.Clamp(chip.id, 0, 9)) : '*') : '-')]));
+}
