@@ -30,12 +30,12 @@ public sealed class GroupClearingTests : BoardFixture
     [Fact]
     public void A_lone_chip_is_refused_and_spends_no_move()
     {
-        Play(Level(null, "012", "120", "201"), moves: 5);
+        Play(Level(null, "011", "120", "201"), moves: 5);
 
         Tap(1, 1);
         RunSeconds(0.5f);
 
         Assert.Equal(5, SessionAssistant.MovesCount);
-        Assert.Equal(["012", "120", "201"], Rows());
+        Assert.Equal(["011", "120", "201"], Rows());
     }
 }
