@@ -1,6 +1,6 @@
 namespace Quillmoor.Offers;
 
-public partial class SafesController
+public sealed partial class SafesController
 {
     /// <summary>How far one safe of a pack has come.</summary>
     public enum SafeState

@@ -16,12 +16,14 @@ public sealed class SafesData : BaseData
 
     public override void Update()
     {
-        // PENDING: copy the safes controller's state in.
+        if (GameController.HasInstance && GameController.Instance.SafesController is { } safes)
+            safes.SaveTo(this);
     }
 
     public override void Apply()
     {
-        // PENDING: hand the record to the safes controller.
+        if (GameController.HasInstance && GameController.Instance.SafesController is { } safes)
+            safes.ApplySaves(this);
     }
 
     /// <summary>The levels of one safe, in the order they are played.</summary>

@@ -16,7 +16,7 @@ public sealed partial class UIGameWindow
         if (CutsceneRuns)
             return;
 
-        if (SafesController.IsActive)
+        if (Game.SafesController?.IsActive == true)
         {
             Windows.GetWindow(UIConstants.WINDOW_OPEN_SAFES)?.OpenWindow();
             return;

@@ -1,0 +1,60 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class SafesTests : EconomyFixture
+{
+    private static SafesController Safes => Game.SafesController;
+
+    [Theory]
+    [InlineData(7, "st007")]
+    [InlineData(120, "st120")]
+    [InlineData(1000, "st1000")]
+    public void Level_keys_have_at_least_three_digits(int number, string key) => Assert.Equal(key, SafesController.LevelKeyOf(number));
+
+    [Fact]
+    public void A_pack_draws_distinct_levels_for_all_its_safes()
+    {
+        Safes.Start();
+
+        var levels = Safes.Safes.SelectMany(safe => safe.LevelsSeq).ToList();
+        Assert.Equal(levels.Count, levels.Distinct().Count());
+        Assert.All(levels, level => Assert.InRange(level, 1, 30));
+        Assert.Equal([SafesController.SafeState.Locked, SafesController.SafeState.NotAvailable, SafesController.SafeState.NotAvailable],
+            Safes.Safes.Select(safe => safe.State));
+    }
+
+    [Fact]
+    public void Keys_unlock_a_safe_and_devastating_it_sends_its_letter_and_moves_on()
+    {
+        Safes.Start();
+        for (var i = 0; i < Safes.TargetKeysAmount; i++)
+            Safes.CompleteCurrentLevel();
+        Assert.True(Safes.CanOpenCurrentSafe());
+
+        Safes.OpenCurrentSafe();
+        Safes.DevastateCurrentSafe();
+
+        Assert.Equal((1, 0, 0), (Safes.CurrentSafeNum, Safes.CurrentLevelNum, Safes.CollectedKeysAmount));
+        Assert.Equal(SafesController.SafeState.Locked, Safes.CurrentSafe!.State);
+        Assert.Contains("sfpBronze", Game.GetMailIds());
+    }
+
+    [Fact]
+    public void A_saved_pack_comes_back_with_the_same_levels_and_keys()
+    {
+        Safes.Start();
+        Safes.CompleteCurrentLevel();
+        var record = new SafesData();
+        Safes.SaveTo(record);
+        var levels = Safes.Safes.Select(safe => safe.LevelsSeq.ToList()).ToList();
+
+        var restored = new SafesController();
+        restored.ApplySaves(record);
+
+        Assert.Equal(levels, restored.Safes.Select(safe => safe.LevelsSeq));
+        Assert.Equal((1, 1, Safes.GetCurrentLevelKey()), (restored.CollectedKeysAmount, restored.CurrentLevelNum, restored.GetCurrentLevelKey()));
+    }
+
+    [Fact]
+    public void A_range_too_small_fills_the_missing_levels_with_zero() =>
+        Assert.Equal([0, 0, 1, 2], SafesController.GenRandomLevelSequence(1, 3, 4).Order());
+}
