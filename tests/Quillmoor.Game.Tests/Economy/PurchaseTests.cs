@@ -90,6 +90,8 @@ public sealed class PurchaseTests : EconomyFixture
 
         public float GetUSDPrice() => 1;
 
+        public string GetMobileStoreKey() => "";
+
         public int GetOfferVersion() => version;
 
         public string? GetPreviousProductKey() => null;

@@ -70,6 +70,30 @@ internal static class EconomyShots
             UIMainController.Instance.LoadWindowByTemplate(Resources.Load<UIBaseMailPopup>("MailWindows/" + id)!, attachToUIRoot: true);
     }
 
+    [Shot]
+    private static void SpecialOffer(Player player)
+    {
+        OnTheMap(player);
+        var offers = GameController.Instance.SpecialOffers;
+        offers.HandleOffersResponse(null,
+        [
+            new ResponseOffer
+            {
+                Id = "StarterPack", Priority = 10, Location = "Default,Bank", Asset = "StarterOffer", Percent = 60, Once = true, MaxBuildNumber = 1_000_000,
+                End = DateTimeUtils.GetCurrentTime() + 47 * 3600, Version = 1,
+                ProductKey = new ProductKey { Id = "quillmoor.offer.starter", Name = "starter", Price = 1.99f },
+                PreviousProductKey = new ProductKey { Id = "quillmoor.coins.medium" },
+                Rewards =
+                [
+                    new() { Id = "Coins", Amount = 3000 }, new() { Id = "BoosterBombLine", Amount = 2 }, new() { Id = "BoosterTornado", Amount = 1 },
+                    new() { Id = "UnlimitedLives", Amount = 60 },
+                ],
+            },
+        ]);
+        offers.ShowSpecialOffer(offers.GetByKey("StarterPack"));
+        Picture(player, "special-offer");
+    }
+
     private static void OnTheMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);

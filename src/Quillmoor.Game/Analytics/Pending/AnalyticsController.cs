@@ -10,4 +10,5 @@ public class AnalyticsController : MonoSingleton<AnalyticsController>
     public void TrackLivesRefillForCoins(int price) { } // PENDING: unfinished
     public void TrackFriendsInvite() { } // PENDING: unfinished
     public void TrackBuyPowerUp(BoosterType type, int price, bool fromMatch3) { } // PENDING: unfinished
+    public void TrackSpecialOfferPurchase(SpecialOffer offer) { } // PENDING: an item purchase named "SpecialOffer.{0}" with the offer's coin price
 }

@@ -11,6 +11,8 @@ public interface ISpecialOfferProduct
 
     float GetUSDPrice();
 
+    string GetMobileStoreKey();
+
     int GetOfferVersion();
 
     string? GetPreviousProductKey();

@@ -1,6 +1,0 @@
-namespace Quillmoor.Offers;
-
-// PENDING: the whole type.
-public class UISpecialOfferPopup : UISimpleWindow
-{
-}

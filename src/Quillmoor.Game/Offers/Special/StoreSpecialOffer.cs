@@ -1,0 +1,61 @@
+namespace Quillmoor.Offers;
+
+/// <summary>An offer of one pack of the catalogue, taken without payment.</summary>
+public class StoreSpecialOffer : SpecialOffer, ISpecialOfferProduct
+{
+    public string ProductKey { get; private set; } = "";
+
+    public string StoreKey { get; private set; } = "";
+
+    public string PreviousProductKey { get; private set; } = "";
+
+    public float Price { get; private set; }
+
+    public IAPProduct? GetIAPProduct() => OfferRules.Product(ProductKey);
+
+    public override void InitByResponse(ResponseOffer response)
+    {
+        base.InitByResponse(response);
+        (ProductKey, StoreKey) = (response.ProductKey?.Id ?? "", response.ProductKey?.Name ?? "");
+        (PreviousProductKey, Price) = (response.PreviousProductKey?.Id ?? "", response.ProductKey?.Price ?? 0);
+    }
+
+    public override string GetLocalizedOldPriceText() => OfferRules.PriceText(PreviousProductKey);
+
+    public override string GetLocalizedNewPriceText() => OfferRules.PriceText(ProductKey);
+
+    public override bool IsAvailableOnLocation(SpecialOfferLocation location)
+    {
+        if (!base.IsAvailableOnLocation(location))
+            return false;
+
+        var product = GetIAPProduct();
+        return Check(product is not null, "GetIAPProduct() == null")
+            && Check(product!.IsProductInitialized(), "GetIAPProduct().IsProductInitialized() == false")
+            && Check(!(OneTimePurchase && OfferRules.History?.IsProductPurchased(product) == true),
+                "OneTimePurchase && StorageController.Instance.IAPHistory.IsProductPurchased(GetIAPProduct())");
+    }
+
+    public override bool IsSoldOut() => OneTimePurchase && OfferRules.History?.IsProductPurchased(GetIAPProduct()) == true;
+
+    /// <summary>Takes the pack, and closes the bank once it is granted.</summary>
+    public override void Use() => IapController.Instance.BuyProductID(GetIAPProduct(), (_, result) =>
+    {
+        if (result == IAPPurchaseResult.Authorized)
+            UIMainController.Instance.FindWindow(UIConstants.POPUP_BANK)?.CloseWindow();
+    });
+
+    public string GetProductKey() => ProductKey;
+
+    public string GetHistoryKey() => ProductKey;
+
+    public RewardsList GetRewardList() => RewardsList;
+
+    public float GetUSDPrice() => Price;
+
+    public string GetMobileStoreKey() => StoreKey;
+
+    public int GetOfferVersion() => OfferVersion;
+
+    public string? GetPreviousProductKey() => PreviousProductKey;
+}

@@ -1,0 +1,107 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class OfferTests : EconomyFixture
+{
+    private static SpecialOffersController Offers => Game.SpecialOffers;
+
+    private static int Now => DateTimeUtils.GetCurrentTime();
+
+    [Fact]
+    public void Only_the_top_priority_is_advertised_and_a_lower_one_is_never_chosen()
+    {
+        Offers.HandleOffersResponse(null, [Offer("a", 5), Offer("b", 5), Offer("c", 3)]);
+
+        Assert.Equal(["a", "b"], Offers.GetOffersWithHighestPriority(SpecialOfferLocation.Default)!.Select(offer => offer.Id));
+        Assert.Null(Offers.GetOfferWithHighestPriority(SpecialOfferLocation.Default, offer => offer.Id == "c"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0f, true)]
+    [InlineData(0, 0, 0, 0f, false, 0)]
+    [InlineData(5, 5, 0, 4.01f, true)]
+    [InlineData(5, 5, 0, 5.5f, false)]
+    [InlineData(0, 0, 3, 0f, false)]
+    public void The_rules_on_build_spending_and_days_decide_where_an_offer_shows(
+        int moneyFrom, int moneyTo, int daysFromLaunch, float spent, bool available, int maxBuild = 1_000_000)
+    {
+        if (spent > 0)
+            StorageController.Instance.IAPHistory!.AddNewPurchase("earlier", spent, 0);
+        var offer = Offer("rules", 1);
+        (offer.WastedMoneyFrom, offer.WastedMoneyTo, offer.DaysWithoutPurchaseFromLaunch, offer.MaxBuildNumber) = (moneyFrom, moneyTo, daysFromLaunch, maxBuild);
+        Offers.HandleOffersResponse(null, [offer]);
+
+        Assert.Equal(available, Offers.GetByKey("rules").IsAvailableOnLocation(SpecialOfferLocation.Default));
+    }
+
+    [Fact]
+    public void An_offer_shows_where_its_places_say_and_ends_at_its_end()
+    {
+        var offer = Offer("timed", 1);
+        (offer.Location, offer.End) = ("Default,Bank", Now + 100);
+        Offers.HandleOffersResponse(null, [offer]);
+        var record = Offers.GetByKey("timed");
+
+        Assert.Equal((true, true, false), (record.IsAvailableOnLocation((SpecialOfferLocation)3), record.IsAvailableOnLocation(SpecialOfferLocation.Bank),
+            record.IsAvailableOnLocation(SpecialOfferLocation.NoLives)));
+        Clock.Skip(TimeSpan.FromSeconds(100));
+        Assert.True(record.Expired);
+    }
+
+    [Fact]
+    public void Taking_a_one_time_offer_grants_it_once_and_it_comes_back_at_a_new_version()
+    {
+        var before = Coins;
+        Offers.HandleOffersResponse(null, [Offer("once", 1)]);
+        var popup = Windows.RequireWindow<UISpecialOfferPopup>("SpecialOfferPopup");
+        Offers.ShowSpecialOffer(Offers.GetByKey("once"));
+        RunSeconds(Animation);
+
+        popup.OnBuyButtonClick();
+        popup.OnBuyButtonClick();
+        RunSeconds(Animation);
+
+        Assert.Equal(before + 700, Coins);
+        Assert.False(Offers.GetByKey("once").IsAvailableOnLocation(SpecialOfferLocation.Default));
+        var again = Offer("once", 1);
+        (again.Version, again.ProductKey!.Id) = (2, "pack.once.2");
+        Offers.HandleOffersResponse(null, [again]);
+        Assert.True(Offers.GetByKey("once").IsAvailableOnLocation(SpecialOfferLocation.Default));
+    }
+
+    [Fact]
+    public void A_segmented_offer_remembers_the_first_segment_that_holds()
+    {
+        var offer = Offer("segmented", 1);
+        offer.Segments = [Segment("payers", depositor: true), Segment("newcomers", depositor: false)];
+        Offers.HandleOffersResponse(null, [offer]);
+
+        var record = Assert.IsType<AdvancedStoreSpecialOffer>(Offers.GetByKey("segmented"));
+        Assert.True(record.IsAvailableOnLocation(SpecialOfferLocation.Default));
+        Assert.Equal("newcomers", record.currentSegmentOfferID);
+    }
+
+    private static ResponseOffer Offer(string id, int priority) => new()
+    {
+        Id = id,
+        Priority = priority,
+        Location = "Default",
+        Asset = "StarterOffer",
+        ProductKey = new ProductKey { Id = "pack." + id, Name = id, Price = 1.99f },
+        PreviousProductKey = new ProductKey { Id = "quillmoor.coins.small" },
+        Rewards = [new ResponseOffer.Reward { Id = "Coins", Amount = 700 }],
+        Once = true,
+        MaxBuildNumber = 1_000_000,
+        Version = 1,
+    };
+
+    private static ResponseOffer.Segment Segment(string id, bool depositor) => new()
+    {
+        Id = id,
+        IsDepositor = depositor,
+        LastDepositTimeMax = 10_000,
+        LastDepositValueMax = 10_000,
+        MaxDepositValueTo = 10_000,
+        DaysFromRegistrationMax = 10_000,
+        LevelMax = 10_000,
+    };
+}
