@@ -53,7 +53,8 @@ public sealed class OfferTests : EconomyFixture
         var before = Coins;
         Offers.HandleOffersResponse(null, [Offer("once", 1)]);
         var popup = Windows.RequireWindow<UISpecialOfferPopup>("SpecialOfferPopup");
-        Offers.ShowSpecialOffer(Offers.GetByKey("once"));
+        var record = Offers.GetByKey("once");
+        popup.OpenWindow(record, record.GetOfferSO()!);
         RunSeconds(Animation);
 
         popup.OnBuyButtonClick();
