@@ -97,6 +97,36 @@ internal static class WorldShots
         player.Picture("world/customize-building-shop");
     }
 
+    [Shot]
+    private static void StarsPopups(Player player)
+    {
+        OpenMap(player);
+        var windows = UIMainController.Instance;
+        windows.RequireWindow<UIReceiveKeysPopup>(POPUP_RECEIVE_KEYS).OpenWindow();
+        player.Wait(1);
+        player.Picture("world/receive-keys");
+        windows.RequireWindow<UIReceiveKeysPopup>(POPUP_RECEIVE_KEYS).CloseWindow();
+        MapHud.Find()!.SwitchChildWindow(WINDOW_NOT_ENOUGH_KEYS);
+        player.Wait(1);
+        player.Picture("world/not-enough-keys");
+        MapHud.Find()!.ShowDefaultPanel();
+        windows.RequireWindow<UIGrannyBookWindow>("GrannyBook").OpenWindow();
+        player.Wait(1);
+        player.Picture("world/choice-book");
+        player.Click("Repaired");
+        player.Wait(2);
+        player.Picture("world/choice-book-chosen");
+    }
+
+    [Shot]
+    private static void Blackout(Player player)
+    {
+        OpenMap(player);
+        MapHud.Find()!.blackoutScreen!.Show();
+        player.Wait(2.5f);
+        player.Picture("world/blackout");
+    }
+
     private static void OpenMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
@@ -104,5 +134,17 @@ internal static class WorldShots
         player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
         player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
         player.Wait(1);
+
+        // A new player's first cutscene would stand in front of the map: it is held, and its windows put away.
+        ActionManager.Instance.Pause(true);
+        UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
+        var hud = MapHud.Find()!;
+        if (hud.blackoutScreen is { } blackout && blackout.SceneObject.IsActiveSelf)
+            blackout.SetGameObjectNotActive();
+        hud.ShowDefaultPanel();
+        CameraController.Instance.ResetCamera(detachCamera: true);
+        CameraController.Instance.ZoomCameraImmediately(1);
+        CameraController.Instance.MoveCameraToPosition(0, 12.3f);
+        player.Wait(2);
     }
 }

@@ -27,7 +27,7 @@ internal static class GameUITemplate
     ]).Set(hud => hud.windowsToPreload = [.. ChildWindows.Select(id => Templates.Get<UIBaseWindow>(WindowsPath + id))]);
 
     /// <summary>The windows that the screen switches in as its children.</summary>
-    private static readonly string[] ChildWindows = [WINDOW_SETTINGS, WINDOW_CUSTOMIZE_BUILDING];
+    private static readonly string[] ChildWindows = [WINDOW_SETTINGS, WINDOW_CUSTOMIZE_BUILDING, WINDOW_NOT_ENOUGH_KEYS];
 
     private static LayoutRect MapOverlays(UIGameWindow hud)
     {

@@ -1,0 +1,40 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.World;
+
+/// <summary>The popups about stars, and the choice book of the house's repair.</summary>
+internal static class KeysTemplates
+{
+    public const string ChoiceBookId = "GrannyBook";
+
+    [Template(WindowsPath + WINDOW_NOT_ENOUGH_KEYS)]
+    private static UINotEnoughKeysWindow NotEnoughKeys() => Popup<UINotEnoughKeysWindow>(WINDOW_NOT_ENOUGH_KEYS, window =>
+        Frame(
+            Ribbon("NotEnoughKeys.Title"),
+            Button.Close(window.ButtonCloseAction),
+            Row(Showcase(Icon("ui/star", 220)), Paragraph("NotEnoughKeys.Text", 600)).Spaced(30),
+            Button.Main("NotEnoughKeys.Play", window.ButtonContinueAction).Named("Play").Twitching()))
+        .Under(WINDOW_GAME_UI);
+
+    [Template(WindowsPath + POPUP_RECEIVE_KEYS)]
+    private static UIReceiveKeysPopup ReceiveKeys() => Popup<UIReceiveKeysPopup>(POPUP_RECEIVE_KEYS, popup =>
+        Frame(
+            Ribbon("ReceiveKeys.Title"),
+            Button.Close(popup.CloseWindow),
+            Row(Showcase(Icon("ui/star", 220)), Paragraph("ReceiveKeys.Text", 600)).Spaced(30),
+            Button.Main("ReceiveKeys.Play", popup.OnContinueButtonClick).Named("Play").Twitching()));
+
+    [Template(WindowsPath + ChoiceBookId)]
+    private static UIGrannyBookWindow ChoiceBook() => Popup<UIGrannyBookWindow>(ChoiceBookId, book =>
+        Frame(
+            Ribbon("GrannyBook.Title"),
+            Button.Close(book.OnButtonContinueClick),
+            Paragraph("GrannyBook.Text", 700))).Set(book =>
+    {
+        book.BuildingName = "L1_House";
+        book.grannyBook = Row(
+            Button.Of(Card(Picture("map/house-repaired", 300, 268), Caption("GrannyBook.Repaired")), null).Named("Repaired"))
+            .Named("Book").Hidden().SceneObject;
+    });
+}
