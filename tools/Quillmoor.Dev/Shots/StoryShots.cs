@@ -22,3 +22,20 @@ internal static class StoryShots
         player.Picture("story/dialogue");
     }
 }
+
+internal static class StoryRoadShots
+{
+    /// <summary>The first star spent: Zoviz walks to the river and mends the bridge, then picks its look.</summary>
+    [Shot]
+    private static void BridgeRepair(Player player)
+    {
+        SocialShots.LaunchToMap(player);
+        ActionManager.Instance.Stop(save: false);
+        player.Wait(0.5f);
+        QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Start();
+        player.Wait(2);
+        player.Picture("story/bridge-walk");
+        player.Wait(5);
+        player.Picture("story/bridge-customize");
+    }
+}

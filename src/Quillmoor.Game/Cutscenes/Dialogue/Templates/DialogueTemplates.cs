@@ -20,6 +20,7 @@ internal static class DialogueTemplates
     [
         // A tap on the map during a cutscene would wake a character's own behaviour: the window takes every tap.
         Make("TapBlocker", new Image { Color = Color.Clear }).Stretched(),
+        Letterbox(),
         Layer("Portraits").Into(out window.dialogueObjectsRoot),
         Panel(window),
         Layer("Accept",
@@ -28,7 +29,6 @@ internal static class DialogueTemplates
             .Into(out window.goAcceptButton),
         Button.Secondary("Dialogues:Skip", window.OnSkipButtonClick).Sized(250, 100).At(Alignment.UpperRight, -40, -34).Named("SkipButton"),
         Caption().InSize(24).At(Alignment.UpperLeft, 30, -20).Hidden().Into(out window.localizationKey),
-        Letterbox(),
     ]).Set(FramedByLetterbox);
 
     /// <summary>

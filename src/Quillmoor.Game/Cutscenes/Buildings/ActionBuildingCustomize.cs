@@ -1,0 +1,56 @@
+namespace Quillmoor.Cutscenes;
+
+/// <summary>
+/// Hands a mended building to the player for its first customisation, free, and waits until the window closes; in a quest that
+/// takes time, the build timer then starts. A building that is not there is logged, and the action ends.
+/// </summary>
+public sealed class ActionBuildingCustomize : ActionBuildingBase
+{
+    protected override XmlParameters Parameters => BuildingParameters(new());
+
+    public override void Start()
+    {
+        CurrentState = DoNotWaitForFinish ? State.RunningDetached : State.Running;
+        Apply();
+    }
+
+    public override void ForceFinish()
+    {
+        CurrentState = State.Completed;
+        CutsceneLog.Debug($"Action {GetType().Name} finished forcefully");
+        Apply();
+    }
+
+    protected override void Apply()
+    {
+        if (Building is not { } building)
+        {
+            Log.Error($"[ActionBuildingCustomize] There is no building {BuildingName}.");
+            if (!IsCompleted)
+                Finish();
+            return;
+        }
+
+        building.MakeCustomizeable();
+        building.ChangeCustomizeSkin(building.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
+        if (UICharacterDialogueWindow.MapScreen is { } map)
+            map.OpenCustomizeBuildingWindow(building, OnCustomized, freeCustomization: true);
+        else
+            OnCustomized(default);
+        Save();
+    }
+
+    private void OnCustomized(PopupCallbackParameters result)
+    {
+        if (ParentQuest is { Status: not Quest.State.Complete, Duration: >= 1 } quest && Building is { } building)
+        {
+            quest.TimedBuilding = BuildingName;
+            quest.StartTimer();
+            building.UpdateGameObjectCurrentSkin(BuildingTransitionType.Progress);
+            Save();
+        }
+
+        if (!IsCompleted)
+            Finish();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quillmoor.Cutscenes;
+
+/// <summary>Ends a timed quest's start cutscene with the offer to finish its build at once. A skip still makes the offer.</summary>
+public sealed class ActionShowSpeedupWindow : ActionBase
+{
+    public override void Start()
+    {
+        base.Start();
+        ShowWindow();
+        Finish();
+    }
+
+    public override void ForceFinish()
+    {
+        base.ForceFinish();
+        ShowWindow();
+    }
+
+    public void ShowWindow()
+    {
+        if (ParentQuest is not { Duration: > 0 } quest || !UIMainController.HasInstance)
+            return;
+
+        UIMainController.Instance.GetWindow<UISpeedUpPopup>(UIConstants.POPUP_SPEED_UP)?.OpenPopup(quest, static _ => { });
+    }
+}
