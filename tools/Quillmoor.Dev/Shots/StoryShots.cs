@@ -38,4 +38,16 @@ internal static class StoryRoadShots
         player.Wait(5);
         player.Picture("story/bridge-customize");
     }
+
+    /// <summary>The first chapter's end: its celebration, with its coins and the cast.</summary>
+    [Shot]
+    private static void ChapterComplete(Player player)
+    {
+        SocialShots.LaunchToMap(player);
+        ActionManager.Instance.Stop(save: false);
+        var mail = GameController.Instance.MailSystem.GetMailById("trainingReward")!;
+        ActionChapterReward.FindPopup(mail)!.OpenMailPopup(mail, "training", null, true, true);
+        player.Wait(4);
+        player.Picture("story/chapter-complete");
+    }
 }

@@ -1,0 +1,33 @@
+using static Quillmoor.UI.Kit;
+
+namespace Quillmoor.Cutscenes;
+
+/// <summary>The chapter's celebration: a headline over the dimmed ranch, the chapter's coins among bushes, Zoviz and Vodivo cheering.</summary>
+internal static class ChapterCompleteTemplate
+{
+    public const string Name = "ChapterCompleteRewardPopup";
+
+    [Template(UIChapterCompleteRewardPopup.TemplatesFolder + Name)]
+    private static UIChapterCompleteRewardPopup ChapterComplete() => Window<UIChapterCompleteRewardPopup>(Name, popup =>
+    [
+        Make("Background", new Image { Color = Palette.Dusk }).Stretched().Into(out popup.Background),
+        Layer("Bushes",
+            Bush("map/bush", -760, 60, 1.2f), Bush("map/bush-flowering", -560, 20, 1), Bush("map/bush-flowering", 560, 20, 1),
+            Bush("map/bush", 760, 60, 1.2f)).Into(out popup.BushesRoot),
+        Headline().At(Alignment.UpperCenter, 0, -150).Into(out popup.TitleText),
+        Glow(520).CenteredOn(Alignment.MiddleCenter, 0, 40).With(new FadeGroup()).Into(out popup.CoinHighlightGroup),
+        Confetti().CenteredOn(Alignment.UpperCenter, 0, 0).Into(out popup.ConfettiPomble),
+        Icon("ui/coin", 240).CenteredOn(Alignment.MiddleCenter, 0, 40).Appearing(whenShown: false).Into(out popup.CoinIconElement),
+        Number("0").InSize(96).CenteredOn(Alignment.MiddleCenter, 0, -140).Appearing(whenShown: false)
+            .Into(out popup.CoinsNumberElement).Into(out popup.CurrencyNumberText).Into(out popup.currencyNumber),
+        Figure(Rig.Of("characters/heroine-front").Hiding("eyes-closed"), 420, 740).At(Alignment.LowerLeft, 150, 40)
+            .Appearing(whenShown: false).Into(out popup.Character1Element),
+        Figure(Rig.Of("characters/vodivo-side").Hiding("eyes-closed"), 260, 260).Mirrored().At(Alignment.LowerRight, -380, 60)
+            .Appearing(whenShown: false).Into(out popup.Character2Element),
+        Button.Main("LocationComplete.Continue", popup.ButtonContinueAction).Named("Continue").At(Alignment.LowerCenter, 0, 110)
+            .Appearing(whenShown: false).Into(out popup.ContinueButtonElement).Into(out popup.ContinueButton),
+    ]);
+
+    private static Image Bush(string sprite, float x, float y, float scale) =>
+        Icon(sprite, 340 * scale).At(Alignment.LowerCenter, x, y).Appearing(whenShown: false);
+}
