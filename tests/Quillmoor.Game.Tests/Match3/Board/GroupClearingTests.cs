@@ -5,9 +5,9 @@ public sealed class GroupClearingTests : BoardFixture
     [Fact]
     public void A_built_board_holds_its_chips_where_the_file_puts_them()
     {
-        Play(Level(null, "012", "120", "201"));
+        Play(Level(null, "011", "120", "201"));
 
-        Assert.Equal(["012", "120", "201"], Rows());
+        Assert.Equal(["011", "120", "201"], Rows());
         Assert.Equal(9, Board.allChips.Count);
         Assert.All(Board.allSlots, slot => Assert.Equal(slot.GetChip()!.id, Board.field!.chips[slot.x, slot.y]));
         Assert.Equal(0, Session.gravity);

@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace Quillmoor.Game.Tests.Match3.Board;
+
+public sealed class LevelFileTests : GameFixture
+{
+    private static string Folder => Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "assets", "levels");
+
+    [Fact]
+    public void Every_shipped_level_reads_and_writes_back_the_same()
+    {
+        foreach (var file in Directory.GetFiles(Folder, "st*.xml"))
+        {
+            var level = new LevelLoaderXML(file).Load<LevelData>();
+            var copy = Path.GetTempFileName();
+            try
+            {
+                LevelLoaderXML.Save(level, copy, "UTF-8");
+                var again = new LevelLoaderXML(copy).Load<LevelData>();
+                Assert.Equal(Write(level), Write(again));
+                Assert.True(level.levelData!.height <= Quillmoor.Match3.Constants.MAX_FIELD_H && level.levelData.width <= Quillmoor.Match3.Constants.MAX_FIELD_W, file);
+            }
+            finally
+            {
+                File.Delete(copy);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_index_lists_every_level_with_its_moves()
+    {
+        var index = new LevelLoaderXML(Path.Combine(Folder, "Match3Levels.xml")).Load<LevelsBalance>();
+        var levels = index.groups.Single(group => group.type == Match2Type.Default).levels;
+
+        Assert.Equal(20, levels.Single(level => level.file == "st001").movesLimit);
+        Assert.All(levels, level => Assert.True(File.Exists(Path.Combine(Folder, level.file + ".xml")), level.file));
+        Assert.Contains(levels, level => level.timeLimit > 0 && level.movesLimit == 0);
+        Assert.Contains(levels, level => level.dm > 0);
+    }
+
+    [Fact]
+    public void Goals_are_all_listed_even_with_one_text_or_an_id_beyond_the_table()
+    {
+        var level = new FieldData
+        {
+            lines = [new LineData { cells = [new CellData { exists = true }] }],
+            collectChip1 = new CollectChipTask1 { colorId = 2, count = 10 },
+            collectChip2 = new CollectChipTask2 { colorId = 2, count = 5 },
+            collectChip3 = new CollectChipTask3 { colorId = 41, count = 3 },
+        };
+
+        var goals = LevelLoadController.GetFieldDataTasks(level)!;
+
+        Assert.Equal([(2, 10), (2, 5), (41, 3)], goals.Values);
+        Assert.Equal("41", LevelLoadController.BerryKey(41));
+        Assert.Null(LevelLoadController.GetFieldDataTasks(new FieldData { lines = level.lines }));
+    }
+
+    private static string Write(LevelData level)
+    {
+        var path = Path.GetTempFileName();
+        LevelLoaderXML.Save(level, path, "UTF-8");
+        var text = File.ReadAllText(path, Encoding.UTF8);
+        File.Delete(path);
+        return text;
+    }
+}
