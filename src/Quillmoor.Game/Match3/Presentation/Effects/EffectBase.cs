@@ -11,7 +11,7 @@ public class EffectBase : Component, IScenePoolable, IPoolable
     /// <summary>A point inside the effect to which a caller may attach what it carries.</summary>
     public Transform? effectAnchor;
 
-    [NotCopied] private int[] initOrders = [];
+    private int[] initOrders = [];
 
     /// <summary>Whether a pool has handed the effect out and it has not come back since.</summary>
     [NotCopied] private bool _isOut;

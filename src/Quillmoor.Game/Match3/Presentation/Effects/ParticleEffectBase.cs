@@ -14,7 +14,7 @@ public class ParticleEffectBase : EffectBase
     /// <summary>The effect despawns itself once its duration is over.</summary>
     public bool killAfterLifetime = true;
 
-    [NotCopied] private ParticleEmitter[] _allPs = [];
+    private ParticleEmitter[] _allPs = [];
 
     protected ParticleEmitter MainEmitter => mainPs ?? throw new InvalidOperationException($"{Name} has no particle emitter.");
 

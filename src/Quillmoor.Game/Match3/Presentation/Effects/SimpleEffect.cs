@@ -6,7 +6,7 @@ public class SimpleEffect : EffectBase
     public float endDuration = 0.5f;
     public float DestroyEnd = 4;
 
-    [NotCopied] private ParticleEmitter[] _allPs = [];
+    private ParticleEmitter[] _allPs = [];
 
     public override float GetDuration() => endDuration;
 

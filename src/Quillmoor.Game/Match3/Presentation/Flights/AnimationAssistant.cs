@@ -29,6 +29,14 @@ public sealed partial class AnimationAssistant : Component
 
     public static bool HasInstance => main != null;
 
+    protected override void OnWake() => main = this;
+
+    protected override void OnDestroyed()
+    {
+        if (main == this)
+            main = null;
+    }
+
     /// <summary>Puts each of two chips into the other's slot at once, for the shuffle.</summary>
     public void SwapTwoItemNow(Chip? a, Chip? b)
     {

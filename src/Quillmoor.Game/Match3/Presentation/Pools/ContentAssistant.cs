@@ -22,7 +22,7 @@ public sealed class ContentAssistant : Component
     /// <summary>The object made by the last call that placed one.</summary>
     [NotCopied] public SceneObject? zObj;
 
-    [NotCopied] private Dictionary<string, SceneObject> content = [];
+    private readonly Dictionary<string, SceneObject> content = [];
 
     public static bool HasInstance => main != null;
 
@@ -68,7 +68,7 @@ public sealed class ContentAssistant : Component
     protected override void OnWake()
     {
         main = this;
-        content = [];
+        content.Clear();
         foreach (var entry in cItems)
             content.Add(entry.item!.Name, entry.item);
         if (PoolManager.HasInstance)

@@ -29,4 +29,8 @@ public class CollectLevelLogic : Component
     public bool ApplyGoods(Goods goods) => false; // PENDING: applies the bought extras, saturating the moves
     public List<CollectingTask> TaskList = []; // PENDING: the level's goals
     public void FailLevelFromTimerExplosion() { } // PENDING: the loss to a timer bomb
+    public List<CollectingTask> GetMainTaskList() => []; // PENDING: the level's main goals
+    public bool IsBoosterSelected(BoosterType type) => false; // PENDING: unfinished
+    public void SelectBooster(BoosterType type, IBoostApplierChip? source) { } // PENDING: unfinished
+    public void ClearSelectedBoosters() { } // PENDING: unfinished
 }

@@ -1,0 +1,9 @@
+namespace Quillmoor.Events;
+
+// PENDING: the whole type.
+public class LineEventItem : SpecialEventItem
+{
+    public int CurrentLevel { get; set; } // PENDING: unfinished
+    public int MaxLevel { get; set; } // PENDING: unfinished
+    public LineEventPart? GetActivePart() => null; // PENDING: unfinished
+}

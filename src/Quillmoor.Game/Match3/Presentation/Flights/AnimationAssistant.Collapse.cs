@@ -1,0 +1,63 @@
+using Quillmoor.Match3.Board;
+using Quillmoor.Match3.Rules;
+
+namespace Quillmoor.Match3.Presentation;
+
+public sealed partial class AnimationAssistant
+{
+    private const float CollapseUpScale = 0.7f;
+    private const float TrailUnparentShare = 0.9f;
+    private const float TrailLinger = 1;
+
+    /// <summary>Flies a tapped group's chips into the slot where its power-up appears; nothing flies for a group too small for one.</summary>
+    public float AnimateCollapseChipsToBooster(List<Slot> way, int x, int y)
+    {
+        var target = FieldAssistant.main.GetSlot(x, y)!.Transform.Position;
+        if (FieldAssistant.GetBonusExploidTypeForWayCount(way.Count) < 1)
+            return 0;
+
+        var duration = 0f;
+        foreach (var slot in way)
+        {
+            if (slot.GetChip() is not { } chip)
+                continue;
+            chip.isCollapsedIntoBooster = true;
+            var copy = SessionAssistant.logic?.CreateCollectChip(new CollectItemData
+            {
+                id = chip.id,
+                item = chip.Transform,
+                bornPos = chip.Transform.Position,
+                upScale = CollapseUpScale,
+                concreteSpriteRenderer = chip.ChipBehaviour?.concreteSpriteRenderer,
+            });
+            if (copy == null)
+                continue;
+            var sequence = CollapseToBoosterSet.Apply(copy.Transform, new LocalTweenSet.Args
+            {
+                TargetPos = target,
+                SpriteRenderer = copy.GetInChildren<SpriteView>(),
+            });
+            sequence.Completed = copy.Destroy;
+            duration = sequence.FullDuration;
+
+            var trail = PoolManager.Instance.FlyCollapseToBooster_Pool.GetObject();
+            trail.Spawn(copy.Transform, copy.Transform.Position + new Vector3(0, 0, -1));
+            trail.CallLater(duration * TrailUnparentShare, trail.Unparent);
+            trail.CallLater(duration + TrailLinger, trail.Despawn);
+            SessionAssistant.AnimateForSeconds(duration);
+        }
+
+        return duration;
+    }
+
+    /// <summary>Makes the power-up that a group of that size leaves, with its sound.</summary>
+    public void CollapseChipsToBooster(List<Slot> way, int x, int y)
+    {
+        var type = FieldAssistant.GetBonusExploidTypeForWayCount(way.Count);
+        var slot = FieldAssistant.main.GetSlot(x, y);
+        if (type <= 0 || slot == null)
+            return;
+        FieldAssistant.main.GetNewBombByExploidType(x, y, slot.Transform.Position, type, 0, 0);
+        AudioAssistant.Shot(Constants.BOMB_CREATE_SOUND, 0.5f);
+    }
+}

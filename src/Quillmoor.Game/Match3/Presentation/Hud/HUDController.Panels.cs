@@ -1,0 +1,173 @@
+using Quillmoor.Match3.Board;
+
+namespace Quillmoor.Match3.Presentation;
+
+public sealed partial class HUDController
+{
+    private static readonly Color DimmedWater = new(0.3f, 0.3f, 0.3f);
+
+    public static void ShowHUD()
+    {
+        if (!HasInstance)
+            return;
+        Instance.ProgressPanelTrans.ShowElement();
+        Instance.SettingsPanelTrans.ShowElement();
+        Instance.canShowBoosterButton = true;
+        ShowBoosterButtonPanel();
+    }
+
+    public static void HideHUD()
+    {
+        if (!HasInstance)
+            return;
+        Instance.ProgressPanelTrans.HideElement();
+        Instance.SettingsPanelTrans.HideElement();
+        Instance.canShowBoosterButton = true;
+        HideBoosterButtonPanel();
+    }
+
+    /// <summary>Slides in the boosters that the player has unlocked; the panel stays away while none of its boosters is.</summary>
+    public static void ShowBoosterButtonPanel()
+    {
+        if (!HasInstance || !Instance.canShowBoosterButton)
+            return;
+        var hud = Instance;
+        if (GameController.HasInstance)
+        {
+            var game = GameController.Instance;
+            var anyUnlocked = hud.PanelBoosters.Any(booster => !game.IsBoosterLocked(booster.boosterType));
+            foreach (var separate in hud.SeparateBoosters)
+            {
+                if (!game.IsBoosterLocked(separate.Element.boosterType))
+                    separate.Move?.ShowElement();
+            }
+
+            if (!anyUnlocked)
+                return;
+        }
+        else
+        {
+            foreach (var booster in hud.PanelBoosters)
+                booster.Transform.Parent?.SceneObject.SetActive(true);
+            foreach (var separate in hud.SeparateBoosters)
+                separate.Move?.ShowElement();
+        }
+
+        hud.BoosterPanelTrans.ShowElement();
+    }
+
+    public static void HideBoosterButtonPanel()
+    {
+        if (!HasInstance)
+            return;
+        Instance.BoosterPanelTrans.HideElement();
+        foreach (var separate in Instance.SeparateBoosters)
+            separate.Move?.HideElement();
+    }
+
+    public static void ShowInventory(bool showHearts)
+    {
+        if (!HasInstance)
+            return;
+        Instance.HeartsPanel.SetActive(true);
+        Instance.UserPanelTrans.ShowElement();
+    }
+
+    public static void HideInventory()
+    {
+        if (HasInstance)
+            Instance.UserPanelTrans.HideElement();
+    }
+
+    /// <summary>Slides the HUD in and shows the board after the delay.</summary>
+    public static void ShowField(float delay)
+    {
+        if (HasInstance)
+            Instance.CallLater(delay, Instance.mShowField);
+    }
+
+    public void mShowField()
+    {
+        ShowHUD();
+        if (FieldCamera.HasInstance)
+            FieldCamera.Instance.ShowField();
+    }
+
+    public static void ShowGun() => SlideGun(shown: true);
+
+    public static void HideGun() => SlideGun(shown: false);
+
+    /// <summary>Dims the board under an aimed booster, and the water tiles with it.</summary>
+    public static void BlurSlots()
+    {
+        if (!HasInstance)
+            return;
+        if (!Instance.BlackCarpet.IsShow())
+        {
+            Instance.BlackCarpet.Show();
+            Instance.taskCanvas.Order = DimmedTaskCanvasOrder;
+        }
+
+        TintWater(DimmedWater);
+    }
+
+    public static void UnblurSlots()
+    {
+        if (!HasInstance)
+            return;
+        if (Instance.BlackCarpet.IsShow())
+        {
+            Instance.taskCanvas.Order = TaskCanvasOrder;
+            Instance.BlackCarpet.Hide();
+        }
+
+        TintWater(Color.White);
+    }
+
+    public static void HideTaskPanel()
+    {
+        if (HasInstance)
+            Instance.mHideTaskPanel();
+    }
+
+    public void mHideTaskPanel()
+    {
+        mShowField();
+        if (_taskPanelWindow is not { } panel)
+            return;
+        panel.SceneObject.Get<UITweenMoveAnimation>()?.HideElement();
+        panel.CallLater(2, panel.CloseWindow);
+        _taskPanelWindow = null;
+    }
+
+    public void mShowTaskPanel()
+    {
+        if (_taskPanelWindow is not { } panel)
+            return;
+        panel.OpenWindow();
+        panel.SceneObject.Get<UITweenMoveAnimation>()?.ShowElement();
+        CallLater(4, mHideTaskPanel);
+    }
+
+    private static void SlideGun(bool shown)
+    {
+        if (!HasInstance || Instance._gunShown == shown)
+            return;
+        var hud = Instance;
+        hud._gunShown = shown;
+        var change = new Vector3(0, shown ? GUN_HIDE_OFFSET : -GUN_HIDE_OFFSET, 0);
+        hud.GunEnergyBar.AddLocalPosition(change, GunSlideSeconds);
+        hud.gunBarrel.AddLocalPosition(change, GunSlideSeconds);
+    }
+
+    private static void TintWater(Color color)
+    {
+        if (FieldAssistant.main == null || !FieldAssistant.main.HasCachedItems(typeof(Water)))
+            return;
+        foreach (var water in FieldAssistant.main.GetCachedItems(typeof(Water))!.OfType<Water>())
+        {
+            foreach (var sprite in water.SceneObject.GetAllInChildren<SpriteView>(includeInactive: true))
+                sprite.Color = color;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Quillmoor.Match3.Board;
+
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>The pause panel of the HUD: the two sound switches and the quit button, which waits for the board to rest first.</summary>
+public sealed class UIMatch3SettingsPanel : Component
+{
+    private const float RestBeforeQuit = 0.5f;
+
+    public Toggle MuteSoundButton = null!;
+    public Toggle MuteMusicButton = null!;
+
+    [NotCopied] private bool isPaused;
+    [NotCopied] private UIQuitMatch3Window? window;
+
+    public bool IsPaused => isPaused;
+
+    /// <summary>The quit button; presses during the wait for the board are ignored.</summary>
+    public void OnButtonCloseMatch3Click()
+    {
+        if (isPaused)
+            return;
+        isPaused = true;
+        StartRoutine(Pause());
+    }
+
+    public void OnButtonMuteEffectAudioClick(bool on)
+    {
+        if (AudioManager.HasInstance)
+            AudioManager.Instance.SwitchSound(on, fromMatch3: true);
+        AudioAssistant.SwitchSound(on);
+    }
+
+    public void OnButtonMuteMusicClick(bool on)
+    {
+        if (AudioManager.HasInstance)
+            AudioManager.Instance.SwitchMusic(on, fromMatch3: true);
+        AudioAssistant.SwitchMusic(on);
+    }
+
+    public IEnumerator<Wait> Pause()
+    {
+        ControlAssistant.LockInput();
+        yield return Wait.For(Utils.WaitFor(SessionAssistant.main!.CanIFinish, RestBeforeQuit));
+        if (SessionAssistant.logic is { IsFinished: true })
+            yield break;
+
+        yield return Wait.For(FieldCamera.Instance.HideFieldRoutine());
+        SessionAssistant.main.PauseSession();
+        window = UIMainController.Instance.GetWindow<UIQuitMatch3Window>(UIConstants.WINDOW_QUIT_MATCH3);
+        if (window != null)
+        {
+            if (SessionAssistant.logic is CollectLevelLogic logic)
+            {
+                window.taskItemsContainer.DestroyChildren();
+                window.SetData(logic.GetMainTaskList());
+            }
+
+            window.OpenWindow();
+        }
+
+        isPaused = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!AudioManager.HasInstance)
+            return;
+        MuteSoundButton.SetSilently(AudioManager.Instance.IsSoundOn);
+        MuteMusicButton.SetSilently(AudioManager.Instance.IsMusicOn);
+    }
+}

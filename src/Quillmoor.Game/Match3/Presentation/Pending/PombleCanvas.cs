@@ -1,6 +1,0 @@
-namespace Quillmoor.Match3.Presentation;
-
-// PENDING: the whole type.
-public class PombleCanvas : MonoSingleton<PombleCanvas>
-{
-}

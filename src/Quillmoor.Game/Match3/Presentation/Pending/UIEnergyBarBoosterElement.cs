@@ -1,7 +1,0 @@
-namespace Quillmoor.Match3.Presentation;
-
-// PENDING: the whole class.
-public class UIEnergyBarBoosterElement : Component
-{
-    public virtual void Use() { } // PENDING: the bar's use animation
-}

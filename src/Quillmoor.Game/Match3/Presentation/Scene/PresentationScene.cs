@@ -1,0 +1,30 @@
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>
+/// What the level scene holds of the presentation: the pools with every piece and effect prototype, the animation and sound services,
+/// and the HUD's windows, which leave with the scene. The board's catalogue sits beside them.
+/// </summary>
+public static partial class PresentationScene
+{
+    public const string PiecesPath = "Match3/Pieces/";
+
+    /// <summary>The scene's objects, for the level scene's builder to hold.</summary>
+    public static SceneObject Build() => new SceneObject("Presentation").Holding(
+        new SceneObject("PoolManager").With(Pools()),
+        new SceneObject("AnimationAssistant").With(Animations()),
+        Sounds(),
+        new SceneObject("Windows").With(new UIScenePreloader
+        {
+            preloadPrefabs =
+            [
+                Templates.Get<UIBaseWindow>(UIConstants.WindowsPath + UIPombleInventory.WINDOW_ID),
+                Templates.Get<UIBaseWindow>(UIConstants.WindowsPath + HUDController.WINDOW_POMBLE_GAME_UI),
+            ],
+        }));
+
+    /// <summary>A prototype of a kind under a path, or none where nobody has drawn it yet: its pool fails when first asked.</summary>
+    private static T? Find<T>(string path) where T : class => Templates.Find(path)?.Get<T>();
+
+    private static List<T> FindAll<T>(string stem, int first, int count) where T : class =>
+        [.. Enumerable.Range(first, count).Select(i => Find<T>(stem + i)).OfType<T>()];
+}

@@ -1,0 +1,57 @@
+using Quillmoor.Offers;
+
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>
+/// Picking the boosters that a level starts with, as the windows before a level and after a loss do it: a booster in stock is
+/// toggled, and a missing one is offered as a pack for coins, with the bank when the coins are short.
+/// </summary>
+public static class PreLevelBoosters
+{
+    /// <summary>Toggles an owned booster, or offers a pack; <paramref name="refresh"/> redraws the caller's toggles.</summary>
+    public static void Toggle(BoosterType type, Action refresh, bool fromMatch3, Action? onOffer = null, Action? onBankClosed = null)
+    {
+        if (!GameController.HasInstance)
+            return;
+        var game = GameController.Instance;
+        if (game.IsBoosterLocked(type))
+            return;
+        if (game.GetBoosterCount(type) != 0)
+        {
+            if (game.IsBoosterSelected(type))
+                game.DeselectBooster(type);
+            else
+                game.SelectBooster(type);
+            refresh();
+            return;
+        }
+
+        if (UIMainController.Instance.GetWindow<UIBuyBoosterWindow>(UIConstants.WINDOW_BUY_BOOSTER) is not { } popup)
+            return;
+        onOffer?.Invoke();
+        popup.SetData(type, game.GetBoosterPrice(type));
+        popup.OpenPopup(answer => Answered(type, answer, refresh, fromMatch3, onBankClosed));
+    }
+
+    private static void Answered(BoosterType type, PopupCallbackParameters answer, Action refresh, bool fromMatch3, Action? onBankClosed)
+    {
+        if (!GameController.HasInstance)
+            return;
+        var game = GameController.Instance;
+        if (answer.CallbackType == PopupCallbackType.Accepted && Utils.IsPrelevelBooster((int)type))
+        {
+            if (game.TryBuyBooster(type, fromMatch3))
+            {
+                game.SelectBooster(type);
+            }
+            else
+            {
+                if (IapController.HasInstance)
+                    IapController.Instance.TrackCurrentSource(IAPSource.PrelevelBooster, type.ToString());
+                UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(_ => onBankClosed?.Invoke());
+            }
+        }
+
+        refresh();
+    }
+}

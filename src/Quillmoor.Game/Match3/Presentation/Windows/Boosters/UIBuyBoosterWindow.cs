@@ -1,0 +1,27 @@
+using System.Globalization;
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>Offers a pack of one booster for coins; the caller does the buying when the answer is yes.</summary>
+public sealed class UIBuyBoosterWindow : UIPopupWindow
+{
+    public LayoutRect BoosterContainer = null!;
+    public Label CoinsCount = null!;
+
+    [NotCopied] private BoosterType _currBooster;
+    [NotCopied] private LayoutRect? _booster;
+
+    public BoosterType Booster => _currBooster;
+
+    public UIBuyBoosterWindow SetData(BoosterType boosterType, int coins)
+    {
+        _currBooster = boosterType;
+        _booster.OrNull()?.SceneObject.DestroyNow();
+        _booster = BoosterPictures.Copy(boosterType, BoosterContainer);
+        CoinsCount.Text = coins.ToString(CultureInfo.InvariantCulture);
+        return this;
+    }
+
+    public void ButtonBuyAction() => ClosePopupAccepted();
+
+    public void ButtonCloseAction() => ClosePopupDenied();
+}

@@ -1,0 +1,114 @@
+using System.Globalization;
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>After a lost level, with a life left: the level again, with boosters to pick, or the way back to the map.</summary>
+public sealed class UITryLevelAgainWindow : UIBaseWindow
+{
+    public Label LevelNum = null!;
+    public List<UIBoosterElementBase> boosterElements = [];
+    public SceneObject DefaultDescription = null!;
+    public SceneObject InfinityLivesDescription = null!;
+    public Label UnlimitedLivesTimer = null!;
+    public SceneObject AdsButton = null!;
+
+    [NotCopied] private bool buttonRetryIsCliked;
+
+    public void SetData(int levelNum)
+    {
+        if (GameController.HasInstance && GameController.Instance.CustomTempLevel.HasValue)
+            levelNum = 1;
+        var shown = LevelLoadController.GetCurrentLevelNum(levelNum);
+        LevelNum.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("PopupTitle.Level", "Match3"), shown);
+    }
+
+    public override void OpenWindow()
+    {
+        base.OpenWindow();
+        UpdateBoosters();
+        var unlimited = GameController.HasInstance && GameController.Instance.IsUnlimitedLivesActive();
+        DefaultDescription.SetActive(!unlimited);
+        AdsButton.SetActive(!unlimited);
+        InfinityLivesDescription.SetActive(unlimited);
+        buttonRetryIsCliked = false;
+        if (unlimited)
+            HUDController.ShowZoviz(true, null);
+    }
+
+    public override void TryCloseWindowByEscapeButton() => ButtonCloseAction();
+
+    /// <summary>The same level again. A press without a life does nothing, so the button works again once a life is back.</summary>
+    public void ButtonRetryAction()
+    {
+        if (buttonRetryIsCliked)
+            return;
+        var game = GameController.Instance;
+        if (game.GetHearts() < 1 && !game.IsUnlimitedLivesActive())
+            return;
+        buttonRetryIsCliked = true;
+        Replay();
+    }
+
+    /// <summary>The ad button's handler: the level again, without asking for a life.</summary>
+    public void ButtonAdvertisementAction()
+    {
+        StorageController.Instance.Match3LevelStarted(false);
+        Replay();
+    }
+
+    public void ButtonCloseAction()
+    {
+        if (CurrentState != WindowState.Open)
+            return;
+        GameController.Instance.QuitMatch3Level(false);
+        CloseWindow();
+    }
+
+    public void BuyBoostA() => OnBoosterButtonClick(BoosterType.Bomb_line);
+
+    public void BuyBoostB() => OnBoosterButtonClick(BoosterType.Bomb_Cross);
+
+    public void BuyBoostC() => OnBoosterButtonClick(BoosterType.Tornado);
+
+    public void OnBoosterButtonClick(BoosterType type) => PreLevelBoosters.Toggle(type, UpdateBoosters, fromMatch3: false);
+
+    public void UpdateBoosters()
+    {
+        if (!GameController.HasInstance)
+            return;
+        foreach (var element in boosterElements)
+            element.UpdateElement();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GameController.HasInstance)
+            return;
+        var game = GameController.Instance;
+        if (game.IsUnlimitedLivesActive())
+        {
+            if (DefaultDescription.IsActiveSelf)
+            {
+                DefaultDescription.SetActive(false);
+                AdsButton.SetActive(false);
+                InfinityLivesDescription.SetActive(true);
+            }
+
+            UnlimitedLivesTimer.Text = HUDController.FormatRecovery(game.UnlimitedLivesTimeLeft);
+        }
+        else if (InfinityLivesDescription.IsActiveSelf)
+        {
+            UnlimitedLivesTimer.Text = "";
+        }
+    }
+
+    private void Replay()
+    {
+        LevelLoadController.LoadLevel(GameController.Instance.GetMatch3Level(false, false));
+        FieldCamera.Instance.ShowField();
+        HUDController.HideZoviz(true);
+        HUDController.HideZoviz(false);
+        HUDController.HideInventory();
+        HUDController.ShowHUD();
+        CloseWindow();
+    }
+}
