@@ -1,0 +1,22 @@
+namespace Quillmoor.Ads;
+
+/// <summary>An icon on the map of another of the maker's games: it starts the game, or opens its store page.</summary>
+public sealed class UICrossPromoGame : Component
+{
+    public string gameId = "";
+
+    private string _link = "";
+    private string _bundleID = "";
+
+    public void Init(string link, string bundleID) => (_link, _bundleID) = (link, bundleID);
+
+    public void OnClick()
+    {
+        if (InstalledApps.Active.TryLaunch(_bundleID))
+            return;
+
+        StoreLinks.Open(_link);
+        if (QuillmoorAnalyticsController.HasInstance)
+            QuillmoorAnalyticsController.Instance.TrackRedirect(gameId);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Quillmoor.Ads;
-
-// PENDING: the whole type.
-public class BannerController : MonoSingleton<BannerController>
-{
-}
