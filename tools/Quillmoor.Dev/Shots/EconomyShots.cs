@@ -14,6 +14,9 @@ internal static class EconomyShots
         window.SetData(Economy.DailyBonus.DaysOf(settings, streakDay: 3), settings.GetDayReward(2), null);
         window.OpenWindow();
         Picture(player, "daily-bonus");
+        player.Click("Collect");
+        player.Wait(0.45f);
+        player.Picture("ui/daily-bonus-flight");
     }
 
     [Shot]
@@ -92,6 +95,10 @@ internal static class EconomyShots
         ]);
         offers.ShowSpecialOffer(offers.GetByKey("StarterPack"));
         Picture(player, "special-offer");
+        UIMainController.Instance.FindWindow("SpecialOfferPopup")!.CloseWindow();
+        player.Wait(0.5f);
+        UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
+        Picture(player, "bank");
     }
 
     private static void OnTheMap(Player player)

@@ -1,0 +1,43 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class BankTests : EconomyFixture
+{
+    [Fact]
+    public void Taking_a_pack_grants_it_once_and_tells_the_opener()
+    {
+        var (before, answers) = (Coins, new List<PopupCallbackType>());
+        var bank = Windows.RequireWindow<UIBankPopup>(UIConstants.POPUP_BANK);
+        bank.OpenPopup(answer => answers.Add(answer.CallbackType));
+        RunSeconds(Animation);
+
+        var pack = bank.productsContainer.GetAllItems().Values.First();
+        pack.OnButtonClick();
+        pack.OnButtonClick();
+        RunSeconds(Animation);
+
+        Assert.Equal(before + pack.Origin.GetCoinsValue(), Coins);
+        Assert.Equal([PopupCallbackType.Accepted], answers);
+        Assert.False(bank.IsWindowVisible());
+    }
+
+    [Fact]
+    public void A_refill_that_cannot_be_paid_leads_to_the_bank_and_back()
+    {
+        Game.TrySpendCoins(Coins, PurchaseCategory.None, "-");
+        while (Game.TrySubstractHeart())
+            ;
+        var lives = Windows.RequireWindow<UIMoreLivesPopUp>(UIConstants.POPUP_MORE_LIVES);
+        lives.OpenPopup();
+        RunSeconds(Animation);
+
+        lives.BuyMoreButtonAction();
+        RunSeconds(Animation);
+        var bank = Windows.RequireWindow<UIBankPopup>(UIConstants.POPUP_BANK);
+        Assert.True(bank.IsWindowVisible());
+
+        bank.CloseWindowAction();
+        RunSeconds(Animation);
+        Assert.True(lives.IsWindowVisible());
+        Assert.Equal(IAPSource.None, IapController.Instance.CurrentSource);
+    }
+}
