@@ -7,5 +7,42 @@ public sealed class PlayBuildingAnimation : Component
     public SceneObject[] swapAnimationObjects = [];
     public SceneObject?[] relativeObjects = [];
 
-    public void ClearTrack() { } // PENDING: play the repair animation once its art has arrived
+    public void ClearTrack()
+    {
+        if (!SceneObject.IsActive)
+            return;
+
+        StopAllRoutines();
+        StartRoutine(Play());
+        if (SceneObject.Get<InstantiateComponentsArray>() is { } spawns)
+            spawns.objects.ForEach(spawn => spawn.InstantiateTrigger());
+    }
+
+    /// <summary>Waits until the rigs have arrived with their bundles.</summary>
+    internal static IEnumerator<Wait> WaitForArt(RigView[] skeletons)
+    {
+        foreach (var skeleton in skeletons)
+        {
+            if (LocationAssetManager.HasInstance)
+                LocationAssetManager.Instance.LoadSkeletonAnimation(skeleton);
+        }
+
+        foreach (var skeleton in skeletons)
+        {
+            while (skeleton != null && !skeleton.Player.IsReady)
+                yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerator<Wait> Play()
+    {
+        yield return Wait.For(WaitForArt(skeletonAnimations));
+        foreach (var skeleton in skeletonAnimations)
+            skeleton.Player.Play(skeleton.Player.StartingAnimation);
+        yield return Wait.NextFrame;
+        foreach (var item in swapAnimationObjects)
+            item.OrNull()?.SetActive(false);
+        foreach (var item in relativeObjects)
+            item.OrNull()?.SetActive(true);
+    }
 }
