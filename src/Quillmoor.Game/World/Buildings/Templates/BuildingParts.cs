@@ -13,14 +13,24 @@ internal static class BuildingParts
     private const float DustSeconds = 1.2f;
 
     /// <summary>One look of a building: the skin's name, the bundle that holds its picture, and the picture.</summary>
-    internal readonly record struct Look(string Skin, LocationArt Art, string Sprite, float Scale = 1);
+    internal readonly record struct Look(string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false);
 
     /// <param name="height">How high the building shows, in picture units; its icon stands above that.</param>
     /// <param name="width">How wide it shows, for the box that takes taps.</param>
-    public static SceneObject Building(string name, float u, float v, float width, float height, params Look[] looks)
+    public static SceneObject Building(string name, float u, float v, float width, float height, params Look[] looks) =>
+        Make(name, u, v, width, height, smart: false, looks);
+
+    /// <summary>
+    /// A building whose looks fade into one another, made to be customised: each final look pulses while the customisation window
+    /// considers it, and puts itself up with a puff of dust when it is chosen.
+    /// </summary>
+    public static SceneObject SmartCustomizable(string name, float u, float v, float width, float height, params Look[] looks) =>
+        Make(name, u, v, width, height, smart: true, looks);
+
+    private static SceneObject Make(string name, float u, float v, float width, float height, bool smart, Look[] looks)
     {
-        var building = new BuildingGameObject { buildingName = name };
-        var look = new SceneObject("Look").Holding(looks.Select(Skin));
+        var building = smart ? new BuildingSmartCustomizableGameObject { buildingName = name } : new BuildingGameObject { buildingName = name };
+        var look = new SceneObject("Look").Holding(looks.Select(smart ? (Func<Look, SceneObject>)SmartSkin : Skin));
         var icon = new SceneObject("IconPoint").PlacedAt(0, (height + 0.4f) * Upright, 0);
         var transitions = Transitions(look.Transform);
         var box = new HitBox3D { Center = new Vector3(0, height * Upright / 2, 0), Size = new Vector3(width, height * Upright, 1) };
@@ -35,6 +45,13 @@ internal static class BuildingParts
         building.buildingSkins = [.. look.Transform.Children.Select(child => child.SceneObject)];
         building.iconAttachPoint = icon.Transform;
         building.goTransitions = [transitions];
+        if (building is BuildingSmartCustomizableGameObject customizable)
+        {
+            customizable.buildingSkinComponents = [.. building.buildingSkins.Select(skin => skin!.Get<BuildingSkinComponent>())];
+            customizable.goTransitions =
+                [transitions, .. building.buildingSkins.Select(skin => skin!.Transform.Find("Tint")?.SceneObject).OfType<SceneObject>()];
+        }
+
         building.nearPoints = [NearPoint(root, "NearLeft", -width / 2 - 0.6f), NearPoint(root, "NearRight", width / 2 + 0.6f)];
         var interact = root.Require<BuildingInteract>();
         (interact.targetBuilding, interact.buildingAnimation, interact.arrowIconAttachPoint) =
@@ -49,6 +66,18 @@ internal static class BuildingParts
         return skin;
     }
 
+    /// <summary>A look that fades in and out; a final one holds its picture under the pulsing tint, beside its puff of dust.</summary>
+    private static SceneObject SmartSkin(Look look)
+    {
+        var skin = new SceneObject(look.Skin).With(new BuildingSkinHideChildItem { duration = 0.45f, delayDuration = 0 });
+        if (!look.Final)
+            return skin.Holding(look.Art.Stand(look.Sprite, 0, 0, look.Scale, name: "Picture"));
+
+        var tint = look.Art.Stand(look.Sprite, 0, 0, look.Scale, name: "Tint").With(new CustomizeChangeColor());
+        var puff = Dust("Puff");
+        return skin.Holding(tint, puff).With(new PlayCustomizeBuildingAnimation { repairedBuilding = tint, buildingAnimation = puff, durationOfAnim = 0.5f });
+    }
+
     private static Transform NearPoint(SceneObject root, string name, float x)
     {
         var point = new SceneObject(name).PlacedAt(x, 0, -0.8f);
@@ -56,22 +85,25 @@ internal static class BuildingParts
         return point.Transform;
     }
 
+    /// <summary>A puff of dust, played whenever its object is switched on.</summary>
+    private static SceneObject Dust(string name) => new SceneObject(name).With(new ParticleEmitter
+    {
+        Sprite = Art.Sprite("effects/puff"),
+        FacesCamera = true,
+        Burst = 14,
+        Duration = 0.2f,
+        Lifetime = (0.6f, 1.1f),
+        Speed = (1.2f, 2.6f),
+        Direction = (20, 160),
+        Size = (0.5f, 1.1f),
+        Drag = 2,
+        Color = Color.Hex(0xF6E3B8),
+    }).Inactive();
+
     /// <summary>What plays when the building changes its look: the stretch of a preview, and the sound and dust of a repair.</summary>
     private static SceneObject Transitions(Transform look)
     {
-        var dust = new SceneObject("Dust").With(new ParticleEmitter
-        {
-            Sprite = Art.Sprite("effects/puff"),
-            FacesCamera = true,
-            Burst = 14,
-            Duration = 0.2f,
-            Lifetime = (0.6f, 1.1f),
-            Speed = (1.2f, 2.6f),
-            Direction = (20, 160),
-            Size = (0.5f, 1.1f),
-            Drag = 2,
-            Color = Color.Hex(0xF6E3B8),
-        }).Inactive();
+        var dust = Dust("Dust");
         var repaired = new BuildingParticlesTransition
         {
             targetType = BuildingTransitionType.Progress, targetState = World.Building.State.Built, duration = DustSeconds, particleSpawn = dust,
