@@ -1,0 +1,8 @@
+namespace Quillmoor.World;
+
+public enum DecorShopItemType
+{
+    Trees,
+    Flowerbeds,
+    Statue,
+}
