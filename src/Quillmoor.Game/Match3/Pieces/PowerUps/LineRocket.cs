@@ -20,12 +20,18 @@ public sealed class LineRocket : Component
     /// <summary>The beam sprite's own length, in world units.</summary>
     public float BeamLength = 1.28f;
 
+    private const float HalfCell = 0.44f;
+
     [NotCopied] private float _started;
+    [NotCopied] private float _limit;
 
     /// <summary>Runs out again from the start.</summary>
     public void Restart()
     {
         _started = GameTime.Now;
+
+        // Measured on the first frame: the effect is placed only after it has come out of its pool.
+        _limit = -1;
         Place(0);
     }
 
@@ -33,30 +39,31 @@ public sealed class LineRocket : Component
 
     protected override void OnFrame()
     {
-        var distance = Math.Clamp((GameTime.Now - _started - Delay) * Speed, 0, Limit());
+        if (_limit < 0)
+            _limit = Limit();
+        var distance = Math.Clamp((GameTime.Now - _started - Delay) * Speed, 0, _limit);
         Place(distance);
     }
 
     private float Limit()
     {
-        if (!BoardBounds(out var bounds))
+        if (FieldAssistant.main == null || FieldAssistant.main.slots.Count == 0)
             return MaxDistance;
 
-        // The distance from the start to the edge of the board along the rocket's way, half a cell outside the last centres.
+        // As far as the last cell centre along the rocket's way, and half a cell beyond it.
+        // The way out in the world, through the whole placement: a mirrored explosion runs its rockets the other way.
         var start = Transform.Position;
-        var way = Transform.Right;
-        var limit = MaxDistance;
-        if (MathF.Abs(way.X) > 0.5f)
-            limit = way.X > 0 ? bounds.Max.X + 0.44f - start.X : start.X - bounds.Min.X + 0.44f;
-        else if (MathF.Abs(way.Y) > 0.5f)
-            limit = way.Y > 0 ? bounds.Max.Y + 0.43f - start.Y : start.Y - bounds.Min.Y + 0.43f;
-        return Math.Clamp(limit, 0, MaxDistance);
-    }
+        var way = Vector3.Normalize(Transform.ToWorld(Vector3.UnitX) - start);
+        var farthest = 0f;
+        foreach (var slot in FieldAssistant.main.slots.Values)
+        {
+            if (slot == null)
+                continue;
+            var offset = slot.Transform.Position - start;
+            farthest = Math.Max(farthest, offset.X * way.X + offset.Y * way.Y);
+        }
 
-    private static bool BoardBounds(out Bounds bounds)
-    {
-        bounds = FieldAssistant.bounds;
-        return FieldAssistant.main != null && FieldAssistant.width > 0;
+        return Math.Clamp(farthest + HalfCell, 0, MaxDistance);
     }
 
     private void Place(float distance)

@@ -12,7 +12,7 @@ internal static class PieceArt
     /// <summary>A piece that stands in a cell's chip holder.</summary>
     public static SceneObject Chip(string name, string sprite, ChipBehaviour behaviour, Chip chip, bool breathes = false, float scale = CellScale)
     {
-        var (view, art, artRoot) = View(sprite, scale);
+        var (view, art, artRoot) = View(sprite, scale, BoardOrder.Chip);
         var clips = new ClipPlayer(PieceClips.Build(breathes: breathes));
         chip.chipView = view;
         chip.artRoot = artRoot;
@@ -23,7 +23,13 @@ internal static class PieceArt
         return new SceneObject(name).With(chip, behaviour, clips).Holding(view);
     }
 
-    /// <summary>A fixture or cover that lies in a cell without a chip of its own.</summary>
+    /// <summary>Over the chips: blocks, honey and covers.</summary>
+    public const int OverChips = BoardOrder.Chip + 3;
+
+    /// <summary>Under the chips, over the cells: grass, collectors, hidden gnomes.</summary>
+    public const int UnderChips = BoardOrder.Terrain + 1;
+
+    /// <summary>A fixture or cover that lies in a cell without a chip of its own, drawn at its own order.</summary>
     public static SceneObject Fixture(string name, string sprite, ChipBehaviour behaviour, int order = 0, float scale = CellScale)
     {
         var (view, art, _) = View(sprite, scale, order);

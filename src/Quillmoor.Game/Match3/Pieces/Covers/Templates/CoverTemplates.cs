@@ -6,7 +6,7 @@ internal static class CoverTemplates
     private const string Folder = FixtureTemplates.Folder;
 
     /// <summary>Over the chip it covers.</summary>
-    private const int CoverOrder = 8;
+    private const int CoverOrder = PieceArt.OverChips + 3;
 
     [Template(Folder + Constants.LOCK)]
     private static SceneObject ChainLock()

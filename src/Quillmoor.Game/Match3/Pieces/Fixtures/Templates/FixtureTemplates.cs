@@ -6,7 +6,7 @@ internal static class FixtureTemplates
     /// <summary>Where the board build finds its catalogue by name.</summary>
     public const string Folder = "Match3/Pieces/";
 
-    private const int FixtureOrder = 5;
+    private const int FixtureOrder = PieceArt.OverChips;
 
     private static readonly string[] ColourNames = ["orange", "blue", "red", "purple", "yellow", "green"];
 
@@ -51,10 +51,10 @@ internal static class FixtureTemplates
     private static SceneObject WaterMarker() => new SceneObject(Constants.OBSTACLE).With(new Obstacle());
 
     [Template(Folder + Constants.COLLECTOR)]
-    private static SceneObject Exit() => PieceArt.Fixture(Constants.COLLECTOR, "board/collector", new Collector(), -2);
+    private static SceneObject Exit() => PieceArt.Fixture(Constants.COLLECTOR, "board/collector", new Collector(), PieceArt.UnderChips);
 
     [Template(Folder + "PassableSlot")]
-    private static SceneObject PassableMarker() => PieceArt.Fixture("PassableSlot", "board/passable", new Passable(), -2);
+    private static SceneObject PassableMarker() => PieceArt.Fixture("PassableSlot", "board/passable", new Passable(), PieceArt.UnderChips);
 
     /// <summary>A fixture of three break states: it jolts at each level lost, and bursts and fades at the last.</summary>
     private static SceneObject Leveled(string name, string sprite, Block block)

@@ -25,7 +25,7 @@ internal static class GoalChipTemplates
     private static SceneObject GnomeItem()
     {
         var gnome = new Gnome();
-        var root = PieceArt.Fixture(Constants.GNOME, "board/gnome", gnome, -3);
+        var root = PieceArt.Fixture(Constants.GNOME, "board/gnome", gnome, PieceArt.UnderChips - 1);
         gnome.sprites = [Art.Sprite("board/gnome"), Art.Sprite("board/gnome"), Art.Sprite("board/gnome")];
         gnome.sr = root.GetInChildren<SpriteView>();
         return root;
@@ -42,16 +42,16 @@ internal static class GoalChipTemplates
     {
         var label = new WorldLabel
         {
-            Text = "10", Font = Font.Heading, FontSize = 30, Color = Color.White, Outline = new TextOutline(Color.Hex(0x4A2A12)), Order = 4,
+            Text = "10", Font = Font.Heading, FontSize = 30, Color = Color.White, Outline = new TextOutline(Color.Hex(0x4A2A12)), Order = BoardOrder.Chip + 4,
         };
-        var tag = new SceneObject("Timer").With(new SpriteView { Sprite = Art.Sprite("board/counter-tag"), Order = 3 })
+        var tag = new SceneObject("Timer").With(new SpriteView { Sprite = Art.Sprite("board/counter-tag"), Order = BoardOrder.Chip + 3 })
             .Holding(new SceneObject("Moves").With(label));
         tag.Transform.LocalPosition = new Vector3(0.18f, -0.2f, 0);
         tag.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
         var fuse = new ParticleEmitter
         {
             Sprite = Art.Sprite("effects/spark"), Rate = 20, Loops = true, Duration = 1, Lifetime = (0.15f, 0.3f), Speed = (0.4f, 1.2f),
-            Direction = (45, 135), Size = (0.06f, 0.14f), Colors = [Color.Hex(0xFFEE8A), Color.Hex(0xFFA33A)], SizeOverLife = "0:1 1:0", Order = 5,
+            Direction = (45, 135), Size = (0.06f, 0.14f), Colors = [Color.Hex(0xFFEE8A), Color.Hex(0xFFA33A)], SizeOverLife = "0:1 1:0", Order = BoardOrder.Chip + 5,
         };
         var spark = new SceneObject("Fuse").With(fuse);
         spark.Transform.LocalPosition = new Vector3(0.18f, 0.3f, 0);

@@ -24,7 +24,7 @@ internal static class CannonTemplates
             .With("barrel", "board/cannon-barrel", 10, 24)
             .With("carriage", "board/cannon-carriage", -4, -8)
             .WithClips(rest, aimed);
-        var skeleton = new RigView(rig);
+        var skeleton = new RigView(rig) { Order = BoardOrder.Chip };
         var cannon = new CannonBomb { _bombSkeleton = skeleton };
         var root = PieceArt.Chip(Constants.CANNON_BOMB, "board/cannon-bomb", cannon, new Chip { id = 45 }, scale: 0.45f);
         var art = root.GetInChildren<SpriteView>()!;

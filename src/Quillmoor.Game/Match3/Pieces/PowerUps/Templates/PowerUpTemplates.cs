@@ -43,13 +43,13 @@ internal static class PowerUpTemplates
     [Template(ComboHintPath)]
     private static SceneObject ComboHint()
     {
-        var glow = new SceneObject("Glow").With(new SpriteView { Sprite = Art.Sprite("effects/glow"), Color = Gold.WithAlpha(0.85f), Order = -1 });
+        var glow = new SceneObject("Glow").With(new SpriteView { Sprite = Art.Sprite("effects/glow"), Color = Gold.WithAlpha(0.85f), Order = BoardOrder.Chip - 1 });
         var pulse = new Clip("Pulse").Track("Glow", Channel.Scale, "0:1 0.5:1.15:InOutQuad 1:1:InOutQuad").Track("Glow", Channel.Alpha, "0:0.8 0.5:1 1:0.8").Looping();
         var sides = new[] { ("Top", 90f), ("Right", 0f), ("Bottom", 270f), ("Left", 180f) }
             .Select(side => new SceneObject(side.Item1).With(new ParticleEmitter
             {
                 Sprite = Art.Sprite("effects/spark"), Rate = 14, Loops = true, Duration = 1, Lifetime = (0.25f, 0.4f), Speed = (1.6f, 2.4f),
-                Direction = (side.Item2 - 12, side.Item2 + 12), Size = (0.1f, 0.2f), Colors = [Gold, Color.White], SizeOverLife = "0:1 1:0", Order = 2,
+                Direction = (side.Item2 - 12, side.Item2 + 12), Size = (0.1f, 0.2f), Colors = [Gold, Color.White], SizeOverLife = "0:1 1:0", Order = BoardOrder.Chip + 3,
             }).Inactive())
             .ToArray();
         var hint = new ComboBoosterHint

@@ -1,0 +1,69 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A level of each mechanic of the pieces at rest, and the power-ups and their pairs in the middle of going off.
+/// </summary>
+internal static class PieceShots
+{
+    private const int FirstLevel = 40;
+    private const int LastLevel = 56;
+
+    [Shot]
+    private static void PieceLevels(Player player)
+    {
+        for (var level = FirstLevel; level <= LastLevel; level++)
+        {
+            Open(player, level);
+            player.Picture($"pieces/st{level:D3}");
+        }
+    }
+
+    [Shot]
+    private static void PowerUpsGoingOff(Player player)
+    {
+        Open(player, FirstLevel);
+        foreach (var (x, y, name) in new[] { (1, 4, "line-horizontal"), (5, 4, "line-vertical"), (2, 2, "cross"), (4, 2, "tornado") })
+        {
+            Tap(player, x, y);
+            player.Wait(0.2f);
+            player.Picture($"pieces/{name}");
+            player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        }
+    }
+
+    [Shot]
+    private static void PairsGoingOff(Player player)
+    {
+        Open(player, FirstLevel + 1);
+        foreach (var (x, y, name) in new[] { (1, 5, "line-line"), (4, 4, "cross-cross"), (1, 2, "tornado-tornado"), (3, 1, "line-tornado"), (1, 0, "cross-tornado") })
+        {
+            if (FieldAssistant.main.GetChip(x, y)?.ChipBehaviour is not BombBase)
+                continue;
+            Tap(player, x, y);
+            player.Wait(0.35f);
+            player.Picture($"pieces/{name}");
+            player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        }
+    }
+
+    private static void Open(Player player, int level)
+    {
+        if (!player.HasLaunched)
+        {
+            Launcher.Prepare();
+            ShippedContent.Load();
+        }
+
+        LevelLoadController.CurrentLevel = level;
+        SceneStack.LoadNow(SceneNames.Level);
+        player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown", 10);
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        player.Wait(0.5f);
+    }
+
+    private static void Tap(Player player, int x, int y)
+    {
+        SessionAssistant.logic!.MovesCount = Math.Max(SessionAssistant.logic.MovesCount, 1);
+        FieldAssistant.main.GetSlot(x, y)!.slotForChip.OnClick();
+    }
+}
