@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Quillmoor.Cutscenes;
 
 // Filling the queue. Nothing queued plays before DoStart.
@@ -26,6 +28,40 @@ public sealed partial class ActionManager
             }
 
             StageQueue.AddRange(stages);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Queues the stages of a cutscene file, from the settings folder "Actions".</summary>
+    public bool ReadXMLList(string? name, Quest? parent)
+    {
+        if (string.IsNullOrEmpty(name))
+            return false;
+
+        try
+        {
+            if (StoryAssets.LoadCutsceneFile(name) is not { } text)
+            {
+                Log.Error($"Asset not found {name}");
+                return false;
+            }
+
+            if (XDocument.Parse(text).Descendants("cutscene").FirstOrDefault() is not { } cutscene)
+                return false;
+
+            foreach (var element in cutscene.Descendants("stage"))
+            {
+                var stageName = element.Attribute("name")?.Value ?? "";
+                var stage = new ActionStage { xmlName = stageName };
+                if (stage.ReadXML(element, parent, stageName))
+                    StageQueue.Add(stage);
+            }
+
             return true;
         }
         catch (Exception failure)

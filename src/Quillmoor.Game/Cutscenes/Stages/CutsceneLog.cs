@@ -5,7 +5,7 @@ internal static class CutsceneLog
 {
     public static void Debug(string text)
     {
-        if (ResourceManager.GetGeneralSettings().DebugMode)
+        if (ResourceManager.GetGeneralSettings()?.DebugMode == true)
             Log.Info(text);
     }
 
