@@ -11,7 +11,7 @@ public static class StoryAssets
     public const string CutsceneFiles = "Actions";
 
     public static T? Load<T>(string folder, string name) where T : class => !AssetBundlesLoader.HasInstance ? null : AssetBundlesLoader.Instance.GetQuestsResource<T>(
-        Core.Constants.COMMON_SETTINGS_BUNDLE_NAME, $"SettingsBundles/{folder}", name, Core.Constants.FILE_EXTENSION_ASSET);
+        Core.Constants.COMMON_SETTINGS_BUNDLE_NAME, folder == "" ? "SettingsBundles" : $"SettingsBundles/{folder}", name, Core.Constants.FILE_EXTENSION_ASSET);
 
     /// <summary>The text of a cutscene file, or none.</summary>
     public static string? LoadCutsceneFile(string name) => !AssetBundlesLoader.HasInstance ? null

@@ -127,8 +127,12 @@ public sealed partial class UIGameWindow
 
     private void StartLevelRoad(Match2Type type, string? key)
     {
+        // A story level that was lost, or could not start for lack of lives, waits on the map: play starts it again.
         if (CutsceneRuns)
+        {
+            ActionStartMatch3.TryRetry();
             return;
+        }
 
         LevelLoadController.Match2Type = type;
         if (key is not null)

@@ -1,8 +1,0 @@
-namespace Quillmoor.Characters;
-
-// PENDING: the whole type.
-public class PassersController : MonoSingleton<PassersController>
-{
-    public void TurnSpawnOn() { } // PENDING: unfinished
-    public void RemoveSpawnFully() { } // PENDING: unfinished
-}

@@ -1,0 +1,119 @@
+using System.CommandLine;
+using Quillmoor.Desktop;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// <c>./dev story</c> plays a new player's way through the story: it taps on through the dialogue, takes the free looks of mended
+/// buildings, buys the day's quests in the journal with the stars it has, and wins a level through the cheat panel's win whenever it
+/// needs stars or a cutscene sends it into a level.
+/// </summary>
+internal static class StoryCommand
+{
+    private const float GameSecondsBound = 1800;
+    private const float Step = 0.25f;
+
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+
+    [DevCommand]
+    private static Command Story()
+    {
+        var command = new Command("story", "Plays the story from the logo to the last quest.") { Seed };
+        command.SetAction(parsed => Run(parsed.GetValue(Seed)));
+        return command;
+    }
+
+    private static int Run(int seed)
+    {
+        using var data = new ScratchFolder();
+        using var player = new Player(new HeadlessHost(data.Location, seed));
+        var errors = new List<string>();
+        var seconds = 0f;
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Attempt(player.Launch, errors);
+        while (seconds < GameSecondsBound && !IsOver())
+        {
+            Attempt(() => player.Wait(Step), errors);
+            seconds += Step;
+            Attempt(() => Act(player), errors);
+        }
+
+        var quests = QuestSystem.HasInstance ? QuestSystem.Instance.AllQuests.Values.ToList() : [];
+        var done = quests.Count(quest => quest.Status == Quest.State.Complete);
+        foreach (var error in errors.Distinct().Take(10))
+            Console.WriteLine(error);
+        Console.WriteLine($"{done} of {quests.Count} quests, {errors.Count} errors");
+        return done == quests.Count && quests.Count > 0 && errors.Count == 0 ? 0 : 1;
+    }
+
+    private static bool IsOver() => QuestSystem.HasInstance && QuestSystem.Instance.AllQuests.Count > 0
+        && QuestSystem.Instance.AllQuests.Values.All(quest => quest.Status == Quest.State.Complete)
+        && ActionManager.HasInstance && !ActionManager.Instance.IsRunning;
+
+    private static void Attempt(Action step, List<string> errors)
+    {
+        try
+        {
+            step();
+        }
+        catch (StepFailedException failure)
+        {
+            errors.Add(string.Join('\n', failure.Message.Split('\n').Take(4)));
+        }
+    }
+
+    /// <summary>Does what a player would do next: one thing a step.</summary>
+    private static void Act(Player player)
+    {
+        if (!GameController.HasInstance || !UIMainController.HasInstance)
+            return;
+
+        var windows = UIMainController.Instance;
+        if (SceneStack.FindScene(SceneNames.Level) is not null && SessionAssistant.logic is not null)
+        {
+            GameController.Instance.CompleteMatch3Level(starsReward: 3, coinsReward: 50);
+            GameController.Instance.QuitMatch3Level();
+        }
+        else if (windows.FindWindow(WINDOW_CHARACTER_DIALOGUE) is UICharacterDialogueWindow { IsDialoguePanelShown: true } dialogue
+            && dialogue.goAcceptButton.IsActive)
+        {
+            dialogue.OnAcceptedButtonClick();
+            dialogue.OnAcceptedButtonClick();
+        }
+        else if (windows.FindWindow(WINDOW_CUSTOMIZE_BUILDING) is UICustomizeBuildingWindow { CurrentState: UIBaseWindow.WindowState.Open } customize)
+        {
+            customize.OnDeclineButtonClick();
+        }
+        else if (windows.OpenedWindows.OfType<UIChapterCompleteRewardPopup>().FirstOrDefault() is { CurrentState: UIBaseWindow.WindowState.Open } chapter)
+        {
+            chapter.ButtonContinueAction();
+        }
+        else if (!ActionManager.Instance.IsRunning && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled))
+        {
+            BuyOrPlay();
+        }
+    }
+
+    /// <summary>Buys the first open quest that the stars pay for, through its journal card; else plays for more stars.</summary>
+    private static void BuyOrPlay()
+    {
+        var day = QuestSystem.Instance.GetCurrentChapter()?.GetCurrentDay();
+        var stars = GameController.Instance.GetCurrency(SoftCurrencyType.Stars);
+        if (day?.GetAvailableQuests().FirstOrDefault(quest => quest.Status == Quest.State.Available && quest.PriceStars <= stars) is { } affordable)
+        {
+            var journal = UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL);
+            if (!journal.IsWindowVisible())
+            {
+                journal.OpenWindow();
+                return;
+            }
+
+            journal.SceneObject.GetAllInChildren<UIQuestElement>().FirstOrDefault(card => card.Quest == affordable)?.OnButtonCompleteClick();
+            return;
+        }
+
+        if (UIMainController.Instance.FindWindow(WINDOW_GAME_UI) is UIGameWindow map)
+            map.OnStartMatch3ButtonClick();
+    }
+}
