@@ -30,6 +30,8 @@ public sealed class BotGame(Player player, int seed, bool random)
         GameRandom.Seed(seed);
         SceneStack.LoadNow(SceneNames.Level);
         player.WaitUntil(() => SessionAssistant.logic != null && FieldAssistant.main.field != null, "the level to start", 5);
+        // A level's tutorial holds the input until the board has slid into view.
+        player.WaitUntil(() => !FieldCamera.HasInstance || FieldCamera.Instance.IsFieldShown, "the board to show", 5);
         // While the level rules give no moves of their own, the index's moves stand in.
         if (SessionAssistant.logic is { MovesCount: 0 } logic)
             logic.MovesCount = fallbackMoves();
@@ -63,6 +65,10 @@ public sealed class BotGame(Player player, int seed, bool random)
                 Won = SessionAssistant.logic.IsComplete;
                 break;
             }
+
+            // A loss pauses the session behind its window, and the board rests no more.
+            if (SessionAssistant.logic is { FailsCount: > 0 })
+                break;
 
             if (random && _choices.NextDouble() < TapDuringFallChance && BoardRest.IsBusy(session))
             {

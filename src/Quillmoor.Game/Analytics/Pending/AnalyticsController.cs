@@ -11,4 +11,6 @@ public class AnalyticsController : MonoSingleton<AnalyticsController>
     public void TrackFriendsInvite() { } // PENDING: unfinished
     public void TrackBuyPowerUp(BoosterType type, int price, bool fromMatch3) { } // PENDING: unfinished
     public void TrackSpecialOfferPurchase(SpecialOffer offer) { } // PENDING: an item purchase named "SpecialOffer.{0}" with the offer's coin price
+    public void TrackLevelCompleted(int levelId, int movesLeft, int durationSeconds) { } // PENDING: unfinished
+    public void TrackLevelFailed(int levelId, int durationSeconds) { } // PENDING: unfinished
 }

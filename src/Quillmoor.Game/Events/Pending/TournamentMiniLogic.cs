@@ -1,7 +1,13 @@
 namespace Quillmoor.Events;
 
-// PENDING: the whole type.
-public class TournamentMiniLogic : Component
+// PENDING: the tournament's score in a level.
+public sealed class TournamentMiniLogic : LevelMiniLogic
 {
     public int ReceivedScore { get; set; } // PENDING: the score earned in the level
+
+    public override void Initialize(FieldData fd)
+    {
+        base.Initialize(fd);
+        _complete = true;
+    }
 }

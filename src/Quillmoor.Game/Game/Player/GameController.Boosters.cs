@@ -89,6 +89,9 @@ public sealed partial class GameController
         OnBustersClear.SafeCall();
     }
 
+    /// <summary>Drops whoever listens for the choice being cleared: a won level wants no more of it.</summary>
+    public void ClearOnBustersClear() => OnBustersClear = null;
+
     public void ClearPurchasedPrelevelBoosters() => _prelevelBoostersPurchased.Clear();
 
     public int GetLootbox(LootboxType type) => Progress.GetLootbox(type);

@@ -11,9 +11,11 @@ public sealed class PowerupTests : BoardFixture
         Play(Level([1, 2, 3], rows));
 
         Tap(0, 2);
-        RunUntil(() => Board.GetChip(0, 2) is { powerup: Chip.PowerupType.Bomb }, 3);
+        // The group's chips fly into the tapped cell first; the power-up made there then falls into the emptied column.
+        RunUntil(() => Board.allBombs.Count == 1 && Session.CanIWait(), 5);
 
-        var bomb = (BombBase)Board.GetChip(0, 2)!.ChipBehaviour!;
+        var bomb = Board.allBombs.Single();
+        Assert.Equal(0, bomb.GetChip()!.parentSlot!.slot.x);
         Assert.InRange(bomb.ExplodeType, least, most);
         Assert.Equal(19, SessionAssistant.MovesCount);
     }

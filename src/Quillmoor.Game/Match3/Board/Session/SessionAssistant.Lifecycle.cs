@@ -42,6 +42,7 @@ public sealed partial class SessionAssistant
             logic = null;
         }
 
+        TaskLogics.Remove();
         s.isPlaying = true;
         EventBusCommon.Publish(new EventPombleLevelReset());
     }
@@ -50,6 +51,7 @@ public sealed partial class SessionAssistant
     public void StartSession()
     {
         GameController.PreviousLevelCompleted = false;
+        TaskLogics.SetTaskLogics(Game?.EventController?.GetMatch3TaskLogics() ?? []);
         ControlAssistant.UnlockInput(true);
         StopAllRoutines();
         StartRoutine(SessionStartRoutine());
@@ -89,8 +91,11 @@ public sealed partial class SessionAssistant
         if (FieldAssistant.main != null && FieldAssistant.main.fieldData != null)
             logic.Initialize(FieldAssistant.main.fieldData);
         OnLogicInitialized.SafeCall();
+        logic.GetMiniLogic<Analyzer>()?.StartLevel();
+        LevelAttemptsAnalyticsObject.AddTasks();
 
         ControlAssistant.UnlockInput(false);
+        FUELauncher.StartFUE(this);
         yield return Wait.Seconds(StartHintWait);
 
         _boosterHintRoutine = StartRoutine(ShowBustersHintRoutine(FirstHintDelay));

@@ -66,6 +66,7 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        TaskLogics.Remove();
         if (main == this)
             main = null;
     }

@@ -38,7 +38,7 @@ public class BoosterBase : Component
         if (slot.GetBlock() is not EggChicken)
             return true;
         var task = SessionAssistant.logic?.GetTask((int)Constants.ChipType.EggChicken);
-        return task == null || !task.IsComplete;
+        return task == null || !task.Complete;
     }
 
     /// <summary>One booster hit on a slot; a power-up hit this way goes off alone.</summary>

@@ -24,9 +24,9 @@ public sealed class BoosterMole : BoosterBase
             return;
 
         var effect = slot.GetLock() == null && PoolManager.HasInstance ? SpawnEffect(PoolManager.Instance.MoleBoosterEffect_Pool, slot.Transform.Position) : null;
-        if (effect != null && slot.GetChip() is { } chip && SessionAssistant.logic is { } logic)
+        if (effect != null && slot.GetChip() is { } chip && SessionAssistant.logic != null)
         {
-            var copy = logic.CreateCollectChip(new CollectItemData
+            var copy = CollectLevelLogic.CreateCollectChip(new CollectItemData
             {
                 id = chip.id, item = chip.Transform, bornPos = chip.Transform.Position, concreteSpriteRenderer = chip.ChipBehaviour?.concreteSpriteRenderer,
             });

@@ -4,4 +4,7 @@ namespace Quillmoor.Match3.Pieces;
 public sealed class Lizard : ChipBehaviour
 {
     public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+
+    /// <summary>Set while the lizard logic moves it.</summary>
+    public bool isAnimated; // PENDING: read by the lizard's art
 }

@@ -9,7 +9,7 @@ public sealed partial class Firework
         var table = new Dictionary<int, List<Slot>>();
         foreach (var task in SessionAssistant.logic?.TaskList ?? [])
         {
-            if (!task.IsComplete && !table.ContainsKey(task.TargetId) && SetTargets(task.TargetId) is { } candidates)
+            if (!task.Complete && !table.ContainsKey(task.TargetId) && SetTargets(task.TargetId) is { } candidates)
                 table[task.TargetId] = candidates;
         }
 

@@ -9,4 +9,7 @@ public sealed class BigToyPart : ChipBehaviour
 
     /// <summary>The quarter whose cell is the toy's lower left.</summary>
     public static BigToyPart? OriginOf(BigToyPart part) => part; // PENDING: the toy's origin quarter
+
+    /// <summary>Its flight to the goal panel.</summary>
+    public LocalTweenSet FlySet = new(); // PENDING: tuned with the big toy
 }

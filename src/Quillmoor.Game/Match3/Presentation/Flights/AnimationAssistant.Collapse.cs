@@ -22,7 +22,7 @@ public sealed partial class AnimationAssistant
             if (slot.GetChip() is not { } chip)
                 continue;
             chip.isCollapsedIntoBooster = true;
-            var copy = SessionAssistant.logic?.CreateCollectChip(new CollectItemData
+            var copy = CollectLevelLogic.CreateCollectChip(new CollectItemData
             {
                 id = chip.id,
                 item = chip.Transform,

@@ -18,7 +18,7 @@ public sealed class StandardTaskLogic : Match3TaskLogic, ITryAgainHandler
     public override IEnumerator<Wait> FinishLevelRoutine()
     {
         var data = rewardsData ?? new RewardsData();
-        var window = UIMainController.Instance.GetWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        var window = LevelWindows.Get<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
         if (window != null)
         {
             window.SetData(data.rewards, data.levelNum, data.bonus1Count, data.bonus2Count, data.timerSession);
@@ -30,13 +30,13 @@ public sealed class StandardTaskLogic : Match3TaskLogic, ITryAgainHandler
 
     public override IEnumerator<Wait> NoMovesRoutine()
     {
-        UIMainController.Instance.GetWindow(UIConstants.WINDOW_OUT_OF_MOVES).OrNull()?.OpenWindow();
+        LevelWindows.Get<UIBaseWindow>(UIConstants.WINDOW_OUT_OF_MOVES).OrNull()?.OpenWindow();
         yield break;
     }
 
     public override IEnumerator<Wait> NoTimeRoutine()
     {
-        UIMainController.Instance.GetWindow(UIConstants.WINDOW_TIME_UP).OrNull()?.OpenWindow();
+        LevelWindows.Get<UIBaseWindow>(UIConstants.WINDOW_TIME_UP).OrNull()?.OpenWindow();
         yield break;
     }
 

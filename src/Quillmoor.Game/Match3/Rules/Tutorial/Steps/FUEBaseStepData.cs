@@ -14,6 +14,19 @@ public class FUEBaseStepData
     public List<Vector2> popupHidePositions = [];
     public FUEMaskProperties maskProperties = new();
 
+    /// <summary>The highlight's scale that makes a sprite drawn for one cell cover one board cell on screen.</summary>
+    public virtual float GetScale()
+    {
+        if (FieldAssistant.main == null || !FieldCamera.HasInstance || Screen.Width <= 0)
+            return 1;
+
+        var d = FieldAssistant.main.slotIterativeOffsetX;
+        var a = FieldCamera.WorldToScreenPoint(new Vector3(d, d, d));
+        var b = FieldCamera.WorldToScreenPoint(Vector3.Zero);
+        var k = UIMainController.HasInstance ? UIMainController.Instance.windowsRoot.Size.X / Screen.Width : 1;
+        return Vector3.Distance(a, b) * k / SLOT_SIZE;
+    }
+
     public Vector2 ShownPosition(int index) =>
         popupShownPositions.Count == 0 ? Vector2.Zero : popupShownPositions[Math.Min(index, popupShownPositions.Count - 1)];
 

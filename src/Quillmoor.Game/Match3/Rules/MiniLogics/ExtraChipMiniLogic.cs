@@ -1,0 +1,177 @@
+namespace Quillmoor.Match3.Rules;
+
+/// <summary>Acorns drop in: they join the spawn table while fewer than allowed are on the board.</summary>
+public sealed class NutsMiniLogic : LevelMiniLogic
+{
+    private const int NutKind = 6;
+
+    private int _bornChance;
+    private int _maxOnField;
+    private bool _waitForGeneration;
+
+    public override void Initialize(FieldData fd)
+    {
+        base.Initialize(fd);
+        _complete = true;
+        _bornChance = fd.trashChips!.chance;
+        _maxOnField = fd.trashChips.max;
+    }
+
+    public override void ResetAll()
+    {
+        base.ResetAll();
+        _bornChance = _maxOnField = 0;
+        _waitForGeneration = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!SessionAssistant.IsPlaying || _waitForGeneration || OnBoard() >= _maxOnField)
+            return;
+
+        _waitForGeneration = true;
+        if (!ChipSet.HasChip(NutKind))
+            ChipSet.AddExtraChip(NutKind, _bornChance);
+        SlotGenerator.OnChipGenerated += OnChipGenerated;
+    }
+
+    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
+
+    private static int OnBoard() => FieldAssistant.main.CachedCount<Acorn>();
+
+    private void OnChipGenerated(SlotGenerator generator)
+    {
+        if (!_waitForGeneration || OnBoard() < _maxOnField)
+            return;
+
+        ChipSet.RemoveChip(NutKind);
+        SlotGenerator.OnChipGenerated -= OnChipGenerated;
+        _waitForGeneration = false;
+    }
+}
+
+/// <summary>Fireworks drop in, also while play is paused.</summary>
+public sealed class FireworkMiniLogic : LevelMiniLogic
+{
+    private const int FireworkKind = 11;
+
+    private int _bornChance;
+    private int _maxOnField;
+    private bool _waitForGeneration;
+
+    public override void Initialize(FieldData fd)
+    {
+        base.Initialize(fd);
+        _complete = true;
+        _bornChance = fd.helpBonusChips!.chance;
+        _maxOnField = fd.helpBonusChips.max;
+    }
+
+    public override void ResetAll()
+    {
+        base.ResetAll();
+        _bornChance = _maxOnField = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_waitForGeneration || OnBoard() >= _maxOnField)
+            return;
+
+        _waitForGeneration = true;
+        if (!ChipSet.HasChip(FireworkKind))
+            ChipSet.AddExtraChip(FireworkKind, _bornChance);
+        SlotGenerator.OnChipGenerated += OnChipGenerated;
+    }
+
+    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
+
+    private static int OnBoard() => FieldAssistant.main.CachedCount<Firework>();
+
+    private void OnChipGenerated(SlotGenerator generator)
+    {
+        if (!_waitForGeneration || OnBoard() < _maxOnField)
+            return;
+
+        ChipSet.RemoveChip(FireworkKind);
+        SlotGenerator.OnChipGenerated -= OnChipGenerated;
+        _waitForGeneration = false;
+    }
+}
+
+/// <summary>Timer bombs of the level's colours drop in, up to a number on the board and a total.</summary>
+public sealed class TimerBombsMiniLogic : LevelMiniLogic
+{
+    private const int FirstTimerBombKind = 60;
+    private const int Colours = 6;
+
+    private int _bornChance;
+    private int _maxOnField;
+    private int _bornCount;
+    private int _totalMax;
+    private int _timerLifeMin;
+    private int _timerLifeMax;
+    private bool _waitForGeneration;
+    private FieldData? _fd;
+
+    public override void Initialize(FieldData fd)
+    {
+        base.Initialize(fd);
+        _complete = true;
+        _fd = fd;
+        var options = fd.timerBombs!;
+        (_bornChance, _maxOnField, _totalMax) = (options.chance, options.maxOnField, options.totalSpawnMax);
+        (_timerLifeMin, _timerLifeMax) = (options.timerLifeMin, options.timerLifeMax);
+    }
+
+    public override void ResetAll()
+    {
+        base.ResetAll();
+        _waitForGeneration = false;
+        _bornChance = _maxOnField = _bornCount = _totalMax = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!SessionAssistant.IsPlaying || _waitForGeneration || OnBoard() >= _maxOnField || _bornCount >= _totalMax)
+            return;
+
+        _waitForGeneration = true;
+        for (var colour = 0; colour < Colours; colour++)
+        {
+            var kind = FirstTimerBombKind + colour;
+            if (_fd?.chipSet?.Any(entry => entry.num == colour && entry.probability > 0) == true && !ChipSet.HasChip(kind))
+                ChipSet.AddExtraChip(kind, _bornChance);
+        }
+
+        SlotGenerator.OnChipGenerated += OnChipGenerated;
+    }
+
+    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
+
+    private static int OnBoard() => FieldAssistant.main.allTimerBombs.Count(bomb => bomb != null);
+
+    private void OnChipGenerated(SlotGenerator generator)
+    {
+        if (!_waitForGeneration)
+            return;
+
+        if (OnBoard() >= _maxOnField)
+            Stop();
+        if (generator.slot.GetChip()?.ChipBehaviour is not TimerBomb bomb)
+            return;
+
+        if (_timerLifeMin > 0 && _timerLifeMax > 0)
+            bomb.SetMovesCount(GameRandom.Range(_timerLifeMin, _timerLifeMax + 1));
+        if (++_bornCount >= _totalMax)
+            Stop();
+    }
+
+    private void Stop()
+    {
+        for (var colour = 0; colour < Colours; colour++)
+            ChipSet.RemoveChip(FirstTimerBombKind + colour);
+        SlotGenerator.OnChipGenerated -= OnChipGenerated;
+        _waitForGeneration = false;
+    }
+}

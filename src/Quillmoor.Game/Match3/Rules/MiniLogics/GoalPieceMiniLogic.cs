@@ -1,0 +1,144 @@
+namespace Quillmoor.Match3.Rules;
+
+/// <summary>
+/// Drops the goal pieces of one kind through the generators: it takes over a generator's next spawn, while fewer than allowed are on the
+/// board, until the level's total has come. Complete once all have come.
+/// </summary>
+public abstract class GoalPieceMiniLogic : LevelMiniLogic
+{
+    private const float SpawnHeightStep = 1.2f;
+    private const float SpawnHeight = 4f;
+
+    protected int _pieceType;
+    protected int _bornChance;
+    protected int _maxOnField;
+    protected int _total;
+    protected int _bornCount;
+    protected bool waitForGeneration;
+    protected CollectingTask? _collectTask;
+    protected int piecesOnField;
+
+    public int PieceType => _pieceType;
+
+    public int BornCount => _bornCount;
+
+    /// <summary>Goal-piece logics take their settings with their kind; this form does nothing.</summary>
+    public override void Initialize(FieldData fd)
+    {
+    }
+
+    public void Initialize(FieldData fd, int chipType)
+    {
+        _playing = true;
+        _pieceType = chipType;
+        var task = TaskOf(fd, chipType);
+        _bornChance = task?.chance ?? 0;
+        _maxOnField = task?.max ?? 0;
+        _total = task?.total ?? 0;
+
+        var placed = PiecesOnBoard();
+        if (placed > 0)
+            _bornCount = placed;
+        else if (FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: true, swapPotencial: false) is { } slot)
+        {
+            slot.GetChip()?.HideChip();
+            CreatePiece(slot, slot.Transform.Position);
+            _bornCount = 1;
+        }
+        else
+            // No chip to replace: the generators bring the first one too.
+            _bornCount = 0;
+
+        SessionAssistant.OnLogicInitialized += FindGoal;
+    }
+
+    public override void ResetAll()
+    {
+        base.ResetAll();
+        _bornChance = _maxOnField = _total = _bornCount = 0;
+        waitForGeneration = false;
+        ClearBoardLists();
+        SlotGenerator.GenerationHandler -= OnGeneration;
+    }
+
+    protected override void OnFrame()
+    {
+        piecesOnField = PiecesOnBoard();
+        if (SessionAssistant.IsPlaying && !waitForGeneration && _bornCount < _total && piecesOnField < _maxOnField)
+        {
+            waitForGeneration = true;
+            SlotGenerator.GenerationHandler += OnGeneration;
+        }
+
+        if (!_complete && _bornCount >= _total)
+            _complete = true;
+    }
+
+    protected override void OnDestroyed()
+    {
+        SlotGenerator.GenerationHandler -= OnGeneration;
+        SessionAssistant.OnLogicInitialized -= FindGoal;
+    }
+
+    protected abstract SpawnedPieceTask? TaskOf(FieldData fd, int chipType);
+
+    protected abstract int PiecesOnBoard();
+
+    protected abstract void CreatePiece(Slot slot, Vector3 position);
+
+    /// <summary>Empties the board's lists of this family, of every kind.</summary>
+    protected abstract void ClearBoardLists();
+
+    private void OnGeneration(SlotGenerator generator)
+    {
+        if (!waitForGeneration || generator.slot.GetChip() != null)
+            return;
+
+        var position = generator.Transform.Position with { Y = generator.slot.Transform.Position.Y + generator.index * SpawnHeightStep + SpawnHeight };
+        CreatePiece(generator.slot, position);
+        _bornCount++;
+        SlotGenerator.GenerationHandler -= OnGeneration;
+        waitForGeneration = false;
+    }
+
+    private void FindGoal()
+    {
+        SessionAssistant.OnLogicInitialized -= FindGoal;
+        _collectTask = CollectLogic?.GetTask(_pieceType);
+    }
+}
+
+public sealed class ToyMiniLogic : GoalPieceMiniLogic
+{
+    protected override SpawnedPieceTask? TaskOf(FieldData fd, int chipType) => fd.ToyTasks().FirstOrDefault(t => t.Id == chipType).Task;
+
+    protected override int PiecesOnBoard() => FieldAssistant.main.allToys.CountOf(_pieceType);
+
+    protected override void CreatePiece(Slot slot, Vector3 position) => FieldAssistant.main.GetNewToy(slot.x, slot.y, position, _pieceType, 0);
+
+    protected override void ClearBoardLists() => FieldAssistant.main.allToys.Clear();
+}
+
+public sealed class SlicesMiniLogic : GoalPieceMiniLogic
+{
+    protected override SpawnedPieceTask? TaskOf(FieldData fd, int chipType) => fd.SliceTasks().FirstOrDefault(t => t.Id == chipType).Task;
+
+    protected override int PiecesOnBoard() => FieldAssistant.main.allSlices.CountOf(_pieceType);
+
+    protected override void CreatePiece(Slot slot, Vector3 position) => FieldAssistant.main.GetNewSlice(slot.x, slot.y, position, _pieceType, 0);
+
+    protected override void ClearBoardLists() => FieldAssistant.main.allSlices.Clear();
+}
+
+public sealed class SkyLanternsMiniLogic : GoalPieceMiniLogic
+{
+    protected override SpawnedPieceTask? TaskOf(FieldData fd, int chipType) =>
+        fd.SkyLanternTasks().FirstOrDefault(t => t.Id == chipType).Task;
+
+    protected override int PiecesOnBoard() => FieldAssistant.main.allSkyLanterns.CountOf(_pieceType);
+
+    protected override void CreatePiece(Slot slot, Vector3 position) =>
+        FieldAssistant.main.GetNewSkyLanterns(slot.x, slot.y, position, _pieceType, 0);
+
+    protected override void ClearBoardLists() => FieldAssistant.main.allSkyLanterns.Clear();
+}

@@ -1,0 +1,119 @@
+namespace Quillmoor.Match3.Rules;
+
+/// <summary>A step aimed at given board cells: a centre cell, a near one, and the cells that the player may tap.</summary>
+public abstract class FUEBaseSlotAction : FUEAction
+{
+    protected const float MaskTime = 1f;
+
+    public FUESlotStepData data = new();
+
+    [NonSerialized] public SceneSlot centerSlot = new();
+    [NonSerialized] public SceneSlot nearSlot = new();
+    [NonSerialized] public List<SceneSlot> availSlots = [];
+
+    public override FUEBaseStepData GetActionData() => data;
+
+    public virtual Slot? FindSlot(Vector2 position) =>
+        FieldAssistant.main != null ? FieldAssistant.main.allSlots.FirstOrDefault(slot => slot != null && slot.x == (int)position.X && slot.y == (int)position.Y) : null;
+
+    public virtual void InitSlots()
+    {
+        Log.Info("data.centerSlot: " + data.centerSlot);
+        centerSlot = new SceneSlot(FindSlot(data.centerSlot));
+        nearSlot = new SceneSlot(FindSlot(data.nearSlot));
+        availSlots = [.. data.availSlots.Select(FindSlot).OfType<Slot>().Select(slot => new SceneSlot(slot))];
+    }
+
+    public virtual void SetAvailColliders(bool state)
+    {
+        foreach (var slot in availSlots)
+        {
+            if (slot.Collider is { } collider)
+                collider.Enabled = state;
+        }
+    }
+
+    public virtual Vector3 GetCenterOfSwap() => (centerSlot.SlotPosition + nearSlot.SlotPosition) / 2;
+
+    public virtual Vector3 GetArrowRotation()
+    {
+        if (centerSlot.Slot is not { } center || nearSlot.Slot is not { } near)
+            return new Vector3(0, 0, 90);
+        return center.y == near.y ? Vector3.Zero : new Vector3(0, 0, 90);
+    }
+
+    /// <summary>The highlight on the centre cell, fading in and shrinking to one cell.</summary>
+    protected void ShowMaskAtCenter()
+    {
+        var s = data.GetScale();
+        ShowMask(data.maskProperties, centerSlot.SlotWorldPosition.XY, 0, 1, 2 * s, s, MaskTime);
+    }
+
+    protected void ShowItemsOnCenter()
+    {
+        if (popup == null)
+            return;
+
+        ShowAdditionalItems(popup.root);
+        PlaceItemsAt(centerSlot.SlotWorldPosition.XY);
+    }
+
+    /// <summary>Closes every slot before the common clean-up opens them all again.</summary>
+    protected IEnumerator<Wait> CleanUpClosingSlots(float delay)
+    {
+        SetAllColliders(false);
+        yield return Wait.For(base.SetSceneDefault(delay));
+    }
+}
+
+/// <summary>Shows the player one move to make, on the board.</summary>
+public sealed class FUEMatchSlotsAction : FUEBaseSlotAction
+{
+    public FUEWaitUntilMoveCondition condition = new();
+
+    public override FUECondition GetActionFinishCondition() => condition;
+
+    public override IEnumerator<Wait> PlayAction()
+    {
+        yield return Wait.Until(BoardView.IsShown);
+        InitSlots();
+        HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
+        TakeWindow(continueWindow: false);
+        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
+        ShowMaskAtCenter();
+        ShowItemsOnCenter();
+        yield return Wait.Seconds(MaskTime);
+        SetAvailColliders(true);
+    }
+
+    public override IEnumerator<Wait> SetSceneDefault(float delay) => CleanUpClosingSlots(delay);
+}
+
+/// <summary>Points out a cell and explains it; the window's button ends it.</summary>
+public class FUEShowHaystackAction : FUEBaseSlotAction
+{
+    public FUEWaitUntilButtonClickedStepData condition = new();
+
+    public override FUECondition GetActionFinishCondition() => condition;
+
+    public override IEnumerator<Wait> PlayAction()
+    {
+        InitSlots();
+        HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
+        TakeWindow(continueWindow: true);
+        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
+        ShowMaskAtCenter();
+        if (ShowsItems)
+            ShowItemsOnCenter();
+        SetAvailColliders(true);
+        yield break;
+    }
+
+    protected virtual bool ShowsItems => false;
+}
+
+/// <summary>Introduces a new piece on a cell, with a pointer at it; the window's button ends it.</summary>
+public sealed class FUEShowNewMechanicAction : FUEShowHaystackAction
+{
+    protected override bool ShowsItems => true;
+}

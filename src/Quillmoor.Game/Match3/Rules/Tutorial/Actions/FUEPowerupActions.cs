@@ -1,0 +1,89 @@
+namespace Quillmoor.Match3.Rules;
+
+/// <summary>A step about two slots given on the board, whose middle it points at.</summary>
+public abstract class FUEPowerupAction : FUEAction
+{
+    [NonSerialized] public SceneSlot centerSlot = new();
+    [NonSerialized] public SceneSlot nearSlot = new();
+
+    public virtual Vector3 GetCenterOfSwap() => (centerSlot.SlotPosition + nearSlot.SlotPosition) / 2;
+
+    public virtual Vector3 GetCenterOfSwapUI() => (centerSlot.SlotWorldPosition + nearSlot.SlotWorldPosition) / 2;
+}
+
+/// <summary>Asks the player to tap a power-up on the board, once the board has settled with one on it.</summary>
+public abstract class FUESearchPowerupAction<TPiece> : FUEAction where TPiece : BombBase
+{
+    private const float MaskTime = 1f;
+
+    public FUESearchByChipStepData data = new();
+    public FUEWaitUntilMoveCondition condition = new();
+
+    [NonSerialized] public SceneSlot centerSlot = new();
+    [NonSerialized] public SceneSlot nearSlot = new();
+
+    public override FUEBaseStepData GetActionData() => data;
+
+    public override FUECondition GetActionFinishCondition() => condition;
+
+    public override IEnumerator<Wait> PlayAction()
+    {
+        HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
+        while (true)
+        {
+            yield return Wait.Until(() => FirstPiece() is not null);
+            yield return Wait.Until(Session.CanIWait);
+            if (SessionAssistant.IsPlaying)
+                break;
+            yield return Wait.Until(() => SessionAssistant.IsPlaying);
+        }
+
+        SetAllColliders(false);
+        TakeWindow(continueWindow: false);
+        if (FirstPiece()?.GetChip()?.Slot() is not { } slot)
+        {
+            Skip($"the board holds no {typeof(TPiece).Name} any more");
+            yield break;
+        }
+
+        centerSlot = new SceneSlot(slot);
+        var s = data.GetScale();
+        ShowMask(data.maskProperties, centerSlot.SlotWorldPosition.XY, 0, 1, 2 * s, s, MaskTime);
+        var lowerHalf = slot.y < FieldAssistant.height / 2;
+        ShowPopup(data.ShownPosition(lowerHalf ? 1 : 0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
+        yield return Wait.For(AfterShown());
+        if (centerSlot.Collider is { } collider)
+            collider.Enabled = true;
+    }
+
+    protected virtual IEnumerator<Wait> AfterShown() { yield break; }
+
+    private static TPiece? FirstPiece() => FieldAssistant.main.allBombs.OfType<TPiece>().FirstOrDefault(piece => piece != null);
+}
+
+/// <summary>Asks the player to tap a line bomb.</summary>
+public sealed class FUEMatchFindBombLineSlotAction : FUESearchPowerupAction<BombLine>
+{
+    protected override IEnumerator<Wait> AfterShown()
+    {
+        yield return Wait.Seconds(1f);
+    }
+}
+
+/// <summary>Asks the player to tap a cross bomb.</summary>
+public sealed class FUEUseRocketAction : FUESearchPowerupAction<BombCross>;
+
+/// <summary>Asks the player to tap a tornado, with a pointer at it.</summary>
+public sealed class FUEUseTornadoAction : FUESearchPowerupAction<Tornado>
+{
+    protected override IEnumerator<Wait> AfterShown()
+    {
+        if (popup != null)
+        {
+            ShowAdditionalItems(popup.root);
+            PlaceItemsAt(centerSlot.SlotWorldPosition.XY);
+        }
+
+        yield break;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Quillmoor.Match3.Rules;
+
+/// <summary>Places the step's highlight over its target and cuts the hole of the darkening overlay to the highlight's box.</summary>
+public sealed class UIFUEMaskController : Component
+{
+    private const int Corners = 4;
+
+    /// <summary>The frame drawn around the target.</summary>
+    public Image innerImage = null!;
+
+    /// <summary>The darkening overlay, which takes every touch outside its hole.</summary>
+    public CutOutImage outImage = null!;
+
+    public UIFueMesh outImageMesh = null!;
+    [NotCopied] public FUEMaskProperties maskProperties = new();
+    public Vector3 offset;
+
+    [NotCopied] private Vector3[]? _corners;
+
+    public event Action? OnDestroyedEvent;
+
+    /// <summary>Lays the highlight out from its properties; its position is a screen point.</summary>
+    public void SetProperties()
+    {
+        var p = maskProperties;
+        var rect = innerImage.LayoutRect;
+        innerImage.Sprite = p.sprite;
+        rect.Pivot = p.pivot;
+        rect.LocalAngles = new Vector3(0, 0, p.flipXY ? 90 : 0);
+        innerImage.Mode = p.HasSlice ? ImageMode.Sliced : ImageMode.Simple;
+        rect.SizeDelta = p.size;
+        innerImage.PreserveAspect = false;
+        rect.LocalScale = new Vector3(p.mirrorX ? -p.scale.X : p.scale.X, p.mirrorY ? -p.scale.Y : p.scale.Y, 1);
+        rect.Position = ToWorld(p.position);
+        Layouts.RebuildNow(rect);
+        if (_corners is not { Length: Corners })
+            _corners = new Vector3[Corners];
+        rect.GetWorldCorners(_corners);
+        outImageMesh.corners = ConvertPoints(_corners);
+        UpdateImage();
+    }
+
+    /// <summary>Makes the overlay's hole follow the highlight.</summary>
+    public void UpdateImage()
+    {
+        outImageMesh.UpdateImage();
+        var (min, max) = outImageMesh.Box();
+        outImage.SetTargetRect(new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y));
+    }
+
+    public Vector3[] ConvertPoints(Vector3[] points)
+    {
+        for (var i = 0; i < points.Length; i++)
+            points[i] = ConvertPoint(points[i]);
+        return points;
+    }
+
+    /// <summary>A world point in the overlay's own space.</summary>
+    public Vector3 ConvertPoint(Vector3 p) => outImage.Transform.ToLocal(p) - offset;
+
+    /// <summary>Fades the overlay and the highlight from one alpha to another.</summary>
+    public void FadeIn(float fromAlpha, float toAlpha, float duration)
+    {
+        SetAlpha(fromAlpha);
+        if (fromAlpha != toAlpha)
+            Tween.Between(fromAlpha, toAlpha, duration, SetAlpha);
+    }
+
+    /// <summary>Scales the highlight from one size to another, cutting the hole again at every step.</summary>
+    public void AnimateScale(float fromScale, float toScale, float duration) =>
+        Tween.Between(fromScale, toScale, duration, ApplyScale);
+
+    protected override void OnEnabled() => offset = Vector3.Zero;
+
+    protected override void OnDestroyed() => OnDestroyedEvent?.Invoke();
+
+    private void SetAlpha(float alpha)
+    {
+        innerImage.Color = innerImage.Color with { A = alpha };
+        outImage.Color = outImage.Color with { A = alpha };
+    }
+
+    private void ApplyScale(float scale)
+    {
+        maskProperties.scale = new Vector2(scale);
+        SetProperties();
+    }
+
+    private Vector3 ToWorld(Vector2 screenPoint) =>
+        outImage.Transform.Parent is { } parent && parent.TryScreenToLocal(screenPoint, out var local)
+            ? parent.ToWorld(new Vector3(local, 0))
+            : new Vector3(screenPoint, 0);
+}

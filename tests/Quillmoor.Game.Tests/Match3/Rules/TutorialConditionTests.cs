@@ -1,0 +1,65 @@
+using FUEController = Quillmoor.Match3.Rules.FUEController;
+
+namespace Quillmoor.Game.Tests.Match3.Rules;
+
+public sealed class TutorialConditionTests : GameFixture
+{
+    private readonly CollectLevelLogic _logic;
+
+    public TutorialConditionTests()
+    {
+        var session = new SceneObject("Session").Add<SessionAssistant>();
+        _logic = session.SceneObject.Add<CollectLevelLogic>();
+        SessionAssistant.logic = _logic;
+        _logic.MovesCount = 20;
+    }
+
+    public override void Dispose()
+    {
+        SessionAssistant.logic = null;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AMoveStepEndsOnlyOnceTheMovesLeftHaveDroppedByItsCountFromWhereTheWaitBegan()
+    {
+        var condition = new FUEWaitUntilMoveCondition { movesCount = 2 };
+        var wait = _logic.StartRoutine(condition.Wait());
+
+        SessionAssistant.MovesCount = 19;
+        SessionAssistant.MovesCount = 24;
+        RunFrames(2);
+        Assert.False(wait.IsDone);
+
+        SessionAssistant.MovesCount = 18;
+        RunFrames(2);
+        Assert.True(wait.IsDone);
+        Assert.True(condition.isFinished);
+    }
+
+    [Fact]
+    public void AButtonStepEndsWhenTheContinueWindowIsClosedByItsButtonAndAClickStepAlsoByTime()
+    {
+        var runner = _logic.SceneObject.Add<FUEController>();
+        runner.popupButton = new SceneObject("Continue").Add<UIMatch3FUEWindow>();
+        runner.popup = new SceneObject("Board").Add<UIMatch3FUEWindow>();
+        FUEController.fueInProgress = runner;
+        var button = new FUEWaitUntilButtonClickedStepData();
+        var click = new FUEWaitUntilClickCondition { time = 1 };
+
+        var onButton = _logic.StartRoutine(button.Wait());
+        var onClick = _logic.StartRoutine(click.Wait());
+        RunFrames(3);
+        Assert.False(onButton.IsDone);
+
+        runner.popupButton.CloseWindowByButton();
+        runner.popupButton.CloseWindowByButton();
+        RunFrames(2);
+        Assert.True(onButton.IsDone);
+        Assert.False(onClick.IsDone);
+
+        RunSeconds(1.1f);
+        Assert.True(onClick.IsDone);
+        FUEController.fueInProgress = null;
+    }
+}
