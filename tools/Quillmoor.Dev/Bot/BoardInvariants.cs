@@ -50,7 +50,7 @@ public static class BoardInvariants
                 yield return $"a chip sits in the {(slot.passable ? "passable" : field.water[x, y] ? "water" : "honey")} cell at {at}";
             if (slot.GetJelly() != null != (field.jellies[x, y] > 0))
                 yield return $"the jelly grid disagrees with the cell at {at}";
-            if (chip.chipType == Chip.BERRY_CHIP_TYPE && slot.GetLock() == null && slot.GetShell() == null && !chip.IsMatcheble())
+            if (chip.chipType == Chip.BERRY_CHIP_TYPE && slot.GetLock() == null && slot.GetShell() == null && slot.GetBlock() == null && !chip.IsMatcheble())
                 yield return $"the plain chip at {at} cannot be matched";
             if (CanFall(slot))
                 yield return $"the chip at {at} could still fall";

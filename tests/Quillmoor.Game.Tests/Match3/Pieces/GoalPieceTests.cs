@@ -75,6 +75,76 @@ public sealed class GoalPieceTests : GameFixture
         Assert.True(slot.gravity);
     }
 
+    [Fact]
+    public void A_slice_takes_one_hit_a_move_and_breaks_at_its_last()
+    {
+        var board = TestBoard.Build("a");
+        var slice = Templates.Get("Match3/Pieces/Slice0").Copy().Require<Slice>();
+        slice.OnPoolExit();
+        Place(board, slice.GetChip()!);
+        Assert.Equal(3, slice.HitPoints);
+
+        board.Slot(0, 0).ProcessExplode();
+        board.Slot(0, 0).ProcessExplode();
+        Assert.Equal(2, slice.HitPoints);
+        for (var move = 0; move < 2; move++)
+        {
+            slice.EnableDamage();
+            board.Slot(0, 0).ProcessExplode();
+        }
+
+        Assert.Equal(0, slice.HitPoints);
+        Assert.True(slice.GetChip()!.IsDestroing);
+    }
+
+    [Fact]
+    public void A_coloured_lantern_feels_only_its_own_colour_beside_it()
+    {
+        var board = TestBoard.Build("ca", "bc");
+        var lantern = Templates.Get("Match3/Pieces/SkyLanterns2").Copy().Require<SkyLanterns>();
+        lantern.OnPoolExit();
+        Place(board, lantern.GetChip()!);
+        var full = lantern.HitPoints;
+
+        board.Slot(0, 1).ProcessMatch(near: true);
+        Assert.Equal(full - 1, lantern.HitPoints);
+        lantern.EnableDamage();
+        board.ChipAt(1, 0)!.id = 1;
+        RunFrames();
+        board.Slot(1, 0).ProcessMatch(near: true);
+        Assert.Equal(full - 1, lantern.HitPoints);
+    }
+
+    [Fact]
+    public void A_portal_passes_a_resting_chip_to_its_exit_and_an_entry_without_one_passes_nothing()
+    {
+        var board = TestBoard.Build("__", "a_");
+        var entry = new SceneObject("Entry").Add(new Portal { id = -1, slot = board.Slot(0, 0) });
+        var exit = new SceneObject("Exit").Add(new Portal { id = 1, slot = board.Slot(1, 0) });
+        entry.Initialize();
+        exit.Initialize();
+        RunFrames(3);
+        Assert.NotNull(board.ChipAt(0, 0));
+
+        (entry.Connected, exit.Connected) = (exit, entry);
+        var chip = board.ChipAt(0, 0)!;
+        RunFrames(3);
+        Assert.Same(chip, board.ChipAt(1, 0));
+        Assert.Null(board.ChipAt(0, 0));
+        RunSeconds(1);
+        Assert.False(chip.IsDestroing);
+        Assert.Equal((0, false), (board.Slot(1, 0).waitChip, board.Slot(1, 0).locked));
+    }
+
+    private static void Place(TestBoard board, Chip chip)
+    {
+        var slot = board.Slot(0, 0);
+        slot.GetChip()?.HideChip();
+        chip.Transform.Position = slot.Transform.Position;
+        slot.SetChip(chip);
+        chip.SetMove(false);
+    }
+
     private static TimerBomb TimerBombAt(TestBoard board, int moves)
     {
         var bomb = Templates.Get("Match3/Pieces/TimerBomb0").Copy().Require<TimerBomb>();

@@ -52,7 +52,7 @@ public class Honey : Immovable
     {
         if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
             field.honey[slot.x, slot.y] = 1;
-        slot.gravity = false;
+        HeldFlags.TakeGravity(slot);
         slot.locked = true;
         slot.SetHoney(this);
         slot.GetChip().OrNull()?.HideChip();
@@ -102,7 +102,7 @@ public class Honey : Immovable
 
         if (PoolManager.HasInstance)
             PoolManager.Instance.HoneyCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
-        slot.gravity = true;
+        HeldFlags.ReleaseGravity(slot);
         slot.locked = false;
         if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
             field.honey[slot.x, slot.y] = 0;

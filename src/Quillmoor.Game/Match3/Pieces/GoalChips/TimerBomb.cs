@@ -149,6 +149,7 @@ public sealed class TimerBomb : ChipBehaviour
                 yield break;
         }
 
+        var wasCounting = MovesLeft > 0;
         MovesLeft--;
         ChangeState();
         if (MovesLeft < 1)
@@ -156,7 +157,8 @@ public sealed class TimerBomb : ChipBehaviour
         else
             _fuseParticles?.Play();
 
-        if (MovesLeft == 0 && SessionAssistant.MovesCount > 0)
+        // It goes off when its count reaches 0, not again at every move while it stands at 0 with nothing added.
+        if (wasCounting && MovesLeft == 0 && SessionAssistant.MovesCount > 0)
         {
             StartRoutine(ExplosionRoutine());
             AudioAssistant.Shot(Constants.TIMER_EXPLOSION_SOUND, ExplosionVolume);

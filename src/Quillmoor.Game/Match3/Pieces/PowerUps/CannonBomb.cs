@@ -125,6 +125,10 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
         if (chip != null)
             chip.powerupCombo = false;
         slot.ProcessBooster(BoosterType.CannonBomb, true);
+
+        // The chip's own flag mirrors its behaviour's: a survivor (under a lock, in ice, in a box) must be free to move again.
+        if (chip != null)
+            chip.matching = chip.ChipBehaviour != null && chip.ChipBehaviour.matching;
         if (PoolManager.HasInstance)
             PoolManager.Instance.CannonBombBallHit_Pool?.GetObject().Spawn(null, slot.Transform.Position);
         ball?.Despawn();

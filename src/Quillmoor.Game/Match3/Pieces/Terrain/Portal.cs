@@ -1,11 +1,92 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>One end of a pair of portals.</summary>
-public sealed class Portal : Component
+/// <summary>
+/// One end of a pair of portals: a chip that settles on an entry sinks into it and rises from the exit, from where it falls on.
+/// </summary>
+public sealed class Portal : Immovable
 {
-    public int id; // PENDING: the portal's passage
-    public Slot? slot; // PENDING: unfinished
-    public Portal? Connected; // PENDING: unfinished
+    private const string GoUp = "go_up";
+    private const string GoDown = "go_down";
 
-    public void Initialize() { } // PENDING: the portal's art
+    /// <summary>From the level file: negative on an entry, and its exit has the same number without the sign.</summary>
+    public int id;
+
+    public Portal? Connected;
+    public Transform? Top;
+    public Transform? bottom;
+    public StateAnimator? AnimTop;
+    public StateAnimator? AnimBottom;
+    public bool isInput;
+    [NotCopied] private Chip? _validChip;
+
+    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+
+    public override void Initialize()
+    {
+        isInput = id < 0;
+        bottom?.SceneObject.SetActive(isInput);
+        Top?.SceneObject.SetActive(!isInput);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isInput || !ValidateMove() || _validChip == null || Connected == null)
+            return;
+
+        var chip = _validChip;
+        var seenAt = chip.Transform.Position;
+        chip.ParentRemove();
+        var exit = Connected.slot;
+        exit.SetChip(chip);
+        chip.Transform.Position = seenAt;
+        chip.destroing = true;
+        exit.waitChip++;
+        exit.locked = true;
+        StartRoutine(TransferChipRoutine(chip));
+    }
+
+    /// <summary>Whether the chip on the entry may pass now. An entry whose exit is missing passes nothing.</summary>
+    public bool ValidateMove()
+    {
+        var session = SessionAssistant.main;
+        if (session == null || session.animate > 0 || session.matching > 0)
+            return false;
+        _validChip = GetChip();
+        if (Connected == null || Connected.slot == null)
+            return false;
+        var exit = Connected.slot;
+        if (_validChip == null || _validChip.lockGravity || _validChip.move || slot.locked || !slot.gravity || exit.GetChip() != null)
+            return false;
+        return exit.gravity && !exit.locked;
+    }
+
+    public IEnumerator<Wait> TransferChipRoutine(Chip chip)
+    {
+        AnimBottom?.SetTrigger(GoDown);
+        chip.StopAnimation();
+        var sink = chip.GetAnimationLength(Constants.CHIP_PORTALIN_ANIM);
+        if (sink > 0)
+        {
+            chip.PlayAnimation(Constants.CHIP_PORTALIN_ANIM);
+            yield return Wait.Seconds(sink);
+        }
+
+        var exit = Connected!.slot;
+        exit.waitChip--;
+        exit.locked = false;
+        if (chip == null)
+            yield break;
+
+        if (chip.parentSlot != null)
+            chip.Transform.Position = chip.parentSlot.Transform.Position;
+        chip.destroing = false;
+        AnimTop?.SetTrigger(GoUp);
+        var rise = chip.GetAnimationLength(Constants.CHIP_PORTALOUT_ANIM);
+        if (rise <= 0)
+            yield break;
+        chip.PlayAnimation(Constants.CHIP_PORTALOUT_ANIM);
+        yield return Wait.Seconds(rise);
+        if (chip != null && chip.parentSlot != null)
+            Utils.FixChipPositionZ(chip.parentSlot.SceneObject, chip.chipView);
+    }
 }

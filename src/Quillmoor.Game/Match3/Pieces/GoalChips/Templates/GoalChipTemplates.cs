@@ -69,6 +69,60 @@ internal static class GoalChipTemplates
 
     private const string SlowIdleName = "slowIDLE";
 
+    /// <summary>The four pies, 70 to 73: a slice is eaten away with each hit, down to the empty plate.</summary>
+    [TemplateSet]
+    private static IEnumerable<Template> Slices() => Enumerable.Range(0, 4).Select(i => new Template(Folder + "Slice" + i, () => SlicePiece(i)));
+
+    /// <summary>The seven lanterns, 200 to 206: one for each colour and one of every colour.</summary>
+    [TemplateSet]
+    private static IEnumerable<Template> Lanterns() =>
+        Enumerable.Range(0, 7).Select(i => new Template(Folder + "SkyLanterns" + i, () => LanternPiece(i)));
+
+    private static SceneObject SlicePiece(int i)
+    {
+        var states = Enumerable.Range(0, 4).Select(state => Art.Sprite($"board/slice-{i + 1}-{state}")).ToArray();
+        var slice = new Slice { _stateSprites = states, _hitAnimSet = Hit(0.3f), CrushEffect = 2 };
+        var root = PieceArt.Chip("Slice" + i, $"board/slice-{i + 1}-3", slice, new Chip { id = 70 + i, friable = true });
+        slice._stateRenderer = root.GetInChildren<SpriteView>();
+        slice._hitPS = AddCrumbs(root, Color.Hex(0xE0A060));
+        return root;
+    }
+
+    private static SceneObject LanternPiece(int i)
+    {
+        var colour = i < Colours.Length ? Colours[i] : "all";
+        var states = Enumerable.Range(0, 3).Select(state => Art.Sprite($"board/lantern-{colour}-{state}")).ToArray();
+        var jolt = new Clip("jolt").Track(PieceClips.ArtPath, Channel.Y, "0:0 0.1:8:OutQuad 0.3:0:InQuad");
+        var graph = new StateGraph().WithClips(jolt, new Clip("rest", 0.01f));
+        graph.State("rest");
+        graph.OneShot("OnClick", "jolt");
+        var animator = new StateAnimator(graph);
+        var lantern = new SkyLanterns { _stateSprites = states, _hitAnimSet = Hit(0.45f), _animator = animator };
+        var root = PieceArt.Chip("SkyLanterns" + i, $"board/lantern-{colour}-2", lantern, new Chip { id = 200 + i, friable = true });
+        lantern._stateRenderer = root.GetInChildren<SpriteView>();
+        lantern._hitPS = AddCrumbs(root, Color.Hex(0xFFEE8A));
+        return root.With(animator);
+    }
+
+    /// <summary>A short squeeze of the piece as it takes a hit.</summary>
+    private static LocalTweenSet Hit(float duration) => new()
+    {
+        Duration = duration,
+        ScaleX = Curve.Smooth((0, 0), (0.3f, 0.15f), (1, 0)),
+        ScaleY = Curve.Smooth((0, 0), (0.3f, -0.12f), (1, 0)),
+    };
+
+    private static ParticleEmitter AddCrumbs(SceneObject root, Color colour)
+    {
+        var crumbs = new ParticleEmitter
+        {
+            Sprite = Art.Sprite("effects/dot"), Burst = 8, Duration = 0.05f, Lifetime = (0.3f, 0.5f), Speed = (1, 2.4f), Size = (0.06f, 0.12f),
+            Gravity = 6, Colors = [colour, Color.White], PlaysOnEnable = false, Order = BoardOrder.Chip + 2,
+        };
+        root.Holding(new SceneObject("Crumbs").With(crumbs));
+        return crumbs;
+    }
+
     private static SceneObject ToyPiece(int i) =>
         PieceArt.Chip("Toy" + i, $"board/toy-{i + 1}", new Toy(), new Chip { id = 50 + i }, breathes: true);
 }
