@@ -48,6 +48,20 @@ public sealed class CustomizeBuildingTests : WindowFixture
         Assert.True(bank.IsWindowVisible(), "The bank offers the coins.");
     }
 
+    [Fact]
+    public void A_building_without_a_repair_animation_is_no_longer_customised_once_the_window_closes()
+    {
+        var well = GameController.Instance.Locations.GetBuildingByName("L1_Well")!;
+        well.MakeCustomizeable();
+        well.ChangeCustomizeSkin("Red", BuildingTransitionType.MakeCustomizable);
+        well.StartBuildingCustomize();
+        var window = UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        Assert.True(well.Customizing);
+
+        window.OnAcceptButtonClick();
+        Assert.False(well.Customizing);
+    }
+
     private static UICustomizeBuildingWindow Open(bool free)
     {
         Bridge.MakeCustomizeable();

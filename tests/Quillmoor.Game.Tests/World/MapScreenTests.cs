@@ -60,4 +60,16 @@ public sealed class MapScreenTests : WindowFixture
         RunSeconds(Animation);
         Assert.True(UIMainController.Instance.FindWindow(UIConstants.POPUP_SPEED_UP)?.IsWindowVisible() == true);
     }
+
+    [Fact]
+    public void A_build_without_its_quest_after_a_restart_keeps_its_icon_and_leaves_the_bar_alone()
+    {
+        var house = GameController.Instance.Locations.GetBuildingByName("L1_House")!;
+        house.SetState(Building.State.Building);
+        house.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
+        RunFrames(3);
+
+        var icon = Assert.IsType<UIBuildingIconBuildingState>(Assert.Single(Hud.iconsContainer!.Icons).Value);
+        Assert.Equal(0.05f, icon.progressBarImage!.FillAmount, 3);
+    }
 }

@@ -1,0 +1,56 @@
+namespace Quillmoor.Game.Tests.World;
+
+public sealed class SpeedUpTests : WindowFixture
+{
+    public SpeedUpTests()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+    }
+
+    private static UISpeedUpPopup Popup => UIMainController.Instance.RequireWindow<UISpeedUpPopup>(UIConstants.POPUP_SPEED_UP);
+
+    [Theory]
+    [InlineData(3700, 400)]
+    [InlineData(3600, 400)]
+    [InlineData(300, 100)]
+    [InlineData(30, 50)]
+    public void The_price_is_that_of_the_first_row_that_the_time_left_reaches(int secondsLeft, int price) =>
+        Assert.Equal(price, UISpeedUpPopup.SkipPrice(secondsLeft));
+
+    [Fact]
+    public void Opening_shows_this_quests_price_at_once()
+    {
+        var quest = Timed(4000);
+        Popup.OpenPopup(quest, null);
+        Assert.Equal("400", Popup.skipPriceTextElement!.Text);
+
+        Popup.CloseWindow();
+        RunSeconds(Animation);
+        Popup.OpenPopup(Timed(60), null);
+        Assert.Equal("50", Popup.skipPriceTextElement!.Text);
+    }
+
+    [Fact]
+    public void Accepting_a_build_that_has_ended_closes_and_charges_nothing()
+    {
+        var quest = Timed(60);
+        quest.Duration = 0;
+        var coins = GameController.Instance.GetCurrency(SoftCurrencyType.Coins);
+        Popup.OpenPopup(quest, null);
+        RunSeconds(Animation);
+
+        Popup.OnAcceptButtonClick();
+        RunSeconds(Animation);
+        Assert.Equal((coins, false), (GameController.Instance.GetCurrency(SoftCurrencyType.Coins), Popup.IsWindowVisible()));
+    }
+
+    private static Quest Timed(int seconds)
+    {
+        var quest = new Quest { Id = "Test", DurationTotal = seconds * 2, TimedBuilding = "L1_Barn" };
+        quest.RestartTimer(Quest.GetCurrentTimestamp() + seconds);
+        return quest;
+    }
+}
