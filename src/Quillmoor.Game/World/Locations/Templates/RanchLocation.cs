@@ -89,7 +89,14 @@ internal static class RanchLocation
         art.Stand("map/fallen-log", 5.9f, 7.4f, 0.8f),
         art.Stand("map/decor/pumpkins", -3.3f, 7.5f, 0.8f),
         art.Stand("map/decor/milk-cans", 10.4f, 13.4f, 0.8f),
-        art.Stand("map/decor/wheelbarrow", 4.8f, 12.9f, 0.8f));
+        art.Stand("map/decor/wheelbarrow", 4.8f, 12.9f, 0.8f),
+
+        // The river comes out of the woods above the falls.
+        art.Stand("map/tree-pine", 2.3f, 17.9f, 1.1f),
+        art.Stand("map/tree-oak", 3.4f, 18.3f, 1.05f),
+        art.Stand("map/bush", 3.0f, 16.7f, 1.3f),
+        art.Stand("map/bush-flowering", 3.9f, 16.9f, 1.0f),
+        art.Stand("map/tree-pine", 4.4f, 17.7f, 0.95f));
 
     /// <summary>The forest that closes the valley in: pines behind the cliff, oaks and pines to either side, bushes in front.</summary>
     private static SceneObject Forest(LocationArt art)
