@@ -24,7 +24,8 @@ public static class Launcher
     {
         Options = options;
         Prepare();
-        ResourceManager.GetGeneralSettings().isForceEnableCheats = options.Cheats;
+        // Outside production the switch holds; a save's own flag can only add to it.
+        ResourceManager.GetGeneralSettings()._isEnableCheats = options.Cheats;
         if (options.ServerUrl is { } server)
             ResourceManager.GetGeneralSettings().UseServer(server);
         DynamicLinks.Active = new LaunchLink(options.DeepLink);

@@ -1,0 +1,156 @@
+using System.Globalization;
+
+namespace Quillmoor.Tools;
+
+/// <summary>
+/// The testers' panel in the settings: the game's speed, the player's level and balances, the story, the ranch, the ads and the
+/// analytics switches. Without cheats it hides itself and wires nothing. A field that does not read as a number changes nothing.
+/// </summary>
+public sealed partial class GameSpeedControl : Component
+{
+    private const float FastStep = 0.5f;
+    private const float SlowStep = 0.1f;
+
+    internal Slider slider = null!;
+    internal Label sliderT = null!;
+    internal InputField Input = null!;
+    internal InputField LevelLimit = null!;
+    internal Label maxLevel = null!;
+    internal InputField CoinsInput = null!;
+    internal InputField KeysInput = null!;
+    internal InputField AdRewards = null!;
+    internal InputField dailyInput = null!;
+    internal Label UserId = null!;
+    internal InputField IdPrefixInput = null!;
+    internal InputField AbGroupInput = null!;
+    internal InputField LerpText = null!;
+    internal DropDown questsDropdown = null!;
+
+    private float lerp;
+
+    public static bool IsCheatsEnable => ResourceManager.GetGeneralSettings().IsEnableCheats;
+
+    private static GameController Game => GameController.Instance;
+    private static GameSettings Balance => ResourceManager.GetGameSettings();
+
+    /// <summary>The speed for a slider value: half steps above 1, tenths below.</summary>
+    public static float SpeedOf(float value) =>
+        (float)Math.Round((decimal)(value >= 0 ? value * FastStep + 1 : value * SlowStep + 1), 2, MidpointRounding.ToEven);
+
+    public void OnValueChange(float value)
+    {
+        if (!IsCheatsEnable)
+            return;
+
+        GameTime.Scale = SpeedOf(value);
+        sliderT.Text = string.Format(CultureInfo.InvariantCulture, "{0:0.00}", GameTime.Scale);
+    }
+
+    public void SetMatch3Level()
+    {
+        if (!IsCheatsEnable || Number(Input) is not { } level)
+            return;
+
+        var progress = Game.GetProgress();
+        progress.Match3Level = Math.Clamp(level, 1, Balance.playableLevelsLimit);
+        progress.RewardChestInitialized = false;
+        UIGameWindow.TryInitRewardChest();
+    }
+
+    public void SetLevelLimit()
+    {
+        if (!IsCheatsEnable || Number(LevelLimit) is not { } limit)
+            return;
+
+        if (limit < 1)
+        {
+            LevelLimit.Text = Balance.playableLevelsLimit.ToString(CultureInfo.InvariantCulture);
+            return;
+        }
+
+        Balance.playableLevelsLimit = limit;
+        maxLevel.Text = limit.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void AddCoins()
+    {
+        if (!IsCheatsEnable || Number(CoinsInput) is not { } amount)
+            return;
+        Game.AddRewardCoins(amount, CurrencySource.None);
+        CoinsInput.Text = "";
+    }
+
+    public void AddStars()
+    {
+        if (!IsCheatsEnable || Number(KeysInput) is not { } amount)
+            return;
+        Game.TryAddStars(amount);
+        KeysInput.Text = "";
+    }
+
+    public void AddHeart()
+    {
+        if (IsCheatsEnable)
+            Game.AddHearts(1, CurrencySource.None);
+    }
+
+    public void RemoveHeart()
+    {
+        if (IsCheatsEnable)
+            Game.RemoveOneHeart();
+    }
+
+    /// <summary>The total of watched videos; the next save keeps it.</summary>
+    public void SetAdRewards()
+    {
+        if (IsCheatsEnable && Number(AdRewards) is > 0 and var total && AdvertisementManager.HasInstance)
+            AdvertisementManager.Instance.TotalAmountShown = total;
+    }
+
+    public void ResetFeedCd()
+    {
+        if (FeedingController.HasInstance)
+            FeedingController.Instance.CheatFeedCooldowns();
+    }
+
+    public void OnChangeIdButtonClick() => Preferences.SetString("prefix_device_id", IdPrefixInput.Text);
+
+    public void ChangeDebugAbGroup() => Game.SetDebugAbGroup(AbGroupInput.Text);
+
+    public void SetLerp()
+    {
+        if (CameraController.HasInstance && float.TryParse(LerpText.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+            CameraController.Instance.defaultLerpValue = value;
+    }
+
+    public void ResetToDefault()
+    {
+        if (CameraController.HasInstance)
+            CameraController.Instance.defaultLerpValue = lerp;
+    }
+
+    public void OnGetTokenButtonClick()
+    {
+    }
+
+    protected override void OnWake()
+    {
+        if (!IsCheatsEnable)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+
+        slider.ValueChanged = OnValueChange;
+        OnValueChange(slider.Value);
+        UserId.Text = GameServer.HasInstance ? GameServer.Instance.GetActualId() : "";
+        maxLevel.Text = LevelLimit.Text = Balance.playableLevelsLimit.ToString(CultureInfo.InvariantCulture);
+        if (QuestSystem.HasInstance)
+            questsDropdown.SetOptions(QuestSystem.Instance.AllQuests.Keys);
+        lerp = CameraController.HasInstance ? CameraController.Instance.defaultLerpValue : 0;
+        ShowServices();
+    }
+
+    private static int? Number(InputField field) =>
+        int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
+}

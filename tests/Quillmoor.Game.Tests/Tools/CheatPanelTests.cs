@@ -1,0 +1,39 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class CheatPanelTests : GameFixture
+{
+    [Theory]
+    [InlineData(-5, 0.5f)]
+    [InlineData(-9, 0.1f)]
+    [InlineData(0, 1f)]
+    [InlineData(4, 3f)]
+    [InlineData(8, 5f)]
+    public void TheSliderSpeedsTheGameByHalvesAndSlowsItByTenths(float value, float speed) => Assert.Equal(speed, GameSpeedControl.SpeedOf(value));
+
+    [Fact]
+    public void WithoutCheatsThePanelHidesAndTextThatIsNoNumberChangesNothing()
+    {
+        var settings = ResourceManager.GetGeneralSettings();
+        settings._isEnableCheats = false;
+        var hidden = Templates.Get(CheatPanelTemplate.Path).Copy();
+        Assert.False(hidden.IsActiveSelf);
+
+        settings._isEnableCheats = true;
+        var panel = Templates.Get(CheatPanelTemplate.Path).Copy().Require<GameSpeedControl>();
+        foreach (var field in new[] { panel.Input, panel.LevelLimit, panel.CoinsInput, panel.KeysInput, panel.AdRewards, panel.dailyInput, panel.LerpText })
+            field.Text = "twelve";
+
+        panel.SetMatch3Level();
+        panel.SetLevelLimit();
+        panel.AddCoins();
+        panel.AddStars();
+        panel.SetAdRewards();
+        panel.OnSetDailyBonus();
+        panel.SetLerp();
+
+        Assert.Equal("twelve", panel.CoinsInput.Text);
+        panel.slider.Value = -5;
+        Assert.Equal(0.5f, GameTime.Scale);
+        GameTime.Scale = 1;
+    }
+}
