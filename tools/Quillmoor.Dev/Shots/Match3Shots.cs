@@ -48,6 +48,40 @@ internal static class Match3Shots
         player.Picture("match3/level-complete");
     }
 
+    [Shot]
+    private static void LevelWindows(Player player)
+    {
+        ShowScenery();
+        ShowHud();
+        List<CollectingTask> goals = [new PanelCollectingTask(0, 14) { Collected = 9 }, new PanelCollectingTask(27, 8) { Collected = 2 }];
+        Shoot<UIOutOfMovesWindow>(player, WINDOW_OUT_OF_MOVES, window => window.SetData(goals, 1, withTimerMoves: true).OpenWindow());
+        Shoot<UITimeUpWindow>(player, WINDOW_TIME_UP, window => window.SetData(goals, 1).OpenWindow());
+        Shoot<UILizardRunAwayWindow>(player, WINDOW_LIZARD_RUN_AWAY, window => window.SetData(goals).OpenWindow());
+        Shoot<UIQuitMatch3Window>(player, WINDOW_QUIT_MATCH3, window =>
+        {
+            window.SetData(goals);
+            window.OpenWindow();
+        });
+        Shoot<UITryLevelAgainWindow>(player, WINDOW_TRY_LEVEL_AGAIN, window =>
+        {
+            window.SetData(27);
+            window.OpenWindow();
+        });
+        Shoot<UIBuyBoosterWindow>(player, WINDOW_BUY_BOOSTER, popup => popup.SetData(BoosterType.Tornado, 900).OpenPopup());
+        Shoot<UIBoosterUnlockedWindow>(player, WINDOW_BOOSTER_UNLOCKED, popup => popup.SetData(BoosterType.Bomb_Cross).OpenPopup());
+        Shoot<UIMatch3ZovizWindow>(player, POPUP_MATCH3_ZOVIZ, window => window.ShowZoviz(false, null));
+    }
+
+    private static void Shoot<T>(Player player, string id, Action<T> open) where T : UIBaseWindow
+    {
+        var window = UIMainController.Instance.RequireWindow<T>(id);
+        open(window);
+        player.Wait(1);
+        player.Picture($"match3/{id}");
+        window.CloseWindow();
+        player.Wait(0.5f);
+    }
+
     internal static void ShowScenery()
     {
         Launcher.Prepare();

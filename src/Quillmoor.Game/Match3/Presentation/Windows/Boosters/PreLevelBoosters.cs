@@ -8,8 +8,11 @@ namespace Quillmoor.Match3.Presentation;
 /// </summary>
 public static class PreLevelBoosters
 {
-    /// <summary>Toggles an owned booster, or offers a pack; <paramref name="refresh"/> redraws the caller's toggles.</summary>
-    public static void Toggle(BoosterType type, Action refresh, bool fromMatch3, Action? onOffer = null, Action? onBankClosed = null)
+    /// <summary>
+    /// Toggles an owned booster, or offers a pack; <paramref name="refresh"/> redraws the caller's toggles, and
+    /// <paramref name="onDone"/> runs when a bought pack is chosen or the bank closes.
+    /// </summary>
+    public static void Toggle(BoosterType type, Action refresh, bool fromMatch3, Action? onOffer = null, Action? onDone = null)
     {
         if (!GameController.HasInstance)
             return;
@@ -30,10 +33,10 @@ public static class PreLevelBoosters
             return;
         onOffer?.Invoke();
         popup.SetData(type, game.GetBoosterPrice(type));
-        popup.OpenPopup(answer => Answered(type, answer, refresh, fromMatch3, onBankClosed));
+        popup.OpenPopup(answer => Answered(type, answer, refresh, fromMatch3, onDone));
     }
 
-    private static void Answered(BoosterType type, PopupCallbackParameters answer, Action refresh, bool fromMatch3, Action? onBankClosed)
+    private static void Answered(BoosterType type, PopupCallbackParameters answer, Action refresh, bool fromMatch3, Action? onDone)
     {
         if (!GameController.HasInstance)
             return;
@@ -43,12 +46,13 @@ public static class PreLevelBoosters
             if (game.TryBuyBooster(type, fromMatch3))
             {
                 game.SelectBooster(type);
+                onDone?.Invoke();
             }
             else
             {
                 if (IapController.HasInstance)
                     IapController.Instance.TrackCurrentSource(IAPSource.PrelevelBooster, type.ToString());
-                UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(_ => onBankClosed?.Invoke());
+                UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(_ => onDone?.Invoke());
             }
         }
 

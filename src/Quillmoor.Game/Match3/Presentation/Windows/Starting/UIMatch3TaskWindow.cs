@@ -1,0 +1,170 @@
+using System.Globalization;
+using Quillmoor.Offers;
+
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>
+/// The window before every level: its number and goals, the three pre-level boosters to pick (one given free at its unlock level,
+/// a missing one sold for coins or a video), the active multipliers, and play. The choice lives in the game controller.
+/// </summary>
+public sealed class UIMatch3TaskWindow : UIBaseWindow
+{
+    private const float StartDelay = 0.15f;
+
+    public Label LevelNum = null!;
+    public LayoutRect LevelTasksContainer = null!;
+    public UICollectTaskInfo LevelTaskTemplate = null!;
+    public SceneObject BlockInput = null!;
+    public LayoutRect anchorLineEvent = null!;
+    public LayoutRect anchorCentre = null!;
+    public LayoutRect mainPivot = null!;
+    public List<UIPreLevelBoosterElement> boosterElements = [];
+    public SceneObject _background = null!;
+    public UIMultipliers? multipliers;
+
+    [NotCopied] private bool _levelLoadingStarted;
+    [NotCopied] private bool _blockStart;
+    [NotCopied] private bool _isLineActive;
+
+    /// <summary>From the buy popup's opening until a purchase succeeds, the bank closes or the window opens again.</summary>
+    [field: NotCopied]
+    public bool IsBuyingBooster { get; private set; }
+
+    /// <summary>Fills and opens the window. A level start of an earlier opening is over by now, so closing without playing clears the choice.</summary>
+    public override void OpenWindow()
+    {
+        DebugHelper.Log("[UIMatch3TaskWindow.OpenWindow] start", DebugLogType.UI);
+        BlockInput.SetActive(false);
+        _blockStart = false;
+        _levelLoadingStarted = false;
+
+        var level = LevelLoadController.Match2Type == Match2Type.Safe && GameController.Instance.SafesController is { } safes
+            ? safes.CurrentLevelNum
+            : GameController.Instance.GetMatch3Level(false, false);
+        var goals = LevelLoadController.GetLevelTasks(level, "") ?? [];
+        LevelNum.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("TasksForLevelWindow.TitleFmt", "Common"),
+            LevelLoadController.GetCurrentLevelNum(level));
+        LevelTasksContainer.DestroyChildren();
+        foreach (var (id, count) in goals.Values)
+        {
+            var goal = LevelTaskTemplate.Copy(LevelTasksContainer);
+            goal.SceneObject.SetActive(true);
+            goal.SceneObject.GetAll<TweenPlayer>().Find(static player => player.Id == "bounce")?.Restart();
+            goal.SetIcon(id);
+            goal.SetData(count.ToString(CultureInfo.InvariantCulture), count);
+        }
+
+        IsBuyingBooster = false;
+        boosterElements.ForEach(static element => element.InitBoosterUnlock());
+        UpdateBoosters();
+        boosterElements.ForEach(static element => element.TryUnlockAnimation());
+        base.OpenWindow();
+        DebugHelper.Log("[UIMatch3TaskWindow.OpenWindow] finish", DebugLogType.UI);
+        RefreshState(false);
+        multipliers?.Init();
+    }
+
+    public override void RefreshState(bool forseDisable = false)
+    {
+        base.RefreshState(forseDisable);
+        if (LineEvents.TryGet(out var item))
+        {
+            _isLineActive = item is { } line && line.GetActivePart() is { IsAvailable: true } && line.CurrentLevel < line.MaxLevel
+                && !line.IsEventEnd() && !forseDisable;
+        }
+
+        mainPivot.Position = (_isLineActive ? anchorLineEvent : anchorCentre).Position;
+        _background.SetActive(!_isLineActive);
+    }
+
+    public override void CloseWindow()
+    {
+        BlockInput.SetActive(true);
+        if (GameController.HasInstance && !_levelLoadingStarted)
+            GameController.Instance.ClearSelectedBoosters();
+        if (SceneLoader.HasInstance && !SceneLoader.Instance.IsLoadingQueue()
+            && UIMainController.Instance.HasWindow(UIConstants.WINDOW_GAME_UI)
+            && UIMainController.Instance.GetWindow<UIGameWindow>(UIConstants.WINDOW_GAME_UI) is { } map)
+        {
+            map.ShowHUD();
+            map.ShowBubbleElements(true);
+        }
+
+        base.CloseWindow();
+    }
+
+    /// <summary>Starts the level once; a second press waits for the next opening.</summary>
+    public void StartLevel()
+    {
+        if (_blockStart)
+            return;
+        _blockStart = true;
+        BlockInput.SetActive(true);
+        GameController.Instance.StartRoutine(StartRoutine());
+    }
+
+    public void BuyBoostA() => OnBoosterButtonClick(BoosterType.Bomb_line);
+
+    public void BuyBoostB() => OnBoosterButtonClick(BoosterType.Bomb_Cross);
+
+    public void BuyBoostC() => OnBoosterButtonClick(BoosterType.Tornado);
+
+    /// <summary>An owned booster is toggled; a missing one plays its video when one is ready, else is offered for coins.</summary>
+    public void OnBoosterButtonClick(BoosterType type)
+    {
+        if (!GameController.HasInstance || GameController.Instance.IsBoosterLocked(type))
+            return;
+        var game = GameController.Instance;
+        var element = boosterElements.Find(element => element.boosterType == type);
+        if (game.GetBoosterCount(type) < 1 && game.GameSettings.GetAdReward(type) is { count: > 0 } && element is { IsAdReady: true })
+        {
+            element.ShowAd();
+            return;
+        }
+
+        PreLevelBoosters.Toggle(type, UpdateBoosters, fromMatch3: false, onOffer: BeginBuying, onDone: EndBuying);
+    }
+
+    public void OnLockedElementClick() =>
+        UIMainController.Instance.GetWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT)?.OpenPopup();
+
+    public void UpdateBoosters()
+    {
+        if (!GameController.HasInstance)
+            return;
+        boosterElements.ForEach(static element => element.UpdateElement());
+    }
+
+    /// <summary>Opens the tutorial of a booster that unlocks at this level, when it waits to be shown.</summary>
+    public void CheckForFUE()
+    {
+        var game = GameController.Instance;
+        if (!game.GameSettings.IsNewBoosterUnlocked(game.GetMatch3Level(false, true), out var booster))
+            return;
+        var key = game.FUE.GetUnlockBoosterFUEKey(booster);
+        if (!game.FUE.IsFUEScheduled(key))
+            return;
+        game.FUE.ClearScheduledFUE(key);
+        var window = UIMainController.Instance.GetWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        window?.OpenWindow();
+        window?.LoadFUE(key);
+    }
+
+    private void BeginBuying()
+    {
+        IsBuyingBooster = true;
+        ControlAssistant.InputTempLock++;
+    }
+
+    private void EndBuying() => IsBuyingBooster = false;
+
+    private IEnumerator<Wait> StartRoutine()
+    {
+        _levelLoadingStarted = true;
+        yield return Wait.Seconds(StartDelay);
+        SceneLoader.Instance.ResetLoadingQueue();
+        SceneLoader.Instance.TryStartMatch3();
+        base.CloseWindow();
+        UIMainController.Instance.ClearWindowsQueue();
+    }
+}

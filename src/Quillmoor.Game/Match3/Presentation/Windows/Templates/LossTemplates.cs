@@ -1,0 +1,91 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>The windows after a lost level: the goals still open, what a continue gives for its price, and giving up.</summary>
+internal static class LossTemplates
+{
+    private const float GoalsWidth = 960;
+
+    [Template(WindowsPath + WINDOW_OUT_OF_MOVES)]
+    private static UIOutOfMovesWindow OutOfMoves() => Popup<UIOutOfMovesWindow>(WINDOW_OUT_OF_MOVES, window =>
+    {
+        window.TaskItemTemplate = GoalItem();
+        window.BombLinePrefab = BoosterItem(BoosterType.Bomb_line);
+        window.BombCrossPrefab = BoosterItem(BoosterType.Bomb_Cross);
+        window.TornadoPrefab = BoosterItem(BoosterType.Tornado);
+        window.BeehivePrefab = BoosterItem(BoosterType.Beehive);
+        window.LassoPrefab = BoosterItem(BoosterType.Lasso);
+        window.TileTimerPrefab = BoosterItem(null, "board/timer-bomb-red");
+        return Frame(
+            Ribbon("Match3:OutOfMoves.Title"),
+            Button.Close(window.ButtonCloseAction),
+            Caption("Match3:Loss.StillToDo").Into(out window.CollectedTextObject),
+            Caption("Match3:Loss.TournamentWarning").Hidden().Into(out window.TournamentLoseWarningObject),
+            Goals().Into(out window.TaskItemsContainer),
+            Row(
+                    Porthole(Icon("ui/booster-moves"), 150).Holding(Number("+5").InSize(52).Outlined(Palette.Ink)
+                        .CenteredOn(Alignment.LowerCenter, 0, 6).Into(out window.MovesInBonusCount)),
+                    Row().Spaced(10).Named("Boosters").Into(out window.BoostersContainer))
+                .Spaced(24).Named("Deal"),
+            Row(
+                    Button.Price(window.ButtonPlayAction, Title("Match3:Loss.Continue"), Icon("ui/coin", 64),
+                        Number().Set(label => window.priceTxts = [label])).Named("Continue"),
+                    Button.Gold(null, null).Named("Video").Sized(300, 120).Holding(
+                            Row(Icon("icons/video-ad", 64), Number().Into(out window._adsMovesAmountText)).Spaced(10)
+                                .Filling(0.1f, 0.2f, 0.9f, 0.85f))
+                        .With(new AdsButtonView()).Set(video => video.SceneObject.Require<AdsButtonView>().OnRewardedComplete = window.ButtonAdsAction)
+                        .Into(out window._adsButtonView))
+                .Spaced(30),
+            Heading().Named("TournamentScore").Hidden().Into(out window.TournamentScoreCountText));
+    });
+
+    [Template(WindowsPath + WINDOW_TIME_UP)]
+    private static UITimeUpWindow TimeUp() => Popup<UITimeUpWindow>(WINDOW_TIME_UP, window =>
+    {
+        window.TaskItemTemplate = GoalItem();
+        window.BoosterPrefab = BoosterItem(BoosterType.Bomb_line);
+        window.BombLineIcon = Art.Sprite(HudTemplate.BoosterIcon(BoosterType.Bomb_line));
+        window.BombCrossIcon = Art.Sprite(HudTemplate.BoosterIcon(BoosterType.Bomb_Cross));
+        window.TornadoIcon = Art.Sprite(HudTemplate.BoosterIcon(BoosterType.Tornado));
+        window.BeehiveIcon = Art.Sprite(HudTemplate.BoosterIcon(BoosterType.Beehive));
+        window.LassoIcon = Art.Sprite(HudTemplate.BoosterIcon(BoosterType.Lasso));
+        return Frame(
+            Ribbon("Match3:TimeUp.Title"),
+            Button.Close(window.ButtonCloseAction),
+            Caption("Match3:Loss.StillToDo"),
+            Goals().Into(out window.TaskItemsContainer),
+            Row(
+                    Porthole(Icon("ui/booster-time"), 150).Holding(Number().InSize(40).Outlined(Palette.Ink).Wide(220)
+                        .CenteredOn(Alignment.LowerCenter, 0, 0).Into(out window.MovesInBonusCount)),
+                    Title().Named("Plus").Set(plus => plus.Text = "+").Hidden().Into(out window.Plus),
+                    Row().Spaced(10).Named("Boosters").Into(out window.BoostersContainer))
+                .Spaced(24).Named("Deal"),
+            Button.Price(window.ButtonPlayAction, Title("Match3:Loss.Continue"), Icon("ui/coin", 64),
+                Number("0").Into(out window.CoinsCount)).Named("Continue"));
+    });
+
+    [Template(WindowsPath + WINDOW_LIZARD_RUN_AWAY)]
+    private static UILizardRunAwayWindow LizardRunAway() => Popup<UILizardRunAwayWindow>(WINDOW_LIZARD_RUN_AWAY, window =>
+    {
+        window.TaskItemTemplate = GoalItem();
+        return Frame(
+            Ribbon("Match3:LizardRunAway.Title"),
+            Button.Close(window.ButtonCloseAction),
+            Row(Icon("board/lizard-green", 180), Paragraph("Match3:LizardRunAway.Text", 560)).Spaced(24),
+            Goals().Into(out window.TaskItemsContainer),
+            Button.Price(window.ButtonPlayAction, Title("Match3:LizardRunAway.Catch"), Icon("ui/coin", 64),
+                Number("0").Into(out window.CoinsCount)).Named("Continue"));
+    });
+
+    /// <summary>The goals in a row that wraps, each as in the HUD.</summary>
+    private static GridLayout Goals() => Grid(3, 310, 120).Named("Goals").Wide(GoalsWidth);
+
+    private static UICollectTaskInfo GoalItem() => Templates.Get<UICollectTaskInfo>(HudTemplate.GoalSlotPath);
+
+    /// <summary>One booster of a deal: its picture in a porthole and, when more than one, a badge with the count.</summary>
+    private static UIBoosterInFail BoosterItem(BoosterType? type, string? sprite = null) => Part<UIBoosterInFail>(item =>
+        Porthole(Icon(sprite ?? HudTemplate.BoosterIcon(type!.Value)).Into(out item.Image), 130)
+            .Holding(Badge("", Alignment.LowerRight).Into(out item.Label))).Hidden();
+}
