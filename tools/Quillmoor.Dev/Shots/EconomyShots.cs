@@ -101,6 +101,22 @@ internal static class EconomyShots
         Picture(player, "bank");
     }
 
+    [Shot]
+    private static void Lootbox(Player player)
+    {
+        OnTheMap(player);
+        var game = GameController.Instance;
+        game.AddLootbox(2, LootboxType.Default);
+        game.LootboxController.RefreshState();
+        game.LootboxController.ShowLootboxPopup();
+        Picture(player, "lootbox-market");
+        player.Click("My Boxes");
+        Picture(player, "lootbox");
+        player.Click("OpenLootbox");
+        player.Wait(1.2f);
+        player.Picture("ui/lootbox-opened");
+    }
+
     private static void OnTheMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
