@@ -5,6 +5,9 @@ namespace Quillmoor.World;
 /// <summary>The speech bubble and the icons bubble that cutscenes show over characters, with the dots that lead down to them.</summary>
 internal static class MapBubbles
 {
+    /// <summary>How far a bubble may stand from its target's projection with its dots shown; the target's depth counts in it.</summary>
+    private const float DotsReach = 120;
+
     public static UIBubbles Bubbles(UIGameWindow hud)
     {
         var layer = Layer("Bubbles");
@@ -23,7 +26,7 @@ internal static class MapBubbles
             Paragraph(null, 380).InSize(30).Into(out speech.dialogueTextElement).With(new LayoutHint()).Into(out speech.textLayout))))
             .Hidden();
         bubble.bubbleSpots = Spots();
-        bubble.distToSpots = 40;
+        bubble.distToSpots = DotsReach;
         return bubble;
     }
 
@@ -34,7 +37,7 @@ internal static class MapBubbles
             .Hidden();
         bubble.icons = [.. bubble.SceneObject.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Name.StartsWith("Icon", StringComparison.Ordinal))];
         bubble.bubbleSpots = Spots();
-        bubble.distToSpots = 40;
+        bubble.distToSpots = DotsReach;
         return bubble;
     }
 
