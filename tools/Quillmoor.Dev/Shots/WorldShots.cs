@@ -13,6 +13,9 @@ internal static class WorldShots
         CameraController.Instance.MoveCameraToPosition(100, 100);
         player.Wait(3);
         player.Picture("world/map-far-corner");
+        CameraController.Instance.MoveCameraToPosition(-100, 14);
+        player.Wait(3);
+        player.Picture("world/map-west");
     }
 
     [Shot]

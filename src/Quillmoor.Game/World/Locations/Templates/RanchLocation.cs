@@ -49,7 +49,7 @@ internal static class RanchLocation
             BuildingParts.Building("L1_Signboard", -1.9f, 11.5f, 1.3f, 1.6f,
                 new("Ruined", ruined, "map/signboard-ruined"), new("Painted", repaired, "map/signboard"),
                 new("Green", repaired, "map/signboard-b"), new("Carved", repaired, "map/signboard-c")),
-            BuildingParts.Building("L1_Well", -10.6f, 12.2f, 1.8f, 2.4f,
+            BuildingParts.Building("L1_Well", -9.3f, 14.4f, 1.8f, 2.4f,
                 new("Ruined", ruined, "map/well-ruined"), new("Red", repaired, "map/well-a"),
                 new("Teal", repaired, "map/well-b"), new("Thatched", repaired, "map/well-c")),
             BuildingParts.Building("L1_Garden", -4.9f, 8.1f, 3.2f, 1.2f,
