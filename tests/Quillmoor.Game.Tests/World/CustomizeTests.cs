@@ -70,3 +70,29 @@ public sealed class CustomizeBuildingTests : WindowFixture
         return UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
     }
 }
+
+public sealed class BuildingSaveTests : GameFixture
+{
+    [Fact]
+    public void The_save_keeps_the_state_the_look_and_the_bought_looks_of_buildings_that_have_left_their_first_state()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+        var locations = GameController.Instance.Locations;
+        var bridge = locations.GetBuildingByName("L1_Bridge")!;
+        bridge.MakeCustomizeable();
+        bridge.ChangeCustomizeSkin("White", BuildingTransitionType.None);
+        bridge.SetPurchased("White");
+
+        var record = new BuildingData();
+        record.Update();
+        Assert.Equal(["L1_Bridge"], record.buildings.Select(entry => entry.NameId.StringID));
+
+        bridge.SetDefaultState();
+        bridge.CurrentSkin = "";
+        bridge.SkinOptions["White"].Purchased = false;
+        record.Apply();
+        Assert.Equal((Building.State.Customizeable, "White", true), (bridge.CurrentState, bridge.CurrentSkin, bridge.SkinOptions["White"].Purchased));
+    }
+}
