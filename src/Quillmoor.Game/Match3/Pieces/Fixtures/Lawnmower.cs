@@ -1,12 +1,158 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A lawnmower that drives off along its line.</summary>
+/// <summary>
+/// A lawnmower that stands in its cell like an unbreakable block until a hidden goal of its own is met (so many items of one
+/// kind collected), then drives off in its direction, exploding every chip on its way, and is gone at the first cell it cannot enter.
+/// </summary>
 public sealed class Lawnmower : Block
 {
-    public int targetColor; // PENDING: unfinished
-    public int activateCount; // PENDING: unfinished
-    public float speed; // PENDING: unfinished
-    public int direction; // PENDING: unfinished
+    public enum MoveDirection
+    {
+        Down = 0,
+        Up = 1,
+        Left = 2,
+        Right = 3,
+    }
 
-    // PENDING: the lawnmower
+    /// <summary>The speed of a mower whose cell names none.</summary>
+    public const float DefaultSpeed = 10;
+
+    /// <summary>The goal id of the items it counts.</summary>
+    public int targetColor;
+
+    public int activateCount;
+
+    /// <summary>World units a second.</summary>
+    public float speed = DefaultSpeed;
+
+    /// <summary>A <see cref="MoveDirection"/>, as the level file numbers it.</summary>
+    public int direction;
+
+    [NotCopied] private bool _activated;
+    [NotCopied] private int _bottleCount;
+    [NotCopied] private TargetHiddenTask? _activateTask;
+
+    public int Bottle
+    {
+        get => _bottleCount;
+        set
+        {
+            if (value >= 0)
+                _bottleCount = value;
+        }
+    }
+
+    public MoveDirection Direction => (MoveDirection)direction;
+
+    public override void Initialize()
+    {
+        // A cell that names no speed reads 0, and a drive at 0 would never arrive.
+        if (speed <= 0)
+            speed = DefaultSpeed;
+        HeldFlags.TakeGravity(slot);
+        eventCountBorn = SessionAssistant.EventCount;
+        SessionAssistant.OnSessionStart += CreateTask;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (slot != null)
+            HeldFlags.ReleaseGravity(slot);
+        SessionAssistant.OnSessionStart -= CreateTask;
+        _activateTask?.Dispose();
+        _activateTask = null;
+        base.OnDestroyed();
+    }
+
+    public void CreateTask()
+    {
+        SessionAssistant.OnSessionStart -= CreateTask;
+        if (SessionAssistant.logic is not { } logic)
+            return;
+        _activateTask = new TargetHiddenTask(targetColor, activateCount) { target = Transform };
+        _activateTask.OnUpdate += OnTaskUpdate;
+        _activateTask.OnComplete += OnTaskComplete;
+        logic.AddTask(_activateTask);
+    }
+
+    public void OnTaskUpdate(CollectingTask controlTask)
+    {
+        Bottle = controlTask.Collected;
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Info($"UpdateBottle {controlTask.Collected}");
+    }
+
+    public void OnTaskComplete(CollectingTask controlTask) => Activate();
+
+    public void Activate()
+    {
+        if (_bottleCount < activateCount || _activated)
+            return;
+        _activated = true;
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Info("Activate!");
+        StartRoutine(DestroyLine());
+    }
+
+    /// <summary>It cannot be broken.</summary>
+    public override void TryCrush()
+    {
+    }
+
+    public void RemoveTask()
+    {
+        if (_activateTask != null)
+            SessionAssistant.logic?.RemoveTask(_activateTask);
+    }
+
+    public Slot? GetNextSlot(Slot currSlot, MoveDirection dir) => dir switch
+    {
+        MoveDirection.Down => currSlot.bottomSlot,
+        MoveDirection.Up => currSlot.topSlot,
+        MoveDirection.Left => currSlot.leftSlot,
+        MoveDirection.Right => currSlot.rightSlot,
+        _ => null,
+    };
+
+    private IEnumerator<Wait> DestroyLine()
+    {
+        var session = SessionAssistant.main;
+        if (session != null)
+            session.animate++;
+
+        // Once it drives, its cell is free: what the build wrote for it there must not keep the cell counted as held.
+        HeldFlags.ReleaseGravity(slot);
+        if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
+            field.blocks[slot.x, slot.y] = 0;
+        slot.SetBlock(null);
+
+        var target = GetNextSlot(slot, Direction);
+        while (target != null && target.GetBlock() == null && target.GetObstacle() == null)
+        {
+            yield return Wait.For(MoveTo(target.Transform.Position));
+            if (target.GetChip() is { } chip)
+            {
+                if (ResourceManager.GetGeneralSettings().DebugMode)
+                    Log.Info($"Destroy {chip.SceneObject.Name}");
+                chip.ProcessExplodeIn();
+            }
+
+            target = GetNextSlot(target, Direction);
+        }
+
+        RemoveTask();
+        if (session != null)
+            session.animate--;
+        slot = null!;
+        SceneObject.Destroy();
+    }
+
+    private IEnumerator<Wait> MoveTo(Vector3 position)
+    {
+        while (Transform.Position != position)
+        {
+            Transform.Position = Transform.Position.MoveTowards(position, speed * GameTime.Delta);
+            yield return Wait.EndOfFrame;
+        }
+    }
 }

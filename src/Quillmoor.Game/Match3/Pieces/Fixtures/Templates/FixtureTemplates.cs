@@ -47,6 +47,17 @@ internal static class FixtureTemplates
         return new SceneObject(Constants.EGG_CHICKEN).With(egg, new ClipPlayer(PieceClips.Build()), animator).Holding(view);
     }
 
+    /// <summary>A mower that waits, humming, for its goal, then drives off along its line.</summary>
+    [Template(Folder + Constants.LAWNMOWER)]
+    private static SceneObject Mower()
+    {
+        var root = PieceArt.Fixture(Constants.LAWNMOWER, "board/lawnmower", new Lawnmower(), FixtureOrder);
+        var hum = new Clip("Hum").Track(PieceClips.ArtPath, Channel.Y, "0:0 0.1:1.5 0.2:0").Looping();
+        root.Require<ClipPlayer>().Add(hum);
+        root.Require<ClipPlayer>().AutoPlay = "Hum";
+        return root;
+    }
+
     [Template(Folder + Constants.OBSTACLE)]
     private static SceneObject WaterMarker() => new SceneObject(Constants.OBSTACLE).With(new Obstacle());
 
