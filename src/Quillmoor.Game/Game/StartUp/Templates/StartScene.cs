@@ -18,6 +18,8 @@ internal static class StartScene
             Templates.Get(AudioManager.TemplatePath).Copy().With(new Kept()),
             new SceneObject("Server").With(new Server.Server()),
             new SceneObject("Analytics").With(new QuillmoorAnalyticsController(), new DevToDevAnalyticsController(), new BackOfficeAnalyticsController()),
+            new SceneObject("OlderAnalytics").With(new AnalyticsController(), new EngineAnalyticsController()),
+            new SceneObject("ABAnalytics").With(new ABAnalytics()),
             new SceneObject("SceneLoader").With(loader),
             new SceneObject("Camera").With(new Camera { IsMain = true, Background = Palette.Parchment }),
             Screenful("Logo", order: -2, Logo(loader)),
