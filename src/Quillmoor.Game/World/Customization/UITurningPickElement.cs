@@ -55,7 +55,9 @@ public class UITurningPickElement : Component
         Size(_foldedWidth, duration, Group?.PickPanelHide);
         ScaleButton(acceptButton, 0, Group?.AcceptButtonHide);
         ScaleButton(declineButton, 0, Group?.DeclineButtonHide);
-        Transform.TweenScale(Vector3.One, duration);
+        Transform.AddScale(Vector3.One - Transform.LocalScale, duration);
+        if (Group?.PickPanelHideExtraScale is { } bulge)
+            Transform.AddScale(Vector3.UnitX, duration).Eased(bulge);
         yield break;
     }
 

@@ -22,6 +22,9 @@ public sealed class UITurningPickGroup : Component
     public Curve AcceptButtonShow = InOut();
     public Curve DeclineButtonHide = InOut();
     public Curve DeclineButtonShow = InOut();
+
+    /// <summary>A scale added while a card folds; one that rises and falls back gives the card a bulge.</summary>
+    public Curve PickPanelHideExtraScale = Curve.Eased((0, 0), (1, 0));
     public Color DarkenedColor = new(0.5f, 0.5f, 0.5f);
 
     private UITurningPickElement? _previousPickedElement;
