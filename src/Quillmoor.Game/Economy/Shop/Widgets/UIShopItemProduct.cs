@@ -1,0 +1,4 @@
+namespace Quillmoor.Economy;
+
+/// <summary>A product that gives a shop item.</summary>
+public sealed class UIShopItemProduct : UIBaseProduct;
