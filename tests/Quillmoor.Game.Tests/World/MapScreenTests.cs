@@ -72,4 +72,19 @@ public sealed class MapScreenTests : WindowFixture
         var icon = Assert.IsType<UIBuildingIconBuildingState>(Assert.Single(Hud.iconsContainer!.Icons).Value);
         Assert.Equal(0.05f, icon.progressBarImage!.FillAmount, 3);
     }
+
+    [Fact]
+    public void A_bubble_stays_over_its_building_in_every_frame_while_the_camera_moves()
+    {
+        var target = GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!.Object!.iconAttachPoint!;
+        Hud.bubbles!.ShowDialogueBubble(target, "Hello there", out var bubble, Vector3.Zero);
+        var camera = CameraController.Instance;
+        camera.MoveCameraToPosition(100, 100);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            RunFrames(1);
+            var shown = camera.MainCamera!.WorldToScreen(target.Position);
+            Assert.True(Vector2.Distance(shown.XY, bubble!.Transform.Position.XY) < 1, $"In frame {frame} the bubble stood {bubble.Transform.Position.XY} off {shown.XY}.");
+        }
+    }
 }

@@ -2,8 +2,10 @@ namespace Quillmoor.World;
 
 /// <summary>
 /// An interface element that stands over something in the world: after every frame it moves to where the map camera shows its
-/// target. It is anchored at the bottom left of its parent rectangle, and never clamped.
+/// target. It is anchored at the bottom left of its parent rectangle, and never clamped. It places itself after the map camera has
+/// moved, so that it never lags a frame behind.
 /// </summary>
+[FrameOrder(200)]
 public class UIMapAttachedElement : Component
 {
     public LayoutRect? parentRectTransform;
