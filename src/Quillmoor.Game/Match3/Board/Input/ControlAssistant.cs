@@ -42,7 +42,7 @@ public sealed class ControlAssistant : Component
             return;
         main._lockInputCounter++;
         main._locked = true;
-        // PENDING: HUDController.DisableButtons once the HUD has it
+        HUDController.DisableButtons(true, false);
     }
 
     public static void UnlockInput(bool toZero)
@@ -55,7 +55,8 @@ public sealed class ControlAssistant : Component
             main._lockInputCounter = 0;
         if (main._lockInputCounter < 1)
             main._locked = false;
-        // PENDING: HUDController.EnableButtons once the HUD has it
+        if (!main._locked)
+            HUDController.EnableButtons(false, false);
     }
 
     public static void LockSwap()

@@ -46,8 +46,10 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
             FieldCamera.PrewarmField();
         }
 
-        // PENDING: through HUDController.ShowField once the HUD has it
-        CallLater(delay, ShowBoard);
+        if (HUDController.HasInstance)
+            HUDController.ShowField(delay);
+        else
+            CallLater(delay, ShowBoard);
     }
 
     private static void ShowBoard() => FieldCamera.Instance.OrNull()?.ShowField();

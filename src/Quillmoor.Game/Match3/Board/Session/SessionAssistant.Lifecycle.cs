@@ -51,6 +51,8 @@ public sealed partial class SessionAssistant
     public void StartSession()
     {
         GameController.PreviousLevelCompleted = false;
+        HUDController.ResetToInitialState();
+        HUDController.SetLevelNum(LevelLoadController.CurrentLevel);
         TaskLogics.SetTaskLogics(Game?.EventController?.GetMatch3TaskLogics() ?? []);
         ControlAssistant.UnlockInput(true);
         StopAllRoutines();

@@ -32,12 +32,20 @@ public sealed partial class AnimationAssistant
             });
             if (copy == null)
                 continue;
+
+            // The set starts from a unit scale: a holder keeps the chip's own size, so that the flight shrinks it in proportion.
+            var holder = new SceneObject("CollapsingChip").PlacedAt(copy.Transform.Position.X, copy.Transform.Position.Y, copy.Transform.Position.Z);
+            copy.Transform.SetParent(holder.Transform, keepWorldPlacement: false);
+            copy.Transform.LocalPosition = Vector3.Zero;
+            copy.Transform.LocalScale = Vector3.One;
+            if (chip.ChipBehaviour?.concreteSpriteRenderer is { } shown && copy.GetInChildren<SpriteView>() is { } drawn && drawn.Transform.WorldScale.X > 0)
+                holder.Transform.LocalScale = new Vector3(shown.Transform.WorldScale.X / drawn.Transform.WorldScale.X);
             var sequence = CollapseToBoosterSet.Apply(copy.Transform, new LocalTweenSet.Args
             {
                 TargetPos = target,
                 SpriteRenderer = copy.GetInChildren<SpriteView>(),
             });
-            sequence.Completed = copy.Destroy;
+            sequence.Completed = holder.Destroy;
             duration = sequence.FullDuration;
 
             var trail = PoolManager.Instance.FlyCollapseToBooster_Pool.GetObject();

@@ -20,7 +20,17 @@ public static partial class PresentationScene
                 Templates.Get<UIBaseWindow>(UIConstants.WindowsPath + UIPombleInventory.WINDOW_ID),
                 Templates.Get<UIBaseWindow>(UIConstants.WindowsPath + HUDController.WINDOW_POMBLE_GAME_UI),
             ],
-        }));
+        }, new HudOpener()));
+
+    /// <summary>Puts the HUD on screen as the scene starts, before the board's loader asks it to slide in.</summary>
+    private sealed class HudOpener : Component
+    {
+        protected override void OnWake()
+        {
+            if (UIMainController.HasInstance)
+                UIMainController.Instance.GetWindow(HUDController.WINDOW_POMBLE_GAME_UI)?.OpenWindow();
+        }
+    }
 
     /// <summary>A prototype of a kind under a path, or none where nobody has drawn it yet: its pool fails when first asked.</summary>
     private static T? Find<T>(string path) where T : class => Templates.Find(path)?.Get<T>();
