@@ -46,13 +46,17 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
             FieldCamera.PrewarmField();
         }
 
-        if (HUDController.HasInstance)
-            HUDController.ShowField(delay);
-        else
-            CallLater(delay, ShowBoard);
+        CallLater(delay, ShowBoard);
     }
 
-    private static void ShowBoard() => FieldCamera.Instance.OrNull()?.ShowField();
+    /// <summary>The HUD slides in with the board; without a HUD, the board alone.</summary>
+    private static void ShowBoard()
+    {
+        if (HUDController.HasInstance)
+            HUDController.Instance.mShowField();
+        else
+            FieldCamera.Instance.OrNull()?.ShowField();
+    }
 
     public static void LoadLevel(int levelNum)
     {

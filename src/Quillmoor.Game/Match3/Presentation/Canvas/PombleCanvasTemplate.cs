@@ -5,7 +5,7 @@ internal static class PombleCanvasTemplate
 {
     private static readonly string[] LevelWindows =
     [
-        UIConstants.WINDOW_COMPLETE_LEVEL, UIConstants.WINDOW_OUT_OF_MOVES, UIConstants.WINDOW_TIME_UP, UIConstants.WINDOW_LIZARD_RUN_AWAY,
+        UIPombleInventory.WINDOW_ID, HUDController.WINDOW_POMBLE_GAME_UI, UIConstants.WINDOW_COMPLETE_LEVEL, UIConstants.WINDOW_OUT_OF_MOVES, UIConstants.WINDOW_TIME_UP, UIConstants.WINDOW_LIZARD_RUN_AWAY,
         UIConstants.WINDOW_TRY_LEVEL_AGAIN, UIConstants.WINDOW_QUIT_MATCH3, UIConstants.POPUP_MATCH3_ZOVIZ, UIConstants.WINDOW_BUY_BOOSTER,
         UIConstants.WINDOW_BOOSTER_UNLOCKED,
     ];

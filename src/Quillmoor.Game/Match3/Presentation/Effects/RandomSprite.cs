@@ -8,7 +8,7 @@ public sealed class RandomSprite : Component
     protected override void OnFirstFrame()
     {
         if (sprites.Length > 0 && SceneObject.Get<SpriteView>() is { } view)
-            view.Sprite = sprites[GameRandom.Range(0, sprites.Length)];
+            view.Sprite = Looks.Pick(sprites);
         Destroy();
     }
 }

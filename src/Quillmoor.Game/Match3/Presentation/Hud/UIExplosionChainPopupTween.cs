@@ -28,7 +28,7 @@ public sealed class UIExplosionChainPopupTween : UIElementBaseAnimation
         pos.Z = 0;
         _seq?.Kill();
         if (colors.Length > 0)
-            label.Gradient = colors[GameRandom.Range(0, colors.Length)];
+            label.Gradient = Looks.Pick(colors);
         label.Color = color.WithAlpha(0);
         Transform.Position = pos;
         Transform.LocalScale = new Vector3(0.5f);

@@ -147,7 +147,7 @@ public sealed partial class UILevelProgressPanel : Component
         if (QuestSystem.HasInstance)
         {
             var quest = QuestSystem.Instance.GetQuestByName(RandomCharacterQuest);
-            currentCharacterNum = quest is { Status: Quest.State.Complete } ? GameRandom.Range(0, Characters.Length) : 1;
+            currentCharacterNum = quest is { Status: Quest.State.Complete } ? Looks.Pick([.. Enumerable.Range(0, Characters.Length)]) : 1;
         }
 
         foreach (var character in Characters)

@@ -103,6 +103,7 @@ public sealed partial class AudioAssistant : Component
         sfx = sources.ElementAtOrDefault(1);
         idleSfx = sources.ElementAtOrDefault(2);
         idleSfx?.Loops = true;
+        mixBuffer.Clear();
         FillTable();
         StartRoutine(ClearMixBuffer());
     }
@@ -123,7 +124,7 @@ public sealed partial class AudioAssistant : Component
         return Pick(clips);
     }
 
-    private static SoundClip Pick(SoundClip[] clips) => clips[GameRandom.Range(0, clips.Length)];
+    private static SoundClip Pick(SoundClip[] clips) => Looks.Pick(clips);
 
     private IEnumerator<Wait> PlayLater(SoundClip clip, float delay)
     {
