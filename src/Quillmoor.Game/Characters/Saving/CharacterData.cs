@@ -43,22 +43,45 @@ public sealed class CharacterData : BaseData
 
     public void UpdateAppliedSkins()
     {
-        // PENDING: the clothing controller's applied skins.
+        if (!CharactersCustomizationController.HasInstance)
+            return;
+
+        customizations.Clear();
+        foreach (var key in CharactersCustomizationController.Instance.GetAppliedSkins())
+            customizations.Add(new SCustomization { KeyId = ObjectIdSettings.Tables.ShopItems.Create(key) });
     }
 
     public void UpdateFeedingData()
     {
-        // PENDING: the feeding controller's pets.
+        if (!FeedingController.HasInstance)
+            return;
+
+        List<SFeedingData> pets = [.. FeedingController.Instance.GetFeedableCharacters().Where(pet => pet is not null).Select(pet => new SFeedingData
+        {
+            PetKey = pet.PetKey, CooldownEnd = pet.CooldownEnd, FeedTimes = pet.FeedTimes, CurFeed = pet.CurrentFeed, PrevFeed = pet.PrevFeed,
+            State = (int)pet.State, type = (int)pet.type,
+        })];
+        feedings.Clear();
+        feedings.AddRange(pets);
     }
 
     public void ApplySkins()
     {
-        // PENDING: hand the saved skins to the clothing controller.
+        if (CharactersCustomizationController.HasInstance)
+            CharactersCustomizationController.Instance.SetAppliedSkins(customizations.Select(skin => skin.KeyId.StringID));
     }
 
+    /// <summary>Restores the pets; a save that lists a pet twice keeps its last entry.</summary>
     public void ApplyFeedingData()
     {
-        // PENDING: hand the saved pets to the feeding controller.
+        if (!FeedingController.HasInstance)
+            return;
+
+        FeedingController.Instance.SetFeedableCharacters(feedings.Select(saved => new FeedableCharacter(saved.PetKey)
+        {
+            CooldownEnd = saved.CooldownEnd, FeedTimes = saved.FeedTimes, CurrentFeed = saved.CurFeed ?? "", PrevFeed = saved.PrevFeed ?? "",
+            State = (FeedableCharacterState)saved.State, type = (CharacterCustomizationShopItemType)saved.type,
+        }));
     }
 
     /// <summary>One character on the map.</summary>

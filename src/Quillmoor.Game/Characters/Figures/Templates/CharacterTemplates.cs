@@ -13,18 +13,39 @@ internal static class CharacterTemplates
     private const string QuestsGraph = "Ranch";
 
     [Template(Folder + "Zoviz", Bundle = Bundle)]
-    private static SceneObject Zoviz() => Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
-        front: "characters/heroine-front", side: "characters/heroine-side", back: "characters/heroine-back",
-        behaviour: new MainCharacterAI { MainCharacter = true, HasIdlesAfterLevel = true }, pace: 2.5f);
+    private static SceneObject Zoviz() => Dressed(Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
+            front: "characters/heroine-front", side: "characters/heroine-side", back: "characters/heroine-back",
+            behaviour: new MainCharacterAI { MainCharacter = true }, pace: 2.5f),
+        Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
+        Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatCowboyRed", "hat", "shop/hat-cowboy-red"),
+        Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatCowboyBlue", "hat", "shop/hat-cowboy-blue"));
 
     [Template(Folder + "Vodivo", Bundle = Bundle)]
-    private static SceneObject Vodivo() => Figure<VodivoPerson>("Vodivo", CharacterMotions.BirdGraph, height: 0.6f,
-        side: "characters/vodivo-side", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 1.6f);
+    private static SceneObject Vodivo() => Dressed(Figure<VodivoPerson>("Vodivo", CharacterMotions.BirdGraph, height: 0.6f,
+            side: "characters/vodivo-side", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 1.6f),
+        Garment(CharacterCustomizationShopItemType.VodivoHat, "VodivoHatNone", "", null, isDefault: true),
+        Garment(CharacterCustomizationShopItemType.VodivoHat, "VodivoHatCowboyYellow", "head", "shop/hat-cowboy-yellow", offset: new Vector2(0, 16), scale: 0.22f));
 
     /// <summary>The ranch dog, who wanders in and out.</summary>
     [Template(Folder + "Dog", Bundle = Bundle)]
     private static SceneObject Dog() => Figure<BaseCharacter>("Dog", CharacterMotions.FourLeggedGraph, height: 1.2f,
         side: "characters/dog", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
+
+    private static SceneObject Dressed(SceneObject figure, params SceneObject[] garments) =>
+        figure.With(new CharacterCustomizer()).Holding(garments);
+
+    private static SceneObject Garment(
+        CharacterCustomizationShopItemType slot, string skin, string bone, string? sprite, bool isDefault = false, Vector2 offset = default, float scale = 0.55f)
+    {
+        var garment = new SceneObject(skin).With(new CharacterCustomizeItem
+        {
+            _itemType = slot, _skinName = skin, _isDefault = isDefault, bone = bone, offset = offset, scale = scale,
+        });
+        if (sprite is not null)
+            garment.With(new SpriteView { Sprite = Art.Sprite(sprite), FacesCamera = true, Order = 1 });
+        garment.SetActive(isDefault);
+        return garment;
+    }
 
     private static SceneObject Figure<T>(
         string name, StateGraph graph, float height, MainCharacterAI behaviour, float pace,
