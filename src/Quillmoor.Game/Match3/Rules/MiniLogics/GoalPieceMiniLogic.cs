@@ -49,7 +49,7 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
             // No chip to replace: the generators bring the first one too.
             _bornCount = 0;
 
-        SessionAssistant.OnLogicInitialized += FindGoal;
+        SessionAssistant.OnLogicInitialized += PostInitialize;
     }
 
     public override void ResetAll()
@@ -77,7 +77,7 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
     protected override void OnDestroyed()
     {
         SlotGenerator.GenerationHandler -= OnGeneration;
-        SessionAssistant.OnLogicInitialized -= FindGoal;
+        SessionAssistant.OnLogicInitialized -= PostInitialize;
     }
 
     protected abstract SpawnedPieceTask? TaskOf(FieldData fd, int chipType);
@@ -101,9 +101,9 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
         waitForGeneration = false;
     }
 
-    private void FindGoal()
+    private void PostInitialize()
     {
-        SessionAssistant.OnLogicInitialized -= FindGoal;
+        SessionAssistant.OnLogicInitialized -= PostInitialize;
         _collectTask = CollectLogic?.GetTask(_pieceType);
     }
 }

@@ -12,7 +12,10 @@ public sealed class UIFUEMaskController : Component
     public CutOutImage outImage = null!;
 
     public UIFueMesh outImageMesh = null!;
-    [NotCopied] public FUEMaskProperties maskProperties = new();
+
+    /// <summary>The fade of the overlay and the highlight together.</summary>
+    public FadeGroup? fade;
+    public FUEMaskProperties maskProperties = new();
     public Vector3 offset;
 
     [NotCopied] private Vector3[]? _corners;
@@ -74,10 +77,18 @@ public sealed class UIFUEMaskController : Component
 
     protected override void OnDestroyed() => OnDestroyedEvent?.Invoke();
 
+    /// <summary>Both take the highlight's colour at that alpha, through their common fade where they have one.</summary>
     private void SetAlpha(float alpha)
     {
-        innerImage.Color = innerImage.Color with { A = alpha };
-        outImage.Color = outImage.Color with { A = alpha };
+        var colour = innerImage.Color;
+        if (fade != null)
+        {
+            fade.Alpha = alpha;
+            alpha = 1;
+        }
+
+        innerImage.Color = colour with { A = alpha };
+        outImage.Color = colour with { A = alpha };
     }
 
     private void ApplyScale(float scale)

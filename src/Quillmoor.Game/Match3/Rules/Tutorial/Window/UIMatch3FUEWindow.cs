@@ -12,7 +12,7 @@ public sealed class UIMatch3FUEWindow : UIBaseWindow
     public Label textElement = null!;
     public LayoutRect root = null!;
     public LayoutRect? additionalIconsRoot;
-    [NotCopied] public List<SceneObject> additionalIcons = [];
+    public List<SceneObject> additionalIcons = [];
     public UIFUEMaskController mask = null!;
     public UITweenMoveAnimation tween = null!;
 

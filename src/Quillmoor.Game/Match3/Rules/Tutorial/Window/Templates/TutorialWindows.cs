@@ -36,10 +36,11 @@ internal static class TutorialWindows
         var mask = window.mask = new UIFUEMaskController();
         return
         [
-            Make("Shade", new CutOutImage { Sprite = Art.Sprite("ui/fue-shade"), Mode = ImageMode.Sliced, FillCenter = false })
-                .Stretched().With(new UIFueMesh(), mask).Into(out mask.outImage).Into(out mask.outImageMesh),
-            Make("Highlight", new Image { Sprite = Art.Sprite("ui/fue-highlight"), Mode = ImageMode.Sliced }).Sized(135, 135)
-                .Into(out mask.innerImage),
+            Layer("Mask",
+                Make("Shade", new CutOutImage { Sprite = Art.Sprite("ui/fue-shade"), Mode = ImageMode.Sliced, FillCenter = false })
+                    .Stretched().With(new UIFueMesh(), mask).Into(out mask.outImage).Into(out mask.outImageMesh),
+                Make("Highlight", new Image { Sprite = Art.Sprite("ui/fue-highlight"), Mode = ImageMode.Sliced }).Sized(135, 135)
+                    .Into(out mask.innerImage)).With(new FadeGroup()).Into(out mask.fade),
             Layer("Pointers").Into(out window.root),
             Speech(window, withButton),
         ];
