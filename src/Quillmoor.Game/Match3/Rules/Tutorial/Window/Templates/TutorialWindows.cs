@@ -25,7 +25,8 @@ internal static class TutorialWindows
     [Template(HandPath)]
     private static AdditionalHandItem Hand() => Part<AdditionalHandItem>(hand =>
         Stack(160, 192,
-            Picture("ui/hand", 160, 192).Named("Touch").With(new IdleMotion { Swell = 0.12f, Period = 0.9f }).Into(out hand.mobile)))
+            Picture("ui/hand", 160, 192).Named("Touch").Set(touch => touch.IsHitTarget = false)
+                .With(new IdleMotion { Swell = 0.12f, Period = 0.9f }).Into(out hand.mobile)))
         .Set(hand => hand.enableFromStart = true);
 
     private static UIMatch3FUEWindow Tutorial(string id, bool withButton) =>
@@ -39,7 +40,7 @@ internal static class TutorialWindows
             Layer("Mask",
                 Make("Shade", new CutOutImage { Sprite = Art.Sprite("ui/fue-shade"), Mode = ImageMode.Sliced, FillCenter = false })
                     .Stretched().With(new UIFueMesh(), mask).Into(out mask.outImage).Into(out mask.outImageMesh),
-                Make("Highlight", new Image { Sprite = Art.Sprite("ui/fue-highlight"), Mode = ImageMode.Sliced }).Sized(135, 135)
+                Make("Highlight", new Image { Sprite = Art.Sprite("ui/fue-highlight"), Mode = ImageMode.Sliced, IsHitTarget = false }).Sized(135, 135)
                     .Into(out mask.innerImage)).With(new FadeGroup()).Into(out mask.fade),
             Layer("Pointers").Into(out window.root),
             Speech(window, withButton),
