@@ -61,8 +61,13 @@ internal sealed class ScriptedFacebook : IFacebookSdk
         FrameLoop.Post(() => callback(new FacebookDialogResult(CancelsDialogs, "{}")));
     }
 
-    public void ShareLink(Uri content, string title, string description, Uri? photo, Action<FacebookDialogResult> callback) =>
+    public List<Uri> Shared { get; } = [];
+
+    public void ShareLink(Uri content, string title, string description, Uri? photo, Action<FacebookDialogResult> callback)
+    {
+        Shared.Add(content);
         FrameLoop.Post(() => callback(new FacebookDialogResult(CancelsDialogs, "{}")));
+    }
 
     public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object> parameters)
     {
