@@ -117,6 +117,15 @@ internal static class EconomyShots
         player.Picture("ui/lootbox-opened");
     }
 
+    [Shot]
+    private static void LiveEvent(Player player)
+    {
+        OnTheMap(player);
+        player.WaitUntil(() => GameController.Instance.EventController.GetByKey("RanchFair")?.IsStarted() == true, "the fair");
+        GameController.Instance.EventController.GetByKey("RanchFair")!.GetSpecialEventPopup()!.OpenWindow();
+        Picture(player, "event-fair");
+    }
+
     private static void OnTheMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);

@@ -1,0 +1,28 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Events;
+
+/// <summary>The ranch fair: its popup with its countdown and a button to play, and its icon on the map.</summary>
+internal static class EventTemplates
+{
+    public const string FairPopup = "RanchFairPopup";
+
+    [Template(WindowsPath + FairPopup)]
+    private static UISpecialEventPopup Fair() => Popup<UISpecialEventPopup>(FairPopup, popup =>
+        Frame(
+            Ribbon("Events:Fair.Title"),
+            Button.Close(popup.CloseWindow),
+            Showcase(Icon("icons/event-clover", 260)),
+            Paragraph("Events:Fair.Description", 860).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
+            Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10).With(new UIUpdater()).Into(out popup.timerUpdater),
+            Button.Main("Events:Fair.Play", popup.StartLevel).Named("Play").Twitching()));
+
+    [Template("UI/Notifications/RanchFair")]
+    private static UIEventNotification FairIcon() => Part<UIEventNotification>(icon =>
+        Button.Of(Stack(170, 200,
+                Glow(200),
+                Icon("icons/event-clover", 150).At(Alignment.UpperCenter),
+                DarkPlate(Amount().InSize(28).Tinted(Color.White).Into(out icon.timerTextElement)).At(Alignment.LowerCenter, 0, -4)), icon.OnSelect)
+            .Named("RanchFair").With(new UIUpdater()).Into(out icon.timerUpdater));
+}

@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class EventPartTests : EconomyFixture
+{
+    [Fact]
+    public void The_fair_runs_on_the_default_schedule_and_its_popup_counts_down()
+    {
+        RunUntil(() => Game.EventController.GetByKey("RanchFair") is { } fair && fair.IsStarted(), seconds: 2);
+        var fair = Game.EventController.GetByKey("RanchFair")!;
+        Assert.True(fair.IsAvailable());
+
+        var popup = Assert.IsType<UISpecialEventPopup>(fair.GetSpecialEventPopup());
+        popup.OpenWindow();
+        RunSeconds(Animation);
+
+        Assert.NotEqual("", popup.timerTextElement!.Text);
+    }
+
+    [Fact]
+    public void A_stage_reward_is_granted_once_and_saved_as_received()
+    {
+        var before = Coins;
+        var pack = PackOf(CoinsProduct(40, CurrencySource.Event));
+        var part = new RewardPart { rewards = [new RewardEventData { level = 2, pack = pack }, new RewardEventData { level = 4, pack = pack }] };
+
+        part.ApplyReward(0);
+        part.ApplyReward(0);
+        var record = new EventData.SEvent();
+        part.Save(record);
+        var restored = new RewardPart { rewards = [new RewardEventData { level = 2 }, new RewardEventData { level = 4 }] };
+        restored.Load(record);
+
+        Assert.Equal(before + 40, Coins);
+        Assert.Equal([2], record.rewards);
+        Assert.Equal([true, false], restored.rewards.Select(stage => stage.Received));
+    }
+}
