@@ -1,13 +1,27 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>The hole that lizards come from.</summary>
-public sealed class LizardHole : ChipBehaviour
+/// <summary>A hole in the ground where lizards are born.</summary>
+public sealed class LizardHole : Immovable
 {
-    public Slot? slot; // PENDING: the hole's births
-    public int color; // PENDING: unfinished
-    public bool plus; // PENDING: unfinished
+    /// <summary>Kept for the level editor.</summary>
+    public bool plus;
 
-    public void Initialize() { } // PENDING: the hole's art
+    /// <summary>The colour of the lizards born here; -1 for a random simple colour at each birth.</summary>
+    public int color = -1;
 
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    public bool random;
+
+    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+
+    protected override void OnWake() => FieldAssistant.main?.CacheItem(this);
+
+    protected override void OnDestroyed()
+    {
+        FieldAssistant.main?.RemoveCachedItem(this);
+        base.OnDestroyed();
+    }
+
+    public override void Initialize()
+    {
+    }
 }

@@ -10,10 +10,11 @@ internal static class PieceArt
     public const float CellScale = 0.7f;
 
     /// <summary>A piece that stands in a cell's chip holder.</summary>
-    public static SceneObject Chip(string name, string sprite, ChipBehaviour behaviour, Chip chip, bool breathes = false, float scale = CellScale)
+    public static SceneObject Chip(
+        string name, string sprite, ChipBehaviour behaviour, Chip chip, bool breathes = false, float scale = CellScale, Clip? idle = null)
     {
         var (view, art, artRoot) = View(sprite, scale, BoardOrder.Chip);
-        var clips = new ClipPlayer(PieceClips.Build(breathes: breathes));
+        var clips = new ClipPlayer(PieceClips.Build(breathes: breathes, idle: idle));
         chip.chipView = view;
         chip.artRoot = artRoot;
         chip.artRootSr = art;

@@ -9,13 +9,13 @@ internal static class PieceClips
     /// <summary>The art that the clips move, from the piece's root.</summary>
     public const string ArtPath = "View/Art";
 
-    public static Clip[] Build(string art = ArtPath, bool breathes = false) =>
+    public static Clip[] Build(string art = ArtPath, bool breathes = false, Clip? idle = null) =>
     [
         new Clip(Constants.APPEAR_ANIM).Track(art, Channel.Scale, "0:0 0.22:1.15:OutQuad 0.35:1:InOutQuad"),
-        breathes
+        idle ?? (breathes
             ? new Clip(Constants.IDLE_ANIM).Track(art, Channel.Scale, "0:1 0.6:1.06:InOutQuad 1.2:1:InOutQuad")
                 .Track(art, Channel.Rotation, "0:0 0.3:-3:InOutQuad 0.9:3:InOutQuad 1.2:0:InOutQuad").Looping()
-            : new Clip(Constants.IDLE_ANIM, 0.01f),
+            : new Clip(Constants.IDLE_ANIM, 0.01f)),
         new Clip(Constants.DESTROY_ANIM).Track(art, Channel.Scale, "0:1 0.08:1.25:OutQuad 0.3:0:InBack").Track(art, Channel.Alpha, "0:1 0.2:1 0.3:0"),
         new Clip(Constants.FADE_IN_ANIM).Track(art, Channel.Alpha, "0:0 0.25:1").Track(art, Channel.Scale, "0:0.6 0.25:1:OutBack"),
         new Clip(Constants.FADE_OUT_ANIM).Track(art, Channel.Alpha, "0:1 0.3:0").Track(art, Channel.Scale, "0:1 0.3:0.7"),

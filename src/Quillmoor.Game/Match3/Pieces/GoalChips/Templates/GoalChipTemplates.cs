@@ -69,6 +69,23 @@ internal static class GoalChipTemplates
 
     private const string SlowIdleName = "slowIDLE";
 
+    /// <summary>The six lizards, one a colour, with a scurrying step between their two poses.</summary>
+    [TemplateSet]
+    private static IEnumerable<Template> Lizards() => Enumerable.Range(0, Colours.Length).Select(i => new Template(Folder + "Lizard" + i, () => LizardPiece(i)));
+
+    [Template(FixtureTemplates.Folder + Constants.LIZARD_HOLE)]
+    private static SceneObject Hole() => PieceArt.Fixture(Constants.LIZARD_HOLE, "board/lizard-hole", new LizardHole(), PieceArt.UnderChips);
+
+    private static SceneObject LizardPiece(int colour)
+    {
+        var pose = $"board/lizard-{Colours[colour]}";
+        var lizard = new Lizard { frames = [Art.Sprite(pose), Art.Sprite(pose + "-step")] };
+        var scurry = new Clip(Constants.IDLE_ANIM).Pictures(PieceClips.ArtPath, (0, pose + "-step"), (0.15f, pose), (0.3f, pose + "-step"), (0.45f, pose));
+        var root = PieceArt.Chip("Lizard" + colour, pose, lizard, new Chip { id = colour, matchColorId = colour + 1 }, idle: scurry);
+        lizard.Sr = root.GetInChildren<SpriteView>();
+        return root;
+    }
+
     /// <summary>The four pies, 70 to 73: a slice is eaten away with each hit, down to the empty plate.</summary>
     [TemplateSet]
     private static IEnumerable<Template> Slices() => Enumerable.Range(0, 4).Select(i => new Template(Folder + "Slice" + i, () => SlicePiece(i)));
