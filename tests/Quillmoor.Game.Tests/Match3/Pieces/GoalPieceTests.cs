@@ -136,6 +136,38 @@ public sealed class GoalPieceTests : GameFixture
         Assert.Equal((0, false), (board.Slot(1, 0).waitChip, board.Slot(1, 0).locked));
     }
 
+    [Fact]
+    public void A_lizard_stands_once_in_the_cache_of_lizards_and_only_while_it_is_on_the_board()
+    {
+        var board = TestBoard.Build("a");
+        var lizard = Templates.Get("Match3/Pieces/Lizard0").Copy().Require<Lizard>();
+        Assert.Equal(0, board.Field.GetCachedItemsCount(typeof(Lizard)));
+        lizard.OnPoolExit();
+        Assert.Equal(1, board.Field.GetCachedItemsCount(typeof(Lizard)));
+        lizard.OnPoolEnter();
+        Assert.Equal(0, board.Field.GetCachedItemsCount(typeof(Lizard)));
+    }
+
+    [Fact]
+    public void Ground_loses_its_stones_one_a_hit_then_breaks_and_frees_its_cell()
+    {
+        var board = TestBoard.Build("a");
+        var ground = Templates.Get("Match3/Pieces/Ground").Copy().Require<Ground>();
+        ground.lockPower = 2;
+        Place(board, ground.GetChip()!);
+        board.Field.field!.blocks[0, 0] = 1;
+        ground.Initialize();
+
+        board.Slot(0, 0).ProcessExplode();
+        board.Slot(0, 0).ProcessExplode();
+        Assert.Equal(0, ground.LockPower);
+        Assert.NotNull(board.ChipAt(0, 0));
+        board.Slot(0, 0).ProcessExplode();
+        RunSeconds(1);
+        Assert.Null(board.ChipAt(0, 0));
+        Assert.Equal(0, board.Field.field.blocks[0, 0]);
+    }
+
     private static void Place(TestBoard board, Chip chip)
     {
         var slot = board.Slot(0, 0);
