@@ -21,6 +21,8 @@ public sealed class Lizard : ChipBehaviour
     /// <summary>Whether it stands in the board's cache of lizards: once, and only while it is on the board.</summary>
     [NotCopied] private bool _cached;
 
+    [NotCopied] private bool _refused;
+
     public override Chip? GetChip() => chip;
 
     protected override void OnWake()
@@ -36,6 +38,7 @@ public sealed class Lizard : ChipBehaviour
     public override void OnPoolExit()
     {
         base.OnPoolExit();
+        _refused = false;
         chip.lockReplace = true;
         chip.PlayAnimation(Constants.FADE_IN_ANIM);
         Cache(true);
@@ -65,9 +68,18 @@ public sealed class Lizard : ChipBehaviour
 
     public void StopAnim() => isAnimated = false;
 
-    /// <summary>Counted for the lizard goal whatever its colour; refused, it stays, marked as being destroyed.</summary>
+    /// <summary>
+    /// Counted for the lizard goal whatever its colour. Refused (the goal is met), it stays and asks no more; it is not left marked as
+    /// being destroyed, which would hold the lizards' climb, and with it the board, for good.
+    /// </summary>
     public void DestroyChipFunction()
     {
+        if (_refused)
+        {
+            chip.destroing = false;
+            return;
+        }
+
         matching = true;
         var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
         {
@@ -86,6 +98,8 @@ public sealed class Lizard : ChipBehaviour
         if (ResourceManager.GetGeneralSettings().DebugMode)
             Log.Info("<color=red>Error - Not Collect Lizard!</color>");
         matching = false;
+        _refused = true;
+        chip.destroing = false;
     }
 
     private void Cache(bool onBoard)
