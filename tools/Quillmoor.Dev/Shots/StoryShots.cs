@@ -51,3 +51,29 @@ internal static class StoryRoadShots
         player.Picture("story/chapter-complete");
     }
 }
+
+internal static class CastShots
+{
+    /// <summary>The cast on the ranch: Zoviz in a cowboy hat with Vodivo in his, and the dog, walking their paths.</summary>
+    [Shot]
+    private static void Cast(Player player)
+    {
+        SocialShots.LaunchToMap(player);
+        ActionManager.Instance.Stop(save: false);
+        var game = GameController.Instance;
+        game.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-2.6f, 0, 21.4f), Vector3.Zero, idleEnabled: false);
+        game.CreateCharacterInScene("Vodivo", "Vodivo", new Vector3(-1.4f, 0, 20.6f), Vector3.Zero, idleEnabled: false);
+        game.CreateCharacterInScene("Dog", "Dog", new Vector3(-4.4f, 0, 19), Vector3.Zero, idleEnabled: false);
+        CharactersCustomizationController.Instance.ChangeSkin("RovirHatCowboyRed");
+        CharactersCustomizationController.Instance.ChangeSkin("VodivoHatCowboyYellow");
+        player.Wait(0.5f);
+        game.GetCharacterByName("Zoviz")!.MovementController!.MoveToTarget("BridgeWest", 2.2f, 6, false);
+        game.GetCharacterByName("Dog")!.MovementController!.MoveToTarget("Meadow", 2, 0, false);
+        player.Wait(1);
+        UIMainController.Instance.AutoCloseAllWindow();
+        player.Wait(0.4f);
+        player.Picture("story/cast-walking");
+        player.Wait(3);
+        player.Picture("story/cast-resting");
+    }
+}
