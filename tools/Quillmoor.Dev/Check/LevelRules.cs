@@ -1,0 +1,122 @@
+namespace Quillmoor.Dev;
+
+/// <summary>The rules that a shipped level must keep for the board to play it: size, chip set, refills, pairs and the pieces' needs.</summary>
+internal static class LevelRules
+{
+    private const string LevelFolder = "levels/";
+
+    [CheckRule]
+    private static IEnumerable<string> LevelsKeepTheBoardsRules()
+    {
+        var index = Read<LevelsBalance>("Match3Levels");
+        if (index == null)
+        {
+            yield return "The level index Match3Levels is missing or malformed.";
+            yield break;
+        }
+
+        var listed = index.groups.SelectMany(group => group.levels).Select(level => level.file).ToHashSet();
+        foreach (var (name, text) in LevelFiles())
+        {
+            LevelData? file = null;
+            string? failure = null;
+            try
+            {
+                file = new LevelLoaderXML(new MemoryStream(text)).Load<LevelData>();
+            }
+            catch (InvalidOperationException problem)
+            {
+                failure = problem.InnerException?.Message ?? problem.Message;
+            }
+
+            if (file?.levelData is not { } level)
+            {
+                yield return $"{name}: {failure ?? "no Level record"}";
+                continue;
+            }
+
+            if (!listed.Contains(name))
+                yield return $"{name}: the index does not list it, so it has no moves";
+            foreach (var problem in Problems(level))
+                yield return $"{name}: {problem}";
+        }
+    }
+
+    public static IEnumerable<string> Problems(FieldData level)
+    {
+        if (level.lines.Length == 0)
+        {
+            yield return "it has no rows";
+            yield break;
+        }
+
+        if (level.width > Quillmoor.Match3.Constants.MAX_FIELD_W || level.height > Quillmoor.Match3.Constants.MAX_FIELD_H)
+            yield return $"it is {level.width}x{level.height}, larger than 9x9";
+        if (level.lines.Any(line => line.Count != level.width))
+            yield return "its rows differ in length";
+        if (level.chipSet is not { Length: > 0 } chips || !chips.Any(chip => chip.num is >= 0 and <= 5))
+            yield return "its chip set has no colour";
+        else if (chips.FirstOrDefault(chip => chip.num is not ((>= 0 and <= 5) or 6 or 11)) is { } odd)
+            yield return $"its chip set holds {odd.num}, which no spawner makes";
+        if (level.carryChips != null)
+            yield return "it asks for jam, which nothing makes";
+        if (level.plague != null)
+            yield return "Plague does nothing in play: use CollectOccupants";
+
+        var portals = level.Cells().Where(cell => cell.portalIdx != 0).Select(cell => cell.portalIdx).ToList();
+        foreach (var portal in portals.Where(id => !portals.Contains(-id)).Distinct())
+            yield return $"the portal {portal} has no partner";
+        foreach (var cell in level.Cells())
+        {
+            if (cell.locks > 2)
+                yield return $"a lock of power {cell.locks}";
+            if (cell.timerBombMovesCount <= 0 && cell.color is >= 60 and <= 65)
+                yield return "a placed timer bomb without a count";
+            if (cell.isChipsFountain && cell.color < 0)
+                yield return "a flowerbed without a colour";
+            if (cell.color == 29 && cell.lawnmowerSpeed <= 0)
+                yield return "a lawnmower without a speed";
+            if (cell.ground is LevelData.GROUND_WITH_BOMB or LevelData.GROUND_WITH_FIRECRACKER && cell.exploidType is < 2 or > 5)
+                yield return $"bomb ground stores the kind plus one, not {cell.exploidType}";
+        }
+
+        if (level.Cells().Any(cell => cell.climberBornPoint) && level.jellyfishOptions == null)
+            yield return "lizards without JellyfishOptions";
+        foreach (var problem in Refills(level))
+            yield return problem;
+    }
+
+    /// <summary>Nothing slides diagonally: every run of cells down a column needs a born point or a portal's exit at its top.</summary>
+    private static IEnumerable<string> Refills(FieldData level)
+    {
+        for (var x = 0; x < level.width; x++)
+        {
+            var topOfRun = true;
+            for (var row = 0; row < level.height; row++)
+            {
+                var cell = level.GetCell(x, row);
+                if (!cell.exists || cell.isWater)
+                {
+                    topOfRun = true;
+                    continue;
+                }
+
+                if (topOfRun && !cell.passable && !cell.isBornPoint && cell.portalIdx <= 0)
+                    yield return $"the column {x} has cells from row {row} down that nothing refills";
+                topOfRun = cell.wallBottom || (row + 1 < level.height && level.GetCell(x, row + 1).wallTop);
+            }
+        }
+    }
+
+    private static IEnumerable<(string Name, byte[] Text)> LevelFiles() =>
+        from bundle in ShippedContent.Bundles
+        from entry in bundle.Entries
+        where entry.Source.StartsWith(LevelFolder + "st", StringComparison.OrdinalIgnoreCase) && bundle.Load(entry, typeof(TextAsset)) is TextAsset
+        select (entry.Source[LevelFolder.Length..], ((TextAsset)bundle.Load(entry, typeof(TextAsset))!).Bytes);
+
+    private static T? Read<T>(string name) where T : class
+    {
+        var asset = AssetBundlesLoader.Instance.GetLevelSettingsXMLAsset(name);
+        return asset == null ? null : new LevelLoaderXML(new MemoryStream(asset.Bytes)).Load<T>();
+    }
+}
