@@ -107,5 +107,5 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         return game.GetMatch3Level();
     }
 
-    public static object? GetEventItemByKey(string key) => null; // PENDING: EventController.GetByKey once live events have it
+    public static EventItem? GetEventItemByKey(string key) => Game?.EventController?.GetByKey(key);
 }

@@ -35,8 +35,8 @@ internal static class MirramirScene
 
     private static SceneObject Outline()
     {
-        var outer = new LineView { Width = 0.22f, Color = Color.Hex(0x5E3414), Order = BoardOrder.OutlineOuter };
-        var inner = new LineView { Width = 0.16f, Color = Color.Hex(0xA9682F), Order = BoardOrder.OutlineInner };
+        var outer = new LineView { Width = 0.34f, Color = Color.Hex(0x5E3414), Order = BoardOrder.OutlineOuter };
+        var inner = new LineView { Width = 0.3f, Sprite = Art.Sprite("board/frame-edge"), Order = BoardOrder.OutlineInner };
         var drawer = new OutlineDrawer { lineRendererPrefabOuter = outer, lineRendererPrefabInner = inner };
         return new SceneObject("OutlineDrawer").With(drawer)
             .Holding(new SceneObject("Outer").With(outer).Inactive(), new SceneObject("Inner").With(inner).Inactive());

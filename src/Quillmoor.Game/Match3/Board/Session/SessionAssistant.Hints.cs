@@ -180,8 +180,11 @@ public sealed partial class SessionAssistant
                 storage.SaveAll(saveIfInMatch3: true);
             }
 
-            // PENDING: the try-again window's SetData with the level, once the window exists
-            UIMainController.Instance.GetWindow<UIBaseWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN)?.OpenWindow();
+            if (UIMainController.Instance.GetWindow<UITryLevelAgainWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN) is { } again)
+            {
+                again.SetData(game.GetMatch3Level());
+                again.OpenWindow();
+            }
             ControlAssistant.UnlockInput(false);
             yield break;
         }
@@ -216,7 +219,18 @@ public sealed partial class SessionAssistant
     /// <summary>Selects a chip that acts as a booster, or deselects it when it is already selected.</summary>
     public void SelectBoosterChip(IBoostApplierChip chip)
     {
-        // PENDING: the level logic's selected source, the HUD's blur and booster selection
-        _ = chip;
+        if (logic == null)
+            return;
+        if (logic.SelectedBoosterSourceChip == chip)
+        {
+            HUDController.Instance.OrNull()?.resetBoosterButtons();
+            return;
+        }
+
+        chip.HandleSelection();
+        var booster = chip.GetConnectedBooster();
+        HUDController.BlurSlots();
+        HUDController.SelectBooster(booster);
+        logic.SelectBooster(booster, chip);
     }
 }

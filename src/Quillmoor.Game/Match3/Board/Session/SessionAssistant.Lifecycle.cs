@@ -12,8 +12,8 @@ public sealed partial class SessionAssistant
 
     protected override void OnFirstFrame()
     {
-        if (Storage != null)
-            IapDepositsOnSessionStart = 0; // PENDING: IAPHistory.GetTotalDepositsCount once the purchase history counts deposits
+        if (Storage?.IAPHistory is { } purchases)
+            IapDepositsOnSessionStart = purchases.GetTotalDepositsCount();
     }
 
     /// <summary>Zeroes every counter and forgets the last attempt; called before the board is built.</summary>
@@ -35,6 +35,7 @@ public sealed partial class SessionAssistant
         s.timerBomb = s.CannonBomb = 0;
         // A retry after a no-move loss must get its shuffles again.
         s._conutfiel = 0;
+        HUDController.ResetCannonEnergy();
         if (logic != null)
         {
             logic.ResetAll();
@@ -44,6 +45,7 @@ public sealed partial class SessionAssistant
 
         TaskLogics.Remove();
         s.isPlaying = true;
+        Storage?.IAPHistory?.ClearBeforeLevels();
         EventBusCommon.Publish(new EventPombleLevelReset());
     }
 
@@ -51,8 +53,12 @@ public sealed partial class SessionAssistant
     public void StartSession()
     {
         GameController.PreviousLevelCompleted = false;
-        HUDController.ResetToInitialState();
-        HUDController.SetLevelNum(LevelLoadController.CurrentLevel);
+        if (AudioManager.HasInstance)
+        {
+            AudioAssistant.SwitchSound(AudioManager.Instance.IsSoundOn);
+            AudioAssistant.SwitchMusic(AudioManager.Instance.IsMusicOn);
+        }
+
         TaskLogics.SetTaskLogics(Game?.EventController?.GetMatch3TaskLogics() ?? []);
         ControlAssistant.UnlockInput(true);
         StopAllRoutines();
@@ -79,7 +85,8 @@ public sealed partial class SessionAssistant
     private IEnumerator<Wait> SessionStartRoutine()
     {
         isPlaying = true;
-        var level = Game?.GetMatch3Level() ?? 0;
+        var level = Game?.GetMatch3Level() ?? LevelLoadController.CurrentLevel;
+        HUDController.ResetToInitialState();
 
         if (logic != null)
         {
@@ -93,6 +100,8 @@ public sealed partial class SessionAssistant
         if (FieldAssistant.main != null && FieldAssistant.main.fieldData != null)
             logic.Initialize(FieldAssistant.main.fieldData);
         OnLogicInitialized.SafeCall();
+        HUDController.SetLevelNum(Game?.CustomTempLevel != null ? 1 : level);
+        HUDController.SetMovesCount(MovesCount);
         logic.GetMiniLogic<Analyzer>()?.StartLevel();
         LevelAttemptsAnalyticsObject.AddTasks();
 
@@ -125,7 +134,7 @@ public sealed partial class SessionAssistant
     public void PauseSession()
     {
         isPlaying = false;
-        HUDController.Instance.OrNull()?.resetBoosterButtons();
+        HUDController.ResetBoosterButtons();
         ControlAssistant.LockInput();
     }
 
@@ -137,7 +146,11 @@ public sealed partial class SessionAssistant
         FieldCamera.Instance.OrNull()?.ShowField();
         ControlAssistant.UnlockInput(true);
         Storage?.Match3LevelStarted(true);
+        HUDController.HideZoviz(true);
+        HUDController.HideZoviz(false);
         HUDController.HideInventory();
+        HUDController.ShowHUD();
+        (HUDController.GetEnergyBar() as UICannonEnergyBarBoosterElement)?.UpdateBar();
         RestartHint(false);
     }
 
@@ -145,7 +158,8 @@ public sealed partial class SessionAssistant
     {
         TrySendAnalytics();
         isPlaying = false;
-        HUDController.Instance.OrNull()?.resetBoosterButtons();
+        HUDController.ResetBoosterButtons();
+        HUDController.ResetCannonEnergy();
         ControlAssistant.LockInput();
         FieldAssistant.main.OrNull()?.RemoveField();
         StopAllRoutines();
@@ -160,6 +174,14 @@ public sealed partial class SessionAssistant
             return;
         try
         {
+            if (QuillmoorAnalyticsController.HasInstance)
+            {
+                var analytics = QuillmoorAnalyticsController.Instance;
+                analytics.TrackNativeLevelAttempts();
+                analytics.TrackLevelAttempts();
+                analytics.TrackLevelSetup();
+            }
+
             var level = Game?.GetMatch3Level() ?? 0;
             TutorWasCompleted.SafeCall(level);
             if (ResourceManager.GetGeneralSettings().DebugMode2)

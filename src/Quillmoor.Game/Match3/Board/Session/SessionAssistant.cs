@@ -44,6 +44,7 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
 
     public static CollectLevelLogic? logic;
     public static Component? fue;
+    public static readonly List<IMatch3TaskLogic> taskLogic = [];
     public static readonly List<SceneObject> ObjectsToDestroyOnSessionStart = [];
 
     public static event Action? OnEventCountWasChanged;
