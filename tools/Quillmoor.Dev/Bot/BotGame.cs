@@ -45,6 +45,7 @@ public sealed class BotGame(Player player, int seed, bool random)
         var expectedMoves = -1;
         var pendingPowerup = ((int X, int Y, int Least, int Most)?)null;
         var frames = 0;
+        var bombsBefore = new List<BombBase>();
         while (Seconds < TimeBound)
         {
             Step();
@@ -53,9 +54,10 @@ public sealed class BotGame(Player player, int seed, bool random)
             if (Faults.Count > 0)
                 return;
 
-            if (pendingPowerup is { } made && frames == 3)
+            // The power-up is made once the collapse has flown into the tapped cell, which is held until then; it may fall on at once.
+            if (pendingPowerup is { } made && board.GetSlot(made.X, made.Y) is { waitChip: 0 } && frames > 1)
             {
-                if (board.GetChip(made.X, made.Y) is not { ChipBehaviour: BombBase bomb } || bomb.ExplodeType < made.Least || bomb.ExplodeType > made.Most)
+                if (!board.allBombs.Except(bombsBefore).Any(bomb => bomb.ExplodeType >= made.Least && bomb.ExplodeType <= made.Most))
                     Faults.Add($"the group tapped at ({made.X},{made.Y}) left no power-up of kind {made.Least}-{made.Most}");
                 pendingPowerup = null;
             }
@@ -100,6 +102,7 @@ public sealed class BotGame(Player player, int seed, bool random)
             frames = 0;
             var (least, most) = BoardInvariants.PowerupFor(size);
             pendingPowerup = least > 0 && !random ? (x, y, least, most) : null;
+            bombsBefore = [.. board.allBombs];
             board.GetSlot(x, y)!.slotForChip.OnClick();
             expectedMoves = before - 1;
         }

@@ -10,9 +10,6 @@ internal static class BoardShots
         ShippedContent.Load();
         LevelLoadController.CurrentLevel = 1;
         SceneStack.LoadNow(SceneNames.Level);
-        // Without the map's interface there is no HUD to bring the board in.
-        player.Frames(1);
-        FieldCamera.Instance.ShowField();
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown", 10);
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
         player.Picture("board/st001");
