@@ -46,6 +46,7 @@ public sealed class BotGame(Player player, int seed, bool random)
         var pendingPowerup = ((int X, int Y, int Least, int Most)?)null;
         var frames = 0;
         var bombsBefore = new List<BombBase>();
+        var capsBefore = false;
         while (Seconds < TimeBound)
         {
             Step();
@@ -82,7 +83,10 @@ public sealed class BotGame(Player player, int seed, bool random)
                 continue;
 
             _rest.Restart();
-            if (expectedMoves >= 0 && SessionAssistant.MovesCount != expectedMoves && SessionAssistant.logic is not { IsCompleteWithoutFly: true })
+            // Only a broken cap gives moves back; nothing takes more than the one move of a tap.
+            var moves = SessionAssistant.MovesCount;
+            if (expectedMoves >= 0 && (moves < expectedMoves || (moves > expectedMoves && !capsBefore))
+                && SessionAssistant.logic is not { IsCompleteWithoutFly: true })
                 Faults.Add($"moves went from {expectedMoves + 1} to {SessionAssistant.MovesCount} for one tap");
             Faults.AddRange(BoardInvariants.AtRest(board));
             Transcript.Add(string.Join('/', Rows(board)));
@@ -103,6 +107,7 @@ public sealed class BotGame(Player player, int seed, bool random)
             var (least, most) = BoardInvariants.PowerupFor(size);
             pendingPowerup = least > 0 && !random ? (x, y, least, most) : null;
             bombsBefore = [.. board.allBombs];
+            capsBefore = board.allChips.Exists(chip => chip.chipType == Chip.CAP_CHIP_TYPE);
             board.GetSlot(x, y)!.slotForChip.OnClick();
             expectedMoves = before - 1;
         }

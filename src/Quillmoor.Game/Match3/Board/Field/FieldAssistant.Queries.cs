@@ -2,24 +2,19 @@ namespace Quillmoor.Match3.Board;
 
 public partial class FieldAssistant
 {
-    private const int MaxRandomDraws = 1000;
-
+    /// <summary>
+    /// Up to that many distinct slots whose chip may be replaced, in random order. Fewer qualifying slots than asked is usual late in a
+    /// level, so it returns those it has rather than drawing a thousand times and reporting an error.
+    /// </summary>
     public List<Slot> GetRandomSlots(int count, bool simple, bool withoutTransporters, bool withLocked)
     {
+        var candidates = allSlots.Distinct().Where(slot => SessionAssistant.CanReplaceChip(slot, simple, withoutTransporters, withLocked)).ToList();
         var result = new List<Slot>();
-        var target = Math.Min(count, allSlots.Count);
-        var draws = 0;
-        while (result.Count < target)
+        while (result.Count < count && candidates.Count > 0)
         {
-            if (++draws > MaxRandomDraws)
-            {
-                Log.Error("More than 1000 random find iterations!!!");
-                break;
-            }
-
-            var slot = allSlots[GameRandom.Range(0, allSlots.Count)];
-            if (!result.Contains(slot) && SessionAssistant.CanReplaceChip(slot, simple, withoutTransporters, withLocked))
-                result.Add(slot);
+            var pick = GameRandom.Range(0, candidates.Count);
+            result.Add(candidates[pick]);
+            candidates.RemoveAt(pick);
         }
 
         return result;
