@@ -46,6 +46,7 @@ public abstract class BoardFixture : GameFixture
     /// <summary>Builds the board, gives the attempt its moves and waits until it rests.</summary>
     protected void Play(FieldData level, int moves = 20)
     {
+        LevelLoadController.currLevelBalance = new LevelBalance { movesLimit = moves };
         LevelLoadController.LoadLevel(level);
         RunFrames();
         SessionAssistant.logic!.MovesCount = moves;

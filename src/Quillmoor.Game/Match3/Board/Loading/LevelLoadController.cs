@@ -17,7 +17,7 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
     public static string CurrentABGroupId { get; private set; } = "";
     public static ABTestVariant? CurrentABVariant { get; private set; }
     public static FieldData? currFieldData { get; private set; }
-    public static LevelBalance? currLevelBalance { get; private set; }
+    public static LevelBalance? currLevelBalance { get; set; }
     private static LevelsBalance? _levelsBalance;
     private static LevelsScheme? _scheme;
 

@@ -102,7 +102,7 @@ public sealed partial class SessionAssistant
             yield return Wait.NextFrame;
 
         var board = FieldAssistant.main;
-        if (board == null)
+        if (board == null || board.field == null)
             yield break;
         var touching = new HashSet<Slot>();
         ForEachFreeCell(board, touching, slot => slot.FindWayForPowerup(Chip.PowerupType.Bomb));

@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Tests.Match3.Board;
+
+public sealed class InputAndCameraTests : BoardFixture
+{
+    [Fact]
+    public void Input_locks_are_counted_and_a_release_to_zero_clears_them_all()
+    {
+        ControlAssistant.UnlockInput(true);
+        ControlAssistant.LockInput();
+        ControlAssistant.LockInput();
+        ControlAssistant.UnlockInput(false);
+        Assert.True(ControlAssistant.IsInputLocked);
+
+        ControlAssistant.UnlockInput(true);
+        Assert.False(ControlAssistant.IsInputLocked);
+
+        ControlAssistant.InputTempLock = -3;
+        Assert.Equal(0, ControlAssistant.InputTempLock);
+    }
+
+    [Fact]
+    public void The_camera_fits_the_board_and_slides_it_in_once()
+    {
+        var camera = FieldCamera.Instance;
+        Assert.Equal(Math.Max(camera.MinFOV, camera.MaxFOV - camera.AdaptiveDeltaFOV * (Screen.Size.X / Screen.Size.Y - 1)), camera.GetFieldSize(), 3);
+
+        camera.ShowField();
+        camera.ShowField();
+        camera.HideField();
+        RunSeconds(camera.Tween_ShowFieldDuration + 0.1f);
+
+        Assert.True(camera.IsFieldShown);
+        Assert.Equal(camera.ShowPos, camera.Transform.Position);
+        Assert.Equal(camera.GetFieldSize(), camera.camera.Size, 3);
+    }
+
+    [Fact]
+    public void A_slot_links_its_neighbours_and_a_wall_cuts_only_its_sides()
+    {
+        Play(Level(null, "011", "120", "201"));
+        var middle = Board.GetSlot(1, 1)!;
+
+        middle.SetWall(Side.Top);
+        middle.SetWall(Side.Left);
+
+        Assert.Null(middle.topSlot);
+        Assert.Null(middle.leftSlot);
+        Assert.Null(middle.topLeftSlot);
+        Assert.NotNull(middle.topRightSlot);
+        Assert.NotNull(middle.pTopSlot);
+        Assert.Null(Board.GetSlot(1, 2)!.bottomSlot);
+    }
+}
