@@ -21,4 +21,19 @@ internal static class BoardShots
         player.Wait(0.25f);
         player.Picture("board/st001-falling");
     }
+
+    /// <summary>The whole level screen: the second level's board under its HUD, with its goals and moves.</summary>
+    [Shot]
+    private static void LevelScreen(Player player)
+    {
+        Launcher.Prepare();
+        ShippedContent.Load();
+        LevelLoadController.CurrentLevel = 3;
+        Match3Shots.ShowHud();
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown", 10);
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        player.Wait(1);
+        player.Picture("board/level-screen");
+    }
 }
