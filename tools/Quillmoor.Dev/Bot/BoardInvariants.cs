@@ -18,7 +18,7 @@ public static class BoardInvariants
     public static IEnumerable<string> AtRest(FieldAssistant board)
     {
         if (ControlAssistant.IsInputLocked)
-            yield return "the input stays locked at rest";
+            yield return $"the input stays locked at rest (time {SessionAssistant.TimeLeft:F1}, fails {SessionAssistant.logic?.FailsCount}, finished {SessionAssistant.logic?.IsFinished}, playing {SessionAssistant.IsPlaying}, moves {SessionAssistant.MovesCount})";
 
         var field = board.field!;
         var held = new HashSet<Chip>();

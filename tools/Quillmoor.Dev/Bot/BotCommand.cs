@@ -54,7 +54,7 @@ internal static class BotCommand
 
                 (games, played, frames) = (games + 1, played + 1, frames + game.Seconds);
                 wins += game.Won ? 1 : 0;
-                movesLeft += game.MovesLeft;
+                movesLeft += LevelLoadController.currLevelBalance is { movesLimit: > 0 } ? game.MovesLeft : 0;
                 foreach (var fault in game.Faults.Distinct().Take(5))
                     Console.WriteLine($"fault st{level:D3} seed {seed}: {fault}");
                 faults += game.Faults.Count > 0 ? 1 : 0;

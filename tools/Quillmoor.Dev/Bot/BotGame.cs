@@ -69,8 +69,8 @@ public sealed class BotGame(Player player, int seed, bool random)
                 break;
             }
 
-            // A loss pauses the session behind its window, and the board rests no more.
-            if (SessionAssistant.logic is { FailsCount: > 0 })
+            // A loss pauses the session behind its window, and the board rests no more; a timed level's end locks the input first.
+            if (SessionAssistant.logic is { FailsCount: > 0 } || (IsTimed && SessionAssistant.TimeLeft <= 0))
                 break;
 
             if (random && _choices.NextDouble() < TapDuringFallChance && BoardRest.IsBusy(session))
@@ -116,6 +116,8 @@ public sealed class BotGame(Player player, int seed, bool random)
         if (Seconds >= TimeBound)
             Faults.Add($"the game neither ended nor rested within {TimeBound} s");
     }
+
+    private static bool IsTimed => LevelLoadController.currLevelBalance is { timeLimit: > 0, movesLimit: < 1 };
 
     private void Step()
     {
