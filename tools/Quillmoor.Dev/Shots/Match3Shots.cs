@@ -72,6 +72,20 @@ internal static class Match3Shots
         Shoot<UIMatch3ZovizWindow>(player, POPUP_MATCH3_ZOVIZ, window => window.ShowZoviz(false, null));
     }
 
+    [Shot]
+    private static void PreLevel(Player player)
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        player.Launch();
+        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
+        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        GameController.Instance.AddBooster(BoosterType.Bomb_line, 2);
+        GameController.Instance.SelectBooster(BoosterType.Bomb_line);
+        UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL).OpenWindow();
+        player.Wait(1);
+        player.Picture("match3/" + WINDOW_TASK_FOR_LEVEL);
+    }
+
     private static void Shoot<T>(Player player, string id, Action<T> open) where T : UIBaseWindow
     {
         var window = UIMainController.Instance.RequireWindow<T>(id);

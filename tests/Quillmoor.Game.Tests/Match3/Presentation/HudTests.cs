@@ -1,0 +1,111 @@
+using Quillmoor.Match3.Presentation;
+
+namespace Quillmoor.Game.Tests.Match3.Presentation;
+
+public sealed class HudTests : WindowFixture
+{
+    [Theory]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(3599, "59:59")]
+    [InlineData(90000, "25:00:00")]
+    [InlineData(59, "00:59")]
+    public void Recovery_times_show_hours_only_from_an_hour_on_and_never_wrap(int seconds, string shown) =>
+        Assert.Equal(shown, HUDController.FormatRecovery(seconds));
+
+    [Theory]
+    [InlineData(65.9f, "01:05")]
+    [InlineData(0, "00:00")]
+    [InlineData(59.99f, "00:59")]
+    [InlineData(6000, "100:00")]
+    public void The_time_left_shows_whole_minutes_and_seconds(float seconds, string shown) =>
+        Assert.Equal(shown, UILevelProgressPanel.ToTimerFormat(seconds));
+
+    [Fact]
+    public void A_goal_slot_counts_ticks_when_done_and_keeps_a_single_digit_where_two_would_stand()
+    {
+        var slot = Show(() => Templates.Get<UICollectTaskInfo>(HudTemplate.GoalSlotPath));
+        slot.TaskText = slot.Counter;
+
+        slot.SetData(5, 5);
+        Assert.Equal(("5/5", false, true), (slot.Counter!.Text, slot.Counter.SceneObject.IsActiveSelf, slot.CompleteIcon!.SceneObject.IsActiveSelf));
+
+        slot.SetText("7");
+        Assert.Equal(new Insets(0, 0, 33, 0), slot.TaskText!.Margins);
+        slot.SetText("12");
+        Assert.Equal(default, slot.TaskText.Margins);
+
+        slot.SetIcon(0);
+        var icon = slot.Icon.Sprite;
+        slot.SetIcon(slot.Sprites.Length);
+        Assert.Equal((0, icon), (slot.Id, slot.Icon.Sprite));
+        slot.SetIcon(52);
+        Assert.Equal(-1, slot.Icon.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_hud_fills_its_goals_and_moves_and_slides_the_gun_once_each_way()
+    {
+        var hud = ShowHud();
+        HUDController.SetMovesCount(-3);
+        HUDController.AddSlotToCollectPanel(2, 9);
+        HUDController.AddSlotToCollectPanel(2, 9);
+
+        Assert.Equal("0", hud.ProgressPanel.MovesCountLabel.Text);
+        Assert.Single(hud.ProgressPanel.Slots);
+        Assert.NotNull(HUDController.GetCollectPanelSlotPos(2));
+        Assert.Null(HUDController.GetCollectPanelSlotPos(4));
+
+        var start = hud.GunEnergyBar.LocalPosition.Y;
+        HUDController.HideGun();
+        HUDController.HideGun();
+        RunSeconds(2);
+        Assert.Equal(start - HUDController.GUN_HIDE_OFFSET, hud.GunEnergyBar.LocalPosition.Y, 1);
+        HUDController.ShowGun();
+        RunSeconds(2);
+        Assert.Equal(start, hud.GunEnergyBar.LocalPosition.Y, 1);
+    }
+
+    [Fact]
+    public void The_tutorial_holds_the_buttons_until_it_lets_them_go_itself()
+    {
+        var hud = ShowHud();
+        LevelLoadController.SetMatch3Type(Match2Type.Default);
+        LevelLoadController.CurrentLevel = 1;
+        HUDController.ShowHUD();
+        HUDController.DisableButtons(disableBoosters: false, fromFUE: false);
+        HUDController.EnableButtons(fromFUE: false, setting: false);
+        Assert.False(hud.QuitButton.Interactable, "The first level cannot be left.");
+        LevelLoadController.CurrentLevel = 5;
+
+        HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
+        HUDController.EnableButtons(fromFUE: false, setting: false);
+        Assert.False(hud.QuitButton.Interactable);
+        Assert.True(HUDController.isFue);
+
+        HUDController.EnableButtons(fromFUE: true, setting: false);
+        Assert.True(hud.QuitButton.Interactable);
+        Assert.False(HUDController.isFue);
+        LevelLoadController.CurrentLevel = 1;
+    }
+
+    [Fact]
+    public void The_cannon_steps_through_its_balls_and_never_shoots_without_moves()
+    {
+        var bar = (UICannonEnergyBarBoosterElement)ShowHud().EnergyBar;
+        RunFrames();
+
+        bar.Value = 0.5f;
+        Assert.Equal(2, bar.ValueInt);
+        bar.Value = 1;
+        Assert.Equal(5, bar.ValueInt);
+        Assert.False(bar.IsGoingToShoot);
+    }
+
+    private HUDController ShowHud()
+    {
+        Launcher.Prepare();
+        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
+        RunFrames();
+        return HUDController.Instance;
+    }
+}

@@ -1,0 +1,97 @@
+using Quillmoor.Match3.Presentation;
+
+namespace Quillmoor.Game.Tests.Match3.Presentation;
+
+/// <summary>The windows around a level, on the running game's map.</summary>
+public sealed class LevelWindowTests : EconomyFixture
+{
+    [Fact]
+    public void A_pre_level_booster_is_given_once_at_its_unlock_level()
+    {
+        var unlock = Game.GameSettings.GetBoosterMinMatch3Level(BoosterType.Tornado);
+        Game.CustomTempLevel = null;
+        StorageController.Instance.Progress.UnlockedPrelevelBoosters.Clear();
+        while (Game.GetMatch3Level(false, true) < unlock)
+            Game.CompleteMatch3Level(0, 0);
+        var before = Game.GetBoosterCount(BoosterType.Tornado);
+
+        var window = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+        window.OpenWindow();
+        RunSeconds(Animation);
+
+        Assert.Equal(before + 1, Game.GetBoosterCount(BoosterType.Tornado));
+        Assert.Contains((int)BoosterType.Tornado, StorageController.Instance.Progress.UnlockedPrelevelBoosters);
+        window.CloseWindow();
+        RunSeconds(Animation);
+        window.OpenWindow();
+        RunSeconds(Animation);
+        Assert.Equal(before + 1, Game.GetBoosterCount(BoosterType.Tornado));
+    }
+
+    [Fact]
+    public void Closing_the_pre_level_window_without_playing_clears_the_choice_every_time()
+    {
+        var window = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            window.OpenWindow();
+            RunSeconds(Animation);
+            Game.SelectBooster(BoosterType.Bomb_line);
+            window.CloseWindow();
+            RunSeconds(Animation);
+            Assert.False(Game.IsBoosterSelected(BoosterType.Bomb_line));
+        }
+    }
+
+    [Fact]
+    public void A_retry_pressed_without_lives_works_once_a_life_is_back()
+    {
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null);
+        var window = Windows.RequireWindow<UITryLevelAgainWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN);
+        window.SetData(3);
+        window.OpenWindow();
+        RunSeconds(Animation);
+        while (Game.GetHearts() > 0)
+            Game.RemoveOneHeart();
+
+        window.ButtonRetryAction();
+        Game.AddHearts(1);
+        window.ButtonRetryAction();
+        RunSeconds(Animation);
+
+        Assert.False(window.IsWindowVisible());
+    }
+
+    [Theory]
+    [InlineData(UIConstants.WINDOW_OUT_OF_MOVES)]
+    [InlineData(UIConstants.WINDOW_TIME_UP)]
+    [InlineData(UIConstants.WINDOW_LIZARD_RUN_AWAY)]
+    public void The_back_key_never_closes_a_loss_window(string id)
+    {
+        var window = Windows.RequireWindow<UIBaseWindow>(id);
+        window.OpenWindow();
+        RunSeconds(Animation);
+
+        window.TryCloseWindowByEscapeButton();
+        RunSeconds(Animation);
+
+        Assert.True(window.IsWindowVisible());
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, true)]
+    [InlineData(2, 1, 2, false)]
+    [InlineData(1, 1, 1, true)]
+    public void The_first_loss_of_a_level_sells_row_one_and_a_bought_continue_moves_on_a_row(
+        int failNumber, int bought, int soldRow, bool video)
+    {
+        Game.GameSettings.failDeals = [.. Enumerable.Range(0, 4).Select(row => new DealForFail { price = 100 * (row + 1), moves = 5, adsMoves = 3 })];
+        var window = Windows.RequireWindow<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES);
+        window.purchases = bought;
+
+        window.SetData([], failNumber, withTimerMoves: false);
+
+        Assert.Equal((100 * (soldRow + 1), video), (window.ActualDeal.price, window.IsVideoOffered));
+    }
+}
