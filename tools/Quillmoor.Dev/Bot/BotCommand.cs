@@ -33,6 +33,8 @@ internal static class BotCommand
             LevelLoadController.EditorFolder = from;
         else
             ShippedContent.Load();
+        // The goals count through their panel on the HUD.
+        Match3Shots.ShowHud();
 
         var (games, faults, frames) = (0, 0, 0f);
         var clock = Stopwatch.StartNew();
