@@ -53,6 +53,28 @@ public sealed partial class Chip
         Utils.FixChipPositionZ(parentSlot!.SceneObject, chipView);
     }
 
+    /// <summary>A punch of the chip's view after a long fall, handed on to the chip above; no board step starts it.</summary>
+    public IEnumerator<Wait> EndMoveRoutine()
+    {
+        var punch = impulsPunch * distenscount;
+        var slot = GetSlot;
+        if (slot != null && slot.GetPortal() == null && slot.topSlot?.GetChip() is { } above)
+            above.distenscount = distenscount;
+        if (chipView != null && slot != null && slot.GetPortal() == null)
+        {
+            var seconds = distenscount * 0.02f + 0.2f;
+            chipView.Transform.TweenLocalPosition(new Vector3(0, punch + 0.025f, 0), seconds / 2).Eased(Ease.OutElastic).Then(() =>
+                chipView.OrNull()?.Transform.TweenLocalPosition(Vector3.Zero, seconds / 2));
+            yield return Wait.Seconds(0.3f);
+            Tweener.Kill(chipView.Transform);
+        }
+
+        if (parentSlot != null && chipView != null)
+            Utils.FixChipPositionZ(parentSlot.SceneObject, chipView);
+        ResetChipTransform();
+        distenscount = 0;
+    }
+
     /// <summary>A resting chip starts to move.</summary>
     public void OnStartGravity()
     {

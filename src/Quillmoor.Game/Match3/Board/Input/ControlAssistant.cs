@@ -6,6 +6,8 @@ public sealed class ControlAssistant : Component
     public static ControlAssistant? main;
 
     public Camera? controlCamera;
+    private Chip? _pressedChip;
+    private SlotForChip? _pressedSlot;
     private int _lockInputCounter;
     private bool _locked;
     private int _tempLocking;
@@ -75,7 +77,11 @@ public sealed class ControlAssistant : Component
     {
         if (_locked || GameTime.Scale == 0 || _tempLocking > 0 || !Pointer.WentDown)
             return;
-        GetSlotInTouchPosition(Pointer.Position).OrNull()?.OnClick();
+        _pressedSlot = GetSlotInTouchPosition(Pointer.Position);
+        _pressedChip = _pressedSlot.OrNull()?.GetChip();
+        var tapped = _pressedSlot;
+        (_pressedChip, _pressedSlot) = (null, null);
+        tapped.OrNull()?.OnClick();
     }
 
     /// <summary>The chip holder under a screen point, unless an interface picture covers it.</summary>

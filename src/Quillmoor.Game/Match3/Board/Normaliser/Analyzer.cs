@@ -7,9 +7,10 @@ namespace Quillmoor.Match3.Board;
 public sealed class Analyzer : LevelMiniLogic
 {
     private const int _defaultTarget = -1;
-    private const int _nutId = 6;
+    private const int _pumpkinId = 0, _barrelId = 1, _tomatoId = 2, _eggplantId = 3, _cheezeId = 4, _watermelonId = 5, _nutId = 6;
+    private const int _bombR0Id = 21, _bombR1Id = 22, _bombR2Id = 23, _bombR3Id = 24;
     private const float GoalColourFactor = 1.5f;
-    private static readonly int[] BombTargets = [21, 22, 23, 24];
+    private static readonly int[] BombTargets = [_bombR0Id, _bombR1Id, _bombR2Id, _bombR3Id];
 
     private Dictionary<int, IPattern<ISolution>> _cachedPaternlist = [];
 
@@ -72,7 +73,7 @@ public sealed class Analyzer : LevelMiniLogic
 
     private static IPattern<ISolution>? PatternFor(int target) => target switch
     {
-        >= 0 and <= _nutId => new CorrectBerryWeightPattern(target, new CorrectBerryWeightCommand(target, GoalColourFactor)),
+        >= _pumpkinId and <= _nutId => new CorrectBerryWeightPattern(target, new CorrectBerryWeightCommand(target, GoalColourFactor)),
         _ when BombTargets.Contains(target) => new CorrectBombWeightPattern(),
         _defaultTarget => new CorrectBerryMinWeightPattern(),
         _ => null,
