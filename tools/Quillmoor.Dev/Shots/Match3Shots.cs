@@ -86,6 +86,19 @@ internal static class Match3Shots
         player.Picture("match3/" + WINDOW_TASK_FOR_LEVEL);
     }
 
+    [Shot]
+    private static void LevelLoading(Player player)
+    {
+        Launcher.Prepare();
+        var screen = UIMainController.Instance.RequireWindow<UISceneLoadingScreen>(WINDOW_POMBLE_LOADING_SCREEN);
+        var motion = screen.SceneObject.GetInChildren<UISceneLoadingScreenAnimation>()!;
+        screen.OpenWindow();
+        motion.ShowPombleHint = true;
+        motion.Appear(withBoardMotion: true);
+        player.Wait(1.5f);
+        player.Picture("match3/level-loading");
+    }
+
     private static void Shoot<T>(Player player, string id, Action<T> open) where T : UIBaseWindow
     {
         var window = UIMainController.Instance.RequireWindow<T>(id);

@@ -20,7 +20,7 @@ internal static class LoadingScreenTemplates
     [Template(WindowsPath + WINDOW_POMBLE_LOADING_SCREEN)]
     private static UISceneLoadingScreen Level() => LoadingScreen(WINDOW_POMBLE_LOADING_SCREEN, motion =>
     [
-        // PENDING: the board's tip, into motion._pombleHint.
+        LoadingHintTemplate.Hint().At(Alignment.MiddleCenter, 0, 60).Into(out motion._pombleHint),
         .. new[] { "pumpkin", "barrel", "tomato", "eggplant", "cheese", "watermelon" }
             .Select((chip, i) => FlyingIn(Icon($"board/chip-{chip}", 150).At(Alignment.UpperCenter, (i - 2.5f) * 180, -70), motion)),
     ]);
