@@ -83,4 +83,27 @@ public sealed class MovementControllerTests : GameFixture
     [InlineData(7, 135)]
     [InlineData(8, 0)]
     public void Direction_codes_go_round_from_south(int code, float yaw) => Assert.Equal(yaw, MovementController.GetAngleFromDirection(code));
+
+    [Fact]
+    public void A_node_with_the_animation_that_played_last_plays_it_again_and_the_walk_goes_on()
+    {
+        var graph = WaypointGraphs.Street(3);
+        graph.Map[1].inAnimation = "wave";
+        graph.Map[1].playTime = 0.2f;
+        var motions = new StateGraph();
+        motions.State("idle");
+        motions.While("wave");
+        var figure = new SceneObject("Walker").With(
+            new StateAnimator(motions), new CharacterAnimatorController(), new MovementController { pathfinder = graph, smoothPathIterations = -1 });
+        figure.Transform.Position = new Vector3(-0.5f, 0, 0);
+        var (walker, driver) = (figure.Require<MovementController>(), figure.Require<CharacterAnimatorController>());
+        driver.currentAnimation = "wave";
+        walker.MoveToTarget(new Vector3(2, 0, 0), 3, -1, false);
+
+        RunUntil(() => driver.isWaitEndAnimation, seconds: 3);
+        driver.AnimationEnd();
+        RunUntil(() => !walker.IsMoving, seconds: 3);
+
+        Assert.True(walker.Transform.Position.X > 1.5f);
+    }
 }
