@@ -81,9 +81,13 @@ internal static class Match3Shots
         player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
         GameController.Instance.AddBooster(BoosterType.Bomb_line, 2);
         GameController.Instance.SelectBooster(BoosterType.Bomb_line);
-        UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL).OpenWindow();
+        var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL);
+        preLevel.OpenWindow();
         player.Wait(1);
         player.Picture("match3/" + WINDOW_TASK_FOR_LEVEL);
+        preLevel.CloseWindow();
+        player.Wait(0.5f);
+        Shoot<UIMatch3StartWindow>(player, WINDOW_STARTMATCH3, window => window.OpenWindow());
     }
 
     [Shot]
