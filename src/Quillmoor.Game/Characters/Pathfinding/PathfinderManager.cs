@@ -5,6 +5,9 @@ public sealed class PathfinderManager : Component
 {
     public WaypointPathfinder?[] waypointPathfinders = [];
 
+    /// <summary>The scene's authoring parents of the graphs, whose nodes are written into the graphs when the manager wakes in a scene being authored.</summary>
+    public EditorWaypointPathfinder[] editorWaypointPathfinders = [];
+
     /// <summary>The manager of the map that is on screen.</summary>
     public static PathfinderManager? Instance { get; private set; }
 
@@ -25,7 +28,30 @@ public sealed class PathfinderManager : Component
 
     public WaypointPathfinder? this[WaypointsZone zone] => (int)zone < waypointPathfinders.Length ? waypointPathfinders[(int)zone] : null;
 
-    protected override void OnEnabled() => Instance = this;
+    /// <summary>Writes every authored graph into its asset; one that fails its checks is left as it was.</summary>
+    public void FillAllData()
+    {
+        foreach (var editor in editorWaypointPathfinders)
+        {
+            try
+            {
+                editor.FillData();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
+    }
+
+    public void OnApplyPrefab() => FillAllData();
+
+    protected override void OnEnabled()
+    {
+        Instance = this;
+        if (editorWaypointPathfinders.Length > 0)
+            OnApplyPrefab();
+    }
 
     protected override void OnDisabled()
     {
