@@ -70,6 +70,11 @@ internal static class Match3Shots
         Shoot<UIBuyBoosterWindow>(player, WINDOW_BUY_BOOSTER, popup => popup.SetData(BoosterType.Tornado, 900).OpenPopup());
         Shoot<UIBoosterUnlockedWindow>(player, WINDOW_BOOSTER_UNLOCKED, popup => popup.SetData(BoosterType.Bomb_Cross).OpenPopup());
         Shoot<UIMatch3ZovizWindow>(player, POPUP_MATCH3_ZOVIZ, window => window.ShowZoviz(false, null));
+        Shoot<UITaskPanelWindow>(player, WINDOW_TASK_PANEL, window =>
+        {
+            window.SetData(new() { ["Pumpkins"] = (0, 14), ["Lizards"] = (15, 3) });
+            window.OpenWindow();
+        });
     }
 
     [Shot]

@@ -1,0 +1,41 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>The goals of a level beside the guide, whose face follows them; a tap anywhere puts it away.</summary>
+internal static class TaskPanelTemplate
+{
+    [Template(WindowsPath + WINDOW_TASK_PANEL)]
+    private static UITaskPanelWindow TaskPanel() => Window<UITaskPanelWindow>(WINDOW_TASK_PANEL, window =>
+    {
+        window.TaskInfoTemplate = Part<UICollectTaskInfo>(row => Card(
+                Icon(null, 90).Into(out row.Icon),
+                Amount().InSize(52).Into(out row.TaskText).Into(out row.Counter))
+            .Set(_ => row.Sprites = GoalIcons.All(207))).Hidden();
+        var glad = Faces("Glad", 0);
+        var worried = Faces("Worried", -10);
+        window.emotionController = new UITaskPanelWindow.SpecialEmotionController
+        {
+            defaultEmotion = glad,
+            specialEmotions = [new() { conditionChipIDs = [15, 60, 61, 62, 63, 64, 65], emotionController = worried }],
+        };
+        return
+        [
+            Row(
+                    Stack(360, 420, glad, worried).Named("Guide"),
+                    Column().Spaced(12).Named("Goals").Into(out window.LevelTasks))
+                .Spaced(30).Padded(new Insets(40)).Backed("ui/panel").At(Alignment.MiddleCenter).Sliding(0, -900, 0.4f),
+            Button.Anywhere(window.OnTapAction),
+        ];
+    });
+
+    /// <summary>The guide in one mood, one of its looks picked each time it shows.</summary>
+    private static RandomSceneObject Faces(string mood, float tilt)
+    {
+        var faces = Stack(360, 420, Icon("portraits/zoviz", 400).Turned(tilt).Named(mood + "0")).Named(mood);
+        var chooser = faces.SceneObject.Add(new RandomSceneObject { autoStart = false });
+        chooser.objects = [.. faces.Transform.Children.Select(child => child.SceneObject)];
+        return chooser;
+    }
+}
