@@ -1,0 +1,40 @@
+using static Quillmoor.UI.Kit;
+
+namespace Quillmoor.Game.Tests.World;
+
+public sealed class DecorShopTests : WindowFixture
+{
+    public DecorShopTests()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+    }
+
+    [Fact]
+    public void A_decor_list_makes_a_card_for_each_item_of_its_pack_once_and_shows_each_items_status()
+    {
+        var trees = Show(() => Part<UIDecorShopContainer>(list => Row().Into(out list.elementsRoot)).Set(list =>
+        {
+            list._packKey = "TreesShopPack";
+            list.elementTemplate = Part<UIDecorShopElement>(card => Card(
+                Caption().Into(out card.textElement),
+                Part<UIDecorShopLocked>(_ => Icon("icons/lock", 60)),
+                Part<UIDecorShopBought>(_ => Icon("icons/tick", 60)))).Hidden()
+                .Set(card => card._statuses = [.. card.SceneObject.GetAllInChildren<UIDecorShopElementStatus>(includeInactive: true)]);
+        }));
+        var pack = ShopController.Instance.shopPacksStorage!.GetShopPack("TreesShopPack")!;
+        pack.shopItems[0].status = Status.locked;
+        pack.shopItems[1].status = Status.bought;
+
+        trees.UpdateContainer();
+        trees.UpdateContainer();
+        var cards = trees.GetAllItems();
+        Assert.Equal(pack.shopItems.Count, cards.Count);
+
+        var (locked, bought) = (cards[pack.shopItems[0].key], cards[pack.shopItems[1].key]);
+        Assert.True(locked._statuses[0].SceneObject.IsActiveSelf && !locked._statuses[1].SceneObject.IsActiveSelf);
+        Assert.True(!bought._statuses[0].SceneObject.IsActiveSelf && bought._statuses[1].SceneObject.IsActiveSelf);
+        Assert.Equal("Oak", cards["TreeOak"].textElement!.Text);
+    }
+}
