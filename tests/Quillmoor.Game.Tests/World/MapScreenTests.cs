@@ -87,4 +87,16 @@ public sealed class MapScreenTests : WindowFixture
             Assert.True(Vector2.Distance(shown.XY, bubble!.Transform.Position.XY) < 1, $"In frame {frame} the bubble stood {bubble.Transform.Position.XY} off {shown.XY}.");
         }
     }
+
+    [Fact]
+    public void A_customisable_building_whose_build_has_ended_shows_its_icon_though_its_look_stays()
+    {
+        var bridge = GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;
+        bridge.MakeCustomizeable();
+        bridge.ChangeCustomizeSkin("Wooden", BuildingTransitionType.None);
+        bridge.BuildTimerTimeout(timerSkipped: false);
+        RunFrames(2);
+
+        Assert.IsType<UIBuildingIconWaitingForButtonState>(Assert.Single(Hud.iconsContainer!.Icons).Value);
+    }
 }

@@ -62,11 +62,13 @@ internal static class WorldShots
     {
         OpenMap(player);
         var locations = GameController.Instance.Locations;
-        var quest = new Quest { Id = "L1Q1RepairBridge", DurationTotal = 600, TimedBuilding = "L1_Barn" };
+        var quest = new Quest { Id = "L1Q1RepairBridge", DurationTotal = 600, TimedBuilding = "L1_House" };
         quest.RestartTimer(Quest.GetCurrentTimestamp() + 400);
-        locations.GetBuildingByName("L1_Barn")!.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
-        locations.GetBuildingByName("L1_House")!.BuildTimerTimeout(timerSkipped: false);
-        player.Wait(2);
+        locations.GetBuildingByName("L1_House")!.ChangeProgressSkin("Repaired");
+        var bridge = locations.GetBuildingByName("L1_Bridge")!;
+        bridge.ChangeCustomizeSkin("Wooden", BuildingTransitionType.None);
+        bridge.BuildTimerTimeout(timerSkipped: false);
+        player.Wait(3);
         player.Picture("world/map-icons");
     }
 

@@ -10,8 +10,13 @@ public sealed class BuildingSmartCustomizableGameObject : BuildingSmartGameObjec
 
     public override void UpdateSkin(string skinName, BuildingTransitionType transition)
     {
+        // The skin already shows; but the state may have moved on, and its icon with it: a build that waits for the tap needs its icon.
         if (transition != BuildingTransitionType.FreeCustomization && string.Equals(skinName, lastSkinName, StringComparison.Ordinal) && lastSkinName.Length > 0)
+        {
+            if (_showIcons)
+                UpdateIcon();
             return;
+        }
 
         foreach (var item in goTransitions)
         {

@@ -13,27 +13,28 @@ internal static class BuildingParts
     private const float DustSeconds = 1.2f;
 
     /// <summary>One look of a building: the skin's name, the bundle that holds its picture, and the picture.</summary>
-    internal readonly record struct Look(string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false);
+    /// <param name="Scaffold">The look stands behind a scaffold while a timed build runs on it.</param>
+    internal readonly record struct Look(string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false, bool Scaffold = false);
 
-    /// <param name="height">How high the building shows, in picture units; its icon stands above that.</param>
-    /// <param name="width">How wide it shows, for the box that takes taps.</param>
-    public static SceneObject Building(string name, float u, float v, float width, float height, params Look[] looks) =>
-        Make(name, u, v, width, height, smart: false, looks);
+    /// <summary>The first look is the untouched one; its picture decides where the box, the icon and the near points stand.</summary>
+    public static SceneObject Building(string name, float u, float v, params Look[] looks) => Make(name, u, v, smart: false, looks);
 
     /// <summary>
     /// A building whose looks fade into one another, made to be customised: each final look pulses while the customisation window
     /// considers it, and puts itself up with a puff of dust when it is chosen.
     /// </summary>
-    public static SceneObject SmartCustomizable(string name, float u, float v, float width, float height, params Look[] looks) =>
-        Make(name, u, v, width, height, smart: true, looks);
+    public static SceneObject SmartCustomizable(string name, float u, float v, params Look[] looks) => Make(name, u, v, smart: true, looks);
 
-    private static SceneObject Make(string name, float u, float v, float width, float height, bool smart, Look[] looks)
+    private static SceneObject Make(string name, float u, float v, bool smart, Look[] looks)
     {
+        var area = Art.Sprite(looks[0].Sprite).Bounds;
+        (area, var middle) = (new Rect(area.Min * looks[0].Scale, area.Size * looks[0].Scale), area.Center.X * looks[0].Scale);
+        var height = area.YMax;
         var building = smart ? new BuildingSmartCustomizableGameObject { buildingName = name } : new BuildingGameObject { buildingName = name };
         var look = new SceneObject("Look").Holding(looks.Select(smart ? (Func<Look, SceneObject>)SmartSkin : Skin));
-        var icon = new SceneObject("IconPoint").PlacedAt(0, (height + 0.4f) * Upright, 0);
+        var icon = new SceneObject("IconPoint").PlacedAt(middle, (height + 0.35f) * Upright, 0);
         var transitions = Transitions(look.Transform);
-        var box = new HitBox3D { Center = new Vector3(0, height * Upright / 2, 0), Size = new Vector3(width, height * Upright, 1) };
+        var box = new HitBox3D { Center = new Vector3(middle, height * Upright / 2, 0), Size = new Vector3(area.Width, height * Upright, 1) };
         var root = new SceneObject(name).With(
             building,
             box,
@@ -52,7 +53,7 @@ internal static class BuildingParts
                 [transitions, .. building.buildingSkins.Select(skin => skin!.Transform.Find("Tint")?.SceneObject).OfType<SceneObject>()];
         }
 
-        building.nearPoints = [NearPoint(root, "NearLeft", -width / 2 - 0.6f), NearPoint(root, "NearRight", width / 2 + 0.6f)];
+        building.nearPoints = [NearPoint(root, "NearLeft", area.X - 0.6f), NearPoint(root, "NearRight", area.XMax + 0.6f)];
         var interact = root.Require<BuildingInteract>();
         (interact.targetBuilding, interact.buildingAnimation, interact.arrowIconAttachPoint) =
             (building, root.Require<DefaultBuildingTweenAnimation>(), icon.Transform);
@@ -63,7 +64,11 @@ internal static class BuildingParts
     {
         var skin = look.Art.Stand(look.Sprite, 0, 0, look.Scale, name: look.Skin);
         skin.Transform.LocalPosition = Vector3.Zero;
-        return skin;
+        if (!look.Scaffold)
+            return skin;
+
+        var scaffold = look.Art.Stand("map/scaffold", 0.6f, -0.25f, 1.1f, name: "UnderRepair");
+        return skin.Holding(scaffold).With(new BuildingSkinGameObject { goBuildingState = scaffold });
     }
 
     /// <summary>A look that fades in and out; a final one holds its picture under the pulsing tint, beside its puff of dust.</summary>

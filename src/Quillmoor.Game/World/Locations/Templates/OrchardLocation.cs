@@ -10,13 +10,13 @@ internal static class OrchardLocation
     {
         SceneObject[] items =
         [
-            BuildingParts.Building("L2_Windmill", 23.5f, 13.5f, 3, 5.4f,
+            BuildingParts.Building("L2_Windmill", 23.5f, 13.5f,
                 new("Ruined", ruined, "map/windmill-ruined"), new("Red", repaired, "map/windmill-a"),
                 new("White", repaired, "map/windmill-b"), new("Stone", repaired, "map/windmill-c")),
-            BuildingParts.Building("L2_Stable", 29.5f, 10.5f, 4.2f, 3.6f,
+            BuildingParts.Building("L2_Stable", 29.5f, 10.5f,
                 new("Ruined", ruined, "map/stable-ruined"), new("Red", repaired, "map/stable-a"),
                 new("Teal", repaired, "map/stable-b"), new("Stone", repaired, "map/stable-c")),
-            BuildingParts.Building("L2_ChickenCoop", 21.2f, 8.4f, 2.6f, 2.4f,
+            BuildingParts.Building("L2_ChickenCoop", 21.2f, 8.4f,
                 new("Ruined", ruined, "map/chicken-coop-ruined"), new("Red", repaired, "map/chicken-coop-a"),
                 new("Teal", repaired, "map/chicken-coop-b"), new("Stone", repaired, "map/chicken-coop-c")),
         ];

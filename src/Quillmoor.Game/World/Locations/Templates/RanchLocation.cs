@@ -35,24 +35,24 @@ internal static class RanchLocation
     {
         SceneObject[] items =
         [
-            BuildingParts.Building("L1_House", -6.3f, 12.7f, 5, 4.8f,
-                new("Ruined", ruined, "map/house-ruined"), new("Repaired", repaired, "map/house-repaired"),
+            BuildingParts.Building("L1_House", -6.3f, 12.7f,
+                new("Ruined", ruined, "map/house-ruined"), new("Repaired", repaired, "map/house-repaired", Scaffold: true),
                 new("Teal", repaired, "map/house-b"), new("Golden", repaired, "map/house-c")),
-            BuildingParts.Building("L1_Barn", 7.6f, 12.3f, 4.4f, 4.4f,
-                new("Ruined", ruined, "map/barn-ruined"), new("Repaired", repaired, "map/barn-repaired"),
+            BuildingParts.Building("L1_Barn", 7.6f, 12.3f,
+                new("Ruined", ruined, "map/barn-ruined"), new("Repaired", repaired, "map/barn-repaired", Scaffold: true),
                 new("Teal", repaired, "map/barn-b"), new("Golden", repaired, "map/barn-c")),
-            BuildingParts.SmartCustomizable("L1_Bridge", 1.3f, 10.0f, 3.6f, 2.2f,
+            BuildingParts.SmartCustomizable("L1_Bridge", 1.3f, 10.0f,
                 new("Broken", ruined, "map/bridge-broken"), new("Wooden", repaired, "map/bridge-repaired", Final: true),
                 new("Painted", repaired, "map/bridge-c", Final: true), new("White", repaired, "map/bridge-b", Final: true)),
-            BuildingParts.Building("L1_Fence", -8.6f, 8.2f, 2.6f, 1.2f,
+            BuildingParts.Building("L1_Fence", -8.6f, 8.2f,
                 new("Broken", ruined, "map/fence-broken"), new("Fixed", repaired, "map/fence")),
-            BuildingParts.Building("L1_Signboard", -1.9f, 11.5f, 1.3f, 1.6f,
+            BuildingParts.Building("L1_Signboard", -1.9f, 11.5f,
                 new("Ruined", ruined, "map/signboard-ruined"), new("Painted", repaired, "map/signboard"),
                 new("Green", repaired, "map/signboard-b"), new("Carved", repaired, "map/signboard-c")),
-            BuildingParts.Building("L1_Well", -9.3f, 14.4f, 1.8f, 2.4f,
+            BuildingParts.Building("L1_Well", -9.3f, 14.4f,
                 new("Ruined", ruined, "map/well-ruined"), new("Red", repaired, "map/well-a"),
                 new("Teal", repaired, "map/well-b"), new("Thatched", repaired, "map/well-c")),
-            BuildingParts.Building("L1_Garden", -4.9f, 8.1f, 3.2f, 1.2f,
+            BuildingParts.Building("L1_Garden", -4.9f, 8.1f,
                 new("Weeds", ruined, "map/weeds", 1.6f), new("Planted", repaired, "map/vegetable-patch")),
         ];
         buildings.AddRange(items.Select(item => item.Require<BuildingGameObject>()));
