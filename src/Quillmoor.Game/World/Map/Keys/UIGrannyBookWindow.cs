@@ -8,6 +8,9 @@ public sealed class UIGrannyBookWindow : UIBaseWindow
     public List<Button> pieButtons = [];
     public SceneObject? grannyBookTemp;
 
+    /// <summary>Where in the window's frame the book goes; the window itself without one.</summary>
+    public LayoutRect? bookRoot;
+
     public void OnButtonContinueClick() => CloseWindow();
 
     protected override void OnEnabled()
@@ -15,7 +18,7 @@ public sealed class UIGrannyBookWindow : UIBaseWindow
         if (grannyBookTemp != null || grannyBook == null)
             return;
 
-        grannyBookTemp = grannyBook.Copy(Transform);
+        grannyBookTemp = grannyBook.Copy(bookRoot ?? (Transform)Transform);
         grannyBookTemp.SetActive(true);
         pieButtons = grannyBookTemp.GetAllInChildren<Button>();
         foreach (var button in pieButtons)

@@ -30,7 +30,8 @@ internal static class KeysTemplates
         Frame(
             Ribbon("GrannyBook.Title"),
             Button.Close(book.OnButtonContinueClick),
-            Paragraph("GrannyBook.Text", 700))).Set(book =>
+            Paragraph("GrannyBook.Text", 700),
+            Stack(700, 300).Named("Pages").Into(out book.bookRoot))).Set(book =>
     {
         book.BuildingName = "L1_House";
         book.grannyBook = Row(
