@@ -82,7 +82,7 @@ public sealed partial class SlotGravity : Component
     /// <summary>Moves a two-by-two big toy down as a block, never to rest on a passable row.</summary>
     public void GravityBigChip()
     {
-        var origin = BigToyPart.OriginOf(slot.GetBigToyPart()!);
+        var origin = slot.GetBigToyPart()!.OriginBigToyPart;
         var originSlot = origin?.GetChip().OrNull()?.GetSlot;
         if (originSlot == null)
             return;

@@ -154,17 +154,17 @@ public partial class FieldAssistant
         return blister;
     }
 
-    public Lawnmower? GetNewLawnmower(CellData cell)
+    public Lawnmower? GetNewLawnmower(CellData cellData)
     {
         var copy = Copy(Constants.LAWNMOWER);
         if (copy == null || copy.Get<Lawnmower>() is not { } mower)
             return null;
         copy.Name = Constants.LAWNMOWER;
-        mower.color = cell.color;
-        mower.targetColor = cell.lawnmowerTargetColor;
-        mower.activateCount = cell.lawnmowerBottleCount;
-        mower.speed = cell.lawnmowerSpeed;
-        mower.direction = cell.lawnmowerDirection;
+        mower.color = cellData.color;
+        mower.targetColor = cellData.lawnmowerTargetColor;
+        mower.activateCount = cellData.lawnmowerBottleCount;
+        mower.speed = cellData.lawnmowerSpeed;
+        mower.direction = cellData.lawnmowerDirection;
         return mower;
     }
 

@@ -8,7 +8,7 @@ public sealed class BigToyPart : ChipBehaviour
     public static void GenerateFullBigToy(int x, int y, int type, FieldAssistant field) { } // PENDING: the four quarters
 
     /// <summary>The quarter whose cell is the toy's lower left.</summary>
-    public static BigToyPart? OriginOf(BigToyPart part) => part; // PENDING: the toy's origin quarter
+    public BigToyPart OriginBigToyPart => this; // PENDING: the toy's origin quarter
 
     /// <summary>Its flight to the goal panel.</summary>
     public LocalTweenSet FlySet = new(); // PENDING: tuned with the big toy
