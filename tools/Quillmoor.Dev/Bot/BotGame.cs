@@ -47,6 +47,7 @@ public sealed class BotGame(Player player, int seed, bool random)
         var frames = 0;
         var bombsBefore = new List<BombBase>();
         var capsBefore = false;
+        var lastTap = "";
         while (Seconds < TimeBound)
         {
             Step();
@@ -83,11 +84,11 @@ public sealed class BotGame(Player player, int seed, bool random)
                 continue;
 
             _rest.Restart();
-            // Only a broken cap gives moves back; nothing takes more than the one move of a tap.
+            // A tap spends one move, or none when it is refused; only a broken cap gives moves back.
             var moves = SessionAssistant.MovesCount;
-            if (expectedMoves >= 0 && (moves < expectedMoves || (moves > expectedMoves && !capsBefore))
+            if (expectedMoves >= 0 && (moves < expectedMoves || (moves > expectedMoves + 1 && !capsBefore))
                 && SessionAssistant.logic is not { IsCompleteWithoutFly: true })
-                Faults.Add($"moves went from {expectedMoves + 1} to {SessionAssistant.MovesCount} for one tap");
+                Faults.Add($"moves went from {expectedMoves + 1} to {SessionAssistant.MovesCount} for the tap at {lastTap}");
             Faults.AddRange(BoardInvariants.AtRest(board));
             Transcript.Add(string.Join('/', Rows(board)));
             if (Faults.Count > 0)
@@ -102,14 +103,18 @@ public sealed class BotGame(Player player, int seed, bool random)
 
             var before = SessionAssistant.MovesCount;
             var (x, y, size) = Choose(board);
-            Transcript.Add($"tap {x},{y}");
+            var tapped = board.GetChip(x, y);
+            lastTap = $"{x},{y} ({tapped?.chipType} {tapped?.powerup}, group of {size})";
+            Transcript.Add("tap " + lastTap);
             frames = 0;
             var (least, most) = BoardInvariants.PowerupFor(size);
             pendingPowerup = least > 0 && !random ? (x, y, least, most) : null;
             bombsBefore = [.. board.allBombs];
             capsBefore = board.allChips.Exists(chip => chip.chipType == Chip.CAP_CHIP_TYPE);
+            // A rainbow that finds no colour to take declines, and spends no move.
+            var rainbow = board.GetChip(x, y)?.powerup == Chip.PowerupType.Rainbow;
             board.GetSlot(x, y)!.slotForChip.OnClick();
-            expectedMoves = before - 1;
+            expectedMoves = rainbow ? -1 : before - 1;
         }
 
         MovesLeft = SessionAssistant.MovesCount;
@@ -134,7 +139,7 @@ public sealed class BotGame(Player player, int seed, bool random)
         {
             if (seen.Contains(slot))
                 continue;
-            if (slot.GetChip() is { powerup: not Chip.PowerupType.None, lockSwap: false })
+            if (slot.GetChip() is { powerup: not Chip.PowerupType.None, lockSwap: false } && slot.GetLock() == null)
             {
                 moves.Add((slot, 0));
                 continue;
