@@ -58,3 +58,21 @@ public sealed class SafesTests : EconomyFixture
     public void A_range_too_small_fills_the_missing_levels_with_zero() =>
         Assert.Equal([0, 0, 1, 2], SafesController.GenRandomLevelSequence(1, 3, 4).Order());
 }
+
+public sealed class SafesWindowTests : EconomyFixture
+{
+    [Fact]
+    public void An_unlocked_safe_opens_by_itself_and_sends_its_letter_once()
+    {
+        var safes = Game.SafesController;
+        safes.Start();
+        for (var i = 0; i < safes.TargetKeysAmount; i++)
+            safes.CompleteCurrentLevel();
+
+        Windows.RequireWindow<UIOpenSafesWindow>(UIConstants.WINDOW_OPEN_SAFES).OpenWindow();
+        RunSeconds(8);
+
+        Assert.Equal(1, safes.CurrentSafeNum);
+        Assert.Single(Game.GetMailIds(), id => id == "sfpBronze");
+    }
+}

@@ -126,6 +126,21 @@ internal static class EconomyShots
         Picture(player, "event-fair");
     }
 
+    [Shot]
+    private static void Safes(Player player)
+    {
+        OnTheMap(player);
+        var safes = GameController.Instance.SafesController;
+        safes.Start();
+        safes.CompleteCurrentLevel();
+        UIMainController.Instance.RequireWindow<UIOpenSafesWindow>(WINDOW_OPEN_SAFES).OpenWindow();
+        Picture(player, "safes");
+        UIMainController.Instance.FindWindow(WINDOW_OPEN_SAFES)!.CloseWindow();
+        player.Wait(0.5f);
+        UIMainController.Instance.RequireWindow<UINoLevelsTrySafesPopup>(WINDOW_NO_LEVELS_TRY_SAFES).OpenPopup();
+        Picture(player, "safes-invitation");
+    }
+
     private static void OnTheMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);

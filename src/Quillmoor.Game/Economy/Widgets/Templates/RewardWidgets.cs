@@ -32,6 +32,7 @@ internal static class RewardWidgets
     private static IEnumerable<Template> All() =>
     [
         .. Rows.Select(row => new Template(Folder + row.Name, () => RewardRow(row.Sprite).SceneObject)),
+        .. Rows.Select(row => new Template(Folder + "Safes/" + row.Name, () => RewardRow(row.Sprite).SceneObject)),
         .. Products.Select(product => new Template(Folder + product.Name, () => Product<UIAdsRewardProduct>(product.Sprite).SceneObject)),
         new(Folder + "ProductUnlimitedLives", () => Product<UIUnlimitedLivesProduct>("icons/heart-infinite").SceneObject),
         new(Folder + "ProductDay", () => Product<UIDayRewardProduct>("icons/gift").SceneObject),

@@ -1,0 +1,137 @@
+using System.Globalization;
+
+namespace Quillmoor.Offers;
+
+/// <summary>The safes of the current pack, the keys collected, the current safe's tip and letter, and the play button.</summary>
+public sealed class UIOpenSafesWindow : UIBaseWindow
+{
+    private const string SafesWidgets = "RewardPrefabs/Safes/";
+
+    public List<UISafeElement> safes = [];
+    public Label collectedKeys = null!;
+    public LayoutRect rewardsContainer = null!;
+    public List<SceneObject> tips = [];
+    public SceneObject? plusTemplate;
+    public SceneObject? blockInput;
+
+    [NonSerialized] public List<UIRewardItem> rewards = [];
+    [NonSerialized] private string currSafePackId = "";
+    [NonSerialized] private int currSafeNum = -1;
+
+    private static SafesController Safes => GameController.Instance.SafesController;
+
+    public override void OpenWindow()
+    {
+        base.OpenWindow();
+        Safes.Start();
+        if (!Safes.IsActive)
+            return;
+
+        UpdateSafeElements();
+        UpdateUI();
+        if (Safes.CanOpenCurrentSafe() || Safes.CanDevastateCurrentSafe())
+            StartRoutine(OpenSafeRoutine());
+    }
+
+    public override void CloseWindow()
+    {
+        base.CloseWindow();
+        (UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) as UIGameWindow)?.ShowBottomElements();
+    }
+
+    public void UpdateSafeElements()
+    {
+        for (var i = 0; i < safes.Count; i++)
+        {
+            var safe = i < Safes.Safes.Count ? Safes.Safes[i] : null;
+            if (!ReferenceEquals(safes[i].Safe, safe))
+                safes[i].Safe = safe;
+            safes[i].SceneObject.SetActive(safe is not null);
+        }
+    }
+
+    public void UpdateUI()
+    {
+        safes.ForEach(element => element.UpdateUI());
+        UpdateKeysUI();
+        if (currSafePackId == Safes.CurrentSafePackId && currSafeNum == Safes.CurrentSafeNum)
+            return;
+
+        (currSafePackId, currSafeNum) = (Safes.CurrentSafePackId, Safes.CurrentSafeNum);
+        SelectTip(currSafeNum);
+        FillRewards(Safes.GetCurrentSafeRewardsInfo());
+    }
+
+    public void UpdateKeysUI() =>
+        collectedKeys.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Safes.CollectedKeysAmount, Safes.TargetKeysAmount);
+
+    public void SelectTip(int index)
+    {
+        for (var i = 0; i < tips.Count; i++)
+            tips[i].SetActive(i == index);
+    }
+
+    public void FillRewards(List<MailRewardBase>? letterRewards)
+    {
+        rewardsContainer.DestroyChildren();
+        rewards.Clear();
+        for (var i = 0; i < (letterRewards?.Count ?? 0); i++)
+        {
+            if (i > 0 && plusTemplate != null)
+                plusTemplate.Copy(rewardsContainer.Transform).SetActive(true);
+
+            var reward = letterRewards![i];
+            if (Resources.Load<UIRewardItem>(SafesWidgets + reward.GetUIPrefabName()) is not { } template)
+                continue;
+
+            var item = template.Copy(rewardsContainer.Transform);
+            item.SceneObject.SetActive(true);
+            item.SetReward(reward);
+            rewards.Add(item);
+        }
+    }
+
+    public void OnPlayButtonClick()
+    {
+        (UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) as UIGameWindow)?.OnStartMatch3ButtonClick(Match2Type.Safe);
+        CloseWindow();
+    }
+
+    public void LockInput(bool on) => blockInput?.SetActive(on);
+
+    public UISafeElement? GetSafeUI(SafesController.Safe? safe) => safes.Find(element => ReferenceEquals(element.Safe, safe));
+
+    /// <summary>Opens an unlocked safe, then devastates it, which sends its letter, and moves on to the next safe.</summary>
+    private IEnumerator<Wait> OpenSafeRoutine()
+    {
+        LockInput(true);
+        var safe = Safes.CurrentSafe;
+        yield return Wait.Seconds(1);
+        if (safe is { State: not SafesController.SafeState.Opened } && GetSafeUI(safe) is { } element)
+        {
+            yield return Wait.For(element.OpenRoutine());
+            Safes.OpenCurrentSafe();
+            UpdateKeysUI();
+        }
+
+        yield return Wait.For(DevastateSafeRoutine());
+    }
+
+    private IEnumerator<Wait> DevastateSafeRoutine()
+    {
+        LockInput(true);
+        if (RewardDisplayer.Instance is { } displayer && rewards.FirstOrDefault()?.image is { } picture)
+            displayer.SendImage(picture.Copy(Transform), SceneObjectExtensions.GetItemOnGameUI().Transform, rewardsContainer.Transform);
+        rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(0, 0.3f);
+        yield return Wait.Seconds(1.5f);
+
+        Safes.DevastateCurrentSafe();
+        UpdateSafeElements();
+        if (GetSafeUI(Safes.CurrentSafe) is { } next)
+            StartRoutine(next.SetAvailRoutine());
+        UpdateUI();
+        rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(1, 0.5f);
+        StorageController.Instance.SaveAll();
+        LockInput(false);
+    }
+}
