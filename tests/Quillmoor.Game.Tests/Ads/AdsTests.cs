@@ -75,4 +75,21 @@ public sealed class AdsTests : EconomyFixture, IAdCompleteHandler
         Assert.False(Ads.IsAdShowing);
         Assert.Equal(1, Ads.TotalAmountShown);
     }
+
+    [Fact]
+    public void AnAdButtonGrantsOnlyWhatItsWindowAsksForAndTellsItsWindow()
+    {
+        var watched = 0;
+        var button = new SceneObject("Video").With(new Button()).Add(new AdsButtonView { _adPlacement = PlayType.OnOutOfMoves });
+        button.OnRewardedComplete = () => watched++;
+        button.rewards = [new AdvertisementReward { rewardType = RewardType.ExtraMoves, count = 3 }];
+        button.SetActive(true);
+        Assert.True(button.IsActive);
+        var coins = Coins;
+
+        button.ShowAd();
+        RunSeconds(UIPracticeVideoWindow.Length + 1);
+
+        Assert.Equal((1, coins), (watched, Coins));
+    }
 }

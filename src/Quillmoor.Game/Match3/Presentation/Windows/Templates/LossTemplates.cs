@@ -35,7 +35,12 @@ internal static class LossTemplates
                     Button.Gold(null, null).Named("Video").Sized(300, 120).Holding(
                             Row(Icon("icons/video-ad", 64), Number().Into(out window._adsMovesAmountText)).Spaced(10)
                                 .Filling(0.1f, 0.2f, 0.9f, 0.85f))
-                        .With(new AdsButtonView()).Set(video => video.SceneObject.Require<AdsButtonView>().OnRewardedComplete = window.ButtonAdsAction)
+                        .With(new AdsButtonView { _adPlacement = PlayType.OnOutOfMoves }).Set(video =>
+                        {
+                            var ads = video.SceneObject.Require<AdsButtonView>();
+                            ads.OnRewardedComplete = window.ButtonAdsAction;
+                            video.Clicked = ads.ShowAd;
+                        })
                         .Into(out window._adsButtonView))
                 .Spaced(30),
             Heading().Named("TournamentScore").Hidden().Into(out window.TournamentScoreCountText));
