@@ -133,25 +133,7 @@ public sealed class BotGame(Player player, int seed, bool random)
     /// <summary>The largest group, or a power-up when there is no group; at random, any of them.</summary>
     private (int X, int Y, int Size) Choose(FieldAssistant board)
     {
-        var seen = new HashSet<Slot>();
-        var moves = new List<(Slot Slot, int Size)>();
-        foreach (var slot in board.allSlots.OrderBy(slot => slot.x).ThenBy(slot => slot.y))
-        {
-            if (seen.Contains(slot))
-                continue;
-            if (slot.GetChip() is { powerup: not Chip.PowerupType.None, lockSwap: false } && slot.GetLock() == null)
-            {
-                moves.Add((slot, 0));
-                continue;
-            }
-
-            if (slot.FindWayForSlot() is { } way)
-            {
-                seen.UnionWith(way);
-                moves.Add((slot, way.Count(cell => cell.GetChip() is not { discountedInBoostWays: true })));
-            }
-        }
-
+        var moves = BoardMoves.All(board);
         var chosen = random ? moves[_choices.Next(moves.Count)] : moves.OrderByDescending(move => move.Size).First();
         return (chosen.Slot.x, chosen.Slot.y, chosen.Size);
     }

@@ -1,0 +1,36 @@
+namespace Quillmoor.Dev;
+
+/// <summary>Steps that play the board through the pointer, as a player does: they look for a move and click where it is drawn.</summary>
+internal static class BoardSteps
+{
+    private const float RestSeconds = 30;
+
+    [Step("tap best", "Waits until the board rests, then clicks its largest group or a power-up.")]
+    private static void TapBest(Player player) => TapBestMove(player);
+
+    [Step("play level", "Taps the largest group, again and again, until the level is won or lost.")]
+    private static void PlayLevel(Player player)
+    {
+        while (SessionAssistant.logic is { IsComplete: false, IsFinished: false, FailsCount: 0 })
+        {
+            if (!TapBestMove(player))
+                return;
+        }
+    }
+
+    /// <summary>Clicks the best move once the board rests; false when the session has ended meanwhile.</summary>
+    private static bool TapBestMove(Player player)
+    {
+        var rest = new BoardRest();
+        player.WaitUntil(() => SessionAssistant.main is not { } session || IsOver() || rest.Step(session), "the board at rest", RestSeconds);
+        if (SessionAssistant.main is null || IsOver())
+            return false;
+
+        if (BoardMoves.Best(FieldAssistant.main) is not { } move)
+            throw new StepFailedException("the board has no move");
+        player.Click(FieldCamera.WorldToScreenPoint(move.Slot.Transform.Position).XY);
+        return true;
+    }
+
+    private static bool IsOver() => SessionAssistant.logic is { IsComplete: true } or { IsFinished: true } or { FailsCount: > 0 };
+}
