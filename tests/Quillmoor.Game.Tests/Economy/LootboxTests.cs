@@ -2,11 +2,28 @@ namespace Quillmoor.Game.Tests;
 
 public sealed class LootboxTests : EconomyFixture
 {
+    /// <summary>The first level at which the shipped settings offer lootboxes.</summary>
+    private const int UnlockLevel = 12;
+
     private static LootboxController Lootboxes => Game.LootboxController;
+
+    [Theory]
+    [InlineData(UnlockLevel - 1, false)]
+    [InlineData(UnlockLevel, true)]
+    public void Lootboxes_wait_for_their_level_even_while_boxes_are_held(int level, bool offered)
+    {
+        StorageController.Instance.Progress.Match3Level = level;
+        Game.AddLootbox(1, LootboxType.Default);
+
+        Lootboxes.RefreshState();
+
+        Assert.Equal(offered, Lootboxes.State != LootboxControllerState.Disable);
+    }
 
     [Fact]
     public void Opening_a_box_deals_distinct_cards_grants_them_and_takes_one_box_once()
     {
+        StorageController.Instance.Progress.Match3Level = UnlockLevel;
         Game.AddLootbox(2, LootboxType.Default);
         Lootboxes.RefreshState();
         Assert.NotEqual(LootboxControllerState.Disable, Lootboxes.State);
@@ -25,6 +42,7 @@ public sealed class LootboxTests : EconomyFixture
     [Fact]
     public void A_pack_of_the_market_gives_its_boxes_without_payment()
     {
+        StorageController.Instance.Progress.Match3Level = UnlockLevel;
         Lootboxes.HandleResponse(null, [new ResponseLootbox { Id = "LootboxPack3", ProductKey = new ProductKey { Id = "box.3", Price = 2.49f } }]);
         Assert.Equal(LootboxControllerState.EnableInventoryMarket, Lootboxes.State);
 
