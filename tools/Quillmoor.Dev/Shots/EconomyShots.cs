@@ -106,11 +106,13 @@ internal static class EconomyShots
     {
         OnTheMap(player);
         var game = GameController.Instance;
+        // Lootboxes are offered only from their level on.
+        StorageController.Instance.Progress.Match3Level = 12;
         game.AddLootbox(2, LootboxType.Default);
         game.LootboxController.RefreshState();
         game.LootboxController.ShowLootboxPopup();
         Picture(player, "lootbox-market");
-        player.Click("My Boxes");
+        player.Click("ToInventory");
         Picture(player, "lootbox");
         player.Click("OpenLootbox");
         player.Wait(1.2f);

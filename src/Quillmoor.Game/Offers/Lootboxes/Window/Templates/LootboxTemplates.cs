@@ -20,7 +20,7 @@ internal static class LootboxTemplates
             Stack(1300, 560,
                 Column(
                     Row(Element().Hidden().Into(out window.smallLootbox)).Spaced(30).Named("Market").Into(out window.spawnContainer),
-                    Button.Secondary("Shop:Lootbox.ToInventory", window.ShowInventory).Sized(420, 110).Into(out window.marketSwitchToInventory))
+                    Button.Secondary("Shop:Lootbox.ToInventory", window.ShowInventory).Named("ToInventory").Sized(420, 110).Into(out window.marketSwitchToInventory))
                     .Spaced(30).Named("MarketPanel").Into(out window.marketRect),
                 Column(
                     Stack(1200, 400, BigLootbox().Hidden().Into(out window.bigLootbox)).Named("Inventory").Into(out window.spawnContainerInventory),
