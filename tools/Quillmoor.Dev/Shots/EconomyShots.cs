@@ -54,7 +54,7 @@ internal static class EconomyShots
     {
         OnTheMap(player);
         var game = GameController.Instance;
-        Preload("MultiRewardPopup", "MissingForNDaysPopup");
+        Preload("ChapterCompleteRewardPopup", "MissingForNDaysPopup");
         var letter = game.AddMailAndOpenPopup(game.MailSystem.GetMailById("trainingReward")!);
         Picture(player, "letter");
         letter!.CloseWindow();
