@@ -24,4 +24,16 @@ public sealed class DailyBonusTests : GameFixture
         Assert.All(days.Skip(3), day => Assert.Equal(DailyBonusDayState.Next, day.RewardUiState));
         Assert.Equal(("", "10", 10), (days[0].RewardUiText, days[9].RewardUiText, days[9].Day));
     }
+
+    [Theory]
+    [InlineData("EN", "Day 3")]
+    [InlineData("JA", "3日目")]
+    [InlineData("KO", "3일차")]
+    [InlineData("TR", "3. Gün")]
+    public void A_day_is_titled_as_its_language_writes_it(string language, string title)
+    {
+        Preferences.SetString(Constants.PREFS_LAST_LANGUAGE, language);
+
+        Assert.Equal(title, UIDailyBonusReward.DayTitle(3));
+    }
 }

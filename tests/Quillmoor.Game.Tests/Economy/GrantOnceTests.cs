@@ -84,4 +84,20 @@ public sealed class GrantOnceTests : EconomyFixture
         Assert.Equal(before + 300, Coins);
         Assert.DoesNotContain(mail.Id, Game.GetMailIds());
     }
+
+    [Fact]
+    public void The_chapter_letter_shows_the_coins_it_pays_and_pays_them_once()
+    {
+        var (before, mail) = (Coins, Game.MailSystem.GetMailById("trainingReward")!);
+        var popup = ActionChapterReward.FindPopup(mail)!;
+        popup.OpenMailPopup(mail, "training", null, false, false);
+        RunSeconds(3);
+
+        Assert.Equal("300", popup.CurrencyNumberText.Text);
+        popup.ButtonContinueAction();
+        popup.ButtonContinueAction();
+        RunSeconds(5);
+
+        Assert.Equal(before + 300, Coins);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Economy;
 
 /// <summary>One day of the daily bonus: its title, its product, and how far the streak has come to it.</summary>
@@ -19,7 +21,7 @@ public sealed class UIDailyBonusReward : Component
     public void SetData(DailyBonusRewardData day)
     {
         DisableAll();
-        var title = $"{Language.Get("day_key", "DailyRewards")} {day.Day}".Replace("\r", "", StringComparison.Ordinal);
+        var title = DayTitle(day.Day);
         _rewardRoot.Transform.DestroyChildren();
         if (day.UIBaseProduct is { } template)
             template.Copy(_rewardRoot).text?.SceneObject.SetActive(false);
@@ -46,6 +48,17 @@ public sealed class UIDailyBonusReward : Component
                 _notActualDayBg.SetActive(true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The day's title, whole from the language's text, since languages put the number in different places ("Day 3", "3日目").
+    /// A text without a place for the number is followed by a blank and the number.
+    /// </summary>
+    public static string DayTitle(int day)
+    {
+        var text = Language.Get("day_key", "DailyRewards").Replace("\r", "", StringComparison.Ordinal);
+        var number = day.ToString(CultureInfo.InvariantCulture);
+        return text.Contains("{0}", StringComparison.Ordinal) ? text.Replace("{0}", number, StringComparison.Ordinal) : text + " " + number;
     }
 
     public void DisableAll()

@@ -40,18 +40,16 @@ public class UIBaseMailPopup : UIPopupWindow
         if (buttonTextElement != null && mail.ButtonTextKey is { } buttonKey)
             buttonTextElement.Text = Language.Get(buttonKey, Sheet);
 
+        // A window may show the coins in its own number without a cost line, as the chapter's celebration does.
+        var coins = mail.Rewards.OfType<CoinsMailReward>().FirstOrDefault();
+        var amount = (coins?.Coins ?? 0).ToString(CultureInfo.InvariantCulture);
+        currencyNumber?.Text = amount;
         if (goCost == null)
             return;
 
-        var coins = mail.Rewards.OfType<CoinsMailReward>().FirstOrDefault();
         goCost.SetActive(coins is not null);
         costTextElement?.SceneObject.SetActive(coins is not null);
-        if (coins is null)
-            return;
-
-        var amount = coins.Coins.ToString(CultureInfo.InvariantCulture);
         costTextElement?.Text = amount;
-        currencyNumber?.Text = amount;
     }
 
     public override void CloseWindow()
