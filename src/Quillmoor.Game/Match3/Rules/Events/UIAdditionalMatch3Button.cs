@@ -22,7 +22,8 @@ public sealed class UIAdditionalMatch3Button : Component
 
     public void InvokeOnClick() => OnClick?.Invoke();
 
-    protected override void OnEnabled()
+    /// <summary>Shows the player's level on the line, or hides the button once the line is done, where it is meant to.</summary>
+    public void Refresh()
     {
         var level = GameController.HasInstance ? GameController.Instance.GetMatch3Level(key, type) : 1;
         var length = ResourceManager.GetGameSettings().GetMaxMatch3Level(type, key);
@@ -34,7 +35,13 @@ public sealed class UIAdditionalMatch3Button : Component
 
         if (numberText != null)
             numberText.Text = level.ToString(CultureInfo.InvariantCulture);
-        button.Clicked += OnClickButton;
+    }
+
+    protected override void OnEnabled()
+    {
+        Refresh();
+        if (SceneObject.IsActive)
+            button.Clicked += OnClickButton;
     }
 
     protected override void OnDisabled() => button.Clicked -= OnClickButton;
