@@ -26,10 +26,7 @@ internal static class InterfaceShots
     [Shot]
     private static void Settings(Player player)
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        player.Launch();
-        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
-        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        WorldShots.OpenMap(player);
         UIMainController.Instance.RequireWindow<UISettingsWindow>(WINDOW_SETTINGS).OpenWindow();
         Picture(player, "settings");
         player.Click("Settings/Language");

@@ -132,7 +132,8 @@ internal static class WorldShots
         player.Picture("world/blackout");
     }
 
-    private static void OpenMap(Player player)
+    /// <summary>The ranch as a player sees it between tasks, with nothing in front of it.</summary>
+    internal static void OpenMap(Player player)
     {
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
         player.Launch();

@@ -5,7 +5,7 @@ public static partial class Kit
 {
     private const float HeadlineSize = 110;
     private const float HeadlineLetterGap = 0.04f;
-    private const float HeadlineRise = 60;
+    private const float HeadlineRise = 36;
     private const float HeadlineTilt = 0.25f;
 
     /// <summary>A headline that code shows with <see cref="LocalizedAnimatedTextShell.Appear"/>; it shrinks to the width.</summary>

@@ -3,7 +3,7 @@ using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Match3.Presentation;
 
-/// <summary>The window after a win: a headline on the ribbon, the horseshoe in a burst of rays, the coins, and continue.</summary>
+/// <summary>The window after a win: a headline on the ribbon, the star in a burst of rays, the coins, and continue.</summary>
 internal static class LevelCompleteTemplate
 {
     private const float PrizeSize = 270;
@@ -14,7 +14,7 @@ internal static class LevelCompleteTemplate
         window.OpeningTweening = Tweening();
         var frame = Frame(
                 Stack(600, 360,
-                    Prize(window, "icons/horseshoe", UILevelCompleteWindow.HorseshoeAnimation, key: false).Into(out window.horseshoeRoot),
+                    Prize(window, "ui/star", UILevelCompleteWindow.HorseshoeAnimation, key: false).Into(out window.horseshoeRoot),
                     Prize(window, "icons/key", UILevelCompleteWindow.KeyAnimation, key: true).Into(out window.keyRoot)),
                 Card(
                         Icon("icons/coins-3", 130).Appearing(whenShown: false).Into(out window.CoinIconElement),
@@ -25,7 +25,7 @@ internal static class LevelCompleteTemplate
                     .Into(out window.ContinueButton).Appearing(whenShown: false).Into(out window.ContinueButtonElement))
             .Named("MainFrame").Appearing(whenShown: false).With(new UITournamentPombleScoreboard()).Into(out window.mainFrame);
         var title = Picture("ui/ribbon", 880, 196).Named("Title").CenteredOn(Alignment.UpperCenter, 0, -6)
-            .Holding(Headline(700).Filling(0.16f, 0.3f, 0.84f, 0.95f).Into(out window.CompleteText));
+            .Holding(Headline(660).Filling(0.16f, 0.14f, 0.84f, 0.8f).Into(out window.CompleteText));
         frame.Holding(title);
 
         var content = Layer("Content",
