@@ -54,7 +54,7 @@ internal static class StoryRoadShots
 
 internal static class CastShots
 {
-    /// <summary>The cast on the ranch: Zoviz in a cowboy hat with Vodivo in his, and the dog, walking their paths.</summary>
+    /// <summary>The cast on the ranch: Zoviz in a cowboy hat with Vodivo in a bow, and the dog, walking their paths.</summary>
     [Shot]
     private static void Cast(Player player)
     {
@@ -64,8 +64,8 @@ internal static class CastShots
         game.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-2.6f, 0, 21.4f), Vector3.Zero, idleEnabled: false);
         game.CreateCharacterInScene("Vodivo", "Vodivo", new Vector3(-1.4f, 0, 20.6f), Vector3.Zero, idleEnabled: false);
         game.CreateCharacterInScene("Dog", "Dog", new Vector3(-4.4f, 0, 19), Vector3.Zero, idleEnabled: false);
-        CharactersCustomizationController.Instance.ChangeSkin("RovirHatCowboyRed");
-        CharactersCustomizationController.Instance.ChangeSkin("VodivoHatCowboyYellow");
+        CharactersCustomizationController.Instance.ChangeSkin("RovirCowboyHatRed");
+        CharactersCustomizationController.Instance.ChangeSkin("DovirBowYellow");
         player.Wait(0.5f);
         game.GetCharacterByName("Zoviz")!.MovementController!.MoveToTarget("BridgeWest", 2.2f, 6, false);
         game.GetCharacterByName("Dog")!.MovementController!.MoveToTarget("Meadow", 2, 0, false);

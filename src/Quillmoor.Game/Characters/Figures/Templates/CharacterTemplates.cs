@@ -16,22 +16,31 @@ internal static class CharacterTemplates
     private static SceneObject Zoviz() => Dressed(Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
             front: "characters/heroine-front", side: "characters/heroine-side", back: "characters/heroine-back",
             behaviour: new MainCharacterAI { MainCharacter = true }, pace: 2.5f),
-        Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
-        Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatCowboyRed", "hat", "shop/hat-cowboy-red"),
-        Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatCowboyBlue", "hat", "shop/hat-cowboy-blue"));
+        [
+            Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
+            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.RovirHat, "RovirCowboyHat" + colour, "hat", "shop/hat-cowboy-" + colour.ToLowerInvariant())),
+            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.RovirHat, "RovirStrawHat" + colour, "hat", "shop/hat-straw-" + colour.ToLowerInvariant())),
+        ]);
 
     [Template(Folder + "Vodivo", Bundle = Bundle)]
     private static SceneObject Vodivo() => Dressed(Figure<VodivoPerson>("Vodivo", CharacterMotions.BirdGraph, height: 0.6f,
             side: "characters/vodivo-side", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 1.6f),
-        Garment(CharacterCustomizationShopItemType.VodivoHat, "VodivoHatNone", "", null, isDefault: true),
-        Garment(CharacterCustomizationShopItemType.VodivoHat, "VodivoHatCowboyYellow", "head", "shop/hat-cowboy-yellow", offset: new Vector2(0, 16), scale: 0.22f));
+        [
+            Garment(CharacterCustomizationShopItemType.VodivoHat, "VodivoHatNone", "", null, isDefault: true),
+            Garment(CharacterCustomizationShopItemType.VodivoBody, "VodivoBodyNone", "", null, isDefault: true),
+            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoHat, "DovirBow" + colour, "head", "shop/bow-" + colour.ToLowerInvariant(), offset: new Vector2(0, 14), scale: 0.16f)),
+            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoBody, "DovirCollar" + colour, "head", "shop/collar-" + colour.ToLowerInvariant(), offset: new Vector2(-2, -10), scale: 0.16f)),
+        ]);
 
     /// <summary>The ranch dog, who wanders in and out.</summary>
     [Template(Folder + "Dog", Bundle = Bundle)]
     private static SceneObject Dog() => Figure<BaseCharacter>("Dog", CharacterMotions.FourLeggedGraph, height: 1.2f,
         side: "characters/dog", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
 
-    private static SceneObject Dressed(SceneObject figure, params SceneObject[] garments) =>
+    /// <summary>The colours in which the shop sells each garment.</summary>
+    private static readonly string[] Colours = ["Red", "Blue", "Green", "Yellow", "Purple", "Orange"];
+
+    private static SceneObject Dressed(SceneObject figure, IEnumerable<SceneObject> garments) =>
         figure.With(new CharacterCustomizer()).Holding(garments);
 
     private static SceneObject Garment(

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Quillmoor.Characters;
+
+/// <summary>The card of a garment or a feed: its picture, the look of its status in the shop and, for a feed, how long a pet waits after it.</summary>
+public sealed class UICharacterCustomizationElement : UIObject<ShopItem>
+{
+    /// <summary>The status at this place in the list hides the card's main picture while it shows.</summary>
+    private const int StatusHidingMainPivot = 3;
+
+    private const float SecondsPerMinute = 60;
+
+    public UICharacterCustomizationElementStatus[] _statuses = [];
+    public Image? _mainImg;
+    public Image? _lockedImg;
+    public Label? _culldown;
+    public SceneObject? mainPivot;
+
+    public void UpdateStatus()
+    {
+        for (var i = 0; i < _statuses.Length; i++)
+        {
+            var status = _statuses[i];
+            if (Origin is not null && status.ShouldDisplay(Origin))
+            {
+                status.Activate(Origin, this);
+                mainPivot?.SetActive(i != StatusHidingMainPivot);
+            }
+            else
+                status.Deactivate();
+        }
+    }
+
+    /// <summary>Shows a feed's wait in minutes, in the player's own way of writing numbers.</summary>
+    public void UpdateTimes()
+    {
+        if (_culldown == null || Origin is not CharacterFeedingShopItem { key.Length: > 0 } feed || !FeedingController.HasInstance)
+            return;
+
+        if (FeedingController.Instance.GetFeedAssetByFeedName(feed.key) is { } asset)
+            _culldown.Text = string.Format(CultureInfo.CurrentCulture, "{0:N2}m", asset.CooldownInSecs / SecondsPerMinute);
+    }
+
+    protected override void OnOriginSet()
+    {
+        var icon = Origin?.GetIconSprite();
+        _mainImg?.Sprite = icon;
+        _lockedImg?.Sprite = icon;
+    }
+}

@@ -1,0 +1,139 @@
+using System.Globalization;
+using static Quillmoor.UI.Kit;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class CharacterScreensTests : WindowFixture
+{
+    private const string Hats = "RovirHats";
+
+    public CharacterScreensTests()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+    }
+
+    private static ShopPack Pack(string key) => ShopController.Instance.shopPacksStorage!.GetShopPack(key)!;
+
+    [Fact]
+    public void Owned_cards_come_first_in_reverse_order_of_the_pack_and_a_worn_hat_gives_way_to_the_next()
+    {
+        var screen = Show(() => Part<UICharacterCustomizationScreen>(wardrobe => Column(List(Hats)))
+            .Set(wardrobe => (wardrobe._charName, wardrobe._containers) = ("Zoviz", [.. wardrobe.SceneObject.GetAllInChildren<UICharacterCustomizationContainer>()])));
+        var hats = Pack(Hats).shopItems;
+        var (first, second) = (hats[2], hats[4]);
+        ShopController.Instance.BuyShopItem(second.key, CurrencySource.FUE);
+        ShopController.Instance.BuyShopItem(first.key, CurrencySource.FUE);
+        hats[5].status = Status.unlocked;
+        var list = screen._containers[0];
+
+        list.UpdateContainer();
+        string[] expected = [second.key, first.key, .. hats.Where(hat => hat != first && hat != second).Select(hat => hat.key)];
+        Assert.Equal(expected, list.elementsRoot.Children.Select(card => card.SceneObject.Get<UICharacterCustomizationElement>()!.Origin.key));
+
+        screen.OnReceiveUIEvents(Changed(first));
+        Assert.Equal(["Applied"], Shown(list, first));
+        Assert.Equal(["Bought"], Shown(list, second));
+        Assert.Equal(["Unlocked"], Shown(list, hats[5]));
+
+        screen.OnReceiveUIEvents(Changed(second));
+        Assert.Equal(["Bought"], Shown(list, first));
+        Assert.Equal(["Applied"], Shown(list, second));
+    }
+
+    [Theory]
+    [InlineData("en-GB", "10.00m")]
+    [InlineData("de-DE", "10,00m")]
+    public void A_feed_card_shows_its_wait_in_minutes_as_the_player_writes_numbers(string culture, string shown)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var feeds = Show(() => List<UICharacterFeedingContainer>("DovirFeeds"));
+            feeds.UpdateContainer();
+            Assert.Equal(shown, feeds.GetAllItems()["DovirFeedKibble"]._culldown!.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void The_feed_button_asks_for_a_connection_while_the_clock_is_in_doubt_and_else_feeds_and_counts_down()
+    {
+        var panel = Show(() => Part<UICharacterFeedPanel>(feeding => Column(
+            Row(Icon("icons/paw", 40), Icon("icons/paw", 40), Icon("icons/paw", 40)).Named("Stages"),
+            Icon("icons/lock", 40).Named("Greyed").Into(out feeding._feedButtonDeactivated),
+            Caption().Into(out feeding._timerText),
+            Make("Timer", new UIUpdater()).Into(out feeding._timerUpdater)))
+            .Set(feeding => (feeding._characterName, feeding._stages) = ("Vodivo", [.. feeding.Transform.Find("Stages")!.Children.Select(child => child.SceneObject)])));
+        var feeding = FeedingController.Instance;
+        feeding.SelectFeed("DovirFeedKibble");
+
+        Clock.Skip(TimeSpan.FromHours(1));
+        panel.UpdatePanel();
+        Assert.False(panel._feedButtonDeactivated!.IsActiveSelf);
+        panel.FeedCharacter();
+        RunSeconds(Animation);
+        Assert.True(Windows.FindWindow(UIConstants.POPUP_NEED_CONNECTION)?.IsWindowVisible());
+        Assert.Equal(0, feeding.GetFeedTimes("Vodivo"));
+
+        Windows.FindWindow(UIConstants.POPUP_NEED_CONNECTION)!.CloseWindow();
+        RunUntil(() => GameServer.Instance.GetServerTime().status == GameServerTimerStatus.Reliable, 60);
+        panel.FeedCharacter();
+        panel.UpdatePanel();
+        Assert.Equal(1, feeding.GetFeedTimes("Vodivo"));
+        Assert.Equal([true, false, false], panel._stages.Select(stage => stage.IsActiveSelf));
+        Assert.True(panel._feedButtonDeactivated.IsActiveSelf);
+        Assert.Equal("10m 0s", panel._timerText!.Text);
+    }
+
+    [Fact]
+    public void A_pet_tab_shows_its_pet_and_hides_the_others_matched_by_name()
+    {
+        var pets = Show(() => Part<UIPetsContainer>(_ => Row(Tab("Vodivo"), Tab("Horse")))
+            .Set(container =>
+            {
+                container.pets = [.. container.SceneObject.GetAllInChildren<UIPetsItem>()];
+                foreach (var pet in container.pets)
+                    pet.parentContainer = container;
+            }));
+        var (vodivo, horse) = (pets.pets[0], pets.pets[1]);
+
+        horse.OnApplyButtonClick();
+        Assert.Equal((false, true), (vodivo.petShop!.IsActiveSelf, horse.petShop!.IsActiveSelf));
+        Assert.Equal((true, false), (vodivo.uiStatuses[0].IsActiveSelf, vodivo.uiStatuses[1].IsActiveSelf));
+        Assert.Equal((false, true), (horse.uiStatuses[0].IsActiveSelf, horse.uiStatuses[1].IsActiveSelf));
+
+        static UIPetsItem Tab(string name) => Part<UIPetsItem>(tab => Column(Icon("icons/paw", 40), Icon("icons/tick", 40), Space(10, 10).Named("Shop")))
+            .Named(name).Set(tab => (tab.uiStatuses, tab.petShop) = ([.. tab.Transform.Children.Take(2).Select(child => child.SceneObject)], tab.Transform.Find("Shop")!.SceneObject));
+    }
+
+    private static UICharacterCustomizationUpdatedArgs Changed(ShopItem hat)
+    {
+        CharactersCustomizationController.Instance.ApplySkin(((CharacterCustomizationShopItem)hat).customizeKey);
+        return new UICharacterCustomizationUpdatedArgs("Zoviz", hat.key, CharacterCustomizationShopItemType.RovirHat,
+            CharactersCustomizationController.Instance.GetCustomizationState("Zoviz")!);
+    }
+
+    private static string[] Shown(UICharacterShopContainer list, ShopItem item) =>
+        [.. list.GetByOrigin(item)._statuses.Where(status => status.SceneObject.IsActiveSelf).Select(status => status.Name)];
+
+    private static UICharacterCustomizationContainer List(string pack) => List<UICharacterCustomizationContainer>(pack);
+
+    private static T List<T>(string pack) where T : UICharacterShopContainer, new() => Part<T>(list => Row().Into(out list.elementsRoot)).Set(list =>
+    {
+        list._packKey = pack;
+        list.elementTemplate = Part<UICharacterCustomizationElement>(card => Card(
+            Icon().Into(out card._mainImg),
+            Caption().Into(out card._culldown),
+            Part<UICharacterCustomizationApplied>(_ => Icon("icons/tick", 40)).Named("Applied"),
+            Part<UICharacterCustomizationBought>(_ => Icon("icons/tick", 40)).Named("Bought"),
+            Part<UICharacterCustomizationLocked>(_ => Icon("icons/lock", 40)).Named("Locked"),
+            Part<UICharacterCustomizationUnlocked>(_ => Icon("ui/coin", 40)).Named("Unlocked"))).Hidden()
+            .Set(card => card._statuses = [.. card.SceneObject.GetAllInChildren<UICharacterCustomizationElementStatus>(includeInactive: true)]);
+    });
+}
