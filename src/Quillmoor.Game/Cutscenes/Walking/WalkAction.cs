@@ -82,4 +82,14 @@ public abstract class WalkAction : ActionBase
 
     /// <summary>An index drawn uniformly from a list; -1 for an empty one.</summary>
     protected static int Pick(int count) => count == 0 ? -1 : GameRandom.Range(0, count);
+
+    /// <summary>Draws one of the points, and takes the direction listed with it, if there is one; false for no points.</summary>
+    protected bool TryPick<T>(List<T> points, List<int> directions, out T point)
+    {
+        var index = Pick(points.Count);
+        point = index >= 0 ? points[index] : default!;
+        if (index >= 0 && index < directions.Count)
+            DirectionToLookAfter = directions[index];
+        return index >= 0;
+    }
 }

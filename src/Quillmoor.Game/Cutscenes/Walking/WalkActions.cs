@@ -62,13 +62,8 @@ public sealed class ActionGoToRandomPoint : WalkAction
 
     protected override void Walk(MovementController walker)
     {
-        if (Pick(points.Count) is var index and >= 0)
-        {
-            Target = points[index];
-            if (directions.Count > 0)
-                DirectionToLookAfter = directions[index];
+        if (TryPick(points, directions, out Target))
             WalkTo(walker, Target, DirectionToLookAfter);
-        }
     }
 }
 
@@ -97,13 +92,8 @@ public sealed class ActionGoToRandomNamedPoint : WalkAction
 
     protected override void Walk(MovementController walker)
     {
-        if (Pick(points.Count) is var index and >= 0)
-        {
-            Target = points[index];
-            if (directions.Count > 0)
-                DirectionToLookAfter = directions[index];
+        if (TryPick(points, directions, out Target))
             WalkTo(walker, Target, DirectionToLookAfter);
-        }
     }
 }
 

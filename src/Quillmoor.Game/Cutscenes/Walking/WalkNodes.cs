@@ -1,18 +1,12 @@
 namespace Quillmoor.Cutscenes;
 
-[NodeGroup(NodeGroupAttribute.GroupConstants.MOVE)]
-public class GoToNode : ActionNode
+/// <summary>A walk of one character: who walks, how fast or in how long, and where it looks on arrival.</summary>
+public abstract class WalkNode : ActionNode
 {
     public string CharacterName = "";
     public int DirectionToLookAfter = -1;
-    public float x;
-    public float y;
     public float Speed;
     public float Time;
-
-    public override string Type => "goto";
-
-    public override ActionBase GetAction(ActionStage parentStage) => Fill(new ActionGoTo { Target = new Vector3(x, 0, y) });
 
     protected T Fill<T>(T walk) where T : WalkAction
     {
@@ -20,6 +14,17 @@ public class GoToNode : ActionNode
             (DoNotWaitForFinish, CharacterName, DirectionToLookAfter, Speed, Time);
         return walk;
     }
+}
+
+[NodeGroup(NodeGroupAttribute.GroupConstants.MOVE)]
+public class GoToNode : WalkNode
+{
+    public float x;
+    public float y;
+
+    public override string Type => "goto";
+
+    public override ActionBase GetAction(ActionStage parentStage) => Fill(new ActionGoTo { Target = new Vector3(x, 0, y) });
 }
 
 [NodeGroup(NodeGroupAttribute.GroupConstants.MOVE)]
@@ -42,59 +47,37 @@ public sealed class GoToAndDeleteNode : GoToNode
 }
 
 [NodeGroup(NodeGroupAttribute.GroupConstants.MOVE)]
-public sealed class GoToNamedPointNode : ActionNode
+public sealed class GoToNamedPointNode : WalkNode
 {
-    public string CharacterName = "";
-    public int DirectionToLookAfter = -1;
     public string pointName = "";
-    public float Speed;
-    public float Time;
 
     public override string Type => "gotonamedpoint";
 
-    public override ActionBase GetAction(ActionStage parentStage) => new ActionGoToNamedPoint
-    {
-        DoNotWaitForFinish = DoNotWaitForFinish, CharacterName = CharacterName, DirectionToLookAfter = DirectionToLookAfter, Speed = Speed,
-        Time = Time, Target = pointName,
-    };
+    public override ActionBase GetAction(ActionStage parentStage) => Fill(new ActionGoToNamedPoint { Target = pointName });
 }
 
 [NodeGroup(NodeGroupAttribute.GroupConstants.MOVE)]
-public sealed class GoToRandomPointNode : ActionNode
+public sealed class GoToRandomPointNode : WalkNode
 {
-    public string CharacterName = "";
-    public int DirectionToLookAfter = -1;
     public List<int> directions = [];
     public List<Vector3> points = [];
-    public float Speed;
-    public float Time;
 
     public override string Type => "gotorandompoint";
 
-    public override ActionBase GetAction(ActionStage parentStage) => new ActionGoToRandomPoint
-    {
-        DoNotWaitForFinish = DoNotWaitForFinish, CharacterName = CharacterName, DirectionToLookAfter = DirectionToLookAfter,
-        directions = directions, points = points, Speed = Speed, Time = Time,
-    };
+    public override ActionBase GetAction(ActionStage parentStage) =>
+        Fill(new ActionGoToRandomPoint { directions = directions, points = points });
 }
 
 [NodeGroup(NodeGroupAttribute.GroupConstants.MOVE)]
-public sealed class GoToRandomNamedPointNode : ActionNode
+public sealed class GoToRandomNamedPointNode : WalkNode
 {
-    public string CharacterName = "";
-    public int DirectionToLookAfter = -1;
     public List<int> directions = [];
     public List<string> points = [];
-    public float Speed;
-    public float Time;
 
     public override string Type => "gotorandomnamedpoint";
 
-    public override ActionBase GetAction(ActionStage parentStage) => new ActionGoToRandomNamedPoint
-    {
-        DoNotWaitForFinish = DoNotWaitForFinish, CharacterName = CharacterName, DirectionToLookAfter = DirectionToLookAfter,
-        directions = directions, points = points, Speed = Speed, Time = Time,
-    };
+    public override ActionBase GetAction(ActionStage parentStage) =>
+        Fill(new ActionGoToRandomNamedPoint { directions = directions, points = points });
 }
 
 [NodeGroup(NodeGroupAttribute.GroupConstants.MOVE)]

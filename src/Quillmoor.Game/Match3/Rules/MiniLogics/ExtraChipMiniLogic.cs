@@ -1,13 +1,53 @@
 namespace Quillmoor.Match3.Rules;
 
-/// <summary>Acorns drop in: they join the spawn table while fewer than allowed are on the board.</summary>
-public sealed class NutsMiniLogic : LevelMiniLogic
+/// <summary>
+/// One extra kind of chip that drops in with a chance of its own: it stays in the spawn table from the moment fewer than allowed are on
+/// the board until the board holds the allowed number again.
+/// </summary>
+public abstract class ExtraChipMiniLogic : LevelMiniLogic
 {
-    private const int NutKind = 6;
+    protected int _bornChance;
+    protected int _maxOnField;
+    protected bool _waitForGeneration;
 
-    private int _bornChance;
-    private int _maxOnField;
-    private bool _waitForGeneration;
+    /// <summary>The extra chip kind in the spawn table.</summary>
+    protected abstract int Kind { get; }
+
+    /// <summary>Whether requests wait while play is paused.</summary>
+    protected abstract bool WaitsForPlay { get; }
+
+    protected abstract int OnBoard();
+
+    protected override void OnFrame()
+    {
+        if ((WaitsForPlay && !SessionAssistant.IsPlaying) || _waitForGeneration || OnBoard() >= _maxOnField)
+            return;
+
+        _waitForGeneration = true;
+        if (!ChipSet.HasChip(Kind))
+            ChipSet.AddExtraChip(Kind, _bornChance);
+        SlotGenerator.OnChipGenerated += OnChipGenerated;
+    }
+
+    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
+
+    private void OnChipGenerated(SlotGenerator generator)
+    {
+        if (!_waitForGeneration || OnBoard() < _maxOnField)
+            return;
+
+        ChipSet.RemoveChip(Kind);
+        SlotGenerator.OnChipGenerated -= OnChipGenerated;
+        _waitForGeneration = false;
+    }
+}
+
+/// <summary>Acorns drop in: they join the spawn table while fewer than allowed are on the board.</summary>
+public sealed class NutsMiniLogic : ExtraChipMiniLogic
+{
+    protected override int Kind => 6;
+
+    protected override bool WaitsForPlay => true;
 
     public override void Initialize(FieldData fd)
     {
@@ -24,40 +64,15 @@ public sealed class NutsMiniLogic : LevelMiniLogic
         _waitForGeneration = false;
     }
 
-    protected override void OnFrame()
-    {
-        if (!SessionAssistant.IsPlaying || _waitForGeneration || OnBoard() >= _maxOnField)
-            return;
-
-        _waitForGeneration = true;
-        if (!ChipSet.HasChip(NutKind))
-            ChipSet.AddExtraChip(NutKind, _bornChance);
-        SlotGenerator.OnChipGenerated += OnChipGenerated;
-    }
-
-    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
-
-    private static int OnBoard() => FieldAssistant.main.CachedCount<Acorn>();
-
-    private void OnChipGenerated(SlotGenerator generator)
-    {
-        if (!_waitForGeneration || OnBoard() < _maxOnField)
-            return;
-
-        ChipSet.RemoveChip(NutKind);
-        SlotGenerator.OnChipGenerated -= OnChipGenerated;
-        _waitForGeneration = false;
-    }
+    protected override int OnBoard() => FieldAssistant.main.CachedCount<Acorn>();
 }
 
 /// <summary>Fireworks drop in, also while play is paused.</summary>
-public sealed class FireworkMiniLogic : LevelMiniLogic
+public sealed class FireworkMiniLogic : ExtraChipMiniLogic
 {
-    private const int FireworkKind = 11;
+    protected override int Kind => 11;
 
-    private int _bornChance;
-    private int _maxOnField;
-    private bool _waitForGeneration;
+    protected override bool WaitsForPlay => false;
 
     public override void Initialize(FieldData fd)
     {
@@ -73,30 +88,7 @@ public sealed class FireworkMiniLogic : LevelMiniLogic
         _bornChance = _maxOnField = 0;
     }
 
-    protected override void OnFrame()
-    {
-        if (_waitForGeneration || OnBoard() >= _maxOnField)
-            return;
-
-        _waitForGeneration = true;
-        if (!ChipSet.HasChip(FireworkKind))
-            ChipSet.AddExtraChip(FireworkKind, _bornChance);
-        SlotGenerator.OnChipGenerated += OnChipGenerated;
-    }
-
-    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
-
-    private static int OnBoard() => FieldAssistant.main.CachedCount<Firework>();
-
-    private void OnChipGenerated(SlotGenerator generator)
-    {
-        if (!_waitForGeneration || OnBoard() < _maxOnField)
-            return;
-
-        ChipSet.RemoveChip(FireworkKind);
-        SlotGenerator.OnChipGenerated -= OnChipGenerated;
-        _waitForGeneration = false;
-    }
+    protected override int OnBoard() => FieldAssistant.main.CachedCount<Firework>();
 }
 
 /// <summary>Timer bombs of the level's colours drop in, up to a number on the board and a total.</summary>
