@@ -31,6 +31,24 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
+    public async Task FinishedTournamentsWithPointsAreCleanedOneAtATimeInTheOrderListed()
+    {
+        var ann = await server.LogIn("tablet");
+        var bob = await server.LogIn("phone");
+        await ann.Post("tournaments.update.v1", 10);
+        await bob.Post("tournaments.update.v1", 0);
+
+        server.Now += TimeSpan.FromDays(7);
+        Assert.Equal(["day-20260304", "week-20260302"], Column((await ann.Get("tournaments.status.v1"))["completed"], "id"));
+        Assert.Empty(Column((await bob.Get("tournaments.status.v1"))["completed"], "id"));
+
+        await ann.Get("tournaments.clean.v1");
+        Assert.Equal(["week-20260302"], Column((await ann.Get("tournaments.status.v1"))["completed"], "id"));
+        await ann.Get("tournaments.clean.v1");
+        Assert.Empty(Column((await ann.Get("tournaments.status.v1"))["completed"], "id"));
+    }
+
+    [Fact]
     public async Task AGiftWaitsForItsReceiverAlone()
     {
         var ann = await server.LogIn("tablet", "ann");

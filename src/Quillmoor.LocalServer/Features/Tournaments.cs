@@ -36,17 +36,21 @@ internal sealed class Tournaments(Database database, Catalogue catalogue, TimePr
         return Answer.Packed(Ranking(round, call.Player));
     }
 
-    /// <summary>Stops listing the player's finished tournaments. Their scores stay, since other players' places depend on them.</summary>
+    /// <summary>
+    /// Stops listing the first of the player's finished tournaments, whose reward the game has just granted; the others stay listed until
+    /// their own rewards are taken. Scores stay, since other players' places depend on them.
+    /// </summary>
     public Answer Clean(Call call)
     {
-        foreach (var round in Finished(call.Player))
+        if (Finished(call.Player).FirstOrDefault() is { } round)
             database.Execute(
                 $"UPDATE scores SET cleaned = 1 WHERE board = {round.Board} AND start = {round.Start} AND player = {call.Player}");
         return Answer.Done;
     }
 
+    /// <summary>Finished tournaments in which the player scored, oldest score first; one without points has nothing to show.</summary>
     private List<Round> Finished(long player) => database.Rows(
-        $"SELECT board, start FROM scores WHERE player = {player} AND NOT cleaned ORDER BY rowid",
+        $"SELECT board, start FROM scores WHERE player = {player} AND NOT cleaned AND score > 0 ORDER BY rowid",
         row => new Round(row.GetString(0), row.GetDateTimeOffset(1))).FindAll(round => round.End <= Now);
 
     private Standing StandingIn(Round round, long player)

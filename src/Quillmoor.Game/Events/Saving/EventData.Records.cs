@@ -41,6 +41,9 @@ public sealed partial class EventData
         public List<STournamentPart> ps = [];
         public List<TournamentPart.TournamentProcessData> tpd = [];
 
+        /// <summary>Points won in levels that the server has not yet confirmed.</summary>
+        public int us;
+
         /// <summary>One tournament: its id, type, status and end time, and the player's position and score.</summary>
         public sealed class STournamentPart
         {

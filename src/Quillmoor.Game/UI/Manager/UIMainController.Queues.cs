@@ -61,6 +61,9 @@ public sealed partial class UIMainController
         }
     }
 
+    /// <summary>Whether the window waits in the open queue.</summary>
+    public bool IsWaitingToOpen(UIBaseWindow window) => _toOpenWindowsQueue.Contains(window);
+
     public void ClearWindowsQueue() => _toOpenWindowsQueue.Clear();
 
     public List<UIBaseWindow> DebugGetActiveWindows() => _activeWindowsQueue;
