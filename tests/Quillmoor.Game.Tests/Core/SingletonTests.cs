@@ -29,6 +29,19 @@ public sealed class SingletonTests : GameFixture
         Assert.False(Manager.HasInstance);
     }
 
+    [Fact]
+    public void A_scene_reloaded_in_one_frame_keeps_its_new_manager()
+    {
+        var old = Manager.CreateInstance();
+        old.SceneObject.Destroy();
+        var fresh = new SceneObject("reloaded").Add<Manager>();
+        RunFrames();
+
+        Assert.True(old == null);
+        Assert.Same(fresh, Manager.Instance);
+        Assert.Equal(1, fresh.Inits);
+    }
+
     private sealed class Manager : MonoSingleton<Manager>
     {
         public int Inits { get; private set; }

@@ -46,14 +46,15 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         }
     }
 
-    /// <summary>The manager's set-up; a second instance never gets here.</summary>
+    /// <summary>The manager's set-up; a second instance never gets here, unless the first is on its way out.</summary>
     protected virtual void Init()
     {
     }
 
     protected override void OnWake()
     {
-        if (_instance != null && _instance != this)
+        // A manager whose scene is being replaced in this very frame hands over to the new scene's own.
+        if (_instance != null && _instance != this && !_instance.IsDoomed)
         {
             SceneObject.Destroy();
             return;
