@@ -90,7 +90,41 @@ public sealed partial class QuillmoorAnalyticsController
     {
     }
 
-    // PENDING: TrackSpecialEvent(EventItem, SpecialEventAction), once the live events keep their items and analytics store
+    /// <summary>"special_event": a live event updated, rewarded or passed a stage; the shared context is cleared afterwards.</summary>
+    public void TrackSpecialEvent(EventItem item, SpecialEventAction action)
+    {
+        if (CanTrack)
+            SendSpecialEvent(item, action);
+
+        // Cleared also when nothing goes out, so that the rewards of one report never reach the next.
+        SpecialEventAnalyticsObject.Clear();
+    }
+
+    private void SendSpecialEvent(EventItem item, SpecialEventAction action)
+    {
+        var balance = LevelLoadController.currLevelBalance;
+        var parameters = new Dictionary<string, object>
+        {
+            ["TaskId"] = item.id,
+            ["TaskActionId"] = action.ToString(),
+            ["LevelId"] = Level,
+            ["LevelsTillNextReward"] = SpecialEventAnalyticsObject.levelsTillNextReward,
+            ["TypeId"] = GetLevelTypeIdParam(),
+            ["LevelVer"] = balance?.levelVersion ?? 0,
+            ["LevelVerDate"] = DateTimeUtils.ParseIntDate(balance?.levelDate ?? 0),
+            ["BundleVer"] = BundleVersion,
+            ["RewardStage"] = item is LineEventItem ? SpecialEventAnalyticsObject.rewardStageLine : SpecialEventAnalyticsObject.rewardStagePiggyBank,
+            ["ABEventGroup"] = LevelLoadController.CurrentABVariant is not null && GameController.HasInstance
+                ? GameController.Instance.GetABTestGroupId() : "none",
+        };
+        foreach (var (index, reward) in SpecialEventAnalyticsObject.rewards.Index())
+        {
+            parameters[$"RewardId{index + 1}"] = reward.id;
+            parameters[$"RewardAmount{index + 1}"] = reward.amount;
+        }
+
+        TrackEvent(Constants.EVENT_SPECIAL, parameters);
+    }
 
     private void TrackLocation(string locationId, string action)
     {

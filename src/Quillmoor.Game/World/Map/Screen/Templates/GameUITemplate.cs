@@ -21,6 +21,7 @@ internal static class GameUITemplate
         TopBar(hud),
         LeftGroup(hud),
         MapNotifications.Panel(hud).At(Alignment.MiddleLeft, Margin, 40),
+        MapEventAnchors.Controller(hud),
         Journal(hud),
         PlayButton(hud),
         Layer("Children").Into(out hud.ContainerForChilds),
