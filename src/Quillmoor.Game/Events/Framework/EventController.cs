@@ -136,6 +136,8 @@ public sealed partial class EventController
                 item.UpdateEvent();
             else if (item.IsAvailable())
                 item.StartEvent();
+            else if (item.IsStarted())
+                item.UpdateWhileUnavailable();
         }
 
         ShowSpecialEventNotificationOnLocation();

@@ -60,6 +60,11 @@ public class EventItem : Node
 
     public virtual void EndEvent() => InitOnce();
 
+    /// <summary>The map's update of a started event that is not available, yet has not ended.</summary>
+    public virtual void UpdateWhileUnavailable()
+    {
+    }
+
     public virtual bool IsStarted() => m_Started;
 
     /// <summary>Strictly after its start and strictly before its end.</summary>

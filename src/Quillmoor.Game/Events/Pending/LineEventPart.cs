@@ -1,7 +1,0 @@
-namespace Quillmoor.Events;
-
-// PENDING: the whole type.
-public class LineEventPart
-{
-    public bool IsAvailable { get; set; } // PENDING: unfinished
-}
