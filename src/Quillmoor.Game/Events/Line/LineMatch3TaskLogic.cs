@@ -29,7 +29,7 @@ public sealed class LineMatch3TaskLogic : Match3TaskLogicEventPart
         if (part.IsOnKeyLevel(out var index))
         {
             foreach (var product in part.Reward!.ChildPacks[index].Products)
-                SpecialEventAnalyticsObject.rewards.Add(new SpecialEventAnalyticsObject.Reward(product.Source?.Id ?? "", product.Count));
+                SpecialEventAnalyticsObject.rewards.Add(new SpecialEventAnalyticsObject.Reward { id = product.Source?.Id ?? "", amount = product.Count });
             SpecialEventAnalyticsObject.rewardStageLine = index + 1;
             SpecialEventAnalyticsObject.levelsTillNextReward = 0;
             Track(item, SpecialEventAction.Reward);
