@@ -11,6 +11,6 @@ internal static class SaveSteps
             throw new StepFailedException($"the save is at level {saved}");
     }
 
-    private static bool IsOnMap() =>
+    internal static bool IsOnMap() =>
         GameController.HasInstance && SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue();
 }

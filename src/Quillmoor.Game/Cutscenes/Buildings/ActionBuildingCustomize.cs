@@ -34,14 +34,22 @@ public sealed class ActionBuildingCustomize : ActionBuildingBase
         building.MakeCustomizeable();
         building.ChangeCustomizeSkin(building.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
         if (UICharacterDialogueWindow.MapScreen is { } map)
+        {
+            // The choice lies on the map screen, under the cutscene's dialogue window.
+            Dialogue?.LetTapsThrough(true);
             map.OpenCustomizeBuildingWindow(building, OnCustomized, freeCustomization: true);
+        }
         else
             OnCustomized(default);
         Save();
     }
 
+    private static UICharacterDialogueWindow? Dialogue =>
+        UIMainController.Instance.OrNull()?.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) as UICharacterDialogueWindow;
+
     private void OnCustomized(PopupCallbackParameters result)
     {
+        Dialogue?.LetTapsThrough(false);
         if (ParentQuest is { Status: not Quest.State.Complete, Duration: >= 1 } quest && Building is { } building)
         {
             quest.TimedBuilding = BuildingName;

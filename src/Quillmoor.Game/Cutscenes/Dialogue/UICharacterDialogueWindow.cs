@@ -18,6 +18,9 @@ public sealed partial class UICharacterDialogueWindow : UIBaseWindow
     public SceneObject goCharacterNameRight = null!;
     public SceneObject goCharacterNameSecondRight = null!;
     public SceneObject goAcceptButton = null!;
+
+    /// <summary>Takes the taps that would wake the map's characters while the scene plays out.</summary>
+    public SceneObject tapBlocker = null!;
     public Transform dialogueObjectsRoot = null!;
     public UIElementBaseAnimation dialogueAnimation = null!;
 
@@ -58,7 +61,11 @@ public sealed partial class UICharacterDialogueWindow : UIBaseWindow
     {
         OpenWindowInQueue();
         goAcceptButton.SetActive(false);
+        LetTapsThrough(false);
     }
+
+    /// <summary>Lets taps through to the map screen's own windows, such as the choice of a mended building's look, or blocks them again.</summary>
+    public void LetTapsThrough(bool through) => tapBlocker.SetActive(!through);
 
     public void HideCutScene()
     {

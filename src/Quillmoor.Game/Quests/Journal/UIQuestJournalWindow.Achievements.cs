@@ -19,6 +19,13 @@ public sealed partial class UIQuestJournalWindow
     /// <summary>Whether the achievements tab glows while another tab is chosen.</summary>
     public bool HighlightAchievements { get; set; }
 
+    /// <summary>The glow has done its work once the player looks at the achievements.</summary>
+    public void OnAchievementsTabSwitched(bool isOn)
+    {
+        if (isOn)
+            HighlightAchievements = false;
+    }
+
     public void UpdateAchievements() => _completedAchievementsText.Text = string.Format(
         CultureInfo.InvariantCulture,
         Language.Get("Journal.CompletedAchievements", Core.Constants.LOCALIZATION_SHEET_COMMON),

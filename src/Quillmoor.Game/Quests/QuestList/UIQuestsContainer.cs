@@ -6,7 +6,9 @@ public class UIQuestsContainer : Component
     /// <summary>The quest that introduces tournaments. Its card is kept last.</summary>
     public const string TournamentQuestId = "Tourn_Leaderboard";
 
+    /// <summary>Kept switched off, outside <see cref="elementsRoot"/>; so is the "no quests" card.</summary>
     public UIQuestElement elementTemplate = null!;
+
     public SceneObject noquestsTemplate = null!;
     public LayoutRect elementsRoot = null!;
 
@@ -37,6 +39,7 @@ public class UIQuestsContainer : Component
         var isEmpty = GetAvailableQuestCount() + eventGroups.Count == 0;
         _noQuestsCard.OrNull()?.Destroy();
         _noQuestsCard = isEmpty ? noquestsTemplate.Copy(elementsRoot) : null;
+        _noQuestsCard?.SetActive(true);
         if (isEmpty && ResourceManager.GetGeneralSettings().DebugMode)
             Log.Warning("No quests available!");
 
@@ -57,6 +60,7 @@ public class UIQuestsContainer : Component
         }
 
         card = elementTemplate.Copy(elementsRoot);
+        card.SceneObject.SetActive(true);
         card.ParentWindow = ParentJournal;
         card.SetQuestGroup(group);
         _list.Add(group.GroupId, card);

@@ -19,7 +19,7 @@ internal static class DialogueTemplates
     private static UICharacterDialogueWindow CharacterDialogue() => Window<UICharacterDialogueWindow>(WINDOW_CHARACTER_DIALOGUE, window =>
     [
         // A tap on the map during a cutscene would wake a character's own behaviour: the window takes every tap.
-        Make("TapBlocker", new Image { Color = Color.Clear }).Stretched(),
+        Make("TapBlocker", new Image { Color = Color.Clear }).Stretched().Into(out window.tapBlocker),
         Letterbox(),
         Layer("Portraits").Into(out window.dialogueObjectsRoot),
         Panel(window),

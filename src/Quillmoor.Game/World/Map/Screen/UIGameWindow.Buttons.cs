@@ -118,7 +118,10 @@ public sealed partial class UIGameWindow
         window.OpenCustomizeBuildingWindow(building, result =>
         {
             callback?.Invoke(result);
-            ShowDefaultPanel();
+
+            // A cutscene that hands out the choice gives the screen back when it ends.
+            if (!CutsceneRuns)
+                ShowDefaultPanel();
         }, freeCustomization);
         HideBottomElements();
         if (freeCustomization)

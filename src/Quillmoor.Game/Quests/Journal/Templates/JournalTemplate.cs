@@ -1,0 +1,132 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Quests;
+
+/// <summary>
+/// The journal: an open book. The left page keeps the day's title and progress, the heroine's photo, the player's level with the play
+/// button and the balances; the right page shows the chosen tab's page. The tabs are bookmarks along the book's right edge.
+/// </summary>
+internal static class JournalTemplate
+{
+    private const float BookWidth = 1560;
+    private const float BookHeight = 900;
+    private const float TabsReach = 120;
+    private const float PageWidth = 690;
+    private const float PageHeight = 700;
+
+    /// <summary>Where the middle of each page lies, from the middle of the book.</summary>
+    private const float PageOffset = 359;
+
+    private const float PagesTop = -118;
+
+    [Template(WindowsPath + WINDOW_JOURNAL)]
+    private static UIQuestJournalWindow Journal() => Popup<UIQuestJournalWindow>(WINDOW_JOURNAL, window =>
+    {
+        var title = QuestListTemplate.DayTitle(out var day);
+        var bar = QuestListTemplate.DayProgress(out var progress);
+        var quests = QuestListTemplate.List<UIQuestJournal, UIQuestsContainer, UIQuestElement>(PageHeight - 150, day, progress);
+        window.questJournal = quests;
+        window.storyPhotosContainer = CollectionPageTemplates.StoryPhotos(PageWidth, PageHeight - 20);
+        window.historicalPhotosContainer = CollectionPageTemplates.HistoricalPhotos(PageWidth, PageHeight - 20);
+        window.journalFriendsContainer = CollectionPageTemplates.Friends(PageWidth, PageHeight - 20);
+        var areas = AnimalAreaPageTemplate.Page(PageWidth, PageHeight - 20, out window.animalAreaContainer);
+        var questsPage = Column(quests, Invite(window)).Spaced(10).Named("QuestsPage");
+        var achievements = Achievements(window);
+
+        return Stack(BookWidth + TabsReach, BookHeight,
+            Tabs(window, questsPage, areas, achievements).At(Alignment.UpperRight, 0, -96),
+            Picture("journal/book", BookWidth, BookHeight).Named("Book").At(Alignment.MiddleLeft),
+            LeftPage(window, title, bar).At(Alignment.UpperCenter, -TabsReach / 2 - PageOffset, PagesTop),
+            Stack(PageWidth, PageHeight,
+                    questsPage.At(Alignment.UpperCenter),
+                    window.storyPhotosContainer.At(Alignment.UpperCenter),
+                    window.historicalPhotosContainer.At(Alignment.UpperCenter),
+                    window.journalFriendsContainer.At(Alignment.UpperCenter),
+                    areas.At(Alignment.UpperCenter),
+                    achievements.At(Alignment.UpperCenter))
+                .Named("RightPage").At(Alignment.UpperCenter, -TabsReach / 2 + PageOffset, PagesTop),
+            Ribbon("Journal:Journal.Title", 760).CenteredOn(Alignment.UpperCenter, -TabsReach / 2, -6),
+            Button.Close(window.CloseWindow).CenteredOn(Alignment.UpperRight, -TabsReach - 20, -24),
+            GiftEffect(window)).Named("Journal");
+    });
+
+    /// <summary>The day's title and progress, the heroine's photo, the player's level with the play button, and the balances.</summary>
+    private static ColumnLayout LeftPage(UIQuestJournalWindow window, Component title, Component bar) =>
+        Column(
+            title,
+            bar,
+            Stack(250, 206,
+                Plate("journal/photo-frame").Stretched(),
+                Picture("portraits/zoviz", 210, 168).Named("Heroine"),
+                Picture("journal/tape", 130, 44).CenteredOn(Alignment.UpperCenter, 0, -2).Turned(3)).Turned(-3),
+            Row(
+                GoldCard(
+                    Caption("Journal:Journal.Level"),
+                    Number().InSize(56).Outlined(Palette.DarkGold).Named("Level").Into(out window.levelMatch3TextElement)).Spaced(12),
+                Button.Main("GameUI.Play", window.StartPombleLevel).Named("PlayLevel").Sized(280, 116).Into(out window.PlayPombleLevel))
+                .Spaced(24),
+            Balances(window)).Spaced(18).Named("LeftPage");
+
+    /// <summary>A counter for each of the player's currencies, two to a row.</summary>
+    private static UICurrencyController Balances(UIQuestJournalWindow window)
+    {
+        var panel = Part<UICurrencyController>(panel =>
+            Grid(2, 290, 96, CurrencyTemplates.Counter(SoftCurrencyType.Coins).Named("CounterTemplate").Hidden().Into(out panel.templateItem)));
+        window.currencyControllers = [panel];
+        return panel;
+    }
+
+    /// <summary>The bookmarks: one tab for each page, with its picture.</summary>
+    private static ColumnLayout Tabs(UIQuestJournalWindow window, Component questsPage, Component areas, Component achievements)
+    {
+        var group = new ToggleGroup();
+        return Column(
+                Tab("QuestsTab", "icons/tasks", questsPage, group).Into(out window._journalQuestsTab),
+                Tab("StoryPhotosTab", "icons/photos", window.storyPhotosContainer, group, window.storyPhotosContainer.OnTabSwitched)
+                    .Into(out window._journalStoryPhotoTab),
+                Tab("HistoricalPhotosTab", "icons/camera", window.historicalPhotosContainer, group,
+                    window.historicalPhotosContainer.OnTabSwitched).Into(out window._journalHistoryPhotosTab),
+                Tab("FriendsTab", "icons/friends", window.journalFriendsContainer, group, window.journalFriendsContainer.OnTabSwitched)
+                    .Into(out window._journalFriendsTab),
+                Tab("AnimalAreasTab", "icons/paw", areas, group, window.animalAreaContainer.OnTabSwitched)
+                    .Into(out window._journalAnimalAreaTab),
+                Tab("AchievementsTab", "icons/trophy", achievements, group, window.OnAchievementsTabSwitched)
+                    .Holding(Glow(170).Named("Highlight").Into(out window._achievementsTabHighlight))
+                    .Into(out window._achievementsTab))
+            .Spaced(4).Named("Tabs").With(group);
+    }
+
+    /// <summary>A bookmark that shows its page while it is chosen.</summary>
+    private static Toggle Tab(string name, string icon, Component page, ToggleGroup group, Action<bool>? onChanged = null)
+    {
+        var off = Picture("journal/tab", 150, 104).Stretched();
+        var on = Picture("journal/tab-active", 150, 104).Stretched().Hidden();
+        var tab = new Toggle { OffView = off.SceneObject, OnView = on.SceneObject, ValueChanged = onChanged, Group = group };
+        page.Hidden();
+        return Make(name, tab).Sized(150, 104).With(new HitArea(), new TabPage(page.SceneObject))
+            .Sounding(AudioClipType.DefaultClickTab)
+            .Holding(off, on, Icon(icon, 66).CenteredOn(Alignment.MiddleCenter, 14, 2));
+    }
+
+    /// <summary>How many achievements the player has, under the cups of the last ones won.</summary>
+    private static ColumnLayout Achievements(UIQuestJournalWindow window) =>
+        Column(
+            Section("Journal:Journal.Achievements"),
+            Showcase(Icon("icons/trophy", 220)),
+            Heading().Named("Completed").Into(out window._completedAchievementsText),
+            Paragraph("Journal:Journal.AchievementsText", 560).InSize(30)).Spaced(20).Named("Achievements");
+
+    /// <summary>The invitation to bring friends to the ranch, shown once the player has settled in.</summary>
+    private static UIInviteFriendJournalElement Invite(UIQuestJournalWindow window) => Part<UIInviteFriendJournalElement>(invite =>
+        Row(
+                Icon("icons/friends", 90),
+                Paragraph("Journal:Journal.Invite", 330).InSize(30),
+                Button.Secondary("Journal:Journal.InviteButton", invite.OnButtonInviteClick).Named("Invite").Sized(200, 96))
+            .Spaced(16).Padded(new Insets(24, 12)).Backed("ui/card-gold")).Hidden().Into(out window.InviteFriendElement);
+
+    /// <summary>The gift that flies from the journal to the map's mail.</summary>
+    private static LayoutRect GiftEffect(UIQuestJournalWindow window) =>
+        Icon("icons/gift", 150).Named("FlyingGift").With(new FadeGroup { BlocksPointer = false }).Hidden()
+            .Into(out window._giftEffect).LayoutRect;
+}
