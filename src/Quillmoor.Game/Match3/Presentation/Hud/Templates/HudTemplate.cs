@@ -57,11 +57,12 @@ internal static partial class HudTemplate
 
     private static RowLayout UserPanel(UIPombleInventory hud)
     {
-        var hearts = Pill(Icon("ui/heart", 110), Amount().Into(out hud.heartsCountTextElement), width: 250)
-            .Holding(
-                Icon("icons/infinity", 70).CenteredOn(Alignment.MiddleCenter, 20).Hidden().Into(out hud.heartsInfinitySign),
-                Caption().Named("Timer").CenteredOn(Alignment.LowerCenter, 20, -18).Into(out hud.heartsTimerTextElement),
-                Caption("Match3:Hud.LivesFull").CenteredOn(Alignment.LowerCenter, 20, -18).Hidden().Into(out hud.heartsFullTextElement))
+        // As on the map: the count on the heart, and the time to the next life, or "Full", in the pill.
+        var heart = Icon("ui/heart", 110).Holding(
+            Number().Filling(0.1f, 0.18f, 0.9f, 0.86f).Into(out hud.heartsCountTextElement),
+            Icon("icons/infinity", 64).Hidden().Into(out hud.heartsInfinitySign));
+        var hearts = Pill(heart, Amount().Named("Timer").Into(out hud.heartsTimerTextElement), width: 250)
+            .Holding(Heading("Match3:Hud.LivesFull").Stretched(new Insets(100, 24, 30, 28)).Hidden().Into(out hud.heartsFullTextElement))
             .Named("Hearts").Into(out hud.HeartsPanel);
         var counters = CurrencyTemplates.Panel(CurrencyTemplates.Counter(SoftCurrencyType.Stars), CurrencyTemplates.Counter(SoftCurrencyType.Coins))
             .Into(out hud.currencyController);

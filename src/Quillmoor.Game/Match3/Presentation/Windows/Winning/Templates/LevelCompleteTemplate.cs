@@ -23,7 +23,7 @@ internal static class LevelCompleteTemplate
                     .Spaced(24).Named("Coins").Into(out window.coinsRoot),
                 Button.Main("Continue", window.ButtonContinueAction).Named("Continue").Sized(420, 130)
                     .Into(out window.ContinueButton).Appearing(whenShown: false).Into(out window.ContinueButtonElement))
-            .Named("MainFrame").Appearing(whenShown: false).With(new UITournamentPombleScoreboard()).Into(out window.mainFrame);
+            .Named("MainFrame").At(Alignment.MiddleCenter, 0, -50).Appearing(whenShown: false).With(new UITournamentPombleScoreboard()).Into(out window.mainFrame);
         var title = Picture("ui/ribbon", 880, 196).Named("Title").CenteredOn(Alignment.UpperCenter, 0, -6)
             .Holding(Headline(660).Filling(0.16f, 0.14f, 0.84f, 0.8f).Into(out window.CompleteText));
         frame.Holding(title);
