@@ -6,7 +6,7 @@ namespace Quillmoor.Dev;
 internal static class PieceShots
 {
     private const int FirstLevel = 40;
-    private const int LastLevel = 63;
+    private const int LastLevel = 67;
 
     [Shot]
     private static void PieceLevels(Player player)

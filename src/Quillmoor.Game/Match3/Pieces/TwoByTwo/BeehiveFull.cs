@@ -1,7 +1,273 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A whole beehive, once its four parts have come together.</summary>
-public sealed class BeehiveFull : ChipBehaviour
+/// <summary>
+/// The board object of one beehive: it draws the hive over its four quarters, fills a ring for each charge, shows its bees when
+/// full, and at the break sends them off to clear chips and flies to its goal.
+/// </summary>
+public sealed class BeehiveFull : Component, IScenePoolable, IPoolable
 {
-    public override Chip? GetChip() => null; // PENDING: its own chip and its behaviour
+    private const float UnlockAfter = 1;
+    private const float CheckAt = 0.6f;
+    private const float CrushVolume = 0.5f;
+    private const int MaxBees = 3;
+    private const string WingsClip = "justWings";
+
+    public int _maxMatchesCount = 3;
+    public Transform? _beehiveRoot;
+    public Transform? _ringsRoot;
+    public Transform? _beesRoot;
+
+    /// <summary>Moves the hive's pictures from its first quarter to the middle of its four cells.</summary>
+    public Transform? _offsetRoot;
+
+    public LocalTweenSet _ringApparanceSet = new();
+    public LocalTweenSet _destroySet = new();
+    public LocalTweenSet _beeAppearanceSet = new();
+    public LocalTweenSet _beeFlySet = new();
+    public LocalTweenSet _beehiveChargeSet = new();
+    public Transform? _beeAppearFrom;
+    public float _beeAppearanceDuration = 0.35f;
+    public float _destroyDelay = 0.2f;
+    public LocalTweenSet _flyToTaskTweenSet = new();
+    public SpriteView? _hiveSprite;
+
+    /// <summary>Crush effects, among the chips' crush effects, of a hive its goal took and of one it did not.</summary>
+    public int CrushEffectCollect;
+    public int CrushEffect;
+
+    [NotCopied] private int _nearMatchesCount;
+    [NotCopied] private bool _matchCountingDisabled;
+    [NotCopied] private List<SpriteView> _rings = [];
+    [NotCopied] private List<RigView> _bees = [];
+    [NotCopied] private List<Vector3> _beeHomes = [];
+    [NotCopied] private bool _isDestroyed;
+    [NotCopied] private BeehivePart? _originBeehivePart;
+    [NotCopied] private Action? _despawnAction;
+
+    public Action? DespawnAction { get => _despawnAction; set => _despawnAction = value; }
+
+    /// <summary>
+    /// Charges so far. Each charge holds the board's input for a second and pauses charging until then, or until the next completed
+    /// move, so that one move charges the hive once.
+    /// </summary>
+    public int NearMatchesCount
+    {
+        get => _nearMatchesCount;
+        set
+        {
+            if (_matchCountingDisabled)
+                return;
+            ControlAssistant.LockInput();
+            _nearMatchesCount = Math.Clamp(value, 0, _maxMatchesCount + 1);
+            if (_beehiveRoot != null)
+                _beehiveChargeSet.Apply(_beehiveRoot);
+            UpdateRings();
+            if (_nearMatchesCount > 2)
+                UpdateBees();
+            _matchCountingDisabled = true;
+            UnlockHost()?.StartRoutine(UnLock());
+        }
+    }
+
+    public bool MatchCountingDisabled => _matchCountingDisabled;
+
+    public IReadOnlyList<SpriteView> Rings => _rings;
+
+    public IReadOnlyList<RigView> Bees => _bees;
+
+    protected override void OnWake()
+    {
+        SessionAssistant.OnCompletedMove += ProcessCompletedMove;
+        _rings = _ringsRoot == null ? [] : [.. _ringsRoot.SceneObject.GetAllInChildren<SpriteView>(includeInactive: true)];
+        _bees = _beesRoot == null ? [] : [.. _beesRoot.SceneObject.GetAllInChildren<RigView>(includeInactive: true)];
+        _beeHomes = [.. _bees.Select(bee => bee.Transform.LocalPosition)];
+        UpdateRings();
+        UpdateBees();
+        BoardLeftovers.Register(SceneObject);
+    }
+
+    protected override void OnDestroyed() => SessionAssistant.OnCompletedMove -= ProcessCompletedMove;
+
+    public void OnPoolExit()
+    {
+    }
+
+    public void OnPoolEnter()
+    {
+        _isDestroyed = false;
+        _matchCountingDisabled = false;
+        NearMatchesCount = 0;
+        _originBeehivePart = null;
+    }
+
+    public void Init(BeehivePart origin, Vector3? toCentre)
+    {
+        _originBeehivePart = origin;
+        if (_offsetRoot != null && toCentre is { } offset)
+            _offsetRoot.LocalPosition = offset with { Z = 0 };
+    }
+
+    public bool IsReadyForDestroy() => _nearMatchesCount >= _maxMatchesCount;
+
+    public void ProcessCompletedMove() => _matchCountingDisabled = false;
+
+    public void ResetMatchCounting() => _matchCountingDisabled = false;
+
+    /// <summary>Hides the hive; it goes with the session's leftovers, not back to its pool.</summary>
+    public void Despawn() => SceneObject.SetActive(false);
+
+    public void PlayDestroy(Chip? trigger)
+    {
+        if (_isDestroyed)
+            return;
+        _isDestroyed = true;
+        StartRoutine(DestroyRoutine(trigger));
+        AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
+    }
+
+    public IEnumerator<Wait> DestroyRoutine(Chip? trigger)
+    {
+        var session = SessionAssistant.main;
+        var attempt = session?.Attempt ?? 0;
+        if (session != null)
+            session.animate++;
+        yield return Wait.Seconds(_destroyDelay);
+
+        SendBees(trigger);
+        var duration = _destroySet.Duration;
+        if (_beehiveRoot != null)
+            _destroySet.Apply(_beehiveRoot, new LocalTweenSet.Args { SpriteRenderer = _hiveSprite });
+        yield return Wait.Seconds(duration * CheckAt);
+        Check();
+        yield return Wait.Seconds(duration * (1 - CheckAt));
+        Despawn();
+        if (session != null && session.Attempt == attempt)
+            session.animate--;
+    }
+
+    /// <summary>Up to three bees, each to a chip of the colour that broke the hive, or else of the most common colour.</summary>
+    public void SendBees(Chip? trigger)
+    {
+        var field = FieldAssistant.main;
+        if (field == null)
+            return;
+        var targets = trigger != null ? field.GetOneColorChipSlots(trigger.id) : [];
+        if (targets.Count == 0)
+            targets = GetAutoTargetSlots();
+        if (targets.Count == 0)
+            return;
+
+        var drawn = new List<Slot>();
+        var pool = targets.Distinct().ToList();
+        while (drawn.Count < MaxBees && pool.Count > 0)
+        {
+            var pick = GameRandom.Range(0, pool.Count);
+            drawn.Add(pool[pick]);
+            pool.RemoveAt(pick);
+        }
+
+        for (var k = 0; k < _bees.Count; k++)
+        {
+            var bee = _bees[k];
+            if (k >= drawn.Count)
+            {
+                bee.SceneObject.SetActive(false);
+                continue;
+            }
+
+            bee.SceneObject.SetActive(true);
+            bee.Player.Play(WingsClip, loops: true);
+            StartBeeFlight(bee, k, drawn[k]);
+        }
+    }
+
+    public List<Slot> GetAutoTargetSlots()
+    {
+        var group = FieldAssistant.main.OrNull()?.GetMostCountSimpleChipsGroup();
+        return group == null ? [] : [.. group.Select(berry => berry.GetChip()?.GetSlot).OfType<Slot>()];
+    }
+
+    /// <summary>Reports the hive to its goal and bursts where it stood.</summary>
+    public void Check()
+    {
+        var origin = _originBeehivePart;
+        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        {
+            id = (int)Constants.ChipType.BeehivePart, item = origin?.Transform, bornPos = (_beehiveRoot ?? Transform).Position,
+            customTweenSet = _flyToTaskTweenSet, copyItemLocalScale = false, startScale = Vector3.Zero, concreteSpriteRenderer = _hiveSprite,
+        });
+        var index = taken ? CrushEffectCollect : CrushEffect;
+        if (PoolManager.HasInstance && index >= 0 && index < PoolManager.Instance.BerryCrushEffect_Pools.Count)
+            PoolManager.Instance.BerryCrushEffect_Pools[index].GetObject().Spawn(null, (_beehiveRoot ?? Transform).Position);
+    }
+
+    /// <summary>Shows a ring more for each charge; a ring that appears pops in.</summary>
+    public void UpdateRings()
+    {
+        var perCharge = _maxMatchesCount <= 0 ? 0 : _rings.Count / _maxMatchesCount;
+        for (var k = 0; k < _rings.Count; k++)
+        {
+            var ring = _rings[k];
+            var shown = k < perCharge * _nearMatchesCount;
+            var was = ring.SceneObject.IsActiveSelf;
+            ring.SceneObject.SetActive(shown);
+            if (shown && !was)
+                _ringApparanceSet.Apply(ring.Transform, new LocalTweenSet.Args { SpriteRenderer = ring });
+        }
+    }
+
+    /// <summary>Bees come out of the hive's door to their places as the hive fills.</summary>
+    public void UpdateBees()
+    {
+        for (var k = 0; k < _maxMatchesCount && k < _bees.Count; k++)
+        {
+            var bee = _bees[k].SceneObject;
+            if (k >= _nearMatchesCount)
+            {
+                bee.SetActive(false);
+                continue;
+            }
+
+            if (bee.IsActiveSelf)
+                continue;
+            bee.Transform.LocalPosition = _beeAppearFrom?.LocalPosition ?? Vector3.Zero;
+            _beeAppearanceSet.Apply(bee.Transform, new LocalTweenSet.Args { TargetPos = _beeHomes[k], IsLocalMove = true });
+            bee.SetActive(true);
+            _bees[k].Player.Play(WingsClip, loops: true);
+        }
+    }
+
+    public IEnumerator<Wait> UnLock()
+    {
+        yield return Wait.Seconds(UnlockAfter);
+        ControlAssistant.UnlockInput(false);
+        _matchCountingDisabled = false;
+    }
+
+    private void StartBeeFlight(RigView bee, int k, Slot target)
+    {
+        var beeObject = bee.SceneObject;
+        var home = _beeHomes[k];
+        beeObject.Transform.SetParent(FieldAssistant.main.OrNull()?.Transform, keepWorldPlacement: true);
+        var flight = _beeFlySet.Apply(beeObject.Transform, new LocalTweenSet.Args { TargetPos = target.Transform.Position });
+        SessionAssistant.AnimateForSeconds(flight.FullDuration);
+        flight.Then(() =>
+        {
+            beeObject.SetActive(false);
+            if (_beesRoot != null && !_beesRoot.SceneObject.IsDestroyed)
+            {
+                beeObject.Transform.SetParent(_beesRoot, keepWorldPlacement: false);
+                beeObject.Transform.LocalPosition = home;
+            }
+
+            target.ProcessMatch(near: true);
+        });
+    }
+
+    /// <summary>
+    /// The charge's unlock must run on something that outlives the hive, which hides as it breaks: the game's controller, or in a
+    /// level scene run without one, the board.
+    /// </summary>
+    private static Component? UnlockHost() =>
+        GameController.HasInstance ? GameController.Instance : FieldAssistant.main;
 }

@@ -1,11 +1,164 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A quarter of a two-by-two beehive.</summary>
+/// <summary>
+/// A quarter of a two-by-two beehive. Groups cleared beside it, blasts on it and the lasso charge the hive; at its last charge all
+/// four quarters break together and the hive lets its bees out.
+/// </summary>
 public sealed class BeehivePart : ChipBehaviour
 {
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    private const float AfterDestroyAnim = 0.1f;
 
-    public static void GenerateFullBeehive(int x, int y, FieldAssistant field) { } // PENDING: the four quarters
+    public SpriteView? Sr;
 
-    public bool ProcessBooster(BoosterType booster) => false; // PENDING: the hive's booster hit
+    [NotCopied] public Chip chip = null!;
+    [NotCopied] public List<BeehivePart> ConnectedParts = [];
+    [NotCopied] public BeehivePart? OriginBeehivePart;
+    [NotCopied] public BeehiveFull? FullBeehive;
+
+    public override Chip? GetChip() => chip;
+
+    protected override void OnWake()
+    {
+        Sr ??= SceneObject.GetInChildren<SpriteView>();
+        chip = SceneObject.Require<Chip>();
+        SetFlags();
+        chip.DestroyChipAction += StartDestroy;
+        chip.MatchNearPredicate = ChipMatchNearPredicate;
+        FieldAssistant.main.OrNull()?.CacheItem(this);
+    }
+
+    public override void OnPoolExit()
+    {
+        base.OnPoolExit();
+        chip.PlayAnimation(Constants.FADE_IN_ANIM);
+        FieldAssistant.main.OrNull()?.allBeehiveParts.Add(this);
+        SetFlags();
+    }
+
+    public override void OnPoolEnter()
+    {
+        base.OnPoolEnter();
+        matching = false;
+        chip.StopAnimation();
+        Forget();
+    }
+
+    protected override void OnDestroyed()
+    {
+        matching = false;
+        Forget();
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
+        base.OnDestroyed();
+    }
+
+    /// <summary>Builds a hive on the four cells from (x, y) up and to the right.</summary>
+    public static void GenerateFullBeehive(int x, int y, FieldAssistant field, Transform? editorParent = null)
+    {
+        if (!PoolManager.HasInstance || PoolManager.Instance.BeehivePart_Pool == null || PoolManager.Instance.BeehiveFull_Pool == null)
+            return;
+
+        var parts = new List<BeehivePart>();
+        for (var i = x; i <= x + 1; i++)
+        {
+            for (var j = y; j <= y + 1; j++)
+            {
+                if (field.GetSlot(i, j) is not { } slot)
+                    continue;
+                var part = field.GetNewBeehivePart(i, j, slot.Transform.Position);
+                slot.SetBeehivePart(part);
+                part.OriginBeehivePart = parts.Count == 0 ? part : parts[0];
+                parts.Add(part);
+            }
+        }
+
+        if (parts.Count == 0)
+            return;
+        foreach (var part in parts)
+            part.ConnectedParts = [.. parts.Where(other => other != part)];
+
+        var origin = parts[0];
+        var hive = PoolManager.Instance.BeehiveFull_Pool.GetObject();
+        hive.Transform.SetParent(editorParent ?? field.Transform, keepWorldPlacement: false);
+        hive.Transform.Position = origin.Transform.Position;
+        var farSlot = field.GetSlot(x + 1, y + 1);
+        hive.Init(origin, farSlot == null ? null : (farSlot.Transform.Position - origin.Transform.Position) / 2);
+        foreach (var part in parts)
+            part.FullBeehive = hive;
+    }
+
+    /// <summary>Only the lasso reaches a quarter through its cell: it charges the hive and lets the next hit charge it at once.</summary>
+    public bool ProcessBooster(BoosterType booster)
+    {
+        if (booster != BoosterType.Lasso)
+            return false;
+        if (ChipMatchNearPredicate(null))
+            chip.DestroyChip();
+        FullBeehive?.ResetMatchCounting();
+        return true;
+    }
+
+    /// <summary>Every hit that reaches a quarter charges the hive; true once the hive is full.</summary>
+    public bool ChipMatchNearPredicate(Chip? near)
+    {
+        if (FullBeehive == null)
+            return false;
+        FullBeehive.NearMatchesCount++;
+        return FullBeehive.IsReadyForDestroy();
+    }
+
+    private void StartDestroy() => StartRoutine(DestroyChipFunction());
+
+    public IEnumerator<Wait> DestroyChipFunction()
+    {
+        var trigger = chip.LastNearMatchChip;
+        foreach (var part in ConnectedParts.ToList())
+        {
+            if (trigger == null || !part.chip.ProcessMatchNear(trigger))
+                part.chip.ProcessExplodeIn();
+        }
+
+        if (FullBeehive is { } hive)
+        {
+            hive.Transform.SetParent(FieldAssistant.main.OrNull()?.Transform, keepWorldPlacement: true);
+            hive.PlayDestroy(trigger);
+        }
+
+        if (chip.lockDestroy)
+        {
+            chip.destroing = false;
+            yield break;
+        }
+
+        matching = true;
+        yield return Wait.For(DestroyChipNowRoutine());
+    }
+
+    public IEnumerator<Wait> DestroyChipNowRoutine()
+    {
+        chip.PlayAnimation(Constants.DESTROY_ANIM);
+        if (chip.GetSlot is { } slot && slot.GetBeehivePart() == this)
+            slot.SetBeehivePart(null);
+        yield return Wait.Seconds(AfterDestroyAnim);
+        matching = false;
+        chip.ParentRemove();
+        while (chip.animController != null && chip.animController.IsPlaying)
+            yield return Wait.NextFrame;
+        Despawn();
+    }
+
+    private void Forget()
+    {
+        FieldAssistant.main.OrNull()?.allBeehiveParts.Remove(this);
+        if (chip != null && chip.GetSlot is { } slot && slot.GetBeehivePart() == this)
+            slot.SetBeehivePart(null);
+        ConnectedParts = [];
+        OriginBeehivePart = null;
+        FullBeehive = null;
+    }
+
+    private void SetFlags()
+    {
+        chip.chipType = Chip.BEEHIVE_PART_CHIP_TYPE;
+        chip.lockMatch = chip.lockReplace = chip.lockGravity = chip.friable = true;
+    }
 }

@@ -1,15 +1,181 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>A quarter of a two-by-two big toy.</summary>
+/// <summary>
+/// A quarter of a two-by-two big toy. Nothing breaks it; the toy goes whole to its goal when one quarter rests on a collector.
+/// The quarter at the toy's lower left draws the whole toy, the other three only hold their cells.
+/// </summary>
 public sealed class BigToyPart : ChipBehaviour
 {
-    public override Chip? GetChip() => null; // PENDING: its own chip, where it has one
+    private const float RefusedVolume = 0.5f;
+    private const int FirstKind = 90;
 
-    public static void GenerateFullBigToy(int x, int y, int type, FieldAssistant field) { } // PENDING: the four quarters
+    /// <summary>The flight of the collected toy to its goal slot.</summary>
+    public LocalTweenSet FlySet = new();
+
+    public SpriteView? Sr;
+
+    /// <summary>Moves the origin quarter's picture to the middle of the toy's four cells.</summary>
+    public SceneObject? Shift;
+
+    [NotCopied] public Chip chip = null!;
+    [NotCopied] public List<BigToyPart> ConnectedParts = [];
 
     /// <summary>The quarter whose cell is the toy's lower left.</summary>
-    public BigToyPart OriginBigToyPart => this; // PENDING: the toy's origin quarter
+    [NotCopied] public BigToyPart? OriginBigToyPart;
 
-    /// <summary>Its flight to the goal panel.</summary>
-    public LocalTweenSet FlySet = new(); // PENDING: tuned with the big toy
+    [NotCopied] public BigToyFull? FullBigToy;
+
+    public override Chip? GetChip() => chip;
+
+    protected override void OnWake()
+    {
+        Sr ??= SceneObject.GetInChildren<SpriteView>();
+        chip = SceneObject.Require<Chip>();
+        SetFlags();
+        chip.matching = false;
+        // A hit runs the shared destroy step, which finds nothing to do here; the mark it leaves would make the fall skip the quarter.
+        chip.DestroyChipAction += KeepStanding;
+        FieldAssistant.main.OrNull()?.CacheItem(this);
+    }
+
+    public override void OnPoolExit()
+    {
+        base.OnPoolExit();
+        SetFlags();
+        chipView?.SetActive(true);
+        chip.PlayAnimation(Constants.FADE_IN_ANIM);
+        FieldAssistant.main.OrNull()?.allBigToyParts.Add(this);
+    }
+
+    public override void OnPoolEnter()
+    {
+        base.OnPoolEnter();
+        matching = false;
+        chip.StopAnimation();
+        StopAllRoutines();
+        Forget();
+    }
+
+    protected override void OnDestroyed()
+    {
+        matching = false;
+        Forget();
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
+        base.OnDestroyed();
+    }
+
+    protected override void OnFrame()
+    {
+        if (FullBigToy == null || FullBigToy.IsCollecting || matching || !CollectorBeneath.Waits(chip))
+            return;
+        // The mark is set before the first wait, so that no other quarter starts a second collection.
+        FullBigToy.Collect(true);
+        StartRoutine(CollectChipFunction());
+    }
+
+    /// <summary>Builds a toy of the given kind on the four cells from (x, y) up and to the right.</summary>
+    public static void GenerateFullBigToy(int x, int y, int type, FieldAssistant field, Transform? editorParent = null)
+    {
+        if (!PoolManager.HasInstance || PoolManager.Instance.BigToyPart_Pools.Count == 0)
+            return;
+        var kind = type % FirstKind;
+        if (kind < 0 || kind >= PoolManager.Instance.BigToyPart_Pools.Count)
+            return;
+
+        var parts = new List<BigToyPart>();
+        for (var i = x; i <= x + 1; i++)
+        {
+            for (var j = y; j <= y + 1; j++)
+            {
+                if (field.GetSlot(i, j) is not { } slot)
+                    continue;
+                var part = field.GetNewBigToyPart(i, j, slot.Transform.Position, kind);
+                slot.SetBigToyPart(part);
+                part.OriginBigToyPart = parts.Count == 0 ? part : parts[0];
+                parts.Add(part);
+            }
+        }
+
+        if (parts.Count == 0)
+            return;
+        foreach (var part in parts)
+            part.ConnectedParts = [.. parts.Where(other => other != part)];
+
+        var origin = parts[0];
+        origin.CentreOver(field, x, y);
+        foreach (var part in parts.Skip(1))
+            part.chipView?.SetActive(false);
+
+        var full = PoolManager.Instance.BigToyFull_Pool.GetObject();
+        full.Transform.SetParent(editorParent ?? field.Transform, keepWorldPlacement: false);
+        full.Transform.Position = origin.Transform.Position;
+        foreach (var part in parts)
+            part.FullBigToy = full;
+    }
+
+    public IEnumerator<Wait> CollectChipFunction()
+    {
+        FullBigToy?.Collect(true);
+        matching = true;
+        yield return Wait.NextFrame;
+        var picture = OriginBigToyPart ?? this;
+        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        {
+            id = chip.id, item = Transform, bornPos = (picture.Sr != null ? picture.Sr.Transform : Transform).Position,
+            upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE, concreteSpriteRenderer = picture.concreteSpriteRenderer, customTweenSet = FlySet,
+        });
+        if (!taken)
+        {
+            // The toy stays marked as being collected: asking again every frame would hold the board busy for ever.
+            AudioAssistant.Shot(Constants.TOY_BOTTOM_SOUND, RefusedVolume);
+            if (ResourceManager.GetGeneralSettings().DebugMode)
+                Log.Info("<color=red>Error - Not Collect Big Toy!</color>");
+            matching = false;
+            yield break;
+        }
+
+        var connected = ConnectedParts.ToList();
+        var full = FullBigToy;
+        Remove();
+        foreach (var part in connected)
+            part.Remove();
+        full?.Despawn();
+    }
+
+    private void Remove()
+    {
+        matching = false;
+        if (chip.GetSlot is { } slot && slot.GetBigToyPart() == this)
+            slot.SetBigToyPart(null);
+        chip.ParentRemove();
+        SceneObject.Destroy();
+    }
+
+    private void CentreOver(FieldAssistant field, int x, int y)
+    {
+        if (Shift == null || field.GetSlot(x, y) is not { } lowerLeft || field.GetSlot(x + 1, y + 1) is not { } upperRight)
+            return;
+        Shift.Transform.LocalPosition = ((upperRight.Transform.Position - lowerLeft.Transform.Position) / 2) with { Z = 0 };
+    }
+
+    private void Forget()
+    {
+        FieldAssistant.main.OrNull()?.allBigToyParts.Remove(this);
+        if (chip != null && chip.GetSlot is { } slot && slot.GetBigToyPart() == this)
+            slot.SetBigToyPart(null);
+        ConnectedParts = [];
+        OriginBigToyPart = null;
+        FullBigToy = null;
+        if (Shift != null)
+            Shift.Transform.LocalPosition = Vector3.Zero;
+    }
+
+    private void KeepStanding() => chip.destroing = false;
+
+    private void SetFlags()
+    {
+        chip.chipType = Chip.BIG_TOY_PART_CHIP_TYPE;
+        chip.lockMatch = chip.lockReplace = chip.lockGravity = chip.lockDestroy = true;
+        chip.friable = false;
+    }
 }

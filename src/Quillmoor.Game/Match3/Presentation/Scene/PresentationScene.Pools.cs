@@ -22,7 +22,7 @@ public static partial class PresentationScene
         CannonBomb_Prototype = Find<CannonBomb>(PiecesPath + "CannonBomb"),
         BeehivePart_Prototype = Find<BeehivePart>(PiecesPath + "BeehivePart"),
         BeehiveFull_Prototype = Find<BeehiveFull>(PiecesPath + "BeehiveFull"),
-        BigToyPart_Prototypes = FindAll<BigToyPart>(PiecesPath + "BigToyPart", 0, 4),
+        BigToyPart_Prototypes = FindAll<BigToyPart>(PiecesPath + "BigToyPart", 0, 6),
         BigToyFull_Prototype = Find<BigToyFull>(PiecesPath + "BigToyFull"),
 
         BerryCrushEffect_Prototypes = FindAll<ParticleEffectBase>(Effects + "BerryCrush", 0, 7),
