@@ -1,0 +1,85 @@
+using Quillmoor.Game.Tests.Match3.Board;
+
+namespace Quillmoor.Game.Tests.Match3.Pieces;
+
+public sealed class FountainAndConveyorTests : BoardFixture
+{
+    [Fact]
+    public void A_flowerbed_throws_five_chips_of_its_colour_at_its_third_hit_of_three_moves_and_spares_goal_and_bed_colours()
+    {
+        var level = Level([0, 1, 2, 3], "0123", "1230", "2301", "3012", "0123");
+        level.lines[4].cells[0] = new CellData { exists = true, isChipsFountain = true, color = 3 };
+        level.collectChip1 = new CollectChipTask1 { colorId = 1, count = 30 };
+        Play(level);
+        var bed = (Flowerbed)Board.GetSlot(0, 0)!.GetBlock()!;
+        Assert.Equal(3, bed.Id);
+        var before = Board.allChips.Where(chip => chip.chipType == Chip.BERRY_CHIP_TYPE).ToDictionary(chip => chip, chip => chip.id);
+
+        SessionAssistant.EventCount++;
+        bed.TryCrush();
+        bed.TryCrush();
+        Assert.Equal(2, bed.level);
+        Assert.Equal([true, true, false], bed.levelSprites.Select(mark => mark.SceneObject.IsActiveSelf));
+        SessionAssistant.EventCount++;
+        bed.TryCrush();
+        SessionAssistant.EventCount++;
+        bed.TryCrush();
+        Assert.Equal(0, bed.level);
+        Assert.True(Session.matching > 0);
+        SessionAssistant.EventCount++;
+        bed.TryCrush();
+
+        RunUntil(() => Session.CanIWait(), 5);
+        var converted = Board.allSlots.Select(slot => slot.GetChip()).OfType<Chip>()
+            .Where(chip => chip.chipType == Chip.BERRY_CHIP_TYPE && !before.ContainsKey(chip)).ToList();
+        Assert.Equal(5, converted.Count);
+        Assert.All(converted, chip => Assert.Equal(3, chip.id));
+        Assert.All(before.Where(pair => pair.Value is 1 or 3), pair => Assert.Same(pair.Key, pair.Key.GetSlot?.GetChip()));
+        Assert.Equal(Flowerbed.FullCharge, bed.level);
+    }
+
+    [Fact]
+    public void A_well_throws_at_its_first_hit_and_then_after_every_third()
+    {
+        var level = Level([0, 1], "01", "10", "01");
+        Play(level);
+        var slot = Board.GetSlot(0, 0)!;
+        var well = Templates.Get("Match3/Pieces/Well").Copy().Require<Well>();
+        slot.GetChip()!.HideChip();
+        (well.slot, well.Id) = (slot, 1);
+        slot.SetBlock(well);
+        well.Initialize();
+
+        SessionAssistant.EventCount++;
+        well.TryCrush();
+        Assert.Equal(0, well.level);
+        RunSeconds(1);
+        Assert.Equal(3, well.level);
+        SessionAssistant.EventCount++;
+        well.TryCrush();
+        Assert.Equal(2, well.level);
+    }
+
+    [Fact]
+    public void A_conveyor_row_points_its_way_and_after_a_move_slides_each_chip_on_and_brings_the_last_round()
+    {
+        var level = Level([0, 1, 2], "012", "120", "201");
+        for (var x = 0; x < 3; x++)
+            (level.lines[2].cells[x].conveyerIdx, level.lines[2].cells[x].conveyerStep) = (1, x + 1);
+        Play(level);
+        var tiles = Enumerable.Range(0, 3).Select(x => Board.GetSlot(x, 0)!.GetTransporter()!).ToList();
+        Assert.Equal([Transporter.Directions.Right, Transporter.Directions.Right, Transporter.Directions.Right], tiles.Select(tile => tile.substrateDirection));
+        Assert.Equal([1, 0, 2], tiles.Select(tile => Array.IndexOf(tile.sprites, tile.Substrate!.Sprite)));
+        Assert.True(tiles[0].Main);
+        var chips = tiles.Select(tile => tile.GetChip()!).ToList();
+
+        SessionAssistant.MovesCount--;
+        RunFrames(2);
+        Assert.Equal(1, Session.transporting);
+        RunUntil(() => Session.transporting == 0 && Session.CanIWait(), 5);
+
+        Assert.Equal([chips[2], chips[0], chips[1]], tiles.Select(tile => tile.GetChip()));
+        Assert.All(tiles, tile => Assert.Equal(tile.slot.Transform.Position.X, tile.GetChip()!.Transform.Position.X, 3));
+        Assert.False(ControlAssistant.IsSwapLocked);
+    }
+}
