@@ -97,6 +97,25 @@ public sealed class GoalPieceTests : GameFixture
         Assert.True(slice.GetChip()!.IsDestroing);
     }
 
+    [Theory]
+    [InlineData("Match3/Pieces/Slice0", 2)]
+    [InlineData("Match3/Pieces/SkyLanterns2", 1)]
+    public void A_slice_may_take_a_hit_again_once_its_squeeze_has_played_a_lantern_only_after_the_next_move(string template, int lost)
+    {
+        var board = TestBoard.Build("a");
+        var piece = Templates.Get(template).Copy().Require<ChipBehaviour>();
+        piece.OnPoolExit();
+        Place(board, piece.GetChip()!);
+        int HitPoints() => piece is Slice slice ? slice.HitPoints : ((SkyLanterns)piece).HitPoints;
+        var full = HitPoints();
+        RunSeconds(0.6f);
+
+        board.Slot(0, 0).ProcessExplode();
+        RunSeconds(0.6f);
+        board.Slot(0, 0).ProcessExplode();
+        Assert.Equal(full - lost, HitPoints());
+    }
+
     [Fact]
     public void A_coloured_lantern_feels_only_its_own_colour_beside_it()
     {
