@@ -119,8 +119,12 @@ public partial class FieldAssistant
 
     public virtual void GenerateChips()
     {
-        Scan((x, y, cell) => field!.chips[x, y] = ChipCode(cell));
+        // Ground, and the power-up under bomb ground, already stand in their cells: no chip is drawn for them, and the grid keeps theirs.
+        var placed = allSlots.Where(slot => slot.GetChip() != null).Select(slot => (Slot: slot, Chip: slot.GetChip()!)).ToList();
+        Scan((x, y, cell) => field!.chips[x, y] = placed.Exists(item => item.Slot.x == x && item.Slot.y == y) ? -1 : ChipCode(cell));
         field!.FirstChipGeneration();
+        foreach (var (slot, chip) in placed)
+            field.chips[slot.x, slot.y] = chip.id;
         ScanSlots((slot, cell) =>
         {
             if (cell.passable)

@@ -1,0 +1,17 @@
+namespace Quillmoor.Game.Tests.Match3.Board;
+
+public sealed class GenerationTests : BoardFixture
+{
+    [Fact]
+    public void Ground_and_the_power_up_under_bomb_ground_keep_their_ids_in_the_chip_grid()
+    {
+        var level = Level([0, 1, 2], "012", "120", "201");
+        level.lines[2].cells[0] = new CellData { exists = true, ground = LevelData.GROUND_EMPTY };
+        level.lines[2].cells[1] = new CellData { exists = true, ground = LevelData.GROUND_WITH_BOMB, exploidType = 2 };
+        Play(level);
+
+        Assert.All(Board.allSlots.Where(slot => slot.GetChip() != null),
+            slot => Assert.Equal(slot.GetChip()!.id, Board.field!.chips[slot.x, slot.y]));
+        Assert.Equal(12, Board.GetChip(0, 0)!.id);
+    }
+}
