@@ -15,6 +15,11 @@ public sealed class BoardRest
         session.animate != 0 || session.matching != 0 || session.gravity != 0 || session.processing != 0
         || session.transporting != 0 || session.honey != 0 || session.CannonBomb != 0;
 
+    /// <summary>What holds the board busy, for a report.</summary>
+    public static string Describe(SessionAssistant session) =>
+        $"playing {session.isPlaying}, animate {session.animate}, matching {session.matching}, gravity {session.gravity}, "
+        + $"processing {session.processing}, transporting {session.transporting}, honey {session.honey}, cannon {session.CannonBomb}";
+
     /// <summary>Called once a frame; true once the board has been still long enough.</summary>
     public bool Step(SessionAssistant session)
     {

@@ -14,17 +14,18 @@ internal static class BotCommand
     private static readonly Option<string> Seeds = new("--seeds") { DefaultValueFactory = _ => "1-5", Description = "Seeds of each level, as A-B" };
     private static readonly Option<bool> Random = new("--random") { Description = "Taps at random, also while chips fall" };
     private static readonly Option<string> From = new("--from") { Description = "Reads the levels and their index from this folder" };
+    private static readonly Option<bool> Transcript = new("--transcript") { Description = "Prints each game's taps and resting boards" };
 
     [DevCommand]
     private static Command Bot()
     {
-        var command = new Command("bot", "Plays levels and checks the board at every rest.") { Levels, Seeds, Random, From };
+        var command = new Command("bot", "Plays levels and checks the board at every rest.") { Levels, Seeds, Random, From, Transcript };
         command.SetAction(parsed => Run(Range(parsed.GetRequiredValue(Levels)), Range(parsed.GetRequiredValue(Seeds)),
-            parsed.GetValue(Random), parsed.GetValue(From)));
+            parsed.GetValue(Random), parsed.GetValue(From), parsed.GetValue(Transcript)));
         return command;
     }
 
-    private static int Run(IEnumerable<int> levels, IEnumerable<int> seeds, bool random, string? from)
+    private static int Run(IEnumerable<int> levels, IEnumerable<int> seeds, bool random, string? from, bool transcript)
     {
         using var data = new ScratchFolder();
         using var player = new Player(new HeadlessHost(data.Location));
@@ -57,6 +58,8 @@ internal static class BotCommand
                 (games, played, frames) = (games + 1, played + 1, frames + game.Seconds);
                 wins += game.Won ? 1 : 0;
                 movesLeft += LevelLoadController.currLevelBalance is { movesLimit: > 0 } ? game.MovesLeft : 0;
+                if (transcript)
+                    game.Transcript.ForEach(Console.WriteLine);
                 foreach (var fault in game.Faults.Distinct().Take(5))
                     Console.WriteLine($"fault st{level:D3} seed {seed}: {fault}");
                 faults += game.Faults.Count > 0 ? 1 : 0;

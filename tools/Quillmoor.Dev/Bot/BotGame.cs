@@ -71,7 +71,7 @@ public sealed class BotGame(Player player, int seed, bool random)
             }
 
             // A loss pauses the session behind its window, and the board rests no more; a timed level's end locks the input first.
-            if (SessionAssistant.logic is { FailsCount: > 0 } || (IsTimed && SessionAssistant.TimeLeft <= 0))
+            if (SessionAssistant.logic is { FailsCount: > 0 } || (IsTimed && SessionAssistant.TimeLeft <= 0) || LizardsRanAway())
                 break;
 
             if (random && _choices.NextDouble() < TapDuringFallChance && BoardRest.IsBusy(session))
@@ -119,7 +119,7 @@ public sealed class BotGame(Player player, int seed, bool random)
 
         MovesLeft = SessionAssistant.MovesCount;
         if (Seconds >= TimeBound)
-            Faults.Add($"the game neither ended nor rested within {TimeBound} s");
+            Faults.Add($"the game neither ended nor rested within {TimeBound} s ({BoardRest.Describe(SessionAssistant.main!)})");
     }
 
     private static bool IsTimed => LevelLoadController.currLevelBalance is { timeLimit: > 0, movesLimit: < 1 };
@@ -148,4 +148,8 @@ public sealed class BotGame(Player player, int seed, bool random)
     private static IEnumerable<string> Rows(FieldAssistant board) => Enumerable.Range(0, FieldAssistant.height).Reverse().Select(y =>
         new string([.. Enumerable.Range(0, FieldAssistant.width).Select(x => board.GetSlot(x, y) is not { } slot ? '.'
             : slot.GetChip() is { } chip ? (chip.powerup == Chip.PowerupType.None ? (char)('0' + Math.Clamp(chip.id, 0, 9)) : '*') : '-')]));
+
+    /// <summary>A lizard that reached the top ends the game behind its own window, which counts no fail of the moves.</summary>
+    private static bool LizardsRanAway() => UIMainController.HasInstance
+        && UIMainController.Instance.FindWindow(UIConstants.WINDOW_LIZARD_RUN_AWAY) is { CurrentState: not UIBaseWindow.WindowState.Closed };
 }
