@@ -31,4 +31,8 @@ public static class BoardMoves
     /// <summary>The largest group, or a power-up where no group is left; null on a board without a move.</summary>
     public static (Slot Slot, int Size)? Best(FieldAssistant board) =>
         All(board) is { Count: > 0 } moves ? moves.OrderByDescending(move => move.Size).First() : null;
+
+    /// <summary>The smallest group, as a player does who spends the moves; a power-up only where no group is left.</summary>
+    public static (Slot Slot, int Size)? Worst(FieldAssistant board) =>
+        All(board) is { Count: > 0 } moves ? moves.OrderBy(move => move.Size == 0 ? int.MaxValue : move.Size).First() : null;
 }

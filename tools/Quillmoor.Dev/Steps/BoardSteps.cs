@@ -18,15 +18,27 @@ internal static class BoardSteps
         }
     }
 
+    [Step("play level poorly", "Taps the smallest group, again and again, until the level is won or lost.")]
+    private static void PlayLevelPoorly(Player player)
+    {
+        while (SessionAssistant.logic is { IsComplete: false, IsFinished: false, FailsCount: 0 })
+        {
+            if (!TapMove(player, BoardMoves.Worst))
+                return;
+        }
+    }
+
     /// <summary>Clicks the best move once the board rests; false when the session has ended meanwhile.</summary>
-    private static bool TapBestMove(Player player)
+    private static bool TapBestMove(Player player) => TapMove(player, BoardMoves.Best);
+
+    private static bool TapMove(Player player, Func<FieldAssistant, (Slot Slot, int Size)?> choose)
     {
         var rest = new BoardRest();
         player.WaitUntil(() => SessionAssistant.main is not { } session || IsOver() || rest.Step(session), "the board at rest", RestSeconds);
         if (SessionAssistant.main is null || IsOver())
             return false;
 
-        if (BoardMoves.Best(FieldAssistant.main) is not { } move)
+        if (choose(FieldAssistant.main) is not { } move)
             throw new StepFailedException("the board has no move");
         player.Click(FieldCamera.WorldToScreenPoint(move.Slot.Transform.Position).XY);
         return true;

@@ -1,0 +1,135 @@
+namespace Quillmoor.Game.Tests.Quests;
+
+/// <summary>The journal on the map: its cards for a day of quests, and what their buttons do.</summary>
+public sealed class JournalTests : WindowFixture
+{
+    /// <summary>A day: a priced quest, a free one, and a group of two whose first takes time.</summary>
+    private const string Day = """
+        <quests><mainstory><chapter id="training" locationindex="1"><day>
+          <quest id="Fence" icon="map/fence" priceStars="2" questsOnStart="" questsOnFinish="" />
+          <quest id="Well" questsOnStart="" questsOnFinish="" />
+          <quest id="BarnWalls" groupId="Barn" priceStars="1" duration="600" questsOnStart="" questsOnFinish="BarnRoof" />
+          <quest id="BarnRoof" groupId="Barn" priceStars="1" questsOnStart="" questsOnFinish="" />
+        </day></chapter></mainstory></quests>
+        """;
+
+    public JournalTests()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        ActionManager.Instance.Stop(save: false);
+        Windows.AutoCloseAllWindow();
+        MapHud.Find()!.ShowHUD();
+
+        var quests = QuestSystem.Instance;
+        (quests.Chapters, quests.EventPacks, quests.AnimalAreaPacks, quests.AllQuests, quests.AllQuestGroups) = ([], [], [], [], []);
+        quests.ReadXml(Day);
+        RunSeconds(Animation);
+    }
+
+    private static UIQuestJournalWindow Journal => Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+
+    private static int Stars => GameController.Instance.GetCurrency(SoftCurrencyType.Stars);
+
+    private static Quest Find(string id) => QuestSystem.Instance.GetQuestByName(id)!;
+
+    [Fact]
+    public void The_journal_button_opens_a_card_for_each_group_with_something_to_do_and_the_day_s_progress()
+    {
+        Find("Well").Complete();
+        OpenJournal();
+
+        Assert.Equal(["Fence", "BarnWalls"], Journal.questJournal.questsContainer.Cards.Select(card => card.Quest.Id));
+        var progress = Journal.questJournal.dailyQuestProgress.SceneObject.Require<Slider>();
+        Assert.Equal((4f, 1f), (progress.Max, progress.Value));
+        Assert.True(Player.Sees("Fence/Start") && !Player.Sees("Fence/Finish"), "A priced quest offers its price, and no finish.");
+    }
+
+    [Fact]
+    public void Paying_the_star_price_starts_the_quest_closes_the_journal_and_refuses_other_starts_for_a_second()
+    {
+        GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);
+        OpenJournal();
+
+        Player.Click("Fence/Start");
+        Assert.True(Journal.questJournal.IsStartingQuest);
+        RunSeconds(1.3f);
+
+        Assert.Equal((1, Quillmoor.Quests.Quest.State.Complete), (Stars, Find("Fence").Status));
+        Assert.False(Journal.IsWindowVisible());
+        Journal.questJournal.OnButtonComplete(Journal.questJournal.questsContainer.Cards.First(card => card.Quest.Id == "BarnWalls"));
+        Assert.Equal(Quillmoor.Quests.Quest.State.Available, Find("BarnWalls").Status);
+
+        RunSeconds(1);
+        Assert.False(Journal.questJournal.IsStartingQuest);
+    }
+
+    [Fact]
+    public void Too_few_stars_charge_nothing_and_show_how_to_earn_them()
+    {
+        GameController.Instance.AddCurrency(1 - Stars, SoftCurrencyType.Stars);
+        OpenJournal();
+
+        Player.Click("Fence/Start");
+        RunSeconds(Animation);
+
+        Assert.Equal((1, Quillmoor.Quests.Quest.State.Available, false), (Stars, Find("Fence").Status, Journal.questJournal.IsStartingQuest));
+        Assert.True(Windows.FindWindow(UIConstants.WINDOW_NOT_ENOUGH_KEYS)?.IsWindowVisible());
+    }
+
+    /// <summary>Which of the start, finish, skip and timer parts a card shows for its quest's state.</summary>
+    [Theory]
+    [InlineData("Fence", "available", true, false, false)]
+    [InlineData("Well", "available", false, true, false)]
+    [InlineData("BarnWalls", "timing", false, false, true)]
+    [InlineData("BarnWalls", "built", false, true, false)]
+    [InlineData("BarnWalls", "next", true, false, false)]
+    public void A_card_shows_the_buttons_of_its_quest_s_state(string id, string state, bool start, bool finish, bool skip)
+    {
+        OpenJournal();
+        var card = Journal.questJournal.questsContainer.Cards.First(card => card.Quest.Id == id);
+        var quest = Find(id);
+        if (state != "available")
+            (quest.Status, quest.TimedBuilding) = (Quillmoor.Quests.Quest.State.Building, "L1_Barn");
+        if (state == "timing")
+            quest.RestartTimer(Quillmoor.Quests.Quest.GetCurrentTimestamp() + 300);
+        if (state == "next")
+        {
+            quest.RestartTimer(Quillmoor.Quests.Quest.GetCurrentTimestamp() + 300);
+            card.UpdateCurrentQuest();
+            quest.Complete();
+        }
+
+        card.UpdateCurrentQuest();
+        var shown = (card.SceneObject.GetAllInChildren<UICurrencyItem>().Any(button => button.Name == "Start"),
+            card.goFinishZeroQuest.IsActiveSelf, card.finishCoinsButton.IsActiveSelf && card.goTimer.IsActiveSelf);
+        Assert.Equal((start, finish, skip), shown);
+        Assert.Equal(id == "BarnWalls" ? state == "next" ? "1 / 2" : "0 / 2" : null, card.goStages.IsActiveSelf ? card.stagesTextElement.Text : null);
+    }
+
+    [Fact]
+    public void A_day_with_nothing_left_to_do_shows_the_no_quests_card_until_a_quest_opens()
+    {
+        foreach (var quest in QuestSystem.Instance.AllQuests.Values.Where(quest => quest.Id != "BarnRoof"))
+            quest.Complete();
+        Find("BarnRoof").Complete();
+        OpenJournal();
+        Assert.True(Player.Sees("NoQuests"));
+
+        Journal.CloseWindow();
+        RunSeconds(Animation);
+        Find("Well").Status = Quillmoor.Quests.Quest.State.Available;
+        OpenJournal();
+
+        Assert.False(Player.Sees("NoQuests"));
+        Assert.Equal("Well", Assert.Single(Journal.questJournal.questsContainer.Cards).Quest.Id);
+    }
+
+    private void OpenJournal()
+    {
+        Player.Click("JournalButton");
+        RunSeconds(Animation);
+    }
+}
