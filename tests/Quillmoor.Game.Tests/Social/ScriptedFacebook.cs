@@ -33,9 +33,10 @@ internal sealed class ScriptedFacebook : IFacebookSdk
         });
     }
 
-    public void ActivateApp()
-    {
-    }
+    /// <summary>App activations, app events and purchases, in the order they came.</summary>
+    public List<string> Logged { get; } = [];
+
+    public void ActivateApp() => Logged.Add("activate");
 
     public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<FacebookLoginResult> callback) => FrameLoop.Post(() =>
     {
@@ -69,13 +70,10 @@ internal sealed class ScriptedFacebook : IFacebookSdk
         FrameLoop.Post(() => callback(new FacebookDialogResult(CancelsDialogs, "{}")));
     }
 
-    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object> parameters)
-    {
-    }
+    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object> parameters) => Logged.Add(name);
 
-    public void LogPurchase(decimal amount, string currency, IReadOnlyDictionary<string, object> parameters)
-    {
-    }
+    public void LogPurchase(decimal amount, string currency, IReadOnlyDictionary<string, object> parameters) =>
+        Logged.Add(FormattableString.Invariant($"purchase {amount} {currency}"));
 
     /// <summary>A friend as the query interface writes one.</summary>
     public static Dictionary<string, object?> User(string id, string name, bool silhouette = false) => new()

@@ -58,23 +58,33 @@ public sealed partial class GeneralSettings
         set => StoreSwitch(EngineLogsKey, Log.IsEnabled = _logsEnabled = value);
     }
 
-    // PENDING: the three service switches must also hand their value to the service's own log switch.
+    /// <summary>Also the back-office bridge's own log switch.</summary>
     public bool BackOfficeLogsEnabled
     {
         get => ReadSwitch(BackOfficeLogsKey, _backOfficeLogsEnabled);
-        set => StoreSwitch(BackOfficeLogsKey, _backOfficeLogsEnabled = value);
+        set => StoreSwitch(BackOfficeLogsKey, BackOffice.LogEnable = _backOfficeLogsEnabled = value);
     }
 
+    /// <summary>Also the level-and-events kit's active log.</summary>
     public bool DevtodevLogsEnabled
     {
         get => ReadSwitch(DevtodevLogsKey, _devtodevLogsEnabled);
-        set => StoreSwitch(DevtodevLogsKey, _devtodevLogsEnabled = value);
+        set
+        {
+            LocalDevToDev.Active.SetActiveLog(_devtodevLogsEnabled = value);
+            StoreSwitch(DevtodevLogsKey, value);
+        }
     }
 
+    /// <summary>Also the attribution kit's debug switch.</summary>
     public bool AppsFlyerLogsEnabled
     {
         get => ReadSwitch(AppsFlyerLogsKey, _appsFlyerLogsEnabled);
-        set => StoreSwitch(AppsFlyerLogsKey, _appsFlyerLogsEnabled = value);
+        set
+        {
+            LocalAttribution.Active.SetDebug(_appsFlyerLogsEnabled = value);
+            StoreSwitch(AppsFlyerLogsKey, value);
+        }
     }
 
     public bool FBLogsEnabled

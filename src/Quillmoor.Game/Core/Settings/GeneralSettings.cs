@@ -28,6 +28,11 @@ public sealed partial class GeneralSettings : DataAsset
     // The ad-mediation service's key for this game; it is never logged.
     internal string _ironSourceAppKey = "a7d2b84f";
 
+    // The application's id in the stores, and the attribution service's developer key, which is never logged.
+    internal string _applicationId = "com.quillmoor.ranch";
+    internal string _appsFlyerDevKey = "Wb3Kq9YtRz5MhD2nVj8Lx";
+    internal string _facebookAppId = "418276093512847";
+
     /// <summary>Switches cheats on in any environment; set for one player by the save, or by the command line.</summary>
     public bool isForceEnableCheats;
 
@@ -52,6 +57,9 @@ public sealed partial class GeneralSettings : DataAsset
     public int CacheExpirationDelay => _cacheExpirationDelay;
     public int BundleVersion => _bundleVersion;
     public string IronSourceAppKey => _ironSourceAppKey;
+    public string ApplicationId => _applicationId;
+    public string AppsFlyerDevKey => _appsFlyerDevKey;
+    public string FacebookAppId => _facebookAppId;
     public int MajorBundleVersionInt => (int)_majorBundleVersion + _bundleVersion * BUNDLE_VERSION_ITERATION;
     public EScreenSleepTimeout ScreenSleepTimeout => _screenSleepTimeout;
     public bool IsProductionBuild => _environment == EEnvironment.Production;

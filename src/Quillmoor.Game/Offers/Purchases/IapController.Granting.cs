@@ -51,8 +51,16 @@ public sealed partial class IapController
             return;
 
         Analytics?.TrackIAP(parameters, false);
-        FacebookAnalyticsController.TrackPurchaseEvent(product.Key, product.PriceUSD, IAPProduct.Currency, earlierTakings);
+        FacebookAnalyticsController.TrackPurchase(product.Key, product.PriceUSD, IAPProduct.Currency, earlierTakings);
+        if (AppsFlyerAnalyticsController.HasInstance)
+        {
+            var price = product.PriceUSD.ToString("0.00", CultureInfo.InvariantCulture);
+            AppsFlyerAnalyticsController.Instance.TrackPurchaseEvent(product, price, IAPProduct.Currency, OrderId(), earlierTakings);
+        }
     }
+
+    /// <summary>The store charges nothing and gives no transaction of its own: each taking is numbered here.</summary>
+    private static string OrderId() => Guid.NewGuid().ToString("N");
 
     private static QuillmoorAnalyticsController? Analytics => QuillmoorAnalyticsController.HasInstance ? QuillmoorAnalyticsController.Instance : null;
 }

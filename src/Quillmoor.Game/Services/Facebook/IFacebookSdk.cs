@@ -8,6 +8,9 @@ public interface IFacebookSdk
 {
     bool IsInitialized { get; }
 
+    /// <summary>The game's id with the social network, from the settings.</summary>
+    string AppId => ResourceManager.GetGeneralSettings().FacebookAppId;
+
     bool IsLoggedIn { get; }
 
     string GraphApiVersion { get; set; }

@@ -18,6 +18,7 @@ internal static class StartScene
             Templates.Get(AudioManager.TemplatePath).Copy().With(new Kept()),
             new SceneObject("Server").With(new Server.Server()),
             new SceneObject("Analytics").With(new QuillmoorAnalyticsController(), new DevToDevAnalyticsController(), new BackOfficeAnalyticsController()),
+            new SceneObject("Attribution").With(new AppsFlyerAnalyticsController(), new FacebookAnalyticsController()),
             new SceneObject("OlderAnalytics").With(new AnalyticsController(), new EngineAnalyticsController()),
             new SceneObject("ABAnalytics").With(new ABAnalytics()),
             new SceneObject("SceneLoader").With(loader),
