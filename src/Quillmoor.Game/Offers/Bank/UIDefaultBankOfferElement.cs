@@ -5,6 +5,9 @@ namespace Quillmoor.Offers;
 /// <summary>The bank's usual offer element: its coins, its boosters and unlimited lives, and its title icon.</summary>
 public sealed class UIDefaultBankOfferElement : UINewBankOfferElement
 {
+    private const float LoneCell = 256;
+    private const float SharedCell = 170;
+
     public SceneObject? coinsElementRoot;
     public Label? coinsTextElement;
     public LayoutRect? boostersGroup;
@@ -29,8 +32,10 @@ public sealed class UIDefaultBankOfferElement : UINewBankOfferElement
         boosterRewardElementTemplate?.SceneObject.SetActive(false);
     }
 
-    /// <summary>A widget for each booster, then for unlimited lives.</summary>
-    public override void UpdateRewardsElements()
+    public override void UpdateRewardsElements() => RefreshBoosters();
+
+    /// <summary>A widget for each booster, then for unlimited lives; in a grid one widget is drawn large.</summary>
+    public void RefreshBoosters()
     {
         if (boostersGroup == null || boosterRewardElementTemplate == null)
             return;
@@ -38,11 +43,16 @@ public sealed class UIDefaultBankOfferElement : UINewBankOfferElement
         foreach (var child in boostersGroup.Transform.Children.ToList().Where(child => child != boosterRewardElementTemplate.Transform))
             child.SceneObject.Destroy();
         var rewards = SpecialOffer!.RewardsList.Rewards;
+        var made = 0;
         foreach (var reward in rewards.OfType<BoosterReward>().Cast<BaseReward>().Concat(rewards.OfType<UnlimitedLivesReward>()))
         {
             var widget = boosterRewardElementTemplate.Copy(boostersGroup.Transform);
             widget.SceneObject.SetActive(true);
             widget.Show(reward);
+            made++;
         }
+
+        if (boostersGroup.SceneObject.Get<GridLayout>() is { } grid)
+            grid.CellSize = made == 1 ? new Vector2(LoneCell) : new Vector2(SharedCell);
     }
 }

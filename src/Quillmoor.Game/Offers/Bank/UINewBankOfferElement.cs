@@ -16,10 +16,13 @@ public class UINewBankOfferElement : Component
     public SceneObject? percentRoot;
     public SceneObject? timerElement;
     public UIUpdater? timerUpdater;
+    public LayoutGroup? rewardsLayourGroup;
+    public UIThematicOfferVariants thematicVariants = new();
 
     [NonSerialized] public SpecialOffer? SpecialOffer;
     [NonSerialized] public SpecialOfferSO? specialOfferSO;
     [NonSerialized] private bool isInitialized;
+    [NonSerialized] protected List<UISpecialOfferReward> layoutElements = [];
 
     public bool IsInitialized => isInitialized;
 
@@ -51,9 +54,25 @@ public class UINewBankOfferElement : Component
     {
     }
 
+    /// <summary>A widget for each reward but the coins, named by the look's template; a reward without its widget is left out.</summary>
     public virtual void UpdateRewardsElements()
     {
+        if (rewardsLayourGroup == null)
+            return;
+
+        layoutElements.ForEach(widget => widget.SceneObject.Destroy());
+        layoutElements.Clear();
+        foreach (var reward in SpecialOffer!.RewardsList.Rewards.Where(reward => reward is not CoinsReward))
+        {
+            if (OfferRewardWidgets.Make(specialOfferSO!.newRewardPrefabNameTemplate, reward, rewardsLayourGroup.Transform) is { } widget)
+                layoutElements.Add(widget);
+        }
+
+        Layouts.MarkDirty(rewardsLayourGroup.LayoutRect);
     }
+
+    /// <summary>This element's look for the season now running, when it has one.</summary>
+    public UINewBankOfferElement? GetThematicPrefab() => thematicVariants.GetThematicPrefab();
 
     /// <summary>A store offer shows its old price only when it costs other than the pack it replaces.</summary>
     public void UpdateTexts()

@@ -35,6 +35,10 @@ public class SpecialOfferSO : DataAsset
 
     public UIBaseSpecialOfferPopup? GetSpecialOfferPopup() => UIMainController.Instance.GetWindow<UIBaseSpecialOfferPopup>(popupName);
 
+    /// <summary>The window's template, for windows that make their own copies of it, as a combined offer does of its packs.</summary>
+    public UIBaseSpecialOfferPopup? GetSpecialOfferPopupTemplate() =>
+        Templates.Find(UIConstants.WindowsPath + popupName)?.Get<UIBaseSpecialOfferPopup>();
+
     public void ShowPopup(ISpecialOffer offer) => GetSpecialOfferPopup()?.OpenWindowInQueue(offer, this);
 
     public void ShowNotificationItem(SpecialOffer offer) =>
@@ -53,7 +57,8 @@ public class SpecialOfferSO : DataAsset
             return null;
         }
 
-        return template.Copy();
+        var themed = template.Get<UINewBankOfferElement>()?.GetThematicPrefab();
+        return (themed?.SceneObject ?? template).Copy();
     }
 
     private static string Text(string key) => string.IsNullOrEmpty(key) ? "" : Language.Get(key, Sheet);

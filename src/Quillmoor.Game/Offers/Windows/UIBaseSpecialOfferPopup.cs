@@ -71,7 +71,8 @@ public class UIBaseSpecialOfferPopup : UISimpleWindow
             return;
 
         OnSoldOut?.Invoke();
-        CloseWindow();
+        if (IsWindowVisible())
+            CloseWindow();
         IapController.Instance.TrackCurrentSource(IAPSource.SpecialOffer, _specialOfferSO?.productKey ?? "");
         offer.Use();
     }

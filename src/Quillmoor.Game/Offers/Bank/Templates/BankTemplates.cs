@@ -9,6 +9,9 @@ internal static class BankTemplates
     private const float PackWidth = 300;
     private const float PackHeight = 420;
 
+    /// <summary>The coins that an offer adds to a pack stand out in the go colour.</summary>
+    private static readonly Color ExtraCoins = Color.Hex(0xA6E34A);
+
     [Template(WindowsPath + POPUP_BANK)]
     private static UIBankPopup Bank() => Popup<UIBankPopup>(POPUP_BANK, bank =>
         Frame(
@@ -40,6 +43,53 @@ internal static class BankTemplates
                     .Into(out element.oldPriceElement),
                 Button.Price(element.OnBuyButtonClick, Title().Into(out element.buttonTextElement), Number().Into(out element.newPriceTextElement))
                     .Sized(420, 120).Named("TakeOffer")).Spaced(10)).Spaced(30));
+
+    /// <summary>An offer that is mostly coins: the pile, its amount and the offer's other rewards.</summary>
+    [Template("UI/SpecialOffers/BankCoinsOffer")]
+    private static UINewBankCoinsOfferElement CoinsOffer() => Part<UINewBankCoinsOfferElement>(element =>
+        GoldCard(
+            OfferPicture("icons/coins-5", out element.percentRoot, out element.percentTextElement),
+            Column(
+                Heading().InSize(44).Into(out element.titleTextElement),
+                Row(Icon("ui/coin", 64), Number().InSize(56).Outlined(Palette.DarkGold).Into(out element.coinsTextElement)).Spaced(10),
+                Row().Spaced(12).Named("Rewards").Into(out element.rewardsLayourGroup),
+                Timer(out element.timerElement, out element.timerUpdater, out element.timerTextElement)).Spaced(8),
+            TakeColumn(element, out element.oldPriceElement, out element.oldPriceTextElement, out element.buttonTextElement, out element.newPriceTextElement))
+        .Spaced(30));
+
+    /// <summary>An offer in place of a pack: the pack's coins, plus what the offer adds, and its other rewards.</summary>
+    [Template("UI/SpecialOffers/BankAdditionalCoinsOffer")]
+    private static UINewBankAdditionalCoinsOfferElement AdditionalCoinsOffer() => Part<UINewBankAdditionalCoinsOfferElement>(element =>
+        GoldCard(
+            OfferPicture("icons/offer-mega", out element.percentRoot, out element.percentTextElement),
+            Column(
+                Heading().InSize(44).Into(out element.titleTextElement),
+                Row(
+                    Icon("ui/coin", 64),
+                    Number().InSize(56).Outlined(Palette.DarkGold).Into(out element.coinsTextElement),
+                    Row(Number("+").InSize(56).Outlined(Palette.DarkGreen),
+                            Number().InSize(56).Outlined(Palette.DarkGreen).Tinted(ExtraCoins).Named("Extra").Into(out element.additionalCoinsElement))
+                        .Spaced(6).Named("AdditionalCoins").Into(out element.goAdditionalCoinsReward)).Spaced(10),
+                Row().Spaced(12).Named("Rewards").Into(out element.rewardsLayourGroup),
+                Timer(out element.timerElement, out element.timerUpdater, out element.timerTextElement)).Spaced(8),
+            TakeColumn(element, out element.oldPriceElement, out element.oldPriceTextElement, out element.buttonTextElement, out element.newPriceTextElement))
+        .Spaced(30));
+
+    private static LayoutRect OfferPicture(string sprite, out SceneObject? percentRoot, out Label? percentText) =>
+        Stack(200, 180, Rays(260), Icon(sprite, 170),
+            Icon("ui/badge-burst", 96).At(Alignment.UpperRight).Holding(
+                Number().InSize(30).Outlined(Palette.DarkRed).Stretched(new Insets(8, 24, 8, 24)).Into(out percentText)).Named("Discount")
+                .Into(out percentRoot));
+
+    private static RowLayout Timer(out SceneObject? root, out UIUpdater? updater, out Label? text) =>
+        Row(Icon("icons/clock", 44), Amount().InSize(32).Into(out text)).Spaced(8).With(new UIUpdater()).Into(out root).Into(out updater);
+
+    private static ColumnLayout TakeColumn(UINewBankOfferElement element, out SceneObject? oldPrice, out Label? oldPriceText, out Label? buttonText,
+        out Label? newPriceText) =>
+        Column(
+            Row(Caption("SpecialOffers:Was"), Amount().InSize(34).Tinted(Palette.DarkRed).Into(out oldPriceText)).Spaced(8).Into(out oldPrice),
+            Button.Price(element.OnBuyButtonClick, Title().Into(out buttonText), Number().Into(out newPriceText)).Sized(420, 120).Named("TakeOffer"))
+        .Spaced(10);
 
     private static UIProduct Pack() => Part<UIProduct>(pack =>
         Button.Of(Stack(PackWidth, PackHeight,

@@ -1,0 +1,93 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The offers' windows, each filled with offers as the server sends them: a combined offer, a pile of coins, and the bank's offers.</summary>
+internal static class OfferShots
+{
+    private const int Hour = 3600;
+
+    [Shot]
+    private static void CombinedOffer(Player player)
+    {
+        var offers = OnTheQuietMap(player,
+            Offer("GardenPacks", "GardenOffer", "quillmoor.offer.garden", 0.99f, 0, group: "garden", end: 23 * Hour),
+            Offer("GardenSeeds", "GardenSeeds", "quillmoor.offer.garden.seeds", 1.99f, 50, group: "garden", segment: true,
+                rewards: [("Coins", 1500), ("BoosterBombLine", 2), ("BoosterTornado", 1)]),
+            Offer("GardenHarvest", "GardenHarvest", "quillmoor.offer.garden.harvest", 4.99f, 60, group: "garden", segment: true,
+                previous: "quillmoor.coins.medium",
+                rewards: [("Coins", 9000), ("BoosterBombCross", 2), ("UnlimitedLives", 120)]),
+            Offer("GardenOrchard", "GardenOrchard", "quillmoor.offer.garden.orchard", 9.99f, 45, group: "garden", segment: true,
+                previous: "quillmoor.coins.huge",
+                rewards: [("Coins", 20000), ("BoosterTornado", 3), ("BoosterLasso", 2)]));
+        offers.ShowSpecialOffer(offers.GetByKey("GardenPacks"));
+        Picture(player, "combined-offer");
+        player.Click("GardenHarvest/TakePack");
+        player.Wait(1);
+        offers.ShowSpecialOffer(offers.GetByKey("GardenPacks"));
+        Picture(player, "combined-offer-after-taking");
+    }
+
+    [Shot]
+    private static void CoinsOffer(Player player)
+    {
+        var offers = OnTheQuietMap(player,
+            Offer("CoinsPack", "CoinsOffer", "quillmoor.offer.coins", 2.99f, 40, previous: "quillmoor.coins.medium", end: 5 * Hour,
+                rewards: [("Coins", 8000), ("BoosterLasso", 1)]));
+        offers.ShowSpecialOffer(offers.GetByKey("CoinsPack"));
+        Picture(player, "coins-offer");
+        UIMainController.Instance.FindWindow("CoinsPackSpecialOffer")!.CloseWindow();
+        player.Wait(0.5f);
+        UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
+        Picture(player, "bank-coins-offer");
+    }
+
+    [Shot]
+    private static void BankAdditionalCoins(Player player)
+    {
+        OnTheQuietMap(player,
+            Offer("MegaPack", "MegaOffer", "quillmoor.offer.mega", 9.99f, 40, previous: "quillmoor.coins.large", end: 50 * Hour,
+                rewards: [("Coins", 20000), ("BoosterBombCross", 3), ("BoosterTornado", 3), ("UnlimitedLives", 240)]));
+        UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
+        Picture(player, "bank-additional-coins");
+    }
+
+    /// <summary>On the map of a new ranch, its first cutscene held, with these offers from the server.</summary>
+    private static SpecialOffersController OnTheQuietMap(Player player, params ResponseOffer[] list)
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        player.Launch();
+        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
+        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        player.Wait(1);
+        ActionManager.Instance.Pause(true);
+        UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
+        StorageController.Instance.Progress.Match3Level = 12;
+        var offers = GameController.Instance.SpecialOffers;
+        offers.HandleOffersResponse(null, [.. list]);
+        return offers;
+    }
+
+    private static ResponseOffer Offer(string id, string asset, string product, float price, int percent, string group = "",
+        string previous = "quillmoor.coins.small", int end = 0, bool segment = false, params (string Id, int Amount)[] rewards) => new()
+    {
+        Id = id, Priority = 10, Location = "Default,Bank", Asset = asset, Group = group, Percent = percent, Once = true, MaxBuildNumber = 1_000_000,
+        Version = 1, End = end > 0 ? DateTimeUtils.GetCurrentTime() + end : 0,
+        ProductKey = new ProductKey { Id = product, Name = id, Price = price },
+        PreviousProductKey = new ProductKey { Id = previous },
+        Rewards = [.. rewards.Select(reward => new ResponseOffer.Reward { Id = reward.Id, Amount = reward.Amount })],
+        Segments = segment ? [Segment("newcomers", false), Segment("regulars", true)] : [],
+    };
+
+    private static ResponseOffer.Segment Segment(string id, bool depositor) => new()
+    {
+        Id = id, IsDepositor = depositor, LastDepositTimeMax = 100_000, LastDepositValueMax = 100_000, MaxDepositValueTo = 100_000,
+        DaysFromRegistrationMax = 100_000, LevelMax = 100_000,
+    };
+
+    private static void Picture(Player player, string name)
+    {
+        player.Wait(1.5f);
+        player.Picture($"ui/{name}");
+    }
+}
