@@ -59,4 +59,31 @@ public sealed class LootboxTests : EconomyFixture
         Lootboxes.HandleResponse(ServerError.Network("offline"), null);
         Assert.Equal(LootboxControllerState.Disable, Lootboxes.State);
     }
+
+    [Fact]
+    public void Accepting_brings_out_the_next_box_and_after_the_last_the_inventory_slides_back_to_the_market()
+    {
+        StorageController.Instance.Progress.Match3Level = UnlockLevel;
+        Game.AddLootbox(2, LootboxType.Default);
+        Lootboxes.HandleResponse(null, [new ResponseLootbox { Id = "LootboxPack3", ProductKey = new ProductKey { Id = "box.3", Price = 2.49f } }]);
+        Lootboxes.ShowLootboxPopup();
+        RunSeconds(Animation);
+        var window = Lootboxes.LootboxWindow!;
+        window.ShowInventory(true);
+        RunSeconds(1);
+
+        for (var held = 1; held >= 0; held--)
+        {
+            window.OpenLootboxButton();
+            RunSeconds(3);
+            window.AcceptGiftsButton();
+            RunSeconds(1);
+            Assert.Equal((held, held > 0, false), (Game.GetAllLootboxCount(), window.inventoryButtonOpen.IsActiveSelf, window.inventoryButtonAccept.IsActiveSelf));
+        }
+
+        Assert.True(window.IsWindowVisible());
+        Assert.True(window.marketRect.IsActiveSelf);
+        Assert.Equal(Vector2.Zero, ((LayoutRect)window.marketRect.Transform).AnchoredPosition);
+        Assert.False(window.marketSwitchToInventory!.Interactable);
+    }
 }

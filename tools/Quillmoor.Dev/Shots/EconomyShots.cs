@@ -117,6 +117,19 @@ internal static class EconomyShots
         player.Click("OpenLootbox");
         player.Wait(1.2f);
         player.Picture("ui/lootbox-opened");
+        player.Wait(1.5f);
+        player.Click("Accept");
+        player.Wait(0.2f);
+        player.Picture("ui/lootbox-cards-away");
+        player.Wait(1);
+        player.Picture("ui/lootbox-next");
+        player.Click("LootboxPopup/Close");
+        player.Wait(0.2f);
+        player.Picture("ui/lootbox-to-market");
+        player.Wait(1);
+        player.Click("0.99 USD");
+        player.Wait(0.5f);
+        player.Picture("ui/lootbox-taken");
     }
 
     [Shot]

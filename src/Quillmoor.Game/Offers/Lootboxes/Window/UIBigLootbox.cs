@@ -3,9 +3,10 @@ namespace Quillmoor.Offers;
 /// <summary>The big box of the inventory, which bursts open and shows its cards, and puts them away.</summary>
 public sealed class UIBigLootbox : Component
 {
-    private const float HideSeconds = 0.4f;
+    public const string HideClip = "hide";
 
     public ClipPlayer? spawnAnimator;
+    public ClipPlayer? hideCardsAnimator;
     public UILootboxDuplicateCompensation doublesCompensation = null!;
     public List<LayoutRect> insertProductRect = [];
     public Label textPrefab = null!;
@@ -38,6 +39,7 @@ public sealed class UIBigLootbox : Component
         }
 
         isOpened = true;
+        hideCardsAnimator?.SceneObject.SetActive(true);
         spawnAnimator?.Play("open");
         if (AudioManager.HasInstance)
             AudioManager.Instance.PlayUISound("chest_open");
@@ -50,10 +52,12 @@ public sealed class UIBigLootbox : Component
         badge.CoinsCount = compensation;
     }
 
-    public void HideCards(Action onHidden)
+    /// <summary>Puts the cards away; the card holder hears the end of it and tells the window.</summary>
+    public void HideCards()
     {
-        foreach (var widget in productsGOs)
-            widget.Transform.TweenScale(0, HideSeconds).Eased(Ease.InBack);
-        this.After(HideSeconds, onHidden);
+        if (hideCardsAnimator?.Play(HideClip) != true)
+            SceneObject.GetInChildren<UIOpenedLootboxCardholder>()?.OnCompliteAnimationAcceptGifts();
+        else if (AudioManager.HasInstance)
+            AudioManager.Instance.PlayUISound("cards_away");
     }
 }

@@ -3,6 +3,9 @@ namespace Quillmoor.Offers;
 // Dealing the cards, and the market.
 public sealed partial class UILootboxWindow
 {
+    private const float FlightScale = 0.3f;
+    private const float FlightSeconds = 1.5f;
+
     /// <summary>Draws down the kind's pack tree until enough cards are dealt, each leaf at most once.</summary>
     public void SetRewardsFromLootbox(LootboxType kind)
     {
@@ -73,19 +76,43 @@ public sealed partial class UILootboxWindow
         if (element.IAPProduct is not { } product)
             return;
 
+        var source = int.TryParse(element.ProductData?.SourceId, System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : 0;
+        Track(source);
         OnClickBuyButtonEvent?.Invoke(product, (_, result) =>
         {
             if (result == IAPPurchaseResult.Authorized)
                 OnBuySuccsess(element);
+            else if (result is IAPPurchaseResult.Error or IAPPurchaseResult.Canceled)
+                Track(0, buyResult: 2);
         });
     }
 
+    /// <summary>The pack's picture shrinks on its way to the count of held boxes, which is updated when it lands.</summary>
     private void OnBuySuccsess(UILootboxElement element)
     {
+        var flying = flyLootboxImageRoot.Copy(Transform);
+        flying.SceneObject.SetActive(true);
+        flying.Transform.Position = element.Transform.Position;
+        flying.Transform.TweenScale(FlightScale, FlightSeconds).Eased(Ease.Linear).For(flying);
+        _rewardDisplayer ??= RewardDisplayer.Instance;
+        if (_rewardDisplayer is { } displayer && flyTargetLootboxes != null)
+        {
+            displayer.SendImage(flying, flyTargetLootboxes, element.Transform, Landed);
+        }
+        else
+        {
+            flying.SceneObject.Destroy();
+            Landed();
+        }
+
         element.BuySuccsess();
+        Track(0, buyResult: 1, counter: element.ProductData?.Products is [var first, ..] ? first.Count : 0);
+    }
+
+    private void Landed()
+    {
         UpdateLootboxCounter();
         UpdateButtonsState();
-        if (RewardDisplayer.Instance is { } displayer && element.icon != null && flyTargetLootboxes != null)
-            displayer.SendImage(element.icon.Copy(Transform), flyTargetLootboxes, element.Transform);
     }
 }

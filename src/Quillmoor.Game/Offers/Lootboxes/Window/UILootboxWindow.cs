@@ -9,11 +9,18 @@ public sealed partial class UILootboxWindow : UIBaseWindow
     public const int MaxCycle = 1000;
 
     private const float TapBlockSeconds = 2.5f;
+    private const float SpawnDelay = 0.3f;
+    private const string ShowTween = "show";
+    private const string HideTween = "hide";
 
+    public LayoutRect thisRect = null!;
     public SceneObject inventoryRect = null!;
     public SceneObject marketRect = null!;
+    public LayoutRect hideMarketPoint = null!;
+    public LayoutRect hideInventoryPoint = null!;
     public Transform? flyTargetLootboxes;
     public Label countText = null!;
+    public Image flyLootboxImageRoot = null!;
     public UILootboxElement smallLootbox = null!;
     public LayoutRect spawnContainer = null!;
     public Button? marketSwitchToInventory;
@@ -29,6 +36,8 @@ public sealed partial class UILootboxWindow : UIBaseWindow
     [NonSerialized] public List<UILootboxElement> lootboxesUIList = [];
     [NonSerialized] private LootboxActiveWindow? activeWindow;
     [NonSerialized] private UIBigLootbox? bigLootboxItem;
+    [NonSerialized] private bool isHidePointsCalculated;
+    [NonSerialized] private RewardDisplayer? _rewardDisplayer;
 
     /// <summary>Raised when a pack of the market is chosen, for the lootbox controller to have it taken.</summary>
     public event Action<IAPProduct, Action<IAPProduct?, IAPPurchaseResult>?>? OnClickBuyButtonEvent;
@@ -54,14 +63,20 @@ public sealed partial class UILootboxWindow : UIBaseWindow
         }
 
         (UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) as UIGameWindow)?.HideHUD();
-        if (currentData.state == LootboxControllerState.EnableInventoryMarket)
+        if (!isHidePointsCalculated)
+            CalculateHidePoints();
+        switch (currentData.state)
         {
-            ShowMarket(false);
-            SpawnLootboxes();
-        }
-        else
-        {
-            ShowInventory(false);
+            case LootboxControllerState.EnableInventoryMarket:
+                ShowMarket(false);
+                SpawnLootboxes();
+                break;
+            case LootboxControllerState.EnableInventory:
+                ShowInventory(false);
+                break;
+            default:
+                Log.Error($"Unknown status: {currentData.state}");
+                break;
         }
 
         UpdateButtonsState();
@@ -75,13 +90,27 @@ public sealed partial class UILootboxWindow : UIBaseWindow
         base.CloseWindow();
     }
 
+    /// <summary>Slides the inventory in over the market, or puts it there at once.</summary>
     public void ShowInventory(bool isNeedAnimation)
     {
-        if (activeWindow != LootboxActiveWindow.Inventory && currentData.state != LootboxControllerState.Disable)
+        if (activeWindow != LootboxActiveWindow.Inventory
+            && currentData.state is LootboxControllerState.EnableInventory or LootboxControllerState.EnableInventoryMarket)
         {
-            marketRect.SetActive(false);
+            marketRect.SetActive(true);
             inventoryRect.SetActive(true);
-            SpawnBigLootbox(UpdateButtonsState);
+            if (isNeedAnimation)
+            {
+                Slide(marketRect, HideTween);
+                Slide(inventoryRect, ShowTween);
+            }
+            else
+            {
+                marketRect.Transform.Position = hideMarketPoint.Position;
+                ((LayoutRect)inventoryRect.Transform).AnchoredPosition = Vector2.Zero;
+                marketRect.SetActive(false);
+            }
+
+            SpawnBigLootbox(isNeedAnimation, UpdateButtonsState);
             activeWindow = LootboxActiveWindow.Inventory;
         }
 
@@ -90,13 +119,26 @@ public sealed partial class UILootboxWindow : UIBaseWindow
 
     public void ShowInventory() => ShowInventory(true);
 
+    /// <summary>Slides the market back in over the inventory, or puts it there at once.</summary>
     public void ShowMarket(bool animation)
     {
         if (activeWindow == LootboxActiveWindow.Market || currentData.state != LootboxControllerState.EnableInventoryMarket)
             return;
 
-        inventoryRect.SetActive(false);
         marketRect.SetActive(true);
+        inventoryRect.SetActive(true);
+        if (animation)
+        {
+            Slide(marketRect, ShowTween);
+            Slide(inventoryRect, HideTween);
+        }
+        else
+        {
+            inventoryRect.SetActive(false);
+            inventoryRect.Transform.Position = hideInventoryPoint.Position;
+            ((LayoutRect)marketRect.Transform).AnchoredPosition = Vector2.Zero;
+        }
+
         activeWindow = LootboxActiveWindow.Market;
     }
 
@@ -150,7 +192,7 @@ public sealed partial class UILootboxWindow : UIBaseWindow
         DestroyIcons(selectedProducts);
         selectedProducts.Clear();
         inventoryButtonAccept.SetActive(false);
-        bigLootboxItem.HideCards(OnCompliteAnimationAcceptGifts);
+        bigLootboxItem.HideCards();
     }
 
     public void OnCompliteAnimationAcceptGifts()
@@ -158,7 +200,7 @@ public sealed partial class UILootboxWindow : UIBaseWindow
         bigLootboxItem?.SceneObject.Destroy();
         bigLootboxItem = null;
         if (Held > 0)
-            SpawnBigLootbox(null);
+            SpawnBigLootbox(false, null);
         else
             CloseButtonPressed();
         UpdateButtonsState();
@@ -229,20 +271,48 @@ public sealed partial class UILootboxWindow : UIBaseWindow
 
     private void UpdateLootboxCounter() => countText.Text = Held.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private void SpawnBigLootbox(Action? completion)
+    /// <summary>A new closed box for the next opening; after a slide it pops up a moment later.</summary>
+    private void SpawnBigLootbox(bool isNeedDelay, Action? completion)
     {
-        if (Held < 1 && bigLootboxItem is null)
+        if (Held < 1)
             return;
 
         bigLootboxItem?.SceneObject.Destroy();
         bigLootboxItem = bigLootbox.Copy(spawnContainerInventory);
         bigLootboxItem.SceneObject.SetActive(true);
+        UpdateButtonsState();
+        if (SceneObject.IsActive && isNeedDelay)
+            StartRoutine(Spawn(bigLootboxItem, completion));
+        else
+            completion?.Invoke();
+    }
+
+    private IEnumerator<Wait> Spawn(UIBigLootbox box, Action? completion)
+    {
+        inventoryButtonOpen.SetActive(false);
+        box.SceneObject.SetActive(false);
+        yield return Wait.Seconds(SpawnDelay);
+        box.SceneObject.SetActive(true);
         completion?.Invoke();
     }
 
-    private static void Track(int action, List<ProductData>? cards = null, int duplicate = 0)
+    /// <summary>The hidden panels wait a window's height away: the inventory above, the market below.</summary>
+    private void CalculateHidePoints()
+    {
+        var height = thisRect.Rect.Height;
+        hideInventoryPoint.OffsetMin = hideInventoryPoint.OffsetMin with { Y = height };
+        hideInventoryPoint.OffsetMax = hideInventoryPoint.OffsetMax with { Y = height };
+        hideMarketPoint.OffsetMin = hideMarketPoint.OffsetMin with { Y = -height };
+        hideMarketPoint.OffsetMax = hideMarketPoint.OffsetMax with { Y = -height };
+        isHidePointsCalculated = true;
+    }
+
+    private static void Slide(SceneObject panel, string tween) => panel.GetAll<TweenPlayer>().Find(player => player.Id == tween)?.Restart();
+
+    private static void Track(int action, List<ProductData>? cards = null, int duplicate = 0, int buyResult = 0, int? counter = null)
     {
         if (QuillmoorAnalyticsController.HasInstance)
-            QuillmoorAnalyticsController.Instance.TrackLootBox(action, Held, cards?.Select(card => (card.product.Source.Id, card.product.Count)).ToList(), 0, duplicate);
+            QuillmoorAnalyticsController.Instance.TrackLootBox(action, counter ?? Held,
+                cards?.Select(card => (card.product.Source.Id, card.product.Count)).ToList(), buyResult, duplicate);
     }
 }

@@ -9,6 +9,11 @@ internal static class LootboxTemplates
     public const string MapIcon = "UI/Notifications/Lootbox";
 
     private const int Cards = 3;
+    private const float PanelsWidth = 1300;
+    private const float PanelsHeight = 560;
+    private const float SlideSeconds = 0.45f;
+    private const float CardsAwaySeconds = 0.3f;
+    private const float CardsAwayStep = 0.08f;
 
     [Template(WindowsPath + LOOTBOX_POPUP)]
     private static UILootboxWindow Lootbox() => Popup<UILootboxWindow>(LOOTBOX_POPUP, window =>
@@ -17,19 +22,34 @@ internal static class LootboxTemplates
             Button.Close(window.CloseButtonPressed),
             Row(Kit.Icon("icons/lootbox", 80).Named("Held").Into(out Image held), Number("0").InSize(60).Into(out window.countText),
                 Button.Round("icons/info", window.ShowLootboxInfo, 84)).Spaced(16),
-            Stack(1300, 560,
-                Column(
+            Stack(PanelsWidth, PanelsHeight,
+                Space().Stretched().Named("HideMarketPoint").Into(out window.hideMarketPoint),
+                Space().Stretched().Named("HideInventoryPoint").Into(out window.hideInventoryPoint),
+                Panel(
                     Row(Element().Hidden().Into(out window.smallLootbox)).Spaced(30).Named("Market").Into(out window.spawnContainer),
                     Button.Secondary("Shop:Lootbox.ToInventory", window.ShowInventory).Named("ToInventory").Sized(420, 110).Into(out window.marketSwitchToInventory))
-                    .Spaced(30).Named("MarketPanel").Into(out window.marketRect),
-                Column(
+                    .Named("MarketPanel").Into(out window.marketRect),
+                Panel(
                     Stack(1200, 400, BigLootbox().Hidden().Into(out window.bigLootbox)).Named("Inventory").Into(out window.spawnContainerInventory),
                     Stack(420, 120,
                         Button.Gold("Shop:Lootbox.Open", window.OpenLootboxButton).Named("OpenLootbox").Twitching().Into(out window.inventoryButtonOpen),
                         Button.Main("Shop:Lootbox.Accept", window.AcceptGiftsButton).Named("Accept").Hidden().Into(out window.inventoryButtonAccept)))
-                    .Spaced(20).Named("InventoryPanel").Hidden().Into(out window.inventoryRect)),
-            Caption("Shop:Bank.NothingCharged"))
-        .Set(_ => window.flyTargetLootboxes = held.Transform));
+                    .Named("InventoryPanel").Hidden().Into(out window.inventoryRect))
+                .With(new ClipRect()).Named("Panels"),
+            Caption("Shop:Bank.NothingCharged"),
+            Kit.Icon("icons/lootbox", 160).Hidden().Named("FlyingLootbox").Into(out window.flyLootboxImageRoot))
+        .Set(_ => window.flyTargetLootboxes = held.Transform)
+        .Set(_ => window.thisRect = window.LayoutRect));
+
+    /// <summary>A panel that slides in from where it waits, and back out to it, under the ids the window plays.</summary>
+    private static ColumnLayout Panel(params Component[] parts) => Column(parts).Spaced(20).Sized(PanelsWidth, PanelsHeight)
+        .With(
+            new TweenPlayer("show", static panel => ((LayoutRect)panel.Transform).TweenAnchoredPosition(Vector2.Zero, SlideSeconds).Eased(Ease.OutBack)),
+            new TweenPlayer("hide", static panel => panel.Transform.TweenPosition(HidePointOf(panel).Position, SlideSeconds).Eased(Ease.InQuad)));
+
+    /// <summary>The market waits below the window, the inventory above it.</summary>
+    private static Transform HidePointOf(SceneObject panel) =>
+        panel.Transform.Parent!.Find(panel.Name == "MarketPanel" ? "HideMarketPoint" : "HideInventoryPoint") ?? panel.Transform;
 
     [Template(WindowsPath + "LootboxInfoPopup")]
     private static UILootboxInfoPopup LootboxInfo() => Popup<UILootboxInfoPopup>("LootboxInfoPopup", popup =>
@@ -47,7 +67,8 @@ internal static class LootboxTemplates
     private static UIBigLootbox BigLootbox() => Part<UIBigLootbox>(box =>
         Stack(1200, 400,
             Kit.Icon("icons/lootbox", 320).Named("Box"),
-            Row(Enumerable.Range(0, Cards).Select(index => Card(index))).Spaced(40).Named("Cards"),
+            Row(Enumerable.Range(0, Cards).Select(index => Card(index))).Spaced(40).Named("Cards").Hidden()
+                .With(new UIOpenedLootboxCardholder(), CardsAway()).Into(out box.hideCardsAnimator),
             Compensation().Hidden().Into(out box.doublesCompensation),
             Number().InSize(48).Hidden().Into(out box.textPrefab))
         .With(new ClipPlayer(new Clip("open")
@@ -55,6 +76,21 @@ internal static class LootboxTemplates
             .Track("Cards", Channel.Scale, "0:0 0.25:0 0.6:1:OutBack")))
         .Into(out box.spawnAnimator)
         .Set(stack => box.insertProductRect = [.. stack.SceneObject.GetAllInChildren<LayoutRect>(includeInactive: true).Where(rect => rect.Name == "CardSlot")]));
+
+    /// <summary>The cards drop away one after another, and the holder hears when the last has gone.</summary>
+    private static ClipPlayer CardsAway()
+    {
+        var clip = new Clip(UIBigLootbox.HideClip);
+        for (var i = 0; i < Cards; i++)
+        {
+            var start = i * CardsAwayStep;
+            clip.Track($"Card{i + 1}", Channel.Scale, $"0:1 {Seconds(start)}:1 {Seconds(start + CardsAwaySeconds)}:0:InBack");
+        }
+
+        return new ClipPlayer(clip.Event((Cards - 1) * CardsAwayStep + CardsAwaySeconds, UIOpenedLootboxCardholder.CardsHiddenEvent));
+    }
+
+    private static string Seconds(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static LayoutRect Card(int index) => Stack(240, 300,
         Plate("ui/card-gold").Stretched(),
