@@ -69,10 +69,14 @@ public sealed class SafesWindowTests : EconomyFixture
         for (var i = 0; i < safes.TargetKeysAmount; i++)
             safes.CompleteCurrentLevel();
 
-        Windows.RequireWindow<UIOpenSafesWindow>(UIConstants.WINDOW_OPEN_SAFES).OpenWindow();
-        RunSeconds(8);
+        var window = Windows.RequireWindow<UIOpenSafesWindow>(UIConstants.WINDOW_OPEN_SAFES);
+        window.OpenWindow();
+        RunSeconds(4.5f);
+        Assert.True(window.giftEffect!.SceneObject.IsActiveSelf);
+        RunSeconds(3.5f);
 
         Assert.Equal(1, safes.CurrentSafeNum);
         Assert.Single(Game.GetMailIds(), id => id == "sfpBronze");
+        Assert.Equal((false, window.Transform), (window.giftEffect.SceneObject.IsActiveSelf, window.giftEffect.Transform.Parent));
     }
 }

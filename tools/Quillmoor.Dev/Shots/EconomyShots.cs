@@ -152,6 +152,17 @@ internal static class EconomyShots
         Picture(player, "safes");
         UIMainController.Instance.FindWindow(WINDOW_OPEN_SAFES)!.CloseWindow();
         player.Wait(0.5f);
+
+        // Enough keys for the first safe: it opens by itself, and its letter flies off as a gift.
+        safes.CompleteCurrentLevel();
+        safes.CompleteCurrentLevel();
+        UIMainController.Instance.RequireWindow<UIOpenSafesWindow>(WINDOW_OPEN_SAFES).OpenWindow();
+        player.Wait(4.6f);
+        player.Picture("ui/safes-gift");
+        player.Wait(2);
+        player.Picture("ui/safes-next");
+        UIMainController.Instance.FindWindow(WINDOW_OPEN_SAFES)!.CloseWindow();
+        player.Wait(0.5f);
         UIMainController.Instance.RequireWindow<UINoLevelsTrySafesPopup>(WINDOW_NO_LEVELS_TRY_SAFES).OpenPopup();
         Picture(player, "safes-invitation");
     }

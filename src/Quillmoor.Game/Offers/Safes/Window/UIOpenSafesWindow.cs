@@ -6,6 +6,11 @@ namespace Quillmoor.Offers;
 public sealed class UIOpenSafesWindow : UIBaseWindow
 {
     private const string SafesWidgets = "RewardPrefabs/Safes/";
+    private const float StepSeconds = 1;
+    private const float DevastateSeconds = 1.5f;
+    private const float RewardsFadeSeconds = 0.3f;
+    private const float RewardsBackSeconds = 0.5f;
+    private const float RefreshStepSeconds = 0.5f;
 
     public List<UISafeElement> safes = [];
     public Label collectedKeys = null!;
@@ -13,6 +18,9 @@ public sealed class UIOpenSafesWindow : UIBaseWindow
     public List<SceneObject> tips = [];
     public SceneObject? plusTemplate;
     public SceneObject? blockInput;
+    public FadeGroup? giftEffect;
+    public LocalTweenSet giftEffectFlySet = new();
+    public LocalTweenSet giftEffectArriveMailSet = new();
 
     [NonSerialized] public List<UIRewardItem> rewards = [];
     [NonSerialized] private string currSafePackId = "";
@@ -106,7 +114,7 @@ public sealed class UIOpenSafesWindow : UIBaseWindow
     {
         LockInput(true);
         var safe = Safes.CurrentSafe;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(StepSeconds);
         if (safe is { State: not SafesController.SafeState.Opened } && GetSafeUI(safe) is { } element)
         {
             yield return Wait.For(element.OpenRoutine());
@@ -114,24 +122,76 @@ public sealed class UIOpenSafesWindow : UIBaseWindow
             UpdateKeysUI();
         }
 
+        LockInput(false);
         yield return Wait.For(DevastateSafeRoutine());
     }
 
     private IEnumerator<Wait> DevastateSafeRoutine()
     {
         LockInput(true);
-        if (RewardDisplayer.Instance is { } displayer && rewards.FirstOrDefault()?.image is { } picture)
-            displayer.SendImage(picture.Copy(Transform), SceneObjectExtensions.GetItemOnGameUI().Transform, rewardsContainer.Transform);
-        rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(0, 0.3f);
-        yield return Wait.Seconds(1.5f);
+        StartRoutine(ReceiveRewardsRoutine());
+        yield return Wait.Seconds(DevastateSeconds);
 
         Safes.DevastateCurrentSafe();
-        UpdateSafeElements();
         if (GetSafeUI(Safes.CurrentSafe) is { } next)
+        {
             StartRoutine(next.SetAvailRoutine());
+        }
+        else
+        {
+            // A new pack: every safe is drawn afresh, from the last to the first.
+            UpdateSafeElements();
+            for (var i = safes.Count - 1; i >= 0; i--)
+            {
+                safes[i].UpdateUI();
+                yield return Wait.Seconds(RefreshStepSeconds);
+            }
+        }
+
         UpdateUI();
-        rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(1, 0.5f);
-        StorageController.Instance.SaveAll();
+        rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(1, RewardsBackSeconds);
+        StorageController.Instance.SaveAll(false, false, false);
         LockInput(false);
     }
+
+    /// <summary>The letter leaves as a gift that flies to the map's letters; the rewards and the tip fade meanwhile.</summary>
+    private IEnumerator<Wait> ReceiveRewardsRoutine()
+    {
+        if (MailNotification() is not { } target)
+            yield break;
+
+        Sequence? flight = null;
+        if (giftEffect != null)
+        {
+            var gift = giftEffect.Transform;
+            gift.Position = rewardsContainer.Position;
+            gift.SetParent(UIMainController.Instance.Transform, keepWorldPlacement: true);
+            giftEffect.SceneObject.SetActive(true);
+            flight = giftEffectFlySet.Apply(gift, new LocalTweenSet.Args { TargetPos = target.Position, CanvasGroup = giftEffect });
+            flight.Then(() =>
+            {
+                giftEffectArriveMailSet.Apply(target);
+                ((LayoutRect)gift).AnchoredPosition = Vector2.Zero;
+                if (AudioManager.HasInstance)
+                    AudioManager.Instance.PlayUISound("reward_land");
+            });
+        }
+
+        rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(0, RewardsFadeSeconds);
+        yield return Wait.Seconds(RewardsFadeSeconds);
+        SelectTip(-1);
+        yield return Wait.Seconds(StepSeconds);
+
+        if (giftEffect == null)
+            yield break;
+
+        flight?.Kill();
+        giftEffect.SceneObject.SetActive(false);
+        giftEffect.Transform.SetParent(Transform, keepWorldPlacement: false);
+    }
+
+    private static Transform? MailNotification() =>
+        UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) is UIGameWindow hud && hud.notificationsPanel.OrNull() is { } panel
+            ? panel.mailsNotificationElement.OrNull()?.Transform
+            : null;
 }

@@ -20,10 +20,28 @@ internal static class SafesTemplates
             Row().Spaced(10).Named("Rewards").Into(out window.rewardsContainer),
             Number("+").InSize(80).Hidden().Into(out window.plusTemplate),
             Button.Main("Shop:Safes.Play", window.OnPlayButtonClick).Named("PlaySafe").Twitching(),
+            Icon("icons/gift", 150).With(new FadeGroup()).At(Alignment.MiddleCenter).Named("FlyingGift").Hidden().Into(out window.giftEffect),
             Make("Blocker", new HitArea()).Stretched().Hidden().Into(out window.blockInput)).Spaced(18))
+        .Set(window => (window.giftEffectFlySet, window.giftEffectArriveMailSet) = (GiftFlight(), GiftArrival()))
         .Set(window => window.safes = [.. window.SceneObject.GetAllInChildren<UISafeElement>(includeInactive: true)])
         .Set(window => window.tips = [.. window.SceneObject.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Name.StartsWith("Tip", StringComparison.Ordinal))
             .Select(label => label.SceneObject)]);
+
+    /// <summary>The letter's gift swells as it leaves, and shrinks into the map's letters.</summary>
+    private static LocalTweenSet GiftFlight() => new()
+    {
+        Duration = 0.9f,
+        ScaleX = Curve.Smooth((0, 0), (0.25f, 0.3f), (1, -0.6f)),
+        ScaleY = Curve.Smooth((0, 0), (0.25f, 0.3f), (1, -0.6f)),
+    };
+
+    /// <summary>The letters' button jumps when the gift lands in it.</summary>
+    private static LocalTweenSet GiftArrival() => new()
+    {
+        Duration = 0.35f,
+        ScaleX = Curve.Smooth((0, 0), (0.4f, 0.3f), (1, 0)),
+        ScaleY = Curve.Smooth((0, 0), (0.4f, 0.3f), (1, 0)),
+    };
 
     [Template(WindowsPath + WINDOW_NO_LEVELS_TRY_SAFES)]
     private static UINoLevelsTrySafesPopup NoLevels() => Popup<UINoLevelsTrySafesPopup>(WINDOW_NO_LEVELS_TRY_SAFES, popup =>
