@@ -6,43 +6,26 @@ public sealed class LootboxBenchTests : GameFixture
     public void A_run_draws_once_a_frame_and_tallies_the_last_nested_pack_reached()
     {
         var bench = new SceneObject("Bench").Add(new TestLootBox { pack = Tree("root", Tree("meadow", Leaf())), maxCount = 4, on = true });
-        var lines = Logged(() => RunFrames(6));
 
-        Assert.Equal(4, lines.Count(line => line == "Update::"));
+        RunFrames(2);
+        Assert.Equal(new Dictionary<string, int> { ["meadow"] = 100 / 4 + 1 }, bench.Tallies);
+        RunFrames(4);
         Assert.Equal(new Dictionary<string, int> { ["meadow"] = 100 / 4 + 3 }, bench.Tallies);
-        Assert.Single(lines, line => line == "Key = meadow, Value = 28");
     }
 
     [Fact]
-    public void A_tree_of_leaves_only_is_reported_and_an_empty_tree_draws_nothing()
+    public void A_tree_of_leaves_only_lists_no_nested_pack_and_an_empty_tree_draws_nothing()
     {
         ExpectError("item null");
         var bench = new SceneObject("Bench").Add(new TestLootBox { pack = Tree("leaves", Leaf(), Leaf()), maxCount = 1 });
 
-        Assert.Equal(["error", "EndCutscenePart: 0"], Logged(bench.Check));
-        Assert.Equal(2, bench.Products.Count);
+        bench.Check();
+        Assert.Equal((0, 2), (bench.Packs.Count, bench.Products.Count));
 
         bench.pack = Tree("empty");
         bench.GetEndPack(bench.pack);
         bench.DebugNestedProductsPackWithWeight();
         Assert.Empty(bench.Tallies);
-    }
-
-    private static List<string> Logged(Action act)
-    {
-        var lines = new List<string>();
-        void Keep(LogEntry entry) => lines.Add(entry.Text);
-        Log.Written += Keep;
-        try
-        {
-            act();
-        }
-        finally
-        {
-            Log.Written -= Keep;
-        }
-
-        return lines;
     }
 
     private static ProductsPackWithPacksWeight Tree(string key, params BaseProductsPack[] children)

@@ -75,7 +75,7 @@ public sealed class LootboxController
 
             var rewards = new RewardsList([new LootboxReward(first.Count, source.lootboxType)]);
             availableSalePacks[pack] = record.ProductKey;
-            iAPProductDataPack.Add(new IAPProductData { productKey = record.ProductKey, rewardsList = rewards, type = IAPProductType.LootboxProduct });
+            iAPProductDataPack.Add(new IAPProductData { productKey = record.ProductKey, rewardsList = rewards, type = IAPProductType.LootboxProduct, productType = IAPStoreProductType.Consumable });
         }
     }
 

@@ -7,6 +7,9 @@ public sealed class IAPProductData
     public RewardsList rewardsList = new([]);
     public IAPProductType type;
 
+    /// <summary>How the store would treat the pack; every pack here is used up when taken, and the catalogue does not read it.</summary>
+    public IAPStoreProductType productType = IAPStoreProductType.Consumable;
+
     /// <summary>The kind of lootbox that the pack sells; the catalogue does not read it.</summary>
     public LootboxType lootboxType;
 }

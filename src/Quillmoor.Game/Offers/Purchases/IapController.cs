@@ -29,6 +29,11 @@ public sealed partial class IapController : MonoSingleton<IapController>
 
     public int MovementSourceTypeId { get; set; }
 
+    /// <summary>Named source details that an event part may set before it has a pack taken.</summary>
+    public IntConstant? CurrentSourceTypeIDConst { get; set; }
+
+    public IntConstant? CurrentSourceIDConst { get; set; }
+
     /// <summary>Raised after every taking, with the pack, or with none when there was none.</summary>
     public event Action<IAPProduct?>? OnPurchaseProcessFinish;
 

@@ -6,6 +6,8 @@ namespace Quillmoor.Offers;
 public abstract class SpecialOfferMiniPack : ISpecialOffer
 {
     protected List<OfferSegment> _segments = [];
+    protected SpecialOfferLocation locationFlags;
+    protected bool oneTimePurchase;
 
     public string currentSegmentOfferID = "";
 
@@ -21,13 +23,13 @@ public abstract class SpecialOfferMiniPack : ISpecialOffer
 
     public int OfferVersion { get; private set; }
 
-    public SpecialOfferLocation LocationFlags { get; private set; }
+    public SpecialOfferLocation LocationFlags => locationFlags;
 
     public string AssetName { get; private set; } = "";
 
     public string Group { get; private set; } = "";
 
-    public bool OneTimePurchase { get; private set; }
+    public bool OneTimePurchase => oneTimePurchase;
 
     public int Priority => parrentOffer?.Priority ?? 0;
 
@@ -71,7 +73,7 @@ public abstract class SpecialOfferMiniPack : ISpecialOffer
     public virtual void InitByResponse(ResponseOffer response)
     {
         (Id, RewardsList, Percent) = (response.Id, new RewardsList(response.Rewards, CurrencySource.SpecialOffer), response.Percent);
-        (LocationFlags, AssetName, Group, OneTimePurchase) = (OfferRules.LocationOf(response.Location), response.Asset ?? "", response.Group ?? "", response.Once);
+        (locationFlags, AssetName, Group, oneTimePurchase) = (OfferRules.LocationOf(response.Location), response.Asset ?? "", response.Group ?? "", response.Once);
         _segments = OfferRules.SegmentsOf(response);
     }
 }

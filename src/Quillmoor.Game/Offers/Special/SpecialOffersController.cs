@@ -66,7 +66,7 @@ public sealed partial class SpecialOffersController
         }
 
         _offersCount = _specialOffers.Count;
-        _timedOffersArray = [.. _specialOffers.Values.Where(offer => offer.EndTime > 0)];
+        CreateTimedOffersList();
         foreach (var combined in _combinedOffers)
         {
             foreach (var pack in _combinedPacks.Where(pack => pack.Group == combined.Group))
@@ -77,6 +77,9 @@ public sealed partial class SpecialOffersController
             }
         }
     }
+
+    /// <summary>The offers with an end, which the timer watches.</summary>
+    public void CreateTimedOffersList() => _timedOffersArray = [.. (_specialOffers?.Values ?? Enumerable.Empty<SpecialOffer>()).Where(offer => offer.EndTime > 0)];
 
     public bool IsOffersReceived() => _specialOffers is not null;
 
