@@ -64,6 +64,12 @@ public class UISpecialOfferPopup : UIBaseSpecialOfferPopup
     public override void OnLanguageSwitch()
     {
         base.OnLanguageSwitch();
+        UpdateRewardsText();
+    }
+
+    /// <summary>The rows' amounts again, since unlimited lives read their time in the language's words.</summary>
+    public void UpdateRewardsText()
+    {
         foreach (var row in _rewardsLayourGroup?.SceneObject.GetAllInChildren<UISpecialOfferReward>() ?? [])
             row.ShowAmount();
     }
