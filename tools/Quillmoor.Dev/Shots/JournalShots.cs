@@ -18,3 +18,26 @@ internal static class JournalShots
         player.Picture("journal/quests");
     }
 }
+
+/// <summary>The map screen's news of quests: the banner of a new one, and the marker on the journal button.</summary>
+internal static class QuestBannerShots
+{
+    [Shot]
+    private static void QuestBanner(Player player)
+    {
+        SocialShots.LaunchToMap(player);
+        ActionManager.Instance.Stop(save: false);
+        UIMainController.Instance.AutoCloseAllWindow();
+        var map = MapHud.Find()!;
+        map.ShowHUD();
+        var quest = QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!;
+        quest.Status = Quest.State.Available;
+        map.questCountNotification!.UpdateCount();
+        map.questNotification!.ShowNotification(quest, 3, right: false);
+        player.Wait(0.8f);
+        player.Picture("journal/banner-left");
+        map.questNotification.ShowNotification(quest, 3, right: true);
+        player.Wait(0.8f);
+        player.Picture("journal/banner-right");
+    }
+}

@@ -24,6 +24,7 @@ internal static class GameUITemplate
         MapEventAnchors.Controller(hud),
         Journal(hud),
         PlayButton(hud),
+        hud.questNotification = QuestBanners.Banner(),
         Layer("Children").Into(out hud.ContainerForChilds),
     ]).Set(hud => hud.windowsToPreload = [.. ChildWindows.Select(id => Templates.Get<UIBaseWindow>(WindowsPath + id))]);
 
@@ -84,7 +85,8 @@ internal static class GameUITemplate
 
     private static LayoutRect Journal(UIGameWindow hud) =>
         Column(
-            Button.Of(Porthole(Icon("map/journal"), 200), hud.OpenJournal).Named("JournalButton"),
+            Button.Of(Porthole(Icon("map/journal"), 200), hud.OpenJournal).Named("JournalButton")
+                .Holding(hud.questCountNotification = QuestBanners.Marker()),
             Title("GameUI.Journal").InSize(40))
         .Spaced(-20).Named("Journal").At(Alignment.LowerLeft, Margin, Margin).Sliding(0, BottomSlide)
         .Into(out hud.journalButtonAnimation).LayoutRect;
