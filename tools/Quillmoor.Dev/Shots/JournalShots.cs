@@ -17,6 +17,32 @@ internal static class JournalShots
         player.Wait(1.5f);
         player.Picture("journal/quests");
     }
+
+    /// <summary>The collections, with some entries found: a photo, a friend, and half of the old photo.</summary>
+    [Shot]
+    private static void JournalCollections(Player player)
+    {
+        SocialShots.LaunchToMap(player);
+        ActionManager.Instance.Stop(save: false);
+        UIMainController.Instance.AutoCloseAllWindow();
+        MapHud.Find()!.ShowHUD();
+        var journal = GameController.Instance.Journal;
+        journal.UnlockStoryPhoto("Arrival");
+        journal.UnlockJournalFriend("Vodivo");
+        journal.UnlockJournalFriend("Barnaby");
+        var old = journal.GetAllHistoricalPhotos().First();
+        journal.UnlockPhotoFragments(old.fragments.Take(3));
+        player.Wait(0.5f);
+        player.Click("JournalButton");
+        player.Wait(1);
+        foreach (var (tab, picture) in new[] { ("StoryPhotosTab", "story-photos"), ("HistoricalPhotosTab", "historical-photos"),
+                     ("FriendsTab", "friends"), ("AnimalAreasTab", "animal-areas"), ("AchievementsTab", "achievements") })
+        {
+            player.Click(tab);
+            player.Wait(0.6f);
+            player.Picture($"journal/{picture}");
+        }
+    }
 }
 
 /// <summary>The map screen's news of quests: the banner of a new one, and the marker on the journal button.</summary>

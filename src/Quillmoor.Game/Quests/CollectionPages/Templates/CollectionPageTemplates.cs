@@ -9,6 +9,7 @@ internal static class CollectionPageTemplates
     private const float PhotoHeight = 250;
     private const float HistoricalWidth = 600;
     private const float HistoricalHeight = 400;
+    private const float FrameMargin = 44;
     private const float FriendSize = 190;
 
     public static UIStoryPhotosContainer StoryPhotos(float width, float height) =>
@@ -42,10 +43,10 @@ internal static class CollectionPageTemplates
                     Layer("Found").Into(out list.elementsRoot),
                     Fragment().Hidden().Into(out list.elementTemplate)));
         photo.fragmentsContainer = fragments;
-        return Stack(HistoricalWidth, HistoricalHeight,
+        return Stack(HistoricalWidth + FrameMargin, HistoricalHeight + FrameMargin,
                 Plate("journal/photo-frame").Stretched(),
-                Stack(HistoricalWidth - 50, HistoricalHeight - 50, Plate("ui/card").Stretched(), fragments.Stretched(),
-                    Picture(null, HistoricalWidth - 50, HistoricalHeight - 50).Named("Whole").Hidden().Into(out photo.imageUnlocked)),
+                Stack(HistoricalWidth, HistoricalHeight, Plate("ui/card").Stretched(), fragments.Stretched(),
+                    Picture(null, HistoricalWidth, HistoricalHeight).Named("Whole").Hidden().Into(out photo.imageUnlocked)),
                 Stack(180, 180, Icon("icons/lock", 150)).Named("Lock").Into(out photo.goLock),
                 Picture("journal/tape", 150, 50).CenteredOn(Alignment.UpperLeft, 40, -8).Turned(24),
                 Picture("journal/tape", 150, 50).CenteredOn(Alignment.UpperRight, -40, -8).Turned(-24))
@@ -55,9 +56,12 @@ internal static class CollectionPageTemplates
     private static UIPhotoFragment Fragment() => Part<UIPhotoFragment>(fragment =>
         Icon(null, 100).Named("Fragment").Into(out fragment.fragmentImage).CenteredOn(Alignment.MiddleCenter));
 
-    /// <summary>A friend's portrait in a porthole, with a name plate.</summary>
+    /// <summary>A friend's portrait, taped in, with the name under it.</summary>
     private static UIJournalFriend Friend() => Part<UIJournalFriend>(friend =>
         Column(
-            Porthole(Icon(null, 150).Into(out friend.photoImage), FriendSize),
+            Stack(FriendSize, FriendSize,
+                Plate("journal/photo-frame").Stretched(),
+                Icon(null, FriendSize - 34).Into(out friend.photoImage),
+                Picture("journal/tape", 96, 32).CenteredOn(Alignment.UpperCenter, 0, -2).Turned(-5)),
             Caption().Named("Name").Wide(FriendSize + 10).Into(out friend.textElement)).Spaced(4));
 }
