@@ -28,6 +28,8 @@ public sealed class BotGame(Player player, int seed, bool random)
     public void Play(Func<int> fallbackMoves)
     {
         GameRandom.Seed(seed);
+        // The windows outlive the level scene: the last game's loss must not end this one.
+        LizardWindow()?.HideWindowImmediately();
         SceneStack.LoadNow(SceneNames.Level);
         player.WaitUntil(() => SessionAssistant.logic != null && FieldAssistant.main.field != null, "the level to start", 5);
         // A level's tutorial holds the input until the board has slid into view.
@@ -150,6 +152,8 @@ public sealed class BotGame(Player player, int seed, bool random)
             : slot.GetChip() is { } chip ? (chip.powerup == Chip.PowerupType.None ? (char)('0' + Math.Clamp(chip.id, 0, 9)) : '*') : '-')]));
 
     /// <summary>A lizard that reached the top ends the game behind its own window, which counts no fail of the moves.</summary>
-    private static bool LizardsRanAway() => UIMainController.HasInstance
-        && UIMainController.Instance.FindWindow(UIConstants.WINDOW_LIZARD_RUN_AWAY) is { CurrentState: not UIBaseWindow.WindowState.Closed };
+    private static bool LizardsRanAway() => LizardWindow()?.IsWindowVisible() == true;
+
+    private static UIBaseWindow? LizardWindow() =>
+        UIMainController.HasInstance ? UIMainController.Instance.FindWindow(UIConstants.WINDOW_LIZARD_RUN_AWAY) : null;
 }

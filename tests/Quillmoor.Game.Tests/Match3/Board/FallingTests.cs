@@ -46,4 +46,26 @@ public sealed class FallingTests : BoardFixture
         Assert.Equal(1, landed.id);
         Assert.Equal(0, landed.velocity);
     }
+
+    [Fact]
+    public void A_chip_born_above_the_board_is_unseen_until_it_falls_through_the_edge_of_its_column()
+    {
+        Play(Level([3], "00", "12"));
+        var edge = Board.GetSlot(0, 1)!.Transform.Position.Y + 0.855f / 2;
+
+        Tap(0, 1);
+        var seen = new List<(float Y, bool Shown)>();
+        RunUntil(() =>
+        {
+            if (Board.GetChip(0, 1) is { chipView: { } view } born && born.Transform.Position.Y > edge - 0.855f)
+                seen.Add((born.Transform.Position.Y, view.IsActiveSelf && born.artRootSr!.Alpha > 0));
+            return Session.CanIWait() && Board.GetChip(0, 1) != null;
+        }, 5);
+
+        Assert.Contains(seen, sample => !sample.Shown);
+        Assert.All(seen.Where(sample => sample.Y >= edge + 0.855f / 2), sample => Assert.False(sample.Shown));
+        var rested = Board.GetChip(0, 1)!;
+        Assert.True(rested.chipView!.IsActiveSelf);
+        Assert.Equal(1, rested.artRootSr!.Alpha);
+    }
 }

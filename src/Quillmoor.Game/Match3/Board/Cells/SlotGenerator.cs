@@ -44,12 +44,21 @@ public sealed partial class SlotGenerator : Component
         if (GenerationHandler != null)
         {
             GenerationHandler(this);
+            EnterFromAbove();
             return;
         }
 
         var position = new Vector3(Transform.Position.X, index * SpawnStep + SpawnHeight, 0);
         FieldAssistant.main.GetNewRandomChip(slot.x, slot.y, position);
+        EnterFromAbove();
         OnChipGenerated.SafeCall(this);
+    }
+
+    /// <summary>The new piece is not seen above the board's frame, only as it falls into the born point's cell.</summary>
+    private void EnterFromAbove()
+    {
+        if (slotForChip.GetChip() is { } born && born.Transform.Position.Y > Transform.Position.Y)
+            born.EnterBelow(Transform.Position.Y + SpawnStep / 2);
     }
 
     /// <summary>The empty cells of this column that a burst still has to fill.</summary>

@@ -33,6 +33,7 @@ public sealed partial class Chip
     public void PoolEnter()
     {
         prevSlot = null;
+        ForgetEntry();
         destroing = true;
         _lastNearMatchChip = null;
         isCollapsedIntoBooster = collapseToPowerup = swappingAnim = false;

@@ -22,8 +22,11 @@ public sealed partial class Chip
         if (parentSlot != null && Vector3.DistanceSquared(Transform.Position, parentSlot.Transform.Position) >= 1e-10f)
         {
             Fall(parentSlot.Transform.Position, delta);
+            UpdateEntry();
             return;
         }
+
+        UpdateEntry();
 
         if (move)
             OnFinishGravity();
