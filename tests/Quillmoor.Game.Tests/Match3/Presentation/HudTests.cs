@@ -101,6 +101,23 @@ public sealed class HudTests : WindowFixture
         Assert.False(bar.IsGoingToShoot);
     }
 
+    [Fact]
+    public void A_cannon_shot_still_on_its_way_when_the_next_attempt_starts_leaves_that_attempt_s_counter_alone()
+    {
+        var board = Quillmoor.Game.Tests.Match3.Pieces.TestBoard.Build("__");
+        var bar = (UICannonEnergyBarBoosterElement)ShowHud().EnergyBar;
+        board.Logic.MovesCount = 0;
+        bar.StartRoutine(bar.ShotCoroutine());
+        Assert.Equal(1, board.Session.CannonBomb);
+
+        SessionAssistant.Reset();
+        SessionAssistant.logic = new SceneObject("Logic").Add<CollectLevelLogic>();
+        SessionAssistant.logic.MovesCount = 5;
+        RunSeconds(3);
+
+        Assert.Equal(0, board.Session.CannonBomb);
+    }
+
     private HUDController ShowHud()
     {
         Launcher.Prepare();

@@ -127,9 +127,12 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
     {
         if (_isGoingToShoot)
             yield break;
-        SessionAssistant.main!.CannonBomb++;
+        var session = SessionAssistant.main!;
+        // The bar outlives the attempt: a shot still on its way when the next attempt resets the counters takes nothing off them.
+        var attempt = session.Attempt;
+        session.CannonBomb++;
         _isGoingToShoot = true;
-        yield return Wait.Until(SessionAssistant.main.CanIPomble);
+        yield return Wait.Until(session.CanIPomble);
 
         var slot = CustomSlotForNextShot
             ?? FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: false, swapPotencial: false, extraCond: null);
@@ -137,11 +140,11 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         if (slot == null)
         {
             _isGoingToShoot = false;
-            SessionAssistant.main.CannonBomb--;
+            Lower(session, attempt);
             yield break;
         }
 
-        SessionAssistant.main.CannonShotsCount++;
+        session.CannonShotsCount++;
         SessionAssistant.logic?.SpentBeehiveEnergy();
         PlayUseAnimation();
         shotPs.Play();
@@ -159,8 +162,14 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         shotExplosionPs.Transform.Position = target;
         shotExplosionPs.Play();
         FieldAssistant.main.ReplaceSlotToCannonBomb(slot);
-        SessionAssistant.main.CannonBomb--;
-        SessionAssistant.main.RestartHint(false);
+        Lower(session, attempt);
+        SessionAssistant.main.OrNull()?.RestartHint(false);
+    }
+
+    private static void Lower(SessionAssistant session, int attempt)
+    {
+        if (session.Attempt == attempt)
+            session.CannonBomb--;
     }
 
     protected override void OnFirstFrame()
