@@ -132,11 +132,11 @@ public sealed class BotGame(Player player, int seed, bool random)
         Seconds += GameTime.Step;
     }
 
-    /// <summary>The largest group, or a power-up when there is no group; at random, any of them.</summary>
+    /// <summary>The move that does most for the goals, the largest group first among equals; at random, any of them.</summary>
     private (int X, int Y, int Size) Choose(FieldAssistant board)
     {
         var moves = BoardMoves.All(board);
-        var chosen = random ? moves[_choices.Next(moves.Count)] : moves.OrderByDescending(move => move.Size).First();
+        var chosen = random ? moves[_choices.Next(moves.Count)] : BoardGoals.Greedy(board, moves);
         return (chosen.Slot.x, chosen.Slot.y, chosen.Size);
     }
 
