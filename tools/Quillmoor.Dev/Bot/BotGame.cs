@@ -120,6 +120,8 @@ public sealed class BotGame(Player player, int seed, bool random)
         }
 
         MovesLeft = SessionAssistant.MovesCount;
+        if (SessionAssistant.logic is { } goals)
+            Transcript.Add("goals " + string.Join(", ", goals.TaskList.Select(task => $"{task.TargetId}: {task.Collected}/{task.Need}")));
         if (Seconds >= TimeBound)
             Faults.Add($"the game neither ended nor rested within {TimeBound} s ({BoardRest.Describe(SessionAssistant.main!)})");
     }

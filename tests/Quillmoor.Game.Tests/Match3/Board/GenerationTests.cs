@@ -14,4 +14,20 @@ public sealed class GenerationTests : BoardFixture
             slot => Assert.Equal(slot.GetChip()!.id, Board.field!.chips[slot.x, slot.y]));
         Assert.Equal(12, Board.GetChip(0, 0)!.id);
     }
+
+    [Fact]
+    public void A_lawnmower_on_a_board_drives_its_row_to_the_edge_and_gives_the_board_back()
+    {
+        var level = Level([0, 1, 2], "0120", "1201", "2012");
+        level.lines[1].cells[0] = new CellData { exists = true, color = 29, lawnmowerTargetColor = 13, lawnmowerBottleCount = 1, lawnmowerDirection = 3, lawnmowerSpeed = 10 };
+        Play(level);
+        var mower = (Lawnmower)Board.GetSlot(0, 1)!.GetBlock()!;
+
+        mower.Bottle = 1;
+        mower.Activate();
+        RunSeconds(3);
+
+        Assert.True(mower.SceneObject.IsDestroyed);
+        Assert.Equal(0, Session.animate);
+    }
 }

@@ -17,6 +17,8 @@ public sealed class Lawnmower : Block
     /// <summary>The speed of a mower whose cell names none.</summary>
     public const float DefaultSpeed = 10;
 
+    private const float ArrivedWithin = 0.0001f;
+
     /// <summary>The goal id of the items it counts.</summary>
     public int targetColor;
 
@@ -147,12 +149,18 @@ public sealed class Lawnmower : Block
         SceneObject.Destroy();
     }
 
+    /// <summary>
+    /// Drives to the cell. The mower's place is kept relative to its first cell, so a world position read back is off by a rounding:
+    /// it has arrived once it is that close.
+    /// </summary>
     private IEnumerator<Wait> MoveTo(Vector3 position)
     {
-        while (Transform.Position != position)
+        while (Vector3.DistanceSquared(Transform.Position, position) > ArrivedWithin * ArrivedWithin)
         {
             Transform.Position = Transform.Position.MoveTowards(position, speed * GameTime.Delta);
             yield return Wait.EndOfFrame;
         }
+
+        Transform.Position = position;
     }
 }
