@@ -149,6 +149,19 @@ public sealed class WindowTests : WindowFixture
     }
 
     [Fact]
+    public void A_window_made_asleep_opens_at_its_first_opening()
+    {
+        var host = Load(() => Hud<UISimpleWindow>("Host", _ => []));
+        var panel = host.AddChildWindow(Templates.BuildAsleep(() => Popup<UIPopupWindow>("Panel", _ => Frame(Space(300, 200)))),
+            host.LayoutRect, sibling: 1, active: false)!;
+
+        panel.OpenWindow();
+        RunSeconds(Animation);
+
+        Assert.Equal((Open, true), (panel.CurrentState, panel.SceneObject.IsActiveSelf));
+    }
+
+    [Fact]
     public void A_window_is_loaded_once_and_again_only_when_it_was_destroyed()
     {
         var window = Windows.GetWindow(UIConstants.POPUP_BASIC_INFO)!;

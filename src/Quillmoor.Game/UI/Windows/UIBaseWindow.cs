@@ -31,6 +31,7 @@ public partial class UIBaseWindow : Component
     public SceneObject? blockRayCast;
 
     private bool _preventWindowEscape;
+    [NotCopied] private bool _wakingToOpen;
 
     public enum WindowState
     {
@@ -75,14 +76,23 @@ public partial class UIBaseWindow : Component
         if (!_preventWindowEscape)
             Manager.AddWindowToQueue(this);
 
-        if (Manager.animationController != null)
+        // A window that was made asleep wakes here, and must not hide itself as a closed window does when it is made.
+        _wakingToOpen = true;
+        try
         {
-            Manager.animationController.PlayOpenAnimation(this);
+            if (Manager.animationController != null)
+            {
+                Manager.animationController.PlayOpenAnimation(this);
+            }
+            else
+            {
+                SceneObject.SetActive(true);
+                SwitchState(WindowState.Open);
+            }
         }
-        else
+        finally
         {
-            SceneObject.SetActive(true);
-            SwitchState(WindowState.Open);
+            _wakingToOpen = false;
         }
 
         assetReferences.OrNull()?.LoadAssets();
@@ -170,7 +180,7 @@ public partial class UIBaseWindow : Component
         PreloadChildren();
         if (CurrentState == WindowState.Open)
             OpenWindow();
-        else
+        else if (!_wakingToOpen)
             HideWindowImmediately();
     }
 

@@ -171,8 +171,9 @@ public sealed class UIPiggyBankMatch3Part : UIEventWindow
             || ContentAssistant.main.GetItem<SimpleBezierMatch3FlyAnimation>(PiggyBankConstants.FLY_EFFECT_MATCH3_NAME, spawn.Position) is not { } coin)
             yield break;
 
-        coin.Transform.LocalScale = Vector3.One;
         coin.Transform.SetParent(m_Root);
+        coin.Transform.Position = spawn.Position;
+        coin.Transform.LocalScale = Vector3.One;
         AudioAssistant.Shot(CoinSound, CoinVolume);
         var target = m_FlyPath.targetPosition?.Position ?? spawn.Position;
         var seconds = coin.FlyTo(target, m_FlyPath.p1?.Position ?? spawn.Position, Vector3.One, m_CoinFlyDuration, 1);

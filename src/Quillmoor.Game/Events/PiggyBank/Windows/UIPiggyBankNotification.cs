@@ -33,6 +33,16 @@ public sealed class UIPiggyBankNotification : UIEventNotification, ILocalize
         animation?.Twitching(full);
     }
 
+    /// <summary>The icon shows the balance where others show a countdown, and refreshes it every second.</summary>
+    public override void UpdateTimerElemets()
+    {
+        if (timerUpdater == null)
+            return;
+
+        UpdateTimerText();
+        timerUpdater.StartUpdater(UpdateTimerText, 1);
+    }
+
     public override void UpdateTimerText()
     {
         if (m_PiggyBankItem is { } piggy && piggy.MaxBalance != maxValueCheck)

@@ -51,6 +51,7 @@ internal static class MirramirScene
             Constants.STONE, Constants.BOTTLE, Constants.GOODSKIT1COVER, Constants.GOODSKIT3COVER, Constants.OBSTACLE, Constants.COLLECTOR,
             Constants.PORTAL, Constants.GROUND, Constants.LOCK, Constants.BLISTER, Constants.TRANSPORTER, Constants.LIZARD_HOLE,
             Constants.WELL, Constants.LAWNMOWER, Constants.ICE, Constants.SOIL, Constants.EGG_CHICKEN, Constants.ROCKET_EFFECT, Shell.IceCrushEffect,
+            Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME,
             .. Enumerable.Range(0, 6).Select(colour => Constants.FLOWERBED + "0" + colour),
         ];
         var items = names.Select(name => (Name: name, Template: Find(name))).Where(found => found.Template != null)

@@ -7,13 +7,16 @@ public sealed class SimpleBezierMatch3FlyAnimation : FlyAnimation
 
     public float m_flyDuration = 1;
     public Curve m_flyCurve = Curve.Eased((0, 0), (1, 1));
-    [NotCopied] public Vector3[] m_Path = new Vector3[PathPoints];
+    [NotCopied] public Vector3[]? m_Path;
     [NotCopied] private Sequence? cashedSequence;
+
+    /// <summary>Made for each copy, since copies do not share their paths.</summary>
+    private Vector3[] Path => m_Path ??= new Vector3[PathPoints];
 
     /// <summary>Flies the path already built.</summary>
     public override float FlyTo(Vector3 targetPosition, Vector3 scale, float timeScale)
     {
-        var path = new TweenPath(m_Path, PathKind.CatmullRom);
+        var path = new TweenPath(Path, PathKind.CatmullRom);
         var sequence = new Sequence()
             .Append(Tween.Between(0, 1, m_flyDuration, t => Transform.Position = path.PointAt(m_flyCurve.Evaluate(t))).Eased(Ease.Linear))
             .Join(Transform.TweenScale(scale, m_flyDuration));
@@ -25,7 +28,7 @@ public sealed class SimpleBezierMatch3FlyAnimation : FlyAnimation
     public float FlyTo(Vector3 targetPosition, Vector3 p1, Vector3 scale, float duration, float timeScale)
     {
         m_flyDuration = duration;
-        SimpleBezierPath.GetPath(Transform.Position, p1, targetPosition, m_Path);
+        SimpleBezierPath.GetPath(Transform.Position, p1, targetPosition, Path);
         return FlyTo(targetPosition, scale, timeScale);
     }
 
@@ -33,7 +36,7 @@ public sealed class SimpleBezierMatch3FlyAnimation : FlyAnimation
     public float FlyTo(Vector3 targetPosition, Vector3 p1, Vector3 p2, Vector3 scale, float duration, float timeScale)
     {
         m_flyDuration = duration;
-        SimpleBezierPath.GetPath(Transform.Position, p1, p2, targetPosition, m_Path);
+        SimpleBezierPath.GetPath(Transform.Position, p1, p2, targetPosition, Path);
         return FlyTo(targetPosition, scale, timeScale);
     }
 

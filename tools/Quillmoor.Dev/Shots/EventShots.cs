@@ -1,0 +1,74 @@
+using Quillmoor.Events.PiggyBank;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The piggy bank: its icon on the map, its popup, the question before breaking it, its help, and its share of a won level.</summary>
+internal static class EventShots
+{
+    private const string PiggyBankId = "PiggyBank";
+
+    [Shot]
+    private static void PiggyBank(Player player)
+    {
+        var piggy = PiggyBankOnTheMap(player, balance: 900);
+        player.Picture("ui/piggy-bank-map");
+
+        player.Click("PiggyBank");
+        player.Wait(1);
+        player.Picture("ui/piggy-bank");
+        player.Click("BreakOpen");
+        player.Wait(1);
+        player.Picture("ui/piggy-bank-confirm");
+        player.Click("Take");
+        player.Wait(0.6f);
+        player.Picture("ui/piggy-bank-flight");
+        player.Wait(1.5f);
+
+        piggy.Balance = piggy.MaxBalance;
+        ((UIPiggyBankPopup)piggy.Popup!).UpdateElements();
+        player.Wait(0.5f);
+        player.Picture("ui/piggy-bank-full");
+        player.Click("Help");
+        player.Wait(1);
+        player.Picture("ui/piggy-bank-help");
+        player.Click("Got it");
+        player.Wait(0.5f);
+        UIMainController.Instance.ClearWindowsQueue();
+        piggy.Popup!.CloseWindow();
+        player.Wait(1.2f);
+        player.Picture("ui/piggy-bank-map-full");
+    }
+
+    [Shot]
+    private static void PiggyBankInLevel(Player player)
+    {
+        PiggyBankOnTheMap(player, balance: 700);
+        UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL).OpenWindow();
+        player.Click(WINDOW_TASK_FOR_LEVEL + "/Play");
+        player.WaitUntil(() => SessionAssistant.logic is { } logic && SessionAssistant.main is { } && !logic.IsComplete, "the level");
+        player.Wait(3);
+        SessionAssistant.logic!.SetComplete();
+        player.WaitUntil(() => UIMainController.Instance.FindWindow("PiggyBankMatch3Part")?.IsWindowCompletelyOpen() == true, "the piggy bank's share");
+        player.Wait(0.9f);
+        player.Picture("match3/piggy-bank-share");
+        player.Wait(1.4f);
+        player.Picture("match3/piggy-bank-share-counted");
+    }
+
+    /// <summary>A player past the piggy bank's start level, whose piggy bank holds this much.</summary>
+    private static PiggyBankEventItem PiggyBankOnTheMap(Player player, int balance)
+    {
+        Preferences.SetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN, 1);
+        WorldShots.OpenMap(player);
+        StorageController.Instance.Progress.Match3Level = 9;
+        var events = GameController.Instance.EventController;
+        player.WaitUntil(() => events.HasEvent(PiggyBankId), "the piggy bank");
+        events.UpdateEvents();
+        var piggy = (PiggyBankEventItem)events.GetByKey(PiggyBankId)!;
+        piggy.Balance = balance;
+        events.ShowSpecialEventNotificationOnLocation();
+        player.Wait(1);
+        return piggy;
+    }
+}
