@@ -32,6 +32,21 @@ public sealed class AnalyticsTests : GameFixture
     }
 
     [Fact]
+    public void OnlyABankPackTakenInALevelCountsAsAnInLevelDeposit()
+    {
+        var hub = StartHub();
+        var pack = new IAPProduct("coins_small", new RewardsList([]), 1.99f, IAPProductType.BankProduct);
+
+        hub.HandleBankPurchase(pack);
+        Assert.Equal(0, hub.PombleLevelDepositsCount);
+
+        SessionAssistant.CreateInstance();
+        hub.HandleBankPurchase(pack);
+        hub.HandleBankPurchase(pack);
+        Assert.Equal((2, 3.98f), (hub.PombleLevelDepositsCount, hub.PombleLevelDepositsGross));
+    }
+
+    [Fact]
     public void HeldEventsWaitForTheNextCompletedSaveAndKeepTheirOrder()
     {
         var hub = StartHub();

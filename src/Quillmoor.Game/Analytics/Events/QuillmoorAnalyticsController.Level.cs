@@ -173,7 +173,20 @@ public sealed partial class QuillmoorAnalyticsController
         $"TilesRec1: {info.TilesRec1}", $"TilesRec2: {info.TilesRec2}", $"TilesRec3: {info.TilesRec3}", $"TilesRec4: {info.TilesRec4}",
         $"TypeId: {info.TypeId}", $"UnusedSteps: {info.UnusedSteps}", $"IsDepositorClient: {info.IsDepositorClient}");
 
-    // PENDING: HandleBankPurchase(IAPProduct), once the bank's products and the level's task window exist
+    /// <summary>A bank pack taken in a level, or while the level's start window sells a booster, counts as an in-level deposit.</summary>
+    public void HandleBankPurchase(IAPProduct iapProduct)
+    {
+        if (!CanTrack)
+            return;
+
+        var buyingBooster = UIMainController.HasInstance
+            && UIMainController.Instance.FindWindow(UIConstants.WINDOW_TASK_FOR_LEVEL) is UIMatch3TaskWindow { IsBuyingBooster: true };
+        if (!SessionAssistant.HasInstance && !buyingBooster)
+            return;
+
+        PombleLevelDepositsGross += iapProduct.PriceUSD;
+        PombleLevelDepositsCount++;
+    }
 
     public void ResetPombleLevelDeposits() => (PombleLevelDepositsGross, PombleLevelDepositsCount) = (0, 0);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Analytics;
 
 public sealed partial class QuillmoorAnalyticsController
@@ -25,7 +27,20 @@ public sealed partial class QuillmoorAnalyticsController
         _currentQuest = record.Clone();
     }
 
-    // PENDING: BuildingCustomized and GetBuildingCustomizedString, once a building lists its skin options
+    /// <summary>The look chosen for a building during a quest goes with that quest's reports.</summary>
+    public void BuildingCustomized(string questId, BuildingSkinOption skin, Building building)
+    {
+        if (!CanTrack)
+            return;
+
+        var chosen = GetBuildingCustomizedString(skin, building);
+        _startedQuest?.SelectedSkinId = chosen;
+        _currentQuest?.SelectedSkinId = chosen;
+    }
+
+    /// <summary>"[position]name": the skin's place among the building's options, from 1, or 0 when it is not one of them.</summary>
+    public static string GetBuildingCustomizedString(BuildingSkinOption skin, Building building) =>
+        string.Format(CultureInfo.InvariantCulture, "[{0}]{1}", building.SkinOptions.IndexOf(skin.Name) + 1, skin.Name);
 
     public void QuestCompleted(Quest quest)
     {

@@ -60,5 +60,10 @@ public sealed class ActionBuildingCustomize : ActionBuildingBase
 
         if (!IsCompleted)
             Finish();
+        if (QuillmoorAnalyticsController.HasInstance && Building is { } customized)
+        {
+            var questId = ParentQuest is { Status: not Quest.State.Complete } running ? running.Id : "";
+            QuillmoorAnalyticsController.Instance.BuildingCustomized(questId, customized.GetCurrentBuildingSkin(), customized);
+        }
     }
 }

@@ -25,6 +25,8 @@ public sealed partial class IapController
 
         product.RewardsList.ReceiveAllRewards(purchased: true);
         History?.AddNewPurchase(product.HistoryKey, product.PriceUSD, product.OfferVersion);
+        if (product.Type == IAPProductType.BankProduct)
+            Analytics?.HandleBankPurchase(product);
         if (GameController.HasInstance)
             GameController.Instance.SpecialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
         if (UIMainController.HasInstance)

@@ -40,8 +40,8 @@ public sealed partial class Building
         if (!IsCustomizable())
             return false;
 
-        var position = SkinOptions.IndexOf(option.Name) + 1;
-        if (!GameController.Instance.TrySpendCoins(option.Price, PurchaseCategory.Buildings, $"[{position}]{option.Name}"))
+        var itemId = QuillmoorAnalyticsController.GetBuildingCustomizedString(option, this);
+        if (!GameController.Instance.TrySpendCoins(option.Price, PurchaseCategory.Buildings, itemId))
             return false;
 
         if (Achievements.HasInstance)
