@@ -42,6 +42,8 @@ public static partial class PresentationScene
             MoveY = Curve.Eased((0, 0), (1, 1)),
             OffsetMoveY = Curve.Smooth((0, 0), (0.5f, 1.5f), (1, 0)),
         },
+        TournamentScoreReceivedSet = ScoreToCounter(),
+        TournamentScoreCountPumpSet = CounterPump(),
         CollectionTweening = new AnimationAssistant.CollectionTweeningSettings
         {
             ChipCollectionSet = ChipToGoal(),
@@ -55,6 +57,26 @@ public static partial class PresentationScene
             ToyCollectionSet = new LocalTweenSet { Duration = 0.5f, MoveY = Curve.Eased((0, 0), (1, 1)) },
         },
     };
+
+    /// <summary>Tournament points rise a little, swell, then glide to the HUD's counter and shrink into it.</summary>
+    private static TweenSet ScoreToCounter()
+    {
+        var set = new TweenSet { Duration = 0.9f };
+        set.CustomMove = AxisCurveSet.EaseInOut(0, 0, 1, 1);
+        set.DirectMove.Y = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 0));
+        set.Scale.X = Curve.Smooth((0, 0), (0.25f, 0.3f), (1, -0.5f));
+        set.Scale.Y = Curve.Smooth((0, 0), (0.25f, 0.3f), (1, -0.5f));
+        return set;
+    }
+
+    /// <summary>The counter swells once as the points land.</summary>
+    private static TweenSet CounterPump()
+    {
+        var set = new TweenSet { Duration = 0.3f };
+        set.Scale.X = Curve.Smooth((0, 0), (0.35f, 0.25f), (1, 0));
+        set.Scale.Y = Curve.Smooth((0, 0), (0.35f, 0.25f), (1, 0));
+        return set;
+    }
 
     /// <summary>A collected chip hops, then glides in an arc to its goal and shrinks into it.</summary>
     private static TweenSet ChipToGoal()

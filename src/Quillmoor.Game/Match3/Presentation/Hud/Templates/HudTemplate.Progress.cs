@@ -22,9 +22,7 @@ internal static partial class HudTemplate
                 Stack(260, 230, movesBlock, timeBlock, Splash(panel)),
                 Section(UILevelProgressPanel.GoalsTextKey, 60).Into(out panel.GoalsTextLabel),
                 Column().Spaced(12).Named("Goals").Into(out panel.CollectSlotsContainer),
-                Stack(300, 60,
-                    Heading().Named("TournamentScore").Into(out panel.TournamentScoreCountRect)).Named("TournamentScoreDisplayer")
-                    .Into(out panel.TournamentScorePanelRect).Into(out panel.TournamentScoreDisplayer).Hidden())
+                TournamentScore(panel))
             .Spaced(16).Aligned(Alignment.UpperCenter).Stretched(new Insets(40, 70, 40, 60));
         var title = Picture("ui/ribbon", 460, 102).Named("LevelTitle").CenteredOn(Alignment.UpperCenter, 0, -12).Holding(
             Row(Title("Match3:Hud.Level").InSize(50), Number().InSize(54).Into(out panel.LevelNumLabel)).Spaced(14)
@@ -40,6 +38,15 @@ internal static partial class HudTemplate
                 Stack(200, 200, panel.Characters.Select(character => character.characterGO.Transform))
                     .CenteredOn(Alignment.LowerRight, -10, 40).Named("Characters")));
     }).Named("ProgressPanel").LayoutRect;
+
+    /// <summary>The tournament's counter, shown while tournaments run; the points fly to its number.</summary>
+    private static LayoutRect TournamentScore(UILevelProgressPanel panel)
+    {
+        var counter = TournamentLevelTemplates.ScoreCounter();
+        panel.TournamentScoreCountRect = counter.CountText!.LayoutRect;
+        return counter.Named("TournamentScoreDisplayer").Into(out panel.TournamentScorePanelRect).Into(out panel.TournamentScoreDisplayer)
+            .Hidden().LayoutRect;
+    }
 
     /// <summary>A round wooden dial holding a figure, its caption above it.</summary>
     private static Image Dial(Label figure, string caption) => Icon("ui/moves-dial", 210).Holding(

@@ -23,12 +23,14 @@ public static class FailTournaments
 
             collectedText?.SetActive(false);
             loseWarning?.SetActive(true);
+            scoreText?.SceneObject.SetActive(true);
             if (SessionAssistant.logic?.SceneObject.Get<TournamentMiniLogic>() is { } tournament)
                 scoreText?.Text = tournament.ReceivedScore.ToString(CultureInfo.InvariantCulture);
             return;
         }
 
         panel?.SceneObject.SetActive(false);
+        scoreText?.SceneObject.SetActive(false);
         collectedText?.SetActive(true);
         loseWarning?.SetActive(false);
         HUDController.ShowZoviz(false, null);

@@ -88,6 +88,7 @@ internal static class LevelWindowTemplates
             Button.Close(window.ButtonPlayAction),
             Caption("Match3:Loss.StillToDo").Into(out window.collectedTextObject),
             Caption("Match3:Loss.TournamentWarning").Hidden().Into(out window.tournamentLoseWarningObject),
+            TournamentLevelTemplates.Multiplier().Hidden().Into(out window.tournamentPart),
             Grid(3, 310, 120).Named("Goals").Into(out window.taskItemsContainer),
             Row(Icon("icons/heart-broken", 120), Paragraph("Match3:Quit.Text", 560)).Spaced(20).Into(out window.defaultDescription),
             Row(Icon("icons/heart-infinite", 120), Paragraph("Match3:Quit.Unlimited", 560)).Spaced(20).Hidden()
@@ -95,7 +96,7 @@ internal static class LevelWindowTemplates
             Row(
                 Button.Danger("Match3:Quit.Leave", window.ButtonCloseAction).Named("Leave").Sized(320, 120),
                 Button.Main("Match3:Quit.Stay", window.ButtonPlayAction).Named("Stay").Sized(320, 120)).Spaced(30),
-            Heading().Named("TournamentScore").Hidden().Into(out window.tournamentScoreCountText));
+            LossTemplates.TournamentScore().Into(out window.tournamentScoreCountText));
     }).Set(window => window.backGround = Backdrop(window));
 
     [Template(WindowsPath + WINDOW_BUY_BOOSTER)]

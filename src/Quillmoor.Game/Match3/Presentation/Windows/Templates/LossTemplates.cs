@@ -23,6 +23,7 @@ internal static class LossTemplates
             Button.Close(window.ButtonCloseAction),
             Caption("Match3:Loss.StillToDo").Into(out window.CollectedTextObject),
             Caption("Match3:Loss.TournamentWarning").Hidden().Into(out window.TournamentLoseWarningObject),
+            TournamentLevelTemplates.Multiplier().Hidden().Into(out window.TournamentPart),
             Goals().Into(out window.TaskItemsContainer),
             Row(
                     Porthole(Icon("ui/booster-moves"), 150).Holding(Number("+5").InSize(52).Outlined(Palette.Ink)
@@ -43,7 +44,7 @@ internal static class LossTemplates
                         })
                         .Into(out window._adsButtonView))
                 .Spaced(30),
-            Heading().Named("TournamentScore").Hidden().Into(out window.TournamentScoreCountText));
+            TournamentScore().Into(out window.TournamentScoreCountText));
     });
 
     [Template(WindowsPath + WINDOW_TIME_UP)]
@@ -85,6 +86,10 @@ internal static class LossTemplates
     });
 
     /// <summary>The goals in a row that wraps, each as in the HUD.</summary>
+    /// <summary>The tournament points that the level has earned, beside a trophy; shown while tournaments run.</summary>
+    internal static Label TournamentScore() =>
+        Heading().InSize(48).Named("TournamentScore").Holding(Icon("icons/trophy", 64).CenteredOn(Alignment.MiddleLeft, -44, 0)).Hidden();
+
     private static GridLayout Goals() => Grid(3, 310, 120).Named("Goals").Wide(GoalsWidth);
 
     private static UICollectTaskInfo GoalItem() => Templates.Get<UICollectTaskInfo>(HudTemplate.GoalSlotPath);

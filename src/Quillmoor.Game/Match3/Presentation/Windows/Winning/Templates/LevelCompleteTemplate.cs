@@ -12,6 +12,7 @@ internal static class LevelCompleteTemplate
     private static UILevelCompleteWindow LevelComplete() => Window<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL, window =>
     {
         window.OpeningTweening = Tweening();
+        var tournaments = new UITournamentPombleScoreboard();
         var frame = Frame(
                 Stack(600, 360,
                     Prize(window, "ui/star", UILevelCompleteWindow.HorseshoeAnimation, key: false).Into(out window.horseshoeRoot),
@@ -23,7 +24,7 @@ internal static class LevelCompleteTemplate
                     .Spaced(24).Named("Coins").Into(out window.coinsRoot),
                 Button.Main("Continue", window.ButtonContinueAction).Named("Continue").Sized(420, 130)
                     .Into(out window.ContinueButton).Appearing(whenShown: false).Into(out window.ContinueButtonElement))
-            .Named("MainFrame").At(Alignment.MiddleCenter, 0, -50).Appearing(whenShown: false).With(new UITournamentPombleScoreboard()).Into(out window.mainFrame);
+            .Named("MainFrame").At(Alignment.MiddleCenter, 0, -50).Appearing(whenShown: false).With(tournaments).Into(out window.mainFrame);
         var title = Picture("ui/ribbon", 880, 196).Named("Title").CenteredOn(Alignment.UpperCenter, 0, -6)
             .Holding(Headline(660).Filling(0.16f, 0.14f, 0.84f, 0.8f).Into(out window.CompleteText));
         frame.Holding(title);
@@ -37,8 +38,9 @@ internal static class LevelCompleteTemplate
                 .Hidden().Into(out window.tournamentMultiplier),
             Stack(10, 10, Icon("icons/buff-main-levels", 110)).Named("CoinsMultiplier").At(Alignment.UpperRight, -200, -250)
                 .Hidden().Into(out window.coinsMultiplier),
-            Button.Round("icons/info", null).Named("TournamentInfo").At(Alignment.UpperLeft, 60, -60).Hidden().Into(out window.infoButton),
-            Space(10, 10).Named("TournamentScoreboard").Hidden().Into(out window.TournamentScoreboard)).Into(out window.mainPivot);
+            Button.Round("icons/info", tournaments.ShowTournamentInfo).Named("TournamentInfo").At(Alignment.UpperLeft, 60, -60).Hidden().Into(out window.infoButton),
+            TournamentLevelTemplates.Scoreboard(tournaments).Scaled(0.85f).At(Alignment.UpperLeft, 60, -200).Hidden().Into(out window.TournamentScoreboard))
+            .Into(out window.mainPivot);
 
         return
         [

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Quillmoor.Events;
+
+/// <summary>The HUD's tournament counter: it counts each gain when its flight lands, and starts again from 0 with the level.</summary>
+public sealed class UITournamentReceivedScoreDisplayer : Component
+{
+    public Label? CountText;
+
+    private readonly List<SubscriptionToken> _subTokens = [];
+
+    protected override void OnWake()
+    {
+        Subscribe<EventTournamentScoreReceivedAnimationEnded>(OnScoreArrived);
+        Subscribe<EventPombleLevelReset>(OnLevelReset);
+        Show(0);
+    }
+
+    protected override void OnDisabled() => Show(0);
+
+    protected override void OnDestroyed()
+    {
+        _subTokens.ForEach(EventBusCommon.Unsubscribe);
+        _subTokens.Clear();
+    }
+
+    private void OnScoreArrived(EventTournamentScoreReceivedAnimationEnded _)
+    {
+        if (TournamentMiniLogic.Current is { } tournament)
+            Show(tournament.ReceivedScoreAnimated);
+    }
+
+    private void OnLevelReset(EventPombleLevelReset _) => Show(0);
+
+    private void Show(int score) => CountText?.Text = score.ToString(CultureInfo.InvariantCulture);
+
+    private void Subscribe<T>(Action<T> handler) where T : EventBase
+    {
+        if (EventBusCommon.Subscribe(handler) is { } token)
+            _subTokens.Add(token);
+    }
+}

@@ -1,0 +1,103 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The tournaments: their leaderboard with its tabs and rewards, the rules, a finished tournament's result, and a tournament level.</summary>
+internal static class TournamentShots
+{
+    [Shot]
+    private static void Tournaments(Player player)
+    {
+        var tournaments = Running(player);
+        tournaments.ShowPopup();
+        Picture(player, "tournament-leaderboard");
+        player.Click("WeekTab");
+        Picture(player, "tournament-leaderboard-week");
+        player.Click("Reward");
+        Picture(player, "tournament-reward");
+        player.Click("Dismiss");
+        player.Wait(0.5f);
+        player.Click("Info");
+        Picture(player, "tournament-info");
+    }
+
+    [Shot]
+    private static void TournamentResult(Player player)
+    {
+        var tournaments = Running(player);
+        player.Clock.Skip(TimeSpan.FromDays(1));
+        tournaments.UpdateTournaments();
+        player.WaitUntil(() => UIMainController.Instance.FindWindow(POPUP_TOURNAMENT_RESULT)?.IsWindowCompletelyOpen() == true, "the result");
+        Picture(player, "tournament-result");
+        player.Click("GetReward");
+        player.Click("Open");
+        player.Wait(1.5f);
+        player.Picture("ui/tournament-chest");
+    }
+
+    [Shot]
+    private static void TournamentLevel(Player player)
+    {
+        Running(player);
+        StorageController.Instance.Progress.Match3Level = 6;
+        GameController.Instance.AddBuff(3600, BuffType.Tournaments, CurrencySource.Tournament);
+        ((UIGameWindow)UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!).OnStartMatch3ButtonClick();
+        player.Click("Play");
+        player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        var level = TournamentMiniLogic.Current!;
+        level.SendScore(60, FieldAssistant.main.GetSlot(4, 4)!.Transform.Position);
+        player.Wait(0.4f);
+        player.Picture("match3/tournament-score-flight");
+        player.Wait(1.5f);
+        player.Picture("match3/tournament-level");
+
+        var goals = new List<CollectingTask> { new PanelCollectingTask(0, 14) { Collected = 9 } };
+        var loss = UIMainController.Instance.RequireWindow<UIOutOfMovesWindow>(WINDOW_OUT_OF_MOVES);
+        loss.SetData(goals, 1, withTimerMoves: false).OpenWindow();
+        Picture(player, "tournament-out-of-moves", "match3");
+        loss.CloseWindow();
+        player.Wait(0.5f);
+
+        level.FinishLogic();
+        SessionAssistant.logic!.AllLogicsFinished = true;
+        var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
+        complete.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 6, 100, 20, false);
+        complete.OpenWindow();
+        complete.mainFrame.Get<UITournamentPombleScoreboard>()!.RefreshValues(null);
+        player.Wait(1.5f);
+        player.Picture("match3/tournament-level-complete-counting");
+        player.Wait(3);
+        player.Picture("match3/tournament-level-complete");
+    }
+
+    /// <summary>A ranch whose tournaments have begun: its first repair done, and some points already won.</summary>
+    private static TournamentEventItem Running(Player player)
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        player.Launch();
+        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
+        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        if (ActionManager.HasInstance)
+            ActionManager.Instance.Stop(save: false);
+        UIMainController.Instance.AutoCloseAllWindow();
+        var finalQuest = ResourceManager.GetGameSettings().TournamentSettings.TournamentsFinalQuest;
+        QuestSystem.Instance.GetQuestByName(finalQuest)!.Status = Quest.State.Complete;
+        // The first update starts the event, the second asks for its status.
+        GameController.Instance.EventController.UpdateEvents();
+        GameController.Instance.EventController.UpdateEvents();
+        var tournaments = TournamentEventItem.Running!;
+        player.WaitUntil(() => tournaments.GetTournamentPartByType(TournamentEventItem.TournamentType.day)?.Id.Length > 0, "the tournaments");
+        tournaments.AddScores(240);
+        player.Wait(0.5f);
+        tournaments.UpdateTournaments();
+        player.WaitUntil(() => !tournaments.Busy, "the status");
+        return tournaments;
+    }
+
+    private static void Picture(Player player, string name, string folder = "ui")
+    {
+        player.Wait(1);
+        player.Picture($"{folder}/{name}");
+    }
+}
