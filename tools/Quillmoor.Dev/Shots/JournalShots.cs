@@ -67,3 +67,32 @@ internal static class QuestBannerShots
         player.Picture("journal/banner-right");
     }
 }
+
+/// <summary>The hen yard, as its window shows it when it is tapped on the map, and as the journal lists it.</summary>
+internal static class AnimalAreaShots
+{
+    [Shot]
+    private static void AnimalArea(Player player)
+    {
+        SocialShots.LaunchToMap(player);
+        ActionManager.Instance.Stop(save: false);
+        UIMainController.Instance.AutoCloseAllWindow();
+        MapHud.Find()!.ShowHUD();
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
+        player.Wait(0.5f);
+        var area = new SceneObject("HenYard").Add(new AnimalArea { key = "HenYard" });
+        area.OnClick(default!);
+        player.Wait(1);
+        player.Picture("journal/animal-area-window");
+        UIMainController.Instance.AutoCloseAllWindow();
+        player.Wait(0.5f);
+        player.Click("JournalButton");
+        player.Wait(1);
+        player.Click("AnimalAreasTab");
+        player.Wait(0.6f);
+        player.Picture("journal/animal-areas-open");
+        player.Click("UIAnimalAreaObject");
+        player.Wait(0.6f);
+        player.Picture("journal/animal-area-quests");
+    }
+}

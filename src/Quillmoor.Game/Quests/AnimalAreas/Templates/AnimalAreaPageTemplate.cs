@@ -23,7 +23,7 @@ internal static class AnimalAreaPageTemplate
                 Plate("ui/card").Stretched(),
                 Row(
                         Porthole(Stack(140, 140,
-                            Icon(null, 140).Into(out area.photoImage),
+                            Icon("map/chicken-coop-a", 130).Into(out area.photoImage),
                             Icon("icons/lock", 90).Named("Locked").Into(out area.lockedPhotoImage)), 150),
                         Column(
                             Heading().Named("Name").Wide(400).Aligned(Alignment.MiddleLeft).Into(out area.textElement),
@@ -37,7 +37,7 @@ internal static class AnimalAreaPageTemplate
     private static UIQuestAnimalJournal AreaQuests(float height, Action back)
     {
         var title = QuestListTemplate.DayTitle(out var day);
-        var bar = QuestListTemplate.DayProgress(out var progress);
+        var bar = QuestListTemplate.DayProgress(out var progress, 340);
         var list = QuestListTemplate.List<UIQuestAnimalJournal, UIAnimalQuestsContainer, UIQuestAnimalElement>(height - 260, day, progress);
         var header = Row(
                 Button.Round("icons/arrow-left", back, 90).Named("Back"),

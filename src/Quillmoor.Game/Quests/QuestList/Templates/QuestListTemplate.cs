@@ -9,8 +9,8 @@ internal static class QuestListTemplate
     public static RowLayout DayTitle(out Label title) => Section(null, 90).Named("Day").Into(out title);
 
     /// <summary>How many of the day's quests are done: a bar with a star at its end.</summary>
-    public static Slider DayProgress(out UIProgressBar bar) =>
-        ProgressBar(460, Icon("ui/star", 92).CenteredOn(Alignment.MiddleRight, 10)).Named("DayProgress").With(new UIProgressBar()).Into(out bar);
+    public static Slider DayProgress(out UIProgressBar bar, float width = 460) =>
+        ProgressBar(width, Icon("ui/star", 92).CenteredOn(Alignment.MiddleRight, 10)).Named("DayProgress").With(new UIProgressBar()).Into(out bar);
 
     /// <summary>A list in the given size, whose day title and progress bar lie elsewhere in the window.</summary>
     public static TList List<TList, TContainer, TCard>(float height, Label day, UIProgressBar progress)
