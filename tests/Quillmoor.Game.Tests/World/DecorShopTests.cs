@@ -37,4 +37,29 @@ public sealed class DecorShopTests : WindowFixture
         Assert.True(!bought._statuses[0].SceneObject.IsActiveSelf && bought._statuses[1].SceneObject.IsActiveSelf);
         Assert.Equal("Oak", cards["TreeOak"].textElement!.Text);
     }
+
+    [Fact]
+    public void The_shop_page_offers_each_price_says_what_stands_on_the_ranch_and_a_locked_card_explains_itself()
+    {
+        var pack = ShopController.Instance.shopPacksStorage!.GetShopPack("TreesShopPack")!;
+        pack.shopItems[0].status = Status.unlocked;
+        pack.shopItems[1].status = Status.bought;
+        pack.shopItems[2].status = Status.locked;
+        var page = Show(() => DecorShopTemplates.Shop(700));
+        var cards = page._containers[0].GetAllItems();
+
+        var prices = cards[pack.shopItems[0].key].SceneObject.GetAllInChildren<UIPrice>().ToList();
+        Assert.Equal(pack.shopItems[0].prices.Select(price => price.value), prices.Select(price => price.price!.value));
+        Assert.NotNull(cards[pack.shopItems[0].key].iconRoot!.Children.SingleOrDefault());
+        Assert.Equal(["UIDecorShopBought", "UIDecorShopApplied"], Shown(cards[pack.shopItems[1].key]));
+
+        var locked = cards[pack.shopItems[2].key];
+        Assert.Equal(["UIDecorShopLocked"], Shown(locked));
+        locked.SceneObject.GetAllInChildren<Button>().Single().Clicked!.Invoke();
+        RunSeconds(0.5f);
+        Assert.True(UIMainController.Instance.FindWindow(UIConstants.POPUP_LOCKED_ELEMENT)?.IsWindowVisible());
+    }
+
+    private static string[] Shown(UIDecorShopElement card) =>
+        [.. card._statuses.Where(status => status.SceneObject.IsActiveSelf).Select(status => status.Name)];
 }

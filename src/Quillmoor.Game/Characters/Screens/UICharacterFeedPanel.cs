@@ -51,6 +51,7 @@ public sealed class UICharacterFeedPanel : Component
 
     public void UpdateTimer()
     {
+        SetFeedText();
         _timerUpdater?.StartUpdater(UpdateTimerText, TimerPeriod);
         UpdateTimerText();
     }

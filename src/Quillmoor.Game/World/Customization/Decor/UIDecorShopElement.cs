@@ -10,6 +10,9 @@ public sealed class UIDecorShopElement : UIObject<ShopItem>
     public Label? textElement;
     public UIDecorShopElementStatus[] _statuses = [];
 
+    /// <summary>The picture of a decoration that is not for sale yet is a dark shape of it.</summary>
+    private static readonly Color LockedTint = Color.Hex(0x5E3414, 0.45f);
+
     public void UpdateStatus()
     {
         foreach (var status in _statuses)
@@ -33,8 +36,16 @@ public sealed class UIDecorShopElement : UIObject<ShopItem>
         {
             foreach (var root in (Transform?[])[iconRoot, iconLockRoot])
             {
-                if (root != null)
-                    icon.Copy(root).Transform.MoveToLast();
+                if (root == null)
+                    continue;
+
+                var copy = icon.Copy(root);
+                copy.Transform.MoveToLast();
+                if (root == iconLockRoot)
+                {
+                    foreach (var graphic in copy.GetAllInChildren<Graphic>(includeInactive: true))
+                        graphic.Color = LockedTint;
+                }
             }
         }
 
