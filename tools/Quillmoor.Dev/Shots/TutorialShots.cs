@@ -32,3 +32,21 @@ internal static class TutorialShots
         player.Wait(0.5f);
     }
 }
+
+/// <summary>The map's tutorials: the first, which rings the journal's button, and a message that only speaks.</summary>
+internal static class MapTutorialShots
+{
+    [Shot]
+    private static void MapTutorial(Player player)
+    {
+        WorldShots.OpenMap(player);
+        var window = UIMainController.Instance.RequireWindow<UIGameFUEWindow>(WINDOW_GAME_FUE);
+        window.OpenWindow();
+        window.LoadFUE(FUE_OPEN_JOURNAL);
+        player.Wait(1.5f);
+        player.Picture("world/tutorial-journal");
+        window.LoadFUE("open_feed_vodivo_finish");
+        player.Wait(1);
+        player.Picture("world/tutorial-message");
+    }
+}

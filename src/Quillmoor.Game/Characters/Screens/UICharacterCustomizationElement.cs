@@ -41,8 +41,11 @@ public sealed class UICharacterCustomizationElement : UIObject<ShopItem>
             _culldown.Text = string.Format(CultureInfo.CurrentCulture, "{0:N2}m", asset.CooldownInSecs / SecondsPerMinute);
     }
 
+    /// <summary>Named by its item, so that tutorials and scripts find it.</summary>
     protected override void OnOriginSet()
     {
+        if (Origin is not null)
+            Name = Origin.key;
         var icon = Origin?.GetIconSprite();
         _mainImg?.Sprite = icon;
         _lockedImg?.Sprite = icon;

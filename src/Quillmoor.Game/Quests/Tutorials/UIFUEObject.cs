@@ -7,21 +7,25 @@ public class UIFUEObject : Component
 
     protected UIGameFUEWindow _fueWindow = null!;
 
+    protected static UIMainController Windows => UIMainController.Instance;
+
+    protected static ShopController Shop => ShopController.Instance;
+
     public virtual void OnOpen(UIGameFUEWindow window)
     {
         _fueWindow = window;
         ShowStage(stages[0]);
     }
 
-    /// <summary>Shows a stage in place of whichever is showing.</summary>
+    /// <summary>Hides the stage before this one and shows this one.</summary>
     public virtual void SwitchStage(int index)
     {
-        foreach (var stage in stages)
-            stage.stageElements.SetActive(false);
+        if (index > 0)
+            stages[index - 1].stageElements.SetActive(false);
         ShowStage(stages[index]);
     }
 
-    private void ShowStage(FUEObjectStage stage)
+    protected void ShowStage(FUEObjectStage stage)
     {
         stage.stageElements.SetActive(true);
         if (stage.textPanelPosition != null)
@@ -29,6 +33,40 @@ public class UIFUEObject : Component
         else
             _fueWindow.HideTextBox();
     }
+
+    /// <summary>The journal, loaded when it is not yet.</summary>
+    protected static UIQuestJournalWindow Journal => Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+
+    /// <summary>While locked, the back key does not close the journal.</summary>
+    protected static UIQuestJournalWindow LockJournal(bool locked)
+    {
+        var journal = Journal;
+        journal.PreventWindowEscape(locked);
+        return journal;
+    }
+
+    /// <summary>Lets the back key close the journal again, if there is one.</summary>
+    protected static UIQuestJournalWindow? UnlockJournal()
+    {
+        var journal = Windows.FindWindow(UIConstants.WINDOW_JOURNAL) as UIQuestJournalWindow;
+        journal?.PreventWindowEscape(false);
+        return journal;
+    }
+
+    protected static void OpenJournal() => MapHud.Find()?.OpenJournal();
+
+    /// <summary>Opens the journal even while a cutscene runs.</summary>
+    protected static void ForceOpenJournal() => MapHud.Find()?.ForceOpenJournal();
+
+    protected void Close() => _fueWindow.CloseWindow();
+
+    protected void Hide() => _fueWindow.HideWindowImmediately();
+
+    /// <summary>The first item of a shop pack.</summary>
+    protected static T? FirstOf<T>(string pack) where T : ShopItem => Shop.shopPacksStorage?.GetShopPack(pack)?.GetShopItem(0) as T;
+
+    /// <summary>A pet's tab on the journal's pets' page.</summary>
+    protected static UIPetsItem? PetItem(SceneObject? item) => item.OrNull()?.Get<UIPetsItem>();
 
     /// <summary>What one stage shows, and its text with the place for it, if it has one.</summary>
     public sealed record FUEObjectStage(SceneObject stageElements, LayoutRect? textPanelPosition, string localizationTextKey);

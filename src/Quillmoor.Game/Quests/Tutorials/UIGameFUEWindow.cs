@@ -9,22 +9,27 @@ public sealed class UIGameFUEWindow : UIBaseWindow
     public LayoutRect textPanel = null!;
     public Label textElement = null!;
 
-    private UIFUEObject? _fueObject;
+    [NotCopied] private Dictionary<string, UIFUEObject>? _fueObjects;
+    [NotCopied] private LayoutRect? _textTarget;
+
+    private Dictionary<string, UIFUEObject> FUEObjects => _fueObjects ??= [];
 
     /// <summary>Shows a tutorial in place of any other. Open the window first; it closes again if no tutorial has that name.</summary>
     public void LoadFUE(string stageName)
     {
         ClearFUEObjects();
-        if (Resources.Load<UIFUEObject>(TemplatesPath + stageName) is not { } template)
+        if (GetFUEGO(stageName) is not { } tutorial)
         {
             Log.Error($"[UIGameFUEWindow.LoadFUE] There is no tutorial '{stageName}'");
             HideWindowImmediately();
             return;
         }
 
-        _fueObject = template.Copy(fueObjectsRoot);
-        _fueObject.OnOpen(this);
+        tutorial.OnOpen(this);
     }
+
+    /// <summary>The tutorial of that name, made when it is not there yet.</summary>
+    public UIFUEObject? GetFUEGO(string stageName) => FUEObjects.GetValueOrDefault(stageName) ?? CreateFUEGO(stageName);
 
     public void UnloadFUE(string stageName)
     {
@@ -36,12 +41,24 @@ public sealed class UIGameFUEWindow : UIBaseWindow
     {
         // Switched off first, so that the panel pops in anew for each text.
         HideTextBox();
+        _textTarget = target;
         textPanel.Position = target.Position;
         textElement.Text = Language.Get(textKey, Core.Constants.LOCALIZATION_SHEET_FUE);
         textPanel.SceneObject.SetActive(true);
     }
 
-    public void HideTextBox() => textPanel.SceneObject.SetActive(false);
+    public void HideTextBox()
+    {
+        _textTarget = null;
+        textPanel.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The text stays beside its control, which a tutorial's ring follows.</summary>
+    protected override void OnLateFrame()
+    {
+        if (_textTarget != null)
+            textPanel.Position = _textTarget.Position;
+    }
 
     public override void CloseWindow()
     {
@@ -66,9 +83,24 @@ public sealed class UIGameFUEWindow : UIBaseWindow
             ActionManager.Instance.IsFUERunning = false;
     }
 
+    private UIFUEObject? CreateFUEGO(string stageName)
+    {
+        if (Resources.Load<UIFUEObject>(TemplatesPath + stageName) is not { } template)
+            return null;
+
+        var tutorial = template.Copy(fueObjectsRoot);
+        FUEObjects[stageName] = tutorial;
+
+        // Switched off and on, so that the root lays out its new child at once.
+        fueObjectsRoot.SceneObject.SetActive(false);
+        fueObjectsRoot.SceneObject.SetActive(true);
+        return tutorial;
+    }
+
     private void ClearFUEObjects()
     {
-        _fueObject.OrNull()?.SceneObject.Destroy();
-        _fueObject = null;
+        foreach (var tutorial in FUEObjects.Values)
+            tutorial.OrNull()?.SceneObject.Destroy();
+        FUEObjects.Clear();
     }
 }

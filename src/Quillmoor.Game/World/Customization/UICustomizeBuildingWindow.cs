@@ -28,7 +28,7 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
     private bool _repairStarted;
     private List<CustomizeChangeColor> _customizeChangeColor = [];
 
-    public bool freeCustomization { get; private set; }
+    public bool freeCustomization { get; set; }
 
     public IReadOnlyList<UICustomizeBuildingElement> Cards => _elements;
 

@@ -78,8 +78,8 @@ public static class CharacterScreenTemplates
     {
         var feeds = Shelf<UICharacterFeedingContainer>(feedsPack, height - 100, FeedCard);
         var accessories = Shelf<UICharacterCustomizationContainer>(accessoriesPack, height - 100, ClothesCard);
-        var food = Tab("Shop:Pets.Food", feeds).Sized(200, 76);
-        var dress = Tab(accessoriesKey, accessories).Sized(200, 76);
+        var food = Tab("Shop:Pets.Food", feeds).Sized(200, 76).Named("FoodTab");
+        var dress = Tab(accessoriesKey, accessories).Sized(200, 76).Named(accessoriesKey[(accessoriesKey.IndexOf('.') + 1)..] + "Tab");
         keepTabs(food, dress);
         (screen._charName, screen._feedingContainer, screen._containers) = (pet, feeds, [accessories]);
         return Row(

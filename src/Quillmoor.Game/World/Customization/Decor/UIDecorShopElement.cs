@@ -30,8 +30,11 @@ public sealed class UIDecorShopElement : UIObject<ShopItem>
             textElement.Text = Language.Get($"{Origin.key}.ShopTitle", "Buildings");
     }
 
+    /// <summary>Named by its item, so that tutorials and scripts find it.</summary>
     protected override void OnOriginSet()
     {
+        if (Origin is not null)
+            Name = Origin.key;
         if (Origin?.GetIconPrefab() is { } icon)
         {
             foreach (var root in (Transform?[])[iconRoot, iconLockRoot])

@@ -1,0 +1,209 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+using Stage = Quillmoor.Quests.UIFUEObject.FUEObjectStage;
+
+namespace Quillmoor.Quests;
+
+/// <summary>
+/// The map tutorials. Each stage dims the screen but for a ring around one control of the map, the journal or the window before a
+/// level, with a hand that points at it and the heroine saying what to do; a tap on the ring takes the tutorial's next step.
+/// </summary>
+internal static class TutorialTemplates
+{
+    private const string Path = UIGameFUEWindow.TemplatesPath;
+    private const float RingSize = 190;
+    private const float CardRing = 220;
+    private const float SpeechWidth = 560;
+
+    // Where the heroine's words stand from the control they are about.
+    private static readonly Vector2 AboveRight = new(520, 330);
+    private static readonly Vector2 LeftOf = new(-600, -60);
+    private static readonly Vector2 Below = new(-320, -330);
+
+    [Template(WindowsPath + WINDOW_GAME_FUE)]
+    private static UIGameFUEWindow GameFUE() => Window<UIGameFUEWindow>(WINDOW_GAME_FUE, window =>
+    [
+        Layer("Tutorials").Into(out window.fueObjectsRoot),
+        Row(
+                Icon("portraits/zoviz", 220),
+                Bubble(Paragraph(null, SpeechWidth).InSize(34).Into(out window.textElement)))
+            .Spaced(6).Named("TextPanel").CenteredOn(Alignment.MiddleCenter).Appearing().Hidden().Into(out window.textPanel),
+    ]).AtDepth(WindowDepth.Overlay).IgnoringBackKey();
+
+    [Template(Path + FUE_OPEN_JOURNAL)]
+    private static UIFUEObjectOpenJournal OpenJournal() => Tutorial<UIFUEObjectOpenJournal>(FUE_OPEN_JOURNAL, fue =>
+    [
+        Ring("FUE.Journal.Open", OnMap("JournalButton"), fue.OnJournalButtonClick, AboveRight),
+        Ring("FUE.Journal.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftOf),
+    ]);
+
+    [Template(Path + "open_feed_vodivo")]
+    private static UIFUEObjectOpenFeedVodivo FeedVodivo() => Tutorial<UIFUEObjectOpenFeedVodivo>("open_feed_vodivo", fue =>
+    [
+        Ring("FUE.FeedVodivo.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
+        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
+        Ring("FUE.FeedVodivo.Pet", InJournal("Vodivo"), fue.OnSwitchVodivo, Below),
+        Ring("FUE.Pets.Gift", InJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
+        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, Below),
+        Ring("FUE.FeedVodivo.Feed", InJournal("DovirFeedKibble", CardRing), fue.OnBuyFoodAction, LeftOf),
+        Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
+    ]);
+
+    [Template(Path + "open_feed_vodivo_finish")]
+    private static UIFUEObjectOpenFeedVodivoFinish FeedVodivoFinish() => Tutorial<UIFUEObjectOpenFeedVodivoFinish>("open_feed_vodivo_finish", fue =>
+        [Message("FUE.FeedVodivo.Done", fue.OnFinishAction)]);
+
+    [Template(Path + "open_feed_horse")]
+    private static UIFUEObjectOpenFeedHorse FeedHorse() => Tutorial<UIFUEObjectOpenFeedHorse>("open_feed_horse", fue =>
+    [
+        Ring("FUE.FeedHorse.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
+        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
+        Ring("FUE.FeedHorse.Pet", InJournal("Horse"), fue.OnSwitchHorse, Below),
+        Ring("FUE.Pets.Gift", InJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
+        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, Below),
+        Ring("FUE.FeedHorse.Feed", InJournal("HorseFeedHay", CardRing), fue.OnBuyFoodAction, LeftOf),
+        Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
+    ]);
+
+    [Template(Path + "open_feed_horse_finish")]
+    private static UIFUEObjectOpenFeedHorseFinish FeedHorseFinish() => Tutorial<UIFUEObjectOpenFeedHorseFinish>("open_feed_horse_finish", fue =>
+        [Message("FUE.FeedHorse.Done", fue.OnFinishAction)]);
+
+    [Template(Path + "open_shop")]
+    private static UIFUEObjectOpenShop Wardrobe() => Tutorial<UIFUEObjectOpenShop>("open_shop", fue =>
+    [
+        Ring("FUE.Wardrobe.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
+        Ring("FUE.Wardrobe.Tab", InJournal("WardrobeTab"), fue.OnShopAction, LeftOf),
+        Ring("FUE.Wardrobe.Hat", InJournal("RovirCowboyHatRed", CardRing), fue.OnShopItemAction, LeftOf),
+    ]);
+
+    [Template(Path + "open_shop_vodivo")]
+    private static UIFUEObjectOpenShopVodivo VodivoAccessories() => Tutorial<UIFUEObjectOpenShopVodivo>("open_shop_vodivo", fue =>
+    [
+        Ring("FUE.VodivoShop.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
+        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
+        Ring("FUE.VodivoShop.Tab", InJournal("AccessoriesTab"), fue.OnSwitchTabAction, Below),
+        Ring("FUE.VodivoShop.Dress", InJournal("DovirCollarBlue", CardRing), fue.OnDressShopItemAction, LeftOf),
+        Message("FUE.VodivoShop.Done", fue.Finish),
+    ]);
+
+    [Template(Path + "open_shop_decor")]
+    private static UIFUEObjectOpenShopDecor Decor() => Tutorial<UIFUEObjectOpenShopDecor>("open_shop_decor", fue =>
+    [
+        Ring("FUE.Decor.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
+        Ring("FUE.Decor.Tab", InJournal("ShopTab"), fue.OnShopAction, LeftOf),
+        Ring("FUE.Decor.Tree", InJournal("TreeOak", CardRing), fue.OnShopItemAction, LeftOf),
+    ]);
+
+    [Template(Path + "open_shop_horse")]
+    private static UIFUEObjectOpenShopHorse HorseSaddles() => Tutorial<UIFUEObjectOpenShopHorse>("open_shop_horse", fue =>
+    [
+        Ring("FUE.HorseShop.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
+        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
+        Ring("FUE.FeedHorse.Pet", InJournal("Horse"), fue.OnSwitchHorse, Below),
+        Ring("FUE.HorseShop.Tab", InJournal("SaddlesTab"), fue.OnSwitchTabAction, Below),
+        Ring("FUE.HorseShop.Saddle", InJournal("HorseSaddleRed", CardRing), fue.OnShopItemAction, LeftOf),
+    ]);
+
+    [Template(Path + "open_animal_area")]
+    private static UIFUEObjectAnimalAreas AnimalAreas() => Tutorial<UIFUEObjectAnimalAreas>("open_animal_area", fue =>
+    [
+        Ring("FUE.Areas.Journal", OnMap("JournalButton"), fue.OnJournalButtonClick, AboveRight),
+        Ring("FUE.Areas.Tab", InJournal("AnimalAreasTab"), fue.OnAnimalAreaTabClick, LeftOf),
+        Ring("FUE.Areas.Area", InJournal("UIAnimalAreaObject", CardRing), fue.OnChoiseAreaClick, LeftOf),
+        Ring("FUE.Areas.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftOf),
+    ]).Set(fue => fue.area = "Meadow");
+
+    [Template(Path + "history_photos")]
+    private static UIFUEObjectHistoryPhotos HistoryPhotos() => Tutorial<UIFUEObjectHistoryPhotos>("history_photos", fue =>
+    [
+        Ring("FUE.History.Tab", InJournal("HistoricalPhotosTab"), fue.OnHistoryPhotosTabClick, LeftOf),
+        Ring("FUE.History.Close", InJournal(CloseButtonName), fue.OnCloseButtonClick, Below),
+    ]);
+
+    [Template(Path + "open_journal_friends")]
+    private static UIFUEObjectJournalFriends Friends() => Tutorial<UIFUEObjectJournalFriends>("open_journal_friends", fue =>
+        [Ring("FUE.Friends.Tab", InJournal("FriendsTab"), fue.OnHistoryPhotosTabClick, LeftOf)]);
+
+    [Template(Path + "open_story_photos")]
+    private static UIFUEObjectStoryPhotos StoryPhotos() => Tutorial<UIFUEObjectStoryPhotos>("open_story_photos", fue =>
+        [Ring("FUE.Story.Tab", InJournal("StoryPhotosTab"), fue.OnHistoryPhotosTabClick, LeftOf)]);
+
+    [Template(Path + "bought_tree")]
+    private static UIFUEObjectBoughtTree BoughtTree() => Tutorial<UIFUEObjectBoughtTree>("bought_tree", fue =>
+        [Message("FUE.Decor.Planted", fue.OnFinish)]);
+
+    [Template(Path + "customization")]
+    private static UIFUEObjectCustomization Customization() => Tutorial<UIFUEObjectCustomization>("customization", fue =>
+        [Ring("FUE.Customize.Accept", ("CustomizeBuilding", "Accept", RingSize), fue.OnCustomizeButtonClick, LeftOf)]);
+
+    [Template(Path + "recustomization")]
+    private static UIFUEObjectRecustomization Recustomization() => Tutorial<UIFUEObjectRecustomization>("recustomization", fue =>
+    {
+        // The ring stands on the map over the building, and taps go through the shade to the building itself.
+        var stage = Ring("FUE.Customize.Building", ("", "", RingSize), null, AboveRight);
+        var ring = stage.Part.SceneObject.GetAllInChildren<UIFUEAnchor>(includeInactive: true).First();
+        fue.gateAttach = ring.SceneObject.Add(new UIMapAttachedElement { elementRectTransform = ring.LayoutRect });
+        ring.SceneObject.GetAllInChildren<Button>(includeInactive: true).First().SceneObject.SetActive(false);
+        stage.Part.SceneObject.GetAllInChildren<FUECircleMask>(includeInactive: true).First().targetImage!.IsHitTarget = false;
+        return [stage];
+    }).Set(fue => (fue.cameraTarget, fue.worldPosition) = (new Vector3(1.3f, 0, 10), new Vector3(1.3f, 0.8f, 10)));
+
+    [TemplateSet]
+    private static IEnumerable<Template> UnlockBoosters() => PreLevelBoosters.Select(type => new Template(Path + UnlockName(type), () =>
+        Tutorial<UIFUEObjectUnlockBooster>(UnlockName(type), fue =>
+            [Ring("FUE.Booster.Take", (WINDOW_TASK_FOR_LEVEL, type.ToString(), RingSize), fue.OnBoosterButtonClick, Below)])
+        .Set(fue => fue.boosterType = type).SceneObject));
+
+    private static readonly BoosterType[] PreLevelBoosters = [BoosterType.Bomb_line, BoosterType.Bomb_Cross, BoosterType.Tornado];
+
+    private static string UnlockName(BoosterType type) => $"unlock_booster_{type.ToString().ToLowerInvariant()}";
+
+    private static (string Window, string Target, float Size) OnMap(string target) => (WINDOW_GAME_UI, target, RingSize);
+
+    private static (string Window, string Target, float Size) InJournal(string target, float size = RingSize) => (WINDOW_JOURNAL, target, size);
+
+    /// <summary>A tutorial with its stages, of which only the first shows at first.</summary>
+    private static T Tutorial<T>(string name, Func<T, StagePart[]> build) where T : UIFUEObject, new() => Part<T>(fue =>
+    {
+        var parts = build(fue);
+        fue.stages = [.. parts.Select(part => part.Stage)];
+        return Layer(name, parts.Select(part => part.Part));
+    });
+
+    /// <summary>A stage that rings one control: a tap on the ring takes the step.</summary>
+    private static StagePart Ring(string textKey, (string Window, string Target, float Size) at, Action? step, Vector2 speech)
+    {
+        var words = Space().Named("Words").CenteredOn(Alignment.MiddleCenter, speech.X, speech.Y);
+        var anchor = Make("Target", new UIFUEAnchor { windowId = at.Window, target = at.Target }).Sized(at.Size, at.Size)
+            .Holding(
+                Icon("ui/fue-highlight", at.Size * 1.12f).Named("Ring").Pulsing(0.06f),
+                Icon("ui/hand", 120).Named("Hand").CenteredOn(Alignment.LowerRight, -14, 14).With(new IdleMotion { Swell = 0.12f, Period = 0.9f }),
+                Button.Anywhere(step).Sounding(AudioClipType.DefaultClick),
+                words);
+        return Staged(textKey, Shade(anchor.LayoutRect), anchor, words);
+    }
+
+    /// <summary>A stage that only speaks: a tap anywhere takes the step.</summary>
+    private static StagePart Message(string textKey, Action step)
+    {
+        var words = Space().Named("Words").CenteredOn(Alignment.MiddleCenter, 0, -120);
+        var shade = Make("Shade", new Image { Color = Palette.Dusk }).Stretched();
+        return Staged(textKey, shade, Button.Anywhere(step).Sounding(AudioClipType.DefaultClick), words);
+    }
+
+    private static StagePart Staged(string textKey, Component shade, Component control, LayoutRect words)
+    {
+        var layer = Layer(textKey, shade, control).Hidden();
+        return new StagePart(layer, new Stage(layer.SceneObject, words, textKey));
+    }
+
+    /// <summary>Darkens all but a round hole around the target, which it follows.</summary>
+    private static Image Shade(LayoutRect target)
+    {
+        var shade = Make("Shade", new Image { Color = Palette.Dusk, Material = new Material(Effect.CircleHole) }).Stretched();
+        return shade.With(new FUECircleMask { targetImage = shade, circleRect = target });
+    }
+
+    private readonly record struct StagePart(LayoutRect Part, Stage Stage);
+}

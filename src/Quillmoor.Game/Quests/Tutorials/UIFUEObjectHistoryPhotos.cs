@@ -1,0 +1,26 @@
+namespace Quillmoor.Quests;
+
+/// <summary>Opens the journal on its historical photos.</summary>
+public sealed class UIFUEObjectHistoryPhotos : UIFUEObject
+{
+    private UIQuestJournalWindow? _journalWindow;
+
+    public override void OnOpen(UIGameFUEWindow window)
+    {
+        base.OnOpen(window);
+        _journalWindow = LockJournal(true);
+        OpenJournal();
+    }
+
+    public void OnHistoryPhotosTabClick()
+    {
+        SwitchStage(1);
+        (_journalWindow ?? Journal).OpenHistoryPhotosTab(true);
+    }
+
+    public void OnCloseButtonClick()
+    {
+        UnlockJournal();
+        Close();
+    }
+}

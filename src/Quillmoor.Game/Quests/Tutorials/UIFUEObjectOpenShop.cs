@@ -1,0 +1,41 @@
+namespace Quillmoor.Quests;
+
+/// <summary>The wardrobe: the journal, its tab, and the first hat put on; the story then goes on in its dialogue.</summary>
+public sealed class UIFUEObjectOpenShop : UIFUEObject
+{
+    private UIQuestJournalWindow? _journalWindow;
+
+    public override void OnOpen(UIGameFUEWindow window)
+    {
+        base.OnOpen(window);
+        Shop.isAvailableWardobeTab = true;
+    }
+
+    public void OnJournalAction()
+    {
+        _journalWindow = LockJournal(true);
+        ForceOpenJournal();
+        SwitchStage(1);
+    }
+
+    public void OnShopAction()
+    {
+        SwitchStage(2);
+        (_journalWindow ??= Journal).OpenWardrobeTab(true);
+    }
+
+    public void OnShopItemAction()
+    {
+        FirstOf<CharacterCustomizationShopItem>("RovirHats")?.ApplyCustomizeSkin();
+        OnFinishFUE();
+    }
+
+    public void OnFinishFUE()
+    {
+        Hide();
+        UnlockJournal()?.CloseWindow();
+        MapHud.Find()?.OpenCutScene();
+        if (ActionManager.HasInstance)
+            ActionManager.Instance.IsFUERunning = false;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class MapTutorialTests : WindowFixture
+{
+    public MapTutorialTests()
+    {
+        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
+        Player.Launch();
+        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+        ActionManager.Instance.Stop(save: false);
+    }
+
+    private static UIGameFUEWindow Open(string tutorial)
+    {
+        var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        ActionManager.Instance.IsFUERunning = true;
+        window.OpenWindow();
+        window.LoadFUE(tutorial);
+        return window;
+    }
+
+    private static UIFUEObject[] Shown(UIGameFUEWindow window) => [.. window.fueObjectsRoot.SceneObject.GetAllInChildren<UIFUEObject>()];
+
+    [Fact]
+    public void One_tutorial_shows_at_a_time_the_back_key_leaves_it_and_any_close_lets_the_story_go_on()
+    {
+        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
+        var first = Shown(window).Single();
+        window.LoadFUE("open_feed_vodivo_finish");
+        RunFrames();
+        Assert.True(first == null || first.SceneObject == null || !Shown(window).Contains(first));
+        Assert.IsType<UIFUEObjectOpenFeedVodivoFinish>(Shown(window).Single());
+
+        RunSeconds(Animation);
+        Player.Press(Key.Escape);
+        RunSeconds(Animation);
+        Assert.True(window.IsWindowVisible());
+        Assert.True(ActionManager.Instance.IsFUERunning);
+
+        window.CloseWindow();
+        Assert.False(ActionManager.Instance.IsFUERunning);
+        ActionManager.Instance.IsFUERunning = true;
+        window.HideWindowImmediately();
+        Assert.False(ActionManager.Instance.IsFUERunning);
+    }
+
+    [Fact]
+    public void A_stage_ring_takes_its_step_and_the_next_stage_replaces_it_with_its_own_words()
+    {
+        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
+        var journal = (UIFUEObjectOpenJournal)Shown(window).Single();
+        Assert.True(ShopController.Instance.isAvailableJournalFUE);
+        Assert.Equal((true, false), (journal.stages[0].stageElements.IsActiveSelf, journal.stages[1].stageElements.IsActiveSelf));
+        Assert.Equal(Language.Get("FUE.Journal.Open", "FUE"), window.textElement.Text);
+
+        journal.SwitchStage(1);
+        Assert.Equal((false, true), (journal.stages[0].stageElements.IsActiveSelf, journal.stages[1].stageElements.IsActiveSelf));
+        Assert.Equal(Language.Get("FUE.Journal.Start", "FUE"), window.textElement.Text);
+    }
+
+    [Fact]
+    public void A_finished_feeding_tutorial_counts_as_done_so_that_a_cutscene_does_not_show_it_again()
+    {
+        var window = Open("open_feed_vodivo_finish");
+        var finish = (UIFUEObjectOpenFeedVodivoFinish)Shown(window).Single();
+
+        finish.OnFinishAction();
+        RunSeconds(Animation);
+
+        Assert.False(window.IsWindowVisible());
+        Assert.True(GameController.Instance.FUE.IsFUEScheduled("open_feed_vodivo_finish"));
+        new ActionShowFUEWithSchedule { _stageName = "open_feed_vodivo_finish" }.Start();
+        RunSeconds(Animation);
+        Assert.False(window.IsWindowVisible());
+    }
+
+    [Fact]
+    public void The_decor_tutorial_gives_the_first_tree_for_nothing()
+    {
+        var tree = ShopController.Instance.shopPacksStorage!.GetShopPack("TreesShopPack")!.shopItems[0];
+        var coins = GameController.Instance.GetCurrency(SoftCurrencyType.Coins);
+        var window = Open("open_shop_decor");
+
+        ((UIFUEObjectOpenShopDecor)Shown(window).Single()).OnShopItemAction();
+
+        Assert.Equal(Status.bought, tree.status);
+        Assert.Equal(coins, GameController.Instance.GetCurrency(SoftCurrencyType.Coins));
+        Assert.True(ShopController.Instance.isAvailableDecorTab);
+        Assert.False(window.IsWindowVisible());
+    }
+
+    [Fact]
+    public void The_ring_opens_its_hole_only_once_its_delay_has_passed_and_then_follows_its_control()
+    {
+        var material = new Material(Effect.CircleHole);
+        var mask = Show(() => Kit.Stack(1920, 1080,
+                Kit.Make("Shade", new Image { Material = material }).Stretched(),
+                Kit.Space(200, 200).Named("Ring").CenteredOn(Alignment.MiddleCenter, 300, 0))
+            .With(new FUECircleMask { delay = 0.5f })).SceneObject.Require<FUECircleMask>();
+        mask.targetImage = mask.SceneObject.GetAllInChildren<Image>().First();
+        mask.circleRect = (LayoutRect)mask.Transform.Find("Ring")!;
+        var calls = 0;
+        mask.onComplete = () => calls++;
+
+        RunSeconds(0.4f);
+        Assert.Equal((0f, 0), (material.GetFloat("_CircleRadius"), calls));
+
+        RunSeconds(0.2f);
+        Assert.True(material.GetFloat("_CircleRadius") > 0);
+        Assert.True(material.GetFloat("_CircleCenterX") > Screen.Size.X / 2);
+        var before = calls;
+        RunFrames(3);
+        Assert.Equal(before + 3, calls);
+    }
+}
