@@ -1,5 +1,3 @@
-using static Quillmoor.UI.Kit;
-
 namespace Quillmoor.Dev;
 
 /// <summary>
@@ -11,49 +9,43 @@ internal static class JournalPageShots
     [Shot]
     private static void Wardrobe(Player player)
     {
-        SocialShots.LaunchToMap(player);
-        Stock();
-        var page = Host(journal => CharacterScreenTemplates.Wardrobe(journal, 700));
-        player.Wait(1);
+        Stock(player);
+        OpenTab(player, "WardrobeTab");
         player.Picture("characters/wardrobe");
-        page.SceneObject.Destroy();
     }
 
     [Shot]
     private static void Pets(Player player)
     {
-        SocialShots.LaunchToMap(player);
-        Stock();
+        Stock(player);
         FeedingController.Instance.SelectFeed("DovirFeedBone");
         FeedingController.Instance.FeedCharacter("Vodivo");
         UIMainController.Instance.AutoCloseAllWindow();
-        var page = Host(journal => CharacterScreenTemplates.Pets(journal, 700));
-        player.Wait(1);
+        OpenTab(player, "PetsTab");
         player.Picture("characters/pets-vodivo");
         player.Click("Horse");
         player.Wait(1);
         player.Picture("characters/pets-horse");
-        page.SceneObject.Destroy();
     }
 
     [Shot]
     private static void DecorShop(Player player)
     {
-        SocialShots.LaunchToMap(player);
-        Stock();
+        Stock(player);
         var shop = ShopController.Instance;
         shop.BuyShopItem("TreeApple", CurrencySource.FUE);
         shop.SetShopItemStatus("TreePine", Status.locked);
-        var page = Host(_ => DecorShopTemplates.Shop(700));
-        player.Wait(1);
+        OpenTab(player, "ShopTab");
         player.Picture("world/decor-shop");
-        page.SceneObject.Destroy();
     }
 
     /// <summary>Gives the heroine and the pets a few things, worn and not, and puts a few more on sale.</summary>
-    private static void Stock()
+    private static void Stock(Player player)
     {
+        SocialShots.LaunchToMap(player);
         ActionManager.Instance.Stop(save: false);
+        QuestSystem.Instance.GetQuestByName("Loc1Intro")?.Complete();
+        player.Wait(0.5f);
         UIMainController.Instance.AutoCloseAllWindow();
         var shop = ShopController.Instance;
         foreach (var key in new[] { "RovirCowboyHatRed", "RovirStrawHatBlue", "RovirBootsBlue", "RovirScarfRed", "DovirBowRed", "DovirFeedBone", "DovirFeedKibble", "HorseFeedHay" })
@@ -64,13 +56,17 @@ internal static class JournalPageShots
             CharactersCustomizationController.Instance.ChangeSkin(skin);
     }
 
-    /// <summary>A page as the journal holds it, on the right of the open book.</summary>
-    private static Component Host(Func<UIQuestJournalWindow, Component> page)
+    /// <summary>Opens the journal from the map, as a player does, on one of its tabs.</summary>
+    private static void OpenTab(Player player, string tab)
     {
-        var journal = new UIQuestJournalWindow();
-        var book = Templates.BuildAsleep(() => Stack(1560, 900,
-            Picture("journal/book", 1560, 900).Stretched(),
-            page(journal).At(Alignment.UpperCenter, 359, -118))).Copy(UIMainController.Instance.windowsRoot);
-        return book;
+        var shop = ShopController.Instance;
+        (shop.isAvailableWardobeTab, shop.isAvailableVodivoTab, shop.isAvailableDecorTab) = (true, true, true);
+        (shop.isAvailableVodivoFeed, shop.isAvilabaleVodivoAccessory, shop.isAvailableHorseFeed, shop.isAvailableHorseTab) = (true, true, true, true);
+        MapHud.Find()!.ShowHUD();
+        player.Wait(0.5f);
+        player.Click("JournalButton");
+        player.Wait(1.5f);
+        player.Click(tab);
+        player.Wait(1);
     }
 }

@@ -20,6 +20,9 @@ internal static class JournalTemplate
 
     private const float PagesTop = -118;
 
+    /// <summary>Low enough that every bookmark fits along the book's edge.</summary>
+    private const float TabHeight = 86;
+
     [Template(WindowsPath + WINDOW_JOURNAL)]
     private static UIQuestJournalWindow Journal() => Popup<UIQuestJournalWindow>(WINDOW_JOURNAL, window =>
     {
@@ -33,9 +36,10 @@ internal static class JournalTemplate
         var areas = AnimalAreaPageTemplate.Page(PageWidth, PageHeight - 20, out window.animalAreaContainer);
         var questsPage = Column(quests, Invite(window)).Spaced(10).Named("QuestsPage");
         var achievements = Achievements(window);
+        Component[] shops = [CharacterScreenTemplates.Wardrobe(window, PageHeight), CharacterScreenTemplates.Pets(window, PageHeight), DecorShopTemplates.Shop(PageHeight)];
 
         return Stack(BookWidth + TabsReach, BookHeight,
-            Tabs(window, questsPage, areas, achievements).At(Alignment.UpperRight, 0, -96),
+            Tabs(window, questsPage, areas, achievements, shops).At(Alignment.UpperRight, 0, -96),
             Picture("journal/book", BookWidth, BookHeight).Named("Book").At(Alignment.MiddleLeft),
             LeftPage(window, title, bar).At(Alignment.UpperCenter, -TabsReach / 2 - PageOffset, PagesTop),
             Stack(PageWidth, PageHeight,
@@ -44,7 +48,8 @@ internal static class JournalTemplate
                     window.historicalPhotosContainer.At(Alignment.UpperCenter),
                     window.journalFriendsContainer.At(Alignment.UpperCenter),
                     areas.At(Alignment.UpperCenter),
-                    achievements.At(Alignment.UpperCenter))
+                    achievements.At(Alignment.UpperCenter),
+                    Layer("Shops", shops.Select(shop => shop.At(Alignment.UpperCenter))))
                 .Named("RightPage").At(Alignment.UpperCenter, -TabsReach / 2 + PageOffset, PagesTop),
             Ribbon("Journal:Journal.Title", 760).CenteredOn(Alignment.UpperCenter, -TabsReach / 2, -6),
             Button.Close(window.CloseWindow).CenteredOn(Alignment.UpperRight, -TabsReach - 20, -24),
@@ -78,7 +83,7 @@ internal static class JournalTemplate
     }
 
     /// <summary>The bookmarks: one tab for each page, with its picture.</summary>
-    private static ColumnLayout Tabs(UIQuestJournalWindow window, Component questsPage, Component areas, Component achievements)
+    private static ColumnLayout Tabs(UIQuestJournalWindow window, Component questsPage, Component areas, Component achievements, Component[] shops)
     {
         var group = new ToggleGroup();
         return Column(
@@ -93,8 +98,11 @@ internal static class JournalTemplate
                     .Into(out window._journalAnimalAreaTab),
                 Tab("AchievementsTab", "icons/trophy", achievements, group, window.OnAchievementsTabSwitched)
                     .Holding(Glow(170).Named("Highlight").Into(out window._achievementsTabHighlight))
-                    .Into(out window._achievementsTab))
-            .Spaced(4).Named("Tabs").With(group);
+                    .Into(out window._achievementsTab),
+                Tab("WardrobeTab", "icons/wardrobe", shops[0], group).Into(out window._wardrobeTab),
+                Tab("PetsTab", "icons/pet-food", shops[1], group).Into(out window._petsTab),
+                Tab("ShopTab", "icons/shop", shops[2], group).Into(out window._shopTab))
+            .Spaced(2).Named("Tabs").With(group);
     }
 
     /// <summary>A bookmark that shows its page while it is chosen.</summary>
@@ -104,9 +112,9 @@ internal static class JournalTemplate
         var on = Picture("journal/tab-active", 150, 104).Stretched().Hidden();
         var tab = new Toggle { OffView = off.SceneObject, OnView = on.SceneObject, ValueChanged = onChanged, Group = group };
         page.Hidden();
-        return Make(name, tab).Sized(150, 104).With(new HitArea(), new TabPage(page.SceneObject))
+        return Make(name, tab).Sized(150, TabHeight).With(new HitArea(), new TabPage(page.SceneObject))
             .Sounding(AudioClipType.DefaultClickTab)
-            .Holding(off, on, Icon(icon, 66).CenteredOn(Alignment.MiddleCenter, 14, 2));
+            .Holding(off, on, Icon(icon, 58).CenteredOn(Alignment.MiddleCenter, 14, 2));
     }
 
     /// <summary>How many achievements the player has, under the cups of the last ones won.</summary>
