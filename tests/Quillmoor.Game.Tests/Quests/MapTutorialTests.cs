@@ -7,7 +7,10 @@ public sealed class MapTutorialTests : WindowFixture
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
         Player.Launch();
         Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
+        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
         ActionManager.Instance.Stop(save: false);
+        Windows.AutoCloseAllWindow();
+        MapHud.Find()!.ShowHUD();
     }
 
     private static UIGameFUEWindow Open(string tutorial)
@@ -111,5 +114,37 @@ public sealed class MapTutorialTests : WindowFixture
         var before = calls;
         RunFrames(3);
         Assert.Equal(before + 3, calls);
+    }
+
+    [Fact]
+    public void Vodivos_first_meal_leads_through_the_journal_to_a_meal_and_leaves_the_journal_unlocked()
+    {
+        RunUntil(() => GameServer.Instance.GetServerTime().status == GameServerTimerStatus.Reliable, 60);
+        var window = Open("open_feed_vodivo");
+        var fue = (UIFUEObjectOpenFeedVodivo)Shown(window).Single();
+        Assert.True(ShopController.Instance.isAvailableVodivoFeed);
+
+        fue.OnClickJournalAction();
+        RunSeconds(Animation);
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        Assert.True(journal.IsWindowVisible());
+        Assert.True(journal.IsPreventWindowEscapeEnabled);
+
+        fue.OnPetsAction();
+        fue.OnSwitchVodivo();
+        fue.OnPetsGiftAction();
+        fue.OnSwitchTabAction();
+        fue.OnBuyFoodAction();
+        RunFrames();
+        var vodivo = journal.FeedableCharactersCustomizationScreen[0];
+        Assert.True(vodivo.SceneObject.IsActive);
+        Assert.True(fue.stages[6].stageElements.IsActiveSelf);
+        Assert.Equal("DovirFeedKibble", FeedingController.Instance.GetFeedableCharacterByName("Vodivo").CurrentFeed);
+
+        fue.OnFeedAction();
+        RunSeconds(Animation);
+        Assert.Equal(1, FeedingController.Instance.GetFeedTimes("Vodivo"));
+        Assert.False(journal.IsPreventWindowEscapeEnabled);
+        Assert.False(window.IsWindowVisible());
     }
 }
