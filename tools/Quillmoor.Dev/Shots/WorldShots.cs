@@ -154,3 +154,19 @@ internal static class WorldShots
         player.Wait(2);
     }
 }
+
+/// <summary>The ranch's life without a tap: a tumbleweed rolling, the mended house's smoke, the falls' spray and the clouds.</summary>
+internal static class RanchLifeShots
+{
+    [Shot]
+    private static void RanchLife(Player player)
+    {
+        WorldShots.OpenMap(player);
+        GameController.Instance.Locations.ProgressBuilding("L1_House", "Repaired");
+        SceneStack.FindAll<TumbleweedManager>().ForEach(tumbleweeds => tumbleweeds.GenerateTumbleweed());
+        SceneStack.FindAll<ParticleSpawnCycle>().ForEach(mist => mist.Spawn());
+
+        player.Wait(1.2f);
+        player.Picture("world/ranch-life");
+    }
+}

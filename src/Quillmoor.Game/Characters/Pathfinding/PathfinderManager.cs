@@ -5,6 +5,9 @@ public sealed class PathfinderManager : Component
 {
     public WaypointPathfinder?[] waypointPathfinders = [];
 
+    /// <summary>For each zone, the name of its graph's asset, which fills the zone's place when the template holds no graph there.</summary>
+    public string[] graphNames = [];
+
     /// <summary>The scene's authoring parents of the graphs, whose nodes are written into the graphs when the manager wakes in a scene being authored.</summary>
     public EditorWaypointPathfinder[] editorWaypointPathfinders = [];
 
@@ -49,6 +52,7 @@ public sealed class PathfinderManager : Component
     protected override void OnEnabled()
     {
         Instance = this;
+        LoadNamedGraphs();
         if (editorWaypointPathfinders.Length > 0)
             OnApplyPrefab();
     }
@@ -57,5 +61,16 @@ public sealed class PathfinderManager : Component
     {
         if (Instance == this)
             Instance = null;
+    }
+
+    private void LoadNamedGraphs()
+    {
+        if (waypointPathfinders.Length < graphNames.Length)
+            Array.Resize(ref waypointPathfinders, graphNames.Length);
+        for (var zone = 0; zone < graphNames.Length; zone++)
+        {
+            if (waypointPathfinders[zone] == null && graphNames[zone] != "")
+                waypointPathfinders[zone] = StoryAssets.Load<WaypointPathfinder>(StoryAssets.Graphs, graphNames[zone]);
+        }
     }
 }

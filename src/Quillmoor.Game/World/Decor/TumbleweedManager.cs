@@ -42,6 +42,7 @@ public sealed class TumbleweedManager : Component
         if (PathfinderManager.Instance == null)
             return;
 
+        _waypointPathfinder ??= PathfinderManager.Instance[PathfinderManager.WaypointsZone.Tumbleweed];
         Log.Info($"[TumbleweedManager] {_waypointPathfinder?.Name}");
         StartRoutine(Waiting());
     }

@@ -13,6 +13,10 @@ internal static class RanchLocation
     private const float ValleyU = 0;
     private const float ValleyV = 12;
 
+    /// <summary>Where the house's chimney stands from the house's foot, in world units.</summary>
+    private const float ChimneyX = 0.9f;
+    private const float ChimneyY = 3.2f;
+
     public static SceneObject Build(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
     {
         var location = new SceneObject("Location1").With(new LocationShadows { locationIndex = 1, locationName = "Location1" });
@@ -27,7 +31,8 @@ internal static class RanchLocation
             Valley(ruined),
             Forest(ruined),
             Meadow(ruined),
-            Buildings(ruined, repaired, buildings));
+            Buildings(ruined, repaired, buildings),
+            RanchAmbience.Build(ruined));
         return location;
     }
 
@@ -56,6 +61,8 @@ internal static class RanchLocation
                 new("Weeds", ruined, "map/weeds", 1.6f), new("Planted", repaired, "map/vegetable-patch")),
         ];
         buildings.AddRange(items.Select(item => item.Require<BuildingGameObject>()));
+        foreach (var look in new[] { "Repaired", "Teal", "Golden" })
+            items[0].Transform.Find("Look/" + look)?.SceneObject.Holding(RanchAmbience.Smoke(ChimneyX, ChimneyY));
         return new SceneObject("Buildings").Holding(items);
     }
 

@@ -11,6 +11,9 @@ internal static class MapScene
     /// <summary>Where a new player's camera looks first: the middle of the valley, on the camera's plane.</summary>
     private static readonly Vector2 Home = new(0, 12.3f);
 
+    /// <summary>The waypoint graph of each of the map's zones, by its asset's name.</summary>
+    private static readonly string[] PathfinderGraphs = ["Ranch", "", "", "", "Tumbleweed"];
+
     [Template(SceneNames.Map)]
     private static SceneObject Build()
     {
@@ -24,6 +27,7 @@ internal static class MapScene
             new SceneObject("ActionManager").With(new ActionManager()),
             camera,
             manager,
+            new SceneObject("Pathfinders").With(new PathfinderManager { graphNames = PathfinderGraphs }),
             new SceneObject("MapScreen").With(new MapScreenOpener()));
     }
 

@@ -1,0 +1,143 @@
+namespace Quillmoor.World;
+
+/// <summary>
+/// What keeps the ranch alive while nobody taps: a tumbleweed now and then on the meadows, clouds that drift round the valley,
+/// mist where the falls come down, smoke from the mended house's chimney, and a chest and a board that answer a tap.
+/// </summary>
+internal static class RanchAmbience
+{
+    /// <summary>The chimney's smoke, asked for by the house's repaired look while it shows.</summary>
+    public const string SmokePath = "Assets/Quests/Prefabs/Effects/ChimneySmoke";
+
+    /// <summary>How high the clouds float over the ground, in world units.</summary>
+    private const float CloudHeight = 3.5f;
+
+    /// <summary>The chest's picture is drawn for the interface, larger than the map's things.</summary>
+    private const float ChestScale = 0.4f;
+
+    [Template(SmokePath, Bundle = Constants.COMMON_RESOURCES_BUNDLE_NAME)]
+    private static SceneObject ChimneySmoke() => new SceneObject("ChimneySmoke").With(new ParticleEmitter
+    {
+        Sprite = Art.Sprite("effects/puff"),
+        FacesCamera = true,
+        Loops = true,
+        Duration = 1,
+        Rate = 2.5f,
+        Lifetime = (2.4f, 3.2f),
+        Speed = (0.5f, 0.8f),
+        Direction = (80, 100),
+        Size = (0.35f, 0.5f),
+        SizeOverLife = "0:0.6 1:2",
+        AlphaOverLife = "0:0 0.15:0.7 1:0",
+        Spin = (-30, 30),
+        Color = Color.Hex(0xE9E4DA),
+    });
+
+    public static SceneObject Build(LocationArt art) => new SceneObject("Ambience").Holding(
+        Tumbleweeds(art),
+        Clouds(art),
+        Mist(),
+        Chest(),
+        Leaderboard(art));
+
+    /// <summary>A spawner for the smoke of a chimney that stands this far above its building's foot.</summary>
+    public static SceneObject Smoke(float x, float y) =>
+        new SceneObject("Smoke").With(new ParticleSpawn { prefabRef = new PrefabReference(Constants.COMMON_RESOURCES_BUNDLE_NAME, SmokePath) })
+            .PlacedAt(x, y, -0.1f);
+
+    /// <summary>One tumbleweed, rolled along the road on either side of the river by turns.</summary>
+    private static SceneObject Tumbleweeds(LocationArt art)
+    {
+        var ball = new SceneObject("Tumbleweed").With(art.View("map/tumbleweed"), new TumbleweedController()).Inactive();
+        ball.Transform.LocalScale = new Vector3(0.9f);
+        var manager = new TumbleweedManager
+        {
+            _tumbleweed = ball.Require<TumbleweedController>(),
+            _minSecDelay = 15,
+            _maxSecDelay = 35,
+            _moveSpeed = 0.5f,
+            _rotationSpeed = 4,
+            _waypointPath =
+            [
+                new() { _startNodeName = "WestStart", _endNodeName = "WestEnd" },
+                new() { _startNodeName = "EastStart", _endNodeName = "EastEnd" },
+            ],
+        };
+        return new SceneObject("Tumbleweeds").With(manager).Holding(ball);
+    }
+
+    /// <summary>Clouds that lie over the ground like its pictures do, circling round the valley's middle at their own speeds.</summary>
+    private static SceneObject Clouds(LocationArt art)
+    {
+        var middle = new SceneObject("CloudsMiddle").PlacedAt(0, 12, 0);
+        var clouds = new[] { (-12f, 15f, 1.2f), (11f, 20f, 0.9f), (6f, 3f, 1f) }.Select((cloud, index) =>
+        {
+            var view = art.View("map/cloud");
+            (view.SortingLayer, view.Order, view.Color) = ("Particles", index, Color.White.WithAlpha(0.75f));
+            var item = new SceneObject("Cloud" + index).With(view, new CloudController { _rotateAround = middle.Transform, _minSpeed = 0.02f, _maxSpeed = 0.05f })
+                .PlacedAt(cloud.Item1, cloud.Item2, 0);
+            item.Transform.LocalScale = new Vector3(cloud.Item3 * 1.7f);
+            return item;
+        });
+        var plane = LocationArt.GroundPlane("Clouds", [middle, .. clouds]);
+        plane.Transform.LocalPosition = new Vector3(0, CloudHeight, 0);
+        return plane;
+    }
+
+    /// <summary>Spray that rises in bursts where the falls meet the river.</summary>
+    private static SceneObject Mist() => new SceneObject("FallsMist").With(
+        new ParticleSpawnCycle
+        {
+            CycleDuration = 6,
+            MinSpawnCount = 3,
+            MaxSpawnCount = 5,
+            DelayBetweenMin = 1,
+            DelayBetweenMax = 3,
+            Prefab = new SceneObject("Spray").With(new ParticleEmitter
+            {
+                Sprite = Art.Sprite("effects/puff"),
+                FacesCamera = true,
+                PlaysOnEnable = false,
+                Burst = 8,
+                Duration = 0.2f,
+                Lifetime = (0.8f, 1.4f),
+                Speed = (0.6f, 1.4f),
+                Direction = (40, 140),
+                Size = (0.3f, 0.6f),
+                SizeOverLife = "0:0.7 1:1.6",
+                AlphaOverLife = "0:0 0.2:0.6 1:0",
+                Drag = 1.5f,
+                Color = Color.Hex(0xE4F6FF),
+            }),
+        },
+        new ParticleSpawnDelay()).PlacedAt(FallsFoot.X, FallsFoot.Y, FallsFoot.Z);
+
+    private static Vector3 FallsFoot => LocationArt.Ground(2.9f, 14.2f) + new Vector3(0, 0.2f, 0);
+
+    /// <summary>The reward chest by the house, which opens the chest's window.</summary>
+    private static SceneObject Chest()
+    {
+        var picture = new SceneObject("Picture").With(new SpriteView { Sprite = Art.Sprite("icons/chest-wood"), FacesCamera = true }).PlacedAt(0, 0.4f, 0);
+        picture.Transform.LocalScale = new Vector3(ChestScale);
+        return Tappable<RewardChestObject>("RewardChestObject", picture, -8.6f, 11.4f, 0.9f);
+    }
+
+    /// <summary>The tournaments' board by the barn, which shows the standings once the tournaments have begun.</summary>
+    private static SceneObject Leaderboard(LocationArt art) => Tappable<TournamentLeaderboardObject>("LeaderboardBoard",
+        new SceneObject("Picture").With(Upright(art, "map/decor/notice-board")), 9.6f, 14.2f, 1.6f);
+
+    private static SceneObject Tappable<T>(string name, SceneObject picture, float u, float v, float size) where T : InteractableObject3D, new()
+    {
+        var item = new SceneObject(name).With(new HitBox3D { Center = new Vector3(0, size / 2, 0), Size = new Vector3(size, size, 1) }, new T())
+            .Holding(picture);
+        item.Transform.LocalPosition = LocationArt.Ground(u, v);
+        return item;
+    }
+
+    private static SpriteView Upright(LocationArt art, string sprite)
+    {
+        var view = art.View(sprite);
+        view.FacesCamera = true;
+        return view;
+    }
+}
