@@ -41,4 +41,20 @@ public sealed class RanchAmbienceTests : WindowFixture
         RunFrames();
         Assert.Single(smoke, spawn => spawn.Particle != null);
     }
+
+    [Fact]
+    public void A_decoration_stands_on_the_ranch_from_the_moment_it_is_bought()
+    {
+        var spot = SceneStack.FindAll<DecorSpot>().Single(spot => spot.shopItemKey == "TreeApple");
+        var apple = ShopController.Instance.GetShopItemByKey("TreeApple")!;
+        GameController.Instance.AddCoins(1000, CurrencySource.None);
+        RunFrames();
+        Assert.False(spot.decoration!.IsActiveSelf);
+
+        apple.Buy(apple.prices[0]);
+        RunFrames();
+
+        Assert.Equal(Status.bought, apple.status);
+        Assert.True(spot.decoration.IsActiveSelf);
+    }
 }

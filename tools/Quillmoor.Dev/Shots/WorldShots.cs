@@ -155,7 +155,10 @@ internal static class WorldShots
     }
 }
 
-/// <summary>The ranch's life without a tap: a tumbleweed rolling, the mended house's smoke, the falls' spray and the clouds.</summary>
+/// <summary>
+/// The ranch's life without a tap: a tumbleweed rolling, the mended house's smoke, the falls' spray and the clouds; then every
+/// decoration of the shop bought and standing in its place.
+/// </summary>
 internal static class RanchLifeShots
 {
     [Shot]
@@ -168,5 +171,14 @@ internal static class RanchLifeShots
 
         player.Wait(1.2f);
         player.Picture("world/ranch-life");
+
+        foreach (var pack in new[] { "TreesShopPack", "FlowerbedsShopPack" })
+        {
+            foreach (var item in ShopController.Instance.GetShopItems(pack)!)
+                item.status = Status.bought;
+        }
+
+        player.Wait(1.5f);
+        player.Picture("world/ranch-decorated");
     }
 }

@@ -5,6 +5,7 @@ public sealed class CharactersCustomizationController : MonoSingleton<Characters
 {
     public const string StorageName = nameof(CharacterCustomizationAssetsStorage);
 
+    [NotCopied] private CharacterCustomizationAssetsStorage? _assetsStorage;
     [NotCopied] private Dictionary<string, CharacterCustomizationAsset> _cachedAssets = [];
     [NotCopied] private HashSet<string> _appliedSkins = [];
     [NotCopied] private Dictionary<string, CharacterCustomizationState> _characterCustomizationStates = [];
@@ -69,8 +70,8 @@ public sealed class CharactersCustomizationController : MonoSingleton<Characters
     protected override void Init()
     {
         (_appliedSkins, _characterCustomizationStates) = ([], []);
-        var storage = StoryAssets.Load<CharacterCustomizationAssetsStorage>("", StorageName);
-        _cachedAssets = storage?.GetAssets().OfType<CharacterCustomizationAsset>().Where(asset => asset.Key != "").DistinctBy(asset => asset.Key)
+        _assetsStorage = StoryAssets.Load<CharacterCustomizationAssetsStorage>("", StorageName);
+        _cachedAssets = _assetsStorage?.GetAssets().OfType<CharacterCustomizationAsset>().Where(asset => asset.Key != "").DistinctBy(asset => asset.Key)
             .ToDictionary(asset => asset.Key) ?? [];
     }
 

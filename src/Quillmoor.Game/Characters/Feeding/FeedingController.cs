@@ -6,6 +6,7 @@ public sealed class FeedingController : MonoSingleton<FeedingController>
     public const string StorageName = nameof(CharacterFeedingAssetsStorage);
     private const string FeedCutsceneFolder = "Shop/Cutscenes";
 
+    [NotCopied] private CharacterFeedingAssetsStorage? _assetsStorage;
     [NotCopied] private Dictionary<string, FeedableCharacterAsset> _fcAssets = [];
     [NotCopied] private Dictionary<string, FeedAsset> _feedAssets = [];
     [NotCopied] private OrderedDictionary<string, FeedableCharacter> _feedableCharacters = [];
@@ -119,9 +120,9 @@ public sealed class FeedingController : MonoSingleton<FeedingController>
     protected override void Init()
     {
         _feedableCharacters = [];
-        var storage = StoryAssets.Load<CharacterFeedingAssetsStorage>("", StorageName);
-        _fcAssets = storage?.GetFeedableCharactersAssets().DistinctBy(asset => asset.GetCharacterKey).ToDictionary(asset => asset.GetCharacterKey) ?? [];
-        _feedAssets = storage?.GetFeedAssets().DistinctBy(asset => asset.Key).ToDictionary(asset => asset.Key) ?? [];
+        _assetsStorage = StoryAssets.Load<CharacterFeedingAssetsStorage>("", StorageName);
+        _fcAssets = _assetsStorage?.GetFeedableCharactersAssets().DistinctBy(asset => asset.GetCharacterKey).ToDictionary(asset => asset.GetCharacterKey) ?? [];
+        _feedAssets = _assetsStorage?.GetFeedAssets().DistinctBy(asset => asset.Key).ToDictionary(asset => asset.Key) ?? [];
     }
 
     private void Notify(string petName)

@@ -38,7 +38,8 @@ internal static class RanchAmbience
         Clouds(art),
         Mist(),
         Chest(),
-        Leaderboard(art));
+        Leaderboard(art),
+        Decorations(art));
 
     /// <summary>A spawner for the smoke of a chimney that stands this far above its building's foot.</summary>
     public static SceneObject Smoke(float x, float y) =>
@@ -113,6 +114,33 @@ internal static class RanchAmbience
         new ParticleSpawnDelay()).PlacedAt(FallsFoot.X, FallsFoot.Y, FallsFoot.Z);
 
     private static Vector3 FallsFoot => LocationArt.Ground(2.9f, 14.2f) + new Vector3(0, 0.2f, 0);
+
+    /// <summary>Each decoration of the shop, its picture and where it stands on the ranch.</summary>
+    private static readonly (string Key, string Sprite, float U, float V, float Scale)[] Spots =
+    [
+        ("TreeOak", "map/tree-oak", -11.0f, 11.2f, 0.9f), ("TreeApple", "map/tree-apple", -1.0f, 14.8f, 0.9f),
+        ("TreeBlossom", "map/tree-blossom", 5.8f, 15.4f, 0.9f), ("TreePine", "map/tree-pine", 10.4f, 16.2f, 0.9f),
+        ("TreeBush", "map/bush", -10.4f, 8.8f, 0.9f), ("TreeFloweringBush", "map/bush-flowering", 9.6f, 9.2f, 0.9f),
+        ("DecorFlowerBed", "map/flower-bed", -6.4f, 10.0f, 0.8f), ("DecorVegetablePatch", "map/vegetable-patch", -2.6f, 8.6f, 0.7f),
+        ("DecorHayBale", "map/hay-bale", 8.4f, 11.0f, 0.8f), ("DecorBench", "map/bench-a", 3.8f, 11.6f, 0.6f),
+        ("DecorLampPost", "map/lamp-post-a", -0.6f, 11.4f, 0.6f), ("DecorFountain", "map/fountain-a", 6.8f, 10.2f, 0.6f),
+    ];
+
+    /// <summary>Where each decoration of the shop stands once it is bought.</summary>
+    private static SceneObject Decorations(LocationArt art) => new SceneObject("Decorations").Holding(Spots.Select(spot =>
+    {
+        var decoration = art.Stand(spot.Sprite, 0, 0, spot.Scale, name: "Decoration").Inactive();
+        decoration.Transform.LocalPosition = Vector3.Zero;
+        var dust = new ParticleEmitter
+        {
+            Sprite = Art.Sprite("effects/puff"), FacesCamera = true, PlaysOnEnable = false, Burst = 12, Duration = 0.2f,
+            Lifetime = (0.6f, 1.1f), Speed = (1.2f, 2.4f), Direction = (20, 160), Size = (0.4f, 0.9f), Drag = 2, Color = Color.Hex(0xF6E3B8),
+        };
+        var puff = new SceneObject("Arrival").With(dust);
+        var item = new SceneObject(spot.Key).With(new DecorSpot { shopItemKey = spot.Key, decoration = decoration, arrival = dust }).Holding(decoration, puff);
+        item.Transform.LocalPosition = LocationArt.Ground(spot.U, spot.V);
+        return item;
+    }));
 
     /// <summary>The reward chest by the house, which opens the chest's window.</summary>
     private static SceneObject Chest()
