@@ -147,4 +147,28 @@ public sealed class MapTutorialTests : WindowFixture
         Assert.False(journal.IsPreventWindowEscapeEnabled);
         Assert.False(window.IsWindowVisible());
     }
+
+    [Fact]
+    public void The_bridge_s_new_look_is_offered_after_level_three_once_it_can_be_customised_and_the_window_it_leads_to_is_free()
+    {
+        var fue = GameController.Instance.FUE;
+        var bridge = GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;
+        StorageController.Instance.Progress.Match3Level = 4;
+        fue.TryScheduleNewFUE();
+        Assert.True(fue.IsFUEScheduled("recustomization"));
+        Assert.False(fue.TryShowScheduledFUE());
+
+        bridge.MakeCustomizeable();
+        Assert.True(fue.TryShowScheduledFUE());
+        Assert.False(fue.IsFUEScheduled("recustomization"));
+        var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        RunSeconds(Animation);
+        Assert.True(CameraController.Instance.IsFreezed);
+
+        MapHud.Find()!.OpenCustomizeBuildingWindow(bridge, null, freeCustomization: false);
+        RunSeconds(Animation);
+        Assert.False(window.IsWindowVisible());
+        Assert.False(CameraController.Instance.IsFreezed);
+        Assert.True(Windows.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING).freeCustomization);
+    }
 }

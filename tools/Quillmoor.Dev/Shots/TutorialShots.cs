@@ -33,7 +33,10 @@ internal static class TutorialShots
     }
 }
 
-/// <summary>The map's tutorials: the first, which rings the journal's button, and a message that only speaks.</summary>
+/// <summary>
+/// The map's tutorials: the first, which rings the journal's button; a message that only speaks; the bridge offered a new look; and
+/// the decor shop's, followed through the journal's bookmark to the first tree.
+/// </summary>
 internal static class MapTutorialShots
 {
     [Shot]
@@ -48,5 +51,24 @@ internal static class MapTutorialShots
         window.LoadFUE("open_feed_vodivo_finish");
         player.Wait(1);
         player.Picture("world/tutorial-message");
+
+        GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!.MakeCustomizeable();
+        window.LoadFUE("recustomization");
+        player.Wait(2.5f);
+        player.Picture("world/tutorial-bridge");
+        window.CloseWindow();
+        CameraController.Instance.IsFreezed = false;
+        CameraController.Instance.SetGraphicRaycasterActive(true);
+        player.Wait(1);
+
+        window.OpenWindow();
+        window.LoadFUE("open_shop_decor");
+        player.Wait(1);
+        player.Click("open_shop_decor/FUE.Decor.Journal/Target/Anywhere");
+        player.Wait(2);
+        player.Picture("world/tutorial-decor-tab");
+        player.Click("open_shop_decor/FUE.Decor.Tab/Target/Anywhere");
+        player.Wait(1.5f);
+        player.Picture("world/tutorial-decor-tree");
     }
 }

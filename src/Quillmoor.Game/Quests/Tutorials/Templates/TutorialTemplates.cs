@@ -17,7 +17,7 @@ internal static class TutorialTemplates
 
     // Where the heroine's words stand from the control they are about.
     private static readonly Vector2 AboveRight = new(520, 330);
-    private static readonly Vector2 LeftOf = new(-600, -60);
+    private static readonly Vector2 LeftOf = new(-620, 90);
     private static readonly Vector2 Below = new(-320, -330);
 
     [Template(WindowsPath + WINDOW_GAME_FUE)]
@@ -144,10 +144,11 @@ internal static class TutorialTemplates
         var stage = Ring("FUE.Customize.Building", ("", "", RingSize), null, AboveRight);
         var ring = stage.Part.SceneObject.GetAllInChildren<UIFUEAnchor>(includeInactive: true).First();
         fue.gateAttach = ring.SceneObject.Add(new UIMapAttachedElement { elementRectTransform = ring.LayoutRect });
+        ring.LayoutRect.AnchorMin = ring.LayoutRect.AnchorMax = Vector2.Zero;
         ring.SceneObject.GetAllInChildren<Button>(includeInactive: true).First().SceneObject.SetActive(false);
         stage.Part.SceneObject.GetAllInChildren<FUECircleMask>(includeInactive: true).First().targetImage!.IsHitTarget = false;
         return [stage];
-    }).Set(fue => (fue.cameraTarget, fue.worldPosition) = (new Vector3(1.3f, 0, 10), new Vector3(1.3f, 0.8f, 10)));
+    }).Set(fue => (fue.cameraTarget, fue.worldPosition) = (new Vector3(1.3f, 0, 20), new Vector3(1.3f, 0.8f, 20)));
 
     [TemplateSet]
     private static IEnumerable<Template> UnlockBoosters() => PreLevelBoosters.Select(type => new Template(Path + UnlockName(type), () =>
