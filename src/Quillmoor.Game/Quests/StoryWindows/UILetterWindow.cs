@@ -5,6 +5,7 @@ public sealed class UILetterWindow : UIBaseWindow
 {
     public Label title = null!;
     public Label description = null!;
+    /// <summary>The paper, which may be kept switched off; each opening shows a copy.</summary>
     public SceneObject? letterSpawner;
 
     /// <summary>Where the paper goes, behind the texts.</summary>
@@ -24,6 +25,7 @@ public sealed class UILetterWindow : UIBaseWindow
             return;
 
         letterSpawnerCached = letterSpawner.Copy(letterRoot);
+        letterSpawnerCached.SetActive(true);
         foreach (var button in letterSpawnerCached.GetAllInChildren<Button>())
             button.Clicked += CloseWindow;
     }

@@ -1,0 +1,45 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Quests;
+
+/// <summary>A letter of the story on its paper, and the picture of a finished location that the player may share.</summary>
+internal static class StoryWindowTemplates
+{
+    private const float PaperWidth = 1100;
+    private const float PaperHeight = 820;
+
+    [Template(WindowsPath + WINDOW_LETTER)]
+    private static UILetterWindow Letter() => Popup<UILetterWindow>(WINDOW_LETTER, window =>
+    {
+        var paper = Paper().Hidden();
+        window.letterSpawner = paper.SceneObject;
+        return Stack(PaperWidth, PaperHeight,
+            paper,
+            Layer("Paper").Into(out window.letterRoot),
+            Column(
+                    Heading().Named("LetterTitle").InSize(52).Wide(820).Into(out window.title),
+                    Plate("ui/flourish").Sized(360, 28),
+                    Paragraph(null, 820).Named("LetterText").InSize(36).Into(out window.description))
+                .Spaced(20).At(Alignment.UpperCenter, 0, -110)).Named("Letter");
+    });
+
+    /// <summary>The paper that the window copies at each opening, kept switched off; its button closes the letter.</summary>
+    private static LayoutRect Paper() =>
+        Layer("LetterPaper",
+            Picture("journal/letter", PaperWidth, PaperHeight).Stretched(),
+            Button.Main("Ok", null).Named("LetterOk").Sized(300, 110).At(Alignment.LowerCenter, 0, 70));
+
+    [Template(WindowsPath + POPUP_LOCATION_SCREEN)]
+    private static UILocationScreenshotPopup LocationScreen() => Popup<UILocationScreenshotPopup>(POPUP_LOCATION_SCREEN, popup =>
+        Frame(
+            Ribbon("Journal:Screenshot.Title"),
+            Stack(960, 560,
+                Plate("journal/photo-frame").Stretched(),
+                Picture(null, 900, 500).Named("Screenshot").Into(out popup.mailImage),
+                Picture("journal/tape", 170, 56).CenteredOn(Alignment.UpperLeft, 60, -10).Turned(20),
+                Picture("journal/tape", 170, 56).CenteredOn(Alignment.UpperRight, -60, -10).Turned(-20)).Turned(-1.5f),
+            Row(
+                Button.Secondary("Journal:Screenshot.Share", popup.OnShareButtonClick).Named("Share").Sized(320, 120),
+                Button.Main("Journal:Screenshot.Continue", popup.OnContinueButtonClick).Named("Continue").Sized(320, 120)).Spaced(40)));
+}
