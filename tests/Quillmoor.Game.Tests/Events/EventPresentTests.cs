@@ -61,6 +61,7 @@ public sealed class EventPresentTests : LineEventFixture
     private void ClearTheScreen()
     {
         UIMainController.Instance.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
+        UIMainController.Instance.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
         RunFrames(2);
     }
 

@@ -12,6 +12,7 @@ public sealed class PiggyBankWindowTests : EconomyFixture
         // The opening story is held, so that popups may open over the map.
         ActionManager.Instance.Pause(true);
         Windows.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
+        Windows.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
         Windows.RequireWindow<UIGameWindow>(UIConstants.WINDOW_GAME_UI).ShowDefaultPanel();
         Preferences.SetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN, 1);
         StorageController.Instance.Progress.Match3Level = 9;
