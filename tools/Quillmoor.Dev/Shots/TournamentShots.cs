@@ -9,6 +9,7 @@ internal static class TournamentShots
     private static void Tournaments(Player player)
     {
         var tournaments = Running(player);
+        Picture(player, "tournament-map");
         tournaments.ShowPopup();
         Picture(player, "tournament-leaderboard");
         player.Click("WeekTab");

@@ -21,7 +21,7 @@ public sealed partial class UITournamentUsersContainer
 
     private void OnScrolled(Vector2 position)
     {
-        if (!_lockScroll)
+        if (!_lockScroll && !_jumping)
             LoadAvatars(position.Y);
     }
 

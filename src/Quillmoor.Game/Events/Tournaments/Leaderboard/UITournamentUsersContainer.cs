@@ -27,6 +27,7 @@ public sealed partial class UITournamentUsersContainer : Component
     [NonSerialized] private int m_capacity;
     [NonSerialized] public int currentType;
     [NonSerialized] private readonly Dictionary<int, TournamentDataSortingHelper> listCache = [];
+    [NonSerialized] private bool _jumping;
 
     public enum TuornamentTableDisplaying
     {
@@ -106,7 +107,10 @@ public sealed partial class UITournamentUsersContainer : Component
             return;
         }
 
+        // The jump reports itself as a scroll; the pass that follows it stands for both.
+        _jumping = true;
         scrollrect.VerticalPosition = 1 - (m_selfPos * userHeight / ((m_count * userHeight) - 1));
+        _jumping = false;
         LoadAvatars(1 - ((float)m_selfPos / (m_count - 1)));
     }
 

@@ -60,18 +60,20 @@ internal static class TournamentWindowTemplates
         (list.scrollrect, list.userHeight, list.usersPerScreen) = (view, RowHeight, RowsPerScreen);
         list.rankSpritesByType = [Sprites("icons/medal-gold", "icons/medal-silver", "icons/medal-bronze"),
             Sprites("icons/cup-gold", "icons/cup-silver", "icons/cup-bronze"), Sprites("icons/rosette-gold", "icons/rosette-silver", "icons/rosette-bronze")];
-        list.templateUser = User(new UITournamentUser(), Sprites("ui/card-gold", "ui/card-silver", "ui/card-bronze", "ui/card")).Hidden();
-        list.selfPanel = User(new UITournamentUserSelf(), Sprites("ui/card-green", "ui/card-green", "ui/card-green", "ui/card-green"))
-            .Named("Self").Hidden();
+        list.templateUser = User(new UITournamentUser(), "ui/card-gold", "ui/card-silver", "ui/card-bronze", "ui/card").Hidden();
+        list.selfPanel = User(new UITournamentUserSelf(), "ui/card-green", "ui/card-green", "ui/card-green", "ui/card-green").Named("Self").Hidden();
         list.selfPanel.viewport = viewport;
         popup.usersContainer = list;
         return Stack(ListWidth - 20, ListHeight - 20, scroll, list.templateUser, list.selfPanel).At(Alignment.MiddleCenter);
     });
 
-    /// <summary>A row: the place's badge or number, the picture, the name, the score and the reward of the place.</summary>
-    private static T User<T>(T row, SpriteArraySO backs) where T : UITournamentUser
+    /// <summary>
+    /// A row: the place's badge or number, the picture, the name, the score and the reward of the place. Its backgrounds are those of the
+    /// first three places and then of the others, which it starts with.
+    /// </summary>
+    private static T User<T>(T row, params string[] backs) where T : UITournamentUser
     {
-        row.backSprites = backs;
+        row.backSprites = Sprites(backs);
         row.rewardSprites = Sprites(["icons/chest-gold", "icons/chest-silver", "icons/chest-silver", .. Enumerable.Repeat("icons/chest-wood", RewardedPlaces - 3)]);
         row.defaultAvatar = Art.Sprite("icons/avatar-unknown");
         row.stockAvatars = [.. Enumerable.Range(1, 8).Select(i => Art.Sprite($"icons/avatar-{i}"))];
@@ -83,7 +85,7 @@ internal static class TournamentWindowTemplates
                 Amount().InSize(40).Wide(170).Aligned(Alignment.MiddleRight).Named("Score").Into(out row.scoreText),
                 Button.Of(Icon(null, 84).Named("Reward").Into(out row.rewardIcon), row.OnRewardClick))
             .Spaced(14).At(Alignment.MiddleLeft, 20, 0);
-        var part = Stack(RowWidth, RowHeight - 8, Plate("ui/card").Stretched().Named("Back").Into(out row.backImage), layout)
+        var part = Stack(RowWidth, RowHeight - 8, Plate(backs[^1]).Stretched().Named("Back").Into(out row.backImage), layout)
             .Named(typeof(T).Name).SceneObject.Add(row);
         var rect = part.LayoutRect;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
