@@ -81,7 +81,7 @@ public sealed class AdsTests : EconomyFixture, IAdCompleteHandler
     {
         var watched = 0;
         var button = new SceneObject("Video").With(new Button()).Add(new AdsButtonView { _adPlacement = PlayType.OnOutOfMoves });
-        button.OnRewardedComplete = () => watched++;
+        button._onRewardedComplete = () => watched++;
         button.rewards = [new AdvertisementReward { rewardType = RewardType.ExtraMoves, count = 3 }];
         button.SetActive(true);
         Assert.True(button.IsActive);
@@ -91,5 +91,62 @@ public sealed class AdsTests : EconomyFixture, IAdCompleteHandler
         RunSeconds(UIPracticeVideoWindow.Length + 1);
 
         Assert.Equal((1, coins), (watched, Coins));
+    }
+
+    [Theory]
+    [InlineData(true, AdButtonState.ActiveWithTimer)]
+    [InlineData(false, AdButtonState.NotActive)]
+    public void ACoolingButtonCountsDownOnlyWhenItShowsItsTimer(bool showTimer, AdButtonState expected)
+    {
+        var now = DateTimeUtils.GetCurrentTime();
+        Ads.ApplySaved([new() { playType = PlayType.OnJournal, dayData = DateTimeUtils.GetCurrentDay(), adsShowTimes = [now - 5] }], 1);
+        var states = new List<AdButtonState>();
+        var view = new AdsButtonView { _adPlacement = PlayType.OnJournal, _showTimer = showTimer };
+        view._onButtonActive = () => states.Add(view.IsActive ? AdButtonState.Active : AdButtonState.ActiveWithTimer);
+        view._onButtonDeactive = () => states.Add(AdButtonState.NotActive);
+        var button = new SceneObject("Video").With(new Button());
+        view._timer = new SceneObject("Timer").Add(new TimerView());
+        view._timer.Transform.SetParent(button.Transform, keepWorldPlacement: false);
+        button.Add(view);
+        Assert.Equal([expected], states);
+
+        // The countdown's end brings the button up by itself.
+        RunSeconds(15);
+        Assert.Equal(showTimer ? [expected, AdButtonState.Active] : [expected], states);
+        Assert.Equal(showTimer, view.IsActive);
+    }
+
+    [Fact]
+    public void AOneTimeButtonOffersOneVideoPerOpeningAndALivesButtonOnlyForAMissingLife()
+    {
+        var once = new SceneObject("Once").With(new Button()).Add(new AdsButtonView { _adPlacement = PlayType.OnOutOfMoves, _oneTimePerEnable = true });
+        Assert.True(once.IsActive);
+        once.ShowAd();
+        RunSeconds(UIPracticeVideoWindow.Length + 1);
+        Assert.False(once.ExtraCheck());
+        once.SetActive(false);
+        once.SetActive(true);
+        Assert.True(once.ExtraCheck());
+
+        var lives = new SceneObject("Lives").With(new Button()).Add(new LiveAdsButtonView { _adPlacement = PlayType.OnGetMoreLives });
+        Assert.False(lives.IsActive);
+        Game.RemoveOneHeart();
+        lives.UpdateButtonState();
+        Assert.True(lives.IsActive);
+    }
+
+    [Fact]
+    public void TheJournalsVideoEntryStandsLastOnlyWhileAVideoCanBeShown()
+    {
+        var journal = UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        journal.OpenWindow();
+        RunSeconds(1);
+        var entry = journal.AdsOnJournalElement!;
+        Assert.True(entry.SceneObject.IsActiveSelf);
+        Assert.Equal(entry.Transform.Parent!.ChildCount - 1, entry.Transform.SiblingIndex);
+
+        Ads.ApplySaved([new() { playType = PlayType.OnJournal, dayData = DateTimeUtils.GetCurrentDay(), adsShowTimes = [.. Enumerable.Range(1, 24)] }], 24);
+        entry.Init(journal);
+        Assert.False(entry.SceneObject.IsActiveSelf);
     }
 }

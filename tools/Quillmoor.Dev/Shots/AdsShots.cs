@@ -11,4 +11,19 @@ internal static class AdsShots
         player.Wait(2);
         player.Picture("ads/practice-video");
     }
+
+    [Shot]
+    private static void VideoOffers(Player player)
+    {
+        WorldShots.OpenMap(player);
+        foreach (var (id, name) in new[] { (UIConstants.WINDOW_ADVERTISEMENT, "after-bank"), (UIConstants.POPUP_ADVERTISEMENT, "with-packs") })
+        {
+            var window = UIMainController.Instance.RequireWindow<UIBaseWindow>(id);
+            window.OpenWindow();
+            player.Wait(1);
+            player.Picture("ads/" + name);
+            window.CloseWindow();
+            player.Wait(0.5f);
+        }
+    }
 }

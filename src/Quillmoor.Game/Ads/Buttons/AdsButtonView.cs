@@ -16,13 +16,13 @@ public class AdsButtonView : Component, IAdCompleteHandler
     public Action? _onButtonDeactive;
 
     /// <summary>Raised when a video shown for this button was watched to its end.</summary>
-    public Action? OnRewardedComplete;
+    public Action? _onRewardedComplete;
 
     /// <summary>What this button's video grants in place of the placement's rewards; none for the placement's.</summary>
     public List<AdvertisementReward>? rewards;
 
     private AdButtonState _state;
-    private bool shown;
+    protected bool shown;
 
     public List<AdvertisementReward>? Rewards
     {
@@ -45,6 +45,8 @@ public class AdsButtonView : Component, IAdCompleteHandler
     {
         if (AdvertisementManager.CanShowAd(_adPlacement, alert: false, ignorTimer: false))
         {
+            if (startPosition != null)
+                RewardDisplayer.fromTarget = startPosition.Transform;
             shown = true;
             AdvertisementManager.Instance.ShowImmediately(_adPlacement, this, rewards is { Count: > 0 } ? rewards : null);
         }
@@ -55,7 +57,13 @@ public class AdsButtonView : Component, IAdCompleteHandler
     public virtual void OnAdComplete(PlayType placement, AdsProvider provider)
     {
         DebugHelper.Log("AdsCompleted: \n" + placement, DebugLogType.Advertisement);
-        OnRewardedComplete?.Invoke();
+        _onRewardedComplete?.Invoke();
+        UpdateButtonState();
+    }
+
+    public virtual void AdsSkipped(AdsProvider provider)
+    {
+        DebugHelper.Log("AdsSkipped: \n\n" + SceneObject.Name, DebugLogType.Advertisement);
         UpdateButtonState();
     }
 
@@ -85,7 +93,13 @@ public class AdsButtonView : Component, IAdCompleteHandler
             if (end <= now)
                 state = AdButtonState.Active;
             else if (_showTimer)
+            {
                 state = AdButtonState.ActiveWithTimer;
+                DebugHelper.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Timer:{0} is ready:", end - now), DebugLogType.Advertisement);
+            }
+
+            if (state == AdButtonState.ActiveWithTimer)
+                _timer?.Init(end, UpdateButtonState);
         }
 
         _timer?.SceneObject.SetActive(state == AdButtonState.ActiveWithTimer);

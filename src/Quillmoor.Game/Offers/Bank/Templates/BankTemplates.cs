@@ -91,7 +91,7 @@ internal static class BankTemplates
             Button.Price(element.OnBuyButtonClick, Title().Into(out buttonText), Number().Into(out newPriceText)).Sized(420, 120).Named("TakeOffer"))
         .Spaced(10);
 
-    private static UIProduct Pack() => Part<UIProduct>(pack =>
+    internal static UIProduct Pack() => Part<UIProduct>(pack =>
         Button.Of(Stack(PackWidth, PackHeight,
             Plate("ui/card-gold").Stretched(),
             Glow(260).At(Alignment.UpperCenter, 0, -10),

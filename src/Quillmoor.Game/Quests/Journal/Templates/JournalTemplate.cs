@@ -30,6 +30,8 @@ internal static class JournalTemplate
         var bar = QuestListTemplate.DayProgress(out var progress);
         var quests = QuestListTemplate.List<UIQuestJournal, UIQuestsContainer, UIQuestElement>(PageHeight - 150, day, progress);
         window.questJournal = quests;
+        window.AdsOnJournalElement = AdvertisementTemplates.JournalEntry(QuestCardTemplate.Width, QuestCardTemplate.Height).Hidden();
+        quests.questsContainer.elementsRoot.Holding(window.AdsOnJournalElement);
         window.storyPhotosContainer = CollectionPageTemplates.StoryPhotos(PageWidth, PageHeight - 20);
         window.historicalPhotosContainer = CollectionPageTemplates.HistoricalPhotos(PageWidth, PageHeight - 20);
         window.journalFriendsContainer = CollectionPageTemplates.Friends(PageWidth, PageHeight - 20);

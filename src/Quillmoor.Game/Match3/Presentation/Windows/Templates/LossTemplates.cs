@@ -39,7 +39,7 @@ internal static class LossTemplates
                         .With(new AdsButtonView { _adPlacement = PlayType.OnOutOfMoves }).Set(video =>
                         {
                             var ads = video.SceneObject.Require<AdsButtonView>();
-                            ads.OnRewardedComplete = window.ButtonAdsAction;
+                            ads._onRewardedComplete = window.ButtonAdsAction;
                             video.Clicked = ads.ShowAd;
                         })
                         .Into(out window._adsButtonView))
