@@ -42,6 +42,11 @@ internal static class JournalShots
             player.Wait(0.6f);
             player.Picture($"journal/{picture}");
         }
+
+        // The wardrobe waits for the story to open it.
+        player.Click("WardrobeTab");
+        player.Wait(1);
+        player.Picture("journal/locked-tab");
     }
 }
 
