@@ -171,4 +171,42 @@ public sealed class MapTutorialTests : WindowFixture
         Assert.False(CameraController.Instance.IsFreezed);
         Assert.True(Windows.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING).freeCustomization);
     }
+
+    [Fact]
+    public void The_end_of_the_first_chapter_leads_to_Vodivo_s_first_meal_whose_word_after_it_comes_once()
+    {
+        var game = GameController.Instance;
+        QuestSystem.Instance.GetQuestByName("Loc1Intro")!.Complete();
+        RunSeconds(Animation);
+        var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Start();
+        RunUntil(() =>
+        {
+            if (Windows.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) is UICharacterDialogueWindow { IsDialoguePanelShown: true } dialogue
+                && dialogue.goAcceptButton.IsActive)
+                dialogue.OnAcceptedButtonClick();
+            else if (Windows.FindWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING) is UICustomizeBuildingWindow { CurrentState: UIBaseWindow.WindowState.Open } customize)
+                customize.OnDeclineButtonClick();
+            else if (Windows.OpenedWindows.OfType<UIChapterCompleteRewardPopup>().FirstOrDefault() is { CurrentState: UIBaseWindow.WindowState.Open } chapter)
+                chapter.ButtonContinueAction();
+            return window.IsWindowVisible() && Shown(window).FirstOrDefault() is UIFUEObjectOpenFeedVodivo;
+        }, 120);
+
+        var meal = (UIFUEObjectOpenFeedVodivo)Shown(window).Single();
+        RunUntil(() => GameServer.Instance.GetServerTime().status == GameServerTimerStatus.Reliable, 60);
+        foreach (var step in (Action[])[meal.OnClickJournalAction, meal.OnPetsAction, meal.OnSwitchVodivo, meal.OnPetsGiftAction, meal.OnSwitchTabAction, meal.OnBuyFoodAction, meal.OnFeedAction])
+        {
+            step();
+            RunSeconds(Animation);
+        }
+
+        RunUntil(() => window.IsWindowVisible() && Shown(window).FirstOrDefault() is UIFUEObjectOpenFeedVodivoFinish, 30);
+        ((UIFUEObjectOpenFeedVodivoFinish)Shown(window).Single()).OnFinishAction();
+        RunSeconds(Animation);
+        Assert.False(game.IsNeedShowFue("open_feed_vodivo"));
+
+        FeedingController.Instance.FeedCharacterFromQuest("Vodivo");
+        RunSeconds(3);
+        Assert.False(window.IsWindowVisible());
+    }
 }
