@@ -209,4 +209,42 @@ public sealed class MapTutorialTests : WindowFixture
         RunSeconds(3);
         Assert.False(window.IsWindowVisible());
     }
+
+    [Fact]
+    public void The_hen_yard_s_quests_open_the_wardrobe_with_a_hat_given_and_worn_and_then_the_decor_shop_with_a_tree()
+    {
+        QuestSystem.Instance.GetQuestByName("Loc1Intro")!.Complete();
+        RunSeconds(Animation);
+        var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.Start();
+        RunUntil(() => window.IsWindowVisible() && Shown(window).FirstOrDefault() is UIFUEObjectOpenShop);
+
+        var wardrobe = (UIFUEObjectOpenShop)Shown(window).Single();
+        wardrobe.OnJournalAction();
+        RunSeconds(Animation);
+        wardrobe.OnShopAction();
+        wardrobe.OnShopItemAction();
+        var hat = ShopController.Instance.GetShopItemByKey("RovirCowboyHatRed")!;
+        Assert.Equal(Status.bought, hat.status);
+        Assert.True(CharactersCustomizationController.Instance.IsSkinApplied("RovirCowboyHatRed"));
+        RunUntil(() =>
+        {
+            if (Windows.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) is UICharacterDialogueWindow { IsDialoguePanelShown: true } dialogue
+                && dialogue.goAcceptButton.IsActive)
+                dialogue.OnAcceptedButtonClick();
+            return !ActionManager.Instance.IsRunning;
+        });
+        Assert.True(ShopController.Instance.isAvailableWardobeTab);
+
+        QuestSystem.Instance.GetQuestByName("HenYardFeeder")!.Start();
+        RunUntil(() => window.IsWindowVisible() && Shown(window).FirstOrDefault() is UIFUEObjectOpenShopDecor);
+        var decor = (UIFUEObjectOpenShopDecor)Shown(window).Single();
+        decor.OnJournalAction();
+        RunSeconds(Animation);
+        decor.OnShopAction();
+        decor.OnShopItemAction();
+        RunFrames(2);
+        Assert.Equal(Status.bought, ShopController.Instance.GetShopItemByKey("TreeOak")!.status);
+        Assert.True(SceneStack.FindAll<DecorSpot>().Single(spot => spot.shopItemKey == "TreeOak").decoration!.IsActiveSelf);
+    }
 }

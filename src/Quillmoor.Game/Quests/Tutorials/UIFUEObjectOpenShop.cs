@@ -1,6 +1,6 @@
 namespace Quillmoor.Quests;
 
-/// <summary>The wardrobe: the journal, its tab, and the first hat put on; the story then goes on in its dialogue.</summary>
+/// <summary>The wardrobe: the journal, its tab, and the first hat given and put on; the story then goes on in its dialogue.</summary>
 public sealed class UIFUEObjectOpenShop : UIFUEObject
 {
     private UIQuestJournalWindow? _journalWindow;
@@ -24,9 +24,15 @@ public sealed class UIFUEObjectOpenShop : UIFUEObject
         (_journalWindow ??= Journal).OpenWardrobeTab(true);
     }
 
+    /// <summary>Puts on the first hat, which is the tutorial's gift, so that the wardrobe shows it owned.</summary>
     public void OnShopItemAction()
     {
-        FirstOf<CharacterCustomizationShopItem>("RovirHats")?.ApplyCustomizeSkin();
+        if (FirstOf<CharacterCustomizationShopItem>("RovirHats") is { } hat)
+        {
+            Shop.BuyShopItem(hat.key, CurrencySource.FUE);
+            hat.ApplyCustomizeSkin();
+        }
+
         OnFinishFUE();
     }
 
