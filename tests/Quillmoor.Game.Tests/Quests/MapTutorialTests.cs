@@ -145,7 +145,7 @@ public sealed class MapTutorialTests : WindowFixture
         RunSeconds(Animation);
         Assert.Equal(1, FeedingController.Instance.GetFeedTimes("Vodivo"));
         Assert.False(journal.IsPreventWindowEscapeEnabled);
-        Assert.False(window.IsWindowVisible());
+        Assert.IsType<UIFUEObjectOpenFeedVodivoFinish>(Shown(window).Single());
     }
 
     [Fact]
@@ -189,6 +189,10 @@ public sealed class MapTutorialTests : WindowFixture
                 customize.OnDeclineButtonClick();
             else if (Windows.OpenedWindows.OfType<UIChapterCompleteRewardPopup>().FirstOrDefault() is { CurrentState: UIBaseWindow.WindowState.Open } chapter)
                 chapter.ButtonContinueAction();
+            else if (Windows.OpenedWindows.OfType<UILocationScreenshotPopup>().FirstOrDefault() is { CurrentState: UIBaseWindow.WindowState.Open } picture)
+                picture.OnContinueButtonClick();
+            else if (Windows.FindWindow(UIConstants.WINDOW_LETTER) is { CurrentState: UIBaseWindow.WindowState.Open } letter)
+                letter.CloseWindow();
             return window.IsWindowVisible() && Shown(window).FirstOrDefault() is UIFUEObjectOpenFeedVodivo;
         }, 120);
 
