@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Tests.Quests;
 
 /// <summary>The journal on the map: its cards for a day of quests, and what their buttons do.</summary>
-public sealed class JournalTests : WindowFixture
+public sealed class JournalTests : MapFixture
 {
     /// <summary>A day: a priced quest, a free one, and a group of two whose first takes time.</summary>
     private const string Day = """
@@ -15,14 +15,6 @@ public sealed class JournalTests : WindowFixture
 
     public JournalTests()
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        Player.Launch();
-        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
-        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
-        ActionManager.Instance.Stop(save: false);
-        Windows.AutoCloseAllWindow();
-        MapHud.Find()!.ShowHUD();
-
         var quests = QuestSystem.Instance;
         (quests.Chapters, quests.EventPacks, quests.AnimalAreaPacks, quests.AllQuests, quests.AllQuestGroups) = ([], [], [], [], []);
         quests.ReadXml(Day);
