@@ -18,6 +18,7 @@ internal static class JournalPageShots
     private static void Pets(Player player)
     {
         Stock(player);
+        GameController.Instance.FUE.ScheduleFUE("open_feed_vodivo_finish");
         FeedingController.Instance.SelectFeed("DovirFeedBone");
         FeedingController.Instance.FeedCharacter("Vodivo");
         UIMainController.Instance.AutoCloseAllWindow();
