@@ -136,4 +136,27 @@ public sealed class CharacterScreensTests : WindowFixture
             Part<UICharacterCustomizationUnlocked>(_ => Icon("ui/coin", 40)).Named("Unlocked"))).Hidden()
             .Set(card => card._statuses = [.. card.SceneObject.GetAllInChildren<UICharacterCustomizationElementStatus>(includeInactive: true)]);
     });
+
+    [Fact]
+    public void The_wardrobe_s_heroine_wears_the_hat_she_has_on_in_place_of_her_own_and_takes_it_off_for_another()
+    {
+        var wardrobe = Show(() => CharacterScreenTemplates.Wardrobe(new UIQuestJournalWindow(), 700));
+        var preview = (UICharacterCustomizerWithSlots)wardrobe._customizer!;
+        var clothes = CharactersCustomizationController.Instance;
+        RunFrames(2);
+
+        clothes.ApplySkin("RovirCowboyHatRed");
+        clothes.ApplySkin("RovirScarfBlue");
+        wardrobe.OnReceiveUIEvents(Changed(Pack(Hats).shopItems[0]));
+        RunFrames();
+        Assert.Equal(["CowboyHatRed", "ScarfBlue"], Worn(preview));
+
+        clothes.ApplySkin("RovirStrawHatGreen");
+        preview.ApplySkins(clothes.GetCustomizationState("Zoviz")!);
+        RunFrames();
+        Assert.Equal(["ScarfBlue", "StrawHatGreen"], Worn(preview));
+
+        static string[] Worn(UICharacterCustomizerWithSlots preview) => [.. preview.items.Where(item => item.objects.Any(shown => shown.IsActiveSelf))
+            .SelectMany(item => item.objects).Where(shown => shown.IsActiveSelf).Select(shown => shown.Name).Order()];
+    }
 }
