@@ -100,7 +100,7 @@ internal static class JournalTemplate
                     .Into(out window._journalAnimalAreaTab),
                 Tab("AchievementsTab", "icons/trophy", achievements, group, window.OnAchievementsTabSwitched)
                     .Holding(Glow(170).Named("Highlight").Into(out window._achievementsTabHighlight))
-                    .Into(out window._achievementsTab),
+                    .Into(out window._achievementsTab).Set(tab => AchievementTabTemplates.Tab(tab)),
                 Locked(Tab("WardrobeTab", "icons/wardrobe", shops[0], group), window).Into(out window._wardrobeTab),
                 Locked(Tab("PetsTab", "icons/pet-food", shops[1], group), window).Into(out window._petsTab),
                 Locked(Tab("ShopTab", "icons/shop", shops[2], group), window).Into(out window._shopTab))
@@ -130,9 +130,8 @@ internal static class JournalTemplate
     private static ColumnLayout Achievements(UIQuestJournalWindow window) =>
         Column(
             Section("Journal:Journal.Achievements"),
-            Showcase(Icon("icons/trophy", 220)),
             Heading().Named("Completed").Into(out window._completedAchievementsText),
-            Paragraph("Journal:Journal.AchievementsText", 560).InSize(30)).Spaced(20).Named("Achievements");
+            AchievementTabTemplates.List(PageWidth - 20, PageHeight - 170)).Spaced(12).Named("Achievements");
 
     /// <summary>The invitation to bring friends to the ranch, shown once the player has settled in.</summary>
     private static UIInviteFriendJournalElement Invite(UIQuestJournalWindow window) => Part<UIInviteFriendJournalElement>(invite =>

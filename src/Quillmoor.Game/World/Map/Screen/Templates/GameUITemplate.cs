@@ -79,7 +79,8 @@ internal static class GameUITemplate
             Button.Of(Icon("icons/chest-wood", 150), hud.OnRewardChestClick).Named("RewardChest").Into(out hud.Chest)
                 .Holding(Caption().Named("ChestText").Outlined(Palette.Ink).Tinted(Color.White).CenteredOn(Alignment.LowerCenter, 0, 6)
                     .Into(out hud.LockedChestText).Into(out hud.AvailableChestText)),
-            Button.Round("icons/gear", hud.OnSettingsButtonClick, 112).Named("SettingsButton"))
+            Button.Round("icons/gear", hud.OnSettingsButtonClick, 112).Named("SettingsButton"),
+            AchievementTabTemplates.MapIcon(112))
         .Spaced(18).Named("LeftGroup").At(Alignment.UpperRight, -Margin, -Margin).Sliding(-SideSlide, 0)
         .Into(out hud.leftElementsAnimation).LayoutRect;
 
