@@ -37,6 +37,8 @@ internal static class InterfaceShots
         player.Click("UIChangeNamesMenu/Close");
         player.Click("SettingsWindow.Help");
         Picture(player, "settings-help");
+        player.Click(Language.Get("SettingsWindow.MoreGames"));
+        Picture(player, "settings-more-games");
     }
 
     private static void ShowScenery()

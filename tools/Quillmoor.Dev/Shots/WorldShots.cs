@@ -144,6 +144,7 @@ internal static class WorldShots
         // A new player's first cutscene would stand in front of the map: it is held, and its windows put away.
         ActionManager.Instance.Pause(true);
         UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
+        UIMainController.Instance.FindWindow(WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
         var hud = MapHud.Find()!;
         if (hud.blackoutScreen is { } blackout && blackout.SceneObject.IsActiveSelf)
             blackout.SetGameObjectNotActive();

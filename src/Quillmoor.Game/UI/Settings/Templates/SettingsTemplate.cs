@@ -15,14 +15,16 @@ internal static class SettingsTemplate
     private static UISettingsWindow Settings() => Popup<UISettingsWindow>(WINDOW_SETTINGS, window =>
     {
         var (mainPage, helpPage, cheatsPage) = (MainPage(window), HelpPage(window), CheatPanelTemplate.Page(PageWidth, PageHeight));
+        var moreGames = Ads.CrossPromoTemplates.MoreGames();
         var frame = Frame(
             Ribbon("SettingsWindow.Title"),
             Button.Close(window.CloseWindow),
             Tabs(
                 Tab("SettingsWindow.Main", mainPage).Into(out window._settingsToggle),
                 Tab("SettingsWindow.Help", helpPage),
+                Tab("SettingsWindow.MoreGames", moreGames),
                 Tab("SettingsWindow.Cheats", cheatsPage).Into(out window.CheatsToggle)),
-            Stack(PageWidth, PageHeight, mainPage, helpPage, cheatsPage),
+            Stack(PageWidth, PageHeight, mainPage, helpPage, moreGames, cheatsPage),
             Button.Danger("SettingsWindow.Quit", window.ClickQuitButton).Sized(340, 100)).Spaced(20);
 
         window._languageMenu = LanguagePanel();
