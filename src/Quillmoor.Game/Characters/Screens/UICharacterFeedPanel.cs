@@ -5,6 +5,7 @@ public sealed class UICharacterFeedPanel : Component
 {
     private const float TimerPeriod = 1;
     private const string FeedTextKey = "Feed";
+    private const string FeedSound = "ui_feed";
 
     public string _characterName = "";
     public SceneObject[] _stages = [];
@@ -79,7 +80,10 @@ public sealed class UICharacterFeedPanel : Component
             return;
         }
 
+        var meals = Feeding.GetFeedableCharacterByName(_characterName).LastFeedingTime;
         Feeding.FeedCharacter(_characterName);
+        if (Feeding.GetFeedableCharacterByName(_characterName).LastFeedingTime != meals && AudioManager.HasInstance)
+            AudioManager.Instance.PlayUISound(FeedSound);
     }
 
     public void ReceiveReward()

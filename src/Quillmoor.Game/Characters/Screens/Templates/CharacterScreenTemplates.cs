@@ -106,7 +106,7 @@ public static class CharacterScreenTemplates
                     feed,
                     Capsule("ui/button-grey").Stretched().Named("Waiting").Hidden().Into(out panel._feedButtonDeactivated),
                     Title().Outlined(Palette.DarkGreen).Filling(0.1f, 0.22f, 0.9f, 0.82f).Into(out panel._timerText),
-                    Button.Anywhere(panel.FeedCharacter).Named("Feed")),
+                    Button.Anywhere(panel.FeedCharacter).Named("Feed").Sounding(AudioClipType.DefaultButton)),
                 Stack(76, 80,
                     Icon("icons/gift", 70).Named("Gift").Tinted(Palette.FadedInk.WithAlpha(0.6f)).Into(out panel._imageGift),
                     Button.Of(Icon("icons/gift", 76).Pulsing(0.1f), panel.ReceiveReward).Named("Reward").Holding(Glow(140).Named("Glow"))
@@ -208,7 +208,7 @@ public static class CharacterScreenTemplates
             Button.Secondary("Shop:Wardrobe.Wear", null).Sized(170, 66).CenteredOn(Alignment.LowerCenter, 0, 38).Into(out owned._applyButton))),
         card => Part<UICharacterCustomizationUnlocked>(sale => Layer("ForSale", Price().CenteredOn(Alignment.LowerCenter, 0, 38)))
             .Set(sale => sale._prices = [.. sale.SceneObject.GetAllInChildren<UIPrice>(includeInactive: true)]),
-        card => Part<UICharacterCustomizationLocked>(locked => Layer("Locked", LockedLook(card), Button.Anywhere(locked.OnLockedElementClick))));
+        card => Part<UICharacterCustomizationLocked>(locked => Layer("Locked", LockedLook(card), Button.Anywhere(locked.OnLockedElementClick).Sounding(AudioClipType.DefaultClick))));
 
     /// <summary>A feed's card: the wait after a meal of it, and whether the pet eats it, may have it served, can buy it, or not yet.</summary>
     private static UICharacterCustomizationElement FeedCard() => Card(

@@ -54,7 +54,7 @@ public static class DecorShopTemplates
             Plate("ui/card").Stretched(),
             Stack(150, 130).Named("LockedIcon").CenteredOn(Alignment.UpperCenter, 0, -76).Into(out card.iconLockRoot),
             Icon("icons/lock", 70).CenteredOn(Alignment.UpperCenter, 0, -110),
-            Button.Anywhere(locked.OnLockedElementClick))),
+            Button.Anywhere(locked.OnLockedElementClick).Sounding(AudioClipType.DefaultClick))),
         Caption().InSize(26).Wide(CardWidth - 24).CenteredOn(Alignment.UpperCenter, 0, -158).Into(out card.textElement)))
         .Set(card => card._statuses = [.. card.SceneObject.GetAllInChildren<UIDecorShopElementStatus>(includeInactive: true)]);
 
