@@ -251,4 +251,17 @@ public sealed class MapTutorialTests : WindowFixture
         Assert.Equal(Status.bought, ShopController.Instance.GetShopItemByKey("TreeOak")!.status);
         Assert.True(SceneStack.FindAll<DecorSpot>().Single(spot => spot.shopItemKey == "TreeOak").decoration!.IsActiveSelf);
     }
+
+    [Fact]
+    public void A_cutscene_that_waits_for_a_tutorial_without_a_template_goes_on_with_the_window_closed()
+    {
+        ExpectError("There is no tutorial 'no_such_tutorial'");
+        var action = new ActionShowFUE { _stageName = "no_such_tutorial", _finishAfterFUE = true };
+
+        action.Start();
+
+        Assert.True(action.IsCompleted);
+        Assert.False(ActionManager.Instance.IsFUERunning);
+        Assert.False(Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE).IsWindowVisible());
+    }
 }

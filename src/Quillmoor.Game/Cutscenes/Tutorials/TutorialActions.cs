@@ -63,7 +63,11 @@ public class ActionShowFUE : ActionBase
 
         _fueWindow.OpenWindow();
         _fueWindow.LoadFUE(_stageName);
-        if (_finishAfterFUE && !IsCompleted)
+
+        // A stage without a tutorial closes the window at once: there is nothing to wait for.
+        if (_finishAfterFUE && !IsCompleted && _fueWindow.IsWindowCompletelyClosed())
+            Finish();
+        else if (_finishAfterFUE && !IsCompleted)
             _fueWindow.OnCurrentWindowState += OnWindowState;
     }
 
