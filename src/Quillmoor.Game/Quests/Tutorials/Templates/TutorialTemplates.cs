@@ -112,7 +112,7 @@ internal static class TutorialTemplates
         Ring("FUE.Areas.Tab", InJournal("AnimalAreasTab"), fue.OnAnimalAreaTabClick, LeftOf),
         Ring("FUE.Areas.Area", InJournal("UIAnimalAreaObject", CardRing), fue.OnChoiseAreaClick, LeftOf),
         Ring("FUE.Areas.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftOf),
-    ]).Set(fue => fue.area = "Meadow");
+    ]).Set(fue => fue.area = "HenYard");
 
     [Template(Path + "history_photos")]
     private static UIFUEObjectHistoryPhotos HistoryPhotos() => Tutorial<UIFUEObjectHistoryPhotos>("history_photos", fue =>
