@@ -5,9 +5,9 @@ using static Quillmoor.UI.UIConstants;
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// <c>./dev story</c> plays a new player's way through the story: it taps on through the dialogue, takes the free looks of mended
-/// buildings, buys the day's quests in the journal with the stars it has, and wins a level through the cheat panel's win whenever it
-/// needs stars or a cutscene sends it into a level.
+/// <c>./dev story</c> plays a new player's way through the story: it skips the films, taps on through the dialogue and the letters,
+/// takes the free looks of mended buildings, buys the day's quests in the journal and the animal areas' in their windows with the stars
+/// it has, and wins a level through the cheat panel's win whenever it needs stars or a cutscene sends it into a level.
 /// </summary>
 internal static class StoryCommand
 {
@@ -81,6 +81,18 @@ internal static class StoryCommand
             dialogue.OnAcceptedButtonClick();
             dialogue.OnAcceptedButtonClick();
         }
+        else if (Shown<UIFullscreenVideoWindow>(windows) is { } video)
+        {
+            video.SkipVideo();
+        }
+        else if (Shown<UILetterWindow>(windows) is { } letter)
+        {
+            letter.CloseWindow();
+        }
+        else if (Shown<UILocationScreenshotPopup>(windows) is { } picture)
+        {
+            picture.OnContinueButtonClick();
+        }
         else if (windows.FindWindow(WINDOW_CUSTOMIZE_BUILDING) is UICustomizeBuildingWindow { CurrentState: UIBaseWindow.WindowState.Open } customize)
         {
             customize.OnDeclineButtonClick();
@@ -95,25 +107,41 @@ internal static class StoryCommand
         }
     }
 
-    /// <summary>Buys the first open quest that the stars pay for, through its journal card; else plays for more stars.</summary>
+    private static T? Shown<T>(UIMainController windows) where T : UIBaseWindow =>
+        windows.OpenedWindows.OfType<T>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open);
+
+    /// <summary>Buys the first open quest that the stars pay for, through its card; else plays for more stars.</summary>
     private static void BuyOrPlay()
     {
-        var day = QuestSystem.Instance.GetCurrentChapter()?.GetCurrentDay();
+        var quests = QuestSystem.Instance;
         var stars = GameController.Instance.GetCurrency(SoftCurrencyType.Stars);
-        if (day?.GetAvailableQuests().FirstOrDefault(quest => quest.Status == Quest.State.Available && quest.PriceStars <= stars) is { } affordable)
+        bool Affordable(Quest quest) => quest.Status == Quest.State.Available && quest.PriceStars <= stars;
+        if (quests.GetCurrentChapter()?.GetCurrentDay()?.GetAvailableQuests().FirstOrDefault(Affordable) is { } affordable)
         {
-            var journal = UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL);
-            if (!journal.IsWindowVisible())
-            {
-                journal.OpenWindow();
-                return;
-            }
+            Buy(UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL), affordable);
+            return;
+        }
 
-            journal.SceneObject.GetAllInChildren<UIQuestElement>().FirstOrDefault(card => card.Quest == affordable)?.OnButtonCompleteClick();
+        if (quests.AnimalAreaPacks.Values.SelectMany(pack => pack.GetAvailableQuests()).FirstOrDefault(Affordable) is { } areaQuest)
+        {
+            var window = UIMainController.Instance.RequireWindow<UIAnimalAreaWindow>(WINDOW_ANIMAL_AREA);
+            if (!window.IsWindowVisible())
+                new SceneObject("AnimalArea").Add(new AnimalArea { key = areaQuest.AnimalAreaPack!.Id }).OnClick(default!);
+            else
+                Buy(window, areaQuest);
             return;
         }
 
         if (UIMainController.Instance.FindWindow(WINDOW_GAME_UI) is UIGameWindow map)
             map.OnStartMatch3ButtonClick();
+    }
+
+    /// <summary>Opens the window, or presses the quest's start button in it.</summary>
+    private static void Buy(UIBaseJournalWindow window, Quest quest)
+    {
+        if (!window.IsWindowVisible())
+            window.OpenWindow();
+        else
+            window.SceneObject.GetAllInChildren<UIQuestElement>().FirstOrDefault(card => card.Quest == quest)?.OnButtonCompleteClick();
     }
 }

@@ -6,6 +6,9 @@ public class UIQuestsContainer : Component
     /// <summary>The quest that introduces tournaments. Its card is kept last.</summary>
     public const string TournamentQuestId = "Tourn_Leaderboard";
 
+    /// <summary>The key of the card for a day with nothing to do.</summary>
+    public const string NoQuestsKey = "NoQuestsAvailable";
+
     /// <summary>Kept switched off, outside <see cref="elementsRoot"/>; so is the "no quests" card.</summary>
     public UIQuestElement elementTemplate = null!;
 
@@ -36,16 +39,37 @@ public class UIQuestsContainer : Component
     public virtual void AddAvalailableQuests(bool needAnimation)
     {
         var eventGroups = GetAvailableEventsQuestGroups();
-        var isEmpty = GetAvailableQuestCount() + eventGroups.Count == 0;
-        _noQuestsCard.OrNull()?.Destroy();
-        _noQuestsCard = isEmpty ? noquestsTemplate.Copy(elementsRoot) : null;
-        _noQuestsCard?.SetActive(true);
-        if (isEmpty && ResourceManager.GetGeneralSettings().DebugMode)
-            Log.Warning("No quests available!");
+        if (GetAvailableQuestCount() + eventGroups.Count == 0)
+        {
+            InstantiateUIQuestElement(NoQuestsKey);
+            return;
+        }
 
+        DestroyUIQuestElement(NoQuestsKey);
         AddPackQuests(needAnimation);
         foreach (var group in eventGroups)
             AddQuestElement(group, needAnimation);
+    }
+
+    /// <summary>Shows the card for a day with nothing to do, unless it is there.</summary>
+    public void InstantiateUIQuestElement(string key)
+    {
+        if (key != NoQuestsKey || _noQuestsCard != null)
+            return;
+
+        if (ResourceManager.GetGeneralSettings().DebugMode)
+            Log.Warning("No quests available!");
+        _noQuestsCard = noquestsTemplate.Copy(elementsRoot);
+        _noQuestsCard.SetActive(true);
+    }
+
+    public void DestroyUIQuestElement(string key)
+    {
+        if (key != NoQuestsKey)
+            return;
+
+        _noQuestsCard.OrNull()?.Destroy();
+        _noQuestsCard = null;
     }
 
     public void AddNewQuest(QuestGroup group) => AddQuestElement(group, needAnimation: false);
