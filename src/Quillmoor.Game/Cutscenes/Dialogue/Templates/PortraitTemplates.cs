@@ -47,14 +47,18 @@ internal static class PortraitTemplates
     private static SceneObject Picture(string speaker, string expression)
     {
         var faces = Expressions.Where(other => other != expression).Select(other => "face-" + other.ToLowerInvariant());
-        var rig = Rig.Of("portraits/" + speaker.ToLowerInvariant()).Hiding([.. faces, "eyes-closed", "mouth-talk"]).WithClips(Breathing());
+        var arm = expression == "Sad" ? SadArms.GetValueOrDefault(speaker) : 0;
+        var rig = Rig.Of("portraits/" + speaker.ToLowerInvariant()).Hiding([.. faces, "eyes-closed", "mouth-talk"]).WithClips(Breathing(arm));
         return Make(speaker + "_" + expression, new RigGraphic(rig, "idle")).Stretched().SceneObject;
     }
 
-    private static Clip Breathing() => new Clip("idle", 3.2f).Looping()
+    /// <summary>How far a sad speaker's waving arm turns down, to rest the hand against the head.</summary>
+    private static readonly Dictionary<string, float> SadArms = new() { ["Zoviz"] = 110 };
+
+    private static Clip Breathing(float arm) => new Clip("idle", 3.2f).Looping()
         .Track("body", Channel.ScaleY, "0:1 1.6:1.012 3.2:1")
         .Track("head", Channel.Rotation, "0:0 1.6:-1.2 3.2:0")
-        .Track("arm", Channel.Rotation, "0:0 1.6:1.5 3.2:0")
+        .Track("arm", Channel.Rotation, FormattableString.Invariant($"0:{arm} 1.6:{arm + 1.5f} 3.2:{arm}"))
         .Track("eyes-open", Channel.Active, "0:1 2.6:1 2.61:0 2.74:0 2.75:1")
         .Track("eyes-closed", Channel.Active, "0:0 2.6:0 2.61:1 2.74:1 2.75:0");
 }
