@@ -36,7 +36,7 @@ internal static class JournalTemplate
         window.historicalPhotosContainer = CollectionPageTemplates.HistoricalPhotos(PageWidth, PageHeight - 20);
         window.journalFriendsContainer = CollectionPageTemplates.Friends(PageWidth, PageHeight - 20);
         var areas = AnimalAreaPageTemplate.Page(PageWidth, PageHeight - 20, out window.animalAreaContainer);
-        var questsPage = Column(quests, AdsEntry(window), Invite(window)).Spaced(10).Named("QuestsPage");
+        var questsPage = Column(quests, Invite(window)).Spaced(10).Named("QuestsPage");
         var achievements = Achievements(window);
         Component[] shops = [CharacterScreenTemplates.Wardrobe(window, PageHeight), CharacterScreenTemplates.Pets(window, PageHeight), DecorShopTemplates.Shop(PageHeight)];
 
@@ -140,10 +140,6 @@ internal static class JournalTemplate
                 Paragraph("Journal:Journal.Invite", 330).InSize(30),
                 Button.Secondary("Journal:Journal.InviteButton", invite.OnButtonInviteClick).Named("Invite").Sized(200, 96))
             .Spaced(16).Padded(new Insets(24, 12)).Backed("ui/card-gold")).Hidden().Into(out window.InviteFriendElement);
-
-    /// <summary>The offer of a video for a reward, after the cards; it shows itself while there is a video to offer.</summary>
-    private static AdsQuestInJournal AdsEntry(UIQuestJournalWindow window) =>
-        window.AdsOnJournalElement = Make("AdsEntry", new AdsQuestInJournal()).Hidden();
 
     /// <summary>The gift that flies from the journal to the map's mail.</summary>
     private static LayoutRect GiftEffect(UIQuestJournalWindow window) =>
