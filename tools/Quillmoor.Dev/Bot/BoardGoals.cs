@@ -10,7 +10,7 @@ public static class BoardGoals
     private const int GoalChipWorth = 1;
     private const int LizardWorth = 6;
     private const int NeighbourWorth = 3;
-    private const int UnderToyWorth = 2;
+    private const int UnderToyWorth = 4;
 
     public static (Slot Slot, int Size) Greedy(FieldAssistant board, List<(Slot Slot, int Size)> moves) =>
         moves.OrderByDescending(move => Worth(board, move)).ThenByDescending(move => move.Size).First();

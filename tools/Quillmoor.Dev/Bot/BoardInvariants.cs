@@ -54,6 +54,8 @@ public static class BoardInvariants
                 yield return $"the plain chip at {at} cannot be matched";
             if (CanFall(slot))
                 yield return $"the chip at {at} could still fall";
+            if (chip.chipType is Chip.TOY_CHIP_TYPE or Chip.BIG_TOY_PART_CHIP_TYPE && slot.GetCollector() != null && IsOpenGoal(chip.id))
+                yield return $"the toy {chip.id} at {at} rests on a collector while its goal is open";
         }
 
         foreach (var chip in board.allChips)
@@ -71,6 +73,8 @@ public static class BoardInvariants
                 yield return $"the born point at ({slot.x},{slot.y}) is empty";
         }
     }
+
+    private static bool IsOpenGoal(int id) => SessionAssistant.logic?.TaskList.Exists(task => task.TargetId == id && !task.Complete) == true;
 
     private static bool CanFall(Slot slot)
     {
