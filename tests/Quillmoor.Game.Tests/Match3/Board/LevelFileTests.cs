@@ -1,3 +1,4 @@
+using Quillmoor.Dev;
 using System.Text;
 
 namespace Quillmoor.Game.Tests.Match3.Board;
@@ -55,6 +56,24 @@ public sealed class LevelFileTests : GameFixture
         Assert.Equal([(2, 10), (2, 5), (41, 3)], goals.Values);
         Assert.Equal("41", LevelLoadController.BerryKey(41));
         Assert.Null(LevelLoadController.GetFieldDataTasks(new FieldData { lines = level.lines }));
+    }
+
+    [Fact]
+    public void A_level_of_the_main_line_reads_its_file_and_balance_and_an_ab_group_draws_each_variant_of_its_level()
+    {
+        ShippedContent.Load();
+        LevelLoadController.SetMatch3Type(Match2Type.Default);
+
+        var level = LevelLoadController.GetFieldData(5)!;
+        Assert.Equal(("st005", "", "st005"), (level.LevelId, LevelLoadController.LevelKey, LevelLoadController.currLevelBalance!.file));
+        Assert.False(LevelLoadController.IsABTestLevel);
+        Assert.Null(LevelLoadController.GetFieldData(1000));
+
+        var drawn = Enumerable.Range(0, 40).Select(_ => LevelLoadController.GetABTestVariant(Match2Type.Default, "", "b", "st009")!).ToList();
+        Assert.Equal(["st009", "st009-b"], drawn.Select(variant => variant.filename).Distinct().Order());
+        Assert.All(drawn, variant => Assert.Equal(variant.filename == "st009" ? 0 : 1, variant.id));
+        Assert.Null(LevelLoadController.GetABTestVariant(Match2Type.Default, "", "b", "st010"));
+        Assert.Null(LevelLoadController.GetABTestVariant(Match2Type.Default, "", "", "st009"));
     }
 
     private static string Write(LevelData level)
