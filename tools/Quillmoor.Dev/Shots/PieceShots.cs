@@ -46,6 +46,50 @@ internal static class PieceShots
         }
     }
 
+    /// <summary>The hive with its rings and bees, a flowerbed's throw in flight, and a conveyor in the middle of its shift.</summary>
+    [Shot]
+    private static void PiecesAtWork(Player player)
+    {
+        Open(player, 64);
+        var hive = FieldAssistant.main.allBeehiveParts[0];
+        var near = FieldAssistant.main.GetChip(0, 0)!;
+        for (var charge = 0; charge < 3; charge++)
+        {
+            hive.FullBeehive!.ResetMatchCounting();
+            hive.chip.ProcessMatchNear(near);
+            player.Wait(charge < 2 ? 0.6f : 0.05f);
+        }
+
+        player.Picture("pieces/beehive-full");
+        player.Wait(0.45f);
+        player.Picture("pieces/beehive-bees");
+
+        Open(player, 66);
+        var bed = (Flowerbed)FieldAssistant.main.GetSlot(1, 0)!.GetBlock()!;
+        bed.level = 1;
+        SessionAssistant.EventCount++;
+        bed.TryCrush();
+        player.Wait(0.5f);
+        player.Picture("pieces/flowerbed-throw");
+
+        // Only the level editor's board places wells: here one stands in for a cell's chip.
+        var cell = FieldAssistant.main.GetSlot(3, 0)!;
+        var well = Templates.Get("Match3/Pieces/Well").Copy().Require<Well>();
+        well.Transform.SetParent(cell.Transform, keepWorldPlacement: false);
+        cell.GetChip()?.HideChip();
+        (well.slot, well.Id) = (cell, 1);
+        cell.SetBlock(well);
+        well.Initialize();
+        player.Wait(0.5f);
+        player.Picture("pieces/well");
+
+        Open(player, 67);
+        SessionAssistant.MovesCount--;
+        player.WaitUntil(() => SessionAssistant.main!.animate > 0, "the conveyor's shift");
+        player.Wait(0.15f);
+        player.Picture("pieces/conveyor-shift");
+    }
+
     private static void Open(Player player, int level)
     {
         if (!player.HasLaunched)

@@ -137,6 +137,9 @@ public sealed class BeehiveFull : Component, IScenePoolable, IPoolable
         var duration = _destroySet.Duration;
         if (_beehiveRoot != null)
             _destroySet.Apply(_beehiveRoot, new LocalTweenSet.Args { SpriteRenderer = _hiveSprite });
+        // The rings of honey go with the hive that wears them.
+        foreach (var ring in _rings.Where(ring => ring.SceneObject.IsActiveSelf))
+            ring.TweenColor(ring.Color.WithAlpha(0), duration);
         yield return Wait.Seconds(duration * CheckAt);
         Check();
         yield return Wait.Seconds(duration * (1 - CheckAt));
