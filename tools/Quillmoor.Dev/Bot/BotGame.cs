@@ -46,24 +46,32 @@ public sealed class BotGame(Player player, int seed, bool random)
         var board = FieldAssistant.main;
         var expectedMoves = -1;
         var pendingPowerup = ((int X, int Y, int Least, int Most)?)null;
-        var frames = 0;
+        var heldForPowerup = false;
         var bombsBefore = new List<BombBase>();
         var capsBefore = false;
         var lastTap = "";
         while (Seconds < TimeBound)
         {
             Step();
-            frames++;
             Faults.AddRange(BoardInvariants.Counters(session));
             if (Faults.Count > 0)
                 return;
 
-            // The power-up is made once the collapse has flown into the tapped cell, which is held until then; it may fall on at once.
-            if (pendingPowerup is { } made && board.GetSlot(made.X, made.Y) is { waitChip: 0 } && frames > 1)
+            // The power-up is made once the collapse has flown into the tapped cell, which is held until then; it may fall on at once,
+            // or go off at once in a blast. The check waits for the cell to be held and let go again, and passes as soon as the
+            // power-up shows; a tap that was refused holds nothing and is not checked.
+            if (pendingPowerup is { } made)
             {
-                if (!board.allBombs.Except(bombsBefore).Any(bomb => bomb.ExplodeType >= made.Least && bomb.ExplodeType <= made.Most))
+                var shown = board.allBombs.Except(bombsBefore).Any(bomb => bomb.ExplodeType >= made.Least && bomb.ExplodeType <= made.Most);
+                var held = board.GetSlot(made.X, made.Y)?.waitChip ?? 0;
+                heldForPowerup |= held > 0;
+                if (shown)
+                    pendingPowerup = null;
+                else if (heldForPowerup && held == 0)
+                {
                     Faults.Add($"the group tapped at ({made.X},{made.Y}) left no power-up of kind {made.Least}-{made.Most}");
-                pendingPowerup = null;
+                    pendingPowerup = null;
+                }
             }
 
             if (SessionAssistant.logic is { IsComplete: true } or { IsFinished: true })
@@ -108,9 +116,9 @@ public sealed class BotGame(Player player, int seed, bool random)
             var tapped = board.GetChip(x, y);
             lastTap = $"{x},{y} ({tapped?.chipType} {tapped?.powerup}, group of {size})";
             Transcript.Add("tap " + lastTap);
-            frames = 0;
             var (least, most) = BoardInvariants.PowerupFor(size);
             pendingPowerup = least > 0 && !random ? (x, y, least, most) : null;
+            heldForPowerup = false;
             bombsBefore = [.. board.allBombs];
             capsBefore = board.allChips.Exists(chip => chip.chipType == Chip.CAP_CHIP_TYPE);
             // A rainbow that finds no colour to take declines, and spends no move.
