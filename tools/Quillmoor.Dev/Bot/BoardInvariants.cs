@@ -64,6 +64,10 @@ public static class BoardInvariants
                 yield return $"chip {chip.id} ({chip.SceneObject.Name}) is on the board's list but in no cell";
         }
 
+        foreach (var fault in Squares(board.allBeehiveParts.GroupBy(part => part.FullBeehive), part => part.chip, slot => slot.GetBeehivePart(), "hive")
+            .Concat(Squares(board.allBigToyParts.GroupBy(part => part.FullBigToy), part => part.chip, slot => slot.GetBigToyPart(), "big toy")))
+            yield return fault;
+
         if (board.allChips.Count != board.allChips.Distinct().Count())
             yield return "a chip is listed twice";
         foreach (var generator in board.allSlotGenerators)
@@ -71,6 +75,31 @@ public static class BoardInvariants
             var slot = generator.slot;
             if (slot.GetChip() == null && slot.GetBlock() == null && slot.GetHoney() == null && slot.waitChip <= 0)
                 yield return $"the born point at ({slot.x},{slot.y}) is empty";
+        }
+    }
+
+    /// <summary>Each two-by-two piece is four quarters on a square of cells, each the layer of its own cell.</summary>
+    private static IEnumerable<string> Squares<TPart, TWhole>(
+        IEnumerable<IGrouping<TWhole, TPart>> wholes, Func<TPart, Chip> chipOf, Func<Slot, TPart?> layerOf, string name)
+        where TPart : class
+    {
+        foreach (var whole in wholes)
+        {
+            var cells = whole.Select(part => chipOf(part).GetSlot).ToList();
+            if (cells.Count != 4 || cells.Any(cell => cell == null))
+            {
+                yield return $"a {name} has {cells.Count(cell => cell != null)} quarters in cells";
+                continue;
+            }
+
+            var (x, y) = (cells.Min(cell => cell!.x), cells.Min(cell => cell!.y));
+            if (cells.Select(cell => (cell!.x - x, cell.y - y)).Distinct().Count() != 4 || cells.Any(cell => cell!.x > x + 1 || cell.y > y + 1))
+                yield return $"the {name} at ({x},{y}) is not a square";
+            foreach (var part in whole)
+            {
+                if (chipOf(part).GetSlot is { } cell && layerOf(cell) != part)
+                    yield return $"the cell ({cell.x},{cell.y}) does not hold its {name}'s quarter";
+            }
         }
     }
 

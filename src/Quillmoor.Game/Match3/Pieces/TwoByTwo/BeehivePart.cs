@@ -57,31 +57,21 @@ public sealed class BeehivePart : ChipBehaviour
         if (!PoolManager.HasInstance || PoolManager.Instance.BeehivePart_Pool == null || PoolManager.Instance.BeehiveFull_Pool == null)
             return;
 
-        var parts = new List<BeehivePart>();
-        for (var i = x; i <= x + 1; i++)
+        BeehivePart? first = null;
+        var parts = TwoByTwoCells.Build(field, x, y, slot =>
         {
-            for (var j = y; j <= y + 1; j++)
-            {
-                if (field.GetSlot(i, j) is not { } slot)
-                    continue;
-                var part = field.GetNewBeehivePart(i, j, slot.Transform.Position);
-                slot.SetBeehivePart(part);
-                part.OriginBeehivePart = parts.Count == 0 ? part : parts[0];
-                parts.Add(part);
-            }
-        }
-
-        if (parts.Count == 0)
+            var part = field.GetNewBeehivePart(slot.x, slot.y, slot.Transform.Position);
+            slot.SetBeehivePart(part);
+            part.OriginBeehivePart = first ??= part;
+            return part;
+        }, (part, others) => part.ConnectedParts = others);
+        if (first == null)
             return;
-        foreach (var part in parts)
-            part.ConnectedParts = [.. parts.Where(other => other != part)];
 
-        var origin = parts[0];
         var hive = PoolManager.Instance.BeehiveFull_Pool.GetObject();
         hive.Transform.SetParent(editorParent ?? field.Transform, keepWorldPlacement: false);
-        hive.Transform.Position = origin.Transform.Position;
-        var farSlot = field.GetSlot(x + 1, y + 1);
-        hive.Init(origin, farSlot == null ? null : (farSlot.Transform.Position - origin.Transform.Position) / 2);
+        hive.Transform.Position = first.Transform.Position;
+        hive.Init(first, TwoByTwoCells.ToCentre(field, x, y));
         foreach (var part in parts)
             part.FullBeehive = hive;
     }

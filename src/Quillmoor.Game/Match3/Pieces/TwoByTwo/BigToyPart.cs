@@ -82,33 +82,25 @@ public sealed class BigToyPart : ChipBehaviour
         if (kind < 0 || kind >= PoolManager.Instance.BigToyPart_Pools.Count)
             return;
 
-        var parts = new List<BigToyPart>();
-        for (var i = x; i <= x + 1; i++)
+        BigToyPart? first = null;
+        var parts = TwoByTwoCells.Build(field, x, y, slot =>
         {
-            for (var j = y; j <= y + 1; j++)
-            {
-                if (field.GetSlot(i, j) is not { } slot)
-                    continue;
-                var part = field.GetNewBigToyPart(i, j, slot.Transform.Position, kind);
-                slot.SetBigToyPart(part);
-                part.OriginBigToyPart = parts.Count == 0 ? part : parts[0];
-                parts.Add(part);
-            }
-        }
-
-        if (parts.Count == 0)
+            var part = field.GetNewBigToyPart(slot.x, slot.y, slot.Transform.Position, kind);
+            slot.SetBigToyPart(part);
+            part.OriginBigToyPart = first ??= part;
+            return part;
+        }, (part, others) => part.ConnectedParts = others);
+        if (first == null)
             return;
-        foreach (var part in parts)
-            part.ConnectedParts = [.. parts.Where(other => other != part)];
 
-        var origin = parts[0];
-        origin.CentreOver(field, x, y);
+        if (first.Shift != null && TwoByTwoCells.ToCentre(field, x, y) is { } centre)
+            first.Shift.Transform.LocalPosition = centre;
         foreach (var part in parts.Skip(1))
             part.chipView?.SetActive(false);
 
         var full = PoolManager.Instance.BigToyFull_Pool.GetObject();
         full.Transform.SetParent(editorParent ?? field.Transform, keepWorldPlacement: false);
-        full.Transform.Position = origin.Transform.Position;
+        full.Transform.Position = first.Transform.Position;
         foreach (var part in parts)
             part.FullBigToy = full;
     }
@@ -149,13 +141,6 @@ public sealed class BigToyPart : ChipBehaviour
             slot.SetBigToyPart(null);
         chip.ParentRemove();
         SceneObject.Destroy();
-    }
-
-    private void CentreOver(FieldAssistant field, int x, int y)
-    {
-        if (Shift == null || field.GetSlot(x, y) is not { } lowerLeft || field.GetSlot(x + 1, y + 1) is not { } upperRight)
-            return;
-        Shift.Transform.LocalPosition = ((upperRight.Transform.Position - lowerLeft.Transform.Position) / 2) with { Z = 0 };
     }
 
     private void Forget()
