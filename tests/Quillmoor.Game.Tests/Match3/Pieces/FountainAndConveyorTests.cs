@@ -38,6 +38,21 @@ public sealed class FountainAndConveyorTests : BoardFixture
         Assert.Equal(Flowerbed.FullCharge, bed.level);
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(4, 4)]
+    public void A_flowerbed_takes_its_cell_s_colour_and_one_of_no_colour_throws_the_first(int cellColour, int thrown)
+    {
+        var level = Level([0, 1], "01", "10");
+        level.lines[1].cells[1] = new CellData { exists = true, isChipsFountain = true, color = cellColour };
+        Play(level);
+
+        var bed = Assert.IsType<Flowerbed>(Board.GetSlot(1, 0)!.GetBlock());
+        Assert.Equal(thrown, bed.Id);
+        Assert.Equal(1, Board.field!.blocks[1, 0]);
+        Assert.False(Board.GetSlot(1, 0)!.gravity);
+    }
+
     [Fact]
     public void A_well_throws_at_its_first_hit_and_then_after_every_third()
     {

@@ -39,11 +39,13 @@ public partial class FieldAssistant
         }
 
         field.blocks[x, y] = cell.isChipsFountain ? 1 : 0;
-        var template = Constants.FLOWERBED + "0" + cell.color;
+        // A bed whose cell names no colour throws the first one, and looks it.
+        var colour = Math.Max(0, cell.color);
+        var template = Constants.FLOWERBED + "0" + colour;
         if (cell.isChipsFountain && GetSlot(x, y) is { } slot && Place<Flowerbed>(template, slot, template + "_" + x + "x" + y) is { } bed)
         {
             slot.SetBlock(bed);
-            (bed.Id, bed.slot) = (Math.Max(0, cell.color), slot);
+            (bed.Id, bed.slot) = (colour, slot);
             bed.Initialize();
         }
     });
