@@ -72,6 +72,12 @@ public sealed class TwoByTwoTests : BoardFixture
         Assert.All(parts, part => Assert.Equal(90 + kind, part.chip.id));
         Assert.Equal([true, false, false, false], parts.Select(part => part.chipView!.IsActiveSelf));
         Assert.All(parts, part => Assert.Same(parts[0], part.OriginBigToyPart));
+
+        // A retry builds the board anew: the old toy's whole goes with the old board.
+        var whole = parts[0].FullBigToy!;
+        Play(level);
+        Assert.True(whole.SceneObject.IsDestroyed);
+        Assert.Equal(4, Board.allBigToyParts.Count);
     }
 
     [Fact]

@@ -33,6 +33,17 @@ public partial class FieldAssistant
     {
         if (slotFolder != null)
             slotFolder.Destroy();
+        RemoveTwoByTwoWholes();
+    }
+
+    /// <summary>The objects that draw whole hives and big toys stand beside the cells, not in them: they go with the board.</summary>
+    private void RemoveTwoByTwoWholes()
+    {
+        foreach (var child in Transform.Children.ToList())
+        {
+            if (child.SceneObject.Get<BeehiveFull>() != null || child.SceneObject.Get<BigToyFull>() != null)
+                child.SceneObject.Destroy();
+        }
     }
 
     public virtual void RemoveFieldImmediate()

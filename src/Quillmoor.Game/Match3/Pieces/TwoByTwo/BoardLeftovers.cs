@@ -8,7 +8,11 @@ internal static class BoardLeftovers
 {
     public static void Register(SceneObject item)
     {
-        SessionAssistant.OnNextSessionStart += () => SessionAssistant.ObjectsToDestroyOnSessionStart.Add(item);
+        SessionAssistant.OnNextSessionStart += () =>
+        {
+            if (item != null && !item.IsDestroyed)
+                SessionAssistant.ObjectsToDestroyOnSessionStart.Add(item);
+        };
         SessionAssistant.OnNextSessionEnd += () =>
         {
             if (item != null && !item.IsDestroyed)
