@@ -110,7 +110,7 @@ public sealed partial class BoostManager
     private static List<Slot> ChooseConverted(FieldAssistant field, int count, bool forWell)
     {
         var excluded = (field.GetCachedItems(forWell ? typeof(Well) : typeof(Flowerbed)) ?? [])
-            .Select(item => item is Well well ? well.Id : ((Flowerbed)item).Id).Distinct().ToHashSet();
+            .Select(item => ((ChipFountain)item).Id).ToHashSet();
         var eligible = field.allSlots.Where(slot => slot.GetChip() is { } chip && !excluded.Contains(chip.id)
             && SessionAssistant.CanReplaceChip(slot, simple: true, withoutTransporters: false, withLocked: false)
             && (forWell || NonCollectionItem(chip))).ToList();

@@ -4,27 +4,14 @@ namespace Quillmoor.Match3.Pieces;
 /// A flowerbed that stands in its cell for the whole level: every third hit that reaches it throws five chips of its colour over
 /// the board, and 0.8 s later it is charged again.
 /// </summary>
-public sealed class Flowerbed : Block
+public sealed class Flowerbed : ChipFountain
 {
-    public const int FullCharge = 3;
-    public const int ThrownChips = 5;
-    public const float RestoreAfter = 0.8f;
-
-    private const float LockCrushVolume = 0.5f;
-
     /// <summary>How the charge marks show: going out one by one, or coming on one by one.</summary>
     public enum TypeFlowerBed { DisActiveRopes = 0, ActiveRopes = 1 }
 
-    /// <summary>The colour it throws.</summary>
-    public int Id;
-
-    [Shared] public Sprite[] chipSprites = [];
-
-    /// <summary>Where the bed shows chips of its colour; thrown chips start from them.</summary>
-    public Transform[] chipSlots = [];
-
     public TypeFlowerBed typeFlowerbed;
-    public SpriteView[] levelSprites = [];
+
+    private bool MarksComeOn => typeFlowerbed == TypeFlowerBed.ActiveRopes;
 
     public override void Initialize()
     {
@@ -41,45 +28,26 @@ public sealed class Flowerbed : Block
 
     public override void TryCrush()
     {
-        // One hit a move, and none while a throw is under way.
-        if (eventCountBorn == SessionAssistant.EventCount)
+        if (!TakeHit())
             return;
-        eventCountBorn = SessionAssistant.EventCount;
-        if (level < 1)
-            return;
-
-        SpawnEffect(PoolManager.HasInstance ? PoolManager.Instance.LockCrushEffect_Pool : null);
-        AudioAssistant.Shot(Constants.LOCK_CRUSH_SOUND, LockCrushVolume);
-        level--;
         if (level > 0)
         {
             for (var i = 0; i < levelSprites.Length; i++)
-                Show(levelSprites[i], typeFlowerbed == TypeFlowerBed.ActiveRopes ? levelSprites[i].SceneObject.IsActiveSelf || i == level : i < level);
-            PlayClip(Constants.DESTROY_ANIM);
+                Show(levelSprites[i], MarksComeOn ? levelSprites[i].SceneObject.IsActiveSelf || i == level : i < level);
             return;
         }
 
-        level = 0;
-        foreach (var place in chipSlots)
-            PlaceView(place)?.Color = Color.White.WithAlpha(0);
+        ShowPlaces(0);
         foreach (var mark in levelSprites)
-            Show(mark, typeFlowerbed == TypeFlowerBed.ActiveRopes);
-        PlayClip(Constants.DESTROY_ANIM);
-        BoostManager.ApplyChipConvert(chipSlots, slot.x, slot.y, Id, ThrownChips);
-        CallLater(RestoreAfter, Restore);
+            Show(mark, MarksComeOn);
+        Throw(BoostManager.ApplyChipConvert);
     }
 
-    /// <summary>Charges the bed again.</summary>
-    public void Restore()
+    public override void Restore()
     {
         level = FullCharge;
         foreach (var mark in levelSprites)
-            Show(mark, typeFlowerbed == TypeFlowerBed.DisActiveRopes);
-        foreach (var place in chipSlots)
-            PlaceView(place)?.Color = Color.White;
+            Show(mark, !MarksComeOn);
+        ShowPlaces(1);
     }
-
-    internal static SpriteView? PlaceView(Transform place) => place.SceneObject.Get<SpriteView>();
-
-    internal static void Show(SpriteView mark, bool shown) => mark.SceneObject.SetActive(shown);
 }

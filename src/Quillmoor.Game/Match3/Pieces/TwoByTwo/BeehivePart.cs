@@ -4,51 +4,24 @@ namespace Quillmoor.Match3.Pieces;
 /// A quarter of a two-by-two beehive. Groups cleared beside it, blasts on it and the lasso charge the hive; at its last charge all
 /// four quarters break together and the hive lets its bees out.
 /// </summary>
-public sealed class BeehivePart : ChipBehaviour
+public sealed class BeehivePart : TwoByTwoPart<BeehivePart>
 {
     private const float AfterDestroyAnim = 0.1f;
 
-    public SpriteView? Sr;
-
-    [NotCopied] public Chip chip = null!;
-    [NotCopied] public List<BeehivePart> ConnectedParts = [];
     [NotCopied] public BeehivePart? OriginBeehivePart;
     [NotCopied] public BeehiveFull? FullBeehive;
 
-    public override Chip? GetChip() => chip;
+    protected override List<BeehivePart>? BoardList => FieldAssistant.main.OrNull()?.allBeehiveParts;
+
+    protected override BeehivePart? LayerOf(Slot slot) => slot.GetBeehivePart();
+
+    protected override void ClearLayer(Slot slot) => slot.SetBeehivePart(null);
 
     protected override void OnWake()
     {
-        Sr ??= SceneObject.GetInChildren<SpriteView>();
-        chip = SceneObject.Require<Chip>();
-        SetFlags();
+        base.OnWake();
         chip.DestroyChipAction += StartDestroy;
         chip.MatchNearPredicate = ChipMatchNearPredicate;
-        FieldAssistant.main.OrNull()?.CacheItem(this);
-    }
-
-    public override void OnPoolExit()
-    {
-        base.OnPoolExit();
-        chip.PlayAnimation(Constants.FADE_IN_ANIM);
-        FieldAssistant.main.OrNull()?.allBeehiveParts.Add(this);
-        SetFlags();
-    }
-
-    public override void OnPoolEnter()
-    {
-        base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        Forget();
-    }
-
-    protected override void OnDestroyed()
-    {
-        matching = false;
-        Forget();
-        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
-        base.OnDestroyed();
     }
 
     /// <summary>Builds a hive on the four cells from (x, y) up and to the right.</summary>
@@ -126,8 +99,7 @@ public sealed class BeehivePart : ChipBehaviour
     public IEnumerator<Wait> DestroyChipNowRoutine()
     {
         chip.PlayAnimation(Constants.DESTROY_ANIM);
-        if (chip.GetSlot is { } slot && slot.GetBeehivePart() == this)
-            slot.SetBeehivePart(null);
+        LeaveLayer();
         yield return Wait.Seconds(AfterDestroyAnim);
         matching = false;
         chip.ParentRemove();
@@ -136,17 +108,14 @@ public sealed class BeehivePart : ChipBehaviour
         Despawn();
     }
 
-    private void Forget()
+    protected override void Forget()
     {
-        FieldAssistant.main.OrNull()?.allBeehiveParts.Remove(this);
-        if (chip != null && chip.GetSlot is { } slot && slot.GetBeehivePart() == this)
-            slot.SetBeehivePart(null);
-        ConnectedParts = [];
+        base.Forget();
         OriginBeehivePart = null;
         FullBeehive = null;
     }
 
-    private void SetFlags()
+    protected override void SetFlags()
     {
         chip.chipType = Chip.BEEHIVE_PART_CHIP_TYPE;
         chip.lockMatch = chip.lockReplace = chip.lockGravity = chip.friable = true;

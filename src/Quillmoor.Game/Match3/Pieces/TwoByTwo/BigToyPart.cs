@@ -4,7 +4,7 @@ namespace Quillmoor.Match3.Pieces;
 /// A quarter of a two-by-two big toy. Nothing breaks it; the toy goes whole to its goal when one quarter rests on a collector.
 /// The quarter at the toy's lower left draws the whole toy, the other three only hold their cells.
 /// </summary>
-public sealed class BigToyPart : ChipBehaviour
+public sealed class BigToyPart : TwoByTwoPart<BigToyPart>
 {
     private const float RefusedVolume = 0.5f;
     private const int FirstKind = 90;
@@ -12,56 +12,32 @@ public sealed class BigToyPart : ChipBehaviour
     /// <summary>The flight of the collected toy to its goal slot.</summary>
     public LocalTweenSet FlySet = new();
 
-    public SpriteView? Sr;
-
     /// <summary>Moves the origin quarter's picture to the middle of the toy's four cells.</summary>
     public SceneObject? Shift;
-
-    [NotCopied] public Chip chip = null!;
-    [NotCopied] public List<BigToyPart> ConnectedParts = [];
 
     /// <summary>The quarter whose cell is the toy's lower left.</summary>
     [NotCopied] public BigToyPart? OriginBigToyPart;
 
     [NotCopied] public BigToyFull? FullBigToy;
 
-    public override Chip? GetChip() => chip;
+    protected override List<BigToyPart>? BoardList => FieldAssistant.main.OrNull()?.allBigToyParts;
+
+    protected override BigToyPart? LayerOf(Slot slot) => slot.GetBigToyPart();
+
+    protected override void ClearLayer(Slot slot) => slot.SetBigToyPart(null);
 
     protected override void OnWake()
     {
-        Sr ??= SceneObject.GetInChildren<SpriteView>();
-        chip = SceneObject.Require<Chip>();
-        SetFlags();
+        base.OnWake();
         chip.matching = false;
         // A hit runs the shared destroy step, which finds nothing to do here; the mark it leaves would make the fall skip the quarter.
         chip.DestroyChipAction += KeepStanding;
-        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     public override void OnPoolExit()
     {
         base.OnPoolExit();
-        SetFlags();
         chipView?.SetActive(true);
-        chip.PlayAnimation(Constants.FADE_IN_ANIM);
-        FieldAssistant.main.OrNull()?.allBigToyParts.Add(this);
-    }
-
-    public override void OnPoolEnter()
-    {
-        base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        StopAllRoutines();
-        Forget();
-    }
-
-    protected override void OnDestroyed()
-    {
-        matching = false;
-        Forget();
-        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
-        base.OnDestroyed();
     }
 
     protected override void OnFrame()
@@ -137,18 +113,14 @@ public sealed class BigToyPart : ChipBehaviour
     private void Remove()
     {
         matching = false;
-        if (chip.GetSlot is { } slot && slot.GetBigToyPart() == this)
-            slot.SetBigToyPart(null);
+        LeaveLayer();
         chip.ParentRemove();
         SceneObject.Destroy();
     }
 
-    private void Forget()
+    protected override void Forget()
     {
-        FieldAssistant.main.OrNull()?.allBigToyParts.Remove(this);
-        if (chip != null && chip.GetSlot is { } slot && slot.GetBigToyPart() == this)
-            slot.SetBigToyPart(null);
-        ConnectedParts = [];
+        base.Forget();
         OriginBigToyPart = null;
         FullBigToy = null;
         if (Shift != null)
@@ -157,7 +129,7 @@ public sealed class BigToyPart : ChipBehaviour
 
     private void KeepStanding() => chip.destroing = false;
 
-    private void SetFlags()
+    protected override void SetFlags()
     {
         chip.chipType = Chip.BIG_TOY_PART_CHIP_TYPE;
         chip.lockMatch = chip.lockReplace = chip.lockGravity = chip.lockDestroy = true;
