@@ -58,7 +58,11 @@ public sealed class BeehiveFull : Component, IScenePoolable, IPoolable
             if (_matchCountingDisabled)
                 return;
             ControlAssistant.LockInput();
+            var went = _nearMatchesCount;
             _nearMatchesCount = Math.Clamp(value, 0, _maxMatchesCount + 1);
+            // Honey drips into the hive with each charge.
+            if (_nearMatchesCount > went)
+                AudioAssistant.Shot(Constants.BEEHIVE_FILL_SOUND, CrushVolume);
             if (_beehiveRoot != null)
                 _beehiveChargeSet.Apply(_beehiveRoot);
             UpdateRings();
