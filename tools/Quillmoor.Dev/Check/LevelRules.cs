@@ -82,9 +82,50 @@ internal static class LevelRules
 
         if (level.Cells().Any(cell => cell.climberBornPoint) && level.jellyfishOptions == null)
             yield return "lizards without JellyfishOptions";
+        foreach (var problem in PieceNeeds(level))
+            yield return problem;
         foreach (var problem in Refills(level))
             yield return problem;
     }
+
+    /// <summary>What the two-by-two pieces, conveyors, kits, mowers and jewels need of the board and of the goals.</summary>
+    private static IEnumerable<string> PieceNeeds(FieldData level)
+    {
+        var squares = (level.beehives ?? []).Select(hive => ("beehive", hive.x, hive.y)).Concat((level.bigToys ?? []).Select(toy => ("big toy", toy.x, toy.y)));
+        foreach (var (name, x, y) in squares)
+        {
+            if (!OnSlot(level, x, y) || !OnSlot(level, x + 1, y) || !OnSlot(level, x, y + 1) || !OnSlot(level, x + 1, y + 1))
+                yield return $"the {name} at ({x},{y}) does not lie wholly on cells";
+        }
+
+        if (level.BigToyTasks().Any() && !level.Cells().Any(cell => cell.isExitPoint))
+            yield return "big toys to collect, and no collector";
+
+        var tiles = Enumerable.Range(0, level.width).SelectMany(x => Enumerable.Range(0, level.height).Select(y => (x, y)))
+            .Where(at => level.GetCell(at.x, at.y).conveyerIdx > 0).ToList();
+        foreach (var line in tiles.GroupBy(at => level.GetCell(at.x, at.y).conveyerIdx))
+        {
+            if (line.Count() < 2 || line.Any(at => !line.Any(other => Math.Abs(other.x - at.x) + Math.Abs(other.y - at.y) == 1)))
+                yield return $"the conveyor {line.Key} is not a line of two or more touching tiles";
+        }
+
+        var colours = (level.chipSet ?? []).Select(chip => chip.num).ToHashSet();
+        foreach (var good in level.Cells().SelectMany(cell => cell.GoodsKitValues).Where(good => good > 0).Select(good => good - 1).Distinct())
+        {
+            if (!colours.Contains(good))
+                yield return $"a goods kit asks for colour {good}, which the chip set never brings";
+        }
+
+        var goals = level.ChipTasks().Select(task => task.ColorId).ToHashSet();
+        foreach (var mower in level.Cells().Where(cell => cell.color == 29 && goals.Contains(cell.lawnmowerTargetColor)))
+            yield return $"a lawnmower counts {mower.lawnmowerTargetColor}, which a goal takes first";
+        if (goals.Contains(JewelGoal) && level.Cells().Any(cell => cell.ground?.Contains("DIAMONDS", StringComparison.Ordinal) == true))
+            yield return "a goal of jewels beside the jewels' own goal, which takes them all";
+    }
+
+    private const int JewelGoal = 12;
+
+    private static bool OnSlot(FieldData level, int x, int y) => x < level.width && y < level.height && level.GetBoardCell(x, y).exists;
 
     /// <summary>Nothing slides diagonally: every run of cells down a column needs a born point or a portal's exit at its top.</summary>
     private static IEnumerable<string> Refills(FieldData level)
