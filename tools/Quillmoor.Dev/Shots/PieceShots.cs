@@ -50,6 +50,12 @@ internal static class PieceShots
     [Shot]
     private static void PiecesAtWork(Player player)
     {
+        // The goals show on the HUD, which lists those of the levels opened after it.
+        Open(player, 65);
+        Match3Shots.ShowHud();
+        Open(player, 65);
+        player.Picture("pieces/big-toy-goal");
+
         Open(player, 64);
         var hive = FieldAssistant.main.allBeehiveParts[0];
         var near = FieldAssistant.main.GetChip(0, 0)!;

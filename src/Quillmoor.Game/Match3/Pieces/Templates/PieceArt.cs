@@ -40,11 +40,16 @@ internal static class PieceArt
         return new SceneObject(name).With(behaviour, clips).Holding(view);
     }
 
+    /// <summary>
+    /// The size goes on the view: a chip that lands, or stops its hint, puts its art back to a unit scale, as the plain chips' art
+    /// stands, and art sized by itself would then grow out of its cell.
+    /// </summary>
     private static (SceneObject View, SpriteView Art, SceneObject ArtRoot) View(string sprite, float scale, int order = 0)
     {
         var art = new SpriteView { Sprite = Art.Sprite(sprite), Order = order };
         var artRoot = new SceneObject("Art").With(art);
-        artRoot.Transform.LocalScale = new Vector3(scale, scale, 1);
-        return (new SceneObject("View").Holding(artRoot), art, artRoot);
+        var view = new SceneObject("View").Holding(artRoot);
+        view.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return (view, art, artRoot);
     }
 }

@@ -24,8 +24,7 @@ internal static class PieceClips
         new Clip(Constants.HINT_ANIM).Track(art, Channel.Scale, "0:1 0.3:1.12:InOutQuad 0.6:1:InOutQuad 1.2:1").Looping(),
         new Clip(Constants.CHIP_FINISH_GRAVITY_ANIM)
             .Track(art, Channel.ScaleX, "0:1 0.06:1.14:OutQuad 0.16:0.96:InOutQuad 0.26:1")
-            .Track(art, Channel.ScaleY, "0:1 0.06:0.8:OutQuad 0.16:1.06:InOutQuad 0.26:1")
-            .Track(art, Channel.Y, "0:0 0.06:-6 0.16:2 0.26:0"),
+            .Track(art, Channel.ScaleY, "0:1 0.06:0.8:OutQuad 0.16:1.06:InOutQuad 0.26:1"),
         new Clip(Constants.DEFEAT_ANIM).Track(art, Channel.Rotation, "0:0 0.1:-12 0.2:12 0.3:-8 0.4:0").Track(art, Channel.Scale, "0:1 0.4:0.85"),
         new Clip(Constants.CHIP_PORTALIN_ANIM).Track(art, Channel.Scale, "0:1 0.25:0:InQuad"),
         new Clip(Constants.CHIP_PORTALOUT_ANIM).Track(art, Channel.Scale, "0:0 0.25:1:OutBack"),

@@ -8,6 +8,9 @@ internal static class FixtureTemplates
 
     private const int FixtureOrder = PieceArt.OverChips;
 
+    /// <summary>The egg in its nest fills its cell, the nest's straw just over the edges.</summary>
+    private const float EggScale = 0.8f;
+
     private static readonly string[] ColourNames = ["orange", "blue", "red", "purple", "yellow", "green"];
 
     /// <summary>A box of planks, a plainer crate for each level it loses, in its colour when it has one.</summary>
@@ -32,14 +35,15 @@ internal static class FixtureTemplates
         var back = new SceneObject("Back").With(new SpriteView { Sprite = Art.Sprite("board/egg-back"), Order = FixtureOrder });
         var body = new SceneObject("Body").With(new SpriteView { Sprite = Art.Sprite("board/egg-chick"), Order = FixtureOrder + 1 });
         var front = new SpriteView { Sprite = Art.Sprite("board/egg-front"), Order = FixtureOrder + 2 };
-        var jump = new Clip("jump").Track("View/Body", Channel.Y, "0:0 0.15:40:OutQuad 0.3:0:InQuad");
-        var climb = new Clip("climb").Track("View/Body", Channel.Y, "0:0 0.2:14:OutQuad 0.45:0:InQuad").Track("View/Body", Channel.Rotation, "0:0 0.1:-8 0.3:8 0.45:0");
+        var jump = new Clip("jump").Track("View/Body", Channel.Y, "0:0 0.15:0.4:OutQuad 0.3:0:InQuad");
+        var climb = new Clip("climb").Track("View/Body", Channel.Y, "0:0 0.2:0.14:OutQuad 0.45:0:InQuad").Track("View/Body", Channel.Rotation, "0:0 0.1:-8 0.3:8 0.45:0");
         var graph = new StateGraph().WithClips(jump, climb, new Clip("idle", 0.01f));
         graph.State("idle");
         graph.OneShot("RestartJump", "jump");
         graph.OneShot("RestartClimb", "climb");
         var egg = new EggChicken { Body = body, frontEgg = front, FlySet = new LocalTweenSet { Duration = 0.9f } };
         var view = new SceneObject("View").Holding(back, body, new SceneObject("Front").With(front));
+        view.Transform.LocalScale = new Vector3(EggScale, EggScale, 1);
         var animator = new StateAnimator(graph);
         egg.stateAnimator = animator;
         egg.chipView = view;
@@ -52,7 +56,7 @@ internal static class FixtureTemplates
     private static SceneObject Mower()
     {
         var root = PieceArt.Fixture(Constants.LAWNMOWER, "board/lawnmower", new Lawnmower(), FixtureOrder);
-        var hum = new Clip("Hum").Track(PieceClips.ArtPath, Channel.Y, "0:0 0.1:1.5 0.2:0").Looping();
+        var hum = new Clip("Hum").Track(PieceClips.ArtPath, Channel.Y, "0:0 0.1:0.015 0.2:0").Looping();
         root.Require<ClipPlayer>().Add(hum);
         root.Require<ClipPlayer>().AutoPlay = "Hum";
         return root;

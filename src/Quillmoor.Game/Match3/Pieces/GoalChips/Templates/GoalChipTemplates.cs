@@ -109,7 +109,7 @@ internal static class GoalChipTemplates
     {
         var colour = i < Colours.Length ? Colours[i] : "all";
         var states = Enumerable.Range(0, 3).Select(state => Art.Sprite($"board/lantern-{colour}-{state}")).ToArray();
-        var jolt = new Clip("jolt").Track(PieceClips.ArtPath, Channel.Y, "0:0 0.1:8:OutQuad 0.3:0:InQuad");
+        var jolt = new Clip("jolt").Track(PieceClips.ArtPath, Channel.Y, "0:0 0.1:0.08:OutQuad 0.3:0:InQuad");
         var graph = new StateGraph().WithClips(jolt, new Clip("rest", 0.01f));
         graph.State("rest");
         graph.OneShot("OnClick", "jolt");

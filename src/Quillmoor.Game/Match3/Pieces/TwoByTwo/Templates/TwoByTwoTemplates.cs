@@ -21,8 +21,9 @@ internal static class TwoByTwoTemplates
     {
         var art = new SpriteView { Sprite = Art.Sprite($"board/big-toy-{kind + 1}"), Order = BoardOrder.Chip };
         var artRoot = new SceneObject("Art").With(art);
-        artRoot.Transform.LocalScale = new Vector3(BigScale, BigScale, 1);
+        // As on every chip, the art stands at a unit scale, which a landing puts back; the size goes on the piece above it.
         var shift = new SceneObject("Shift").Holding(artRoot);
+        shift.Transform.LocalScale = new Vector3(BigScale, BigScale, 1);
         var view = new SceneObject("View").Holding(shift);
         var wobble = new Clip(Constants.IDLE_ANIM).Track(ShiftedArt, Channel.Rotation, "0:0 0.8:-2:InOutQuad 2.4:2:InOutQuad 3.2:0:InOutQuad").Looping();
         var clips = new ClipPlayer(PieceClips.Build(ShiftedArt, idle: wobble));
