@@ -134,6 +134,8 @@ public sealed class UIAnimatedSendingChest : UISendingChest
         var boosters = new List<RewardDisplayer.BoosterStartAndTarget>();
         var toHud = flyAnimationType == FlyAnimationType.HUD_Destination;
         var lives = toHud && HUDController.HasInstance ? HUDController.Instance.HeartsPanel.OrNull()?.Transform : null;
+        for (var k = 0; k < cards.Count; k++)
+            cards[k].SceneObject.SetActive(k < m_Products.Count);
         for (var k = 0; k < m_Products.Count && k < cards.Count; k++)
         {
             var product = m_Products[k];

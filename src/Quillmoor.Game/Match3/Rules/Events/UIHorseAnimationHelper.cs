@@ -9,4 +9,13 @@ public sealed class UIHorseAnimationHelper : Component
     public void JumpStart() => jumpStart?.Invoke();
 
     public void RandomIdlePlay() => randomIdlePlay?.Invoke();
+
+    /// <summary>The animator's events, by their names.</summary>
+    public void OnClipEvent(ClipEvent clipEvent)
+    {
+        if (clipEvent.Name == nameof(JumpStart))
+            JumpStart();
+        else if (clipEvent.Name == nameof(RandomIdlePlay))
+            RandomIdlePlay();
+    }
 }

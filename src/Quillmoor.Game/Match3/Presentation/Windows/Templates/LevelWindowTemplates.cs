@@ -29,6 +29,7 @@ internal static class LevelWindowTemplates
             frame,
             Space(10, 10).Named("AnchorCentre").At(Alignment.MiddleCenter).Into(out window.anchorCentre),
             Space(10, 10).Named("AnchorLineEvent").At(Alignment.MiddleCenter, -360, 0).Into(out window.anchorLineEvent),
+            Space(10, 10).Named("LineEvent").At(Alignment.MiddleCenter, 520, 0).Set(root => window.AdditionalRoots.Add(root)),
             Make("BlockInput", new HitArea()).Stretched().Hidden().Into(out window.BlockInput),
             Space(10, 10).Named("Multipliers").At(Alignment.UpperRight, -60, -60).With(new UIMultipliers()).Into(out window.multipliers),
         ];

@@ -48,6 +48,7 @@ internal static class LevelCompleteTemplate
             Space(10, 10).Named("AnchorCentre").At(Alignment.MiddleCenter).Into(out window.anchorCentre),
             Space(10, 10).Named("AnchorLineEvent").At(Alignment.MiddleCenter, -360, 0).Into(out window.anchorLineEvent),
             content,
+            Space(10, 10).Named("LineEvent").At(Alignment.MiddleCenter, 540, 0).Set(root => window.AdditionalRoots.Add(root)),
             Confetti().At(Alignment.LowerCenter, 0, -20).Into(out window.ConfettiPomble),
             CoinBurst().At(Alignment.MiddleCenter, 0, -120).Into(out window.CoinJump),
             Sparkle().Into(out window.CoinFlyIn),

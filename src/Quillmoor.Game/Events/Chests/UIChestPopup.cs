@@ -1,0 +1,264 @@
+using System.Globalization;
+
+namespace Quillmoor.Events;
+
+/// <summary>
+/// The chest event's window: a row of chests, each filling or ready to open. A tapped due chest is lifted above a mask, opens after a
+/// pause, shows and sends its products, and is granted; then it goes back to its place and the window closes.
+/// </summary>
+public sealed class UIChestPopup : UISpecialEventPopup
+{
+    private const float SpecialAnimOffset = 0.5f;
+
+    public bool isShouldShowTooltip;
+    public FadeGroup? m_WindowBase;
+    public ChestMask? m_Back;
+    public LayoutRect? m_ChestsRoot;
+    public LayoutRect? m_ShowChestsRoot;
+    public LayoutRect? m_ChestsProductsRoot;
+    public float openOffset = 1.5f;
+    public bool isAutoGetReward;
+
+    [NonSerialized] private ChestEventItem? m_ChestItem;
+    [NonSerialized] private List<UISendingChest> m_UIItems = [];
+    [NonSerialized] private Dictionary<UIChest, ChestPart> _partOf = [];
+    [NonSerialized] private bool isInit;
+    [NonSerialized] private float[] cachedAnimOffset = [];
+    [NonSerialized] private Vector3 cachedScale;
+    [NonSerialized] private int cachedSiblingIndex;
+    [NonSerialized] private bool isOpenFromChest;
+
+    public IReadOnlyList<UISendingChest> Chests => m_UIItems;
+
+    private List<ChestPart> Parts => m_ChestItem?.GetParts<ChestPart>() ?? [];
+
+    public override void InitElements()
+    {
+        base.InitElements();
+        m_ChestItem = m_SpecialEvent as ChestEventItem;
+        if (isInit || m_ChestItem is null)
+            return;
+
+        isInit = true;
+        var parts = Parts;
+        cachedAnimOffset = new float[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
+            CreateChest(parts[i], i, active: false);
+    }
+
+    public void CreateChest(ChestPart part, int index, bool active)
+    {
+        if (!part.IsChestAvailable || part.GetChest() is not UIAnimatedSendingChest template)
+            return;
+
+        var chest = template.Copy(m_ChestsRoot.OrNull()?.Transform);
+        chest.Transform.MoveToLast();
+        chest.SceneObject.SetActive(active);
+        chest.ProductsRoot = m_ChestsProductsRoot;
+        _partOf[chest] = part;
+        chest.OnOpen += OnOpen;
+        chest.OnClose += OnClose;
+        chest.OnSendComplete += OnSendComplete;
+        chest.OnClick += OnClick;
+        chest.OnProductsShown += OnProductsShown;
+        if (index < cachedAnimOffset.Length)
+            cachedAnimOffset[index] = chest.animOffset;
+        m_UIItems.Add(chest);
+    }
+
+    public override void UpdateElements()
+    {
+        base.UpdateElements();
+        if (isOpenFromChest)
+            return;
+
+        var parts = Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (!part.IsChestAvailable)
+                continue;
+            if (i == m_UIItems.Count)
+                CreateChest(part, i, active: true);
+            if (i >= m_UIItems.Count)
+                continue;
+
+            var chest = m_UIItems[i];
+            if (part.CanGetReward && chest.useButton)
+            {
+                chest.IsOpenButtonOn = true;
+                chest.progressBar.OrNull()?.SceneObject.SetActive(false);
+            }
+            else
+            {
+                chest.IsOpenButtonOn = false;
+                if (chest.progressBar != null)
+                {
+                    chest.progressBar.SceneObject.SetActive(true);
+                    chest.progressBar.SetData(part.match3Data.step, part.CurrentProgress, part.CurrentProgress, false, false);
+                }
+
+                chest.progressInfo?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", part.CurrentProgress, part.match3Data.step);
+            }
+
+            if (part.CanGetReward && part.autoChestRewardMode)
+            {
+                chest.Click();
+                return;
+            }
+        }
+    }
+
+    public override void OpenWindow()
+    {
+        OnCurrentWindowState -= OnOpenWindow;
+        OnCurrentWindowState += OnOpenWindow;
+        base.OpenWindow();
+    }
+
+    public override void CloseWindow()
+    {
+        OnCurrentWindowState -= OnOpenWindow;
+        base.CloseWindow();
+    }
+
+    public override void OnStartLevel()
+    {
+        base.OnStartLevel();
+        uIGameWindow?.OnStartMatch3ButtonClick();
+    }
+
+    public void OnOpenWindow(WindowState state)
+    {
+        if (state != WindowState.OpenAnimation)
+            return;
+
+        var due = Parts.FindIndex(part => part.CanGetReward);
+        if (due >= 0 && isAutoGetReward)
+        {
+            m_WindowBase.OrNull()?.SceneObject.SetActive(false);
+            m_Back.OrNull()?.SceneObject.SetActive(true);
+            isOpenFromChest = true;
+            for (var i = 0; i < m_UIItems.Count; i++)
+            {
+                if (i != due || m_UIItems[i] is not UIAnimatedSendingChest chest)
+                {
+                    m_UIItems[i].SceneObject.SetActive(false);
+                    continue;
+                }
+
+                chest.animOffset = SpecialAnimOffset;
+                chest.Skin = chest.specialSkinName;
+                chest.SceneObject.SetActive(true);
+                chest.Click();
+            }
+
+            return;
+        }
+
+        isOpenFromChest = false;
+        m_WindowBase.OrNull()?.SceneObject.SetActive(true);
+        for (var i = 0; i < m_UIItems.Count; i++)
+        {
+            m_UIItems[i].SceneObject.SetActive(true);
+            if (m_UIItems[i] is not UIAnimatedSendingChest chest)
+                continue;
+
+            if (i < cachedAnimOffset.Length)
+                chest.animOffset = cachedAnimOffset[i];
+            if (chest.Skin != chest.defaultSkinName)
+                chest.Skin = chest.defaultSkinName;
+        }
+    }
+
+    /// <summary>A due chest is lifted out of the row and opened; any other tap does nothing.</summary>
+    public void OnClick(UIChest widget)
+    {
+        if (!_partOf.TryGetValue(widget, out var part) || widget is not UIAnimatedSendingChest chest)
+            return;
+
+        if (!part.CanGetReward)
+        {
+            if (isShouldShowTooltip)
+                Log.Info("Not implemented");
+            return;
+        }
+
+        if (m_Back is { } mask)
+        {
+            mask.OverrideSorting = true;
+            mask.MainTarget = chest.Transform;
+        }
+
+        cachedSiblingIndex = chest.Transform.SiblingIndex;
+        cachedScale = chest.Transform.LocalScale;
+        var start = chest.Transform.Position;
+        chest.Transform.SetParent(m_ShowChestsRoot.OrNull()?.Transform, keepWorldPlacement: true);
+        chest.OverrideSorting = true;
+        chest.IsOpenButtonOn = false;
+        chest.progressBar.OrNull()?.SceneObject.SetActive(false);
+        var end = m_ShowChestsRoot != null ? m_ShowChestsRoot.Transform.Position : start;
+        var lift = chest.productFlyHelper?.Play(chest.Transform, start, end, UIAnimatedSendingChest.ShowChestTween, targetCanvasGroup: m_WindowBase)
+            ?? chest.Transform.TweenPosition(end, chest.startMoveDuration);
+        _lifted = chest;
+        lift.Then(OnLifted);
+        if (isOpenFromChest)
+            lift.Complete();
+    }
+
+    [NonSerialized] private UIAnimatedSendingChest? _lifted;
+
+    public void OnOpen(UIChest widget)
+    {
+        if (!_partOf.TryGetValue(widget, out var part) || widget is not UISendingChest chest)
+            return;
+
+        chest.Init(part.GetReward());
+        chest.SendRewards();
+    }
+
+    public void OnProductsShown(UIAnimatedSendingChest chest) => m_Back?.IsTextEnabled = true;
+
+    /// <summary>Grants a chest that is still due; a second report of the same sending grants nothing.</summary>
+    public void OnSendComplete(UISendingChest widget)
+    {
+        if (!_partOf.TryGetValue(widget, out var part) || !part.CanGetReward)
+            return;
+
+        part.UseReward();
+        if (StorageController.HasInstance)
+            StorageController.Instance.SaveAll();
+    }
+
+    public void OnClose(UIChest widget)
+    {
+        if (m_Back is { } mask)
+            mask.OverrideSorting = false;
+        widget.OverrideSorting = false;
+        widget.Interactable = true;
+        widget.Transform.SetParent(m_ChestsRoot.OrNull()?.Transform, keepWorldPlacement: false);
+        widget.Transform.SiblingIndex = cachedSiblingIndex;
+        widget.Transform.LocalScale = cachedScale;
+        widget.IsOpenButtonOn = true;
+        m_Back?.ResetClickCallback();
+        m_WindowBase.OrNull()?.SceneObject.SetActive(false);
+        CloseWindow();
+    }
+
+    private void OnLifted()
+    {
+        if (_lifted is not { } chest)
+            return;
+
+        m_Back?.SetClickCallback(HurryLifted);
+        m_Back?.IsTextEnabled = false;
+        chest.Interactable = false;
+        InvokeHelper.Invoke(chest.Open, openOffset);
+    }
+
+    private void HurryLifted()
+    {
+        if (_lifted is { } chest)
+            chest.isForceCompleteSend = true;
+    }
+}

@@ -1,0 +1,124 @@
+using static Quillmoor.UI.Kit;
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Events;
+
+/// <summary>
+/// The line event's trail beside the pre-level and level-complete windows, its own window, its map icon, and the window and icon of a
+/// group line with its check points.
+/// </summary>
+internal static class LineTemplates
+{
+    public const string Folder = "UI/Events/Line/";
+    public const string Trail = "HorseTrail";
+    public const string TasksPart = "LineTasksForLevel";
+    public const string CompletePart = "LineCompleteLevel";
+    public const string LinePopup = "LineEventPopup";
+    public const string LevelsPopup = "LevelsEventPopup";
+
+    /// <summary>The root of the pre-level and level-complete windows that takes the trail.</summary>
+    public const string Root = "LineEvent";
+
+    private const float PanelScale = 0.78f;
+
+    [Template(Folder + Trail)]
+    private static UIHorseAnimationController HorseTrail() => HorseTrailTemplate.Trail();
+
+    [Template(WindowsPath + TasksPart)]
+    private static UILineTasksForLevelPart TasksForLevel() => Window<UILineTasksForLevelPart>(TasksPart, part =>
+    [
+        Frame(
+                Ribbon("Events:Line.Title", 640),
+                Stack(HorseTrailTemplate.Width, HorseTrailTemplate.Height).Named("Path").Into(out part.pathRoot),
+                Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out part.timerTextElement)).Spaced(10).Named("Timer")
+                    .With(new UIUpdater()).Into(out part.timerUpdater))
+            .Named("LinePanel").Scaled(PanelScale),
+    ]).IgnoringBackKey().Set(Wire);
+
+    [Template(WindowsPath + CompletePart)]
+    private static UILineCompleteLevelPart CompleteLevel() => Window<UILineCompleteLevelPart>(CompletePart, part =>
+    [
+        Frame(
+                Ribbon("Events:Line.Title", 640),
+                Stack(HorseTrailTemplate.Width, HorseTrailTemplate.Height).Named("Path").Into(out part.pathRoot))
+            .Named("LinePanel").Scaled(PanelScale).Into(out part.mainPivot),
+        Make("BlockInput", new HitArea()).Sized(4000, 3000).Hidden().Into(out part.rayCastBlock),
+        Space(10, 10).Named("Products").Stretched().Into(out part.m_ProductsRoot),
+    ]).IgnoringBackKey().Set(Wire);
+
+    [Template(WindowsPath + LinePopup)]
+    private static UILinePopup Line() => Popup<UILinePopup>(LinePopup, popup =>
+        Frame(
+            Ribbon("Events:Line.Title"),
+            Button.Close(popup.CloseWindow),
+            Row(
+                Figure(Rig.Of("characters/horse"), 300, 270).Named("Horse"),
+                Column(
+                    Paragraph("Events:Line.Description", 620).Into(out popup.descriptionText),
+                    Row(Icon("icons/chest-wood", 110), Icon("icons/chest-silver", 120), Icon("icons/chest-gold", 130)).Spaced(16)).Spaced(20))
+                .Spaced(30),
+            Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10)
+                .With(new UIUpdater()).Into(out popup.timerUpdater),
+            Button.Main("Events:Line.Play", popup.OnStartLevel).Named("Play").Twitching()));
+
+    [Template("UI/Notifications/" + Constants.LINE_EVENT_ID)]
+    private static UIEventNotification LineIcon() => EventIcon(Constants.LINE_EVENT_ID, "icons/event-line");
+
+    [Template(WindowsPath + LevelsPopup)]
+    private static UILevelsEventPopup Levels() => Popup<UILevelsEventPopup>(LevelsPopup, popup =>
+        Frame(
+            Ribbon("Events:Group.Title"),
+            Button.Close(popup.CloseWindow),
+            Paragraph("Events:Group.Description", 1000).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
+            Stack(1100, 330,
+                Picture("ui/progress-track", 1060, 40).Named("Road").At(Alignment.MiddleCenter, 0, -40),
+                Stack(1100, 200).Named("Points").At(Alignment.MiddleCenter, 0, -40).With(new UILevelPoints())
+                    .Set(points => Lay(points.SceneObject.Get<UILevelPoints>()!)).Into(out popup.levelPoints),
+                Stack(1100, 120).Named("Gifts").At(Alignment.UpperCenter).With(new UIGiftPoints())
+                    .Set(gifts => LayGifts(gifts.SceneObject.Get<UIGiftPoints>()!)).Into(out popup.giftPoints)),
+            Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10)
+                .With(new UIUpdater()).Into(out popup.timerUpdater),
+            Button.Main("Events:Group.Play", popup.StartLevel).Named("Play").Twitching()));
+
+    [Template("UI/Notifications/GroupEvent")]
+    private static UIEventNotification GroupIcon() => EventIcon("GroupEvent", "icons/event-group");
+
+    public static UIEventNotification EventIcon(string name, string sprite) => Part<UIEventNotification>(icon =>
+        Button.Of(Stack(170, 200,
+                Glow(200),
+                Icon(sprite, 150).At(Alignment.UpperCenter),
+                DarkPlate(Amount().InSize(28).Tinted(Color.White).Into(out icon.timerTextElement)).At(Alignment.LowerCenter, 0, -4)), icon.OnSelect)
+            .Named(name).With(new UIUpdater()).Into(out icon.timerUpdater));
+
+    /// <summary>Ten levels along the road; the template point is the first of them.</summary>
+    private static void Lay(UILevelPoints points)
+    {
+        points.pointElement = LevelPoint().Hidden();
+        points.pointElement.Transform.SetParent(points.Transform, keepWorldPlacement: false);
+        points.points = [.. Enumerable.Range(0, 10).Select(i => new Vector2(-495 + 110 * i, 0))];
+    }
+
+    private static void LayGifts(UIGiftPoints gifts) =>
+        gifts.rootPoints = [.. Enumerable.Range(0, 4).Select(i => Space(10, 10).Named("Gift" + i).At(Alignment.MiddleCenter, -330 + 220 * i, 0))
+            .Select(root => { root.Transform.SetParent(gifts.Transform, keepWorldPlacement: false); return root; })];
+
+    /// <summary>A level of a group line: a round plate whose colour tells its state, its number on it.</summary>
+    private static UILevelPointStateElement LevelPoint() => Part<UILevelPointStateElement>(point =>
+    {
+        (UILevelPointStateElement.State State, string Sprite)[] looks =
+        [
+            (UILevelPointStateElement.State.ActiveCheckPoint, "ui/button-round-gold"),
+            (UILevelPointStateElement.State.CheckPoint, "ui/button-round-gold"),
+            (UILevelPointStateElement.State.Active, "ui/button-round-green"),
+            (UILevelPointStateElement.State.Locked, "ui/button-round-grey"),
+            (UILevelPointStateElement.State.Unlocked, "ui/button-round"),
+        ];
+        var plates = looks.Select(look => Icon(look.Sprite, look.State is UILevelPointStateElement.State.Active or
+                UILevelPointStateElement.State.ActiveCheckPoint ? 110 : 86).Named(look.State.ToString()).Hidden()).ToList();
+        point.statesData = [.. looks.Select((look, i) => new UILevelPointStateElement.StateData { state = look.State, gameObject = plates[i].SceneObject })];
+        return Stack(110, 110, [.. plates, Number().InSize(40).Named("Level")])
+            .Set(stack => point.levelTexts = [stack.SceneObject.GetInChildren<Label>(includeInactive: true)!]);
+    });
+
+    private static void Wire(UILinePart part) => part.horseAnimationControllerTemplate = Templates.Get<UIHorseAnimationController>(Folder + Trail);
+}

@@ -1,0 +1,113 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The line events' trail beside the level windows, their own windows, the winter line's windows and the chest event.</summary>
+internal static class LineEventShots
+{
+    [Shot]
+    private static void LineTrail(Player player)
+    {
+        OnTheMap(player);
+        var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL);
+        UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
+        var line = Run<HorseLineEventItem>(Constants.LINE_EVENT_ID, level: 3);
+        player.Wait(1);
+        line.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+        preLevel.OpenWindow();
+        Picture(player, "line-pre-level");
+        preLevel.CloseWindow();
+        player.Wait(0.5f);
+
+        line.GetPopup()?.OpenWindow();
+        Picture(player, "line-popup");
+        line.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+
+        Match3Shots.ShowHud();
+        line.CurrentLevel = 5;
+        var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
+        complete.SetData([new LevelReward { type = SoftCurrencyType.Coins, count = 60 }], 5, 60, 0, false);
+        complete.OpenWindow();
+        player.Wait(0.9f);
+        player.Picture("ui/line-complete-jump");
+        player.Wait(1.4f);
+        player.Picture("ui/line-complete-chest");
+        player.Wait(4);
+        player.Picture("ui/line-complete-sent");
+    }
+
+    [Shot]
+    private static void NewYear(Player player)
+    {
+        OnTheMap(player);
+        var item = Run<NewYearEventItem>(Constants.NEW_YEAR_EVENT_ID, level: 6);
+        UIMainController.Instance.RequireWindow<UINewYearPopup>(NEW_YEAR_MAIN_POPUP).OpenWindow();
+        Picture(player, "new-year");
+        UIMainController.Instance.RequireWindow<UINewYearPopup>(NEW_YEAR_MAIN_POPUP).CloseWindow();
+        player.Wait(0.5f);
+        var start = UIMainController.Instance.RequireWindow<UINewYearStartPopup>(NEW_YEAR_START_POPUP);
+        start.OpenWindow();
+        Picture(player, "new-year-start");
+        start.CloseWindow();
+        player.Wait(0.5f);
+        start.SetDescription(UINewYearStartPopupStates.HowToStartPopup);
+        start.OpenWindow();
+        Picture(player, "new-year-how-to-start");
+        start.CloseWindow();
+        player.Wait(0.5f);
+        UIMainController.Instance.RequireWindow<NewYearInfoPopup>(NEW_YEAR_INFO_POPUP).OpenWindow();
+        Picture(player, "new-year-info");
+        _ = item;
+    }
+
+    [Shot]
+    private static void ChestEvent(Player player)
+    {
+        OnTheMap(player);
+        var item = Run<ChestEventItem>("Chests", level: 0);
+        StorageController.Instance.Progress.Match3Level = 4;
+        var popup = item.GetPopup();
+        popup?.OpenWindow();
+        Picture(player, "chests");
+        popup?.CloseWindow();
+        player.Wait(0.5f);
+
+        StorageController.Instance.Progress.Match3Level = 11;
+        item.SetChestState(Match2Type.Default, "");
+        popup?.OpenWindow();
+        Picture(player, "chests-due");
+        player.Click("Open");
+        player.Wait(1.2f);
+        player.Picture("ui/chests-lifted");
+        player.Wait(1.6f);
+        player.Picture("ui/chests-opened");
+        player.Wait(3);
+        player.Picture("ui/chests-sent");
+    }
+
+    /// <summary>The event from the shipped templates, running now, at the level given, and listed as the game's own.</summary>
+    private static T Run<T>(string id, int level) where T : SpecialEventItem
+    {
+        var item = (T)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem(id)!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 3 * 86400 + 5 * 3600, []);
+        if (item is LineEventItem line)
+            line.CurrentLevel = level;
+        GameController.Instance.EventController.m_Events[id] = item;
+        item.Init();
+        item.StartEvent();
+        return item;
+    }
+
+    private static UISpecialEventPopup? GetPopup(this SpecialEventItem item) => item.GetSpecialEventPopup();
+
+    private static void OnTheMap(Player player) => WorldShots.OpenMap(player);
+
+    private static void Picture(Player player, string name)
+    {
+        player.Wait(1);
+        player.Picture($"ui/{name}");
+    }
+}
