@@ -184,6 +184,10 @@ public sealed class UIChestPopup : UISpecialEventPopup
             return;
         }
 
+        // A second tap while a chest is out of the row would lift it again.
+        if (_lifted is not null)
+            return;
+
         if (m_Back is { } mask)
         {
             mask.OverrideSorting = true;
@@ -242,6 +246,7 @@ public sealed class UIChestPopup : UISpecialEventPopup
         widget.IsOpenButtonOn = true;
         m_Back?.ResetClickCallback();
         m_WindowBase.OrNull()?.SceneObject.SetActive(false);
+        _lifted = null;
         CloseWindow();
     }
 

@@ -34,6 +34,7 @@ public sealed class UISnowflake : Component
 
             var widget = template.Copy(place.Transform);
             widget.Transform.LocalPosition = Vector3.Zero;
+            widget.SceneObject.Add(new ShrinkToParent());
             widget.Origin = product;
             widget.text?.Text = product.Source.ConvertProductValueToText(product.Count);
         }

@@ -1,0 +1,69 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class LineHandOverTests : LineEventFixture
+{
+    [Fact]
+    public void The_level_complete_trail_hands_a_milestone_over_once_and_the_back_key_waits_then_hurries()
+    {
+        var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
+        item.CurrentLevel = 5;
+        var coins = Coins;
+
+        complete.SetData([], 5, 0, 0, false);
+        complete.OpenWindow();
+        var part = Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel"));
+        RunUntil(() => part.State == ChestState.Send);
+        complete.TryCloseWindowByEscapeButton();
+        Assert.Equal(ChestState.Send, part.State);
+
+        RunUntil(() => part.State == ChestState.Ready);
+        var chest = part.Chests[1];
+        RunUntil(() => chest.isSending);
+        complete.TryCloseWindowByEscapeButton();
+        Assert.True(chest.isForceCompleteSend && complete.IsWindowVisible());
+
+        RunUntil(() => part.State == ChestState.None);
+        RunSeconds(2);
+        Assert.Equal(coins + 200, Coins);
+        Assert.True(item.IsPresentReceived);
+        Assert.False(chest.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_due_chest_of_the_chest_event_opens_from_its_window_grants_once_and_starts_filling_again()
+    {
+        var item = Shipped<ChestEventItem>("Chests");
+        var part = item.GetPart<ChestPart>()!;
+        StorageController.Instance.Progress.Match3Level = 6;
+        item.SetChestState(Match2Type.Default, "");
+        var coins = Coins;
+        var drawn = part.GetReward().Where(product => product.Source is CurrencyPSource).Sum(product => product.Count);
+
+        var popup = Assert.IsType<UIChestPopup>(item.GetSpecialEventPopup());
+        popup.OpenWindow();
+        RunSeconds(Animation);
+        var chest = Assert.IsType<UIAnimatedSendingChest>(Assert.Single(popup.Chests));
+        Assert.True(chest.IsOpenButtonOn);
+
+        chest.Click();
+        chest.Click();
+        RunUntil(() => popup.IsWindowCompletelyClosed(), 20);
+
+        Assert.Equal(coins + drawn, Coins);
+        Assert.Equal((false, 0), (part.CanGetReward, part.CurrentProgress));
+        popup.OpenWindow();
+        RunSeconds(Animation);
+        Assert.False(chest.IsOpenButtonOn);
+    }
+
+    /// <summary>An event from the shipped templates, running, and listed as the game's own.</summary>
+    private static T Shipped<T>(string id) where T : SpecialEventItem
+    {
+        var item = (T)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem(id)!;
+        (item.StartDate, item.EndDate, item.conditions) = (Now - 10, Now + 10_000, []);
+        GameController.Instance.EventController.m_Events[id] = item;
+        item.Init();
+        return item;
+    }
+}
