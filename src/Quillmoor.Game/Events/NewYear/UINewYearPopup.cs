@@ -7,6 +7,7 @@ public sealed class UINewYearPopup : UISpecialEventPopup
 {
     private const float WideAspect = 16f / 9;
     private const float HeightPerWidth = 0.5625f;
+    private const string SnowflakeSound = "snowflake";
 
     public Button? playButton;
     public Label? playButtonText;
@@ -29,10 +30,14 @@ public sealed class UINewYearPopup : UISpecialEventPopup
             mainTransform.LocalScale = new Vector3(ContentScale(Screen.Width, Screen.Height));
     }
 
+    /// <summary>A snowflake just reached rings as the window opens.</summary>
     public override void OpenWindow()
     {
         base.OpenWindow();
         RefreshWindow();
+        var reached = newYearEventItem?.GetPart<LineEventPart>()?.IsOnKeyLevel(out _) == true;
+        if (reached && AudioManager.HasInstance)
+            AudioManager.Instance.PlayUISound(SnowflakeSound);
     }
 
     public void RefreshWindow()
