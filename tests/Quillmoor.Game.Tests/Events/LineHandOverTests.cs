@@ -57,6 +57,36 @@ public sealed class LineHandOverTests : LineEventFixture
         Assert.False(chest.IsOpenButtonOn);
     }
 
+    [Fact]
+    public void The_pre_level_trail_shows_only_the_chests_ahead_and_the_horse_at_the_milestones_passed()
+    {
+        var preLevel = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+        var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
+        item.CurrentLevel = 5;
+
+        preLevel.OpenWindow();
+        RunSeconds(Animation);
+
+        var part = Assert.IsType<UILineTasksForLevelPart>(Windows.FindWindow("LineTasksForLevel"));
+        Assert.Equal([false, false, true, true], part.Chests.Select(chest => chest.SceneObject.IsActiveSelf));
+        var view = part.HorseAnimationController!;
+        Assert.Equal(view.wayPoints[2].frontPoin.Position, view.horse.Position);
+    }
+
+    [Fact]
+    public void The_chest_events_icon_hides_a_chest_not_yet_open_and_shakes_a_due_one()
+    {
+        var item = Shipped<ChestEventItem>("Chests");
+        StorageController.Instance.Progress.Match3Level = 6;
+        item.SetChestState(Match2Type.Default, "");
+        var icon = Show(() => Templates.Get<ChestNotification>("UI/Notifications/ChestEvent"));
+
+        icon.Init(item);
+
+        Assert.Equal([true, false, false], icon.icons.Select(each => each.SceneObject.IsActiveSelf));
+        Assert.True(icon.icons[0].Enabled);
+    }
+
     /// <summary>An event from the shipped templates, running, and listed as the game's own.</summary>
     private static T Shipped<T>(string id) where T : SpecialEventItem
     {
