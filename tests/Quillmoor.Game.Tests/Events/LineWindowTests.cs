@@ -62,6 +62,23 @@ public sealed class LineWindowTests : LineEventFixture
         Assert.False(popup.playButton.Interactable);
     }
 
+    [Fact]
+    public void The_winter_play_button_starts_the_events_own_level_line_and_waits_while_a_cutscene_runs()
+    {
+        var item = Line<NewYearEventItem>(Milestones(5, 10));
+        item.id = Constants.NEW_YEAR_EVENT_ID;
+        Game.EventController.m_Events[item.id] = item;
+        var popup = Windows.RequireWindow<UINewYearPopup>(UIConstants.NEW_YEAR_MAIN_POPUP);
+        popup.Init(item);
+
+        popup.PlayButtonClick();
+        Assert.Equal(Match2Type.Default, LevelLoadController.Match2Type);
+
+        ActionManager.Instance.Stop(save: false);
+        popup.PlayButtonClick();
+        Assert.Equal((Match2Type.Event, Constants.NEW_YEAR_EVENT_ID), (LevelLoadController.Match2Type, LevelLoadController.LevelKey));
+    }
+
     [Theory]
     [InlineData(2, new[] { 0, 1, 0 })]
     [InlineData(1, new[] { 0, 0, 0 })]

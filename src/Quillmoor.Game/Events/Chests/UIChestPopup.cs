@@ -27,6 +27,7 @@ public sealed class UIChestPopup : UISpecialEventPopup
     [NonSerialized] private Vector3 cachedScale;
     [NonSerialized] private int cachedSiblingIndex;
     [NonSerialized] private bool isOpenFromChest;
+    [NonSerialized] private UIAnimatedSendingChest? _lifted;
 
     public IReadOnlyList<UISendingChest> Chests => m_UIItems;
 
@@ -209,8 +210,6 @@ public sealed class UIChestPopup : UISpecialEventPopup
         if (isOpenFromChest)
             lift.Complete();
     }
-
-    [NonSerialized] private UIAnimatedSendingChest? _lifted;
 
     public void OnOpen(UIChest widget)
     {

@@ -25,18 +25,6 @@ public sealed class UILineCompleteLevelPart : UILinePart
 
     public ChestState State => chestState;
 
-    /// <summary>Finds the line event by itself, for a level-complete window that no event part has given it.</summary>
-    public void InitLineEvent()
-    {
-        var item = GameController.Instance.EventController.GetByKey(Constants.LINE_EVENT_ID) as LineEventItem;
-        SceneObject.SetActive(item is not null);
-        if (item is null)
-            return;
-
-        Init(item);
-        OpenWindow();
-    }
-
     public override void OpenWindow()
     {
         if (m_LineEventItem is not { } item || !item.IsAvailable())

@@ -43,6 +43,18 @@ public class UILinePart : UIEventWindow
         m_LineEventItem = item as LineEventItem;
     }
 
+    /// <summary>Finds the line event by itself, for a host window that no event part has given it; without one the panel hides.</summary>
+    public void InitLineEvent()
+    {
+        var item = GameController.Instance.EventController.GetByKey(Constants.LINE_EVENT_ID) as LineEventItem;
+        SceneObject.SetActive(item is not null);
+        if (item is null)
+            return;
+
+        Init(item);
+        OpenWindow();
+    }
+
     /// <summary>The stage of a level, and whether the horse jumps to it: on a milestone it comes from the stage before.</summary>
     public static int GetState(int level, List<ProductsPackWithLevel> milestones, out bool jump)
     {

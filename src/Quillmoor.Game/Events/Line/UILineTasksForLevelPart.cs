@@ -10,18 +10,6 @@ public sealed class UILineTasksForLevelPart : UILinePart
     public Label? timerTextElement;
     public UIUpdater? timerUpdater;
 
-    /// <summary>Finds the line event by itself, for a pre-level window that no event part has given it.</summary>
-    public void InitLineEvent()
-    {
-        var item = GameController.Instance.EventController.GetByKey(Constants.LINE_EVENT_ID) as LineEventItem;
-        SceneObject.SetActive(item is not null);
-        if (item is null)
-            return;
-
-        Init(item);
-        OpenWindow();
-    }
-
     public override void OpenWindow()
     {
         if (m_LineEventItem is not { } item || !item.IsAvailable())

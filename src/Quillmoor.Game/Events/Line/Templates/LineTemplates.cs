@@ -62,7 +62,7 @@ internal static class LineTemplates
             Button.Main("Events:Line.Play", popup.OnStartLevel).Named("Play").Twitching()));
 
     [Template("UI/Notifications/" + Constants.LINE_EVENT_ID)]
-    private static UIEventNotification LineIcon() => EventIcon(Constants.LINE_EVENT_ID, "icons/event-line");
+    private static UIEventNotification LineIcon() => EventIcon<UIEventNotification>(Constants.LINE_EVENT_ID, "icons/event-line");
 
     [Template(WindowsPath + LevelsPopup)]
     private static UILevelsEventPopup Levels() => Popup<UILevelsEventPopup>(LevelsPopup, popup =>
@@ -81,9 +81,10 @@ internal static class LineTemplates
             Button.Main("Events:Group.Play", popup.StartLevel).Named("Play").Twitching()));
 
     [Template("UI/Notifications/GroupEvent")]
-    private static UIEventNotification GroupIcon() => EventIcon("GroupEvent", "icons/event-group");
+    private static UIEventNotification GroupIcon() => EventIcon<UIEventNotification>("GroupEvent", "icons/event-group");
 
-    public static UIEventNotification EventIcon(string name, string sprite) => Part<UIEventNotification>(icon =>
+    /// <summary>An event's icon on the map: its picture on a glow, and its countdown beneath.</summary>
+    public static T EventIcon<T>(string name, string sprite) where T : UIEventNotification, new() => Part<T>(icon =>
         Button.Of(Stack(170, 200,
                 Glow(200),
                 Icon(sprite, 150).At(Alignment.UpperCenter),

@@ -62,12 +62,7 @@ internal static class NewYearTemplates
             Button.Main("Ok", popup.CloseWindow).Named("Ok")));
 
     [Template("UI/Notifications/" + Constants.NEW_YEAR_EVENT_ID)]
-    private static UINewYearNotification MapIcon() => Part<UINewYearNotification>(icon =>
-        Button.Of(Stack(170, 200,
-                Glow(200),
-                Kit.Icon("icons/event-new-year", 150).At(Alignment.UpperCenter),
-                DarkPlate(Amount().InSize(28).Tinted(Color.White).Into(out icon.timerTextElement)).At(Alignment.LowerCenter, 0, -4)), icon.OnSelect)
-            .Named(Constants.NEW_YEAR_EVENT_ID).With(new UIUpdater()).Into(out icon.timerUpdater));
+    private static UINewYearNotification MapIcon() => LineTemplates.EventIcon<UINewYearNotification>(Constants.NEW_YEAR_EVENT_ID, "icons/event-new-year");
 
     /// <summary>A milestone: its snowflake, bright once reached, its level, and its products beneath.</summary>
     private static UISnowflake Snowflake(int index) => Part<UISnowflake>(flake =>
