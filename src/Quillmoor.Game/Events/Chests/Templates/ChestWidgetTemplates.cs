@@ -71,8 +71,8 @@ internal static class ChestWidgetTemplates
         Stack(1920, 1080,
             Make("Dim", new Image { Color = Palette.Dusk }).Stretched(),
             Rays(900).Named("Beams").Hidden().Into(out mask.beams),
-            Paragraph("Events:Chests.TapToHurry", 900).Aligned(Alignment.MiddleCenter).Tinted(Color.White).Named("Hint")
-                .At(Alignment.LowerCenter, 0, 90).Hidden().Into(out mask.text),
+            Paragraph("Events:Chests.TapToHurry", 900).InSize(40).Aligned(Alignment.MiddleCenter).Tinted(Color.White).Named("Hint")
+                .At(Alignment.MiddleCenter, 0, -400).Hidden().Into(out mask.text),
             Button.Anywhere(null).Named("MaskButton").Into(out mask.button))
         .With(
             new UiCanvas { Order = 1 },
