@@ -48,6 +48,9 @@ public sealed class LineHandOverTests : LineEventFixture
 
         chest.Click();
         chest.Click();
+        RunUntil(() => chest.isSending);
+        popup.TryCloseWindowByEscapeButton();
+        Assert.True(popup.IsWindowVisible() && chest.isForceCompleteSend);
         RunUntil(() => popup.IsWindowCompletelyClosed(), 20);
 
         Assert.Equal(coins + drawn, Coins);

@@ -123,6 +123,15 @@ public sealed class UIChestPopup : UISpecialEventPopup
         base.CloseWindow();
     }
 
+    /// <summary>While a chest is out of the row the back key hurries it, as a tap on the mask does; closing would strand it.</summary>
+    public override void TryCloseWindowByEscapeButton()
+    {
+        if (_lifted is null)
+            base.TryCloseWindowByEscapeButton();
+        else
+            HurryLifted();
+    }
+
     public override void OnStartLevel()
     {
         base.OnStartLevel();
