@@ -68,6 +68,8 @@ internal static class LineEventShots
         OnTheMap(player);
         var item = Run<ChestEventItem>("Chests", level: 0);
         StorageController.Instance.Progress.Match3Level = 4;
+        // One safe opened shows the safes' chest beside the main levels' chest.
+        StorageController.Instance.Progress.GetMatch3Data("", Match2Type.Safe).level = 3;
         var popup = item.GetPopup();
         popup?.OpenWindow();
         Picture(player, "chests");
