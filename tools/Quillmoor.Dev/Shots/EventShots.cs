@@ -32,7 +32,7 @@ internal static class EventShots
         player.Click("Help");
         player.Wait(1);
         player.Picture("ui/piggy-bank-help");
-        player.Click("Got it");
+        player.Click("Understood");
         player.Wait(0.5f);
         UIMainController.Instance.ClearWindowsQueue();
         piggy.Popup!.CloseWindow();

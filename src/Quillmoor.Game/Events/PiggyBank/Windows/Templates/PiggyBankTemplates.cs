@@ -88,7 +88,7 @@ internal static class PiggyBankTemplates
                 Step("icons/coins-3", "Events:PiggyBank.Help1"),
                 Step("icons/piggy-bank-full", "Events:PiggyBank.Help2"),
                 Step("icons/piggy-bank-broken", "Events:PiggyBank.Help3")).Spaced(16),
-            Button.Main("Events:PiggyBank.Understood", popup.CloseWindow).Sized(380, 120)).Spaced(20));
+            Button.Main("Events:PiggyBank.Understood", popup.CloseWindow).Sized(380, 120).Named("Understood")).Spaced(20));
 
     private static RowLayout Step(string icon, string text) =>
         Card(Icon(icon, 150), Paragraph(text, 720).Aligned(Alignment.MiddleLeft)).Spaced(24);
