@@ -50,6 +50,24 @@ public sealed class EventPartsTests : EconomyFixture
     }
 
     [Fact]
+    public void The_events_of_a_cleared_controller_attach_no_more_panels()
+    {
+        var panel = Templates.BuildAsleep(() => Popup<UIEventWindow>("MeadowPanel", _ => Frame(Space(300, 200))));
+        var info = new UIEventWindowInfo { m_WindowId = "Host", m_RootId = "Panels", m_Windows = [new AssetBundleUIEventWindowObject { component = panel }] };
+        var item = Event(new UIEventPart { m_Parts = [info] });
+        var settings = DataAsset.Create<SpecialEventSettings>();
+        settings.items = [item];
+        StorageController.Instance.SavesData.eventData.events = [new EventData.SEvent { id = "Meadow", startDate = Now - 10, endDate = Now + 1000 }];
+        var controller = new EventController(settings);
+        Assert.True(controller.GetByKey("Meadow")!.Inited);
+
+        controller.Clear();
+        Load(() => Hud<UISimpleWindow>("Host", hud => [Layer("Panels").Set(root => hud.AdditionalRoots.Add(root))]));
+
+        Assert.Null(Windows.FindWindow("MeadowPanel"));
+    }
+
+    [Fact]
     public void Each_opening_of_the_popup_grants_the_earliest_stage_reward_reached()
     {
         var line = DataAsset.Create<LevelEventPart>();

@@ -98,9 +98,12 @@ public sealed partial class EventController
         StartEvents();
     }
 
+    /// <summary>Drops every event; their parts let go of what they listen to, as the clones of a rebuild take their place.</summary>
     public void Clear()
     {
         m_ReInit = true;
+        foreach (var part in m_Events.Values.OfType<SpecialEventItem>().SelectMany(item => item.parts))
+            part.OnDisable();
         m_Events.Clear();
         _unloaded.Clear();
     }
