@@ -98,7 +98,7 @@ internal static class JournalTemplate
                     .Into(out window._journalFriendsTab),
                 Tab("AnimalAreasTab", "icons/paw", areas, group, window.animalAreaContainer.OnTabSwitched)
                     .Into(out window._journalAnimalAreaTab),
-                Tab("AchievementsTab", "icons/trophy", achievements, group, window.OnAchievementsTabSwitched)
+                Tab("AchievementsTab", "icons/medal-gold", achievements, group, window.OnAchievementsTabSwitched)
                     .Holding(Glow(170).Named("Highlight").Into(out window._achievementsTabHighlight))
                     .Into(out window._achievementsTab).Set(tab => AchievementTabTemplates.Tab(tab)),
                 Locked(Tab("WardrobeTab", "icons/wardrobe", shops[0], group), window).Into(out window._wardrobeTab),

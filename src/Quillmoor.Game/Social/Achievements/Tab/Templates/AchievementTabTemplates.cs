@@ -25,7 +25,7 @@ internal static class AchievementTabTemplates
     public static UIAchievementIcon MapIcon(float size = 120) => Part<UIAchievementIcon>(icon =>
         Button.Of(Stack(size, size,
                     Glow(size * 1.6f).Named("Shine").Pulsing(0.1f).Hidden().Into(out icon.shine),
-                    Icon("icons/trophy", size)), icon.OnButtonClick)
+                    Icon("icons/medal-gold", size)), icon.OnButtonClick)
             .Named("AchievementsButton")
             .With(new UIStandardButtonAnimation { PeriodicTwitching = false }).Set(button => icon.buttonAnimation = button.SceneObject.Require<UIStandardButtonAnimation>()));
 
