@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Xml.Serialization;
 
 namespace Quillmoor.Match3.Board;
@@ -6,9 +7,9 @@ namespace Quillmoor.Match3.Board;
 public partial class FieldData
 {
     [XmlElement] public string? LevelId;
-    [XmlElement] public bool fixedTasks;
-    [XmlAttribute] public float silverCoinFallingTime;
-    [XmlAttribute] public float goldCoinFallingTime;
+    [XmlElement, DefaultValue(false)] public bool fixedTasks;
+    [XmlAttribute, DefaultValue(0f)] public float silverCoinFallingTime;
+    [XmlAttribute, DefaultValue(0f)] public float goldCoinFallingTime;
     [XmlAttribute] public string? background;
 
     /// <summary>The rows of the board, top row first.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Xml;
 using System.Xml.Serialization;
 
 namespace Quillmoor.Match3.Board;
@@ -20,10 +21,13 @@ public class LevelLoaderXML
         return (T)new XmlSerializer(typeof(T)).Deserialize(stream)!;
     }
 
+    /// <summary>Writes the document as the shipped files are written: indented, without a byte order mark, ending in a new line.</summary>
     public static void Save<T>(T obj, string fileName, string encodingString)
     {
-        using var writer = new StreamWriter(fileName, append: false, Encoding.GetEncoding(encodingString));
-        using var xml = System.Xml.XmlWriter.Create(writer, new() { Indent = true, NewLineChars = "\n" });
-        new XmlSerializer(typeof(T)).Serialize(xml, obj);
+        var encoding = Encoding.GetEncoding(encodingString) is UTF8Encoding ? new UTF8Encoding(false) : Encoding.GetEncoding(encodingString);
+        using var writer = new StreamWriter(fileName, append: false, encoding);
+        using (var xml = System.Xml.XmlWriter.Create(writer, new() { Indent = true, NewLineChars = "\n" }))
+            new XmlSerializer(typeof(T)).Serialize(xml, obj, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
+        writer.Write('\n');
     }
 }

@@ -40,23 +40,43 @@ public sealed partial class LevelLoadController
         return currFieldData;
     }
 
+    /// <summary>
+    /// Puts a copy of the current balance record into the index under the saved level's file, replacing that file's entry or
+    /// adding one to the group, and writes the index. The editor's own record stays its own.
+    /// </summary>
     public static void SaveLevelBalanceData(int levelNumber, string abGroup)
     {
         _levelsBalance ??= new LevelLoaderXML(EditorPath(IndexAsset)).Load<LevelsBalance>();
         var expected = Match2Type == Match2Type.Area ? EditorGroupKey() : "";
         var file = GetLevelFileName(abGroup, "st" + FileNumber(levelNumber));
-        if (currLevelBalance != null)
+        if (currLevelBalance != null
+            && Array.Find(_levelsBalance.groups, group => group.type == Match2Type && (group.key ?? "") == expected) is { } found)
         {
-            foreach (var group in _levelsBalance.groups.Where(group => group.type == Match2Type && group.key == expected))
-            {
-                var index = Array.FindIndex(group.levels, level => level.file == file);
-                if (index >= 0)
-                    group.levels[index] = currLevelBalance;
-            }
+            var record = CopyBalance(currLevelBalance);
+            record.file = file;
+            var index = Array.FindIndex(found.levels, level => level.file == file);
+            found.levels = index >= 0 ? [.. found.levels[..index], record, .. found.levels[(index + 1)..]] : [.. found.levels, record];
         }
 
         LevelLoaderXML.Save(_levelsBalance, EditorPath(IndexAsset), Utf8);
     }
+
+    /// <summary>A deep copy of a balance record.</summary>
+    public static LevelBalance CopyBalance(LevelBalance balance) => new()
+    {
+        toLightningEnough = balance.toLightningEnough,
+        file = balance.file,
+        levelReward = balance.levelReward,
+        movesLimit = balance.movesLimit,
+        timeLimit = balance.timeLimit,
+        levelRewards = [.. balance.levelRewards.Select(reward => new LevelReward { type = reward.type, count = reward.count })],
+        levelVersion = balance.levelVersion,
+        dm = balance.dm,
+        levelDate = balance.levelDate,
+    };
+
+    /// <summary>Forgets the index read from the editor's folder, so that the next read takes it afresh.</summary>
+    public static void ForgetEditorIndex() => _levelsBalance = null;
 
     public static void SaveFieldData(FieldData fieldData, int levelNumber, string abGroup)
     {

@@ -1,0 +1,61 @@
+using static Quillmoor.UI.Kit;
+
+namespace Quillmoor.Tools;
+
+/// <summary>
+/// The editor's window: the level's number and group with their buttons along the top, the palette of tools at the left, the
+/// level's goals and options at the right, and the box that asks before unsaved edits are lost.
+/// </summary>
+internal static class CreatorWindowTemplate
+{
+    public const string Path = CreatorPieceTemplates.Folder + "Window";
+    public const string TesterPath = CreatorPieceTemplates.Folder + "TesterWindow";
+    public const string WindowId = "UICreatorWindow";
+
+    private const float SideHeight = 900;
+
+    [Template(Path)]
+    private static UICreatorWindow Window()
+    {
+        var kit = new GoodskitAction();
+        return Hud<UICreatorWindow>(WindowId, window =>
+        [
+            TopBar(window).At(Alignment.UpperCenter, 0, -14),
+            Column(Section("Creator.Tools"), Scroll(560, SideHeight - 80, CreatorPaletteTemplate.Palette(kit)))
+                .Padded(new Insets(18, 14)).Backed("ui/panel").At(Alignment.UpperLeft, 14, -140),
+            Column(Section("Creator.Level"), Scroll(540, SideHeight - 80, CreatorPanelsTemplate.Panels(window, kit)))
+                .Padded(new Insets(18, 14)).Backed("ui/panel").At(Alignment.UpperRight, -14, -140),
+            Modal(window),
+        ]);
+    }
+
+    /// <summary>The play-test's copy: no level field, only the way back and a new start.</summary>
+    [Template(TesterPath)]
+    private static UICreatorWindow TesterWindow() => Hud<UICreatorWindow>(WindowId, window =>
+    [
+        Row(Button.Secondary("Creator.ToCreator", window.ToCreator).Sized(320, 100), Button.Main("Creator.Restart", window.Restart).Sized(320, 100))
+            .Spaced(16).At(Alignment.LowerLeft, 24, 24),
+    ]);
+
+    private static RowLayout TopBar(UICreatorWindow window) => Row(
+            Caption("Creator.LevelNumber"),
+            TextField("Creator.Number", 170).Sized(170, 80).Set(field => field.Validator = InputField.AcceptInteger).Into(out window.LevelIndexInput),
+            Caption("Creator.Group"),
+            TextField(null, 150).Sized(150, 80).Into(out window.LevelAbGroupInput),
+            Button.Secondary("Creator.Load", window.LoadLevel).Sized(200, 90),
+            Button.Main("Creator.Save", window.SaveLevel).Sized(200, 90),
+            Button.Secondary("Creator.Clear", window.ClearLevel).Sized(200, 90),
+            Button.Secondary("Creator.Starter", window.ClearInitLevel).Sized(220, 90),
+            Button.Gold("Creator.Play", window.PlayLevel).Sized(200, 90))
+        .Spaced(14).Padded(new Insets(24, 10)).Backed("ui/panel");
+
+    private static LayoutRect Modal(UICreatorWindow window) => Layer(
+            "Modal",
+            Backdrop(),
+            Frame(
+                    Paragraph(null, 760).Into(out window.ModalDinamicText),
+                    Row(Button.Main("Creator.Yes", window.DoModalAction).Sized(260, 100).Into(out window.ModalConfirm),
+                        Button.Secondary("Creator.Close", window.CloseModal).Sized(260, 100)).Spaced(30))
+                .At(Alignment.MiddleCenter))
+        .Hidden().Into(out window.ModalWindow);
+}
