@@ -4,6 +4,9 @@ public sealed partial class GameSpeedControl
 {
     private const string Off = "OFF";
 
+    /// <summary>What the panel says of a service that this build answers itself.</summary>
+    private const string LocalService = "local";
+
     internal Label backoffice = null!;
     internal Label dev2Dev = null!;
     internal Label facebook = null!;
@@ -12,6 +15,9 @@ public sealed partial class GameSpeedControl
     internal Label customerIdValue = null!;
     internal Label customerIdText = null!;
     internal Label backofficeVer = null!;
+    internal Label dev2DevVer = null!;
+    internal Label facebookVer = null!;
+    internal Label appsFlyerVer = null!;
     internal Label getWHText = null!;
     internal Toggle tglNativeLogs = null!;
     internal Toggle tglBackofficeLogs = null!;
@@ -43,7 +49,7 @@ public sealed partial class GameSpeedControl
         (tglAppsflyerLogs.IsOn, tglFBLogs.IsOn, tglDisablePurchaseEvents.IsOn) = (Settings.AppsFlyerLogsEnabled, Settings.FBLogsEnabled, Settings.DisablePurchaseEvents);
         backoffice.Text = Settings.IsBOAnalyticsDisabled ? Off : BackOfficeAnalyticsController.ActualAppId;
         dev2Dev.Text = Settings.IsD2DAnalyticsDisabled ? Off : DevToDevAnalyticsController.ActualId ?? "";
-        facebook.Text = Settings.IsFBAnalyticsDisabled ? Off : "local";
+        facebook.Text = Settings.IsFBAnalyticsDisabled ? Off : LocalService;
         appsFlyer.Text = Settings.IsAppsFlyerAnalyticsDisabled ? Off : "local";
         isTestMode.Text = QuillmoorAnalyticsController.IsTestMode ? "Yes" : "No";
         isTestMode.Color = QuillmoorAnalyticsController.IsTestMode ? Color.Hex(0x2C6A14) : Palette.Warning;
@@ -51,5 +57,7 @@ public sealed partial class GameSpeedControl
             ? (install, "InstallUID")
             : GameServer.HasInstance ? (GameServer.Instance.GetActualId(), "ServerID") : ("offline", "not set");
         backofficeVer.Text = BackOfficeAnalyticsController.GetVersion() + "*";
+        (dev2DevVer.Text, facebookVer.Text) = (LocalService, LocalService);
+        appsFlyerVer.Text = AppsFlyerAnalyticsController.GetVersion() + "*";
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class GameSpeedControl : Component
 {
     private const float FastStep = 0.5f;
     private const float SlowStep = 0.1f;
+    private const string IPhone = "ios";
 
     internal Slider slider = null!;
     internal Label sliderT = null!;
@@ -25,6 +26,23 @@ public sealed partial class GameSpeedControl : Component
     internal InputField AbGroupInput = null!;
     internal InputField LerpText = null!;
     internal DropDown questsDropdown = null!;
+    internal Button btnApplyLevel = null!;
+    internal Button btnSetLevelLimit = null!;
+    internal Button btnApplyAddCoins = null!;
+    internal Button btnApplyAddKeys = null!;
+    internal Button btnAddHeart = null!;
+    internal Button btnRemoveHeart = null!;
+    internal Button btnSkipChapter = null!;
+    internal Button btnSetQuest = null!;
+    internal Button btnResetProgress = null!;
+    internal Button btnTestShare = null!;
+    internal Button btnResetFeedCd = null!;
+    internal Button dailyButton = null!;
+    internal Button btnSetAdRewards = null!;
+    internal Button ChangeIdButton = null!;
+    internal Button getTokenButton = null!;
+    internal Button LerpBtn = null!;
+    internal Button resetSettings = null!;
 
     private float lerp;
 
@@ -142,6 +160,7 @@ public sealed partial class GameSpeedControl : Component
         }
 
         slider.ValueChanged = OnValueChange;
+        WireButtons();
         OnValueChange(slider.Value);
         UserId.Text = GameServer.HasInstance ? GameServer.Instance.GetActualId() : "";
         maxLevel.Text = LevelLimit.Text = Balance.playableLevelsLimit.ToString(CultureInfo.InvariantCulture);
@@ -149,6 +168,18 @@ public sealed partial class GameSpeedControl : Component
             questsDropdown.SetOptions(QuestSystem.Instance.AllQuests.Keys);
         lerp = CameraController.HasInstance ? CameraController.Instance.defaultLerpValue : 0;
         ShowServices();
+        FillLootboxes();
+        getTokenButton.SceneObject.SetActive(AppUtils.GetCurrentPlatform() == IPhone);
+    }
+
+    private void WireButtons()
+    {
+        (btnApplyLevel.Clicked, btnSetLevelLimit.Clicked, btnApplyAddCoins.Clicked) = (SetMatch3Level, SetLevelLimit, AddCoins);
+        (btnApplyAddKeys.Clicked, btnAddHeart.Clicked, btnRemoveHeart.Clicked) = (AddStars, AddHeart, RemoveHeart);
+        (btnSkipChapter.Clicked, btnSetQuest.Clicked, btnResetProgress.Clicked) = (SkipChapter, SetQuest, StartGameFromZero);
+        (btnTestShare.Clicked, btnResetFeedCd.Clicked, dailyButton.Clicked) = (OnTestShareButtonClick, ResetFeedCd, OnSetDailyBonus);
+        (btnSetAdRewards.Clicked, ChangeIdButton.Clicked, getTokenButton.Clicked) = (SetAdRewards, OnChangeIdButtonClick, OnGetTokenButtonClick);
+        (LerpBtn.Clicked, resetSettings.Clicked) = (SetLerp, ResetToDefault);
     }
 
     private static int? Number(InputField field) =>

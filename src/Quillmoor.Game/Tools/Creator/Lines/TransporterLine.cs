@@ -24,8 +24,6 @@ public sealed class TransporterLine : BaseCreatorAction
         defaultColor = LineColor;
         if (sprite != null)
             sprite.Color = LineColor;
-        if (LineId - 1 < core.LineIdSteps.Length)
-            core.LineIdSteps[LineId - 1] = 0;
     }
 
     public override void ActiveHover()

@@ -16,11 +16,11 @@ public sealed partial class CreatorSlot
         Grids.blocks[X, Y] = 1;
     }
 
-    /// <summary>One level more; past the block's last drawing the block goes, so the levels run 1, 2, ... and then none.</summary>
+    /// <summary>One level more; past the block's last state the block goes, so the levels run 1, 2, ... and then none.</summary>
     public void LevelUpBlock(Block block)
     {
         var level = Grids.blocks[X, Y] + 1;
-        var drawings = block.sprites.Length > 0 ? block.sprites.Length : block.maxStatesCount;
+        var drawings = block.maxStatesCount;
         if (level <= drawings)
         {
             Grids.blocks[X, Y] = block.level = level;
