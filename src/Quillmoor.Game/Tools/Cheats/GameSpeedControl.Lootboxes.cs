@@ -69,10 +69,10 @@ public sealed partial class GameSpeedControl
     {
         foreach (var child in pack.ChildPacks)
         {
-            if (child is WeightedProductsPack { Products.Count: > 0 } weighted)
-                products.Add((weighted.Products[0], weighted));
-            else if (child is ProductsPackWithPacksWeight nested)
+            if (child is ProductsPackWithPacksWeight nested)
                 Walk(nested);
+            else if (child is IWeightObject && child.GetBaseProducts() is [var first, ..])
+                products.Add((first, child));
         }
     }
 }

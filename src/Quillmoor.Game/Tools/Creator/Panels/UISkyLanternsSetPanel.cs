@@ -5,6 +5,11 @@ public sealed class UISkyLanternsSetPanel : UIGoalSetPanel<UICollectSkyLanternsP
 {
     protected override int[] RemoveIds => [200, 201, 202, 203, 204, 205, 206];
 
+    /// <summary>The remove drop-down, under the name that this panel's layout gives it.</summary>
+    public DropDown RemoweInputDropdown => remoweInputDropdown;
+
+    public UICollectTaskInfo? CollectTaskInfo => _collectTaskInfo;
+
     protected override int IdOf(UICollectSkyLanternsPanel item) => (int)item.Id;
 
     protected override void Show(FieldData data, UICollectSkyLanternsPanel item)

@@ -35,6 +35,8 @@ internal static class CreatorWindowTemplate
     [
         Row(Button.Secondary("Creator.ToCreator", window.ToCreator).Sized(320, 100), Button.Main("Creator.Restart", window.Restart).Sized(320, 100))
             .Spaced(16).At(Alignment.LowerLeft, 24, 24),
+        Part<UIPlayTestInfo>(info => Column(Heading().Wide(420).Into(out info.moves), Row().Spaced(10).Into(out info.goals))
+            .Spaced(8).Padded(new Insets(34, 34)).Backed("ui/panel")).At(Alignment.UpperLeft, 24, -24),
     ]);
 
     private static RowLayout TopBar(UICreatorWindow window) => Row(

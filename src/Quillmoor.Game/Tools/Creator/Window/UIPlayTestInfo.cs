@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quillmoor.Tools;
+
+/// <summary>What the play-test shows of the level beside its board: the moves that are left, and its goals with the game's own icons.</summary>
+public sealed class UIPlayTestInfo : Component
+{
+    public Label moves = null!;
+    public RowLayout goals = null!;
+
+    [NotCopied] private FieldData? _shown;
+    [NotCopied] private int _movesShown = -1;
+
+    protected override void OnFrame()
+    {
+        if (SessionAssistant.logic is { } logic && logic.MovesCount != _movesShown)
+        {
+            _movesShown = logic.MovesCount;
+            moves.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("Creator.MovesLeft", UICreatorWindow.Sheet), _movesShown);
+        }
+
+        if (LevelLoadController.currFieldData is not { } level || level == _shown)
+            return;
+        _shown = level;
+        goals.Transform.DestroyChildren();
+        foreach (var (id, target) in LevelLoadController.GetFieldDataTasks(level)?.Values.ToList() ?? [])
+        {
+            var slot = Templates.Get(HudTemplate.GoalSlotPath).Copy(goals.Transform).Require<UICollectTaskInfo>();
+            slot.SetIcon(id);
+            slot.SetData(target);
+        }
+    }
+}
