@@ -207,10 +207,17 @@ public sealed class UICreatorWindow : UIBaseWindow
             Board.Ischanged = true;
     }
 
+    /// <summary>Plays the level's file as last written; a level without a file only says so.</summary>
     private void StartPlayTest()
     {
         if (Level() is not { } level)
             return;
+        if (!File.Exists(Path.Combine(LevelLoadController.EditorFolder, string.Format(CultureInfo.InvariantCulture, "st{0:D3}.xml", level))))
+        {
+            Show(ModalType.emptyField, string.Format(CultureInfo.InvariantCulture, Language.Get(FailedText, Sheet), level));
+            return;
+        }
+
         (CreatorFieldAssistant.currentLevel, CreatorFieldAssistant.currentAbGroup) = (level, Group());
         if (Board != null)
             Board.Ischanged = false;
