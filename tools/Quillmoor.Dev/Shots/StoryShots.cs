@@ -54,7 +54,7 @@ internal static class StoryRoadShots
 
 internal static class CastShots
 {
-    /// <summary>The cast on the ranch: Zoviz in a cowboy hat with Vodivo in a bow, and the dog, walking their paths.</summary>
+    /// <summary>The cast on the ranch: Zoviz in a cowboy hat with Vodivo in a bow and collar, and the dog, walking their paths; then close by.</summary>
     [Shot]
     private static void Cast(Player player)
     {
@@ -66,6 +66,7 @@ internal static class CastShots
         game.CreateCharacterInScene("Dog", "Dog", new Vector3(-4.4f, 0, 19), Vector3.Zero, idleEnabled: false);
         CharactersCustomizationController.Instance.ChangeSkin("RovirCowboyHatRed");
         CharactersCustomizationController.Instance.ChangeSkin("DovirBowYellow");
+        CharactersCustomizationController.Instance.ChangeSkin("DovirCollarBlue");
         player.Wait(0.5f);
         game.GetCharacterByName("Zoviz")!.MovementController!.MoveToTarget("BridgeWest", 2.2f, 6, false);
         game.GetCharacterByName("Dog")!.MovementController!.MoveToTarget("Meadow", 2, 0, false);
@@ -75,5 +76,11 @@ internal static class CastShots
         player.Picture("story/cast-walking");
         player.Wait(3);
         player.Picture("story/cast-resting");
+        var chick = game.GetCharacterByName("Vodivo")!.Transform.Position;
+        CameraController.Instance.MoveCameraByTargetPosition(chick, 100);
+        player.Wait(2);
+        CameraController.Instance.MainCamera!.Size = 1.2f;
+        player.Wait(0.1f);
+        player.Picture("story/cast-close");
     }
 }

@@ -28,14 +28,18 @@ internal static class CharacterTemplates
         [
             Garment(CharacterCustomizationShopItemType.VodivoHat, "VodivoHatNone", "", null, isDefault: true),
             Garment(CharacterCustomizationShopItemType.VodivoBody, "VodivoBodyNone", "", null, isDefault: true),
-            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoHat, "DovirBow" + colour, "head", "shop/bow-" + colour.ToLowerInvariant(), offset: new Vector2(0, 14), scale: 0.16f)),
-            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoBody, "DovirCollar" + colour, "head", "shop/collar-" + colour.ToLowerInvariant(), offset: new Vector2(-2, -10), scale: 0.16f)),
+            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoHat, "DovirBow" + colour, "", "shop/bow-" + colour.ToLowerInvariant(), offset: VodivoCrown, scale: 0.16f)),
+            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoBody, "DovirCollar" + colour, "", "shop/collar-" + colour.ToLowerInvariant(), offset: VodivoNeck, scale: 0.16f)),
         ]);
 
     /// <summary>The ranch dog, who wanders in and out.</summary>
     [Template(Folder + "Dog", Bundle = Bundle)]
     private static SceneObject Dog() => Figure<BaseCharacter>("Dog", CharacterMotions.FourLeggedGraph, height: 1.2f,
         side: "characters/dog", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
+
+    // Vodivo's accessories are worn over his drawing, which keeps its head: from his feet, in pixels of the drawing.
+    private static readonly Vector2 VodivoCrown = new(4, 86);
+    private static readonly Vector2 VodivoNeck = new(6, 36);
 
     /// <summary>The colours in which the shop sells each garment.</summary>
     private static readonly string[] Colours = ["Red", "Blue", "Green", "Yellow", "Purple", "Orange"];
