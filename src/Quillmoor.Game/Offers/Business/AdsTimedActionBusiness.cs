@@ -1,0 +1,46 @@
+namespace Quillmoor.Offers;
+
+/// <summary>A business that offers a video whenever the ads allow one on the map; one of its props shows while it waits.</summary>
+public sealed class AdsTimedActionBusiness : TimedActionBusiness
+{
+    public const string NotReady = "Not ready!";
+    public const string IsReady = "Ready";
+
+    public RandomGameObject? randomObject;
+
+    public new void Init(string itemName, int[] times, int maxLevel, int buildPrice, BuildType size, State startState, SoftCurrencyType currency, Type kind)
+    {
+        base.Init(itemName, times, maxLevel, buildPrice, size, startState, currency, kind);
+        if (AdvertisementManager.Settings is not null && time.Length > 0)
+            time[0] = AdvertisementManager.GetBetweenAdsTime(PlayType.OnScene);
+    }
+
+    public override bool Ready()
+    {
+        randomObject ??= businessBuilding?.SceneObject.GetInChildren<RandomGameObject>(includeInactive: true);
+        return state == State.Built && AdvertisementManager.CanShowAd(PlayType.OnScene, false, false);
+    }
+
+    public override void Action()
+    {
+        if (Ready())
+        {
+            startTime = Now;
+            randomObject?.HideAll();
+            activeCloud = false;
+        }
+
+        base.Action();
+    }
+
+    public override string GetCloudInfo()
+    {
+        if (!Ready())
+            return NotReady;
+
+        randomObject?.SetRandom();
+        return IsReady;
+    }
+
+    public override void CloudAction() => Action();
+}

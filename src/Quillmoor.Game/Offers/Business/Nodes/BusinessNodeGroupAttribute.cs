@@ -1,0 +1,16 @@
+namespace Quillmoor.Offers;
+
+/// <summary>A finer heading for business nodes, by what they give; the authoring tools do not use it yet.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class BusinessNodeGroupAttribute(string groupName) : Attribute
+{
+    public readonly string groupName = groupName;
+
+    public static class GroupConstants
+    {
+        public const string TIMED_CURRENCY = "TimedCurrecny";
+        public const string TIMED_ACTION = "TimedAction";
+        public const string DAILY_CURRENCY = "DailyCurrency";
+        public const string DAILY_ACTION = "DailyAction";
+    }
+}

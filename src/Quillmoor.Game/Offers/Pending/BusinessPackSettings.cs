@@ -1,4 +1,0 @@
-namespace Quillmoor.Offers;
-
-// PENDING: its fields, and its file under assets/settings.
-public sealed class BusinessPackSettings : DataAsset;
