@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Dev;
@@ -50,6 +51,34 @@ internal static class OfferShots
                 rewards: [("Coins", 20000), ("BoosterBombCross", 3), ("BoosterTornado", 3), ("UnlimitedLives", 240)]));
         UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
         Picture(player, "bank-additional-coins");
+    }
+
+    [Shot]
+    private static void Business(Player player)
+    {
+        OnTheQuietMap(player);
+        var items = new List<BusinessItem>();
+        AssetBundlesLoader.Instance.GetBusinessPackSettingsAsset(null, "BusinessPackSettings")!.SetBusinessItems(items);
+        var stand = items[0];
+        var hero = SceneStack.FindAll<MainCharacterAI>().Find(figure => figure.MainCharacter)!.Transform;
+        var building = stand.businessBuildingPrefab!.Copy(hero.Parent).Get<BusinessBuilding>()!;
+        building.Transform.Position = hero.Position + new Vector3(-2.4f, 0, -0.6f);
+        (building.item, stand.businessBuilding) = (stand, building);
+        building.SetVisible();
+        GameController.Instance.AddCurrency(stand.price, SoftCurrencyType.Coins);
+        stand.Build();
+        player.Clock.Skip(TimeSpan.FromHours(1));
+        var hud = UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!;
+        var cloud = Templates.Get<UIBusinessCloud>("UI/Business/Cloud").Copy(hud.Transform.Parent);
+        cloud.Init(stand, building.incomeBtnOffset.X, building.incomeBtnOffset.Y, building.incomeBtnOffset.Z);
+        Picture(player, "../world/business");
+        var tap = cloud.Transform.Position;
+        player.Click(string.Create(CultureInfo.InvariantCulture, $"{(int)tap.X},{(int)(Screen.Height - tap.Y) - 60}"));
+        player.Wait(0.4f);
+        player.Picture("world/business-paid");
+        stand.level = 1;
+        building.UpdateSkin();
+        Picture(player, "../world/business-bigger");
     }
 
     /// <summary>On the map of a new ranch, its first cutscene held, with these offers from the server.</summary>
