@@ -40,4 +40,19 @@ public sealed class BankTests : EconomyFixture
         Assert.True(lives.IsWindowVisible());
         Assert.Equal(IAPSource.None, IapController.Instance.CurrentSource);
     }
+
+    [Theory]
+    [InlineData(6, 1, "BankOffer")]
+    [InlineData(12, 20, "BankOfferWinter")]
+    [InlineData(1, 10, "BankOfferWinter")]
+    [InlineData(1, 20, "BankOffer")]
+    public void The_bank_offer_wears_the_look_of_the_season(int month, int day, string look)
+    {
+        var now = DateTimeUtils.UtcNow;
+        var year = month >= now.Month ? now.Year : now.Year + 1;
+        Clock.Skip(new DateTime(year, month, day, 12, 0, 0, DateTimeKind.Utc) - now);
+        var asset = Resources.Load<SpecialOfferSO>("SpecialOffers/StarterOffer")!;
+
+        Assert.Equal(look, asset.GetNewBankOfferElement()!.Name);
+    }
 }

@@ -53,6 +53,21 @@ internal static class OfferShots
         Picture(player, "bank-additional-coins");
     }
 
+    /// <summary>In the winter season the bank's usual offer element is snowed on.</summary>
+    [Shot]
+    private static void BankInWinter(Player player)
+    {
+        var offers = OnTheQuietMap(player);
+        player.Clock.Skip(new DateTime(2026, 12, 20, 9, 0, 0, DateTimeKind.Utc) - DateTimeUtils.UtcNow);
+        offers.HandleOffersResponse(null,
+        [
+            Offer("StarterPack", "StarterOffer", "quillmoor.offer.starter", 1.99f, 60, previous: "quillmoor.coins.medium", end: 30 * Hour,
+                rewards: [("Coins", 3000), ("BoosterBombLine", 2), ("BoosterTornado", 1), ("UnlimitedLives", 60)]),
+        ]);
+        UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
+        Picture(player, "bank-winter");
+    }
+
     [Shot]
     private static void Business(Player player)
     {

@@ -24,8 +24,20 @@ internal static class BankTemplates
             Caption("Shop:Bank.NothingCharged").Named("NothingCharged"),
             Make("Blocker", new HitArea()).Stretched().Hidden().Into(out bank.blockInput)).Spaced(20));
 
-    [Template("UI/SpecialOffers/BankOffer")]
-    private static UIDefaultBankOfferElement BankOffer() => Part<UIDefaultBankOfferElement>(element =>
+    public const string WinterSkin = "Winter";
+
+    private const string OffersFolder = "UI/SpecialOffers/";
+
+    [Template(OffersFolder + "BankOffer")]
+    private static UIDefaultBankOfferElement BankOffer() => DefaultOffer(winter: false)
+        .Set(element => element.thematicVariants.variants =
+            [new UIThematicOfferVariant { name = WinterSkin, element = Templates.Get<UIDefaultBankOfferElement>(OffersFolder + "BankOfferWinter") }]);
+
+    /// <summary>The same offer in the winter season, snowed on.</summary>
+    [Template(OffersFolder + "BankOfferWinter")]
+    private static UIDefaultBankOfferElement BankOfferWinter() => DefaultOffer(winter: true);
+
+    private static UIDefaultBankOfferElement DefaultOffer(bool winter) => Part<UIDefaultBankOfferElement>(element =>
         GoldCard(
             Stack(200, 180, Rays(260), Icon("icons/offer-starter", 170).Into(out element.titleIcon),
                 Icon("ui/badge-burst", 96).At(Alignment.UpperRight).Holding(
@@ -42,7 +54,28 @@ internal static class BankTemplates
                 Row(Caption("SpecialOffers:Was"), Amount().InSize(34).Tinted(Palette.DarkRed).Into(out element.oldPriceTextElement)).Spaced(8)
                     .Into(out element.oldPriceElement),
                 Button.Price(element.OnBuyButtonClick, Title().Into(out element.buttonTextElement), Number().Into(out element.newPriceTextElement))
-                    .Sized(420, 120).Named("TakeOffer")).Spaced(10)).Spaced(30));
+                    .Sized(420, 120).Named("TakeOffer")).Spaced(10))
+        .Spaced(30)
+        .Set(card =>
+        {
+            // In winter the card grows at the top, for the snow to lie on it clear of the title.
+            if (winter)
+                card.Padding = card.Padding with { Top = card.Padding.Top + SnowDepth };
+        })
+        .Holding(winter ? Snow() : Array.Empty<Component>()));
+
+    /// <summary>Where the winter look's flakes hang, from the card's middle, and how large they are.</summary>
+    private const float SnowDepth = 46;
+
+    private static readonly (float X, float Y, float Size)[] Flakes = [(-470, -100, 58), (-240, 40, 40), (480, 110, 50)];
+
+    /// <summary>Snow along the card's top and a few flakes drifting about it.</summary>
+    private static Component[] Snow() =>
+    [
+        Plate("ui/snow-cap").Filling(-0.01f, 0.7f, 1.01f, 1.08f).Named("Snow"),
+        .. Flakes.Select((flake, index) => Icon("effects/snowflake", flake.Size).At(Alignment.MiddleCenter, flake.X, flake.Y)
+                .With(new IdleMotion { TurnSpeed = 20, Swell = 0.12f, Period = 2.4f, Phase = index / 3f })),
+    ];
 
     /// <summary>An offer that is mostly coins: the pile, its amount and the offer's other rewards.</summary>
     [Template("UI/SpecialOffers/BankCoinsOffer")]
