@@ -35,6 +35,8 @@ public sealed class UIBusinessCloud : UIMapAttachedElement
     public void Action()
     {
         item?.CloudAction();
+        if (AudioManager.HasInstance)
+            AudioManager.Instance.PlayUISound("coin_add");
         if (Icon != null && currencyParent != null)
         {
             var flying = Icon.Copy(Icon.Transform.Parent);

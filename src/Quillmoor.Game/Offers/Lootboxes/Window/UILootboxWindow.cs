@@ -307,7 +307,12 @@ public sealed partial class UILootboxWindow : UIBaseWindow
         isHidePointsCalculated = true;
     }
 
-    private static void Slide(SceneObject panel, string tween) => panel.GetAll<TweenPlayer>().Find(player => player.Id == tween)?.Restart();
+    private static void Slide(SceneObject panel, string tween)
+    {
+        panel.GetAll<TweenPlayer>().Find(player => player.Id == tween)?.Restart();
+        if (tween == ShowTween && AudioManager.HasInstance)
+            AudioManager.Instance.PlayUISound("ui_tab");
+    }
 
     private static void Track(int action, List<ProductData>? cards = null, int duplicate = 0, int buyResult = 0, int? counter = null)
     {
