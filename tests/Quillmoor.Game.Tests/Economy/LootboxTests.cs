@@ -86,4 +86,23 @@ public sealed class LootboxTests : EconomyFixture
         Assert.Equal(Vector2.Zero, ((LayoutRect)window.marketRect.Transform).AnchoredPosition);
         Assert.False(window.marketSwitchToInventory!.Interactable);
     }
+
+    [Fact]
+    public void An_opening_that_deals_no_card_keeps_the_box_shut()
+    {
+        ExpectError("Lootbox didn`t find! type: Default");
+        ExpectError("dealt no card");
+        StorageController.Instance.Progress.Match3Level = UnlockLevel;
+        Game.AddLootbox(1, LootboxType.Default);
+        Lootboxes.RefreshState();
+        Lootboxes.ShowLootboxPopup();
+        RunSeconds(Animation);
+        var window = Lootboxes.LootboxWindow!;
+        window.ShowInventory(false);
+        window.currentData = window.currentData with { lootboxSettings = DataAsset.Create<LootboxSettings>() };
+
+        window.OpenLootboxButton();
+
+        Assert.Equal((1, true), (Game.GetAllLootboxCount(), window.inventoryButtonOpen.IsActiveSelf));
+    }
 }
