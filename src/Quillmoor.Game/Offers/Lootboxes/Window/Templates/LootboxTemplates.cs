@@ -102,7 +102,9 @@ internal static class LootboxTemplates
     private static UILootboxElement Element() => Part<UILootboxElement>(element =>
         Stack(320, 420,
             Plate("ui/card-gold").Stretched(),
-            Kit.Icon("icons/lootbox", 220).At(Alignment.UpperCenter, 0, -20).Into(out element.icon),
+            Kit.Icon("icons/lootbox", 220).At(Alignment.UpperCenter, 0, -20).Named("Icon").Into(out element.icon),
             Number().InSize(56).Outlined(Palette.DarkGold).At(Alignment.MiddleCenter, 0, -60).Into(out element.multiplierText),
-            Button.Price(element.BuyButtonPressed, Number().Into(out element.priceText)).Sized(280, 100).At(Alignment.LowerCenter, 0, 20)));
+            Button.Price(element.BuyButtonPressed, Number().Into(out element.priceText)).Sized(280, 100).At(Alignment.LowerCenter, 0, 20))
+        .With(new ClipPlayer(new Clip("OnClick").Track("Icon", Channel.Scale, "0:1 0.12:1.25:OutQuad 0.45:1:OutBack")))
+        .Into(out element.lootboxAnimator));
 }
