@@ -27,6 +27,21 @@ internal static class OfferShots
         player.Wait(1);
         offers.ShowSpecialOffer(offers.GetByKey("GardenPacks"));
         Picture(player, "combined-offer-after-taking");
+
+        // The same packs as rows of a list.
+        var combined = (CombinedSpecialOffer)offers.GetByKey("GardenPacks");
+        var popup = (UICombinedSpecialOfferPopup)UIMainController.Instance.FindWindow("CombinedSpecialOfferPopup")!;
+        popup.packsLayout!.SceneObject.SetActive(false);
+        var rows = Kit.Column().Spaced(20);
+        rows.Transform.SetParent(popup.packsLayout.Transform.Parent, keepWorldPlacement: false);
+        rows.Transform.SiblingIndex = popup.packsLayout.Transform.SiblingIndex;
+        foreach (var pack in combined.miniPacks)
+        {
+            var row = Templates.Get<UISpecialOfferElement>("UI/SpecialOffers/MiniPackRow").Copy(rows.Transform);
+            row.SetMiniPack(combined, pack);
+        }
+
+        Picture(player, "combined-offer-rows");
     }
 
     [Shot]

@@ -83,6 +83,21 @@ internal static class CombinedOfferTemplates
                     .Sized(520, 130).Named("Take").Twitching()).Spaced(30),
             Caption("SpecialOffers:NothingCharged").Named("NothingCharged")).Spaced(22));
 
+    /// <summary>A mini pack as one row, for a combined offer laid out as a list.</summary>
+    [Template("UI/SpecialOffers/MiniPackRow")]
+    private static UISpecialOfferElement MiniPackRow() => Part<UISpecialOfferElement>(row =>
+        GoldCard(
+            Row(Icon("ui/coin", 64), Number().InSize(52).Outlined(Palette.DarkGold).Into(out row._coinsTextElement)).Spaced(10),
+            Row().Spaced(8).Named("Rewards").Into(out row._layourGroup),
+            Icon("ui/badge-burst", 110).Holding(
+                Number().InSize(32).Outlined(Palette.DarkRed).Stretched(new Insets(10, 26, 10, 26)).Into(out row._percentTextElement1)),
+            Column(
+                Caption().Into(out row._percentTextElement2),
+                Row(Caption("SpecialOffers:Was"), Amount().InSize(30).Tinted(Palette.DarkRed).Into(out row._oldPriceTextElement)).Spaced(8)).Spaced(4),
+            Button.Price(row.OnBuyButtonClick, Title().InSize(40).Into(out row._buttonTextElement), Number().InSize(40).Into(out row._newPriceTextElement))
+                .Sized(380, 110).Named("TakeMiniPack"))
+        .Spaced(24));
+
     private static UISpecialOfferReward Reward() => Part<UISpecialOfferReward>(reward =>
         Card(Icon(null, 84).Into(out reward._rewardIcon), Amount().InSize(40).Into(out reward._rewardTextElement)).Spaced(10));
 }
