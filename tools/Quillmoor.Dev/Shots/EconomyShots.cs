@@ -77,6 +77,11 @@ internal static class EconomyShots
     private static void SpecialOffer(Player player)
     {
         OnTheMap(player);
+
+        // A new player's first cutscene holds queued popups back: it is held, and its window put away.
+        player.Wait(1);
+        ActionManager.Instance.Pause(true);
+        UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
         var offers = GameController.Instance.SpecialOffers;
         offers.HandleOffersResponse(null,
         [
