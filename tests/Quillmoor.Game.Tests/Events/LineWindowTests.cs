@@ -77,6 +77,7 @@ public sealed class LineWindowTests : LineEventFixture
         ActionManager.Instance.Stop(save: false);
         popup.PlayButtonClick();
         Assert.Equal((Match2Type.Event, Constants.NEW_YEAR_EVENT_ID), (LevelLoadController.Match2Type, LevelLoadController.LevelKey));
+        Assert.NotNull(LevelLoadController.GetLevelTasks(Game.GetMatch3Level(Constants.NEW_YEAR_EVENT_ID, Match2Type.Event), ""));
     }
 
     [Theory]
