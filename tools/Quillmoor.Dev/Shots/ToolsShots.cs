@@ -9,7 +9,7 @@ internal static class ToolsShots
     private static void Cheats(Player player)
     {
         player.Options = player.Options with { Cheats = true };
-        SocialShots.LaunchToMap(player);
+        WorldShots.OpenMap(player);
         var settings = UIMainController.Instance.RequireWindow<UISettingsWindow>(WINDOW_SETTINGS);
         settings.OpenWindow();
         player.Wait(1);
