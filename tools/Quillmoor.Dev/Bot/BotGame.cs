@@ -76,7 +76,8 @@ public sealed class BotGame(Player player, int seed, bool random)
 
             if (SessionAssistant.logic is { IsComplete: true } or { IsFinished: true })
             {
-                Won = SessionAssistant.logic.IsComplete;
+                // The last goal piece may still be flying to its slot when the win starts.
+                Won = SessionAssistant.logic.IsComplete || SessionAssistant.logic.IsCompleteWithoutFly;
                 break;
             }
 
