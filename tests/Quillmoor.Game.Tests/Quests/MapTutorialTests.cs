@@ -62,6 +62,29 @@ public sealed class MapTutorialTests : WindowFixture
     }
 
     [Fact]
+    public void A_due_tutorial_waits_for_the_cutscene_so_that_neither_waits_for_the_other()
+    {
+        var game = GameController.Instance;
+        var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        game.GetProgress().Match3Level = ResourceManager.GetGameSettings().fueHistoryPhotosMatch3Level + 1;
+        game.FUE.ScheduleFUE("history_photos");
+
+        ActionManager.Instance.IsRunning = true;
+        Assert.False(game.FUE.TryShowScheduledFUE());
+        RunSeconds(Animation);
+        Assert.False(window.IsWindowVisible());
+        Assert.True(game.FUE.IsFUEScheduled("history_photos"));
+
+        ActionManager.Instance.IsRunning = false;
+        Assert.True(game.FUE.TryShowScheduledFUE());
+        RunSeconds(Animation);
+        Assert.True(window.IsWindowVisible());
+        Assert.IsType<UIFUEObjectHistoryPhotos>(Shown(window).Single());
+        Assert.True(Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL).IsWindowVisible());
+        Assert.False(game.FUE.IsFUEScheduled("history_photos"));
+    }
+
+    [Fact]
     public void A_finished_feeding_tutorial_counts_as_done_so_that_a_cutscene_does_not_show_it_again()
     {
         var window = Open("open_feed_vodivo_finish");

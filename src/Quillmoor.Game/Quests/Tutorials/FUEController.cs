@@ -36,9 +36,15 @@ public sealed class FUEController
             ScheduleFUE(tutorial.Name);
     }
 
-    /// <summary>Shows the first tutorial that is due and ready, if there is one.</summary>
+    /// <summary>
+    /// Shows the first tutorial that is due and ready, if there is one. A cutscene comes first: its dialogue would wait behind the
+    /// tutorial, and the tutorial for the journal that the cutscene keeps shut, so the tutorial stays due until the next arrival on the map.
+    /// </summary>
     public bool TryShowScheduledFUE()
     {
+        if (ActionManager.HasInstance && (ActionManager.Instance.IsRunning || ActionManager.Instance.IsFUERunning))
+            return false;
+
         if (_schedulableFUEs.Find(it => IsFUEScheduled(it.Name) && it.ShouldShowFUE()) is not { } tutorial)
             return false;
 
