@@ -6,13 +6,15 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// <c>./dev story</c> plays a new player's way through the story: it skips the films, taps on through the dialogue and the letters,
-/// takes the free looks of mended buildings, buys the day's quests in the journal and the animal areas' in their windows with the stars
-/// it has, and wins a level through the cheat panel's win whenever it needs stars or a cutscene sends it into a level.
+/// takes the free looks of mended buildings, taps the ring of each map tutorial that shows, waves special offers away, buys the day's
+/// quests in the journal and the animal areas' in their windows with the stars it has, and wins a level through the cheat panel's win
+/// whenever it needs stars or a cutscene sends it into a level.
 /// </summary>
 internal static class StoryCommand
 {
     private const float GameSecondsBound = 1800;
     private const float Step = 0.25f;
+    private const float TutorialPatience = 5;
 
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
@@ -101,7 +103,16 @@ internal static class StoryCommand
         {
             chapter.ButtonContinueAction();
         }
-        else if (!ActionManager.Instance.IsRunning && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled))
+        else if (Shown<UIGameFUEWindow>(windows) is { } tutorial)
+        {
+            TapTutorial(player, tutorial);
+        }
+        else if (!ActionManager.Instance.IsRunning && Shown<UISpecialOfferPopup>(windows) is not null)
+        {
+            player.Press(Key.Escape);
+        }
+        else if (!ActionManager.Instance.IsRunning
+            && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow))
         {
             BuyOrPlay();
         }
@@ -109,6 +120,18 @@ internal static class StoryCommand
 
     private static T? Shown<T>(UIMainController windows) where T : UIBaseWindow =>
         windows.OpenedWindows.OfType<T>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open);
+
+    /// <summary>Taps the ring of the tutorial's shown stage, or anywhere on a stage that only speaks, as a player does.</summary>
+    private static void TapTutorial(Player player, UIGameFUEWindow window)
+    {
+        var stage = window.fueObjectsRoot.SceneObject.GetAllInChildren<UIFUEObject>()
+            .SelectMany(tutorial => tutorial.stages).FirstOrDefault(stage => stage.stageElements.IsActive);
+        if (stage is null)
+            return;
+
+        var layer = stage.stageElements;
+        player.Click(layer.Transform.Find("Target") is null ? layer.Name : $"{layer.Name}/Target", TutorialPatience);
+    }
 
     /// <summary>Buys the first open quest that the stars pay for, through its card; else plays for more stars.</summary>
     private static void BuyOrPlay()
