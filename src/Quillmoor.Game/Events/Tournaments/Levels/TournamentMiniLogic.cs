@@ -11,6 +11,9 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
     /// <summary>A combination scores its bombs twice over, once.</summary>
     private const int ComboFactor = 2;
 
+    private const string LandingSound = "TournamentScore";
+    private const float LandingVolume = 0.6f;
+
     private readonly List<BombBase> _processedBombs = [];
     private readonly List<SubscriptionToken> _subTokens = [];
 
@@ -144,6 +147,7 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
             flight.Then(() =>
             {
                 label.Despawn();
+                AudioAssistant.Shot(LandingSound, LandingVolume);
                 arrived();
                 flights.TournamentScoreCountPumpSet.Apply(target.Transform);
                 if (PoolManager.Instance.TournamentScorePanelEffect_Pool is { } sparkles)
