@@ -79,7 +79,7 @@ public sealed class CustomizeCharacterNode : ActionNode
 {
     public string ShopItemKey = "";
 
-    public override string Type => throw new NotImplementedException("A dressing node has no label.");
+    public override string Type => "customizecharacter";
 
     public override ActionBase GetAction(ActionStage parentStage) => new ActionCustomizeCharacter { DoNotWaitForFinish = DoNotWaitForFinish, ShopItemKey = ShopItemKey };
 }
@@ -91,7 +91,7 @@ public sealed class CustomizeCharacterWithoutShopNode : ActionNode
     public bool MakeActive;
     public string SkinName = "";
 
-    public override string Type => throw new NotImplementedException("A dressing node has no label.");
+    public override string Type => "customizecharacterwithoutshop";
 
     public override ActionBase GetAction(ActionStage parentStage) => new ActionCustomizeCharacterWithoutShop
     {

@@ -11,7 +11,8 @@ public sealed class RandomCoinsReward(int amount) : BaseReward(amount)
 
     public override void ReceiveReward() => Game.AddRewardCoins(RandFuncs.RndRange(_minCoins, _maxCoins + 1), CurrencySource.None);
 
-    public override string GetUIPrefabName() => throw new NotImplementedException("No widget shows a random number of coins.");
+    /// <summary>No widget shows a random number of coins: a letter or chest with one shows its other rewards.</summary>
+    public override string GetUIPrefabName() => "";
 
     public override bool ReadAdditionalParamsFromXml(XmlReader reader)
     {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Offers;
 
-/// <summary>A daily business with an action of its own, which no building has yet: using it is reported, then refused.</summary>
+/// <summary>A daily business with an action of its own, which no building has yet: using it is logged as refused, and nothing else happens.</summary>
 public class DailyActionBusiness : DailyBusinessItem
 {
     public void Init(string itemName, int maxLevel, int buildPrice, int timesADay, BuildType size, State startState, SoftCurrencyType currency, Type kind)
@@ -12,14 +12,17 @@ public class DailyActionBusiness : DailyBusinessItem
     public override void Action()
     {
         base.Action();
-        throw new NotImplementedException($"The daily business {name} has no action.");
+        Refuse();
     }
 
-    public override string GetCloudInfo() => throw new NotImplementedException($"The daily business {name} has no cloud.");
+    /// <summary>No cloud is shown over a business without an action.</summary>
+    public override string GetCloudInfo() => "";
 
     public override void CloudAction()
     {
         base.CloudAction();
-        throw new NotImplementedException($"The daily business {name} has no action.");
+        Refuse();
     }
+
+    private void Refuse() => Log.Warning($"[DailyActionBusiness] The daily business {name} has no action.");
 }
