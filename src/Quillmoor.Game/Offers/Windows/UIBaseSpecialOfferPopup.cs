@@ -6,6 +6,8 @@ public class UIBaseSpecialOfferPopup : UISimpleWindow
     public Label? _titleTextElement;
     public Label? _descriptionTextElement;
 
+    private const float CountdownTickSeconds = 1;
+
     [NonSerialized] protected ISpecialOffer? _specialOffer;
     [NonSerialized] protected SpecialOfferSO? _specialOfferSO;
     [NonSerialized] public bool init;
@@ -56,6 +58,38 @@ public class UIBaseSpecialOfferPopup : UISimpleWindow
 
         _titleTextElement?.Text = _specialOfferSO.GetLocalizedTitleText();
         _descriptionTextElement?.Text = _specialOfferSO.GetLocalizedDescriptionText();
+    }
+
+    /// <summary>
+    /// Shows the timer object only for a timed offer, whose time the updater then shows each second; otherwise stops the updater.
+    /// </summary>
+    protected void RunCountdown(SceneObject? timerElement, UIUpdater? updater, Action showTime)
+    {
+        if (_specialOffer is not { } offer)
+            return;
+
+        timerElement?.SetActive(offer.IsTimedOffer());
+        if (offer.IsTimedOffer())
+        {
+            showTime();
+            updater?.StartUpdater(showTime, CountdownTickSeconds);
+        }
+        else
+        {
+            updater?.StopUpdater();
+        }
+    }
+
+    /// <summary>The seconds the offer has left; none once it has run out, which closes the window.</summary>
+    protected int? SecondsLeftOrClose()
+    {
+        if (_specialOffer is not { } offer)
+            return null;
+        if (!offer.Expired)
+            return offer.GetSecondsLeft();
+
+        CloseWindow();
+        return null;
     }
 
     public virtual void OnLanguageSwitch()

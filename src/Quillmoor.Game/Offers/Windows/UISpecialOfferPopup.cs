@@ -5,8 +5,6 @@ namespace Quillmoor.Offers;
 /// <summary>One offer: its prices, its discount, its countdown and its rewards.</summary>
 public class UISpecialOfferPopup : UIBaseSpecialOfferPopup
 {
-    private const float TickSeconds = 1;
-
     public Label? _buttonTextElement;
     public SceneObject? _oldPriceElement;
     public Label? _oldPriceTextElement;
@@ -47,17 +45,7 @@ public class UISpecialOfferPopup : UIBaseSpecialOfferPopup
         _percentTextElement2?.Text = _specialOfferSO.GetLocalizedPercentText();
         _coinsTextElement?.Text = (offer.RewardsList.GetCoinsReward()?.GetAmount() ?? 0).ToString(CultureInfo.InvariantCulture);
 
-        _timerElement?.SetActive(offer.IsTimedOffer());
-        if (offer.IsTimedOffer())
-        {
-            UpdateTimerText();
-            _timerUpdater?.StartUpdater(UpdateTimerText, TickSeconds);
-        }
-        else
-        {
-            _timerUpdater?.StopUpdater();
-        }
-
+        RunCountdown(_timerElement, _timerUpdater, UpdateTimerText);
         UpdateRewardsElements();
     }
 
@@ -77,16 +65,7 @@ public class UISpecialOfferPopup : UIBaseSpecialOfferPopup
     /// <summary>Closes when the offer runs out.</summary>
     public void UpdateTimerText()
     {
-        if (_specialOffer is not { } offer)
-            return;
-        if (offer.Expired)
-        {
-            CloseWindow();
-            return;
-        }
-
-        var left = offer.GetSecondsLeft();
-        if (left >= 1)
+        if (SecondsLeftOrClose() is >= 1 and var left)
             _timerTextElement?.Text = EventTimeText.Of(left);
     }
 

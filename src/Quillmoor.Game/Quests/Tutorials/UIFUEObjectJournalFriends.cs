@@ -1,20 +1,7 @@
 namespace Quillmoor.Quests;
 
 /// <summary>Opens the journal on the ranch's friends.</summary>
-public sealed class UIFUEObjectJournalFriends : UIFUEObject
+public sealed class UIFUEObjectJournalFriends : UIFUEObjectJournalTab
 {
-    private UIQuestJournalWindow? _journalWindow;
-
-    public override void OnOpen(UIGameFUEWindow window)
-    {
-        base.OnOpen(window);
-        _journalWindow = LockJournal(true);
-        ForceOpenJournal();
-    }
-
-    public void OnHistoryPhotosTabClick()
-    {
-        Close();
-        UnlockJournal()?.OpenJournalFriendsTab(true);
-    }
+    private protected override void OpenTab(UIQuestJournalWindow journal) => journal.OpenJournalFriendsTab(true);
 }

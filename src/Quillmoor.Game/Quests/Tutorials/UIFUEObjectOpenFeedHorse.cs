@@ -1,13 +1,15 @@
 namespace Quillmoor.Quests;
 
 /// <summary>The horse's first meal: a feed given, the others put on sale, then as Vodivo's, on the horse's page.</summary>
-public sealed class UIFUEObjectOpenFeedHorse : UIFUEObject
+public sealed class UIFUEObjectOpenFeedHorse : UIFUEObjectFeedPet
 {
     /// <summary>The horse's feeds in the shop's list: the first is given, the rest go on sale.</summary>
     private const int GivenFeed = 78;
     private const int LastFeed = 83;
 
-    private UIQuestJournalWindow? _journalWindow;
+    private protected override UIPetsItem? Pet => PetItem(Journal._horseItem);
+    private protected override string FeedsPack => "HorseFeeds";
+    private protected override string CharacterName => "Horse";
 
     public override void OnOpen(UIGameFUEWindow window)
     {
@@ -25,9 +27,7 @@ public sealed class UIFUEObjectOpenFeedHorse : UIFUEObject
                 Shop.UnlockShopItem(items[i].key);
         }
 
-        _journalWindow = LockJournal(true);
-        ForceOpenJournal();
-        SwitchStage(1);
+        OpenJournalAtFirstStage();
     }
 
     public void OnPetsAction()
@@ -36,30 +36,7 @@ public sealed class UIFUEObjectOpenFeedHorse : UIFUEObject
         Journal.OpenShopPetsTab(true);
     }
 
-    public void OnSwitchHorse()
-    {
-        SwitchStage(3);
-        PetItem(Journal._horseItem)?.OnApplyButtonClick();
-    }
+    public void OnSwitchHorse() => ShowPet();
 
-    public void OnPetsGiftAction() => SwitchStage(4);
-
-    public void OnSwitchTabAction()
-    {
-        SwitchStage(5);
-        Journal.OpenHorseFoodTab(true);
-    }
-
-    public void OnBuyFoodAction()
-    {
-        SwitchStage(6);
-        FirstOf<CharacterFeedingShopItem>("HorseFeeds")?.SelectFeed();
-    }
-
-    public void OnFeedAction()
-    {
-        FeedingController.Instance.FeedCharacter("Horse");
-        UnlockJournal();
-        Hide();
-    }
+    private protected override void OpenFoodTab() => Journal.OpenHorseFoodTab(true);
 }

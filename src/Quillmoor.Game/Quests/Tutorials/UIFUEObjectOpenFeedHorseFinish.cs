@@ -1,13 +1,4 @@
 namespace Quillmoor.Quests;
 
-/// <summary>Tells the player that Horse has eaten. Once finished it counts as done, so that cutscenes do not show it again.</summary>
-public sealed class UIFUEObjectOpenFeedHorseFinish : UIFUEObject
-{
-    private const string CopySuffix = "(Clone)";
-
-    public void OnFinishAction()
-    {
-        Close();
-        GameController.Instance.FUE.ScheduleFUE(Name.Replace(CopySuffix, "", StringComparison.Ordinal));
-    }
-}
+/// <summary>Tells the player that Horse has eaten.</summary>
+public sealed class UIFUEObjectOpenFeedHorseFinish : UIFUEObjectFeedPetFinish;

@@ -1,12 +1,14 @@
 namespace Quillmoor.Quests;
 
-/// <summary>Vodivo's first meal: the journal, the pets' page, his tab, his gift, his food, a feed for the bowl and the meal itself.</summary>
-public sealed class UIFUEObjectOpenFeedVodivo : UIFUEObject
+/// <summary>Vodivo's first meal, with the map's interface deaf for a moment after each stage.</summary>
+public sealed class UIFUEObjectOpenFeedVodivo : UIFUEObjectFeedPet
 {
     /// <summary>How long taps on the interface wait after each stage, so that none lands on the page that is still opening.</summary>
     private const float InputHold = 0.5f;
 
-    private UIQuestJournalWindow? _journalWindow;
+    private protected override UIPetsItem? Pet => PetItem(Journal._vodivoItem);
+    private protected override string FeedsPack => "DovirFeeds";
+    private protected override string CharacterName => "Vodivo";
 
     public override void OnOpen(UIGameFUEWindow window)
     {
@@ -24,12 +26,7 @@ public sealed class UIFUEObjectOpenFeedVodivo : UIFUEObject
         this.After(InputHold, UnlockInput);
     }
 
-    public void OnClickJournalAction()
-    {
-        _journalWindow = LockJournal(true);
-        ForceOpenJournal();
-        SwitchStage(1);
-    }
+    public void OnClickJournalAction() => OpenJournalAtFirstStage();
 
     public void OnPetsAction()
     {
@@ -41,38 +38,15 @@ public sealed class UIFUEObjectOpenFeedVodivo : UIFUEObject
     /// <summary>Skips the tap on Vodivo's tab when his page is already shown.</summary>
     public void OnSwitchPetAction()
     {
-        if (PetItem(Journal._vodivoItem)?.petShop.OrNull()?.IsActive == true)
+        if (Pet?.petShop.OrNull()?.IsActive == true)
             SwitchStage(3);
     }
 
-    public void OnSwitchVodivo()
-    {
-        SwitchStage(3);
-        PetItem(Journal._vodivoItem)?.OnApplyButtonClick();
-    }
+    public void OnSwitchVodivo() => ShowPet();
 
-    public void OnPetsGiftAction() => SwitchStage(4);
+    private protected override void OpenFoodTab() => Journal.OpenVodivoFoodTab(true);
 
-    public void OnSwitchTabAction()
-    {
-        SwitchStage(5);
-        Journal.OpenVodivoFoodTab(true);
-    }
-
-    public void OnBuyFoodAction()
-    {
-        SwitchStage(6);
-        FirstOf<CharacterFeedingShopItem>("DovirFeeds")?.SelectFeed();
-    }
-
-    public void OnFeedAction()
-    {
-        FeedingController.Instance.FeedCharacter("Vodivo");
-        UnlockJournal();
-        Hide();
-    }
-
-    private void UnlockInput()
+    private static void UnlockInput()
     {
         if (CameraController.HasInstance)
             CameraController.Instance.SetGraphicRaycasterActive(true);

@@ -8,7 +8,6 @@ namespace Quillmoor.Offers;
 /// </summary>
 public sealed class UICombinedSpecialOfferPopup : UIBaseSpecialOfferPopup
 {
-    private const float TickSeconds = 1;
     private const int SecondsPerHour = 3600;
     private const int SecondsPerMinute = 60;
 
@@ -71,33 +70,13 @@ public sealed class UICombinedSpecialOfferPopup : UIBaseSpecialOfferPopup
     public override void UpdateElements()
     {
         base.UpdateElements();
-        if (_specialOffer is not { } offer || _timerUpdater == null)
-            return;
-
-        _timerElement?.SetActive(offer.IsTimedOffer());
-        if (offer.IsTimedOffer())
-        {
-            UpdateTimerText();
-            _timerUpdater.StartUpdater(UpdateTimerText, TickSeconds);
-        }
-        else
-        {
-            _timerUpdater.StopUpdater();
-        }
+        RunCountdown(_timerElement, _timerUpdater, UpdateTimerText);
     }
 
     public void UpdateTimerText()
     {
-        if (_specialOffer is not { } offer)
-            return;
-        if (offer.Expired)
-        {
-            CloseWindow();
-            return;
-        }
-
-        if (offer.GetSecondsLeft() >= 0)
-            _timerTextElement?.Text = Clock(offer.GetSecondsLeft());
+        if (SecondsLeftOrClose() is >= 0 and var left)
+            _timerTextElement?.Text = Clock(left);
     }
 
     /// <summary>A pack window for each mini pack left to take, reused by its look's name.</summary>

@@ -5,8 +5,6 @@ namespace Quillmoor.Offers;
 /// <summary>A mini pack with its old price, its discount and a countdown of hours, minutes and seconds.</summary>
 public sealed class UISpecialOfferPack : UISpecialPack
 {
-    private const float TickSeconds = 1;
-
     public Label _oldPriceTextElement = null!;
     public SceneObject? _percentRoot;
     public Label _percentTextElement1 = null!;
@@ -23,32 +21,13 @@ public sealed class UISpecialOfferPack : UISpecialPack
         _oldPriceTextElement.Text = offer.GetLocalizedOldPriceText();
         _percentRoot?.SetActive(offer.Percent > 0);
         _percentTextElement1.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", offer.Percent);
-        if (_timerElement == null)
-            return;
-
-        _timerElement.SetActive(offer.IsTimedOffer());
-        if (offer.IsTimedOffer())
-        {
-            UpdateTimerText();
-            _timerUpdater.StartUpdater(UpdateTimerText, TickSeconds);
-        }
-        else
-        {
-            _timerUpdater.StopUpdater();
-        }
+        if (_timerElement != null)
+            RunCountdown(_timerElement, _timerUpdater, UpdateTimerText);
     }
 
     public void UpdateTimerText()
     {
-        if (_specialOffer is not { } offer)
-            return;
-        if (offer.Expired)
-        {
-            CloseWindow();
-            return;
-        }
-
-        if (offer.GetSecondsLeft() >= 0)
-            _timerTextElement.Text = UICombinedSpecialOfferPopup.Clock(offer.GetSecondsLeft());
+        if (SecondsLeftOrClose() is >= 0 and var left)
+            _timerTextElement.Text = UICombinedSpecialOfferPopup.Clock(left);
     }
 }

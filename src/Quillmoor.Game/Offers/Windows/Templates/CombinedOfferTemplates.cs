@@ -58,30 +58,8 @@ internal static class CombinedOfferTemplates
 
     [Template(WindowsPath + CoinsPopup)]
     private static UICoinsPackSpecialOffer CoinsPack() => Popup<UICoinsPackSpecialOffer>(CoinsPopup, popup =>
-        Frame(
-            Ribbon().Into(out popup._titleTextElement),
-            Button.Close(popup.CloseWindow),
-            Row(
-                Stack(380, 340,
-                    Rays(460),
-                    Icon("icons/coins-5", 320).Named("Pile"),
-                    Icon("ui/badge-burst", 150).At(Alignment.UpperRight, 10, 10).Named("Discount").Holding(
-                        Number().InSize(44).Outlined(Palette.DarkRed).Stretched(new Insets(10, 30, 10, 30)).Into(out popup._percentTextElement1))
-                        .Into(out popup._percentRoot)),
-                Column(
-                    Paragraph(null, 620).Into(out popup._descriptionTextElement),
-                    GoldCard(Icon("ui/coin", 96), Number().InSize(80).Outlined(Palette.DarkGold).Into(out popup.coinsTextElement)).Named("Coins"),
-                    Row().Spaced(16).Named("Rewards").Into(out popup._rewardsLayourGroup),
-                    Caption().Named("PercentText").Into(out popup._percentTextElement2)).Spaced(14)).Spaced(30),
-            Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup._timerTextElement)).Spaced(10).Named("Timer")
-                .With(new UIUpdater()).Into(out popup._timerElement).Into(out popup._timerUpdater),
-            Reward().Hidden().Into(out popup._boosterRewardElementTemplate),
-            Row(
-                Row(Caption("SpecialOffers:Was"), Amount().InSize(38).Tinted(Palette.DarkRed).Named("OldPrice").Into(out popup._oldPriceTextElement))
-                    .Spaced(10).Into(out popup._oldPriceElement),
-                Button.Price(popup.OnBuyButtonClick, Title().Into(out popup._buttonTextElement), Number().Named("Price").Into(out popup._newPriceTextElement))
-                    .Sized(520, 130).Named("Take").Twitching()).Spaced(30),
-            Caption("SpecialOffers:NothingCharged").Named("NothingCharged")).Spaced(22));
+        OfferTemplates.OfferFrame(popup, Icon("icons/coins-5", 320).Named("Pile"), new Vector2(380, 340),
+            Icon("ui/coin", 96), Number().InSize(80).Outlined(Palette.DarkGold).Into(out popup.coinsTextElement)));
 
     /// <summary>A mini pack as one row, for a combined offer laid out as a list.</summary>
     [Template("UI/SpecialOffers/MiniPackRow")]

@@ -9,21 +9,32 @@ internal static class OfferTemplates
     public const string OfferPopup = "SpecialOfferPopup";
     public const string SaleBadge = "SaleBadge";
 
+    /// <summary>How far the rays behind an offer's picture reach past its area.</summary>
+    private const float RaysMargin = 80;
+
     [Template(WindowsPath + OfferPopup)]
     private static UISpecialOfferPopup SpecialOffer() => Popup<UISpecialOfferPopup>(OfferPopup, popup =>
+        OfferFrame(popup, Icon("icons/offer-starter", 280), new Vector2(340, 300),
+            Icon("ui/coin", 84), Number().InSize(64).Outlined(Palette.DarkGold).Into(out popup._coinsTextElement)));
+
+    /// <summary>
+    /// An offer's window: its title, its picture with the discount badge, its description, coins and other rewards, its countdown, and
+    /// the old price beside the take button.
+    /// </summary>
+    internal static ColumnLayout OfferFrame(UISpecialOfferPopup popup, Component picture, Vector2 pictureArea, Component coinIcon, Label coins) =>
         Frame(
             Ribbon().Into(out popup._titleTextElement),
             Button.Close(popup.CloseWindow),
             Row(
-                Stack(340, 300,
-                    Rays(420),
-                    Icon("icons/offer-starter", 280),
+                Stack(pictureArea.X, pictureArea.Y,
+                    Rays(pictureArea.X + RaysMargin),
+                    picture,
                     Icon("ui/badge-burst", 150).At(Alignment.UpperRight, 10, 10).Named("Discount").Holding(
                         Number().InSize(44).Outlined(Palette.DarkRed).Stretched(new Insets(10, 30, 10, 30)).Into(out popup._percentTextElement1))
                         .Into(out popup._percentRoot)),
                 Column(
                     Paragraph(null, 620).Into(out popup._descriptionTextElement),
-                    GoldCard(Icon("ui/coin", 84), Number().InSize(64).Outlined(Palette.DarkGold).Into(out popup._coinsTextElement)).Named("Coins"),
+                    GoldCard(coinIcon, coins).Named("Coins"),
                     Row().Spaced(16).Named("Rewards").Into(out popup._rewardsLayourGroup),
                     Caption().Named("PercentText").Into(out popup._percentTextElement2)).Spaced(14)).Spaced(30),
             Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup._timerTextElement)).Spaced(10).Named("Timer")
@@ -34,7 +45,7 @@ internal static class OfferTemplates
                     .Spaced(10).Into(out popup._oldPriceElement),
                 Button.Price(popup.OnBuyButtonClick, Title().Into(out popup._buttonTextElement), Number().Named("Price").Into(out popup._newPriceTextElement))
                     .Sized(520, 130).Named("Take").Twitching()).Spaced(30),
-            Caption("SpecialOffers:NothingCharged").Named("NothingCharged")).Spaced(22));
+            Caption("SpecialOffers:NothingCharged").Named("NothingCharged")).Spaced(22);
 
     [Template(SaleBadges.Folder + SaleBadge)]
     private static UISaleNotificationWithTimeElement Badge() => Part<UISaleNotificationWithTimeElement>(badge =>

@@ -39,15 +39,7 @@ internal static class TutorialTemplates
 
     [Template(Path + "open_feed_vodivo")]
     private static UIFUEObjectOpenFeedVodivo FeedVodivo() => Tutorial<UIFUEObjectOpenFeedVodivo>("open_feed_vodivo", fue =>
-    [
-        Ring("FUE.FeedVodivo.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
-        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
-        Ring("FUE.FeedVodivo.Pet", InJournal("Vodivo"), fue.OnSwitchVodivo, Below),
-        Ring("FUE.Pets.Gift", InJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
-        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, Below),
-        Ring("FUE.FeedVodivo.Feed", InJournal("DovirFeedKibble", CardRing), fue.OnBuyFoodAction, LeftOf),
-        Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
-    ]);
+        FirstMeal(fue, "Vodivo", "DovirFeedKibble", fue.OnClickJournalAction, fue.OnPetsAction, fue.OnSwitchVodivo));
 
     [Template(Path + "open_feed_vodivo_finish")]
     private static UIFUEObjectOpenFeedVodivoFinish FeedVodivoFinish() => Tutorial<UIFUEObjectOpenFeedVodivoFinish>("open_feed_vodivo_finish", fue =>
@@ -55,19 +47,23 @@ internal static class TutorialTemplates
 
     [Template(Path + "open_feed_horse")]
     private static UIFUEObjectOpenFeedHorse FeedHorse() => Tutorial<UIFUEObjectOpenFeedHorse>("open_feed_horse", fue =>
-    [
-        Ring("FUE.FeedHorse.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
-        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
-        Ring("FUE.FeedHorse.Pet", InJournal("Horse"), fue.OnSwitchHorse, Below),
-        Ring("FUE.Pets.Gift", InJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
-        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, Below),
-        Ring("FUE.FeedHorse.Feed", InJournal("HorseFeedHay", CardRing), fue.OnBuyFoodAction, LeftOf),
-        Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
-    ]);
+        FirstMeal(fue, "Horse", "HorseFeedHay", fue.OnClickJournalAction, fue.OnPetsAction, fue.OnSwitchHorse));
 
     [Template(Path + "open_feed_horse_finish")]
     private static UIFUEObjectOpenFeedHorseFinish FeedHorseFinish() => Tutorial<UIFUEObjectOpenFeedHorseFinish>("open_feed_horse_finish", fue =>
         [Message("FUE.FeedHorse.Done", fue.OnFinishAction)]);
+
+    /// <summary>A pet's first meal: the journal, the pets' page, the pet's tab, its gift, its food, a feed card and the bowl.</summary>
+    private static StagePart[] FirstMeal(UIFUEObjectFeedPet fue, string pet, string feedCard, Action onJournal, Action onPets, Action onPet) =>
+    [
+        Ring($"FUE.Feed{pet}.Journal", OnMap("JournalButton"), onJournal, AboveRight),
+        Ring("FUE.Pets.Tab", InJournal("PetsTab"), onPets, LeftOf),
+        Ring($"FUE.Feed{pet}.Pet", InJournal(pet), onPet, Below),
+        Ring("FUE.Pets.Gift", InJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
+        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, Below),
+        Ring($"FUE.Feed{pet}.Feed", InJournal(feedCard, CardRing), fue.OnBuyFoodAction, LeftOf),
+        Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
+    ];
 
     [Template(Path + "open_shop")]
     private static UIFUEObjectOpenShop Wardrobe() => Tutorial<UIFUEObjectOpenShop>("open_shop", fue =>
