@@ -53,10 +53,12 @@ internal static class MapScene
         [
             new(RanchLocation.DefaultBundle, "Loc1DefSprites"), new(RanchLocation.RepairedBundle, "Loc1RepSprites"),
             new(OrchardLocation.DefaultBundle, "Loc2DefSprites"), new(OrchardLocation.RepairedBundle, "Loc2RepSprites"),
+            new(LakeLocation.DefaultBundle, "Loc3DefSprites"), new(LakeLocation.RepairedBundle, "Loc3RepSprites"),
         ];
         var locations = new SceneObject("Locations").Holding(
             RanchLocation.Build(arts[0], arts[1], buildings),
-            OrchardLocation.Build(arts[2], arts[3], buildings));
+            OrchardLocation.Build(arts[2], arts[3], buildings),
+            LakeLocation.Build(arts[4], arts[5], buildings));
         var manager = new LocationAssetManager { LocBuildings = [.. buildings], LocationParts = [.. arts.Select(art => art.Part())] };
         return (new SceneObject("Map").With(manager).Holding(locations), locations);
     }
