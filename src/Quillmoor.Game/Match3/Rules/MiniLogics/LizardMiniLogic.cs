@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Match3.Rules;
 
 /// <summary>Lizards climb a row for every move spent and come out of their holes; one with nowhere left to climb runs away and fails the level.</summary>
@@ -210,15 +212,16 @@ public sealed class LizardMiniLogic : LevelMiniLogic
 
         lizard.isAnimated = true;
         var (start, end) = (from.Transform.Position, target.Transform.Position);
-        for (var elapsed = 0f; elapsed < swapDuration && chip != null; elapsed += GameTime.Delta)
+        for (var elapsed = 0f; elapsed < swapDuration && StillIn(chip, from); elapsed += GameTime.Delta)
         {
             chip.Transform.Position = Vector3.Lerp(start, end, elapsed / swapDuration);
             yield return Wait.NextFrame;
         }
 
-        if (chip == null)
+        if (!StillIn(chip, from))
         {
             target.waitChip--;
+            lizard.isAnimated = false;
             yield break;
         }
 
@@ -243,7 +246,7 @@ public sealed class LizardMiniLogic : LevelMiniLogic
         upper.waitChip++;
         lizard.isAnimated = true;
         var (a, b) = (lower.Transform.Position, upper.Transform.Position);
-        for (var elapsed = 0f; elapsed < swapDuration && chip != null && other != null; elapsed += GameTime.Delta)
+        for (var elapsed = 0f; elapsed < swapDuration && StillIn(chip, lower) && StillIn(other, upper); elapsed += GameTime.Delta)
         {
             var t = elapsed / swapDuration;
             chip.Transform.Position = Vector3.Lerp(a, b, t);
@@ -254,8 +257,15 @@ public sealed class LizardMiniLogic : LevelMiniLogic
         lower.waitChip--;
         upper.waitChip--;
         lizard.isAnimated = false;
-        if (chip == null || other == null)
+        // A chip hit while the two changed places stays where it was; the other goes back to its own cell.
+        if (!StillIn(chip, lower) || !StillIn(other, upper))
+        {
+            if (StillIn(chip, lower))
+                chip!.Transform.Position = a;
+            if (StillIn(other, upper))
+                other!.Transform.Position = b;
             yield break;
+        }
 
         chip.Transform.Position = b;
         other.Transform.Position = a;
@@ -265,4 +275,7 @@ public sealed class LizardMiniLogic : LevelMiniLogic
         lower.slotForChip.SetChip(other);
         SessionAssistant.EventCount++;
     }
+
+    private static bool StillIn([NotNullWhen(true)] Chip? chip, Slot slot) =>
+        chip != null && !chip.IsDestroing && chip.parentSlot == slot.slotForChip;
 }

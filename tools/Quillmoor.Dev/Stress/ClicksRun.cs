@@ -1,0 +1,8 @@
+using System.CommandLine;
+
+namespace Quillmoor.Dev;
+
+internal static class ClicksRun
+{
+    public static Command Command() => new("clicks", "");
+}
