@@ -34,15 +34,27 @@ public sealed unsafe class WindowHost : GameHost
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         var pacer = new FramePacer(TimeProvider.System);
         while (!WantsToQuit)
+            Pace(pacer);
+    }
+
+    /// <summary>Takes in what the window was told, then runs the steps that have fallen due and draws, or else waits; tells whether it drew.</summary>
+    public bool Pace(FramePacer pacer)
+    {
+        HandleEvents();
+        if (_isMinimised)
         {
-            HandleEvents();
-            if (_isMinimised)
-                SDL_WaitEvent(null);
-            else if (pacer.TakeDueSteps() is > 0 and var steps)
-                Advance(steps);
-            else
-                SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+            SDL_WaitEvent(null);
+            return false;
         }
+
+        if (pacer.TakeDueSteps() is > 0 and var steps)
+        {
+            Advance(steps);
+            return true;
+        }
+
+        SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        return false;
     }
 
     public override void Step()

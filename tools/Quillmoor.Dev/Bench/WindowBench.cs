@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using Quillmoor.Desktop;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// The game in a real window, on a fresh save: how soon it shows and reaches the map, its frames on the fullest map while dragged and
+/// in the busiest level while played, what a frame at rest allocates, and the memory that all this takes.
+/// </summary>
+internal static class WindowBench
+{
+    private const float MapPatience = 120;
+    private const float LevelPatience = 30;
+    private const float LevelSeconds = 60;
+    private const float SettleSeconds = 4;
+    private const int DragPixels = 420;
+    private const int FramesPerDrag = 40;
+
+    public static void Run(string data, int width, int height, int frames, BenchReport report, string? pictures)
+    {
+        void Picture(WindowHost host, string name)
+        {
+            if (pictures is null)
+                return;
+            Directory.CreateDirectory(pictures);
+            File.WriteAllBytes(Path.Combine(pictures, name + ".png"), host.Capture().EncodePng());
+        }
+
+        var started = Process.GetCurrentProcess().StartTime;
+        double SinceStart() => (DateTime.Now - started).TotalMilliseconds;
+
+        using var host = new WindowHost(data, TimeProvider.System, new Vector2(width, height));
+        GameRuns.PrepareNewPlayer();
+        host.Launch(new LaunchOptions());
+
+        // At the pace of a screen, as the game runs when it is played.
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!host.Pace(pacer))
+        {
+        }
+
+        report.Add("window_ms", SinceStart());
+        var patience = Stopwatch.StartNew();
+        while (!GameRuns.IsOnMap() && patience.Elapsed.TotalSeconds < MapPatience)
+            host.Pace(pacer);
+        report.Add("map_ms", SinceStart());
+        report.Add("map_game_ms", GameTime.UnscaledElapsed * 1000);
+
+        report.Add("map_buildings", GameRuns.FillMap());
+        Run(host, SettleSeconds);
+        Picture(host, "map");
+        report.Add("map_frame_ms", Drag(host, width, height, frames).Median);
+        Run(host, SettleSeconds);
+        Picture(host, "map-dragged");
+        report.Add("map_idle_bytes", AllocatedPerFrame(host, frames));
+
+        var level = LevelChoice.Busiest();
+        report.Add("level", level);
+        GameRuns.PlayFromMap(new Player(host, new ScriptedClock(), new FedHands()), level);
+        Until(host, GameRuns.IsLevelReady, LevelPatience);
+        GameRuns.GiveMoves();
+        var rest = new BoardRest();
+        Until(host, () => rest.Step(SessionAssistant.main!), LevelPatience);
+        report.Add("level_idle_bytes", AllocatedPerFrame(host, frames));
+        Picture(host, "level");
+
+        var (fullBefore, allBefore) = (GC.CollectionCount(2), GC.CollectionCount(0));
+        var times = new Timings();
+        rest.Restart();
+        for (var seconds = 0f; seconds < LevelSeconds && !GameRuns.HasEnded(); seconds += GameTime.Step)
+        {
+            times.Time(host.Step);
+            if (rest.Step(SessionAssistant.main!))
+            {
+                rest.Restart();
+                GameRuns.TapBest();
+            }
+        }
+
+        report.Add("level_frame_ms", times.Median);
+        report.Add("level_frames", times.Count);
+        report.Add("level_full_gcs", GC.CollectionCount(2) - fullBefore);
+        report.Add("level_gcs", GC.CollectionCount(0) - allBefore);
+        report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    /// <summary>Drags the map to and fro across the middle of the screen, timing every frame.</summary>
+    private static Timings Drag(WindowHost host, int width, int height, int frames)
+    {
+        var times = new Timings();
+        var middle = new Vector2(width / 2f, height * 0.45f);
+        var warm = BenchReport.WarmFrames;
+        while (times.Count < frames + warm)
+        {
+            var direction = times.Count / FramesPerDrag % 2 == 0 ? 1 : -1;
+            var from = middle - new Vector2(direction * DragPixels / 2f, 0);
+            Pointer.FeedMove(from);
+            Pointer.FeedButton(true, PointerButton.Left);
+            for (var i = 0; i <= FramesPerDrag; i++)
+            {
+                Pointer.FeedMove(from + new Vector2(direction * DragPixels * i / (float)FramesPerDrag, 0));
+                times.Time(host.Step);
+            }
+
+            Pointer.FeedButton(false, PointerButton.Left);
+            times.Time(host.Step);
+        }
+
+        var measured = new Timings();
+        measured.AddRange(times, skip: warm);
+        return measured;
+    }
+
+    /// <summary>The bytes that a frame allocates on the game's thread, drawing included, on average over many.</summary>
+    private static double AllocatedPerFrame(WindowHost host, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            host.Step();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+    }
+
+    private static void Run(WindowHost host, float seconds)
+    {
+        for (var elapsed = 0f; elapsed < seconds; elapsed += GameTime.Step)
+            host.Step();
+    }
+
+    private static void Until(WindowHost host, Func<bool> condition, float seconds)
+    {
+        for (var elapsed = 0f; !condition(); elapsed += GameTime.Step)
+        {
+            if (elapsed > seconds)
+                throw new TimeoutException("The game did not come to what the bench measures.");
+            host.Step();
+        }
+    }
+}
