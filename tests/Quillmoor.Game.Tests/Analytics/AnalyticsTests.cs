@@ -119,4 +119,16 @@ public sealed class AnalyticsTests : GameFixture
         Array.Fill(full.EventAvailable, 0);
         Assert.Equal((43, 41), (full.toCustomParams().Size, full.toCustomParams().MapLong.Count));
     }
+
+    [Fact]
+    public void AProductMovementSendsItsSecondaryLevelOnlyWhenGiven()
+    {
+        var movement = new ProductMovementInfo { ProductType = "Coins", ProductAmount = -300, Action = "spend" };
+        var sent = movement.toCustomParams();
+        Assert.Equal((10, 6), (sent.Size, sent.MapLong.Count));
+        Assert.Contains("ProductAmount=-300bo_sep\n", sent.LongMap);
+
+        movement.SecondaryLevelId = 4;
+        Assert.Contains("SecondaryLevelId=4bo_sep\n", movement.toCustomParams().LongMap);
+    }
 }

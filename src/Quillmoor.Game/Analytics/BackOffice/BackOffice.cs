@@ -55,6 +55,9 @@ public sealed class BackOffice : Component
 
     public static void LevelAttempt(LevelAttemptInfo info) => SendEvent("EventsLevelAttempts", info.toCustomParams());
 
+    /// <summary>Reports one product movement; the game's own flows report none.</summary>
+    public static void ProductMovement(ProductMovementInfo info) => SendEvent("EventsProductMovement", info.toCustomParams());
+
     public static BackOffice GetInstance() => instance.OrNull() ?? (instance = new SceneObject(nameof(BackOffice)).Add<BackOffice>());
 
     /// <summary>The kit's answer to whether it has started: "true" or "false", anything else being false.</summary>
