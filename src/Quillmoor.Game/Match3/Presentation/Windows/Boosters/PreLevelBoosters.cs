@@ -33,10 +33,10 @@ public static class PreLevelBoosters
             return;
         onOffer?.Invoke();
         popup.SetData(type, game.GetBoosterPrice(type));
-        popup.OpenPopup(answer => Answered(type, answer, refresh, fromMatch3, onDone));
+        popup.OpenPopup(answer => ProcessBuyPopupCallback(type, answer, refresh, fromMatch3, onDone));
     }
 
-    private static void Answered(BoosterType type, PopupCallbackParameters answer, Action refresh, bool fromMatch3, Action? onDone)
+    private static void ProcessBuyPopupCallback(BoosterType type, PopupCallbackParameters answer, Action refresh, bool fromMatch3, Action? onDone)
     {
         if (!GameController.HasInstance)
             return;
