@@ -5,10 +5,7 @@ public abstract class EconomyFixture : WindowFixture
 {
     protected EconomyFixture()
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        Player.Launch();
-        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
-        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        Player.LaunchToMap();
     }
 
     protected static GameController Game => GameController.Instance;

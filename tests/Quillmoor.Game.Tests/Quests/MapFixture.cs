@@ -5,10 +5,7 @@ public abstract class MapFixture : WindowFixture
 {
     protected MapFixture()
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        Player.Launch();
-        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
-        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        Player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         Windows.AutoCloseAllWindow();
         Windows.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();

@@ -4,10 +4,7 @@ public sealed class MapTutorialTests : WindowFixture
 {
     public MapTutorialTests()
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        Player.Launch();
-        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
-        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        Player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         Windows.AutoCloseAllWindow();
         MapHud.Find()!.ShowHUD();

@@ -5,10 +5,7 @@ public sealed class CustomizeBuildingTests : WindowFixture
 {
     public CustomizeBuildingTests()
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        Player.Launch();
-        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
-        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        Player.LaunchToMap();
     }
 
     private static Building Bridge => GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;

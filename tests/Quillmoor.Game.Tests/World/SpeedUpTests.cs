@@ -4,10 +4,7 @@ public sealed class SpeedUpTests : WindowFixture
 {
     public SpeedUpTests()
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        Player.Launch();
-        Player.WaitUntil(() => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady, "the map");
-        Player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        Player.LaunchToMap();
     }
 
     private static UISpeedUpPopup Popup => UIMainController.Instance.RequireWindow<UISpeedUpPopup>(UIConstants.POPUP_SPEED_UP);

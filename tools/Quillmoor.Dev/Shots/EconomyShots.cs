@@ -8,7 +8,7 @@ internal static class EconomyShots
     [Shot]
     private static void DailyBonus(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
         var settings = ResourceManager.GetDailyBonusSettings();
         var window = UIMainController.Instance.RequireWindow<UIDailyBonusWindow>(WINDOW_DAILY_BONUS);
         window.SetData(Economy.DailyBonus.DaysOf(settings, streakDay: 3), settings.GetDayReward(2), null);
@@ -22,7 +22,7 @@ internal static class EconomyShots
     [Shot]
     private static void RewardChest(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
         var popup = UIMainController.Instance.RequireWindow<UIRewardChestPopup>(POPUP_REWARD_CHEST);
         popup.SetData(GameController.Instance.ChestsRewardsSettings!.ProductsPack[1], CurrencySource.Event);
         popup.OpenWindow();
@@ -37,7 +37,7 @@ internal static class EconomyShots
     [Shot]
     private static void Lives(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
         Shoot<UIMoreLivesPopUp>(player, POPUP_MORE_LIVES, popup =>
         {
             while (!GameController.Instance.TrySubstractHeart())
@@ -52,7 +52,7 @@ internal static class EconomyShots
     [Shot]
     private static void Letters(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
         var game = GameController.Instance;
         Preload("ChapterCompleteRewardPopup", "MissingForNDaysPopup");
         var letter = game.AddMailAndOpenPopup(game.MailSystem.GetMailById("trainingReward")!);
@@ -76,7 +76,7 @@ internal static class EconomyShots
     [Shot]
     private static void SpecialOffer(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
 
         // A new player's first cutscene holds queued popups back: it is held, and its window put away.
         player.Wait(1);
@@ -109,7 +109,7 @@ internal static class EconomyShots
     [Shot]
     private static void Lootbox(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
         var game = GameController.Instance;
         // Lootboxes are offered only from their level on.
         StorageController.Instance.Progress.Match3Level = 12;
@@ -140,7 +140,7 @@ internal static class EconomyShots
     [Shot]
     private static void LiveEvent(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
         player.WaitUntil(() => GameController.Instance.EventController.GetByKey("RanchFair")?.IsStarted() == true, "the fair");
         GameController.Instance.EventController.GetByKey("RanchFair")!.GetSpecialEventPopup()!.OpenWindow();
         Picture(player, "event-fair");
@@ -149,7 +149,7 @@ internal static class EconomyShots
     [Shot]
     private static void Safes(Player player)
     {
-        OnTheMap(player);
+        player.LaunchToMap();
         var safes = GameController.Instance.SafesController;
         safes.Start();
         safes.CompleteCurrentLevel();
@@ -172,13 +172,6 @@ internal static class EconomyShots
         Picture(player, "safes-invitation");
     }
 
-    private static void OnTheMap(Player player)
-    {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        player.Launch();
-        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
-        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
-    }
 
     private static void Shoot<T>(Player player, string id, Action<T> open, string name) where T : UIBaseWindow
     {

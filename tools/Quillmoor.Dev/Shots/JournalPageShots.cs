@@ -43,7 +43,7 @@ internal static class JournalPageShots
     /// <summary>Gives the heroine and the pets a few things, worn and not, and puts a few more on sale.</summary>
     private static void Stock(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         QuestSystem.Instance.GetQuestByName("Loc1Intro")?.Complete();
         player.Wait(0.5f);

@@ -6,7 +6,7 @@ internal static class JournalShots
     [Shot]
     private static void Journal(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         QuestSystem.Instance.GetQuestByName("Loc1Intro")?.Complete();
         player.Wait(0.5f);
@@ -22,7 +22,7 @@ internal static class JournalShots
     [Shot]
     private static void JournalCollections(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         UIMainController.Instance.AutoCloseAllWindow();
         MapHud.Find()!.ShowHUD();
@@ -56,7 +56,7 @@ internal static class QuestBannerShots
     [Shot]
     private static void QuestBanner(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         UIMainController.Instance.AutoCloseAllWindow();
         var map = MapHud.Find()!;
@@ -79,7 +79,7 @@ internal static class AnimalAreaShots
     [Shot]
     private static void AnimalArea(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         UIMainController.Instance.AutoCloseAllWindow();
         MapHud.Find()!.ShowHUD();

@@ -80,10 +80,7 @@ internal static class Match3Shots
     [Shot]
     private static void PreLevel(Player player)
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        player.Launch();
-        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
-        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        player.LaunchToMap();
         GameController.Instance.AddBooster(BoosterType.Bomb_line, 2);
         GameController.Instance.SelectBooster(BoosterType.Bomb_line);
         var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL);

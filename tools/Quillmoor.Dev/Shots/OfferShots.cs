@@ -114,10 +114,7 @@ internal static class OfferShots
     /// <summary>On the map of a new ranch, its first cutscene held, with these offers from the server.</summary>
     private static SpecialOffersController OnTheQuietMap(Player player, params ResponseOffer[] list)
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        player.Launch();
-        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
-        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        player.LaunchToMap();
         player.Wait(1);
         ActionManager.Instance.Pause(true);
         UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();

@@ -8,7 +8,7 @@ internal static class SocialShots
     [Shot]
     private static void AchievementUnlocked(Player player)
     {
-        LaunchToMap(player);
+        player.LaunchToMap();
         var record = Achievements.Instance.GetOrCreateAchievement(AchievementId.CompletePomble)!;
         UIMainController.Instance.RequireWindow<UIAchievementUnlockedPopup>(POPUP_ACHIEVEMENT_UNLOCKED).SetData(record).OpenPopup();
         player.Wait(1.2f);
@@ -18,7 +18,7 @@ internal static class SocialShots
     [Shot]
     private static void SignIn(Player player)
     {
-        LaunchToMap(player);
+        player.LaunchToMap();
         Shoot(player, POPUP_FB_LOGIN, "social/sign-in", window => window.OpenWindow());
         Shoot(player, UIInviteFriendsWindow.Id, "social/invite-window", window => window.OpenWindow());
         Shoot(player, WINDOW_FACEBOOK_BACKGROUND, "social/sign-in-cover", window => window.OpenWindow());
@@ -28,7 +28,7 @@ internal static class SocialShots
     [Shot]
     private static void LivesInbox(Player player)
     {
-        LaunchToMap(player);
+        player.LaunchToMap();
         GameController.Instance.AddMail("achv_CompletePomble_2");
         GameController.Instance.AddMail("VersionUpdate");
         Shoot(player, POPUP_REQUESTS, "social/lives-inbox", window => window.OpenWindow(), settle: 2);
@@ -58,11 +58,4 @@ internal static class SocialShots
         player.Wait(0.5f);
     }
 
-    internal static void LaunchToMap(Player player)
-    {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        player.Launch();
-        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
-        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
-    }
 }

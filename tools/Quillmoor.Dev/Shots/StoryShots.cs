@@ -8,7 +8,7 @@ internal static class StoryShots
     [Shot]
     private static void Dialogue(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         player.Wait(0.5f);
         var window = UIMainController.Instance.RequireWindow<UICharacterDialogueWindow>(WINDOW_CHARACTER_DIALOGUE);
@@ -29,7 +29,7 @@ internal static class StoryRoadShots
     [Shot]
     private static void BridgeRepair(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         player.Wait(0.5f);
         QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Start();
@@ -43,7 +43,7 @@ internal static class StoryRoadShots
     [Shot]
     private static void ChapterComplete(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         var mail = GameController.Instance.MailSystem.GetMailById("trainingReward")!;
         ActionChapterReward.FindPopup(mail)!.OpenMailPopup(mail, "training", null, true, true);
@@ -58,7 +58,7 @@ internal static class CastShots
     [Shot]
     private static void Cast(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         ActionManager.Instance.Stop(save: false);
         var game = GameController.Instance;
         game.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-2.6f, 0, 21.4f), Vector3.Zero, idleEnabled: false);

@@ -75,10 +75,7 @@ internal static class TournamentShots
     /// <summary>A ranch whose tournaments have begun: its first repair done, and some points already won.</summary>
     private static TournamentEventItem Running(Player player)
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        player.Launch();
-        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
-        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        player.LaunchToMap();
         if (ActionManager.HasInstance)
             ActionManager.Instance.Stop(save: false);
         UIMainController.Instance.AutoCloseAllWindow();

@@ -8,7 +8,7 @@ internal static class TutorialShots
     [Shot]
     private static void Tutorial(Player player)
     {
-        SocialShots.LaunchToMap(player);
+        player.LaunchToMap();
         Show(player, POPUP_MATCH3_FUE, "FUE.FirstLevel.Tap", new Vector2(960, 540), new Vector2(310, 170), "match3/tutorial-board");
         Show(player, POPUP_MATCH3_FUE_CONTINUE, "FUE.FirstLevel.Goal", new Vector2(300, 700), new Vector2(170, 170), "match3/tutorial-continue");
     }

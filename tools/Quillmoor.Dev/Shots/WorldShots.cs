@@ -135,10 +135,7 @@ internal static class WorldShots
     /// <summary>The ranch as a player sees it between tasks, with nothing in front of it.</summary>
     internal static void OpenMap(Player player)
     {
-        Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
-        player.Launch();
-        player.WaitUntil(() => GameController.HasInstance && !UIMainController.Instance.IsEscapeBlock, "the map");
-        player.WaitUntilGone(WINDOW_SCENE_LOADING_SCREEN);
+        player.LaunchToMap();
         player.Wait(1);
 
         // A new player's first cutscene would stand in front of the map: it is held, and its windows put away.
