@@ -116,6 +116,8 @@ internal static class LevelRules
                 yield return $"a goods kit asks for colour {good}, which the chip set never brings";
         }
 
+        foreach (var goal in level.ChipTasks().Select(task => task.ColorId).Where(id => id is >= 0 and <= 5 && !colours.Contains(id)).Distinct())
+            yield return $"a goal asks for colour {goal}, which the chip set never brings";
         var goals = level.ChipTasks().Select(task => task.ColorId).ToHashSet();
         foreach (var mower in level.Cells().Where(cell => cell.color == 29 && goals.Contains(cell.lawnmowerTargetColor)))
             yield return $"a lawnmower counts {mower.lawnmowerTargetColor}, which a goal takes first";

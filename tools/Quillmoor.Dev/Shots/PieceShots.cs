@@ -6,12 +6,14 @@ namespace Quillmoor.Dev;
 internal static class PieceShots
 {
     private const int FirstLevel = 40;
-    private const int LastLevel = 67;
+
+    /// <summary>A level for each mechanic: where it comes in, alone.</summary>
+    private static readonly int[] MechanicLevels = [.. Enumerable.Range(FirstLevel, 11), 51, 54, 57, 60, 63, 66, 69, 72, 75, 78, 81, 84, 87, 90, 93, 96];
 
     [Shot]
     private static void PieceLevels(Player player)
     {
-        for (var level = FirstLevel; level <= LastLevel; level++)
+        foreach (var level in MechanicLevels)
         {
             Open(player, level);
             player.Picture($"pieces/st{level:D3}");
@@ -51,12 +53,12 @@ internal static class PieceShots
     private static void PiecesAtWork(Player player)
     {
         // The goals show on the HUD, which lists those of the levels opened after it.
-        Open(player, 65);
+        Open(player, 90);
         Match3Shots.ShowHud();
-        Open(player, 65);
+        Open(player, 90);
         player.Picture("pieces/big-toy-goal");
 
-        Open(player, 64);
+        Open(player, 81);
         var hive = FieldAssistant.main.allBeehiveParts[0];
         var near = FieldAssistant.main.GetChip(0, 0)!;
         for (var charge = 0; charge < 3; charge++)
@@ -70,8 +72,8 @@ internal static class PieceShots
         player.Wait(0.45f);
         player.Picture("pieces/beehive-bees");
 
-        Open(player, 66);
-        var bed = (Flowerbed)FieldAssistant.main.GetSlot(1, 0)!.GetBlock()!;
+        Open(player, 93);
+        var bed = (Flowerbed)FieldAssistant.main.GetSlot(1, 1)!.GetBlock()!;
         bed.level = 1;
         SessionAssistant.EventCount++;
         bed.TryCrush();
@@ -89,7 +91,7 @@ internal static class PieceShots
         player.Wait(0.5f);
         player.Picture("pieces/well");
 
-        Open(player, 67);
+        Open(player, 75);
         SessionAssistant.MovesCount--;
         player.WaitUntil(() => SessionAssistant.main!.animate > 0, "the conveyor's shift");
         player.Wait(0.15f);

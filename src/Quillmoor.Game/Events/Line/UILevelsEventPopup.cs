@@ -30,6 +30,23 @@ public sealed class UILevelsEventPopup : UISpecialEventPopup
         levelPoints?.UpdateElements();
     }
 
+    /// <summary>
+    /// Plays the group's next level of the line, by way of the pre-level window: the level kind, the event's key and the group's folder
+    /// are set for the loader first, since the map's own play button plays the main line.
+    /// </summary>
+    public void PlayButtonClick()
+    {
+        if (ActionManager.HasInstance && ActionManager.Instance.IsRunning || m_SpecialEvent is not GroupSpecialEventItem item)
+            return;
+
+        CloseWindow();
+        LevelLoadController.SetMatch3Type(Match2Type.Event);
+        LevelLoadController.LevelKey = item.id;
+        LevelLoadController.AdditionGroup = item.CurrentGroup;
+        UIMainController.Instance.GetWindow(UIConstants.WINDOW_TASK_FOR_LEVEL)?.OpenWindow();
+        uIGameWindow?.HideBottomElements();
+    }
+
     /// <summary>Opens another window of the event by its id.</summary>
     public void OpenInfoPopup(string windowId) => UIMainController.Instance.GetWindow<UISpecialEventPopup>(windowId)?.OpenWindow();
 }

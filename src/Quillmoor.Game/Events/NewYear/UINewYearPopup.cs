@@ -68,6 +68,8 @@ public sealed class UINewYearPopup : UISpecialEventPopup
         CloseWindow();
         LevelLoadController.SetMatch3Type(Match2Type.Event);
         LevelLoadController.LevelKey = newYearEventItem?.id ?? Constants.NEW_YEAR_EVENT_ID;
+        // A group line's folder stays with the loader after its levels; the new-year levels have none.
+        LevelLoadController.AdditionGroup = "";
         UIMainController.Instance.GetWindow(UIConstants.WINDOW_TASK_FOR_LEVEL)?.OpenWindow();
         uIGameWindow?.HideBottomElements();
     }

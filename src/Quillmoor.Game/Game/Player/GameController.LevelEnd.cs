@@ -110,6 +110,10 @@ public sealed partial class GameController
             case Match2Type.Tournament:
                 SaveAsLastStarted(LevelLoadController.CurrentLevel);
                 break;
+            // An animal area has a line of its own: its win moves the area on, and leaves the main line where it is.
+            case Match2Type.Area:
+                AnimalAreaController.CompleteActiveAreaLevel();
+                break;
             default:
                 AddMatch3Level();
                 break;

@@ -17,10 +17,11 @@ public sealed class RandomPlayTests : GameFixture
     [InlineData(4, 3)]
     [InlineData(5, 4)]
     [InlineData(8, 5)]
-    [InlineData(64, 6)]
-    [InlineData(65, 7)]
-    [InlineData(66, 8)]
-    [InlineData(67, 9)]
+    [InlineData(81, 6)]
+    [InlineData(90, 7)]
+    [InlineData(93, 8)]
+    [InlineData(75, 9)]
+    [InlineData(99, 10)]
     public void Random_games_break_no_rule_of_the_board(int level, int seed)
     {
         var game = Play(level, seed, random: true);

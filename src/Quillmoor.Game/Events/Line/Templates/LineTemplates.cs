@@ -78,7 +78,7 @@ internal static class LineTemplates
                     .Set(gifts => LayGifts(gifts.SceneObject.Get<UIGiftPoints>()!)).Into(out popup.giftPoints)),
             Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10)
                 .With(new UIUpdater()).Into(out popup.timerUpdater),
-            Button.Main("Events:Group.Play", popup.StartLevel).Named("Play").Twitching()));
+            Button.Main("Events:Group.Play", popup.PlayButtonClick).Named("Play").Twitching()));
 
     [Template("UI/Notifications/GroupEvent")]
     private static UIEventNotification GroupIcon() => EventIcon<UIEventNotification>("GroupEvent", "icons/event-group");

@@ -59,6 +59,8 @@ public sealed partial class LevelLoadController
         {
             case Match2Type.Area when Game?.AnimalAreaController?.activeData is { } area:
                 return (area.key + "/", "st" + FileNumber(area.currentLevel + 1), area.key);
+            case Match2Type.Safe when Game?.SafesController?.GetCurrentLevelKey() is { } safeLevel:
+                return ("Safe/", safeLevel, "");
             case Match2Type.Event when GetEventItemByKey(LevelKey) != null:
                 var folder = LevelKey + "/" + (string.IsNullOrEmpty(AdditionGroup) ? "" : AdditionGroup + "/");
                 return (folder, "st10" + FileNumber(Game!.GetMatch3Level(LevelKey, Match2Type.Event)), LevelKey);
