@@ -6,13 +6,13 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// <c>./dev story</c> plays a new player's way through the story: it skips the films, taps on through the dialogue and the letters,
-/// takes the free looks of mended buildings, taps the ring of each map tutorial that shows, waves special offers away, buys the day's
+/// takes the free looks of mended buildings, speeds up builds and finishes them, presses play before a level, taps the ring of each map tutorial that shows, waves special offers and other popups away, buys the day's
 /// quests in the journal and the animal areas' in their windows with the stars it has, and wins a level through the cheat panel's win
 /// whenever it needs stars or a cutscene sends it into a level.
 /// </summary>
 internal static class StoryCommand
 {
-    private const float GameSecondsBound = 1800;
+    private const float GameSecondsBound = 3600;
     private const float Step = 0.25f;
     private const float TutorialPatience = 5;
 
@@ -103,12 +103,22 @@ internal static class StoryCommand
         {
             chapter.ButtonContinueAction();
         }
+        else if (Shown<UISpeedUpPopup>(windows) is { } speedUp)
+        {
+            speedUp.OnAcceptButtonClick();
+        }
         else if (Shown<UIGameFUEWindow>(windows) is { } tutorial)
         {
             TapTutorial(player, tutorial);
         }
-        else if (!ActionManager.Instance.IsRunning && Shown<UISpecialOfferPopup>(windows) is not null)
+        else if (Shown<UIMatch3TaskWindow>(windows) is { } level)
         {
+            level.StartLevel();
+        }
+        else if (!ActionManager.Instance.IsRunning && windows.OpenedWindows.Any(window => window is not UIBaseJournalWindow
+            && !window.IsPreventWindowEscapeEnabled && window.CurrentState == UIBaseWindow.WindowState.Open))
+        {
+            // Special offers, an event's greeting and the like: waved away.
             player.Press(Key.Escape);
         }
         else if (!ActionManager.Instance.IsRunning
@@ -133,12 +143,22 @@ internal static class StoryCommand
         player.Click(layer.Transform.Find("Target") is null ? layer.Name : $"{layer.Name}/Target", TutorialPatience);
     }
 
-    /// <summary>Buys the first open quest that the stars pay for, through its card; else plays for more stars.</summary>
+    /// <summary>
+    /// Sees a build through: taps its building, which offers to speed up a running timer and finishes a build whose time is over.
+    /// Else buys the first open quest that the stars pay for, through its card; else plays for more stars.
+    /// </summary>
     private static void BuyOrPlay()
     {
         var quests = QuestSystem.Instance;
         var stars = GameController.Instance.GetCurrency(SoftCurrencyType.Stars);
         bool Affordable(Quest quest) => quest.Status == Quest.State.Available && quest.PriceStars <= stars;
+        var today = quests.GetCurrentChapter()?.GetCurrentDay()?.GetAvailableQuests() ?? [];
+        if (today.FirstOrDefault(quest => quest.Status == Quest.State.Building && quest.DurationTotal > 0) is { } build)
+        {
+            GameController.Instance.Locations.GetBuildingByName(build.TimedBuilding ?? "")?.OnBuildingClick();
+            return;
+        }
+
         if (quests.GetCurrentChapter()?.GetCurrentDay()?.GetAvailableQuests().FirstOrDefault(Affordable) is { } affordable)
         {
             Buy(UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL), affordable);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Characters;
 
-/// <summary>The figures of the ranch map: the heroine, her chick and the passers-by.</summary>
+/// <summary>The figures of the ranch map: the heroine, her chick, the farmhand and the passers-by.</summary>
 internal static class CharacterTemplates
 {
     private const string Bundle = Constants.CHARACTER_BUNDLE_NAME;
@@ -31,6 +31,12 @@ internal static class CharacterTemplates
             .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoHat, "DovirBow" + colour, "", "shop/bow-" + colour.ToLowerInvariant(), offset: VodivoCrown, scale: 0.16f)),
             .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoBody, "DovirCollar" + colour, "", "shop/collar-" + colour.ToLowerInvariant(), offset: VodivoNeck, scale: 0.16f)),
         ]);
+
+    /// <summary>Tobin, the farmhand who joins in the orchard and potters about it once he has.</summary>
+    [Template(Folder + "Tobin", Bundle = Bundle)]
+    private static SceneObject Tobin() => Figure<BaseCharacter>("Tobin", CharacterMotions.PersonGraph, height: 2.6f,
+        front: "characters/tobin-front", side: "characters/tobin-side", back: "characters/tobin-back",
+        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.4f);
 
     /// <summary>The ranch dog, who wanders in and out.</summary>
     [Template(Folder + "Dog", Bundle = Bundle)]

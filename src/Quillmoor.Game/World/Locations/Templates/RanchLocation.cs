@@ -109,11 +109,11 @@ internal static class RanchLocation
     private static SceneObject Forest(LocationArt art)
     {
         var trees = new List<SceneObject>();
-        foreach (var (u, v, pick) in Scatter.Over(-27, 17.2f, 27, 24, 1.9f, salt: 1))
+        foreach (var (u, v, pick) in Scatter.Over(-27, 17.2f, 27, 24, 1.9f, salt: 1).Where(point => point.U < OrchardLocation.WestEdge))
             trees.Add(art.Stand(pick < 0.7f ? "map/tree-pine" : "map/tree-oak", u, v, 0.9f + pick * 0.35f));
         foreach (var (u, v, pick) in Scatter.Over(-27, 0, -11.2f, 17.2f, 2.1f, salt: 4))
             trees.Add(art.Stand(pick < 0.45f ? "map/tree-pine" : pick < 0.85f ? "map/tree-oak" : "map/decor/tree-birch", u, v, 0.9f + pick * 0.3f));
-        foreach (var (u, v, pick) in Scatter.Over(11.4f, 0, 27, 17.2f, 2.1f, salt: 7))
+        foreach (var (u, v, pick) in Scatter.Over(11.4f, 0, 27, 17.2f, 2.1f, salt: 7).Where(point => point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V)))
             trees.Add(art.Stand(pick < 0.5f ? "map/tree-pine" : pick < 0.9f ? "map/tree-oak" : "map/decor/tree-maple", u, v, 0.9f + pick * 0.3f));
         foreach (var (u, v, pick) in Scatter.Over(-11.2f, -1, 11.4f, 5.6f, 2.3f, salt: 10))
             trees.Add(art.Stand(pick < 0.12f ? "map/tree-oak" : pick < 0.7f ? "map/bush" : "map/bush-flowering", u, v, 0.8f + pick * 0.4f));
@@ -125,7 +125,7 @@ internal static class RanchLocation
     {
         string[] small = ["map/tall-grass", "map/tall-grass", "map/bush-flowering", "map/tall-grass", "map/rock", "map/decor/sunflowers", "map/bush", "map/decor/rose-bush"];
         var items = Scatter.Over(-27, 0, 27, 24, 1.3f, salt: 13)
-            .Where(point => !InValley(point.U, point.V))
+            .Where(point => !InValley(point.U, point.V) && point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V))
             .Select(point => art.Stand(small[(int)(point.Pick * small.Length) % small.Length], point.U, point.V, 0.6f + point.Pick * 0.3f));
         return new SceneObject("Meadow").Holding(items);
     }

@@ -1,0 +1,70 @@
+namespace Quillmoor.Dev;
+
+/// <summary>The orchard, once the story reaches it: as it is found, mended in every building, and at the chapter's far edges.</summary>
+internal static class OrchardShots
+{
+    /// <summary>The last look of each of the orchard's buildings.</summary>
+    private static readonly (string Building, string Skin, bool Final)[] Mended =
+    [
+        ("L2_GardenGate", "Roses", true), ("L2_Scarecrow", "Standing", false), ("L2_PumpkinPatch", "Planted", false),
+        ("L2_ChickenCoop", "Red", true), ("L2_Windmill", "White", true), ("L2_Stable", "Teal", true), ("L2_Paddock", "Home", false),
+        ("L2_Orchard", "Apples", false), ("L2_Beehives", "Pastel", true), ("L2_Pond", "Clear", false), ("L2_CiderPress", "Oak", true),
+        ("L2_MarketStall", "Red", true), ("L2_Bench", "Mended", false), ("L2_LampPost", "Lit", false), ("L2_AppleCrates", "Harvest", false),
+    ];
+
+    [Shot]
+    private static void Orchard(Player player)
+    {
+        OpenOrchard(player);
+        player.Picture("world/orchard");
+        CameraController.Instance.MoveCameraToPosition(100, 100);
+        player.Wait(3);
+        player.Picture("world/orchard-far-corner");
+        CameraController.Instance.MoveCameraToPosition(100, -100);
+        player.Wait(3);
+        player.Picture("world/orchard-near-corner");
+        CameraController.Instance.ZoomCameraImmediately(0.5f);
+        CameraController.Instance.MoveCameraToPosition(30, 12);
+        player.Wait(3);
+        player.Picture("world/orchard-zoomed-out");
+    }
+
+    [Shot]
+    private static void MendedOrchard(Player player)
+    {
+        OpenOrchard(player);
+        var locations = GameController.Instance.Locations;
+        foreach (var (name, skin, final) in Mended)
+        {
+            if (!final)
+            {
+                locations.ProgressBuilding(name, skin);
+                continue;
+            }
+
+            var building = locations.GetBuildingByName(name)!;
+            building.MakeCustomizeable();
+            building.ChangeCustomizeSkin(skin, BuildingTransitionType.MakeCustomizable);
+        }
+
+        player.Wait(2);
+        player.Picture("world/orchard-mended");
+        CameraController.Instance.MoveCameraToPosition(24, 9);
+        player.Wait(3);
+        player.Picture("world/orchard-mended-west");
+    }
+
+    /// <summary>The map moved on to the orchard's chapter, the camera over the fair square.</summary>
+    internal static void OpenOrchard(Player player)
+    {
+        WorldShots.OpenMap(player);
+        QuestSystem.Instance.NextChapter();
+        player.WaitUntil(() => !GameController.LoadingNewChapter, "the orchard's pictures");
+        player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
+        ActionManager.Instance.Pause(true);
+        GameController.Instance.Locations.ChangeLocationShadow("Location2", side: false);
+        CameraController.Instance.ZoomCameraImmediately(1);
+        CameraController.Instance.MoveCameraToPosition(31, 11.5f);
+        player.Wait(3.5f);
+    }
+}
