@@ -6,7 +6,7 @@ internal static class AdsShots
     [Shot]
     private static void PracticeVideo(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         AdvertisementManager.Instance.ShowImmediately(PlayType.OnJournal, null, null);
         player.Wait(2);
         player.Picture("ads/practice-video");

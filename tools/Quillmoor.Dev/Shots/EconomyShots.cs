@@ -8,7 +8,7 @@ internal static class EconomyShots
     [Shot]
     private static void DailyBonus(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var settings = ResourceManager.GetDailyBonusSettings();
         var window = UIMainController.Instance.RequireWindow<UIDailyBonusWindow>(WINDOW_DAILY_BONUS);
         window.SetData(Economy.DailyBonus.DaysOf(settings, streakDay: 3), settings.GetDayReward(2), null);
@@ -22,7 +22,7 @@ internal static class EconomyShots
     [Shot]
     private static void RewardChest(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var popup = UIMainController.Instance.RequireWindow<UIRewardChestPopup>(POPUP_REWARD_CHEST);
         popup.SetData(GameController.Instance.ChestsRewardsSettings!.ProductsPack[1], CurrencySource.Event);
         popup.OpenWindow();
@@ -37,7 +37,7 @@ internal static class EconomyShots
     [Shot]
     private static void Lives(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         Shoot<UIMoreLivesPopUp>(player, POPUP_MORE_LIVES, popup =>
         {
             while (!GameController.Instance.TrySubstractHeart())
@@ -52,7 +52,7 @@ internal static class EconomyShots
     [Shot]
     private static void Letters(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var game = GameController.Instance;
         Preload("ChapterCompleteRewardPopup", "MissingForNDaysPopup");
         var letter = game.AddMailAndOpenPopup(game.MailSystem.GetMailById("trainingReward")!);
@@ -76,7 +76,7 @@ internal static class EconomyShots
     [Shot]
     private static void SpecialOffer(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
 
         // A new player's first cutscene holds queued popups back: it is held, and its window put away.
         player.Wait(1);
@@ -109,7 +109,7 @@ internal static class EconomyShots
     [Shot]
     private static void Lootbox(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var game = GameController.Instance;
         // Lootboxes are offered only from their level on.
         StorageController.Instance.Progress.Match3Level = 12;
@@ -140,7 +140,7 @@ internal static class EconomyShots
     [Shot]
     private static void LiveEvent(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         player.WaitUntil(() => GameController.Instance.EventController.GetByKey("RanchFair")?.IsStarted() == true, "the fair");
         GameController.Instance.EventController.GetByKey("RanchFair")!.GetSpecialEventPopup()!.OpenWindow();
         Picture(player, "event-fair");
@@ -149,7 +149,7 @@ internal static class EconomyShots
     [Shot]
     private static void Safes(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var safes = GameController.Instance.SafesController;
         safes.Start();
         safes.CompleteCurrentLevel();

@@ -8,7 +8,7 @@ internal static class LineEventShots
     [Shot]
     private static void LineTrail(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL);
         UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
         var line = Run<HorseLineEventItem>(Constants.LINE_EVENT_ID, level: 3);
@@ -41,7 +41,7 @@ internal static class LineEventShots
     [Shot]
     private static void NewYear(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var item = Run<NewYearEventItem>(Constants.NEW_YEAR_EVENT_ID, level: 6);
         UIMainController.Instance.RequireWindow<UINewYearPopup>(NEW_YEAR_MAIN_POPUP).OpenWindow();
         Picture(player, "new-year");
@@ -65,7 +65,7 @@ internal static class LineEventShots
     [Shot]
     private static void ChestEvent(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var item = Run<ChestEventItem>("Chests", level: 0);
         StorageController.Instance.Progress.Match3Level = 4;
         // One safe opened shows the safes' chest beside the main levels' chest.

@@ -80,7 +80,7 @@ internal static class Match3Shots
     [Shot]
     private static void PreLevel(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         GameController.Instance.AddBooster(BoosterType.Bomb_line, 2);
         GameController.Instance.SelectBooster(BoosterType.Bomb_line);
         var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL);

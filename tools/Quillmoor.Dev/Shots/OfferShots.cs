@@ -90,9 +90,10 @@ internal static class OfferShots
         var items = new List<BusinessItem>();
         AssetBundlesLoader.Instance.GetBusinessPackSettingsAsset(null, "BusinessPackSettings")!.SetBusinessItems(items);
         var stand = items[0];
-        var hero = SceneStack.FindAll<MainCharacterAI>().Find(figure => figure.MainCharacter)!.Transform;
-        var building = stand.businessBuildingPrefab!.Copy(hero.Parent).Get<BusinessBuilding>()!;
-        building.Transform.Position = hero.Position + new Vector3(-2.4f, 0, -0.6f);
+        // Beside the house, on the path where the heroine stands between her tasks.
+        var house = GameController.Instance.Locations.GetBuildingByName("L1_House")!.Object!.Transform;
+        var building = stand.businessBuildingPrefab!.Copy(house.Parent).Get<BusinessBuilding>()!;
+        building.Transform.Position = house.Position + new Vector3(2.6f, 0, -2.2f);
         (building.item, stand.businessBuilding) = (stand, building);
         building.SetVisible();
         GameController.Instance.AddCurrency(stand.price, SoftCurrencyType.Coins);
@@ -114,10 +115,7 @@ internal static class OfferShots
     /// <summary>On the map of a new ranch, its first cutscene held, with these offers from the server.</summary>
     private static SpecialOffersController OnTheQuietMap(Player player, params ResponseOffer[] list)
     {
-        player.LaunchToMap();
-        player.Wait(1);
-        ActionManager.Instance.Pause(true);
-        UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
+        WorldShots.OpenMap(player);
         StorageController.Instance.Progress.Match3Level = 12;
         var offers = GameController.Instance.SpecialOffers;
         offers.HandleOffersResponse(null, [.. list]);

@@ -8,7 +8,7 @@ internal static class SocialShots
     [Shot]
     private static void AchievementUnlocked(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var record = Achievements.Instance.GetOrCreateAchievement(AchievementId.CompletePomble)!;
         UIMainController.Instance.RequireWindow<UIAchievementUnlockedPopup>(POPUP_ACHIEVEMENT_UNLOCKED).SetData(record).OpenPopup();
         player.Wait(1.2f);
@@ -18,7 +18,7 @@ internal static class SocialShots
     [Shot]
     private static void SignIn(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         Shoot(player, POPUP_FB_LOGIN, "social/sign-in", window => window.OpenWindow());
         Shoot(player, UIInviteFriendsWindow.Id, "social/invite-window", window => window.OpenWindow());
         Shoot(player, WINDOW_FACEBOOK_BACKGROUND, "social/sign-in-cover", window => window.OpenWindow());
@@ -28,7 +28,7 @@ internal static class SocialShots
     [Shot]
     private static void LivesInbox(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         GameController.Instance.AddMail("achv_CompletePomble_2");
         GameController.Instance.AddMail("VersionUpdate");
         Shoot(player, POPUP_REQUESTS, "social/lives-inbox", window => window.OpenWindow(), settle: 2);

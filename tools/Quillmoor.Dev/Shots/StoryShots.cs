@@ -43,7 +43,7 @@ internal static class StoryRoadShots
     [Shot]
     private static void ChapterComplete(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         ActionManager.Instance.Stop(save: false);
         var mail = GameController.Instance.MailSystem.GetMailById("trainingReward")!;
         ActionChapterReward.FindPopup(mail)!.OpenMailPopup(mail, "training", null, true, true);

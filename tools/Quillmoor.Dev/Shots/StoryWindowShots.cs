@@ -8,7 +8,7 @@ internal static class StoryWindowShots
     [Shot]
     private static void IntroVideo(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         ActionManager.Instance.Stop(save: false);
         UIMainController.Instance.AutoCloseAllWindow();
         var video = UIMainController.Instance.RequireWindow<UIFullscreenVideoWindow>(WINDOW_PLAY_VIDEO_INTRO);
@@ -26,7 +26,7 @@ internal static class StoryWindowShots
     [Shot]
     private static void Letter(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         ActionManager.Instance.Stop(save: false);
         UIMainController.Instance.AutoCloseAllWindow();
         var letter = UIMainController.Instance.RequireWindow<UILetterWindow>(WINDOW_LETTER);
@@ -39,7 +39,7 @@ internal static class StoryWindowShots
     [Shot]
     private static void ChapterScreenshot(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         ActionManager.Instance.Stop(save: false);
         UIMainController.Instance.AutoCloseAllWindow();
         var picture = AssetBundlesLoader.Instance.GetBundleAssetByName<Sprite>(Constants.UI_BUNDLE_NAME, "trainingScreenshot", useCache: true);
