@@ -10,6 +10,9 @@ internal static class PieceShots
     /// <summary>A level for each mechanic: where it comes in, alone.</summary>
     private static readonly int[] MechanicLevels = [.. Enumerable.Range(FirstLevel, 11), 51, 54, 57, 60, 63, 66, 69, 72, 75, 78, 81, 84, 87, 90, 93, 96];
 
+    /// <summary>A level of eight rows of eight plain chips, the power-ups' stage.</summary>
+    private const int PlainLevel = 2;
+
     [Shot]
     private static void PieceLevels(Player player)
     {
@@ -23,7 +26,7 @@ internal static class PieceShots
     [Shot]
     private static void PowerUpsGoingOff(Player player)
     {
-        Open(player, FirstLevel);
+        OpenWithPowerUps(player, [(1, 4, 1), (5, 4, 2), (2, 2, 3), (4, 2, 4)]);
         foreach (var (x, y, name) in new[] { (1, 4, "line-horizontal"), (5, 4, "line-vertical"), (2, 2, "cross"), (4, 2, "tornado") })
         {
             Tap(player, x, y);
@@ -36,7 +39,7 @@ internal static class PieceShots
     [Shot]
     private static void PairsGoingOff(Player player)
     {
-        Open(player, FirstLevel + 1);
+        OpenWithPowerUps(player, [(1, 5, 1), (2, 5, 2), (4, 4, 3), (5, 4, 3), (1, 2, 4), (2, 2, 4), (3, 1, 1), (4, 1, 4), (1, 0, 3), (2, 0, 4)]);
         foreach (var (x, y, name) in new[] { (1, 5, "line-line"), (4, 4, "cross-cross"), (1, 2, "tornado-tornado"), (3, 1, "line-tornado"), (1, 0, "cross-tornado") })
         {
             if (FieldAssistant.main.GetChip(x, y)?.ChipBehaviour is not BombBase)
@@ -96,6 +99,15 @@ internal static class PieceShots
         player.WaitUntil(() => SessionAssistant.main!.animate > 0, "the conveyor's shift");
         player.Wait(0.15f);
         player.Picture("pieces/conveyor-shift");
+    }
+
+    /// <summary>A plain board of the main line, with power-ups of the given kinds set on its cells.</summary>
+    private static void OpenWithPowerUps(Player player, (int X, int Y, int Kind)[] powerUps)
+    {
+        Open(player, PlainLevel);
+        foreach (var (x, y, kind) in powerUps)
+            FieldAssistant.main.AddPowerup(x, y, kind);
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
     }
 
     private static void Open(Player player, int level)
