@@ -38,6 +38,9 @@ internal static class JournalPageShots
         shop.SetShopItemStatus("TreePine", Status.locked);
         OpenTab(player, "ShopTab");
         player.Picture("world/decor-shop");
+        player.Click("Shop:Decor.Orchard");
+        player.Wait(1);
+        player.Picture("world/decor-shop-orchard");
     }
 
     /// <summary>Gives the heroine and the pets a few things, worn and not, and puts a few more on sale.</summary>

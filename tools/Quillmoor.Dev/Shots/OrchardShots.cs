@@ -52,6 +52,12 @@ internal static class OrchardShots
         CameraController.Instance.MoveCameraToPosition(24, 9);
         player.Wait(3);
         player.Picture("world/orchard-mended-west");
+
+        foreach (var item in ShopController.Instance.GetShopItems("OrchardShopPack")!)
+            item.status = Status.bought;
+        CameraController.Instance.MoveCameraToPosition(28, 10);
+        player.Wait(2);
+        player.Picture("world/orchard-decorated");
     }
 
     /// <summary>The map moved on to the orchard's chapter, the camera over the fair square.</summary>

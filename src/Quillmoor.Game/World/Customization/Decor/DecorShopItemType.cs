@@ -5,4 +5,5 @@ public enum DecorShopItemType
     Trees,
     Flowerbeds,
     Statue,
+    Orchard,
 }

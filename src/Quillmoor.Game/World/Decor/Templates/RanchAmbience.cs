@@ -127,7 +127,11 @@ internal static class RanchAmbience
     ];
 
     /// <summary>Where each decoration of the shop stands once it is bought.</summary>
-    private static SceneObject Decorations(LocationArt art) => new SceneObject("Decorations").Holding(Spots.Select(spot =>
+    private static SceneObject Decorations(LocationArt art) => Decorations(art, Spots);
+
+    /// <summary>Spots for decorations of the shop, each showing its decoration with a puff of dust once it is bought.</summary>
+    internal static SceneObject Decorations(LocationArt art, IEnumerable<(string Key, string Sprite, float U, float V, float Scale)> spots) =>
+        new SceneObject("Decorations").Holding(spots.Select(spot =>
     {
         var decoration = art.Stand(spot.Sprite, 0, 0, spot.Scale, name: "Decoration").Inactive();
         decoration.Transform.LocalPosition = Vector3.Zero;

@@ -35,9 +35,21 @@ internal static class OrchardLocation
     /// <summary>The trees of the orchard's rows, beside the hives, which one quest prunes and another sees in fruit.</summary>
     private static readonly (float U, float V)[] OrchardRows = [(0, 0), (-1.6f, 0.9f), (1.6f, 0.9f), (-0.8f, 1.9f), (0.9f, 1.9f)];
 
+    /// <summary>Each decoration of the orchard's page of the shop, its picture and where it stands in the orchard.</summary>
+    internal static readonly (string Key, string Sprite, float U, float V, float Scale)[] Decorations =
+    [
+        ("OrchardBirdbath", "map/decor/birdbath", 25.6f, 11.0f, 0.7f), ("OrchardBirdhouse", "map/decor/birdhouse", 33.0f, 12.8f, 0.8f),
+        ("OrchardGnome", "map/decor/gnome", 29.2f, 11.0f, 0.6f), ("OrchardPicnicTable", "map/decor/picnic-table", 23.4f, 11.4f, 0.7f),
+        ("OrchardFlowerBarrel", "map/decor/flower-barrel", 21.8f, 8.8f, 0.7f), ("OrchardLanternPole", "map/decor/lantern-pole", 28.2f, 6.9f, 0.7f),
+        ("OrchardLavender", "map/decor/lavender", 32.4f, 14.2f, 0.7f), ("OrchardSunflowers", "map/decor/sunflowers", 24.6f, 4.6f, 0.8f),
+        ("OrchardCherryTree", "map/decor/tree-cherry", 35.8f, 4.4f, 0.8f), ("OrchardGoldenTree", "map/decor/tree-golden", 20.2f, 13.8f, 0.8f),
+        ("OrchardLogPile", "map/decor/log-pile", 30.4f, 15.8f, 0.7f), ("OrchardTopiary", "map/decor/topiary", 26.4f, 7.2f, 0.7f),
+    ];
+
     public static SceneObject Build(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
     {
         var (items, spots) = Buildings(ruined, repaired);
+        spots.AddRange(Decorations.Select(spot => (spot.U, spot.V, 0.8f)));
         buildings.AddRange(items.Select(item => item.Require<BuildingGameObject>()));
         return new SceneObject("Location2")
             .With(new LocationShadows { locationIndex = 2, locationName = "Location2" })
@@ -47,7 +59,8 @@ internal static class OrchardLocation
                 Woods(ruined, spots),
                 Orchard(ruined, spots),
                 Meadow(ruined, spots),
-                Props(ruined));
+                Props(ruined),
+                RanchAmbience.Decorations(ruined, Decorations));
     }
 
     private static (SceneObject[] Items, List<(float U, float V, float R)> Spots) Buildings(LocationArt ruined, LocationArt repaired)

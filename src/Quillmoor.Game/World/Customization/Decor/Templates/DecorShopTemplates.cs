@@ -2,7 +2,7 @@ using static Quillmoor.UI.Kit;
 
 namespace Quillmoor.World;
 
-/// <summary>The decor shop's page of the journal: a tab for trees and one for the garden, each over a grid of cards.</summary>
+/// <summary>The decor shop's page of the journal: a tab for trees, one for the garden and one for the orchard, each over a grid of cards.</summary>
 public static class DecorShopTemplates
 {
     /// <summary>Where the cards' pictures of the decorations lie in the common bundle.</summary>
@@ -19,17 +19,20 @@ public static class DecorShopTemplates
         ("TreeBush", "map/bush"), ("TreeFloweringBush", "map/bush-flowering"), ("DecorFlowerBed", "map/flower-bed"),
         ("DecorVegetablePatch", "map/vegetable-patch"), ("DecorHayBale", "map/hay-bale"), ("DecorBench", "map/bench-a"),
         ("DecorLampPost", "map/lamp-post-a"), ("DecorFountain", "map/fountain-a"),
+        .. OrchardLocation.Decorations.Select(decoration => (decoration.Key, decoration.Sprite)),
     ];
 
     public static UIDecorShopItemScreen Shop(float height) => Part<UIDecorShopItemScreen>(screen =>
     {
         var trees = List("TreesShopPack", DecorShopItemType.Trees, height - 170);
         var garden = List("FlowerbedsShopPack", DecorShopItemType.Flowerbeds, height - 170);
-        screen._containers = [trees, garden];
+        var orchard = List("OrchardShopPack", DecorShopItemType.Orchard, height - 170);
+        screen._containers = [trees, garden, orchard];
         return Column(
             Section("Shop:Decor.Title"),
-            Tabs(Tab("Shop:Decor.Trees", trees).Sized(240, 76), Tab("Shop:Decor.Flowerbeds", garden).Sized(240, 76)).Spaced(10),
-            Stack(ListWidth, height - 170, trees, garden)).Spaced(12);
+            Tabs(Tab("Shop:Decor.Trees", trees).Sized(210, 76), Tab("Shop:Decor.Flowerbeds", garden).Sized(210, 76),
+                Tab("Shop:Decor.Orchard", orchard).Sized(210, 76)).Spaced(10),
+            Stack(ListWidth, height - 170, trees, garden, orchard)).Spaced(12);
     }).Named("DecorShop");
 
     [TemplateSet]
