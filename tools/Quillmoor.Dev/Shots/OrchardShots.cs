@@ -47,6 +47,8 @@ internal static class OrchardShots
             building.ChangeCustomizeSkin(skin, BuildingTransitionType.MakeCustomizable);
         }
 
+        GameController.Instance.CreateCharacterInScene("Tobin", "Tobin", new Vector3(29.6f, 0, 17.6f), Vector3.Zero, true);
+        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(31.0f, 0, 16.0f), Vector3.Zero, true);
         player.Wait(2);
         player.Picture("world/orchard-mended");
         CameraController.Instance.MoveCameraToPosition(24, 9);
