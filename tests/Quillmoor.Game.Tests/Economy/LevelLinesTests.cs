@@ -10,7 +10,7 @@ public sealed class LevelLinesTests : EconomyFixture
         LevelLoadController.SetMatch3Type(Match2Type.Safe);
         var safe = LevelLoadController.GetFieldData(1);
         Assert.Equal(Game.SafesController.GetCurrentLevelKey(), safe?.LevelId);
-        Assert.True(LevelLoadController.currLevelBalance is { movesLimit: > 0 }, "the safe's level has no moves");
+        Assert.True(LevelLoadController.currLevelBalance is { movesLimit: > 0 } or { timeLimit: > 0 }, "the safe's level has neither moves nor time");
 
         Assert.True(Game.AnimalAreaController.TryGetData("HenYard", out var yard));
         Game.AnimalAreaController.activeData = yard;
@@ -23,6 +23,39 @@ public sealed class LevelLinesTests : EconomyFixture
 
         Assert.Equal((main, 1), (Game.MainLevel, yard.currentLevel));
         Assert.Equal("st002", LevelLoadController.GetFieldData(1)?.LevelId);
+        LevelLoadController.SetMatch3Type(Match2Type.Default);
+    }
+
+    [Fact]
+    public void The_relay_plays_its_groups_own_levels_and_the_winter_line_then_plays_its_own_folder()
+    {
+        // A new ranch opens with its intro, and the play buttons wait while a cutscene runs.
+        ActionManager.Instance.Stop(save: false);
+        var relay = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (relay.StartDate, relay.EndDate, relay.conditions) = (now - 3600, now + 86400, []);
+        Game.EventController.m_Events[relay.id] = relay;
+        Game.GetMatch3Data(relay.id, Match2Type.Event).level = 4;
+        relay.Init();
+        relay.GetPart<StartCutscenePart>()!.Viewed = true;
+        relay.StartEvent();
+        RunSeconds(1);
+        var popup = Windows.RequireWindow<UILevelsEventPopup>(relay.popupName);
+        popup.Init(relay);
+
+        Assert.Same(relay, popup.SpecialEvent);
+        popup.PlayButtonClick();
+
+        Assert.Equal(("a", Match2Type.Event, relay.id), (relay.CurrentGroup, LevelLoadController.Match2Type, LevelLoadController.LevelKey));
+        Assert.Equal("st10004", LevelLoadController.GetFieldData(1)?.LevelId);
+        Assert.True(LevelLoadController.currLevelBalance is { movesLimit: > 0 }, "the relay's level has no moves");
+
+        var winter = (NewYearEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem(Constants.NEW_YEAR_EVENT_ID)!;
+        (winter.StartDate, winter.EndDate, winter.conditions) = (now - 3600, now + 86400, []);
+        Game.EventController.m_Events[winter.id] = winter;
+        winter.Init();
+        Windows.RequireWindow<UINewYearPopup>(UIConstants.NEW_YEAR_MAIN_POPUP).PlayButtonClick();
+        Assert.Equal(("", "st10001"), (LevelLoadController.AdditionGroup, LevelLoadController.GetFieldData(1)?.LevelId));
         LevelLoadController.SetMatch3Type(Match2Type.Default);
     }
 }

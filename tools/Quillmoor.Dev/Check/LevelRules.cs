@@ -35,7 +35,7 @@ internal static class LevelRules
                 continue;
             }
 
-            if (!listed.Contains(name))
+            if (!listed.Contains(Path.GetFileName(name)))
                 yield return $"{name}: the index does not list it, so it has no moves";
             foreach (var problem in Problems(level))
                 yield return $"{name}: {problem}";
@@ -154,7 +154,8 @@ internal static class LevelRules
     private static IEnumerable<(string Name, byte[] Text)> LevelFiles() =>
         from bundle in ShippedContent.Bundles
         from entry in bundle.Entries
-        where entry.Source.StartsWith(LevelFolder + "st", StringComparison.OrdinalIgnoreCase) && bundle.Load(entry, typeof(TextAsset)) is TextAsset
+        where entry.Source.StartsWith(LevelFolder, StringComparison.OrdinalIgnoreCase)
+            && Path.GetFileName(entry.Source).StartsWith("st", StringComparison.OrdinalIgnoreCase) && bundle.Load(entry, typeof(TextAsset)) is TextAsset
         select (entry.Source[LevelFolder.Length..], ((TextAsset)bundle.Load(entry, typeof(TextAsset))!).Bytes);
 
     private static T? Read<T>(string name) where T : class

@@ -89,6 +89,31 @@ internal static class LineEventShots
         player.Picture("ui/chests-sent");
     }
 
+    /// <summary>The ranch relay's window with its flags and gifts, and the question asked when a lost relay level is left.</summary>
+    [Shot]
+    private static void RanchRelay(Player player)
+    {
+        player.LaunchToMap();
+        var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 2 * 86400, []);
+        GameController.Instance.EventController.m_Events[item.id] = item;
+        StorageController.Instance.Progress.GetMatch3Data(item.id, Match2Type.Event).level = 5;
+        item.Init();
+        // The opening cutscene has its own pictures; here the relay is under way.
+        item.GetPart<StartCutscenePart>()!.Viewed = true;
+        item.StartEvent();
+        player.Wait(1);
+        item.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+        item.GetPopup()?.OpenWindow();
+        Picture(player, "relay");
+        item.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+        UIMainController.Instance.RequireWindow<UIPopupWindow>("GroupCheckPointPopup").OpenPopup();
+        Picture(player, "relay-check-point");
+    }
+
     /// <summary>The event from the shipped templates, running now, at the level given, and listed as the game's own.</summary>
     private static T Run<T>(string id, int level) where T : SpecialEventItem
     {

@@ -110,6 +110,27 @@ internal static class PieceShots
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
     }
 
+    /// <summary>The tutorials that bring in a mechanic of their own: the highlight on the new piece and the text beside it.</summary>
+    [Shot]
+    private static void MechanicTutorials(Player player)
+    {
+        Open(player, 1);
+        Match3Shots.ShowHud();
+        foreach (var level in new[] { 51, 78, 87, 90 })
+        {
+            Open(player, level);
+            player.WaitUntil(() => UIMainController.Instance.FindWindow(UIConstants.POPUP_MATCH3_FUE_CONTINUE)?.IsWindowVisible() == true,
+                "the tutorial", 10);
+            player.Wait(1.5f);
+            player.Picture($"pieces/tutorial-st{level:D3}");
+            while (UIMainController.Instance.FindWindow(UIConstants.POPUP_MATCH3_FUE_CONTINUE)?.IsWindowVisible() == true)
+            {
+                player.Click("FUE:Continue");
+                player.Wait(1.5f);
+            }
+        }
+    }
+
     private static void Open(Player player, int level)
     {
         if (!player.HasLaunched)

@@ -15,6 +15,7 @@ internal static class LineTemplates
     public const string CompletePart = "LineCompleteLevel";
     public const string LinePopup = "LineEventPopup";
     public const string LevelsPopup = "LevelsEventPopup";
+    public const string CheckPointPopup = "GroupCheckPointPopup";
 
     /// <summary>The root of the pre-level and level-complete windows that takes the trail.</summary>
     public const string Root = "LineEvent";
@@ -79,6 +80,17 @@ internal static class LineTemplates
             Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10)
                 .With(new UIUpdater()).Into(out popup.timerUpdater),
             Button.Main("Events:Group.Play", popup.PlayButtonClick).Named("Play").Twitching()));
+
+    /// <summary>Asked when a lost level of a group line is left: the runner goes back to the last flag passed.</summary>
+    [Template(WindowsPath + CheckPointPopup)]
+    private static UIPopupWindow CheckPoint() => Popup<UIPopupWindow>(CheckPointPopup, popup =>
+        Frame(
+            Ribbon("Events:Group.Title"),
+            Button.Close(popup.ClosePopupDenied),
+            Paragraph("Events:Group.CheckPoint", 860).Aligned(Alignment.MiddleCenter),
+            Row(
+                Button.Danger("Events:Group.Leave", popup.ClosePopupAccepted).Named("Leave").Sized(320, 120),
+                Button.Main("Events:Group.Stay", popup.ClosePopupDenied).Named("Stay").Sized(320, 120)).Spaced(30)));
 
     [Template("UI/Notifications/GroupEvent")]
     private static UIEventNotification GroupIcon() => EventIcon<UIEventNotification>("GroupEvent", "icons/event-group");
