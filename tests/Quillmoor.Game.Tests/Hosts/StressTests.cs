@@ -9,6 +9,7 @@ public class StressTests
     [Theory]
     [InlineData("games", "--count", "60", "--jobs", "3")]
     [InlineData("kills", "--count", "8")]
+    [InlineData("damage", "--count", "15", "--jobs", "5")]
     public void Breaks_nothing(params string[] run)
     {
         var (exitCode, output) = DevProcess.Run(["stress", .. run]);

@@ -175,6 +175,17 @@ public sealed class WindowTests : WindowFixture
     }
 
     [Fact]
+    public void A_child_asked_for_before_its_parent_is_taken_in_by_the_parent_once_that_is_made()
+    {
+        var early = Windows.GetWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING)!;
+
+        var parent = Windows.GetWindow(UIConstants.WINDOW_GAME_UI)!;
+
+        Assert.Same(early, Windows.GetWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING));
+        Assert.True(early.Transform.IsWithin(parent.Transform));
+    }
+
+    [Fact]
     public void The_last_window_opened_is_on_top_of_its_depth()
     {
         var (early, late) = (LoadPopup("Early"), LoadPopup("Late"));

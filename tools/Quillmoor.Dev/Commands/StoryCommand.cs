@@ -17,37 +17,66 @@ internal static class StoryCommand
     private const float TutorialPatience = 5;
 
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private static readonly Option<string> Data = new("--data") { Description = "Plays in this data folder and keeps it; a fresh one if left out" };
+    private static readonly Option<int> Quests = new("--quests") { Description = "Stops once this many quests are complete" };
 
     [DevCommand]
     private static Command Story()
     {
-        var command = new Command("story", "Plays the story from the logo to the last quest.") { Seed };
-        command.SetAction(parsed => Run(parsed.GetValue(Seed)));
+        var command = new Command("story", "Plays the story from the logo to the last quest.") { Seed, Data, Quests };
+        command.SetAction(parsed => Run(parsed.GetValue(Seed), parsed.GetValue(Data), parsed.GetValue(Quests)));
         return command;
     }
 
-    private static int Run(int seed)
+    private static int Run(int seed, string? folder, int stopAt)
     {
-        using var data = new ScratchFolder();
-        using var player = new Player(new HeadlessHost(data.Location, seed));
+        using var scratch = new ScratchFolder();
+        using var player = new Player(new HeadlessHost(folder ?? scratch.Location, seed));
         var errors = new List<string>();
         var seconds = 0f;
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);
         Attempt(player.Launch, errors);
-        while (seconds < GameSecondsBound && !IsOver())
+        while (seconds < GameSecondsBound && !IsOver() && !(stopAt > 0 && Completed() >= stopAt))
         {
             Attempt(() => player.Wait(Step), errors);
             seconds += Step;
             Attempt(() => Act(player), errors);
         }
 
+        if (folder is not null)
+            Attempt(() => SaveOnTheMap(player), errors);
+
         var quests = QuestSystem.HasInstance ? QuestSystem.Instance.AllQuests.Values.ToList() : [];
         var done = quests.Count(quest => quest.Status == Quest.State.Complete);
         foreach (var error in errors.Distinct().Take(10))
             Console.WriteLine(error);
         Console.WriteLine($"{done} of {quests.Count} quests, {errors.Count} errors");
-        return done == quests.Count && quests.Count > 0 && errors.Count == 0 ? 0 : 1;
+        return (done == quests.Count || (stopAt > 0 && done >= stopAt)) && quests.Count > 0 && errors.Count == 0 ? 0 : 1;
     }
+
+    private static int Completed() =>
+        QuestSystem.HasInstance ? QuestSystem.Instance.AllQuests.Values.Count(quest => quest.Status == Quest.State.Complete) : 0;
+
+    /// <summary>Plays on until the map is at rest, and saves there as the game does when it is left.</summary>
+    private static void SaveOnTheMap(Player player)
+    {
+        player.WaitUntil(() =>
+        {
+            if (IsAtRest())
+                return true;
+            Act(player);
+            return false;
+        }, "the map to rest");
+        // The cheat panel's wins count no level, and nothing is saved before one is: the last is counted as a played win is.
+        if (Achievements.HasInstance && GameController.Instance.GetMatch3Level() > 1)
+            Achievements.Instance.TrackLevelComplete(GameController.Instance.GetMatch3Level() - 1);
+        StorageController.Instance.SaveBeforeQuit();
+        player.WaitUntil(() => !Http.IsBusy, "the upload of the save");
+    }
+
+    private static bool IsAtRest() => ActionManager.HasInstance && !ActionManager.Instance.IsRunning
+        && SceneStack.FindScene(SceneNames.Level) is null && UIMainController.HasInstance
+        && UIMainController.Instance.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled);
 
     private static bool IsOver() => QuestSystem.HasInstance && QuestSystem.Instance.AllQuests.Count > 0
         && QuestSystem.Instance.AllQuests.Values.All(quest => quest.Status == Quest.State.Complete)

@@ -105,7 +105,7 @@ public sealed partial class AssetBundlesLoader
 
     private void Fail(string bundleName, string error, bool nessesaryLoad)
     {
-        DebugLog.Info(Settings.DebugBundleLoading, $"Load Asset Bundle Error: {bundleName}, error: {error}");
+        Log.Warning($"The bundle {bundleName} could not be loaded: {error}.");
         _bundlesLoadingWebRequest.Remove(bundleName);
         if (!nessesaryLoad)
             return;

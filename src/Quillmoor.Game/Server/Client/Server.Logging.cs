@@ -19,6 +19,9 @@ public sealed partial class Server
             EngineLog.Info($"<color=red>[ServerApi] {url}: Server error. Code: {error.Code}. Message: {error.Message}</color>");
     }
 
+    /// <summary>An answer in no form the game knows says so whatever the switch, unlike a call that the network drops or the server refuses.</summary>
+    private static void WarnOfRubbish(string url, string what) => EngineLog.Warning($"[ServerApi] {url}: {what}.");
+
     private static ServerError Logged(string url, ServerError error)
     {
         LogError(url, error);

@@ -86,6 +86,7 @@ public sealed partial class Server : MonoSingleton<Server>
         }
         else
         {
+            WarnOfRubbish(call.Url, "its answer could not be decoded");
             callback?.Invoke(Logged(call.Url, ServerError.Network("The answer could not be decoded.")), default!);
         }
     }
@@ -95,7 +96,13 @@ public sealed partial class Server : MonoSingleton<Server>
     {
         if (!call.IsNetworkError && !call.IsHttpError)
             return null;
-        return Logged(call.Url, !call.IsNetworkError && TryDecode(call, out ServerError sent) ? sent : ServerError.Network(call.Error));
+        if (call.IsNetworkError)
+            return Logged(call.Url, ServerError.Network(call.Error));
+
+        if (TryDecode(call, out ServerError sent))
+            return Logged(call.Url, sent);
+        WarnOfRubbish(call.Url, $"it answered {call.Error}, in words the game does not understand");
+        return Logged(call.Url, ServerError.Network(call.Error));
     }
 
     private static bool TryDecode<T>(WebCall call, out T value)

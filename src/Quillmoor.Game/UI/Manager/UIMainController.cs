@@ -114,7 +114,9 @@ public sealed partial class UIMainController : MonoSingleton<UIMainController>
     /// <summary>Loads a child straight into its container, so that it wakes at its true size.</summary>
     internal UIBaseWindow LoadWindowInto(UIBaseWindow template, LayoutRect container)
     {
-        var window = FindDuplicate(template) ?? Create(template, container.SceneObject.IsActive ? container : windowsRoot);
+        // A child that was asked for before its parent existed stands alone until the parent takes it in: no duplicate.
+        var window = (FindWindow(template.nameId) is { Transform.Parent: null } early ? early : FindDuplicate(template))
+            ?? Create(template, container.SceneObject.IsActive ? container : windowsRoot);
 
         // Under a hidden container a copy would sleep, and miss its creation step until it is first shown.
         window.Transform.SetParent(container, keepWorldPlacement: false);

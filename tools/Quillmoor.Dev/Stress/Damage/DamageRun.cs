@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// <c>./dev stress damage</c>: the game starts on damaged saves, preferences, bundles, level files and server answers, one case a process,
+/// from a sound data folder that the story made. Each case must reach the map, or a popup, or refuse a level with a line in the log;
+/// throw nothing, hang nowhere, and keep the sound progress.
+/// </summary>
+internal static class DamageRun
+{
+    private const int QuestsBeforeTheSave = 2;
+
+    private static readonly string[] Targets =
+        [DamageChild.Save, DamageChild.Settings, DamageChild.Answer, DamageChild.Content, DamageChild.LevelFile];
+
+    private static readonly Option<int> Count = StressCommand.Count(1000);
+    private static readonly Option<int> Seed = StressCommand.Seed();
+    private static readonly Option<int> Jobs = StressShards.Jobs();
+    private static readonly Option<string> Only = new("--only") { Description = "Damages only this: " + string.Join(", ", Targets) };
+    private static readonly Option<string> Child = new("--child") { Hidden = true };
+    private static readonly Option<string> Target = new("--target") { Hidden = true };
+
+    public static Command Command()
+    {
+        var command = new Command("damage", "Starts the game on damaged saves, settings, bundles, levels and answers.")
+        {
+            Count, Seed, Jobs, Only, Child, Target,
+        };
+        command.SetAction(parsed => parsed.GetValue(Child) is { } data
+            ? DamageChild.Run(data, parsed.GetRequiredValue(Target), parsed.GetValue(Seed))
+            : Run(parsed.GetValue(Count), parsed.GetValue(Seed), Math.Max(1, parsed.GetValue(Jobs)), parsed.GetValue(Only)));
+        return command;
+    }
+
+    private static int Run(int count, int seed, int jobs, string? only)
+    {
+        var clock = Stopwatch.StartNew();
+        using var scratch = new ScratchFolder();
+        var sound = Path.Combine(scratch.Location, "sound");
+        var (storyExit, storyOutput) = DevProcess.Run("story", "--data", sound, "--quests", $"{QuestsBeforeTheSave}");
+        if (storyExit != 0 || !File.Exists(Path.Combine(sound, StorageController.SAVE_FILENAME)))
+            return StressCommand.Conclude(0, "cases", [$"the story made no sound save: {StressCommand.OneLine(storyOutput)}"], clock.Elapsed);
+
+        var targets = only is null ? Targets : [only];
+        var lines = new string[count];
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, number =>
+        {
+            var data = Path.Combine(scratch.Location, $"case{number}");
+            CopyData(sound, data);
+            var target = targets[number % targets.Length];
+            var (exitCode, output) = DevProcess.Run("stress", "damage", Child.Name, data, Target.Name, target, Seed.Name, $"{seed + number}");
+            var said = output.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(line => line.StartsWith("outcome ", StringComparison.Ordinal)
+                || line.StartsWith("fault ", StringComparison.Ordinal));
+            lines[number] = said ?? $"fault {target}: the game ended with {exitCode} and said: {StressCommand.OneLine(string.Join('\n', output.Split('\n').TakeLast(8)))}";
+            Directory.Delete(data, recursive: true);
+            if (Directory.Exists(data + "-content"))
+                Directory.Delete(data + "-content", recursive: true);
+        });
+
+        Tally(lines);
+        var faults = lines.Select((line, number) => (line, number)).Where(each => each.line.StartsWith("fault ", StringComparison.Ordinal))
+            .Select(each => $"case {seed + each.number}, {each.line["fault ".Length..]}").ToList();
+        return StressCommand.Conclude(count, "cases", faults, clock.Elapsed);
+    }
+
+    /// <summary>A line for each target: how many cases reached the map, a popup or a refusal, and how many were said nothing of.</summary>
+    private static void Tally(string[] lines)
+    {
+        foreach (var target in lines.GroupBy(line => line.Split(' ')[1]))
+        {
+            var outcomes = target.Where(line => line.StartsWith("outcome ", StringComparison.Ordinal)).ToList();
+            int Counted(string text) => outcomes.Count(line => line.Contains(text, StringComparison.Ordinal));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{target.Key,-12} {target.Count(),5} cases  {Counted(": map"),4} map  {Counted(": popup"),4} popup  {Counted(": played"),4} played  {Counted(": not started"),4} refused  {Counted("silent"),4} silent  {target.Count() - outcomes.Count,4} faults"));
+        }
+
+        foreach (var silent in lines.Where(line => line.EndsWith("silent", StringComparison.Ordinal)).Select(line => line.Split(':')[0]).Distinct().Order())
+            Console.WriteLine("silent " + silent["outcome ".Length..]);
+    }
+
+    private static void CopyData(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from).Where(file => Path.GetFileName(file) != "running.lock"))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+}
