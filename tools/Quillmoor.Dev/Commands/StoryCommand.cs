@@ -15,6 +15,7 @@ internal static class StoryCommand
     private const float GameSecondsBound = 3600;
     private const float Step = 0.25f;
     private const float TutorialPatience = 5;
+    private const float RestPatience = 30;
 
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<string> Data = new("--data") { Description = "Plays in this data folder and keeps it; a fresh one if left out" };
@@ -57,21 +58,34 @@ internal static class StoryCommand
     private static int Completed() =>
         QuestSystem.HasInstance ? QuestSystem.Instance.AllQuests.Values.Count(quest => quest.Status == Quest.State.Complete) : 0;
 
-    /// <summary>Plays on until the map is at rest, and saves there as the game does when it is left.</summary>
+    /// <summary>
+    /// Plays on until the map is at rest, and saves there as the game does when it is left; a story that does not come to rest is
+    /// saved as it stands, without the running scene's state.
+    /// </summary>
     private static void SaveOnTheMap(Player player)
     {
-        player.WaitUntil(() =>
+        var atRest = player.TryWaitUntil(() =>
         {
             if (IsAtRest())
                 return true;
-            Act(player);
+            var windows = UIMainController.Instance.OpenedWindows;
+            // A greeting that the story does not know is waved away, as a player would.
+            if (!ActionManager.Instance.IsRunning && windows.Any(window => window is UIPopupWindow && !window.IsPreventWindowEscapeEnabled))
+                player.Press(Key.Escape);
+            else
+                Act(player);
             return false;
-        }, "the map to rest");
+        }, RestPatience);
+
         // The cheat panel's wins count no level, and nothing is saved before one is: the last is counted as a played win is.
         if (Achievements.HasInstance && GameController.Instance.GetMatch3Level() > 1)
             Achievements.Instance.TrackLevelComplete(GameController.Instance.GetMatch3Level() - 1);
-        StorageController.Instance.SaveBeforeQuit();
+        var storage = StorageController.Instance;
+        storage.WaitForWriter();
+        storage.SaveAll(saveIfInMatch3: true, withoutUpdate: !atRest, inMainThread: true);
         player.WaitUntil(() => !Http.IsBusy, "the upload of the save");
+        if (!atRest)
+            Console.WriteLine("saved away from the map, beyond " + string.Join(", ", UIMainController.Instance.OpenedWindows.Where(window => !window.IsPreventWindowEscapeEnabled).Select(window => window.Name)));
     }
 
     private static bool IsAtRest() => ActionManager.HasInstance && !ActionManager.Instance.IsRunning

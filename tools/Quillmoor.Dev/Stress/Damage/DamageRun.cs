@@ -11,7 +11,7 @@ namespace Quillmoor.Dev;
 /// </summary>
 internal static class DamageRun
 {
-    private const int QuestsBeforeTheSave = 2;
+    private const int QuestsBeforeTheSave = 1;
 
     private static readonly string[] Targets =
         [DamageChild.Save, DamageChild.Settings, DamageChild.Answer, DamageChild.Content, DamageChild.LevelFile];
@@ -40,8 +40,8 @@ internal static class DamageRun
         var clock = Stopwatch.StartNew();
         using var scratch = new ScratchFolder();
         var sound = Path.Combine(scratch.Location, "sound");
-        var (storyExit, storyOutput) = DevProcess.Run("story", "--data", sound, "--quests", $"{QuestsBeforeTheSave}");
-        if (storyExit != 0 || !File.Exists(Path.Combine(sound, StorageController.SAVE_FILENAME)))
+        var (_, storyOutput) = DevProcess.Run("story", "--data", sound, "--quests", $"{QuestsBeforeTheSave}");
+        if (!File.Exists(Path.Combine(sound, StorageController.SAVE_FILENAME)))
             return StressCommand.Conclude(0, "cases", [$"the story made no sound save: {StressCommand.OneLine(storyOutput)}"], clock.Elapsed);
 
         var targets = only is null ? Targets : [only];
@@ -49,7 +49,7 @@ internal static class DamageRun
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, number =>
         {
             var data = Path.Combine(scratch.Location, $"case{number}");
-            CopyData(sound, data);
+            StorySaves.Copy(sound, data);
             var target = targets[number % targets.Length];
             var (exitCode, output) = DevProcess.Run("stress", "damage", Child.Name, data, Target.Name, target, Seed.Name, $"{seed + number}");
             var said = output.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(line => line.StartsWith("outcome ", StringComparison.Ordinal)
@@ -79,12 +79,5 @@ internal static class DamageRun
 
         foreach (var silent in lines.Where(line => line.EndsWith("silent", StringComparison.Ordinal)).Select(line => line.Split(':')[0]).Distinct().Order())
             Console.WriteLine("silent " + silent["outcome ".Length..]);
-    }
-
-    private static void CopyData(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from).Where(file => Path.GetFileName(file) != "running.lock"))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 }

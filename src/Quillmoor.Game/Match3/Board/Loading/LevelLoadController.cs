@@ -37,7 +37,15 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         var delay = showFieldInstantly ? 0 : ShowFieldDelay;
         if (CreatorFieldAssistant.currentLevel == -1)
         {
-            LoadLevel(level);
+            LoadedLevelNum = CurrentLevel = level;
+            if (GetFieldData(level) is not { } data)
+            {
+                Log.Error($"[LevelLoadController] The level {level} ({Match2Type} {LevelKey}) is missing or unreadable, so the player goes back to the map.");
+                StartRoutine(BackToTheMap());
+                return;
+            }
+
+            LoadLevel(data);
         }
         else
         {
@@ -47,6 +55,14 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         }
 
         CallLater(delay, ShowBoard);
+    }
+
+    /// <summary>Leaves a level that cannot be played once its loading has ended, as quitting it would, without saving.</summary>
+    private static IEnumerator<Wait> BackToTheMap()
+    {
+        while (SceneLoader.HasInstance && SceneLoader.Instance.IsLoadingQueue())
+            yield return Wait.NextFrame;
+        Game?.QuitMatch3Level(saveAll: false);
     }
 
     /// <summary>The HUD slides in with the board; without a HUD, the board alone.</summary>

@@ -1,8 +1,0 @@
-using System.CommandLine;
-
-namespace Quillmoor.Dev;
-
-internal static class ClicksRun
-{
-    public static Command Command() => new("clicks", "");
-}
