@@ -76,6 +76,20 @@ public sealed class LevelFileTests : GameFixture
         Assert.Null(LevelLoadController.GetABTestVariant(Match2Type.Default, "", "", "st009"));
     }
 
+    [Fact]
+    public void A_level_that_cannot_be_read_sends_the_player_back_to_the_map()
+    {
+        Player.LaunchToMap();
+        ExpectError("is missing or unreadable");
+
+        SceneLoader.Instance.ForceStartCustomLevel(999);
+        RunUntil(() => SceneStack.FindScene(SceneNames.Level) is not null);
+        RunUntil(() => SceneStack.FindScene(SceneNames.Level) is null && !SceneLoader.Instance.IsLoadingQueue());
+
+        Assert.Equal(SceneNames.Map, SceneLoader.Instance.CurrentSceneName);
+        Assert.Null(GameController.Instance.CustomTempLevel);
+    }
+
     private static string Write(LevelData level)
     {
         var path = Path.GetTempFileName();

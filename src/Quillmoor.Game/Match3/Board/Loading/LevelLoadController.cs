@@ -38,7 +38,9 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         if (CreatorFieldAssistant.currentLevel == -1)
         {
             LoadedLevelNum = CurrentLevel = level;
-            if (GetFieldData(level) is not { } data)
+            var data = GetFieldData(level);
+            // Without the game around there is no map to go back to, as when a scene is shown alone.
+            if (data is null && Game is not null)
             {
                 Log.Error($"[LevelLoadController] The level {level} ({Match2Type} {LevelKey}) is missing or unreadable, so the player goes back to the map.");
                 StartRoutine(BackToTheMap());
