@@ -62,6 +62,24 @@ internal static class OrchardShots
         player.Picture("world/orchard-decorated");
     }
 
+    /// <summary>Tobin's first words, and Clover home again: the orchard's cutscenes with their portraits and longest lines.</summary>
+    [Shot]
+    private static void OrchardCutscenes(Player player)
+    {
+        OpenOrchard(player);
+        ActionManager.Instance.Pause(false);
+        QuestSystem.Instance.GetQuestByName("L2Q2MeetTobin")!.Start();
+        player.Wait(3);
+        player.Click("CharacterDialogue");
+        player.Wait(2);
+        player.Picture("world/orchard-meet-tobin");
+        ActionManager.Instance.PassAllStagesImmediately();
+        player.Wait(2);
+        QuestSystem.Instance.GetQuestByName("L2Q17TheHarvestFair")!.Start();
+        player.Wait(4);
+        player.Picture("world/orchard-harvest-fair");
+    }
+
     /// <summary>The map moved on to the orchard's chapter, the camera over the fair square.</summary>
     internal static void OpenOrchard(Player player)
     {
