@@ -32,6 +32,29 @@ public sealed class AudioManagerTests : GameFixture
         Assert.Equal((true, false, false), (Audio.IsMusicOn, Audio.IsSoundOn, Audio.uiAudioSource.Enabled));
     }
 
+    [Fact]
+    public void An_interface_sound_asked_for_twice_in_a_frame_starts_once()
+    {
+        Start();
+        var started = new List<string>();
+        void Heard(SoundClip clip) => started.Add(clip.Name);
+        Speakers.Started += Heard;
+        try
+        {
+            Audio.PlayUISound("reward_land");
+            Audio.PlayUISound("reward_land");
+            Audio.PlayUISound("coin_add");
+            RunFrames(1);
+            Audio.PlayUISound("reward_land");
+        }
+        finally
+        {
+            Speakers.Started -= Heard;
+        }
+
+        Assert.Equal(["reward_land", "coin_add", "reward_land"], started);
+    }
+
     private void Start()
     {
         ShippedContent.Load();

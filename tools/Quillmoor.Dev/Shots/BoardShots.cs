@@ -26,14 +26,20 @@ internal static class BoardShots
     [Shot]
     private static void LevelScreen(Player player)
     {
+        OpenLevel(player, 3);
+        player.Picture("board/level-screen");
+    }
+
+    /// <summary>A level's board at rest under its HUD.</summary>
+    internal static void OpenLevel(Player player, int level)
+    {
         Launcher.Prepare();
         ShippedContent.Load();
-        LevelLoadController.CurrentLevel = 3;
+        LevelLoadController.CurrentLevel = level;
         Match3Shots.ShowHud();
         SceneStack.LoadNow(SceneNames.Level, additive: true);
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown", 10);
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
         player.Wait(1);
-        player.Picture("board/level-screen");
     }
 }

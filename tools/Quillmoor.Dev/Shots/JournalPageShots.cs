@@ -46,8 +46,7 @@ internal static class JournalPageShots
     /// <summary>Gives the heroine and the pets a few things, worn and not, and puts a few more on sale.</summary>
     private static void Stock(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         QuestSystem.Instance.GetQuestByName("Loc1Intro")?.Complete();
         player.Wait(0.5f);
         UIMainController.Instance.AutoCloseAllWindow();

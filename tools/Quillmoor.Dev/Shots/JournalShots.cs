@@ -6,8 +6,7 @@ internal static class JournalShots
     [Shot]
     private static void Journal(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         QuestSystem.Instance.GetQuestByName("Loc1Intro")?.Complete();
         player.Wait(0.5f);
         UIMainController.Instance.AutoCloseAllWindow();
@@ -22,8 +21,7 @@ internal static class JournalShots
     [Shot]
     private static void JournalCollections(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         UIMainController.Instance.AutoCloseAllWindow();
         MapHud.Find()!.ShowHUD();
         var journal = GameController.Instance.Journal;
@@ -56,8 +54,7 @@ internal static class QuestBannerShots
     [Shot]
     private static void QuestBanner(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         UIMainController.Instance.AutoCloseAllWindow();
         var map = MapHud.Find()!;
         map.ShowHUD();
@@ -79,8 +76,7 @@ internal static class AnimalAreaShots
     [Shot]
     private static void AnimalArea(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         UIMainController.Instance.AutoCloseAllWindow();
         MapHud.Find()!.ShowHUD();
         QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);

@@ -25,7 +25,10 @@ internal static class LineEventShots
         line.GetPopup()?.CloseWindow();
         player.Wait(0.5f);
 
+        // The level is won: its scenery and HUD stand in front of the map, and its star is counted.
+        Match3Shots.CoverWithScenery();
         Match3Shots.ShowHud();
+        GameController.Instance.AddCurrency(1, SoftCurrencyType.Stars);
         line.CurrentLevel = 5;
         var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
         complete.SetData([new LevelReward { type = SoftCurrencyType.Coins, count = 60 }], 5, 60, 0, false);
@@ -130,7 +133,6 @@ internal static class LineEventShots
 
     private static UISpecialEventPopup? GetPopup(this SpecialEventItem item) => item.GetSpecialEventPopup();
 
-    private static void OnTheMap(Player player) => WorldShots.OpenMap(player);
 
     private static void Picture(Player player, string name)
     {

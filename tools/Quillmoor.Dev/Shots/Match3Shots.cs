@@ -118,8 +118,12 @@ internal static class Match3Shots
     internal static void ShowScenery()
     {
         Launcher.Prepare();
-        Kit.Scenery("board/background-ranch").Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
+        CoverWithScenery();
     }
+
+    /// <summary>The level's scenery in front of whatever is shown, as a won or lost level has it behind its windows.</summary>
+    internal static void CoverWithScenery() =>
+        Kit.Scenery("board/background-ranch").Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
 
     internal static HUDController ShowHud()
     {

@@ -8,8 +8,7 @@ internal static class StoryShots
     [Shot]
     private static void Dialogue(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         player.Wait(0.5f);
         var window = UIMainController.Instance.RequireWindow<UICharacterDialogueWindow>(WINDOW_CHARACTER_DIALOGUE);
         window.OpenWindow();
@@ -29,8 +28,7 @@ internal static class StoryRoadShots
     [Shot]
     private static void BridgeRepair(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         player.Wait(0.5f);
         QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Start();
         player.Wait(2);
@@ -43,8 +41,7 @@ internal static class StoryRoadShots
     [Shot]
     private static void ChapterComplete(Player player)
     {
-        WorldShots.OpenMap(player);
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         var mail = GameController.Instance.MailSystem.GetMailById("trainingReward")!;
         ActionChapterReward.FindPopup(mail)!.OpenMailPopup(mail, "training", null, true, true);
         player.Wait(4);
@@ -58,8 +55,7 @@ internal static class CastShots
     [Shot]
     private static void Cast(Player player)
     {
-        player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         var game = GameController.Instance;
         game.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-2.6f, 0, 21.4f), Vector3.Zero, idleEnabled: false);
         game.CreateCharacterInScene("Vodivo", "Vodivo", new Vector3(-1.4f, 0, 20.6f), Vector3.Zero, idleEnabled: false);

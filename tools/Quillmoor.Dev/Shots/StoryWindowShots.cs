@@ -8,8 +8,7 @@ internal static class StoryWindowShots
     [Shot]
     private static void IntroVideo(Player player)
     {
-        WorldShots.OpenMap(player);
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         UIMainController.Instance.AutoCloseAllWindow();
         var video = UIMainController.Instance.RequireWindow<UIFullscreenVideoWindow>(WINDOW_PLAY_VIDEO_INTRO);
         video.SetSubtitleStartText("Intro.Video.Start");
@@ -26,8 +25,7 @@ internal static class StoryWindowShots
     [Shot]
     private static void Letter(Player player)
     {
-        WorldShots.OpenMap(player);
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         UIMainController.Instance.AutoCloseAllWindow();
         var letter = UIMainController.Instance.RequireWindow<UILetterWindow>(WINDOW_LETTER);
         letter.SetText("Letter.Grandpa.Title", "Letter.Grandpa.Text");
@@ -39,8 +37,7 @@ internal static class StoryWindowShots
     [Shot]
     private static void ChapterScreenshot(Player player)
     {
-        WorldShots.OpenMap(player);
-        ActionManager.Instance.Stop(save: false);
+        WorldShots.OpenMapAfterCutscene(player);
         UIMainController.Instance.AutoCloseAllWindow();
         var picture = AssetBundlesLoader.Instance.GetBundleAssetByName<Sprite>(Constants.UI_BUNDLE_NAME, "trainingScreenshot", useCache: true);
         UIMainController.Instance.RequireWindow<UILocationScreenshotPopup>(POPUP_LOCATION_SCREEN).OpenPopup(null, picture);

@@ -62,6 +62,7 @@ internal static class TournamentShots
 
         level.FinishLogic();
         SessionAssistant.logic!.AllLogicsFinished = true;
+        GameController.Instance.AddCurrency(1, SoftCurrencyType.Stars);
         var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
         complete.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 6, 100, 20, false);
         complete.OpenWindow();

@@ -2,34 +2,19 @@ using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Dev;
 
-/// <summary>The in-level tutorial's two windows, each with its highlight and pointer, over the map.</summary>
+/// <summary>The first level's own tutorial as it plays: the goal shown, then the row of pumpkins that the first tap must clear.</summary>
 internal static class TutorialShots
 {
     [Shot]
     private static void Tutorial(Player player)
     {
-        player.LaunchToMap();
-        Show(player, POPUP_MATCH3_FUE, "FUE.FirstLevel.Tap", new Vector2(960, 540), new Vector2(310, 170), "match3/tutorial-board");
-        Show(player, POPUP_MATCH3_FUE_CONTINUE, "FUE.FirstLevel.Goal", new Vector2(300, 700), new Vector2(170, 170), "match3/tutorial-continue");
-    }
-
-    private static void Show(Player player, string id, string text, Vector2 target, Vector2 size, string picture)
-    {
-        var window = UIMainController.Instance.RequireWindow<UIMatch3FUEWindow>(id);
-        window.ShowText(new Vector2(0, 24), new Vector2(0, -700), text, null);
-        window.mask.maskProperties = new FUEMaskProperties(new FUEMaskProperties
-        {
-            sprite = Art.Sprite("ui/fue-highlight"), size = size, slice = new Vector4(56), position = target,
-        });
-        window.mask.SetProperties();
-        window.mask.FadeIn(1 / 1.4f, 1 / 1.4f, 0);
-        var hand = Templates.Get<AdditionalHandItem>(TutorialWindows.HandPath).CreateItem(window.root);
-        hand.Transform.Position = new Vector3(target.X + 40, target.Y - 110, 0);
+        BoardShots.OpenLevel(player, 1);
+        player.WaitFor("FUE:Continue", 10);
         player.Wait(1);
-        player.Picture(picture);
-        window.CloseWindow();
-        hand.DestroyItem();
-        player.Wait(0.5f);
+        player.Picture("match3/tutorial-continue");
+        player.Click("FUE:Continue");
+        player.Wait(2);
+        player.Picture("match3/tutorial-board");
     }
 }
 

@@ -151,6 +151,14 @@ internal static class WorldShots
         CameraController.Instance.MoveCameraToPosition(0, 12.3f);
         player.Wait(2);
     }
+
+    /// <summary>On the map of a new ranch whose first cutscene is over, so that whatever plays next plays.</summary>
+    internal static void OpenMapAfterCutscene(Player player)
+    {
+        OpenMap(player);
+        ActionManager.Instance.Stop(save: false);
+        ActionManager.Instance.Pause(false);
+    }
 }
 
 /// <summary>

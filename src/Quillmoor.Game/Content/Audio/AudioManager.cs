@@ -10,6 +10,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
     public AmbientSoundPlayerController ambientPlayers = null!;
 
     private readonly Dictionary<string, AudioContainer> audioContainers = [];
+    private (SoundClip? Clip, int Frame) _lastStarted;
 
     public bool IsMusicOn { get; private set; }
 
@@ -51,8 +52,14 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public void PlayUISound(SoundClip? clip, float volumeScale = 1)
     {
-        if (clip != null && uiAudioSource.Enabled)
-            uiAudioSource.PlayOneShot(clip, volumeScale);
+        if (clip == null || !uiAudioSource.Enabled)
+            return;
+
+        // The same sound twice in one frame, as when two rewards land together, would only be louder: it is heard once.
+        if (_lastStarted == (clip, GameTime.Frame))
+            return;
+        _lastStarted = (clip, GameTime.Frame);
+        uiAudioSource.PlayOneShot(clip, volumeScale);
     }
 
     public void PlayUISoundFromResources(string path, float volumeScale, bool loop)

@@ -15,7 +15,7 @@ internal static class AdvertisementTemplates
         Frame(
             Ribbon("Ads.AfterBankTitle"),
             Button.Close(window.CloseWindowAction),
-            Showcase(Icon("icons/video", 240)),
+            Showcase(Icon("icons/video-ad", 240)),
             Paragraph("Ads.AfterBankText", 760).Aligned(Alignment.MiddleCenter),
             VideoButton(PlayType.OnAfterBankExit, window.CloseWindowAction)));
 

@@ -11,7 +11,7 @@ internal static class GamePopupTemplates
         Frame(
             Ribbon("QuitGame.Title"),
             Button.Close(popup.ClosePopupDenied),
-            Icon("icons/home", 220),
+            Icon("icons/house", 220),
             Paragraph("QuitGame.Question"),
             Row(
                 Button.Danger("QuitGame.Leave", popup.EndGameAction),

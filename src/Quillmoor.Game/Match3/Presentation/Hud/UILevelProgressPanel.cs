@@ -18,6 +18,11 @@ public sealed partial class UILevelProgressPanel : Component
 
     public float PanelExpandForTournament = -60;
     public float TournamentScale = 0.93f;
+
+    /// <summary>The panel is as tall as its goals: this high with one, taller by a step for each more, up to the most.</summary>
+    public float HeightForOneGoal = 660;
+    public float HeightPerGoal = 122;
+    public float MostHeight = 1000;
     public LayoutRect BasePanel = null!;
     public Label LevelNumLabel = null!;
     public Label LevelNumLabel_Tournament = null!;
@@ -75,6 +80,7 @@ public sealed partial class UILevelProgressPanel : Component
         slot.SceneObject.SetActive(true);
         slot.SetIcon(chipId);
         _slots[chipId] = slot;
+        FitToGoals();
         return slot;
     }
 
@@ -93,6 +99,16 @@ public sealed partial class UILevelProgressPanel : Component
         }
 
         _slots.Clear();
+        FitToGoals();
+    }
+
+    private void FitToGoals()
+    {
+        var height = Math.Min(MostHeight, HeightForOneGoal + (Math.Max(_slots.Count, 1) - 1) * HeightPerGoal);
+        var panel = (LayoutRect)Transform;
+        panel.Size = panel.Size with { Y = height };
+        if (panel.ChildCount > 0 && panel.GetChild(0) is LayoutRect content)
+            content.Size = content.Size with { Y = height };
     }
 
     public void HideCollectSlots()

@@ -6,7 +6,8 @@ namespace Quillmoor.Offers;
 /// <summary>The bank: its offer, a row of coin packs, and the word that nothing is charged.</summary>
 internal static class BankTemplates
 {
-    private const float PackWidth = 300;
+    // Five packs and their gaps fit the scroll without one being cut at its edge.
+    private const float PackWidth = 288;
     private const float PackHeight = 420;
 
     /// <summary>The coins that an offer adds to a pack stand out in the go colour.</summary>

@@ -9,6 +9,8 @@ internal static class CollectionPageTemplates
     private const float PhotoHeight = 250;
     private const float HistoricalWidth = 600;
     private const float HistoricalHeight = 400;
+
+    private static readonly Color FadedPrint = Color.White.WithAlpha(0.28f);
     private const float FrameMargin = 44;
     private const float FriendSize = 190;
 
@@ -45,7 +47,10 @@ internal static class CollectionPageTemplates
         photo.fragmentsContainer = fragments;
         return Stack(HistoricalWidth + FrameMargin, HistoricalHeight + FrameMargin,
                 Plate("journal/photo-frame").Stretched(),
-                Stack(HistoricalWidth, HistoricalHeight, Plate("ui/card").Stretched(), fragments.Stretched(),
+                Stack(HistoricalWidth, HistoricalHeight, Plate("ui/card").Stretched(),
+                    Picture(null, HistoricalWidth, HistoricalHeight).Named("Faded").Tinted(FadedPrint)
+                        .Set(print => print.Material = Material.Grey).Hidden().Into(out photo.imageFaded),
+                    fragments.Stretched(),
                     Picture(null, HistoricalWidth, HistoricalHeight).Named("Whole").Hidden().Into(out photo.imageUnlocked)),
                 Stack(180, 180, Icon("icons/lock", 150)).Named("Lock").Into(out photo.goLock),
                 Picture("journal/tape", 150, 50).CenteredOn(Alignment.UpperLeft, 40, -8).Turned(24),

@@ -53,7 +53,8 @@ internal static class InboxTemplates
                 Icon(null, 130).Into(out item.iconImage)),
             Column(
                 Heading().Wide(520).Aligned(Alignment.MiddleLeft).Into(out item.NameTextElement),
-                Caption().Wide(520).Aligned(Alignment.MiddleLeft).Into(out item.OperationTextElement),
+                // Wrapped rather than shrunk to one line: a letter's text is a sentence or two.
+                Paragraph(null, 520).InSize(28).Aligned(Alignment.MiddleLeft).Into(out item.OperationTextElement),
                 Row(Enumerable.Range(0, RewardSlots).Select(_ => RewardWidgets.RewardRow("ui/coin").Scaled(0.6f))).Spaced(0).Into(out item.rewardPanel))
                 .Spaced(4).Aligned(Alignment.MiddleLeft),
             Button.Secondary(null, item.OnButtonClick).Holding(Icon(null, 60).At(Alignment.MiddleLeft, 18, 0).Into(out item.ButtonIconImage))

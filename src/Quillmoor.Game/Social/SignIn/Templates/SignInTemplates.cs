@@ -34,10 +34,16 @@ internal static class SignInTemplates
         Frame(
             Ribbon(Sheet + "Invite.Title"),
             Button.Close(window.ButtonCloseAction),
-            Showcase(Icon("icons/friends", 300)),
+            Showcase(Neighbours()),
             Paragraph(Sheet + "Invite.Text"),
             Button.Main(Sheet + "Invite.Button", window.InviteFriendsButtonAction)),
     ]);
+
+    /// <summary>Two neighbours' portraits leaning together over a letter of invitation.</summary>
+    private static LayoutRect Neighbours() => Stack(420, 300,
+        Icon("icons/avatar-6", 210).CenteredOn(Alignment.MiddleCenter, -95, 20).Turned(8),
+        Icon("icons/avatar-3", 210).CenteredOn(Alignment.MiddleCenter, 95, 20).Turned(-8),
+        Icon("icons/envelope", 150).CenteredOn(Alignment.MiddleCenter, 0, -80));
 
     [Template(WindowsPath + POPUP_INVITE_FRIENDS)]
     private static UIInviteFriendsPopUp InviteFriends() => Popup<UIInviteFriendsPopUp>(POPUP_INVITE_FRIENDS, popup =>

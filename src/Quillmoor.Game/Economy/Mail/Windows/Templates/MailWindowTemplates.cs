@@ -23,7 +23,7 @@ internal static class MailWindowTemplates
 
     [Template(Folder + MissingForDays)]
     private static UIMissingForNDaysPopup MissingForNDaysPopup() => Popup<UIMissingForNDaysPopup>(MissingForDays, popup =>
-        Letter(popup, "icons/home",
+        Letter(popup, "icons/house",
             Stack(1000, 300,
                 Sparkles(420).Hidden().Into(out popup._rewardOpenParticles),
                 Button.Of(Icon("icons/gift", 260), popup.PerformReward).Named("Gift").With(new ClipPlayer(GiftIdle(), GiftOpen()))

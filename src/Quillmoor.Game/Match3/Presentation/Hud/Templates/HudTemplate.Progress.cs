@@ -9,10 +9,15 @@ internal static partial class HudTemplate
     /// <summary>The chip ids that goals show, up to the sky lanterns.</summary>
     private const int GoalIconCount = 207;
 
+    private const float GoalSlotHeight = 110;
+    private const float GoalSpacing = 12;
+
     /// <summary>Level, moves or time, and the goals, on parchment in a wooden frame, with a character peeking over its corner.</summary>
     private static LayoutRect ProgressPanel(HUDController hud) => Part<UILevelProgressPanel>(panel =>
     {
         hud.ProgressPanel = panel;
+        panel.HeightPerGoal = GoalSlotHeight + GoalSpacing;
+        panel.HeightForOneGoal = PanelHeight - 2 * panel.HeightPerGoal;
         panel.CollectSlotTemplate = Templates.Get<UICollectTaskInfo>(GoalSlotPath);
         var movesBlock = Dial(Number().InSize(92).Into(out panel.MovesCountLabel), "Match3:Hud.Moves").Named("Moves")
             .Into(out panel.MovesCountRect);
@@ -21,7 +26,7 @@ internal static partial class HudTemplate
                 Space(0, 60),
                 Stack(260, 230, movesBlock, timeBlock, Splash(panel)),
                 Section(UILevelProgressPanel.GoalsTextKey, 60).Into(out panel.GoalsTextLabel),
-                Column().Spaced(12).Named("Goals").Into(out panel.CollectSlotsContainer),
+                Column().Spaced(GoalSpacing).Named("Goals").Into(out panel.CollectSlotsContainer),
                 TournamentScore(panel))
             .Spaced(16).Aligned(Alignment.UpperCenter).Stretched(new Insets(40, 70, 40, 60));
         var title = Picture("ui/ribbon", 460, 102).Named("LevelTitle").CenteredOn(Alignment.UpperCenter, 0, -12).Holding(
@@ -86,7 +91,7 @@ internal static partial class HudTemplate
     /// <summary>One goal of the level: its chip, and collected of needed, or a tick once done.</summary>
     [Template(GoalSlotPath)]
     private static UICollectTaskInfo GoalSlot() => Part<UICollectTaskInfo>(slot =>
-        Stack(300, 110,
+        Stack(300, GoalSlotHeight,
             Plate("ui/card").Stretched(),
             Icon(null, 92).CenteredOn(Alignment.MiddleLeft, 66).Into(out slot.Icon),
             Number().InSize(56).Outlined(Palette.Ink).Filling(0.4f, 0.12f, 0.94f, 0.88f).Into(out slot.Counter),

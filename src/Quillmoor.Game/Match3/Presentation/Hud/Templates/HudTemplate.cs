@@ -14,6 +14,7 @@ internal static partial class HudTemplate
     private const float SlideSeconds = 0.45f;
     private const float PanelWidth = 400;
     private const float PanelHeight = 900;
+    private const float InventoryScale = 0.78f;
 
     [Template(Path)]
     private static UISimpleWindow GameUI()
@@ -48,11 +49,14 @@ internal static partial class HudTemplate
         return carpet;
     }
 
-    /// <summary>The player panel over the popups: lives with their timer, stars and coins, shown beside the windows after a level.</summary>
+    /// <summary>
+    /// The player panel over the popups: lives with their timer, stars and coins, shown beside the windows after a level. It is drawn
+    /// smaller than on the HUD and close to the top, so that it stays clear of the windows' ribbons.
+    /// </summary>
     [Template(WindowsPath + UIPombleInventory.WINDOW_ID)]
     private static UIPombleInventory Inventory() => Window<UIPombleInventory>(UIPombleInventory.WINDOW_ID, panel =>
     [
-        UserPanel(panel).At(Alignment.UpperCenter, 0, -24).Sliding(0, 260, SlideSeconds).Into(out panel.UserPanelTrans),
+        UserPanel(panel).Scaled(InventoryScale).At(Alignment.UpperCenter, 0, -8).Sliding(0, 260, SlideSeconds).Into(out panel.UserPanelTrans),
     ]).AtDepth(WindowDepth.Overlay).IgnoringBackKey();
 
     private static RowLayout UserPanel(UIPombleInventory hud)

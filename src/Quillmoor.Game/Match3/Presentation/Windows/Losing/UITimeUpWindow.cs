@@ -40,7 +40,7 @@ public sealed class UITimeUpWindow : UIFailWindowBase
         BoostersContainer.DestroyChildren();
         Plus.SetActive(false);
         if (deal.time > 0)
-            MovesInBonusCount.Text = "+" + string.Format(CultureInfo.InvariantCulture, Language.Get("TimeUpWindow.Time", "Match3"), deal.time);
+            MovesInBonusCount.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("TimeUpWindow.Time", "Match3"), deal.time);
         foreach (var (type, count) in _boostersData.Where(entry => entry.Value > 0))
         {
             var item = BoosterPrefab.Copy(BoostersContainer);

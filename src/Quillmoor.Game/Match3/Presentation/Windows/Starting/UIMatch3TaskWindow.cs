@@ -73,7 +73,8 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
                 && !line.IsEventEnd() && !forseDisable;
         }
 
-        mainPivot.Position = (_isLineActive ? anchorLineEvent : anchorCentre).Position;
+        // Local, so that the window's pop-in scale at this moment does not move it.
+        mainPivot.LocalPosition = (_isLineActive ? anchorLineEvent : anchorCentre).LocalPosition;
         _background.SetActive(!_isLineActive);
     }
 

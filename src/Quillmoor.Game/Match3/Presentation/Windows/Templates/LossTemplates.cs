@@ -26,7 +26,7 @@ internal static class LossTemplates
             TournamentLevelTemplates.Multiplier().Hidden().Into(out window.TournamentPart),
             Goals().Into(out window.TaskItemsContainer),
             Row(
-                    Porthole(Icon("ui/booster-moves"), 150).Holding(Number("+5").InSize(52).Outlined(Palette.Ink)
+                    Porthole(Icon("ui/booster-moves"), 140).Holding(Number("+5").InSize(52).Outlined(Palette.Ink)
                         .CenteredOn(Alignment.LowerCenter, 0, 6).Into(out window.MovesInBonusCount)),
                     Row().Spaced(10).Named("Boosters").Into(out window.BoostersContainer))
                 .Spaced(24).Named("Deal"),
@@ -44,7 +44,9 @@ internal static class LossTemplates
                         })
                         .Into(out window._adsButtonView))
                 .Spaced(30),
-            TournamentScore().Into(out window.TournamentScoreCountText));
+            TournamentScore().Into(out window.TournamentScoreCountText))
+            // Closer set than other windows: with a tournament's parts it is the tallest, and must keep clear of the counters above.
+            .Spaced(20);
     });
 
     [Template(WindowsPath + WINDOW_TIME_UP)]

@@ -42,6 +42,8 @@ public sealed partial class UILevelCompleteWindow : UIBaseWindow
     public SceneObject mainFrame = null!;
     public LayoutRect anchorLineEvent = null!;
     public LayoutRect anchorCentre = null!;
+    public LayoutRect anchorBetween = null!;
+    public float BetweenScale = 0.82f;
     public LayoutRect mainPivot = null!;
     public LayoutRect keyRoot = null!;
     public LayoutRect coinsRoot = null!;
@@ -101,7 +103,10 @@ public sealed partial class UILevelCompleteWindow : UIBaseWindow
     {
         base.RefreshState(forseDisable);
         var beside = !forseDisable && LineEvents.IsActiveBesideWindows();
-        mainPivot.Position = (beside ? anchorLineEvent : anchorCentre).Position;
+        // With the tournaments' points on the left and a line event's trail on the right, the window stands smaller between them.
+        var between = beside && GameController.HasInstance && GameController.Instance.TournamentsActive;
+        mainPivot.LocalPosition = (between ? anchorBetween : beside ? anchorLineEvent : anchorCentre).LocalPosition;
+        mainPivot.LocalScale = new Vector3(between ? BetweenScale : 1);
     }
 
     public void ButtonContinueAction()

@@ -37,9 +37,7 @@ internal static class LevelCompleteTemplate
             Stack(10, 10, Icon("icons/buff-tournaments", 110)).Named("TournamentMultiplier").At(Alignment.UpperRight, -200, -120)
                 .Hidden().Into(out window.tournamentMultiplier),
             Stack(10, 10, Icon("icons/buff-main-levels", 110)).Named("CoinsMultiplier").At(Alignment.UpperRight, -200, -250)
-                .Hidden().Into(out window.coinsMultiplier),
-            Button.Round("icons/info", tournaments.ShowTournamentInfo).Named("TournamentInfo").At(Alignment.UpperLeft, 60, -60).Hidden().Into(out window.infoButton),
-            TournamentLevelTemplates.Scoreboard(tournaments).Scaled(0.85f).At(Alignment.UpperLeft, 60, -200).Hidden().Into(out window.TournamentScoreboard))
+                .Hidden().Into(out window.coinsMultiplier))
             .Into(out window.mainPivot);
 
         return
@@ -47,8 +45,12 @@ internal static class LevelCompleteTemplate
             Make("Background", new Image { Color = Palette.Dusk }).Stretched().Into(out window.Background),
             Space(10, 10).Named("AnchorCentre").At(Alignment.MiddleCenter).Into(out window.anchorCentre),
             Space(10, 10).Named("AnchorLineEvent").At(Alignment.MiddleCenter, -360, 0).Into(out window.anchorLineEvent),
+            Space(10, 10).Named("AnchorBetween").At(Alignment.MiddleCenter, -120, 0).Into(out window.anchorBetween),
             content,
-            Space(10, 10).Named("LineEvent").At(Alignment.MiddleCenter, 540, 0).Set(root => window.AdditionalRoots.Add(root)),
+            // The tournaments' points keep to the screen's edge when the window moves aside for a line event's trail.
+            Button.Round("icons/info", tournaments.ShowTournamentInfo).Named("TournamentInfo").At(Alignment.UpperLeft, 60, -60).Hidden().Into(out window.infoButton),
+            TournamentLevelTemplates.Scoreboard(tournaments).Scaled(0.85f).At(Alignment.UpperLeft, 60, -200).Hidden().Into(out window.TournamentScoreboard),
+            Space(10, 10).Named("LineEvent").At(Alignment.MiddleCenter, 540, -30).Set(root => window.AdditionalRoots.Add(root)),
             Confetti().At(Alignment.LowerCenter, 0, -20).Into(out window.ConfettiPomble),
             CoinBurst().At(Alignment.MiddleCenter, 0, -120).Into(out window.CoinJump),
             Sparkle().Into(out window.CoinFlyIn),
