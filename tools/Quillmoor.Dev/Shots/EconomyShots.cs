@@ -30,6 +30,8 @@ internal static class EconomyShots
         player.Click("Open");
         player.Wait(1.5f);
         player.Picture("ui/reward-chest-opened");
+        popup.CloseWindow();
+        player.Wait(0.5f);
         UIMainController.Instance.RequireWindow<UIPombleChestPopup>("PombleChestPopup").OpenWindow();
         Picture(player, "reward-chest-locked");
     }

@@ -109,6 +109,7 @@ internal static class Match3Shots
     {
         var window = UIMainController.Instance.RequireWindow<T>(id);
         open(window);
+        FillInventory();
         player.Wait(1);
         player.Picture($"match3/{id}");
         window.CloseWindow();
@@ -124,6 +125,17 @@ internal static class Match3Shots
     /// <summary>The level's scenery in front of whatever is shown, as a won or lost level has it behind its windows.</summary>
     internal static void CoverWithScenery() =>
         Kit.Scenery("board/background-ranch").Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
+
+    /// <summary>Without a game to read them from, the player's counters over the windows show a ranch's usual lives, stars and coins.</summary>
+    private static void FillInventory()
+    {
+        if (UIMainController.Instance.FindWindow(UIPombleInventory.WINDOW_ID) is not UIPombleInventory inventory)
+            return;
+        inventory.heartsCountTextElement.Text = "5";
+        inventory.heartsTimerTextElement.Text = "";
+        inventory.heartsFullTextElement.SceneObject.SetActive(true);
+        inventory.currencyController.preGeneratedItems.ForEach(item => item.SetText(item.type == SoftCurrencyType.Coins ? "2,450" : "36"));
+    }
 
     internal static HUDController ShowHud()
     {

@@ -34,7 +34,7 @@ internal static class MapTutorialShots
         player.Wait(1.5f);
         player.Picture("world/tutorial-journal");
         window.LoadFUE("open_feed_vodivo_finish");
-        player.Wait(1);
+        player.Wait(3);
         player.Picture("world/tutorial-message");
 
         GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!.MakeCustomizeable();

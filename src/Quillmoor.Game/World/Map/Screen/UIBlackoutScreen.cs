@@ -3,8 +3,9 @@ namespace Quillmoor.World;
 /// <summary>The cutscenes' cinematic overlay: blinds slide in from the top and the bottom while a circle closes over the view.</summary>
 public sealed class UIBlackoutScreen : Component
 {
-    private const float TopBlindStop = 0.45f;
-    private const float BottomBlindStop = 0.55f;
+    // Where each blind's inner edge stops: the middle tenth of the screen's height stays open between them.
+    private const float TopBlindStop = 0.55f;
+    private const float BottomBlindStop = 0.45f;
     private const int OverlayOrder = 10;
 
     public LayoutRect? bottomBlind;
