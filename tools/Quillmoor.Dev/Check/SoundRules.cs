@@ -32,6 +32,13 @@ public static class SoundRules
         select $"{container.Path}: the bundle \"{sound.bundleName}\" has no sound \"{sound.clipName}\".";
 
     [CheckRule]
+    private static IEnumerable<string> BoardSoundsHaveRecipes() =>
+        from board in ShippedContent.Components<AudioAssistant>()
+        from entry in board.Value.Table()
+        where entry.Clips.Length == 0
+        select $"{board.Path}: the board's sound \"{entry.Name}\" has no recipe under audio/board.";
+
+    [CheckRule]
     private static IEnumerable<string> EmittersNameRealSounds() =>
         from emitter in ShippedContent.Components<AudioEmitter>()
         where emitter.Value.clipType == AudioClipType.Custom

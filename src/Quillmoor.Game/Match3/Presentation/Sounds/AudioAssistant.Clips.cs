@@ -20,7 +20,7 @@ public sealed partial class AudioAssistant
     /// The names of the table, in the order they are entered. The arrays for a time warning, buying and the beehive's readiness,
     /// idling and activation are kept but not entered: those names play nothing.
     /// </summary>
-    private (string Name, SoundClip[] Clips)[] Table() =>
+    internal (string Name, SoundClip[] Clips)[] Table() =>
     [
         ("CoinsAdd", coinsAdd), ("StarsAdd", starsAdd), ("JamBottom", jamBottom), ("ToyBottom", toyBottom), ("ChipCrush", chipCrush),
         ("ChipCollect", chipCollect), ("ChipLocked", chipLocked), ("BlockCrush", blockCrush), ("IceCrush", iceCrush),
