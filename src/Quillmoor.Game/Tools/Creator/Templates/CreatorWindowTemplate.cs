@@ -49,7 +49,8 @@ internal static class CreatorWindowTemplate
             Button.Secondary("Creator.Clear", window.ClearLevel).Sized(200, 90),
             Button.Secondary("Creator.Starter", window.ClearInitLevel).Sized(220, 90),
             Button.Gold("Creator.Play", window.PlayLevel).Sized(200, 90))
-        .Spaced(14).Padded(new Insets(24, 10)).Backed("ui/panel");
+        // Wide at the ends, so that the first caption clears the panel's gilt corners.
+        .Spaced(14).Padded(new Insets(64, 12)).Backed("ui/panel");
 
     private static LayoutRect Modal(UICreatorWindow window) => Layer(
             "Modal",
