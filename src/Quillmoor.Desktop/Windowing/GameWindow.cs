@@ -75,9 +75,11 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, PixelSize.Height - y * density);
     }
 
-    public void SetIcon(Sprite icon)
+    /// <param name="icon">The picture.</param>
+    /// <param name="pixels">Its pixels, if they were decoded already.</param>
+    public void SetIcon(Sprite icon, byte[]? pixels = null)
     {
-        var surface = SdlPictures.ToSurface(icon);
+        var surface = SdlPictures.ToSurface(icon, pixels);
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -11,6 +11,7 @@ public sealed unsafe class WindowHost : GameHost
     private const string IconPath = "board/chip-pumpkin";
 
     private readonly AudioDevice? _audio;
+    private Task<byte[]?>? _icon;
     private bool _isMinimised;
 
     /// <exception cref="StartException">The game cannot run here.</exception>
@@ -18,7 +19,9 @@ public sealed unsafe class WindowHost : GameHost
         : base(dataFolder, clock)
     {
         Window = new GameWindow(size);
-        Window.SetIcon(Art.Sprite(IconPath));
+        // Its whole page would be decoded for it, which the first frame need not wait for.
+        var icon = Art.Sprite(IconPath);
+        _icon = Task.Run(() => SdlPictures.DecodePixels(icon));
         _audio = AudioDevice.TryOpen();
         Host.Clipboard = new SystemClipboard();
         Host.AddressRequested += OpenAddress;
@@ -102,6 +105,12 @@ public sealed unsafe class WindowHost : GameHost
             FrameLoop.Step();
 
         SdlPictures.UpdateCursor();
+        if (_icon is { IsCompleted: true } icon)
+        {
+            _icon = null;
+            Window.SetIcon(Art.Sprite(IconPath), icon.IsCompletedSuccessfully ? icon.Result : null);
+        }
+
         Window.Present();
     }
 

@@ -13,9 +13,12 @@ internal static class BenchCommand
     private const int Width = 1280;
     private const int Height = 720;
 
-    /// <summary>The parts in the order they run, each in a process of its own, on a fresh data folder.</summary>
+    /// <summary>
+    /// The parts in the order they run, each in a process of its own, on a fresh data folder. The bare loop runs before and after the
+    /// game's window, so that what else the computer does meanwhile weighs on both alike.
+    /// </summary>
     private static readonly (string Name, bool OnVirtualDisplay, bool OnOneCore)[] Parts =
-        [("bare", true, false), ("window", true, false), ("headless", false, false), ("speed", false, true)];
+        [("bare", true, false), ("window", true, false), ("bare", true, false), ("headless", false, false), ("speed", false, true)];
 
     private static readonly Option<int> Frames = new("--frames") { DefaultValueFactory = _ => 600, Description = "Frames to time in each measure" };
     private static readonly Option<bool> SkipPlay = new("--no-play") { Description = "Leaves out the second ./play" };

@@ -21,14 +21,14 @@ public sealed class BenchReport
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
     }
 
-    /// <summary>Takes in the figures that another run printed, among whatever else it said.</summary>
+    /// <summary>Takes in the figures that another run printed, among whatever else it said; a figure that is there already is averaged.</summary>
     public void Read(string output)
     {
         foreach (var line in output.Split('\n', StringSplitOptions.TrimEntries))
         {
             if (line.Split(' ') is [var name, var text] && name.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c == '_')
                 && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
-                _figures[name] = value;
+                _figures[name] = _figures.TryGetValue(name, out var earlier) ? (earlier + value) / 2 : value;
         }
     }
 }

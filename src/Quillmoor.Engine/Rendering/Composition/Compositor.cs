@@ -36,11 +36,13 @@ public static class Compositor
         return Texture.FromPixels(Screen.Width, Screen.Height, pixels.GetPixelSpan().ToArray(), "Screen");
     }
 
-    internal static void Draw(SKCanvas canvas, bool isAccelerated = false)
+    /// <param name="canvas">What to draw on.</param>
+    /// <param name="card">The graphics card behind the canvas; none on the processor.</param>
+    internal static void Draw(SKCanvas canvas, GRContext? card = null)
     {
         Preparing?.Invoke();
         _painter ??= new Painter();
-        _painter.BeginFrame(canvas, Screen.Height, isAccelerated);
+        _painter.BeginFrame(canvas, Screen.Height, card);
 
         var cameras = Camera.All;
         var firstShown = Math.Max(0, LastClearingCamera(cameras));

@@ -8,7 +8,7 @@ public sealed class GlSurface : IDisposable
     /// <summary>What the host must ask of its context.</summary>
     public const int StencilBits = 8;
 
-    private const long TextureBudgetBytes = 768L << 20;
+    private const long TextureBudgetBytes = 128L << 20;
 
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
@@ -36,7 +36,7 @@ public sealed class GlSurface : IDisposable
 
         if (_canvas is not null)
         {
-            Compositor.Draw(_canvas, isAccelerated: true);
+            Compositor.Draw(_canvas, _context);
             _context.Flush();
         }
     }

@@ -14,7 +14,7 @@ public sealed partial class Painter
     private readonly TriangleBuffer _triangles = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
-    private bool _isAccelerated;
+    private GRContext? _card;
 
     /// <summary>The camera being drawn; none for an overlay, whose world is the screen itself.</summary>
     public Camera? Camera { get; private set; }
@@ -78,9 +78,10 @@ public sealed partial class Painter
         return _canvas;
     }
 
-    internal void BeginFrame(SKCanvas target, int height, bool isAccelerated)
+    /// <param name="card">The graphics card that the canvas draws on; none on the processor.</param>
+    internal void BeginFrame(SKCanvas target, int height, GRContext? card)
     {
-        _isAccelerated = isAccelerated;
+        _card = card;
         _canvas = target;
         _screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, height);
     }
@@ -109,7 +110,7 @@ public sealed partial class Painter
             return;
 
         // A tint filter would end the graphics card's batch; colours in the corners do not.
-        if (_isAccelerated && tint.WithAlpha(1) != Color.White && Material is not { HasShader: true })
+        if (_card is not null && tint.WithAlpha(1) != Color.White && Material is not { HasShader: true })
         {
             Vertex Corner(float u, float v) => new(area.Min + new Vector2(u, v) * area.Size, new Vector2(u, v), tint);
             DrawTriangles(texture, texels, [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], QuadIndices);
@@ -119,6 +120,8 @@ public sealed partial class Painter
         if (!PrepareTint(tint))
             return;
 
+        if (_card is not null)
+            texture.MoveToCard(_card);
         var texelsToScreen = TexelsToLocal(texels, area) * Matrix;
         Place(texelsToScreen);
         if (Material is { HasShader: true })
@@ -138,6 +141,8 @@ public sealed partial class Painter
             return;
 
         Place(Matrix);
+        if (_card is not null)
+            texture.MoveToCard(_card);
         if (Material is not { WorksInScreenPixels: true })
         {
             _paint.Shader = Material is { HasShader: true } ? Material.ShaderFor(texture, frame, Matrix) : texture.Shader;

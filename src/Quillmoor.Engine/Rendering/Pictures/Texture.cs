@@ -8,14 +8,22 @@ namespace Quillmoor.Engine.Rendering;
 /// </summary>
 public sealed class Texture : EngineObject
 {
-    /// <summary>Smooth when enlarged, and read from a smaller copy when reduced.</summary>
-    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>
+    /// Smooth both ways. Smaller copies for drawing reduced would cost a third more memory on the card, and the game is seldom drawn
+    /// at less than half its size, where it starts to grow grainy.
+    /// </summary>
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private static Texture? _white;
 
     private readonly Func<SKImage?> _decode;
     private SKImage? _image;
     private SKShader? _shader;
+
+    // Once drawn on the graphics card the pixels live there alone; reading them on the processor decodes a copy for that.
+    private bool _isOnCard;
+    private bool _isAdopted;
+    private SKImage? _readable;
 
     private Texture(string name, int width, int height, Func<SKImage?> decode)
     {
@@ -36,6 +44,8 @@ public sealed class Texture : EngineObject
     internal SKImage Image => _image ??= _decode() ?? ReportDamage();
 
     internal SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
+
+    private SKImage Readable => _isOnCard && !_isAdopted ? _readable ??= _decode() ?? ReportDamage() : Image;
 
     /// <summary>Reads a PNG (or JPEG) file's bytes; none when they are not a picture.</summary>
     public static Texture? FromPng(byte[] bytes, string name = "")
@@ -74,7 +84,7 @@ public sealed class Texture : EngineObject
     public unsafe Color GetPixel(int x, int y)
     {
         var rgba = stackalloc byte[4];
-        return Image.ReadPixels(StraightLayout(1, 1), (nint)rgba, 4, x, y)
+        return Readable.ReadPixels(StraightLayout(1, 1), (nint)rgba, 4, x, y)
             ? new Color(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f)
             : default;
     }
@@ -85,15 +95,32 @@ public sealed class Texture : EngineObject
         var rgba = new byte[Width * Height * 4];
         fixed (byte* start = &MemoryMarshal.GetArrayDataReference(rgba))
         {
-            Image.ReadPixels(StraightLayout(Width, Height), (nint)start);
+            Readable.ReadPixels(StraightLayout(Width, Height), (nint)start);
         }
 
         return rgba;
     }
 
+    /// <summary>
+    /// Decodes a fresh copy of a part of the pixels, laid out as <see cref="GetPixels"/> lays them out, and keeps nothing: it may run on
+    /// any thread, while the game draws. A texture that cannot be decoded again gives none.
+    /// </summary>
+    public unsafe byte[]? DecodeArea(int x, int y, int width, int height)
+    {
+        using var image = _decode();
+        if (image is null)
+            return null;
+
+        var rgba = new byte[width * height * 4];
+        fixed (byte* start = &MemoryMarshal.GetArrayDataReference(rgba))
+        {
+            return image.ReadPixels(StraightLayout(width, height), (nint)start, width * 4, x, y) ? rgba : null;
+        }
+    }
+
     public byte[] EncodePng()
     {
-        using var pixels = Image.PeekPixels();
+        using var pixels = Readable.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return data!.ToArray();
     }
@@ -103,11 +130,33 @@ public sealed class Texture : EngineObject
     {
         _shader?.Dispose();
         _image?.Dispose();
-        (_shader, _image) = (null, null);
+        _readable?.Dispose();
+        (_shader, _image, _readable, _isOnCard) = (null, null, null, false);
     }
 
-    /// <summary>Takes over a finished image, which <see cref="ReleasePixels"/> frees for good.</summary>
-    internal static Texture Adopt(SKImage pixels) => new("", pixels.Width, pixels.Height, () => null) { _image = pixels };
+    /// <summary>
+    /// Puts the pixels on the graphics card before they are first drawn there, and lets go of the decoded ones: otherwise the card
+    /// keeps a copy beside them, and the memory that a picture takes doubles.
+    /// </summary>
+    internal void MoveToCard(GRContext card)
+    {
+        if (_isOnCard)
+            return;
+
+        var decoded = Image;
+        if (decoded.ToTextureImage(card, mipmapped: false) is not { } uploaded)
+            return;
+
+        _shader?.Dispose();
+        decoded.Dispose();
+        (_shader, _image, _isOnCard) = (null, uploaded, true);
+    }
+
+    /// <summary>
+    /// Takes over a finished image, which <see cref="ReleasePixels"/> frees for good. Once it is on the graphics card it can no longer
+    /// be read.
+    /// </summary>
+    internal static Texture Adopt(SKImage pixels) => new("", pixels.Width, pixels.Height, () => null) { _image = pixels, _isAdopted = true };
 
     protected override void TearDown() => ReleasePixels();
 
