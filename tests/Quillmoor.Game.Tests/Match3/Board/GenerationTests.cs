@@ -30,4 +30,17 @@ public sealed class GenerationTests : BoardFixture
         Assert.True(mower.SceneObject.IsDestroyed);
         Assert.Equal(0, Session.animate);
     }
+
+    [Fact]
+    public void Locks_and_bubbles_stand_on_their_own_cells_and_not_where_their_chips_came_from()
+    {
+        var level = Level(null, "oooo", "oooo", "oooo");
+        (level.lines[1].cells[1].locks, level.lines[2].cells[3].locks, level.lines[0].cells[2].blister) = (1, 2, 1);
+        Play(level);
+
+        var covers = Board.allSlots.SelectMany(slot => new[] { (slot, slot.GetLock()?.Transform), (slot, slot.GetBlister()?.Transform) })
+            .Where(cover => cover.Item2 != null).ToList();
+        Assert.Equal(3, covers.Count);
+        Assert.All(covers, cover => Assert.Equal(cover.slot.Transform.Position.XY, cover.Item2!.Position.XY));
+    }
 }

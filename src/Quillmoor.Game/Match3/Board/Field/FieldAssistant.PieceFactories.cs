@@ -129,8 +129,9 @@ public partial class FieldAssistant
         var copy = Copy(Constants.LOCK);
         if (slot == null || copy == null || copy.Get<Lock>() is not { } chipLock)
             return null;
+        // A cover stands on its own cell: the chip that it comes with may still be at its spawn point above the board.
         copy.Transform.SetParent(slot.Transform, keepWorldPlacement: false);
-        copy.Transform.Position = p;
+        copy.Transform.Position = slot.Transform.Position;
         copy.Name = "Lock_" + x + "x" + y;
         chipLock.slot = slot;
         chipLock.power = lockPow;
@@ -146,7 +147,7 @@ public partial class FieldAssistant
         if (slot == null || copy == null || copy.Get<Blister>() is not { } blister)
             return null;
         copy.Transform.SetParent(slot.Transform, keepWorldPlacement: false);
-        copy.Transform.Position = p;
+        copy.Transform.Position = slot.Transform.Position;
         copy.Name = "Blister_" + x + "x" + y;
         blister.slot = slot;
         slot.SetBlister(blister);
