@@ -6,8 +6,7 @@ internal static class BoardShots
     [Shot]
     private static void Board(Player player)
     {
-        Launcher.Prepare();
-        ShippedContent.Load();
+        PrepareScene();
         LevelLoadController.CurrentLevel = 1;
         SceneStack.LoadNow(SceneNames.Level);
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown", 10);
@@ -30,11 +29,21 @@ internal static class BoardShots
         player.Picture("board/level-screen");
     }
 
+    /// <summary>
+    /// The game's content without the game. The language starts first, as at start-up: one whose font pack only a server offers then
+    /// keeps the system's fonts, where it would ask the shipped bundles for it.
+    /// </summary>
+    internal static void PrepareScene()
+    {
+        Launcher.Prepare();
+        Language.CurrentLanguage();
+        ShippedContent.Load();
+    }
+
     /// <summary>A level's board at rest under its HUD.</summary>
     internal static void OpenLevel(Player player, int level)
     {
-        Launcher.Prepare();
-        ShippedContent.Load();
+        PrepareScene();
         LevelLoadController.CurrentLevel = level;
         Match3Shots.ShowHud();
         SceneStack.LoadNow(SceneNames.Level, additive: true);

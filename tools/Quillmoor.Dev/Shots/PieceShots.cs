@@ -135,8 +135,7 @@ internal static class PieceShots
     {
         if (!player.HasLaunched)
         {
-            Launcher.Prepare();
-            ShippedContent.Load();
+            BoardShots.PrepareScene();
         }
 
         LevelLoadController.CurrentLevel = level;

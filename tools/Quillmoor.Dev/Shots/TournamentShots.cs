@@ -40,7 +40,8 @@ internal static class TournamentShots
     private static void TournamentLevel(Player player)
     {
         Running(player);
-        StorageController.Instance.Progress.Match3Level = 6;
+        // A level without a tutorial of its own, which would stand in front of the tournament's parts.
+        StorageController.Instance.Progress.Match3Level = 9;
         GameController.Instance.AddBuff(3600, BuffType.Tournaments, CurrencySource.Tournament);
         ((UIGameWindow)UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!).OnStartMatch3ButtonClick();
         player.Click("Play");
@@ -64,7 +65,7 @@ internal static class TournamentShots
         SessionAssistant.logic!.AllLogicsFinished = true;
         GameController.Instance.AddCurrency(1, SoftCurrencyType.Stars);
         var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
-        complete.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 6, 100, 20, false);
+        complete.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 9, 100, 20, false);
         complete.OpenWindow();
         complete.mainFrame.Get<UITournamentPombleScoreboard>()!.RefreshValues(null);
         player.Wait(1.5f);

@@ -7,6 +7,9 @@ internal static class CollectionPageTemplates
 {
     private const float PhotoWidth = 300;
     private const float PhotoHeight = 250;
+
+    /// <summary>Room under a photo for its caption in two lines, which a long one in some languages needs.</summary>
+    private const float CaptionHeight = 66;
     private const float HistoricalWidth = 600;
     private const float HistoricalHeight = 400;
 
@@ -16,7 +19,7 @@ internal static class CollectionPageTemplates
 
     public static UIStoryPhotosContainer StoryPhotos(float width, float height) =>
         ListOf<UIStoryPhotosContainer, UIStoryPhoto, StoryPhoto>(
-            Scroll(width, height, Grid(2, PhotoWidth, PhotoHeight + 60)), StoryPhoto());
+            Scroll(width, height, Grid(2, PhotoWidth, PhotoHeight + CaptionHeight + 14)), StoryPhoto());
 
     public static UIHistoricalPhotosContainer HistoricalPhotos(float width, float height) =>
         ListOf<UIHistoricalPhotosContainer, UIHistoricalPhoto, HistoricalPhoto>(Scroll(width, height, Column().Spaced(30)), HistoricalPhoto());
@@ -35,7 +38,7 @@ internal static class CollectionPageTemplates
                         .Named("Locked").Into(out photo.goLocked),
                     Picture("journal/tape", 130, 44).CenteredOn(Alignment.UpperCenter, 0, -4).Turned(-4))
                 .Turned(-2),
-            Caption().Named("Caption").Wide(PhotoWidth).Into(out photo.textElement)).Spaced(8));
+            Caption().Named("Caption").Sized(PhotoWidth, CaptionHeight).Set(caption => caption.Wrap = true).Into(out photo.textElement)).Spaced(8));
 
     /// <summary>An old photo: its fragments in their places as they are found, the whole picture once they all are, or a padlock.</summary>
     private static UIHistoricalPhoto HistoricalPhoto() => Part<UIHistoricalPhoto>(photo =>
