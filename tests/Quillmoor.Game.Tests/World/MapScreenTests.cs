@@ -44,6 +44,18 @@ public sealed class MapScreenTests : WindowFixture
     }
 
     [Fact]
+    public void The_events_icons_leave_with_the_groups_when_a_level_takes_over_and_come_back_with_the_map()
+    {
+        var icons = Hud.SceneObject.GetInChildren<UIEventNotificationController>(includeInactive: true)!;
+
+        Hud.DisableHUDElements();
+        var hidden = !icons.SceneObject.IsActive;
+        Hud.ShowDefaultPanel();
+
+        Assert.True(hidden && icons.SceneObject.IsActive, "No event's icon can be pressed over a level's board.");
+    }
+
+    [Fact]
     public void A_tap_on_a_building_that_waits_completes_its_quest_and_a_running_build_offers_the_speed_up()
     {
         var quest = new Quest { Id = "Test", DurationTotal = 600, TimedBuilding = "L1_Barn" };

@@ -12,13 +12,16 @@ public static class DevProcess
     /// <summary>Runs the tools with these arguments and collects all that they print.</summary>
     public static (int ExitCode, string Output) Run(params IEnumerable<string> arguments) => Collect(StartInfo(arguments));
 
+    /// <summary>The same, for a run that may take longer than the usual patience.</summary>
+    public static (int ExitCode, string Output) RunFor(TimeSpan patience, IEnumerable<string> arguments) => Collect(StartInfo(arguments), patience);
+
     /// <summary>Runs any program and collects all that it prints.</summary>
-    public static (int ExitCode, string Output) Collect(ProcessStartInfo start)
+    public static (int ExitCode, string Output) Collect(ProcessStartInfo start, TimeSpan? patience = null)
     {
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience ?? Patience))
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();

@@ -9,7 +9,7 @@ namespace Quillmoor.Dev;
 internal static class ClicksSession
 {
     private const int ActsBetweenHomecomings = 250;
-    private const int TrailShown = 12;
+    private const int TrailShown = 120;
 
     public static int Run(string data, int acts, int seed)
     {
@@ -32,7 +32,7 @@ internal static class ClicksSession
         try
         {
             player.Launch();
-            if (!WayHome.Find(player, trail))
+            if (!WayHome.Find(player, random, trail))
                 Report("the map never came to rest at the start");
 
             while (done < acts)
@@ -42,7 +42,7 @@ internal static class ClicksSession
                 foreach (var entry in heard.Where(entry => entry.Kind is LogKind.Exception or LogKind.Error).Take(1))
                     Report($"the game logged {StressCommand.OneLine(entry.Kind == LogKind.Exception ? entry.Stack : entry.Text + "\n" + entry.Stack)}");
                 heard.Clear();
-                if (done % ActsBetweenHomecomings == 0 && !WayHome.Find(player, trail))
+                if (done % ActsBetweenHomecomings == 0 && !WayHome.Find(player, random, trail))
                     Report($"the map could not be reached again ({Describe()})");
             }
         }
@@ -60,9 +60,11 @@ internal static class ClicksSession
         var windows = UIMainController.HasInstance
             ? string.Join(" ", UIMainController.Instance.OpenedWindows.Where(window => !window.IsPreventWindowEscapeEnabled).Select(window => window.Name))
             : "";
+        var all = UIMainController.HasInstance ? string.Join(" ", UIMainController.Instance.OpenedWindows.Select(window => window.Name)) : "";
         var level = SessionAssistant.logic is { } logic
-            ? $", level complete {logic.IsComplete}, finished {logic.IsFinished}, fails {logic.FailsCount}, moves {SessionAssistant.MovesCount}, playing {SessionAssistant.IsPlaying}, input locked {ControlAssistant.IsInputLocked}"
+            ? $", level complete {logic.IsComplete}, finished {logic.IsFinished}, fails {logic.FailsCount}, moves {SessionAssistant.MovesCount}, playing {SessionAssistant.IsPlaying}, input locked {ControlAssistant.IsInputLocked}, all windows {all}"
             : $", no level: {LevelLoadController.Match2Type} {LevelLoadController.LevelKey} {LevelLoadController.CurrentLevel}";
-        return $"scene {SceneLoader.Instance.OrNull()?.CurrentSceneName}, windows {windows}, cutscene {ActionManager.HasInstance && ActionManager.Instance.IsRunning}{level}";
+        var over = PointerDispatcher.ObjectAt(Screen.Size / 2)?.Transform.Path;
+        return $"scene {SceneLoader.Instance.OrNull()?.CurrentSceneName}, at the middle {over}, windows {windows}, cutscene {ActionManager.HasInstance && ActionManager.Instance.IsRunning}{level}";
     }
 }

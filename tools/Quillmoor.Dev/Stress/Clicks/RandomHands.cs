@@ -15,9 +15,9 @@ internal sealed class RandomHands(Player player, Random random)
     public string Act()
     {
         var roll = random.NextDouble();
-        if (roll < PressShare && Pressable() is { Count: > 0 } things)
+        if (roll < PressShare && Pressable.All() is { Count: > 0 } things)
         {
-            var (name, point) = things[random.Next(things.Count)];
+            var (name, _, point) = things[random.Next(things.Count)];
             player.Click(point);
             return $"press {name}";
         }
@@ -48,11 +48,4 @@ internal sealed class RandomHands(Player player, Random random)
     }
 
     private Vector2 AnyPoint() => new((float)random.NextDouble() * Screen.Width, (float)random.NextDouble() * Screen.Height);
-
-    /// <summary>Everything on the screen that answers a press, with the point to press it at.</summary>
-    private static List<(string Name, Vector2 Point)> Pressable() =>
-    [
-        .. Sight.All().Where(sight => sight.Source.SceneObject.Get<IClickHandler>() is not null)
-            .Select(sight => (sight.Transform.Name, sight.Area.Center)),
-    ];
 }

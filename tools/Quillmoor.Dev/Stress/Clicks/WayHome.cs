@@ -10,7 +10,6 @@ internal static class WayHome
     private const float Pause = 0.5f;
     private const int SamePresses = 3;
 
-    // The popup that asks before the game closes: the back key keeps the game, and its way out would end it.
     private const string QuitTheGame = "QuitGamePopup";
 
     // The first that shows is pressed: what closes before what leaves, and the level's pause last of all.
@@ -21,7 +20,7 @@ internal static class WayHome
         && UIMainController.Instance.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled);
 
     /// <summary>Whether the map came to rest within the patience; the steps taken are added to the trail.</summary>
-    public static bool Find(Player player, List<string> trail)
+    public static bool Find(Player player, Random random, List<string> trail)
     {
         var deadline = GameTime.UnscaledElapsed + Patience;
         var (tries, presses, lastPressed) = (0, 0, "");
@@ -30,16 +29,20 @@ internal static class WayHome
             if (IsAtRest())
                 return true;
 
-            // A way out is pressed until the same one has been pressed thrice to no end; then the back key, and in a level its board.
-            if (WayOut() is { } way && (way.Name != lastPressed || presses < SamePresses))
+            // A way out is pressed until the same one has been pressed thrice to no end; then, turn by turn, a group of a level's
+            // board that no window covers, which plays the level on and follows a tutorial's hand, and the back key.
+            var pressable = Pressable.All();
+            if (WayOut(pressable) is { } way && (way.Name != lastPressed || presses < SamePresses))
             {
                 (presses, lastPressed) = (way.Name == lastPressed ? presses + 1 : 1, way.Name);
                 trail.Add($"home: press {way.Name}");
                 player.Click(way.Point);
             }
-            else if (tries++ % 2 == 1 && TapAGroup(trail))
+            else if (tries++ % 2 == 1 && UncoveredGroup(random) is { } group)
             {
                 presses = 0;
+                trail.Add($"home: tap {group.X:0},{group.Y:0}");
+                player.Click(group);
             }
             else
             {
@@ -54,29 +57,31 @@ internal static class WayHome
         return IsAtRest();
     }
 
-    private static (string Name, Vector2 Point)? WayOut()
+    private static (string Name, Vector2 Point)? WayOut(List<(string Name, string Path, Vector2 Point)> pressable)
     {
-        var pressable = Sight.All().Where(sight => sight.Source.SceneObject.Get<IClickHandler>() is not null
-            && !sight.Transform.Path.Contains(QuitTheGame, StringComparison.Ordinal)).ToList();
         foreach (var way in WaysOut)
         {
-            if (pressable.LastOrDefault(sight => sight.Transform.Name.Contains(way, StringComparison.OrdinalIgnoreCase)) is { Source: not null } found)
-                return (found.Transform.Name, found.Area.Center);
+            foreach (var (name, path, point) in Enumerable.Reverse(pressable))
+            {
+                // The popup that asks before the game closes is never left by its way out, which would end the game.
+                if (name.Contains(way, StringComparison.OrdinalIgnoreCase) && !(path.Contains(QuitTheGame, StringComparison.Ordinal) && path.Contains("Leave", StringComparison.Ordinal)))
+                    return (name, point);
+            }
         }
 
         return null;
     }
 
-    /// <summary>A level that offers no way out is played to its end: a group of the board is tapped.</summary>
-    private static bool TapAGroup(List<string> trail)
+    /// <summary>The screen point of a group on a level's board at rest that a press would reach, past the windows.</summary>
+    private static Vector2? UncoveredGroup(Random random)
     {
         if (SceneStack.FindScene(SceneNames.Level) is null || SessionAssistant.main is not { } session || BoardRest.IsBusy(session))
-            return false;
-        if (BoardMoves.All(FieldAssistant.main) is not [var move, ..])
-            return false;
+            return null;
 
-        trail.Add($"home: tap {move.Slot.x},{move.Slot.y}");
-        move.Slot.slotForChip.OnClick();
-        return true;
+        var reachable = BoardMoves.All(FieldAssistant.main)
+            .Select(move => FieldCamera.WorldToScreenPoint(move.Slot.Transform.Position).XY)
+            .Where(point => PointerDispatcher.ObjectAt(point)?.GetInParents<UiCanvas>() is null)
+            .ToList();
+        return reachable.Count == 0 ? null : reachable[random.Next(reachable.Count)];
     }
 }

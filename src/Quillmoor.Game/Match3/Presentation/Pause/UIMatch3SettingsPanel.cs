@@ -42,8 +42,13 @@ public sealed class UIMatch3SettingsPanel : Component
     {
         ControlAssistant.LockInput();
         yield return Wait.For(Utils.WaitFor(SessionAssistant.main!.CanIFinish, RestBeforeQuit));
+        // A level that ended meanwhile leaves the board to its own windows: the pause lets go of the input and can come again.
         if (SessionAssistant.logic is { IsFinished: true })
+        {
+            ControlAssistant.UnlockInput(false);
+            isPaused = false;
             yield break;
+        }
 
         yield return Wait.For(FieldCamera.Instance.HideFieldRoutine());
         SessionAssistant.main.PauseSession();

@@ -70,11 +70,12 @@ public sealed partial class UIGameWindow
         UpdateGPButtons(true);
     }
 
-    /// <summary>Switches the groups off at once, when a level's scene takes over.</summary>
+    /// <summary>Switches the groups off at once, when a level's scene takes over, the events' icons with them.</summary>
     public void DisableHUDElements()
     {
         foreach (var group in (UIElementBaseAnimation?[])[journalButtonAnimation, match3LevelButtonAnimation, topElementsAnimation, leftElementsAnimation])
             group.OrNull()?.SceneObject.SetActive(false);
+        eventNotificationController.OrNull()?.SceneObject.SetActive(false);
     }
 
     /// <summary>The sign-in button while signed out, the achievements button while signed in; neither while the left group hides.</summary>
@@ -110,7 +111,10 @@ public sealed partial class UIGameWindow
             return;
 
         if (active)
+        {
+            eventNotificationController.SceneObject.SetActive(true);
             eventNotificationController.ShowNotifications();
+        }
         else
             eventNotificationController.HideNotifications();
         foreach (var place in eventNotificationController.placements)

@@ -1,0 +1,19 @@
+using Quillmoor.Match3.Presentation;
+
+namespace Quillmoor.Game.Tests.Match3.Board;
+
+public sealed class PauseTests : BoardFixture
+{
+    [Fact]
+    public void A_pause_asked_for_as_the_level_ends_lets_go_and_can_be_asked_for_again()
+    {
+        Play(Level([3], "001", "112", "220"));
+        var panel = new SceneObject("Settings").Add<UIMatch3SettingsPanel>();
+        panel.OnButtonCloseMatch3Click();
+
+        SessionAssistant.logic!.StartRoutine(SessionAssistant.logic.FinishLevelRoutine());
+        RunSeconds(2);
+
+        Assert.False(panel.IsPaused);
+    }
+}
