@@ -135,29 +135,36 @@ internal static class WorldShots
     /// <summary>The ranch as a player sees it between tasks, with nothing in front of it.</summary>
     internal static void OpenMap(Player player)
     {
-        player.LaunchToMap();
-        player.Wait(1);
-
         // A new player's first cutscene would stand in front of the map: it is held, and its windows put away.
-        ActionManager.Instance.Pause(true);
-        UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
-        UIMainController.Instance.FindWindow(WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
-        var hud = MapHud.Find()!;
-        if (hud.blackoutScreen is { } blackout && blackout.SceneObject.IsActiveSelf)
-            blackout.SetGameObjectNotActive();
-        hud.ShowDefaultPanel();
+        LaunchAndPutAwayOpening(player, holdCutscene: true);
         CameraController.Instance.ResetCamera(detachCamera: true);
         CameraController.Instance.ZoomCameraImmediately(1);
         CameraController.Instance.MoveCameraToPosition(0, 12.3f);
         player.Wait(2);
     }
 
-    /// <summary>On the map of a new ranch whose first cutscene is over, so that whatever plays next plays.</summary>
+    /// <summary>
+    /// On the map of a new ranch whose first cutscene is over, so that whatever plays next plays; the camera is left to the cutscenes,
+    /// which steer it from where the game put it.
+    /// </summary>
     internal static void OpenMapAfterCutscene(Player player)
     {
-        OpenMap(player);
+        LaunchAndPutAwayOpening(player, holdCutscene: false);
         ActionManager.Instance.Stop(save: false);
-        ActionManager.Instance.Pause(false);
+        player.Wait(1);
+    }
+
+    private static void LaunchAndPutAwayOpening(Player player, bool holdCutscene)
+    {
+        player.LaunchToMap();
+        player.Wait(1);
+        ActionManager.Instance.Pause(holdCutscene);
+        UIMainController.Instance.FindWindow(WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
+        UIMainController.Instance.FindWindow(WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
+        var hud = MapHud.Find()!;
+        if (hud.blackoutScreen is { } blackout && blackout.SceneObject.IsActiveSelf)
+            blackout.SetGameObjectNotActive();
+        hud.ShowDefaultPanel();
     }
 }
 
