@@ -54,6 +54,11 @@ internal static class OrchardShots
         CameraController.Instance.MoveCameraToPosition(24, 9);
         player.Wait(3);
         player.Picture("world/orchard-mended-west");
+        CameraController.Instance.MoveCameraToPosition(35, 18);
+        player.Wait(3);
+        player.Picture("world/orchard-mill");
+        player.Wait(1.2f);
+        player.Picture("world/orchard-mill-turning");
 
         foreach (var item in ShopController.Instance.GetShopItems("OrchardShopPack")!)
             item.status = Status.bought;

@@ -24,7 +24,7 @@ internal static class OrchardLocation
     [
         [(9.0f, 9.3f), (11.5f, 9.6f), (14.5f, 9.1f), (17.5f, 9.7f), (20.5f, 10.1f), (23.0f, 9.5f), (26.0f, 8.7f), (28.8f, 7.9f), (30.6f, 7.7f)],
         [(25.2f, 9.0f), (25.9f, 10.8f), (26.6f, 12.6f), (27.0f, 13.8f)],
-        [(31.8f, 8.1f), (33.4f, 9.9f), (35.0f, 12.0f), (36.3f, 14.3f), (37.1f, 16.6f)],
+        [(31.8f, 8.1f), (33.4f, 9.9f), (35.0f, 12.0f), (36.3f, 14.3f), (37.0f, 15.8f)],
         [(32.4f, 7.5f), (34.8f, 8.0f), (37.4f, 9.0f), (39.6f, 10.0f), (40.6f, 10.4f)],
         [(36.2f, 8.6f), (37.0f, 7.4f), (37.6f, 6.6f)],
     ];
@@ -76,9 +76,10 @@ internal static class OrchardLocation
             BuildingParts.Building("L2_ChickenCoop", 22.6f, 6.6f,
                 new("Ruined", ruined, "map/chicken-coop-ruined"), new("Red", repaired, "map/chicken-coop-a"),
                 new("Teal", repaired, "map/chicken-coop-b"), new("Stone", repaired, "map/chicken-coop-c")),
-            BuildingParts.Building("L2_Windmill", 37.3f, 17.4f,
+            BuildingParts.Building("L2_Windmill", 37.3f, 16.6f,
                 new("Ruined", ruined, "map/windmill-ruined"), new("Mended", repaired, "map/windmill-a", Scaffold: true),
-                new("Red", repaired, "map/windmill-a"), new("White", repaired, "map/windmill-b"), new("Stone", repaired, "map/windmill-c")),
+                new("Red", repaired, "map/orchard/windmill-a-tower"), new("White", repaired, "map/orchard/windmill-b-tower"),
+                new("Stone", repaired, "map/orchard/windmill-c-tower")),
             BuildingParts.Building("L2_Stable", 27.3f, 14.7f,
                 new("Ruined", ruined, "map/stable-ruined"), new("Rebuilt", repaired, "map/stable-a", Scaffold: true),
                 new("Red", repaired, "map/stable-a"), new("Teal", repaired, "map/stable-b"), new("Stone", repaired, "map/stable-c")),
@@ -105,6 +106,11 @@ internal static class OrchardLocation
                 new("Barrow", ruined, "map/decor/wheelbarrow", 0.8f), new("Harvest", repaired, "map/decor/apple-crates", 0.9f)),
         ];
 
+        // The mill's sails stand still while it waits for the wind, and turn once it has its colours.
+        var mill = items.First(item => item.Name == "L2_Windmill");
+        foreach (var (skin, look) in new[] { ("Red", "a"), ("White", "b"), ("Stone", "c") })
+            mill.Transform.Find("Look/" + skin)!.SceneObject.Holding(Sails(repaired, $"map/orchard/windmill-{look}-sails"));
+
         // The orchard's rows: the first tree is the building's own look, the rest stand about it and change with it.
         var rows = items.First(item => item.Name == "L2_Orchard");
         foreach (var (skin, art, sprite) in new[]
@@ -119,13 +125,24 @@ internal static class OrchardLocation
 
         List<(float U, float V, float R)> spots =
         [
-            (20.5f, 10.4f, 1.6f), (24.6f, 12.4f, 0.9f), (26.6f, 5.4f, 1.5f), (22.6f, 6.6f, 1.6f), (37.3f, 17.4f, 2.4f), (27.3f, 14.7f, 2.4f),
+            (20.5f, 10.4f, 1.6f), (24.6f, 12.4f, 0.9f), (26.6f, 5.4f, 1.5f), (22.6f, 6.6f, 1.6f), (37.3f, 16.6f, 2.4f), (27.3f, 14.7f, 2.4f),
             (31.0f, 12.5f, 2.4f), (41.0f, 9.0f, 1.5f), (38.0f, 5.4f, 2.4f), (34.4f, 10.0f, 1.4f), (30.0f, 6.2f, 1.6f), (28.2f, 9.6f, 0.9f),
             (32.9f, 6.4f, 0.6f), (34.2f, 6.0f, 0.9f),
             .. OrchardRows.Select(tree => (38.6f + tree.U, 12.0f + tree.V, 1.1f)),
         ];
         return (items, spots);
     }
+
+    /// <summary>Sails that turn over the tower's hub, laid flat towards the camera as the tower's picture is.</summary>
+    private static SceneObject Sails(LocationArt art, string sprite)
+    {
+        var sails = new SceneObject("Sails").With(art.View(sprite), new TurningSails());
+        sails.Transform.LocalPosition = new Vector3(MillHub, -0.05f);
+        return new SceneObject("SailsFrame").With(new Billboard()).Holding(sails);
+    }
+
+    /// <summary>Where the sails' hub stands on the mill's tower, from its foot, as drawn.</summary>
+    private static readonly Vector2 MillHub = new(-0.26f, 2.44f);
 
     /// <summary>Pines and oaks behind the mill and along the north, fruit trees gone wild at the east end, and bushes in front.</summary>
     private static SceneObject Woods(LocationArt art, List<(float U, float V, float R)> spots)
