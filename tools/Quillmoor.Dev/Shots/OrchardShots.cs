@@ -29,6 +29,22 @@ internal static class OrchardShots
         player.Picture("world/orchard-zoomed-out");
     }
 
+    /// <summary>The orchard's far edges at the narrowest and the widest window shapes, zoomed right out.</summary>
+    [Shot]
+    private static void OrchardWindowShapes(Player player)
+    {
+        Screen.Resize(1440, 1080);
+        OpenOrchard(player);
+        CameraController.Instance.ZoomCameraImmediately(0.5f);
+        CameraController.Instance.MoveCameraToPosition(100, 100);
+        player.Wait(3);
+        player.Picture("world/orchard-4x3-corner");
+        Screen.Resize(2520, 1080);
+        CameraController.Instance.MoveCameraToPosition(100, -100);
+        player.Wait(3);
+        player.Picture("world/orchard-21x9-corner");
+    }
+
     [Shot]
     private static void MendedOrchard(Player player)
     {
