@@ -19,11 +19,14 @@ public sealed class PreferenceTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder, "secrets.json")));
     }
 
-    [Fact]
-    public void A_damaged_file_gives_the_defaults()
+    [Theory]
+    [InlineData("{\"volume\": ")]
+    [InlineData("{\"volume\": null, \"name\": null}")]
+    public void A_damaged_file_gives_the_defaults(string text)
     {
-        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{\"volume\": ");
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), text);
 
         Assert.Equal(4, Preferences.GetInt("volume", 4));
+        Assert.Equal("Ann", Preferences.GetString("name", "Ann"));
     }
 }

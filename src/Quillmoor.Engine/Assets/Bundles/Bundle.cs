@@ -114,6 +114,8 @@ public sealed partial class Bundle
     private byte[] ReadFile(string name)
     {
         var entry = _zip?.GetEntry(name) ?? throw new InvalidDataException($"The bundle \"{Name}\" has no file {name}.");
+        if (entry.Length > Array.MaxLength)
+            throw new InvalidDataException($"The bundle \"{Name}\" claims a file {name} of {entry.Length} bytes.");
         using var stream = entry.Open();
         var bytes = new byte[entry.Length];
         stream.ReadExactly(bytes);
