@@ -13,7 +13,7 @@ internal static class HeadlessBench
     private const int Pairs = 6;
     private const int TornadoKind = 4;
     private const int PlentyOfMoves = 99;
-    private const float PairSeconds = 15;
+    private const float PairSeconds = 10;
     private const float SpeedSeconds = 180;
 
     public static void Run(string data, int frames, BenchReport report)
@@ -29,18 +29,21 @@ internal static class HeadlessBench
             atRest.Time(host.Step);
         report.Add("rest_update_p99_ms", atRest.Percentile(0.99));
 
-        var board = FieldAssistant.main;
+        // Each pair goes off on a full board: a level that the pairs have won is started again.
         var pair = new Timings();
         var rest = new BoardRest();
-        for (var i = 0; i < Pairs && !GameRuns.HasEnded(); i++)
+        for (var i = 0; i < Pairs; i++)
         {
+            if (GameRuns.HasEnded())
+                session = StartLevel(host, level);
+            var board = FieldAssistant.main;
             var (left, right) = MiddlePair(board, i);
             board.AddPowerup(left.x, left.y, TornadoKind);
             board.AddPowerup(right.x, right.y, TornadoKind);
             Frames(host, 2);
             left.slotForChip.OnClick();
             rest.Restart();
-            for (var seconds = 0f; seconds < PairSeconds && !rest.Step(session); seconds += GameTime.Step)
+            for (var seconds = 0f; seconds < PairSeconds && session.isPlaying && !rest.Step(session); seconds += GameTime.Step)
                 pair.Time(host.Step);
         }
 

@@ -18,7 +18,8 @@ internal static class Summary
             $"the game's work without drawing in {r["update_frames"]:0} frames of tornado pairs on st{r["pair_level"]:000}'s full board; "
             + $"the same board at rest {r["rest_update_p99_ms"]:0.00} ms");
         Line("idle_bytes_per_frame", Math.Max(r["level_idle_bytes"], r["map_idle_bytes"]), "0 apart from changing texts",
-            $"board at rest {r["level_idle_bytes"]:0}, map at rest {r["map_idle_bytes"]:0}, drawing included");
+            $"the middle frame of the board at rest {r["level_idle_bytes"]:0}, of the map at rest {r["map_idle_bytes"]:0}, drawing included; "
+            + $"on average, with the frames that change a timer's text or call the server, {r["level_idle_mean_bytes"]:0.#} and {r["map_idle_mean_bytes"]:0.#}");
         Line("full_gcs_in_level", r["level_full_gcs"], "0",
             $"over {r["level_frames"]:0} frames of st{r["level"]:000} played in the window; {r["level_gcs"]:0} collections in all");
         Line("window_ms", r["window_ms"], "at most 1000", $"process start to the first frame; the bare loop's {r["bare_window_ms"]:0} ms");

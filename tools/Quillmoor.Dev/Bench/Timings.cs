@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quillmoor.Dev;
 
-/// <summary>Durations of repeated work, in milliseconds, and what they come to.</summary>
+/// <summary>Durations of repeated work, in milliseconds, and what they come to; or any other figure of each run.</summary>
 public sealed class Timings
 {
     private readonly List<double> _milliseconds = [];
@@ -10,6 +10,8 @@ public sealed class Timings
     public int Count => _milliseconds.Count;
 
     public double Median => Percentile(0.5);
+
+    public double Mean => _milliseconds.Count == 0 ? 0 : _milliseconds.Average();
 
     /// <summary>Times one run of the work.</summary>
     public void Time(Action work)

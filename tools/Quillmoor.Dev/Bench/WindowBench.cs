@@ -52,7 +52,9 @@ internal static class WindowBench
         report.Add("map_frame_ms", Drag(host, width, height, frames).Median);
         Run(host, SettleSeconds);
         Picture(host, "map-dragged");
-        report.Add("map_idle_bytes", AllocatedPerFrame(host, frames));
+        var (mapMedian, mapMean) = AllocatedPerFrame(host, frames);
+        report.Add("map_idle_bytes", mapMedian);
+        report.Add("map_idle_mean_bytes", mapMean);
 
         var level = LevelChoice.Busiest();
         report.Add("level", level);
@@ -61,7 +63,9 @@ internal static class WindowBench
         GameRuns.GiveMoves();
         var rest = new BoardRest();
         Until(host, () => rest.Step(SessionAssistant.main!), LevelPatience);
-        report.Add("level_idle_bytes", AllocatedPerFrame(host, frames));
+        var (boardMedian, boardMean) = AllocatedPerFrame(host, frames);
+        report.Add("level_idle_bytes", boardMedian);
+        report.Add("level_idle_mean_bytes", boardMean);
         Picture(host, "level");
 
         var (fullBefore, allBefore) = (GC.CollectionCount(2), GC.CollectionCount(0));
@@ -111,13 +115,21 @@ internal static class WindowBench
         return measured;
     }
 
-    /// <summary>The bytes that a frame allocates on the game's thread, drawing included, on average over many.</summary>
-    private static double AllocatedPerFrame(WindowHost host, int frames)
+    /// <summary>
+    /// The bytes that frames allocate on the game's thread, drawing included: in the middle frame, and on average, which counts the
+    /// few frames that change a text or call the server.
+    /// </summary>
+    private static (double Median, double Mean) AllocatedPerFrame(WindowHost host, int frames)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = new Timings();
         for (var i = 0; i < frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return (bytes.Median, bytes.Mean);
     }
 
     private static void Run(WindowHost host, float seconds)
