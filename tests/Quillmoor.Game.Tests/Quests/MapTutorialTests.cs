@@ -193,13 +193,13 @@ public sealed class MapTutorialTests : WindowFixture
     }
 
     [Fact]
-    public void The_end_of_the_first_chapter_leads_to_Vodivo_s_first_meal_whose_word_after_it_comes_once()
+    public void The_cleared_junk_heap_leads_to_Vodivo_s_first_meal_whose_word_after_it_comes_once()
     {
         var game = GameController.Instance;
         QuestSystem.Instance.GetQuestByName("Loc1Intro")!.Complete();
         RunSeconds(Animation);
         var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
-        QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Start();
+        QuestSystem.Instance.GetQuestByName("L1Q2ClearTrash")!.Start();
         RunUntil(() =>
         {
             if (Windows.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) is UICharacterDialogueWindow { IsDialoguePanelShown: true } dialogue

@@ -48,15 +48,15 @@ public sealed class CustomizeBuildingTests : WindowFixture
     [Fact]
     public void A_building_without_a_repair_animation_is_no_longer_customised_once_the_window_closes()
     {
-        var well = GameController.Instance.Locations.GetBuildingByName("L1_Well")!;
-        well.MakeCustomizeable();
-        well.ChangeCustomizeSkin("Red", BuildingTransitionType.MakeCustomizable);
-        well.StartBuildingCustomize();
+        var house = GameController.Instance.Locations.GetBuildingByName("L1_House")!;
+        house.MakeCustomizeable();
+        house.ChangeCustomizeSkin("Teal", BuildingTransitionType.MakeCustomizable);
+        house.StartBuildingCustomize();
         var window = UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
-        Assert.True(well.Customizing);
+        Assert.True(house.Customizing);
 
         window.OnAcceptButtonClick();
-        Assert.False(well.Customizing);
+        Assert.False(house.Customizing);
     }
 
     private static UICustomizeBuildingWindow Open(bool free)

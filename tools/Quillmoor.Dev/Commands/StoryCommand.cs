@@ -12,7 +12,7 @@ namespace Quillmoor.Dev;
 /// </summary>
 internal static class StoryCommand
 {
-    private const float GameSecondsBound = 3600;
+    private const float GameSecondsBound = 5400;
     private const float Step = 0.25f;
     private const float TutorialPatience = 5;
     private const float RestPatience = 30;
@@ -115,7 +115,9 @@ internal static class StoryCommand
             return;
 
         var windows = UIMainController.Instance;
-        if (SceneStack.FindScene(SceneNames.Level) is not null && SessionAssistant.logic is not null)
+        // Once a level: the level scene outlives the quit by a few frames, and a second quit would load the map over itself.
+        if (SceneStack.FindScene(SceneNames.Level) is not null && SessionAssistant.logic is not null
+            && SceneLoader.Instance.CurrentSceneName == SceneNames.Level && !SceneLoader.Instance.IsLoadingQueue())
         {
             GameController.Instance.CompleteMatch3Level(starsReward: 3, coinsReward: 50);
             GameController.Instance.QuitMatch3Level();
@@ -154,7 +156,7 @@ internal static class StoryCommand
         {
             TapTutorial(player, tutorial);
         }
-        else if (Shown<UIMatch3TaskWindow>(windows) is { } level)
+        else if (Shown<UIMatch3TaskWindow>(windows) is { } level && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null)
         {
             level.StartLevel();
         }
@@ -183,6 +185,13 @@ internal static class StoryCommand
             return;
 
         var layer = stage.stageElements;
+        // The new look's tutorial points at a building on the map, which a player holds down.
+        if (layer.Name == "FUE.Customize.Building")
+        {
+            GameController.Instance.Locations.GetBuildingByName(ResourceManager.GetGameSettings().fueRecustomizationBuildingName)?.StartBuildingCustomize();
+            return;
+        }
+
         player.Click(layer.Transform.Find("Target") is null ? layer.Name : $"{layer.Name}/Target", TutorialPatience);
     }
 
@@ -198,7 +207,11 @@ internal static class StoryCommand
         var today = quests.GetCurrentChapter()?.GetCurrentDay()?.GetAvailableQuests() ?? [];
         if (today.FirstOrDefault(quest => quest.Status == Quest.State.Building && quest.DurationTotal > 0) is { } build)
         {
-            GameController.Instance.Locations.GetBuildingByName(build.TimedBuilding ?? "")?.OnBuildingClick();
+            // The map is under the journal: it is shut first, as a player would.
+            if (UIMainController.Instance.OpenedWindows.OfType<UIBaseJournalWindow>().FirstOrDefault(window => window.IsWindowVisible()) is { } journal)
+                journal.CloseWindow();
+            else
+                GameController.Instance.Locations.GetBuildingByName(build.TimedBuilding ?? "")?.OnBuildingClick();
             return;
         }
 
@@ -222,12 +235,14 @@ internal static class StoryCommand
             map.OnStartMatch3ButtonClick();
     }
 
-    /// <summary>Opens the window, or presses the quest's start button in it.</summary>
+    /// <summary>Opens the window, or presses the quest's start button in it; a window that shows no card for it is shut, to open anew.</summary>
     private static void Buy(UIBaseJournalWindow window, Quest quest)
     {
         if (!window.IsWindowVisible())
             window.OpenWindow();
-        else
-            window.SceneObject.GetAllInChildren<UIQuestElement>().FirstOrDefault(card => card.Quest == quest)?.OnButtonCompleteClick();
+        else if (window.SceneObject.GetAllInChildren<UIQuestElement>().FirstOrDefault(card => card.Quest == quest) is { } card)
+            card.OnButtonCompleteClick();
+        else if (window.CurrentState == UIBaseWindow.WindowState.Open)
+            window.CloseWindow();
     }
 }

@@ -9,7 +9,7 @@ public sealed class UIFUEObjectHistoryPhotos : UIFUEObject
     {
         base.OnOpen(window);
         _journalWindow = LockJournal(true);
-        OpenJournal();
+        ForceOpenJournal();
     }
 
     public void OnHistoryPhotosTabClick()

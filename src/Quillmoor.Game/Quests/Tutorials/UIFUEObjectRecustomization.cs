@@ -46,18 +46,32 @@ public sealed class UIFUEObjectRecustomization : UIFUEObject
         if (!_waiting || _customizeBuildingWindow == null || _customizeBuildingWindow.IsWindowCompletelyClosed())
             return;
 
-        _waiting = false;
         Close();
+        if (!CameraController.HasInstance)
+            Log.Error("[UIFUEObjectRecustomization.Update]  CameraController.Instance is null!");
+        Release();
+        if (_customizeBuildingWindow is UICustomizeBuildingWindow customize)
+            customize.freeCustomization = true;
+    }
+
+    /// <summary>
+    /// Another tutorial can take the window while this one still waits: the camera, the interface's taps and the heroine are given
+    /// back then too, or every tap would fall through to the map.
+    /// </summary>
+    protected override void OnDestroyed() => Release();
+
+    private void Release()
+    {
+        if (!_waiting)
+            return;
+
+        _waiting = false;
         if (CameraController.HasInstance)
         {
             CameraController.Instance.SetGraphicRaycasterActive(true);
             CameraController.Instance.IsFreezed = false;
         }
-        else
-            Log.Error("[UIFUEObjectRecustomization.Update]  CameraController.Instance is null!");
 
-        if (_customizeBuildingWindow is UICustomizeBuildingWindow customize)
-            customize.freeCustomization = true;
         ai?.Enable(true);
     }
 }

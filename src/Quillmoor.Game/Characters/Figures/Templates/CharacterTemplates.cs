@@ -43,6 +43,18 @@ internal static class CharacterTemplates
     private static SceneObject Dog() => Figure<BaseCharacter>("Dog", CharacterMotions.FourLeggedGraph, height: 1.2f,
         side: "characters/dog", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
 
+    /// <summary>The smith from over the hill, who comes to help with the heavy mending.</summary>
+    [Template(Folder + "Barnaby", Bundle = Bundle)]
+    private static SceneObject Barnaby() => Figure<BaseCharacter>("Barnaby", CharacterMotions.PersonGraph, height: 2.8f,
+        front: "characters/barnaby-front", side: "characters/barnaby-side", back: "characters/barnaby-back",
+        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
+
+    /// <summary>The storekeeper, who brings the valley's letters and news.</summary>
+    [Template(Folder + "Marlow", Bundle = Bundle)]
+    private static SceneObject Marlow() => Figure<BaseCharacter>("Marlow", CharacterMotions.PersonGraph, height: 2.5f,
+        front: "characters/marlow-front", side: "characters/marlow-side", back: "characters/marlow-back",
+        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
+
     // Vodivo's accessories are worn over his drawing, which keeps its head: from his feet, in pixels of the drawing.
     private static readonly Vector2 VodivoCrown = new(4, 86);
     private static readonly Vector2 VodivoNeck = new(6, 36);
