@@ -39,4 +39,30 @@ public sealed class AchievementsTabTests : EconomyFixture
         Assert.False(row._getRewardButton.SceneObject.IsActiveSelf);
         Assert.True(row._rewardInfoRootObject.IsActiveSelf);
     }
+
+    [Fact]
+    public void AClaimCutShortByClosingTheListLetsTheNextClaimThrough()
+    {
+        var record = Achievements.Instance.GetOrCreateAchievement(AchievementId.CompletePomble)!;
+        var list = AchievementTabTemplates.List(640, 600);
+        list.Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
+        list.SceneObject.SetActive(false);
+        record.ProgressRaw = 10;
+        list.SceneObject.SetActive(true);
+        var row = list.Rows.Single(found => found.Id == AchievementId.CompletePomble);
+        RunUntil(() => row._getRewardButton.Interactable && row._getRewardButton.SceneObject.IsActiveSelf);
+
+        row.OnGetRewardButtonClick();
+        Assert.True(Achievements.blockGetReward);
+        list.SceneObject.SetActive(false);
+        Assert.False(Achievements.blockGetReward);
+
+        record.ProgressRaw = 50;
+        list.SceneObject.SetActive(true);
+        RunUntil(() => row._getRewardButton.Interactable && row._getRewardButton.SceneObject.IsActiveSelf);
+        row.OnGetRewardButtonClick();
+        Assert.Equal(2, record.Rewards);
+        RunSeconds(3);
+        Assert.False(Achievements.blockGetReward);
+    }
 }

@@ -39,7 +39,10 @@ public sealed partial class UIAchievementElement
     private IEnumerator<Wait> RewardAnimationRoutine(int paidBefore)
     {
         if (_inAnimation || _achievment is not { } record)
+        {
+            Achievements.blockGetReward = _inAnimation;
             yield break;
+        }
 
         _inAnimation = true;
         var click = GetRewardButtonClickSet.Apply(_getRewardButton.Transform);
@@ -64,6 +67,7 @@ public sealed partial class UIAchievementElement
             if (TestMode)
             {
                 _inAnimation = false;
+                Achievements.blockGetReward = false;
                 yield break;
             }
         }

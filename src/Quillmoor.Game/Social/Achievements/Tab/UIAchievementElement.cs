@@ -176,6 +176,16 @@ public sealed partial class UIAchievementElement : Component
             StartRoutine(UnlockAnimationRoutine());
     }
 
+    /// <summary>A claim cut short by the journal closing must not keep every other claim of the run waiting.</summary>
+    protected override void OnDisabled()
+    {
+        if (!_inAnimation)
+            return;
+
+        _inAnimation = false;
+        Achievements.blockGetReward = false;
+    }
+
     private void ShowNextRewards(Achievements.Achievement record)
     {
         if (record.GetTargetRewardMailId() is not { } id || !GameController.HasInstance
