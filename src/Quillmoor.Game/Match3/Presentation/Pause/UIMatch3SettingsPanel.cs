@@ -21,8 +21,7 @@ public sealed class UIMatch3SettingsPanel : Component
         if (isPaused)
             return;
         isPaused = true;
-        // The panel folds away at the next tap elsewhere, which would end a routine of its own half-way with the input locked.
-        (SessionAssistant.main ?? (Component)this).StartRoutine(Pause());
+        StartRoutine(Pause());
     }
 
     public void OnButtonMuteEffectAudioClick(bool on)
