@@ -79,6 +79,9 @@ public abstract partial class LevelLogic : Component
 
     public IReadOnlyList<LevelMiniLogic> MiniLogics => miniLogics;
 
+    /// <summary>Whether the level is played against the clock, with no limit of moves.</summary>
+    public bool IsTimed => _timerSession;
+
     public virtual float TimeLeft
     {
         get => _timeLeft;

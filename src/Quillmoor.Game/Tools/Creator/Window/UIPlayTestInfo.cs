@@ -2,21 +2,29 @@ using System.Globalization;
 
 namespace Quillmoor.Tools;
 
-/// <summary>What the play-test shows of the level beside its board: the moves that are left, and its goals with the game's own icons.</summary>
+/// <summary>
+/// What the play-test shows of the level beside its board: the moves that are left, or the time on a level against the clock, and its
+/// goals with the game's own icons.
+/// </summary>
 public sealed class UIPlayTestInfo : Component
 {
     public Label moves = null!;
     public RowLayout goals = null!;
 
     [NotCopied] private FieldData? _shown;
-    [NotCopied] private int _movesShown = -1;
+    [NotCopied] private int _figureShown = -1;
 
     protected override void OnFrame()
     {
-        if (SessionAssistant.logic is { } logic && logic.MovesCount != _movesShown)
+        if (SessionAssistant.logic is { IsTimed: true } timed && (int)timed.TimeLeft != _figureShown)
         {
-            _movesShown = logic.MovesCount;
-            moves.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("Creator.MovesLeft", UICreatorWindow.Sheet), _movesShown);
+            _figureShown = (int)timed.TimeLeft;
+            moves.Text = $"{Language.Get("Hud.Time", "Match3")}: {UILevelProgressPanel.ToTimerFormat(timed.TimeLeft)}";
+        }
+        else if (SessionAssistant.logic is { IsTimed: false } logic && logic.MovesCount != _figureShown)
+        {
+            _figureShown = logic.MovesCount;
+            moves.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("Creator.MovesLeft", UICreatorWindow.Sheet), _figureShown);
         }
 
         if (LevelLoadController.currFieldData is not { } level || level == _shown)
