@@ -41,6 +41,9 @@ internal static class JournalPageShots
         player.Click("Shop:Decor.Orchard");
         player.Wait(1);
         player.Picture("world/decor-shop-orchard");
+        player.Click("Shop:Decor.Lake");
+        player.Wait(1);
+        player.Picture("world/decor-shop-lake");
     }
 
     /// <summary>Gives the heroine and the pets a few things, worn and not, and puts a few more on sale.</summary>

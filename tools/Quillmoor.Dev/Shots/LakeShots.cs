@@ -50,6 +50,8 @@ internal static class LakeShots
             building.ChangeCustomizeSkin(skin, BuildingTransitionType.MakeCustomizable);
         }
 
+        foreach (var (key, _, _, _, _) in LakeLocation.Decorations)
+            ShopController.Instance.BuyShopItem(key, CurrencySource.FUE);
         player.Wait(2);
         player.Picture("world/lake-mended");
         CameraController.Instance.MoveCameraToPosition(49, 13);

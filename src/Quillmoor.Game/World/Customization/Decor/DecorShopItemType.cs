@@ -6,4 +6,5 @@ public enum DecorShopItemType
     Flowerbeds,
     Statue,
     Orchard,
+    Lake,
 }

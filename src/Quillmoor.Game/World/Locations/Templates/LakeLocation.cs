@@ -16,6 +16,17 @@ internal static class LakeLocation
     private const float HalfWidth = 14;
     private const float HalfDepth = 7.5f;
 
+    /// <summary>Each decoration of the lake's page of the shop, its picture and where it stands on the pasture.</summary>
+    internal static readonly (string Key, string Sprite, float U, float V, float Scale)[] Decorations =
+    [
+        ("LakeWillow", "map/lake/tree-willow", 70.5f, 16.0f, 0.9f), ("LakeLilyPads", "map/lake/lily-pads", 52.8f, 15.6f, 0.8f),
+        ("LakeWildflowers", "map/lake/wildflowers", 46.6f, 9.0f, 0.7f), ("LakeRowboat", "map/lake/rowboat", 57.4f, 13.6f, 0.7f),
+        ("LakeLanterns", "map/lake/lanterns", 55.0f, 9.2f, 0.7f), ("LakeCampfire", "map/decor/campfire", 62.0f, 13.4f, 0.7f),
+        ("LakeHayBales", "map/hay-bale", 68.6f, 8.0f, 0.8f), ("LakeRoseBush", "map/decor/rose-bush", 48.6f, 12.0f, 0.7f),
+        ("LakeTulips", "map/decor/tulips", 65.6f, 12.8f, 0.7f), ("LakeNoticeBoard", "map/decor/notice-board", 44.6f, 11.0f, 0.7f),
+        ("LakeDoghouse", "map/decor/doghouse", 59.0f, 8.4f, 0.7f), ("LakeWagonWheel", "map/decor/wagon-wheel", 70.2f, 11.2f, 0.7f),
+    ];
+
     public static SceneObject Build(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
     {
         var location = new SceneObject("Location3").With(new LocationShadows { locationIndex = 3, locationName = "Location3" });
@@ -30,7 +41,8 @@ internal static class LakeLocation
             Buildings(ruined, repaired, buildings),
             Shore(ruined),
             Woods(ruined),
-            Meadow(ruined));
+            Meadow(ruined),
+            RanchAmbience.Decorations(ruined, Decorations));
         return location;
     }
 

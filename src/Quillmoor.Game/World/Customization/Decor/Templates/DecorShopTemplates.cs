@@ -2,7 +2,7 @@ using static Quillmoor.UI.Kit;
 
 namespace Quillmoor.World;
 
-/// <summary>The decor shop's page of the journal: a tab for trees, one for the garden and one for the orchard, each over a grid of cards.</summary>
+/// <summary>The decor shop's page of the journal: a tab for trees, one for the garden, one for the orchard and one for the lake, each over a grid of cards.</summary>
 public static class DecorShopTemplates
 {
     /// <summary>Where the cards' pictures of the decorations lie in the common bundle.</summary>
@@ -20,6 +20,7 @@ public static class DecorShopTemplates
         ("DecorVegetablePatch", "map/vegetable-patch"), ("DecorHayBale", "map/hay-bale"), ("DecorBench", "map/bench-a"),
         ("DecorLampPost", "map/lamp-post-a"), ("DecorFountain", "map/fountain-a"),
         .. OrchardLocation.Decorations.Select(decoration => (decoration.Key, decoration.Sprite)),
+        .. LakeLocation.Decorations.Select(decoration => (decoration.Key, decoration.Sprite)),
     ];
 
     public static UIDecorShopItemScreen Shop(float height) => Part<UIDecorShopItemScreen>(screen =>
@@ -27,12 +28,13 @@ public static class DecorShopTemplates
         var trees = List("TreesShopPack", DecorShopItemType.Trees, height - 170);
         var garden = List("FlowerbedsShopPack", DecorShopItemType.Flowerbeds, height - 170);
         var orchard = List("OrchardShopPack", DecorShopItemType.Orchard, height - 170);
-        screen._containers = [trees, garden, orchard];
+        var lake = List("LakeShopPack", DecorShopItemType.Lake, height - 170);
+        screen._containers = [trees, garden, orchard, lake];
         return Column(
             Section("Shop:Decor.Title"),
-            Tabs(Tab("Shop:Decor.Trees", trees).Sized(210, 76), Tab("Shop:Decor.Flowerbeds", garden).Sized(210, 76),
-                Tab("Shop:Decor.Orchard", orchard).Sized(210, 76)).Spaced(10),
-            Stack(ListWidth, height - 170, trees, garden, orchard)).Spaced(12);
+            Tabs(Tab("Shop:Decor.Trees", trees).Sized(155, 76), Tab("Shop:Decor.Flowerbeds", garden).Sized(155, 76),
+                Tab("Shop:Decor.Orchard", orchard).Sized(155, 76), Tab("Shop:Decor.Lake", lake).Sized(155, 76)).Spaced(10),
+            Stack(ListWidth, height - 170, trees, garden, orchard, lake)).Spaced(12);
     }).Named("DecorShop");
 
     [TemplateSet]
