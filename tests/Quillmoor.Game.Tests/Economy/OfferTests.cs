@@ -81,6 +81,30 @@ public sealed class OfferTests : EconomyFixture
         Assert.Equal("newcomers", record.currentSegmentOfferID);
     }
 
+    [Fact]
+    public void An_offer_that_would_take_coins_is_logged_and_left_out_while_the_others_serve()
+    {
+        var malformed = Offer("taking", 2);
+        malformed.Rewards = [new ResponseOffer.Reward { Id = "Coins", Amount = -5000 }];
+        ExpectError("The offer taking cannot be read");
+        Offers.HandleOffersResponse(null, [malformed, Offer("giving", 1)]);
+
+        Assert.Equal(["giving"], Offers.GetOffersWithHighestPriority(SpecialOfferLocation.Default)!.Select(offer => offer.Id));
+    }
+
+    [Fact]
+    public void A_balance_stops_at_zero_and_at_the_largest_count()
+    {
+        var progress = StorageController.Instance.Progress;
+        progress.AddCurrency(-(Coins + 10), SoftCurrencyType.Coins);
+        progress.AddBooster(BoosterType.Lasso, -(progress.GetBooster(BoosterType.Lasso) + 1));
+        Assert.Equal((0, 0), (Coins, progress.GetBooster(BoosterType.Lasso)));
+
+        progress.AddCurrency(int.MaxValue, SoftCurrencyType.Coins);
+        progress.AddCurrency(1, SoftCurrencyType.Coins);
+        Assert.Equal(int.MaxValue, Coins);
+    }
+
     private static ResponseOffer Offer(string id, int priority) => new()
     {
         Id = id,

@@ -18,6 +18,8 @@ public sealed class RewardTests : GameFixture
     [InlineData("""[{"amount": 1}]""")]
     [InlineData("""[{"id": "Coins", "amount": "lots"}]""")]
     [InlineData("""[{"id": "Coins"}]""")]
+    [InlineData("""[{"id": "Coins", "amount": -500}]""")]
+    [InlineData("""[{"id": "Coins", "amount": "-500"}]""")]
     public void A_list_with_one_bad_entry_fails_whole(string json) => Assert.ThrowsAny<FormatException>(() => RewardsList.Parse(json));
 
     [Theory]

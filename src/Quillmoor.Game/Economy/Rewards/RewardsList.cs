@@ -9,7 +9,7 @@ public sealed class RewardsList
 {
     public RewardsList(List<BaseReward> rewards) => Rewards = rewards;
 
-    /// <summary>Reads an array of {"id", "amount"}; an unknown kind or a bad amount fails the whole list.</summary>
+    /// <summary>Reads an array of {"id", "amount"}; an unknown kind or a bad or negative amount fails the whole list.</summary>
     public RewardsList(JsonElement array)
     {
         foreach (var element in array.EnumerateArray())
@@ -26,6 +26,8 @@ public sealed class RewardsList
     {
         foreach (var given in rewards)
         {
+            if (given.Amount < 0)
+                throw new FormatException($"{given.Amount} is no amount of a reward.");
             if (BaseReward.CreateRewardByType(ParseType(given.Id), given.Amount) is { } reward)
             {
                 reward.Source = source;
@@ -65,8 +67,8 @@ public sealed class RewardsList
 
     private static int ParseAmount(JsonElement amount) => amount.ValueKind switch
     {
-        JsonValueKind.Number when amount.TryGetInt32(out var number) => number,
-        JsonValueKind.String when int.TryParse(amount.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) => number,
+        JsonValueKind.Number when amount.TryGetInt32(out var number) && number >= 0 => number,
+        JsonValueKind.String when int.TryParse(amount.GetString(), NumberStyles.None, CultureInfo.InvariantCulture, out var number) => number,
         _ => throw new FormatException($"\"{amount}\" is no amount of a reward."),
     };
 }

@@ -19,11 +19,11 @@ public sealed partial class ProgressData
 
     public bool HasCurrency(SoftCurrencyType type) => IndexOf(type) >= 0;
 
-    /// <summary>A currency without an entry stays without one.</summary>
+    /// <summary>A currency without an entry stays without one. A balance never drops below zero nor wraps past the largest count.</summary>
     public void AddCurrency(int value, SoftCurrencyType type)
     {
         if (IndexOf(type) is >= 0 and var index)
-            Currencys[index] = new CurrencyData(type, Currencys[index].value + value);
+            Currencys[index] = new CurrencyData(type, Bounded(Currencys[index].value, value));
     }
 
     /// <summary>Sets the currency's first entry, if it has one, and drops the others.</summary>
@@ -53,8 +53,10 @@ public sealed partial class ProgressData
     {
         if ((int)type >= Boosters.Length)
             Array.Resize(ref Boosters, BoosterTypeCount);
-        return Boosters[(int)type] += value;
+        return Boosters[(int)type] = Bounded(Boosters[(int)type], value);
     }
+
+    private static int Bounded(int count, int change) => (int)Math.Clamp((long)count + change, 0, int.MaxValue);
 
     public bool HasAnyBooster() => Boosters.Any(count => count > 0);
 
@@ -63,7 +65,7 @@ public sealed partial class ProgressData
     public int GetAllLootboxCount() => Lootbox.Sum(entry => entry.value);
 
     public void AddLootbox(int value, LootboxType type) =>
-        ReplaceOrAppend(Lootbox, entry => entry.type == type, new LootboxData(type, Math.Max(0, GetLootbox(type) + value)));
+        ReplaceOrAppend(Lootbox, entry => entry.type == type, new LootboxData(type, Bounded(GetLootbox(type), value)));
 
     public void SetBuffData(BuffData buff) => ReplaceOrAppend(BuffsData, entry => entry.type == buff.type, buff);
 
