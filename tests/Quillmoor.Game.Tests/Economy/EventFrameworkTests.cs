@@ -93,6 +93,23 @@ public sealed class EventFrameworkTests : EconomyFixture
         Assert.Equal(Now + 99, controller.GetByKey("a")!.EndDate);
     }
 
+    [Fact]
+    public void A_schedule_entry_without_a_name_or_ending_before_it_starts_is_logged_and_leaves_a_running_event_alone()
+    {
+        ExpectError("cannot be read");
+        var controller = new EventController(Settings(Event("a", 0, 0)));
+        controller.AddEventsByResponse([new ResponseEvent { Id = "a", Start = Now - 5, End = Now + 50 }]);
+
+        controller.AddEventsByResponse(
+        [
+            new ResponseEvent { Id = "a", Start = Now + 50, End = Now - 5 },
+            new ResponseEvent { Id = null!, Start = Now - 5, End = Now + 50 },
+        ]);
+
+        var running = controller.GetByKey("a")!;
+        Assert.Equal((Now - 5, Now + 50, false), (running.StartDate, running.EndDate, running.IsEventEnd()));
+    }
+
     private static SpecialEventItem Event(string id, long start, long end)
     {
         var item = DataAsset.Create<SpecialEventItem>();

@@ -14,11 +14,20 @@ public sealed partial class EventController
         UpdateEvents();
     }
 
-    /// <summary>The server's dates win. Events that it no longer lists run on to their saved end.</summary>
+    /// <summary>
+    /// The server's dates win. Events that it no longer lists run on to their saved end. An entry without a name, or one that ends before it
+    /// starts, is logged and left out, so that it cannot end an event that runs.
+    /// </summary>
     public void AddEventsByResponse(List<ResponseEvent> events)
     {
         foreach (var entry in events)
         {
+            if (string.IsNullOrEmpty(entry.Id) || entry.End <= entry.Start)
+            {
+                Log.Error($"[Events] The schedule's entry \"{entry.Id}\" from {entry.Start} to {entry.End} cannot be read.");
+                continue;
+            }
+
             if (m_Events.TryGetValue(entry.Id, out var known))
             {
                 (known.StartDate, known.EndDate) = (entry.Start, entry.End);
