@@ -13,6 +13,8 @@ public sealed class ShopTests : EconomyFixture
         var before = Coins;
 
         food.Buy(food.prices[0]);
+        food.Buy(food.prices[0]);
+        food.Complete();
 
         Assert.Equal((before - food.prices[0].value, Status.bought), (Coins, food.status));
     }

@@ -46,9 +46,12 @@ public abstract class ShopItem : DataAsset
     {
     }
 
-    /// <summary>Buys it for one of its prices. Too little of the currency leads to the bank instead.</summary>
+    /// <summary>Buys it for one of its prices. Too little of the currency leads to the bank instead; what is bought is not sold again.</summary>
     public virtual void Buy(Price price)
     {
+        if (status == Status.bought)
+            return;
+
         if (!Game.HasCurrencyAmount(price.value, price.currencyType))
         {
             IapController.Instance.TrackCurrentSource(IAPSource.Shop, key);
@@ -68,10 +71,10 @@ public abstract class ShopItem : DataAsset
             Cancel();
     }
 
-    /// <summary>Takes the price and marks the item bought.</summary>
+    /// <summary>Takes the price and marks the item bought, once: a second press before the shop shows it bought takes nothing.</summary>
     public virtual void Complete()
     {
-        if (m_Price is not { } price)
+        if (m_Price is not { } price || status == Status.bought)
             return;
 
         var purchaseId = $"[{Type}]{key}";
