@@ -32,10 +32,12 @@ public sealed class SafesTests : EconomyFixture
 
         Safes.OpenCurrentSafe();
         Safes.DevastateCurrentSafe();
+        Safes.OpenCurrentSafe();
+        Safes.DevastateCurrentSafe();
 
         Assert.Equal((1, 0, 0), (Safes.CurrentSafeNum, Safes.CurrentLevelNum, Safes.CollectedKeysAmount));
         Assert.Equal(SafesController.SafeState.Locked, Safes.CurrentSafe!.State);
-        Assert.Contains("sfpBronze", Game.GetMailIds());
+        Assert.Single(Game.GetMailIds(), id => id.StartsWith("sfp", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -81,9 +81,10 @@ public sealed partial class SafesController
         InvokeChangeProgress();
     }
 
+    /// <summary>Opens the safe that its keys unlocked; any other safe stays as it is.</summary>
     public void OpenCurrentSafe()
     {
-        if (CurrentSafe is not { } safe)
+        if (!CanOpenCurrentSafe() || CurrentSafe is not { } safe)
             return;
 
         ChangeSafeState(safe, SafeState.Opened);
@@ -91,10 +92,13 @@ public sealed partial class SafesController
         InvokeChangeProgress();
     }
 
-    /// <summary>Sends the safe's letter and moves on to the next safe, or to a new first pack after the last.</summary>
+    /// <summary>
+    /// Sends the open safe's letter and moves on to the next safe, or to a new first pack after the last. A safe not yet opened sends nothing,
+    /// so that a window shown twice cannot pay a safe twice or open the next one without its keys.
+    /// </summary>
     public void DevastateCurrentSafe()
     {
-        if (CurrentSafe is not { } safe)
+        if (!CanDevastateCurrentSafe() || CurrentSafe is not { } safe)
             return;
 
         GameController.Instance.AddMail(safe.RewardMailId);
