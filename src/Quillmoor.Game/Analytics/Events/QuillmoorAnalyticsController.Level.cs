@@ -113,7 +113,7 @@ public sealed partial class QuillmoorAnalyticsController
             || (LevelType == (int)Match2Type.Safe && GameController.HasInstance && GameController.Instance.NeedStarsToFinishAnyQuest())) ? "1" : "0";
         parameters["new_depositor"] = IsNewDepositor(session) ? 1 : 0;
         parameters["is_depositor"] = IsDepositor ? 1 : 0;
-        parameters["gross"] = PombleLevelDepositsGross.ToString("G", CultureInfo.InvariantCulture);
+        parameters["gross"] = PombleLevelDepositsGross.ToString("G7", CultureInfo.InvariantCulture);
         CountBoosters(parameters, "booster_", logic.PrelevelBoosters, logic.PurchasableBoostersUsed);
         CountBoosters(parameters, "booster_add", GameController.HasInstance ? GameController.Instance.PrelevelBoostersPurchased : [], session.PurchasedBoosters);
         TrackEvent(Constants.EVENT_LEVEL_ATTEMPTS, parameters);

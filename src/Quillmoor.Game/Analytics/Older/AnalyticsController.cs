@@ -6,7 +6,7 @@ namespace Quillmoor.Analytics;
 /// The older analytics facade beside the hub: it hands each report to every system on its object. Purchases, uses and level
 /// ends of a safe's level report nothing.
 /// </summary>
-public sealed class AnalyticsController : MonoSingleton<AnalyticsController>
+public sealed partial class AnalyticsController : MonoSingleton<AnalyticsController>
 {
     public bool disable = true;
 
@@ -87,7 +87,7 @@ public sealed class AnalyticsController : MonoSingleton<AnalyticsController>
     public void TrackGameEnter()
     {
         if (FacebookSdk.Active.IsLoggedIn)
-            Each(system => system.SocialLogin((int)AnalyticsEnums.SNTypeEnum.FACEBOOK));
+            Each(system => system.SocialLogin((int)AnalyticsEnums.SnType.FACEBOOK));
         else
             Each(system => system.CreateAccount());
     }

@@ -3,7 +3,7 @@ namespace Quillmoor.Analytics;
 /// <summary>The kinds that the older analytics settings name.</summary>
 public static class AnalyticsEnums
 {
-    public enum SNTypeEnum
+    public enum SnType
     {
         UNDEFINED = -1,
         YOUTUBE = 1,

@@ -13,7 +13,7 @@ public sealed class AnalyticsSettings : DataAsset
     {
         public string platformId = "";
         public int gameId;
-        public AnalyticsEnums.SNTypeEnum snType;
+        public AnalyticsEnums.SnType snType;
         public AnalyticsEnums.ClientType clientType;
     }
 }
