@@ -96,7 +96,7 @@ internal static class LineEventShots
     [Shot]
     private static void RanchRelay(Player player)
     {
-        player.LaunchToMap();
+        WorldShots.OpenMap(player);
         var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
         var now = DateTimeUtils.GetCurrentTime();
         (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 2 * 86400, []);
