@@ -11,6 +11,7 @@ internal static class WayHome
     private const int SamePresses = 3;
 
     private const string QuitTheGame = "QuitGamePopup";
+    private const string QuitTheLevel = "QuitMatch3";
 
     // The first that shows is pressed: what closes before what leaves, and the level's pause last of all.
     private static readonly string[] WaysOut =
@@ -59,6 +60,10 @@ internal static class WayHome
 
     private static (string Name, Vector2 Point)? WayOut(List<(string Name, string Path, Vector2 Point)> pressable)
     {
+        // A level is left through its quit window's way out, which its close button would only resume.
+        if (pressable.LastOrDefault(press => press.Path.Contains(QuitTheLevel, StringComparison.Ordinal) && press.Name == "Leave") is { Name: not null } leave)
+            return (leave.Name, leave.Point);
+
         foreach (var way in WaysOut)
         {
             foreach (var (name, path, point) in Enumerable.Reverse(pressable))
@@ -80,7 +85,8 @@ internal static class WayHome
 
         var reachable = BoardMoves.All(FieldAssistant.main)
             .Select(move => FieldCamera.WorldToScreenPoint(move.Slot.Transform.Position).XY)
-            .Where(point => PointerDispatcher.ObjectAt(point)?.GetInParents<UiCanvas>() is null)
+            .Where(point => point.X >= 0 && point.Y >= 0 && point.X < Screen.Width && point.Y < Screen.Height
+                && PointerDispatcher.ObjectAt(point)?.GetInParents<UiCanvas>() is null)
             .ToList();
         return reachable.Count == 0 ? null : reachable[random.Next(reachable.Count)];
     }
