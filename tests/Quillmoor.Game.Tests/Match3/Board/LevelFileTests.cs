@@ -98,4 +98,38 @@ public sealed class LevelFileTests : GameFixture
         File.Delete(path);
         return text;
     }
+
+    [Fact]
+    public void A_document_that_fails_half_way_leaves_the_file_it_would_replace_whole()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"level-{Guid.NewGuid():N}.xml");
+        try
+        {
+            LevelLoaderXML.Save(new Halting { Stop = false }, path, "UTF-8");
+            var before = File.ReadAllBytes(path);
+
+            Assert.Throws<InvalidOperationException>(() => LevelLoaderXML.Save(new Halting { Stop = true }, path, "UTF-8"));
+
+            Assert.Equal(before, File.ReadAllBytes(path));
+            Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*"));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>A document whose second field cannot be written.</summary>
+    public sealed class Halting
+    {
+        public string First { get; set; } = new('x', 4096);
+
+        public bool Stop { get; set; }
+
+        public string Second
+        {
+            get => Stop ? throw new IOException("disk full") : "fine";
+            set { }
+        }
+    }
 }

@@ -21,13 +21,31 @@ public class LevelLoaderXML
         return (T)new XmlSerializer(typeof(T)).Deserialize(stream)!;
     }
 
-    /// <summary>Writes the document as the shipped files are written: indented, without a byte order mark, ending in a new line.</summary>
+    /// <summary>
+    /// Writes the document as the shipped files are written: indented, without a byte order mark, ending in a new line. The whole
+    /// document is made before the file is touched, and then replaces it at once, so a failure on the way leaves the old file whole.
+    /// </summary>
     public static void Save<T>(T obj, string fileName, string encodingString)
     {
         var encoding = Encoding.GetEncoding(encodingString) is UTF8Encoding ? new UTF8Encoding(false) : Encoding.GetEncoding(encodingString);
-        using var writer = new StreamWriter(fileName, append: false, encoding);
-        using (var xml = System.Xml.XmlWriter.Create(writer, new() { Indent = true, NewLineChars = "\n" }))
-            new XmlSerializer(typeof(T)).Serialize(xml, obj, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
-        writer.Write('\n');
+        using var document = new MemoryStream();
+        using (var writer = new StreamWriter(document, encoding, leaveOpen: true))
+        {
+            using (var xml = System.Xml.XmlWriter.Create(writer, new() { Indent = true, NewLineChars = "\n" }))
+                new XmlSerializer(typeof(T)).Serialize(xml, obj, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
+            writer.Write('\n');
+        }
+
+        var written = fileName + ".new";
+        try
+        {
+            using (var file = File.Create(written))
+                document.WriteTo(file);
+            File.Move(written, fileName, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(written);
+        }
     }
 }
