@@ -6,7 +6,8 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// <c>./dev story</c> plays a new player's way through the story: it skips the films, taps on through the dialogue and the letters,
-/// takes the free looks of mended buildings, speeds up builds and finishes them, presses play before a level, taps the ring of each map tutorial that shows, waves special offers and other popups away, buys the day's
+/// takes the free looks of mended buildings, names what it is asked to name, speeds up builds and finishes them, presses play before
+/// a level, taps the ring of each map tutorial that shows, waves special offers and other popups away, buys the day's
 /// quests in the journal and the animal areas' in their windows with the stars it has, and wins a level through the cheat panel's win
 /// whenever it needs stars or a cutscene sends it into a level.
 /// </summary>
@@ -131,6 +132,10 @@ internal static class StoryCommand
         else if (Shown<UIFullscreenVideoWindow>(windows) is { } video)
         {
             video.SkipVideo();
+        }
+        else if (Shown<UIUserInputWindow>(windows) is { } input)
+        {
+            input.OnSubmitButtonClick();
         }
         else if (Shown<UILetterWindow>(windows) is { } letter)
         {
