@@ -28,4 +28,16 @@ public sealed class BannersTests : GameFixture
         Assert.Equal(opened ? [address] : [], asked);
         Host.AddressRequested -= asked.Add;
     }
+
+    [Fact]
+    public void WithoutAnAnswerTheStoredListIsShownLessItsEmptyAndUnsafeEntries()
+    {
+        File.WriteAllText(Path.Combine(Host.DataFolder, "Banners.json"),
+            """{"availableBanners": [null, {"ID": "../save"}, {"ID": "spring-fair", "End": 1}]}""");
+
+        var banners = BannerController.CreateInstance();
+        RunUntil(() => banners.data.availableBanners.Count > 0, 10);
+
+        Assert.Equal(["spring-fair"], banners.GetAvalaibleBanners().Select(banner => banner.ID));
+    }
 }

@@ -80,7 +80,7 @@ public sealed class BannerController : MonoSingleton<BannerController>
         {
             return File.Exists(_jsonPath) ? JsonSerializer.Deserialize<Data>(File.ReadAllText(_jsonPath), Indented) : null;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[BannerController] {_jsonPath} cannot be read: {exception.Message}");
             return null;
@@ -115,10 +115,12 @@ public sealed class BannerController : MonoSingleton<BannerController>
         }
     }
 
-    private static IEnumerable<ResponseBanner> Plain(IEnumerable<ResponseBanner> banners)
+    private static IEnumerable<ResponseBanner> Plain(IEnumerable<ResponseBanner?> banners)
     {
         foreach (var banner in banners)
         {
+            if (banner is null)
+                continue;
             if (IsPlainFileName(banner.ID))
                 yield return banner;
             else
