@@ -83,6 +83,18 @@ internal static class OrchardShots
         player.Picture("world/orchard-decorated");
     }
 
+    /// <summary>The first quest of the chapter, which brings the orchard out of its shadow as Zoviz walks up to its gate.</summary>
+    [Shot]
+    private static void OrchardRevealed(Player player)
+    {
+        OpenOrchard(player, lit: false);
+        player.Picture("world/orchard-in-shadow");
+        ActionManager.Instance.Pause(false);
+        QuestSystem.Instance.GetQuestByName("L2Q1FollowTheLetter")!.Start();
+        player.Wait(4);
+        player.Picture("world/orchard-revealed");
+    }
+
     /// <summary>Tobin's first words, and Clover home again: the orchard's cutscenes with their portraits and longest lines.</summary>
     [Shot]
     private static void OrchardCutscenes(Player player)
@@ -102,14 +114,15 @@ internal static class OrchardShots
     }
 
     /// <summary>The map moved on to the orchard's chapter, the camera over the fair square.</summary>
-    internal static void OpenOrchard(Player player)
+    internal static void OpenOrchard(Player player, bool lit = true)
     {
         WorldShots.OpenMap(player);
         QuestSystem.Instance.NextChapter();
         player.WaitUntil(() => !GameController.LoadingNewChapter, "the orchard's pictures");
         player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
         ActionManager.Instance.Pause(true);
-        GameController.Instance.Locations.ChangeLocationShadow("Location2", side: false);
+        if (lit)
+            GameController.Instance.Locations.ChangeLocationShadow("Location2", side: false);
         CameraController.Instance.ZoomCameraImmediately(1);
         CameraController.Instance.MoveCameraToPosition(31, 11.5f);
         player.Wait(3.5f);
