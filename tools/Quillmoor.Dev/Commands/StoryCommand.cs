@@ -153,11 +153,6 @@ internal static class StoryCommand
         {
             chapter.ButtonContinueAction();
         }
-        else if (Shown<UIUserInputWindow>(windows) is { } name)
-        {
-            // The name offered is taken as it stands.
-            name.OnSubmitButtonClick();
-        }
         else if (Shown<UISpeedUpPopup>(windows) is { } speedUp)
         {
             speedUp.OnAcceptButtonClick();
