@@ -3,12 +3,12 @@ namespace Quillmoor.Game.Tests.World;
 public sealed class LocationBundlesTests : GameFixture
 {
     [Theory]
-    [InlineData("loc1_def_sprites_a", "Unload")]
+    [InlineData("loc1_def_sprites_a", "Load")]
     [InlineData("loc2_def_sprites_a", "Load")]
     [InlineData("loc5_def_sprites_a", "Load")]
     [InlineData("loc1_rep_sprites_a", "Load")]
     [InlineData("loc3_rep_sprites_a", "Preload")]
-    [InlineData("loc4_rep_sprites_a", "Unload")]
+    [InlineData("loc4_rep_sprites_a", "Load")]
     [InlineData("loc2_characters", "Load+rigs")]
     [InlineData("loc1_characters", "Load")]
     [InlineData("loc3_characters", "Preload")]

@@ -60,16 +60,10 @@ public sealed partial class LocationBundlesController
     /// <summary>The kind of task that a bundle gets while the chapter stands on a location.</summary>
     internal static BaseBundleAssetTask ChooseTask(string name, int locationIndex)
     {
-        if (Number(_locBundleDefault, name) is { } before && before < locationIndex)
-            return Logged("Create UnloadLocationAssetTask: ", new UnloadLocationAssetTask(name));
-
-        if (Number(_locBundleRepaired, name) is { } repaired)
-        {
-            if (repaired > locationIndex + 1)
-                return Logged("Create UnloadLocationAssetTask: ", new UnloadLocationAssetTask(name));
-            if (repaired == locationIndex + 1)
-                return Logged("Create PreloadLocationAssetTask: ", new PreloadLocationAssetTask(name));
-        }
+        // The locations lie side by side on one map and all stay in view, so their pictures are never thrown out: unloading the
+        // pictures of a location behind or far ahead blanked the whole ranch.
+        if (Number(_locBundleRepaired, name) is { } repaired && repaired == locationIndex + 1)
+            return Logged("Create PreloadLocationAssetTask: ", new PreloadLocationAssetTask(name));
 
         if (Number(_locCharacterBundle, name) is { } cast)
         {
