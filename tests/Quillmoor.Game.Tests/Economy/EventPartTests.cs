@@ -5,6 +5,9 @@ public sealed class EventPartTests : EconomyFixture
     [Fact]
     public void The_fair_runs_on_the_default_schedule_and_its_popup_counts_down()
     {
+        // The fair comes to a ranch that has found its feet.
+        StorageController.Instance.Progress.Match3Level = 30;
+        Game.EventController.UpdateEvents();
         RunUntil(() => Game.EventController.GetByKey("RanchFair") is { } fair && fair.IsStarted(), seconds: 2);
         var fair = Game.EventController.GetByKey("RanchFair")!;
         Assert.True(fair.IsAvailable());

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Tests;
 public sealed class LootboxTests : EconomyFixture
 {
     /// <summary>The first level at which the shipped settings offer lootboxes.</summary>
-    private const int UnlockLevel = 12;
+    private const int UnlockLevel = 25;
 
     private static LootboxController Lootboxes => Game.LootboxController;
 
