@@ -121,6 +121,9 @@ public sealed class JournalTests : MapFixture
 
     private void OpenJournal()
     {
+        // A finished story has opened every event, and an event's greeting may stand over the map: it is waved away first.
+        foreach (var greeting in Windows.OpenedWindows.OfType<UISpecialEventPopup>().ToList())
+            greeting.HideWindowImmediately();
         Player.Click("JournalButton");
         RunSeconds(Animation);
     }
