@@ -70,6 +70,26 @@ public sealed class OfferTests : EconomyFixture
     }
 
     [Fact]
+    public void A_one_time_offer_taken_twice_from_the_bank_pays_once_and_tells_the_banks_opener()
+    {
+        var before = Coins;
+        var offer = Offer("bank", 1);
+        offer.Location = "Bank";
+        Offers.HandleOffersResponse(null, [offer]);
+        var heard = new List<PopupCallbackType>();
+        var bank = Windows.RequireWindow<UIBankPopup>(UIConstants.POPUP_BANK);
+        bank.OpenPopup(answer => heard.Add(answer.CallbackType));
+        RunSeconds(Animation);
+
+        Offers.GetByKey("bank").Use();
+        Offers.GetByKey("bank").Use();
+        RunSeconds(Animation);
+
+        Assert.Equal(before + 700, Coins);
+        Assert.Equal([PopupCallbackType.Accepted], heard);
+    }
+
+    [Fact]
     public void A_segmented_offer_remembers_the_first_segment_that_holds()
     {
         var offer = Offer("segmented", 1);

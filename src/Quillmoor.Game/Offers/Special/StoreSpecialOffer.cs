@@ -38,12 +38,21 @@ public class StoreSpecialOffer : SpecialOffer, ISpecialOfferProduct
 
     public override bool IsSoldOut() => OneTimePurchase && OfferRules.History?.IsProductPurchased(GetIAPProduct()) == true;
 
-    /// <summary>Takes the pack, and closes the bank once it is granted.</summary>
-    public override void Use() => IapController.Instance.BuyProductID(GetIAPProduct(), (_, result) =>
+    /// <summary>
+    /// Takes the pack, and closes the bank once it is granted, telling its opener of the taking. A one-time pack already taken, as by a
+    /// second press while the bank closes, is not granted again.
+    /// </summary>
+    public override void Use()
     {
-        if (result == IAPPurchaseResult.Authorized)
-            UIMainController.Instance.FindWindow(UIConstants.POPUP_BANK)?.CloseWindow();
-    });
+        if (IsSoldOut())
+            return;
+
+        IapController.Instance.BuyProductID(GetIAPProduct(), (_, result) =>
+        {
+            if (result == IAPPurchaseResult.Authorized)
+                (UIMainController.Instance.FindWindow(UIConstants.POPUP_BANK) as UIBankPopup)?.CloseAfterTaking();
+        });
+    }
 
     public string GetProductKey() => ProductKey;
 
