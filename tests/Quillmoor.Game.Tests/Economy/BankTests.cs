@@ -21,6 +21,26 @@ public sealed class BankTests : EconomyFixture
     }
 
     [Fact]
+    public void A_refill_pressed_twice_is_paid_once_and_full_hearts_are_never_bought()
+    {
+        while (Game.TrySubstractHeart())
+            ;
+        Game.AddCoins(3 * Game.GameSettings.oneHeartPrice, CurrencySource.None);
+        var before = Coins;
+        var lives = Windows.RequireWindow<UIMoreLivesPopUp>(UIConstants.POPUP_MORE_LIVES);
+        lives.OpenPopup();
+        RunSeconds(Animation);
+
+        lives.BuyMoreButtonAction();
+        lives.BuyMoreButtonAction();
+        RunSeconds(Animation);
+
+        Assert.Equal((before - Game.GameSettings.oneHeartPrice, true), (Coins, Game.IsHeartsLimitReached()));
+        Assert.False(Game.TryBuyHearts());
+        Assert.Equal(before - Game.GameSettings.oneHeartPrice, Coins);
+    }
+
+    [Fact]
     public void A_refill_that_cannot_be_paid_leads_to_the_bank_and_back()
     {
         Game.TrySpendCoins(Coins, PurchaseCategory.None, "-");

@@ -73,9 +73,15 @@ public sealed class UIMoreLivesPopUp : UILivesPopup
 
     public string GetHeartRecoveryTimeLeftString() => GetHeartRecoveryTimeLeftString(Game.GetHeartRecoveryTimeLeft());
 
-    /// <summary>Refills for coins; without enough coins the bank opens, and this popup comes back when the bank closes.</summary>
+    /// <summary>
+    /// Refills for coins; without enough coins the bank opens, and this popup comes back when the bank closes. A second press while the
+    /// popup closes buys nothing more.
+    /// </summary>
     public void BuyMoreButtonAction()
     {
+        if (!IsWindowVisible())
+            return;
+
         var callback = _callback;
         if (Game.TryBuyHearts())
         {

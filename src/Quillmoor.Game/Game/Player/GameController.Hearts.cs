@@ -34,10 +34,10 @@ public sealed partial class GameController
 
     public void RefillHearts() => AddHearts(GameSettings.maxHearts);
 
-    /// <summary>Buys a full refill.</summary>
+    /// <summary>Buys a full refill; with every heart there, nothing is charged.</summary>
     public bool TryBuyHearts()
     {
-        if (!TrySpendCoins(GameSettings.oneHeartPrice, PurchaseCategory.Hearts, "Heart"))
+        if (IsHeartsLimitReached() || !TrySpendCoins(GameSettings.oneHeartPrice, PurchaseCategory.Hearts, "Heart"))
             return false;
 
         OlderAnalytics?.TrackLivesRefillForCoins(GameSettings.oneHeartPrice);
