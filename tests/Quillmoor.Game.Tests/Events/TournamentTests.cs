@@ -56,6 +56,24 @@ public sealed class TournamentTests : EconomyFixture
     }
 
     [Fact]
+    public void A_tournament_counts_as_rewarded_from_the_collection_on_before_its_chest_has_closed()
+    {
+        var tournaments = Tournaments();
+        tournaments.AddScores(40);
+        Refresh(tournaments);
+        Clock.Skip(TimeSpan.FromDays(1));
+        Refresh(tournaments);
+        var finished = Assert.Single(Game.LastTournamentsResponse!.completed, entry => entry.board == "day");
+        Player.WaitUntil(() => Windows.FindWindow(UIConstants.POPUP_TOURNAMENT_RESULT)?.IsWindowCompletelyOpen() == true, "the result");
+        Player.Click("GetReward");
+        Player.Click("Open");
+
+        Windows.RequireWindow<UIRewardChestPopup>(UIConstants.POPUP_REWARD_CHEST).OnCollectClick();
+
+        Assert.True(tournaments.IsRewarded(finished.id));
+    }
+
+    [Fact]
     public void Points_that_did_not_reach_the_server_are_saved_and_sent_with_the_next_request()
     {
         var tournaments = Tournaments();

@@ -29,6 +29,7 @@ public sealed class UIRewardChestPopup : UIBaseWindow
     [NonSerialized] private BaseProductsPack? _customRewards;
     [NonSerialized] private CurrencySource _currencySource = CurrencySource.Chest;
     [NonSerialized] private bool _rewardCollected;
+    [NonSerialized] private Action? _onGranted;
     [NonSerialized] private List<BaseProductsPack> rewards = [];
 
     /// <summary>Raised when the map's chest is collected; the main character's behaviour listens.</summary>
@@ -39,10 +40,13 @@ public sealed class UIRewardChestPopup : UIBaseWindow
 
     private static int MainLevel => GameController.Instance.MainLevel;
 
-    /// <summary>What the next opening shows, and as what it is granted: the map's chest passes no pack and <see cref="CurrencySource.Chest"/>.</summary>
-    public void SetData(BaseProductsPack? pack, CurrencySource source)
+    /// <summary>
+    /// What the next opening shows, and as what it is granted: the map's chest passes no pack and <see cref="CurrencySource.Chest"/>.
+    /// <paramref name="onGranted"/> hears of the grant just before the pack is booked, so that the giver's own record of it is saved with it.
+    /// </summary>
+    public void SetData(BaseProductsPack? pack, CurrencySource source, Action? onGranted = null)
     {
-        (_customRewards, _currencySource, _rewardCollected) = (pack, source, false);
+        (_customRewards, _currencySource, _rewardCollected, _onGranted) = (pack, source, false, onGranted);
     }
 
     /// <summary>The given pack, or the pack of the player's band; after the last band they come round again.</summary>
@@ -124,6 +128,9 @@ public sealed class UIRewardChestPopup : UIBaseWindow
             return;
 
         _rewardCollected = true;
+        var granted = _onGranted;
+        _onGranted = null;
+        granted?.Invoke();
         var products = GetCurrentRewards()?.GetBaseProducts() ?? [];
         RewardDisplayer.Instance?.QueueRewardsList(products);
         foreach (var product in products.OfType<Product>())
@@ -157,6 +164,7 @@ public sealed class UIRewardChestPopup : UIBaseWindow
 
         _customRewards = null;
         _currencySource = CurrencySource.Chest;
+        _onGranted = null;
     }
 
     public override void TryCloseWindowByEscapeButton()

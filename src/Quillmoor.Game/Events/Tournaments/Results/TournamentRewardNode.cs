@@ -89,7 +89,7 @@ public sealed class TournamentRewardNode : ActionNode
         }
 
         _step = Step.Chest;
-        _chest.SetData(m_TournamentPart?.GetReward(), CurrencySource.Tournament);
+        _chest.SetData(m_TournamentPart?.GetReward(), CurrencySource.Tournament, MarkRewarded);
         _chest.OnCurrentWindowState += OnChestState;
         _chest.OpenWindow();
     }
@@ -125,6 +125,13 @@ public sealed class TournamentRewardNode : ActionNode
         _chest.OnCurrentWindowState -= OnChestState;
         Finish(Step.Done);
         OnNextReceivedReward?.Invoke();
+    }
+
+    /// <summary>The id counts as rewarded from the grant on, so that quitting before the chest has closed cannot pay it again.</summary>
+    private void MarkRewarded()
+    {
+        if (m_TournamentPart is { EventItem: TournamentEventItem tournaments } part)
+            tournaments.MarkRewarded(part.Id);
     }
 
     private void Finish(Step step) => _step = step;
