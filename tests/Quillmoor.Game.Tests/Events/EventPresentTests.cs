@@ -30,6 +30,20 @@ public sealed class EventPresentTests : LineEventFixture
     }
 
     [Fact]
+    public void A_present_counts_as_received_as_soon_as_its_chest_pays()
+    {
+        var item = Group(level: 2, 20);
+        ClearTheScreen();
+        item.UpdateEvent();
+        RunSeconds(Animation);
+        Assert.True(Chest.IsWindowVisible());
+
+        Chest.OnCollectClick();
+
+        Assert.True(item.IsPresentReceived);
+    }
+
+    [Fact]
     public void A_pending_group_present_takes_the_place_of_the_event_window()
     {
         var item = Group(level: 2, 20);

@@ -2,7 +2,7 @@ namespace Quillmoor.Events;
 
 /// <summary>
 /// One present handed over through the shared reward-chest window. Each present sets its pack when the window opens for it, and its
-/// handler runs once, when that opening has closed and the window has granted the pack. Several presents take turns; a present whose
+/// handler runs once, as the window grants the pack, so that the present is saved as received together with what it paid. Several presents take turns; a present whose
 /// opening never came stays pending, and asking again queues it again.
 /// </summary>
 public sealed class EventPresent
@@ -12,6 +12,7 @@ public sealed class EventPresent
 
     private readonly BaseProductsPack _pack;
     private readonly Action _received;
+    private bool _done;
 
     private EventPresent(BaseProductsPack pack, Action received) => (_pack, _received) = (pack, received);
 
@@ -45,6 +46,15 @@ public sealed class EventPresent
         return window;
     }
 
+    private void Receive()
+    {
+        if (_done)
+            return;
+
+        _done = true;
+        _received();
+    }
+
     private static void OnState(UIBaseWindow.WindowState state)
     {
         if (Window() is not { } window)
@@ -55,11 +65,11 @@ public sealed class EventPresent
             case UIBaseWindow.WindowState.OpenAnimation or UIBaseWindow.WindowState.Open when _shown is null && Waiting.Count > 0:
                 _shown = Waiting[0];
                 Waiting.RemoveAt(0);
-                window.SetData(_shown._pack, CurrencySource.Event);
+                window.SetData(_shown._pack, CurrencySource.Event, _shown.Receive);
                 break;
             case UIBaseWindow.WindowState.Closed when _shown is { } shown:
                 _shown = null;
-                shown._received();
+                shown.Receive();
                 if (Waiting.Count > 0)
                     UIMainController.Instance.OpenInQueue(window);
                 break;
