@@ -104,10 +104,14 @@ public sealed class UIRewardChestPopup : UIBaseWindow
         openChestHint?.SetActive(false);
         if (!_rewardCollected && (_currencySource != CurrencySource.Chest || GameController.Instance.IsChestAvailable))
         {
-            ReceiveRewards();
-            if (_currencySource == CurrencySource.Chest)
-            {
+            // The map's chest is marked taken before its pack is booked, so that the save of the grant holds both.
+            var mapChest = _currencySource == CurrencySource.Chest;
+            if (mapChest)
                 StorageController.Instance.Progress.RewardChestTaked = MainLevel / LevelsPerBand;
+            ReceiveRewards();
+            if (mapChest)
+            {
+                StorageController.Instance.SaveAll();
                 if (UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) is UIGameWindow hud)
                 {
                     hud.UpdateRewardChestButton();
