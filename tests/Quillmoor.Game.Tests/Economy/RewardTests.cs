@@ -22,6 +22,13 @@ public sealed class RewardTests : GameFixture
     [InlineData("""[{"id": "Coins", "amount": "-500"}]""")]
     public void A_list_with_one_bad_entry_fails_whole(string json) => Assert.ThrowsAny<FormatException>(() => RewardsList.Parse(json));
 
+    [Fact]
+    public void A_reward_that_would_take_is_refused_in_the_log()
+    {
+        ExpectError("cannot take");
+        Assert.Null(BaseReward.CreateRewardByType(RewardType.Coins, -300));
+    }
+
     [Theory]
     [InlineData(90, "1h 30m")]
     [InlineData(60, "1h")]

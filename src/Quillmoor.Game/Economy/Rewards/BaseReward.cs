@@ -36,8 +36,8 @@ public abstract class BaseReward
 
     public virtual Sprite? GetIcon() => null;
 
-    /// <summary>Makes the reward of a kind, or none for the kinds that make no reward.</summary>
-    public static BaseReward? CreateRewardByType(RewardType type, int amount) => type switch
+    /// <summary>Makes the reward of a kind, or none for the kinds that make no reward and for an amount below zero, which would take.</summary>
+    public static BaseReward? CreateRewardByType(RewardType type, int amount) => amount < 0 ? Refused(type, amount) : type switch
     {
         RewardType.Coins => new CoinsReward(amount),
         RewardType.BoosterBombLine => new BoosterReward(BoosterType.Bomb_line, amount),
@@ -54,4 +54,10 @@ public abstract class BaseReward
         RewardType.UnlimitedLives => new UnlimitedLivesReward(amount),
         _ => null,
     };
+
+    private static BaseReward? Refused(RewardType type, int amount)
+    {
+        Log.Error($"A reward of {amount} {type} is refused: a reward cannot take.");
+        return null;
+    }
 }
