@@ -22,6 +22,7 @@ public sealed class UIAdvertisementGift : Component
     [NonSerialized] public Label? giftText;
     [NonSerialized] public TweenPlayer? giftAnimation;
     [NonSerialized] private Action? onSend;
+    [NonSerialized] private bool _sending;
     [NonSerialized] public UIGameWindow? gameUI;
     [NonSerialized] public UIPopupWindow? advertisementPopup;
 
@@ -34,15 +35,17 @@ public sealed class UIAdvertisementGift : Component
             return;
 
         animController?.Play(OpenAnimation);
-        wasUsed = true;
+        wasUsed = _sending = true;
         StartRoutine(SendReward());
     }
 
-    /// <summary>Where a reward of a kind lands on the map screen.</summary>
+    /// <summary>Where a reward of a kind lands on the map screen: lives on their count, coins on their counter, the rest on the level button.</summary>
     public Vector3 GetEndPoint(RewardType type) => type switch
     {
+        RewardType.Lives when gameUI?.heartsCountTextElement.OrNull() is { } hearts => hearts.Transform.Position,
         RewardType.Coins => SceneObjectExtensions.GetItemOnGameUI(SoftCurrencyType.Coins).Transform.Position,
-        _ => gameUI?.levelMatch3TextElement.OrNull()?.Transform.Position ?? Transform.Position,
+        _ => gameUI?.match3LevelButtonAnimation.OrNull()?.Transform.Position
+            ?? gameUI?.levelMatch3TextElement.OrNull()?.Transform.Position ?? Transform.Position,
     };
 
     protected override void OnFirstFrame()
@@ -58,6 +61,14 @@ public sealed class UIAdvertisementGift : Component
         onSend += PlayGiftTween;
         onSend += StartClosingWindow;
         onSend += StartClosingGift;
+    }
+
+    /// <summary>A box that goes while its popup is still to close must not leave every box refusing taps.</summary>
+    protected override void OnDestroyed()
+    {
+        if (_sending)
+            wasUsed = false;
+        base.OnDestroyed();
     }
 
     private IEnumerator<Wait> SendReward()
@@ -101,7 +112,7 @@ public sealed class UIAdvertisementGift : Component
 
     private void StartClosingWindow() => this.After(CloseWindowSeconds, () =>
     {
-        wasUsed = false;
+        wasUsed = _sending = false;
         advertisementPopup?.CloseWindow();
     });
 

@@ -1,7 +1,7 @@
 namespace Quillmoor.Economy;
 
 /// <summary>A gift box for a gift node: tapped, it opens and its gift comes out and flies to the map. It grants nothing.</summary>
-public sealed class UIAnimatedGift : Component
+public class UIAnimatedGift : Component
 {
     public const float START_TWEEN_DURATION = 1.0f;
     public const float FLY_TO_POINT_DURATION = 0.666f;
@@ -15,38 +15,50 @@ public sealed class UIAnimatedGift : Component
 
     [NonSerialized] public Action<UIAnimatedGift>? callback;
     [NonSerialized] public GiftNode? Origin;
-    [NonSerialized] private UIBaseGift? gift;
+    [NonSerialized] protected UIBaseGift? gift;
 
+    /// <summary>Unlike the product's box, this one does not wait for the flight, and keeps no playing flag.</summary>
     public void OnGiftClick() => StartRoutine(PlayAnimation());
 
-    public void CloseGift() => animController?.Play(CLOSE_GIFT_ANIMATION);
+    public virtual void CloseGift() => animController?.Play(CLOSE_GIFT_ANIMATION);
 
-    private IEnumerator<Wait> PlayAnimation()
+    protected virtual IEnumerator<Wait> OpenGift()
     {
-        if (animController != null)
-        {
-            animController.Play(OPEN_GIFT_ANIMATION);
-            yield return Wait.Seconds(animController.LengthOf(OPEN_GIFT_ANIMATION));
-        }
+        if (animController == null)
+            yield break;
 
+        animController.Play(OPEN_GIFT_ANIMATION);
+        yield return Wait.Seconds(animController.LengthOf(OPEN_GIFT_ANIMATION));
+    }
+
+    protected virtual IEnumerator<Wait> SendGiftStart()
+    {
         if (Origin?.GetPrefab() is not { } template)
             yield break;
 
         gift = template.Copy(spawnPosition);
-        gift.Transform.Position = spawnPosition.Position;
-        gift.Transform.MoveToLast();
+        GiftFlights.ComeOutAt(gift.Transform, spawnPosition);
         gift.Origin = Origin;
-        gift.Transform.LocalScale = Vector3.One;
-        gift.Transform.LocalAngles = Vector3.One;
         yield return Wait.For(new Sequence().Append(gift.Transform.TweenAlong([gift.Transform.Position, showPosition.Position], START_TWEEN_DURATION)));
+    }
 
-        var flying = gift;
+    /// <summary>A currency flies to its counter, anything else to the mail icon.</summary>
+    protected virtual IEnumerator<Wait> SendGiftEnd()
+    {
+        if (gift == null)
+            yield break;
+
         var target = Origin is ICurrencyGift currency
             ? SceneObjectExtensions.GetItemOnGameUI(currency.ValueType)
             : SceneObjectExtensions.GetItemOnGameUI();
-        var flight = new Sequence().Append(flying.SceneObject.FlyToPoint(showPosition.SceneObject, target, FLY_TO_POINT_DURATION).Delayed(FLY_TO_POINT_DELAY));
-        flight.Then(() => flying.SceneObject.Destroy());
-        flying.Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: true);
+        yield return Wait.For(GiftFlights.FlyToHud(gift.SceneObject, showPosition, target, FLY_TO_POINT_DURATION, FLY_TO_POINT_DELAY));
+    }
+
+    private IEnumerator<Wait> PlayAnimation()
+    {
+        yield return Wait.For(OpenGift());
+        yield return Wait.For(SendGiftStart());
+        StartRoutine(SendGiftEnd());
         callback?.Invoke(this);
     }
 }

@@ -35,12 +35,8 @@ public class UIAnimatedProduct : Component
             return;
 
         gift = template.Copy(spawnPosition);
-        gift.Transform.Position = spawnPosition.Position;
-        gift.SceneObject.SetActive(true);
-        gift.Transform.MoveToLast();
+        GiftFlights.ComeOutAt(gift.Transform, spawnPosition);
         gift.Origin = Origin;
-        gift.Transform.LocalScale = Vector3.One;
-        gift.Transform.LocalAngles = Vector3.One;
     }
 
     public virtual void Clear()
@@ -77,14 +73,12 @@ public class UIAnimatedProduct : Component
         if (gift == null)
             yield break;
 
-        var flying = gift;
-        gift = null;
         var target = Origin?.Source is CurrencyPSource currency
             ? SceneObjectExtensions.GetItemOnGameUI(currency.CurrencyType)
             : SceneObjectExtensions.GetItemOnGameUI();
-        sequence = new Sequence().Append(flying.SceneObject.FlyToPoint(showPosition.SceneObject, target, FLY_TO_POINT_DURATION).Delayed(FLY_TO_POINT_DELAY));
-        sequence.Then(() => flying.SceneObject.Destroy());
-        flying.Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: true);
+
+        // The widget stays this box's until it is destroyed on landing, so that a tap meanwhile makes no second one.
+        sequence = GiftFlights.FlyToHud(gift.SceneObject, showPosition, target, FLY_TO_POINT_DURATION, FLY_TO_POINT_DELAY);
         yield return Wait.For(sequence);
     }
 
@@ -93,10 +87,11 @@ public class UIAnimatedProduct : Component
         m_IsPlaying = true;
         yield return Wait.For(OpenGift());
         yield return Wait.For(SendGiftStart());
-        var flight = SendGiftEnd();
-        flight.MoveNext();
+
+        // The flight is made as its routine starts, before the owner hears that the gift is on its way.
+        StartRoutine(SendGiftEnd());
         callback?.Invoke(this);
-        yield return Wait.For(flight);
+        yield return Wait.For(sequence);
         m_IsPlaying = false;
     }
 }

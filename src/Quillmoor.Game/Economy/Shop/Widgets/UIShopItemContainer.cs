@@ -3,6 +3,12 @@ namespace Quillmoor.Economy;
 /// <summary>The shop's tiles in rows, keyed by item, with the description of the one chosen.</summary>
 public sealed class UIShopItemContainer : UIContainer<UIShopItem, ShopItem>
 {
+    /// <summary>
+    /// Logged, in debug mode only, when a kind of pack has no shelf registered under its name, so that the container stays empty.
+    /// The player never sees it; the wording is the shop's own log line and stays as it is.
+    /// </summary>
+    public const string MissingShelfLog = "smth went wrong //TODO: use string key?";
+
     public int pageSize = UIShopItem.PAGE_SIZE;
     public Label? descriptionText;
     public LayoutRect? rectTransform;
@@ -32,7 +38,7 @@ public sealed class UIShopItemContainer : UIContainer<UIShopItem, ShopItem>
         if (ShopController.Instance.GetShopItems(packType.ToString()) is { } items)
             UpdateContainer(items);
         else
-            DebugLog.Info(DebugLog.DebugMode, "smth went wrong //TODO: use string key?");
+            DebugLog.Info(DebugLog.DebugMode, MissingShelfLog);
     }
 
     protected override void DestroyInstance(UIShopItem tile) => tile.SceneObject.SetActive(false);
