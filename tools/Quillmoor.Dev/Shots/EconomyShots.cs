@@ -114,7 +114,7 @@ internal static class EconomyShots
         WorldShots.OpenMap(player);
         var game = GameController.Instance;
         // Lootboxes are offered only from their level on.
-        StorageController.Instance.Progress.Match3Level = 12;
+        StorageController.Instance.Progress.Match3Level = 26;
         game.AddLootbox(2, LootboxType.Default);
         game.LootboxController.RefreshState();
         game.LootboxController.ShowLootboxPopup();
@@ -143,6 +143,9 @@ internal static class EconomyShots
     private static void LiveEvent(Player player)
     {
         WorldShots.OpenMap(player);
+        // The fair comes from the thirtieth level on.
+        StorageController.Instance.Progress.Match3Level = 30;
+        GameController.Instance.EventController.UpdateEvents();
         player.WaitUntil(() => GameController.Instance.EventController.GetByKey("RanchFair")?.IsStarted() == true, "the fair");
         GameController.Instance.EventController.GetByKey("RanchFair")!.GetSpecialEventPopup()!.OpenWindow();
         Picture(player, "event-fair");

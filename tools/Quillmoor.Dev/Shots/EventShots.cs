@@ -61,7 +61,8 @@ internal static class EventShots
     {
         Preferences.SetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN, 1);
         WorldShots.OpenMap(player);
-        StorageController.Instance.Progress.Match3Level = 9;
+        // The piggy bank opens from the twenty-first level on.
+        StorageController.Instance.Progress.Match3Level = 21;
         var events = GameController.Instance.EventController;
         player.WaitUntil(() => events.HasEvent(PiggyBankId), "the piggy bank");
         events.UpdateEvents();
