@@ -43,6 +43,16 @@ public sealed partial class AssetBundlesLoader
 
     public bool LoadStreamingBundleList() => _streamingBundleStorage.LoadFromFile();
 
+    /// <summary>
+    /// Counts these bundles as shipped. For the level editor, which runs without a server from a content folder that holds the
+    /// downloaded bundles too.
+    /// </summary>
+    public void ListAsShipped(IEnumerable<BundleParams> bundles)
+    {
+        foreach (var bundle in bundles)
+            _streamingBundleStorage.AddBundleParams(bundle);
+    }
+
     public bool IsServerBundleListLoaded() => _serverBundleStorage.IsLoaded();
 
     public void ClearCache()
