@@ -38,6 +38,22 @@ public sealed class ActionManagerTests : GameFixture
     }
 
     [Fact]
+    public void Those_waiting_for_a_queue_that_was_thrown_away_are_not_called_by_the_next()
+    {
+        var staleCalls = 0;
+        ActionManager.OnQueueFinished += () => staleCalls++;
+        ActionManager.AddOnFinishCallback(() => staleCalls++);
+        _player.SceneObject.Destroy();
+        RunFrames();
+
+        var next = ActionManager.CreateInstance();
+        Assert.True(next.PlayQuestObject(Cutscene([Pause(0.1f)]), new Quest { Id = "Next" }, clear: true));
+        RunUntil(() => !next.IsRunning, seconds: 2);
+
+        Assert.Equal(0, staleCalls);
+    }
+
+    [Fact]
     public void Stages_queued_behind_keep_their_own_quest_and_a_stage_without_actions_is_dropped()
     {
         var (first, second) = (new Quest { Id = "First" }, new Quest { Id = "Second" });

@@ -97,6 +97,18 @@ public sealed partial class ActionManager : MonoSingleton<ActionManager>, IActio
         IsRunning = false;
     }
 
+    /// <summary>A queue that is thrown away never finishes: those waiting for it are let go, so that no later cutscene calls them.</summary>
+    protected override void OnDestroyed()
+    {
+        if (HasInstance && Instance == this)
+        {
+            OnQueueFinished = null;
+            OnFinishCallback = null;
+        }
+
+        base.OnDestroyed();
+    }
+
     protected override void OnFrame()
     {
         if (!IsRunning || _isPaused)
