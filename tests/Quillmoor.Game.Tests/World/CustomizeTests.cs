@@ -93,3 +93,87 @@ public sealed class BuildingSaveTests : GameFixture
         Assert.Equal((Building.State.Customizeable, "White", true), (bridge.CurrentState, bridge.CurrentSkin, bridge.SkinOptions["White"].Purchased));
     }
 }
+
+/// <summary>Choices that follow one another, as a story hands them out.</summary>
+public sealed class CustomizeInARowTests : WindowFixture
+{
+    public CustomizeInARowTests()
+    {
+        Player.LaunchToMap();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void A_second_choice_opens_while_the_first_window_is_still_closing(int framesBetween)
+    {
+        var locations = GameController.Instance.Locations;
+        var (bridge, house) = (locations.GetBuildingByName("L1_Bridge")!, locations.GetBuildingByName("L1_House")!);
+        var window = Open(bridge);
+        RunSeconds(Animation);
+
+        window.OnAcceptButtonClick();
+        RunFrames(framesBetween);
+        Assert.Same(window, Open(house));
+        RunSeconds(Animation);
+
+        Assert.True(window.IsWindowCompletelyOpen(), $"The window is {window.CurrentWindowState}.");
+        Assert.Equal(["Teal", "Golden"], window.Cards.Select(card => card.SkinOption!.Name));
+        window.OnAcceptButtonClick();
+        RunSeconds(Animation);
+        Assert.Equal(("Wooden", "Teal"), (bridge.CurrentSkin, house.CurrentSkin));
+        Assert.True(window.IsWindowCompletelyClosed());
+    }
+
+    [Fact]
+    public void A_choice_opened_from_the_result_of_the_one_before_stays_open_and_reports_its_own_result()
+    {
+        var locations = GameController.Instance.Locations;
+        var (bridge, house) = (locations.GetBuildingByName("L1_Bridge")!, locations.GetBuildingByName("L1_House")!);
+        var results = new List<string>();
+        var window = Open(bridge, _ =>
+        {
+            results.Add("bridge");
+            Open(house, _ => results.Add("house"));
+        });
+        RunSeconds(Animation);
+
+        window.OnAcceptButtonClick();
+        RunSeconds(Animation);
+        Assert.True(window.IsWindowCompletelyOpen(), $"The window is {window.CurrentWindowState}.");
+        Assert.Equal(["Teal", "Golden"], window.Cards.Select(card => card.SkinOption!.Name));
+
+        window.OnAcceptButtonClick();
+        RunSeconds(Animation);
+        Assert.Equal(["bridge", "house"], results);
+        Assert.True(window.IsWindowCompletelyClosed());
+    }
+
+    [Fact]
+    public void A_choice_asked_for_on_the_way_back_from_a_level_opens_once_the_map_is_shown_and_answers_its_caller()
+    {
+        var bridge = GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;
+        SceneLoader.Instance.ForceStartCustomLevel(1);
+        RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue());
+        GameController.Instance.QuitMatch3Level();
+        RunUntil(() => SceneLoader.Instance.CurrentSceneName == SceneNames.Map);
+
+        var answered = 0;
+        var window = Open(bridge, _ => answered++);
+        RunUntil(() => !SceneLoader.Instance.IsLoadingQueue());
+        RunSeconds(Animation);
+        Assert.True(window.IsWindowCompletelyOpen(), $"The window is {window.CurrentWindowState}.");
+
+        window.OnAcceptButtonClick();
+        RunSeconds(Animation);
+        Assert.Equal(1, answered);
+    }
+
+    private static UICustomizeBuildingWindow Open(Building building, Action<PopupCallbackParameters>? callback = null)
+    {
+        building.MakeCustomizeable();
+        building.ChangeCustomizeSkin(building.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
+        MapHud.Find()!.OpenCustomizeBuildingWindow(building, callback, freeCustomization: true);
+        return UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+    }
+}

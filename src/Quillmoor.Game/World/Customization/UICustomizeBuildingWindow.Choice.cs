@@ -92,9 +92,13 @@ public sealed partial class UICustomizeBuildingWindow
         if (!_repairStarted)
             _targetBuilding?.FinishChangeSkin();
 
-        _callback?.Invoke(new PopupCallbackParameters(PopupCallbackType.Accepted));
-        if (QuillmoorAnalyticsController.HasInstance && _targetBuilding?.buildingName == TutorialBuilding)
-            QuillmoorAnalyticsController.Instance.TrackTutorialSequenceEvent("customization_finish");
+        // The window closes before its opener hears the result, so that an opener that goes straight on to the next choice
+        // opens this window again rather than having it closed under its feet.
+        var callback = _callback;
+        var building = _targetBuilding;
         CloseWindow();
+        callback?.Invoke(new PopupCallbackParameters(PopupCallbackType.Accepted));
+        if (QuillmoorAnalyticsController.HasInstance && building?.buildingName == TutorialBuilding)
+            QuillmoorAnalyticsController.Instance.TrackTutorialSequenceEvent("customization_finish");
     }
 }

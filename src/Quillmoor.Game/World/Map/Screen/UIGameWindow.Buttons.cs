@@ -108,9 +108,19 @@ public sealed partial class UIGameWindow
         UpdateGPButtons(null);
     }
 
-    /// <summary>Opens the customisation window; the caller hears the result first, then the screen comes back.</summary>
+    /// <summary>
+    /// Opens the customisation window; the caller hears the result first, then the screen comes back. A choice asked for while
+    /// the scene changes, as when a cutscene goes on from a level, opens once the map is back: the map's waking shows its
+    /// default panel, which would close the choice unanswered and leave its caller waiting.
+    /// </summary>
     public void OpenCustomizeBuildingWindow(Building building, Action<PopupCallbackParameters>? callback, bool freeCustomization)
     {
+        if (!IsMapShown)
+        {
+            StartRoutine(OpenCustomizeWhenMapIsShown(building, callback, freeCustomization));
+            return;
+        }
+
         var window = Windows.GetWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
         if (window is null)
             return;
@@ -126,6 +136,17 @@ public sealed partial class UIGameWindow
         HideBottomElements();
         if (freeCustomization)
             HideTopElements();
+    }
+
+    private static bool IsMapShown => !SceneLoader.HasInstance
+        || (SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue());
+
+    private IEnumerator<Wait> OpenCustomizeWhenMapIsShown(Building building, Action<PopupCallbackParameters>? callback, bool freeCustomization)
+    {
+        while (!IsMapShown)
+            yield return Wait.NextFrame;
+
+        OpenCustomizeBuildingWindow(building, callback, freeCustomization);
     }
 
     private void StartLevelRoad(Match2Type type, string? key)
