@@ -60,26 +60,30 @@ public abstract class BaseConfigDTO<T> : DataAsset where T : class, new()
 
     protected override void OnLoaded() => LoadLocal();
 
-    private void OnConfigFetched(ServerError? error, BaseKeyObjectRequest<T> answer)
+    private void OnConfigFetched(ServerError? error, BaseKeyObjectRequest<T>? answer)
     {
         if (error is not null)
         {
-            Note(error.Message ?? "");
+            Report(error.Message ?? "");
             return;
         }
 
         UpdatedFromGS = true;
-        if (answer.value is null)
+        if (answer is null)
         {
-            Note($"{Name} config is up to date:v. {version}");
+            Report($"{Name} config fetched with null response");
+        }
+        else if (answer.value is null)
+        {
+            Report($"{Name} config is up to date:v. {version}");
         }
         else if (answer.version < version)
         {
-            Note($"{Name} current config is better: v.{version}");
+            Report($"{Name} current config is better: v.{version}");
         }
         else
         {
-            Note($"{Name} config fetched complete: {answer.version}");
+            Report($"{Name} config fetched complete: {answer.version}");
             configData = answer.value;
             version = answer.version;
             OnConfigUpdated();
@@ -87,4 +91,6 @@ public abstract class BaseConfigDTO<T> : DataAsset where T : class, new()
     }
 
     private static void Note(string text) => DebugHelper.Log(text, DebugLogType.Advertisement);
+
+    private static void Report(string text) => DebugHelper.Log(text, DebugLogType.Important);
 }

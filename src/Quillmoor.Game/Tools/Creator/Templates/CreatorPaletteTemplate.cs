@@ -7,12 +7,16 @@ internal static class CreatorPaletteTemplate
 {
     private const int Columns = 5;
     private const float Cell = 100;
+    private const int TimerBombMoves = 10;
 
     private static readonly string[] Colours = ["orange", "blue", "red", "purple", "yellow", "green"];
     private static readonly string[] Chips = ["pumpkin", "barrel", "tomato", "eggplant", "cheese", "watermelon"];
     private static readonly string[] Bombs = ["power-line-horizontal", "power-line-vertical", "power-bomb", "power-tornado"];
 
-    public static ColumnLayout Palette(GoodskitAction kit) => Column(
+    public static ColumnLayout Palette(GoodskitAction kit)
+    {
+        AddChipAction[] timerBombs = [.. Colours.Select((_, i) => Chip(60 + i, moves: TimerBombMoves))];
+        return Column(
             Group("Creator.Cells",
                 Tool("editor/cell-missing", new SlotAction()),
                 Tool("editor/cell-empty", new EmptySlotAction()),
@@ -34,11 +38,12 @@ internal static class CreatorPaletteTemplate
                     Tool("ui/booster-moves", new AddMovesCount()),
                     .. Bombs.Select((bomb, i) => Tool("board/" + bomb, Chip(41 + i))),
                     .. Enumerable.Range(0, 6).Select(i => Tool($"board/toy-{i + 1}", Chip(50 + i))),
-                    .. Colours.Select((colour, i) => Tool($"board/timer-bomb-{colour}", Chip(60 + i, moves: 10)).With(new ChipAddingArgsSetter())),
+                    .. timerBombs.Select((bomb, i) => Tool($"board/timer-bomb-{Colours[i]}", bomb).With(new ChipAddingArgsSetter())),
                     .. Enumerable.Range(0, 4).Select(i => Tool($"board/slice-{i + 1}", Chip(70 + i))),
                     .. Colours.Select((colour, i) => Tool($"board/lantern-{colour}-0", Chip(200 + i))),
                     Tool("board/lantern-all-0", Chip(206)),
                 ]),
+            TimerBombMovesField(timerBombs),
             Group("Creator.Blockers",
                 [
                     Tool("board/lock-1", new AddLockAction()),
@@ -67,6 +72,17 @@ internal static class CreatorPaletteTemplate
                     Tool("board/conveyor-gate", new TransporterLineLocked()),
                     .. Enumerable.Range(1, 6).Select(id => Tool("editor/line-start", new TransporterLine { LineId = id })),
                 ]))
+        .Spaced(10);
+    }
+
+    /// <summary>The moves that a newly placed timer bomb counts down from, for all of its colours.</summary>
+    private static RowLayout TimerBombMovesField(AddChipAction[] timerBombs) => Row(
+            Icon("board/timer-bomb-orange", 64),
+            TextField(null, 160).Sized(160, 64).Set(field =>
+            {
+                field.Validator = InputField.AcceptInteger;
+                field.SetSilently(TimerBombMoves.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }).With(new TimerBombArgsSetter { Actions = timerBombs }).Named("TimerBombMoves"))
         .Spaced(10);
 
     private static AddChipAction Chip(int id, int moves = 0) =>
