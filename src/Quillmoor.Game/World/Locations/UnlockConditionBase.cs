@@ -20,6 +20,23 @@ public sealed class UnlockConditionLocationUnlocked : UnlockConditionBase
     public override bool IsFullfilled() =>
         QuestSystem.HasInstance && QuestSystem.Instance.GetCurrentChapter() is { } chapter && chapter.LocationIndex >= locationIndex;
 
-    public override bool ReadXml(XElement element) =>
-        int.TryParse((string?)element.Attribute("locationindex"), CultureInfo.InvariantCulture, out locationIndex);
+    /// <summary>Without the attribute the condition always holds; an unreadable one is refused and changes nothing.</summary>
+    public override bool ReadXml(XElement element)
+    {
+        var text = (string?)element.Attribute("locationindex");
+        if (text is null)
+        {
+            locationIndex = 0;
+            return true;
+        }
+
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var index))
+        {
+            locationIndex = index;
+            return true;
+        }
+
+        Log.Error($"The location index \"{text}\" of an unlock condition is not a whole number.");
+        return false;
+    }
 }
