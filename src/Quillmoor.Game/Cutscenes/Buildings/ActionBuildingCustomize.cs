@@ -2,10 +2,14 @@ namespace Quillmoor.Cutscenes;
 
 /// <summary>
 /// Hands a mended building to the player for its first customisation, free, and waits until the window closes; in a quest that
-/// takes time, the build timer then starts. A building that is not there is logged, and the action ends.
+/// takes time, the build timer then starts. A building that is not there is logged, and the action ends. A window that is shut
+/// without an answer, as the end of a skipped cutscene shuts it, counts as answered, so that the build still begins.
 /// </summary>
 public sealed class ActionBuildingCustomize : ActionBuildingBase
 {
+    [NonSerialized] private UIBaseWindow? _window;
+    [NonSerialized] private bool _answered;
+
     protected override XmlParameters Parameters => BuildingParameters(new());
 
     public override void Start()
@@ -37,7 +41,9 @@ public sealed class ActionBuildingCustomize : ActionBuildingBase
         {
             // The choice lies on the map screen, under the cutscene's dialogue window.
             Dialogue?.LetTapsThrough(true);
+            _answered = false;
             map.OpenCustomizeBuildingWindow(building, OnCustomized, freeCustomization: true);
+            WatchWindow(UIMainController.Instance.FindWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING));
         }
         else
             OnCustomized(default);
@@ -47,8 +53,37 @@ public sealed class ActionBuildingCustomize : ActionBuildingBase
     private static UICharacterDialogueWindow? Dialogue =>
         UIMainController.Instance.OrNull()?.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) as UICharacterDialogueWindow;
 
+    private void WatchWindow(UIBaseWindow? window)
+    {
+        if (_window != null)
+            _window.OnCurrentWindowState -= OnWindowState;
+        _window = window;
+        if (_window != null)
+            _window.OnCurrentWindowState += OnWindowState;
+    }
+
+    /// <summary>A window shut without an answer leaves the building the free look it wears, as declining does.</summary>
+    private void OnWindowState(UIBaseWindow.WindowState state)
+    {
+        if (state is not (UIBaseWindow.WindowState.CloseAnimation or UIBaseWindow.WindowState.Closed) || _answered)
+            return;
+
+        if (Building is { } building && building.IsCustomizable() && building.GetCurrentBuildingSkin() is { Purchased: false } worn)
+        {
+            building.FinishChangeSkin();
+            building.GetFreeCustomization(worn);
+        }
+
+        OnCustomized(default);
+    }
+
     private void OnCustomized(PopupCallbackParameters result)
     {
+        WatchWindow(null);
+        if (_answered)
+            return;
+
+        _answered = true;
         Dialogue?.LetTapsThrough(false);
         if (ParentQuest is { Status: not Quest.State.Complete, Duration: >= 1 } quest && Building is { } building)
         {
