@@ -39,8 +39,9 @@ internal static class ShotsCommand
         lines.ForEach(Console.WriteLine);
 
         int Count(string beginning) => lines.Count(line => line.StartsWith(beginning, StringComparison.Ordinal));
-        Console.WriteLine($"{Count(Player.PictureLine)} pictures, {Count(Player.ClippedLine)} clipped texts");
-        return runs.TrueForAll(run => run.ExitCode == 0) && Count(Player.ClippedLine) == 0 ? 0 : 1;
+        Console.WriteLine(
+            $"{Count(Player.PictureLine)} pictures, {Count(Player.ClippedLine)} clipped texts, {Count(Player.UnreadableLine)} unreadable texts");
+        return runs.TrueForAll(run => run.ExitCode == 0) && Count(Player.ClippedLine) == 0 && Count(Player.UnreadableLine) == 0 ? 0 : 1;
     }
 
     private static int TakeOne(string name, string folder, string language)

@@ -8,9 +8,12 @@ public sealed partial class Player
     /// <summary>Begins the line printed for each text that does not fit its box.</summary>
     public const string ClippedLine = "clipped ";
 
+    /// <summary>Begins the line printed for each text shown as its missing key, or with characters that no font has.</summary>
+    public const string UnreadableLine = "unreadable ";
+
     public string PictureFolder { get; set; } = Path.Combine("build", "pictures");
 
-    /// <summary>Saves the screen as a PNG in <see cref="PictureFolder"/>, and names the texts in it that are clipped.</summary>
+    /// <summary>Saves the screen as a PNG in <see cref="PictureFolder"/>, and names the texts in it that are clipped or unreadable.</summary>
     public void Picture(string name)
     {
         var file = Path.GetFullPath(Path.Combine(PictureFolder, name.EndsWith(".png", StringComparison.Ordinal) ? name : $"{name}.png"));
@@ -23,5 +26,14 @@ public sealed partial class Player
         Console.WriteLine(PictureLine + file);
         foreach (var sight in Sight.All().Where(sight => sight.Source is Label { IsClipped: true }))
             Console.WriteLine($"{ClippedLine}{sight.Transform.Path}: \"{sight.Text?.ReplaceLineEndings(" ")}\"");
+        foreach (var sight in Sight.All())
+        {
+            if (sight.Source is not Label label)
+                continue;
+            if (label.PlainText.Contains(Language.MissingMark, StringComparison.Ordinal))
+                Console.WriteLine($"{UnreadableLine}{sight.Transform.Path}: a missing text \"{label.PlainText.ReplaceLineEndings(" ")}\"");
+            else if (label.MissingGlyphs is { Length: > 0 } missing)
+                Console.WriteLine($"{UnreadableLine}{sight.Transform.Path}: no glyph for \"{missing}\" in \"{label.PlainText.ReplaceLineEndings(" ")}\"");
+        }
     }
 }

@@ -13,12 +13,13 @@ internal static class OfferShots
     {
         var offers = OnTheQuietMap(player,
             Offer("GardenPacks", "GardenOffer", "quillmoor.offer.garden", 0.99f, 0, group: "garden", end: 23 * Hour),
-            Offer("GardenSeeds", "GardenSeeds", "quillmoor.offer.garden.seeds", 1.99f, 50, group: "garden", segment: true,
-                rewards: [("Coins", 1500), ("BoosterBombLine", 2), ("BoosterTornado", 1)]),
-            Offer("GardenHarvest", "GardenHarvest", "quillmoor.offer.garden.harvest", 4.99f, 60, group: "garden", segment: true,
+            Offer("GardenSeeds", "GardenSeeds", "quillmoor.offer.garden.seeds", 1.99f, 60, group: "garden", segment: true,
                 previous: "quillmoor.coins.medium",
+                rewards: [("Coins", 1500), ("BoosterBombLine", 2), ("BoosterTornado", 1)]),
+            Offer("GardenHarvest", "GardenHarvest", "quillmoor.offer.garden.harvest", 4.99f, 50, group: "garden", segment: true,
+                previous: "quillmoor.coins.large",
                 rewards: [("Coins", 9000), ("BoosterBombCross", 2), ("UnlimitedLives", 120)]),
-            Offer("GardenOrchard", "GardenOrchard", "quillmoor.offer.garden.orchard", 9.99f, 45, group: "garden", segment: true,
+            Offer("GardenOrchard", "GardenOrchard", "quillmoor.offer.garden.orchard", 9.99f, 50, group: "garden", segment: true,
                 previous: "quillmoor.coins.huge",
                 rewards: [("Coins", 20000), ("BoosterTornado", 3), ("BoosterLasso", 2)]));
         offers.ShowSpecialOffer(offers.GetByKey("GardenPacks"));
@@ -62,7 +63,7 @@ internal static class OfferShots
     private static void BankAdditionalCoins(Player player)
     {
         OnTheQuietMap(player,
-            Offer("MegaPack", "MegaOffer", "quillmoor.offer.mega", 9.99f, 40, previous: "quillmoor.coins.large", end: 50 * Hour,
+            Offer("MegaPack", "MegaOffer", "quillmoor.offer.mega", 9.99f, 50, previous: "quillmoor.coins.huge", end: 50 * Hour,
                 rewards: [("Coins", 20000), ("BoosterBombCross", 3), ("BoosterTornado", 3), ("UnlimitedLives", 240)]));
         UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
         Picture(player, "bank-additional-coins");
