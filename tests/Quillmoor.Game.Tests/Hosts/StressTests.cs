@@ -10,6 +10,7 @@ public class StressTests
     [InlineData("games", "--count", "60", "--jobs", "3")]
     [InlineData("kills", "--count", "8")]
     [InlineData("damage", "--count", "15", "--jobs", "5")]
+    [InlineData("clicks", "--count", "1200", "--session", "400", "--jobs", "3")]
     public void Breaks_nothing(params string[] run)
     {
         var (exitCode, output) = DevProcess.Run(["stress", .. run]);

@@ -16,4 +16,18 @@ public sealed class PauseTests : BoardFixture
 
         Assert.False(panel.IsPaused);
     }
+
+    [Fact]
+    public void The_way_out_still_asks_when_the_pause_panel_folds_away_at_once()
+    {
+        Play(Level([3], "001", "112", "220"));
+        var panel = new SceneObject("Settings").Add<UIMatch3SettingsPanel>();
+
+        panel.OnButtonCloseMatch3Click();
+        panel.SceneObject.SetActive(false);
+        RunSeconds(3);
+
+        Assert.False(panel.IsPaused);
+        Assert.True(UIMainController.Instance.FindWindow(UIConstants.WINDOW_QUIT_MATCH3)?.IsWindowVisible());
+    }
 }

@@ -8,20 +8,25 @@ internal static class StorySaves
         if (new[] { "early", "midway", "late" }.All(name => File.Exists(Path.Combine(root, name, StorageController.SAVE_FILENAME))))
             return ([("early", Path.Combine(root, "early")), ("midway", Path.Combine(root, "midway")), ("late", Path.Combine(root, "late"))], []);
 
-        var total = QuestCount(Path.Combine(root, "late"));
-        List<(string Name, string Folder, int Quests)> wanted = [("early", Path.Combine(root, "early"), 1), ("midway", Path.Combine(root, "midway"), Math.Max(2, total / 2))];
+        // The whole story and its first quest are played side by side; halfway needs the number of quests that the whole one found.
         var problems = new List<string>();
-        foreach (var (name, folder, quests) in wanted)
-        {
-            var (_, output) = DevProcess.Run("story", "--data", folder, "--quests", $"{quests}");
-            Console.WriteLine($"{name} save: {StoryEnd(output)}");
-            if (!File.Exists(Path.Combine(folder, StorageController.SAVE_FILENAME)))
-                problems.Add($"the story made no {name} save: {StressCommand.OneLine(output)}");
-        }
-
+        var early = Path.Combine(root, "early");
+        var whole = Task.Run(() => QuestCount(Path.Combine(root, "late")));
+        Play("early", early, 1, problems);
+        var total = whole.Result;
+        var midway = Path.Combine(root, "midway");
+        Play("midway", midway, Math.Max(2, total / 2), problems);
         if (total == 0)
             problems.Add("the story made no late save");
-        return ([.. wanted.Select(save => (save.Name, save.Folder)), ("late", Path.Combine(root, "late"))], problems);
+        return ([("early", early), ("midway", midway), ("late", Path.Combine(root, "late"))], problems);
+    }
+
+    private static void Play(string name, string folder, int quests, List<string> problems)
+    {
+        var (_, output) = DevProcess.Run("story", "--data", folder, "--quests", $"{quests}");
+        Console.WriteLine($"{name} save: {StoryEnd(output)}");
+        if (!File.Exists(Path.Combine(folder, StorageController.SAVE_FILENAME)))
+            problems.Add($"the story made no {name} save: {StressCommand.OneLine(output)}");
     }
 
     /// <summary>Copies a save's data folder, without the lock of the game that made it.</summary>

@@ -21,7 +21,8 @@ public sealed class UIMatch3SettingsPanel : Component
         if (isPaused)
             return;
         isPaused = true;
-        StartRoutine(Pause());
+        // The panel folds away at the next tap elsewhere, which would end a routine of its own half-way with the input locked.
+        (SessionAssistant.main ?? (Component)this).StartRoutine(Pause());
     }
 
     public void OnButtonMuteEffectAudioClick(bool on)
