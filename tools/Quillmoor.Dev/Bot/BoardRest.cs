@@ -2,7 +2,8 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// Whether the board rests: the session plays, nothing animates, matches, falls, collects, travels, spreads or shoots, and no cell's
-/// chip has changed for a while. The session's own idle test alone comes too early for portals, lizards, hives and shuffles.
+/// chip has changed for a while. The session's own idle test alone comes too early for portals, lizards, hives and shuffles; a shuffle
+/// whose swaps change nothing changes no chip either, and holds the board busy by its flag.
 /// </summary>
 public sealed class BoardRest
 {
@@ -13,12 +14,13 @@ public sealed class BoardRest
 
     public static bool IsBusy(SessionAssistant session) =>
         session.animate != 0 || session.matching != 0 || session.gravity != 0 || session.processing != 0
-        || session.transporting != 0 || session.honey != 0 || session.CannonBomb != 0;
+        || session.transporting != 0 || session.honey != 0 || session.CannonBomb != 0 || session.IsShuffling;
 
     /// <summary>What holds the board busy, for a report.</summary>
     public static string Describe(SessionAssistant session) =>
         $"playing {session.isPlaying}, animate {session.animate}, matching {session.matching}, gravity {session.gravity}, "
-        + $"processing {session.processing}, transporting {session.transporting}, honey {session.honey}, cannon {session.CannonBomb}";
+        + $"processing {session.processing}, transporting {session.transporting}, honey {session.honey}, cannon {session.CannonBomb}, "
+        + $"shuffling {session.IsShuffling}";
 
     /// <summary>Called once a frame; true once the board has been still long enough.</summary>
     public bool Step(SessionAssistant session)

@@ -85,6 +85,14 @@ public sealed class BotGame(Player player, int seed, bool random)
             if (SessionAssistant.logic is { FailsCount: > 0 } || (IsTimed && SessionAssistant.TimeLeft <= 0) || LizardsRanAway())
                 break;
 
+            // The bot plays without the game controller, where a board that no shuffle helps is shuffled for ever; in the game the
+            // search after the last shuffle loses the level.
+            if (session.ShufflesInARow > SessionAssistant.ShufflesBeforeLoss && !session.IsShuffling && !BoardInvariants.HasMove(board))
+            {
+                Transcript.Add("lost: no group after the shuffles");
+                break;
+            }
+
             if (random && _choices.NextDouble() < TapDuringFallChance && BoardRest.IsBusy(session))
             {
                 TapRandomCell(board);

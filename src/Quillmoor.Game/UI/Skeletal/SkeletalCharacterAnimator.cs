@@ -1,3 +1,5 @@
+using Quillmoor.Match3.Presentation;
+
 namespace Quillmoor.UI;
 
 /// <summary>An interface character that idles by chance, and performs one action on request.</summary>
@@ -17,5 +19,6 @@ public sealed class SkeletalCharacterAnimator : Component
         PlayRandomIdle();
     }
 
-    private void PlayRandomIdle() => PlayAnim(_idleAnimations.GetRandom());
+    // The idles run on through levels and play between moves: the chance of the look, not the board's, picks them.
+    private void PlayRandomIdle() => PlayAnim(Looks.Pick(_idleAnimations));
 }

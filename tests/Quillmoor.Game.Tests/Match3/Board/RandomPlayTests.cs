@@ -9,6 +9,8 @@ public sealed class RandomPlayTests : GameFixture
     {
         Launcher.Prepare();
         ShippedContent.Load();
+        // As in the bot's runs, the goals count through their panel on the HUD, whose figure idles on through the games.
+        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
     }
 
     [Theory]
@@ -22,6 +24,8 @@ public sealed class RandomPlayTests : GameFixture
     [InlineData(93, 8)]
     [InlineData(75, 9)]
     [InlineData(99, 10)]
+    // Coral leaves so few chips that a dead board no shuffle can change, which the game loses after its shuffles.
+    [InlineData(71, 80)]
     public void Random_games_break_no_rule_of_the_board(int level, int seed)
     {
         var game = Play(level, seed, random: true);
@@ -31,10 +35,11 @@ public sealed class RandomPlayTests : GameFixture
     }
 
     [Fact]
-    public void The_same_seed_and_taps_play_the_same_game()
+    public void The_same_seed_and_taps_play_the_same_game_whatever_was_played_before()
     {
-        var first = Play(2, 11, random: true).Transcript;
-        var second = Play(2, 11, random: true).Transcript;
+        var first = Play(71, 125, random: true).Transcript;
+        Play(72, 3, random: true);
+        var second = Play(71, 125, random: true).Transcript;
 
         Assert.Equal(first, second);
     }

@@ -6,7 +6,8 @@ public sealed partial class SessionAssistant
     private const float ChipHintIdle = 5;
     private const float BoosterHintIdle = 0.3f;
     private const float ShuffleWait = 1;
-    private const int ShufflesBeforeLoss = 6;
+    /// <summary>With the game controller, the search after this many shuffles in a row that found nothing loses the level.</summary>
+    public const int ShufflesBeforeLoss = 6;
 
     private Routine? _boosterHintRoutine;
     private Routine? _chipsHintRoutine;
@@ -190,7 +191,16 @@ public sealed partial class SessionAssistant
         }
 
         ControlAssistant.LockInput();
-        yield return Wait.For(MyShuffleRoutine());
+        IsShuffling = true;
+        try
+        {
+            yield return Wait.For(MyShuffleRoutine());
+        }
+        finally
+        {
+            IsShuffling = false;
+        }
+
         ControlAssistant.UnlockInput(false);
         RestartHint(false);
     }

@@ -34,6 +34,9 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
 
     public int ShufflesInARow => _conutfiel;
 
+    /// <summary>Whether a shuffle holds the input: its swaps may have changed nothing, yet the board is not at rest.</summary>
+    public bool IsShuffling { get; private set; }
+
     public bool IsRestarHind;
     public int CannonShotsCount { get; set; }
     public int IapDepositsOnSessionStart { get; private set; }
