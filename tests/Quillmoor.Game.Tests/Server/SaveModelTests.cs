@@ -59,15 +59,25 @@ public sealed class SaveModelTests : GameFixture
         Assert.Equal(2, save.progressData.GetBooster(BoosterType.Hammer));
     }
 
-    [Fact]
-    public void ASaveCannotNameATypeToBeMade()
+    [Theory]
+    [InlineData("System.Text.StringBuilder", "{ foreign }", "Can not deserialize (System.Text.StringBuilder), type is invalid")]
+    [InlineData("EventData+SEvent", "{\"id\":\"spoilt\",\"progress\":2147483648}", "\"2147483648\" is no Int32")]
+    [InlineData("EventData+STournamentEvent", "{\"id\":\"spoilt\",\"currencyType\":1e308}", "is no ")]
+    public void ASpoiltOrForeignRecordIsLeftOutWithALineAndTheOthersStay(string type, string json, string said)
     {
         var stored = SerializationHelper.Serialize<EventData.SEvent>([new() { id = "first" }, new() { id = "last" }]);
-        stored.Insert(1, new() { typeInfo = new() { fullName = "System.Text.StringBuilder" }, JSONnodeData = "{ foreign }" });
-        ExpectError("Can not deserialize (System.Text.StringBuilder), type is invalid");
-        ExpectError("{ foreign }");
+        stored.Insert(1, new() { typeInfo = new() { fullName = type }, JSONnodeData = json });
+        var kinds = new List<LogKind>();
+        void Heard(LogEntry entry) => kinds.Add(entry.Kind);
+        ExpectError(said);
+        ExpectError(json);
 
-        Assert.Equal(["first", "last"], SerializationHelper.Deserialize<EventData.SEvent>(stored).Select(record => record.id));
+        Log.Failed += Heard;
+        var records = SerializationHelper.Deserialize<EventData.SEvent>(stored);
+        Log.Failed -= Heard;
+
+        Assert.Equal(["first", "last"], records.Select(record => record.id));
+        Assert.Equal([LogKind.Error, LogKind.Error], kinds);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Runtime.Serialization;
 
 namespace Quillmoor.Server;
@@ -82,6 +83,12 @@ public static class SerializationHelper
             {
                 if (Deserialize<T>(element) is { } item)
                     result.Add(item);
+            }
+            catch (Exception exception) when (exception is ArgumentException or JsonException)
+            {
+                // A record spoilt in the file is refused and named: it is no fault of the game's.
+                Log.Error($"A stored record is left out: {exception.Message}");
+                Log.Error(element.JSONnodeData ?? "");
             }
             catch (Exception exception)
             {
