@@ -10,7 +10,8 @@ public class StressTests
     [InlineData("games", "--count", "60", "--jobs", "3")]
     [InlineData("kills", "--count", "8")]
     [InlineData("damage", "--count", "15", "--jobs", "5")]
-    [InlineData("clicks", "--count", "1200", "--session", "400", "--jobs", "3")]
+    // Both sessions of these seeds once found a level whose way out was left half-done, and the map out of reach.
+    [InlineData("clicks", "--count", "1000", "--session", "500", "--jobs", "2", "--seed", "3", "--from", "early")]
     public void Breaks_nothing(params string[] run)
     {
         var (exitCode, output) = DevProcess.Run(["stress", .. run]);

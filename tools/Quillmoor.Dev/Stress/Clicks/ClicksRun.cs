@@ -15,25 +15,28 @@ internal static class ClicksRun
     private static readonly Option<int> Jobs = StressShards.Jobs();
     private static readonly Option<int> Session = new("--session") { DefaultValueFactory = _ => 2000, Description = "How many acts one player makes before a fresh start" };
     private static readonly Option<string> Saves = new("--saves") { Description = "Keeps the story's saves in this folder, and takes them from there if they are made" };
+    private static readonly Option<string> From = new("--from") { Description = "Starts every session from this one of the story's saves" };
     private static readonly Option<string> Child = new("--child") { Hidden = true };
 
     public static Command Command()
     {
         var command = new Command("clicks", "Clicks, drags and presses back at random over the game, from early, midway and late saves.")
         {
-            Count, Seed, Jobs, Session, Saves, Child,
+            Count, Seed, Jobs, Session, Saves, From, Child,
         };
         command.SetAction(parsed => parsed.GetValue(Child) is { } data
             ? ClicksSession.Run(data, parsed.GetValue(Count), parsed.GetValue(Seed))
-            : Run(parsed.GetValue(Count), parsed.GetValue(Seed), Math.Max(1, parsed.GetValue(Jobs)), Math.Max(1, parsed.GetValue(Session)), parsed.GetValue(Saves)));
+            : Run(parsed.GetValue(Count), parsed.GetValue(Seed), Math.Max(1, parsed.GetValue(Jobs)), Math.Max(1, parsed.GetValue(Session)), parsed.GetValue(Saves), parsed.GetValue(From)));
         return command;
     }
 
-    private static int Run(int count, int seed, int jobs, int session, string? kept)
+    private static int Run(int count, int seed, int jobs, int session, string? kept, string? from)
     {
         var clock = Stopwatch.StartNew();
+        if (from is not null && !StorySaves.Names.Contains(from))
+            return StressCommand.Conclude(0, "acts", [$"the story makes no save called {from}: {string.Join(", ", StorySaves.Names)}"], clock.Elapsed);
         using var scratch = new ScratchFolder();
-        var (saves, problems) = StorySaves.Make(kept ?? Path.Combine(scratch.Location, "saves"));
+        var (saves, problems) = StorySaves.Make(kept ?? Path.Combine(scratch.Location, "saves"), from);
         if (problems.Count > 0)
             return StressCommand.Conclude(0, "acts", problems, clock.Elapsed);
 

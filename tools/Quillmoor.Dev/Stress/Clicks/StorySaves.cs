@@ -3,22 +3,33 @@ namespace Quillmoor.Dev;
 /// <summary>Saves that the story makes as it goes: after its first quest, halfway through its quests, and at its end.</summary>
 internal static class StorySaves
 {
-    public static (List<(string Name, string Folder)> Saves, List<string> Problems) Make(string root)
+    public static readonly string[] Names = ["early", "midway", "late"];
+
+    /// <summary>Makes the saves, or only the one named, unless they are there already.</summary>
+    public static (List<(string Name, string Folder)> Saves, List<string> Problems) Make(string root, string? only = null)
     {
-        if (new[] { "early", "midway", "late" }.All(name => File.Exists(Path.Combine(root, name, StorageController.SAVE_FILENAME))))
-            return ([("early", Path.Combine(root, "early")), ("midway", Path.Combine(root, "midway")), ("late", Path.Combine(root, "late"))], []);
+        var wanted = only is null ? Names : [only];
+        List<(string Name, string Folder)> saves = [.. wanted.Select(name => (name, Path.Combine(root, name)))];
+        if (saves.All(save => File.Exists(Path.Combine(save.Folder, StorageController.SAVE_FILENAME))))
+            return (saves, []);
+
+        var problems = new List<string>();
+        if (only == "early")
+        {
+            Play("early", saves[0].Folder, 1, problems);
+            return (saves, problems);
+        }
 
         // The whole story and its first quest are played side by side; halfway needs the number of quests that the whole one found.
-        var problems = new List<string>();
-        var early = Path.Combine(root, "early");
         var whole = Task.Run(() => QuestCount(Path.Combine(root, "late")));
-        Play("early", early, 1, problems);
+        if (only is null)
+            Play("early", Path.Combine(root, "early"), 1, problems);
         var total = whole.Result;
-        var midway = Path.Combine(root, "midway");
-        Play("midway", midway, Math.Max(2, total / 2), problems);
+        if (only is null or "midway")
+            Play("midway", Path.Combine(root, "midway"), Math.Max(2, total / 2), problems);
         if (total == 0)
             problems.Add("the story made no late save");
-        return ([("early", early), ("midway", midway), ("late", Path.Combine(root, "late"))], problems);
+        return (saves, problems);
     }
 
     private static void Play(string name, string folder, int quests, List<string> problems)
