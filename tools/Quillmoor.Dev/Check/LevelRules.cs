@@ -95,7 +95,15 @@ internal static class LevelRules
         foreach (var (name, x, y) in squares)
         {
             if (!OnSlot(level, x, y) || !OnSlot(level, x + 1, y) || !OnSlot(level, x, y + 1) || !OnSlot(level, x + 1, y + 1))
+            {
                 yield return $"the {name} at ({x},{y}) does not lie wholly on cells";
+                continue;
+            }
+
+            // A belt moves only what it carries whole: a hive never rides one, a big toy only on belts under all four quarters.
+            var belts = new[] { (x, y), (x + 1, y), (x, y + 1), (x + 1, y + 1) }.Count(at => level.GetBoardCell(at.Item1, at.Item2).conveyerIdx > 0);
+            if (belts > 0 && (name == "beehive" || belts < 4))
+                yield return $"the {name} at ({x},{y}) stands {(belts < 4 ? "partly " : "")}on a conveyor, which would tear it apart";
         }
 
         if (level.BigToyTasks().Any() && !level.Cells().Any(cell => cell.isExitPoint))

@@ -97,4 +97,83 @@ public sealed class FountainAndConveyorTests : BoardFixture
         Assert.All(tiles, tile => Assert.Equal(tile.slot.Transform.Position.X, tile.GetChip()!.Transform.Position.X, 3));
         Assert.False(ControlAssistant.IsSwapLocked);
     }
+
+    [Fact]
+    public void Honey_on_a_belt_keeps_its_cell_shut_and_holds_the_line_still()
+    {
+        var level = Level([0, 1, 2], "0120", "1202", "0110", "2011");
+        Belt(level, 3);
+        (level.lines[3].cells[1].coral, level.lines[3].cells[1].locks) = (1, 1);
+        Play(level);
+        var tiles = Enumerable.Range(0, 4).Select(x => Board.GetSlot(x, 0)!.GetTransporter()!).ToList();
+        var chips = tiles.Select(tile => tile.GetChip()).ToList();
+        Assert.Null(chips[1]);
+        Assert.False(tiles[1].slot.gravity);
+
+        SessionAssistant.MovesCount--;
+        RunSeconds(1);
+        RunUntil(() => Session.transporting == 0 && Session.CanIWait(), 5);
+
+        Assert.Equal(chips, tiles.Select(tile => tile.GetChip()));
+        Assert.False(ControlAssistant.IsSwapLocked);
+    }
+
+    [Fact]
+    public void A_big_toy_rides_two_belts_side_by_side_whole_and_its_cells_go_with_it()
+    {
+        // Two belts side by side carry the toy one cell to the right, its quarters and their cells together.
+        var level = Level([0, 1, 2], "0120", "1202", "0110", "2011");
+        Belt(level, 2);
+        Belt(level, 3);
+        level.bigToys = [new BigToy { x = 0, y = 0, type = 90 }];
+        Play(level);
+        var origin = Board.allBigToyParts.Single(part => part.OriginBigToyPart == part);
+
+        SessionAssistant.MovesCount--;
+        RunSeconds(1);
+        RunUntil(() => Session.transporting == 0 && Session.CanIWait(), 5);
+        Assert.Equal((1, 0), (origin.chip.GetSlot!.x, origin.chip.GetSlot!.y));
+        Assert.All(Board.allBigToyParts, part => Assert.Same(part, part.chip.GetSlot!.GetBigToyPart()));
+        Assert.Equal(4, Board.allSlots.Count(slot => slot.GetBigToyPart() != null));
+    }
+
+    [Fact]
+    public void A_big_toy_above_one_belt_stays_above_it_where_resting_half_on_it_would_tear_it_in_two()
+    {
+        var level = Level([0, 1, 2], "0120", "1202", "0110", "2011");
+        Belt(level, 3);
+        level.bigToys = [new BigToy { x = 1, y = 2, type = 90 }];
+        Play(level);
+        foreach (var x in new[] { 1, 2 })
+            Board.GetChip(x, 1)!.HideChip();
+        RunUntil(() => Session.CanIWait(), 5);
+        SessionAssistant.MovesCount--;
+        RunSeconds(1);
+        RunUntil(() => Session.transporting == 0 && Session.CanIWait(), 5);
+        Assert.All(Board.allBigToyParts, part => Assert.True(part.chip.GetSlot!.y >= 1));
+        Assert.Equal([(1, 1), (1, 2), (2, 1), (2, 2)], Board.allBigToyParts.Select(part => (part.chip.GetSlot!.x, part.chip.GetSlot!.y)).Order());
+    }
+
+    [Fact]
+    public void A_retry_in_a_level_with_belts_holds_no_shift_of_the_board_it_replaces()
+    {
+        var level = Level([0, 1, 2], "012", "120", "201");
+        Belt(level, 2);
+        Play(level);
+        SessionAssistant.MovesCount--;
+        RunSeconds(1);
+        RunUntil(() => Session.transporting == 0 && Session.CanIWait(), 5);
+
+        // The old board's first tile, still there in the frame of the retry, sees the new attempt's moves.
+        Play(level);
+        RunSeconds(1);
+        Assert.Equal(0, Session.transporting);
+        Assert.False(ControlAssistant.IsSwapLocked);
+    }
+
+    private static void Belt(FieldData level, int line)
+    {
+        foreach (var (cell, step) in level.lines[line].cells.Select((cell, x) => (cell, x + 1)))
+            (cell.conveyerIdx, cell.conveyerStep, cell.conveerIsTile) = (line + 1, step, true);
+    }
 }

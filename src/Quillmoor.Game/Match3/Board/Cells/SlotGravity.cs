@@ -90,12 +90,13 @@ public sealed partial class SlotGravity : Component
         var (x, y) = (originSlot.x, originSlot.y);
         var board = FieldAssistant.main;
         var fall = 0;
-        var lastPassable = -2;
+        // A conveyor row is no resting place either: its belt would carry two quarters off without the other two.
+        var lastPassable = UnfitToRest(board, x, y) ? 0 : -2;
         for (var d = 1; ; d++)
         {
             if (isFilled(x, y, 0, d) || isFilled(x, y, 1, d))
                 break;
-            if (board.GetSlot(x, y - d)!.passable || board.GetSlot(x + 1, y - d)!.passable)
+            if (UnfitToRest(board, x, y - d))
                 lastPassable = d;
             else if (d - lastPassable >= 2)
                 fall = d;
@@ -122,6 +123,10 @@ public sealed partial class SlotGravity : Component
             }
         }
     }
+
+    private static bool UnfitToRest(FieldAssistant board, int x, int y) =>
+        board.GetSlot(x, y) is not { } left || board.GetSlot(x + 1, y) is not { } right
+        || left.passable || right.passable || left.GetTransporter() != null || right.GetTransporter() != null;
 
     /// <summary>Whether a cell under the toy stops it; a reserved cell does.</summary>
     public bool isFilled(int x, int y, int dx, int dy)

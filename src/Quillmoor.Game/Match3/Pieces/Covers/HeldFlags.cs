@@ -39,6 +39,11 @@ public static class HeldFlags
         set(hold.Original);
     }
 
+    /// <summary>Whether some piece holds the flag now.</summary>
+    public static bool IsHeld(object target, string flag) => Holds.TryGetValue(target, out var holds) && holds.ContainsKey(flag);
+
+    public static bool IsGravityHeld(Slot slot) => IsHeld(slot, nameof(Slot.gravity));
+
     public static void TakeGravity(Slot slot) => Take(slot, nameof(Slot.gravity), () => slot.gravity, value => slot.gravity = value, false);
 
     public static void ReleaseGravity(Slot slot) => Release(slot, nameof(Slot.gravity), value => slot.gravity = value);

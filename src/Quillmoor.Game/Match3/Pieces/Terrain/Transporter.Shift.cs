@@ -18,7 +18,7 @@ public sealed partial class Transporter
         yield return Wait.Seconds(delay);
         yield return Wait.For(Utils.WaitFor(session.CanIWait, CalmFor));
 
-        if (SessionAssistant.MovesCount < 1)
+        if (SessionAssistant.MovesCount < 1 || IsHeldStill())
         {
             _moveCoroutineRef = null;
             Lower(session, attempt, transporting: true);

@@ -40,6 +40,7 @@ public sealed partial class Transporter : Immovable
     [NotCopied] private Routine? _moveCoroutineRef;
     [NotCopied] private bool _moving;
     [NotCopied] public bool movingChipInNear;
+    [NotCopied] private int _attempt = -1;
 
     /// <summary>Whether a shift of this line is under way.</summary>
     public bool IsShifting => _moveCoroutineRef != null;
@@ -66,6 +67,7 @@ public sealed partial class Transporter : Immovable
     protected override void OnFirstFrame()
     {
         SetChip(GetChip());
+        _attempt = SessionAssistant.main?.Attempt ?? -1;
         if (Main)
             _lastMovesCount = SessionAssistant.MovesCount;
         CheckSubstrateForChip(GetChip());
@@ -73,7 +75,8 @@ public sealed partial class Transporter : Immovable
 
     protected override void OnFrame()
     {
-        if (!Main)
+        // A retry's new moves are no business of the board it replaces, which goes at the end of this frame.
+        if (!Main || SessionAssistant.main?.Attempt != _attempt)
             return;
         var count = SessionAssistant.MovesCount;
         if (count == _lastMovesCount || count < 1 || (SessionAssistant.logic != null && SessionAssistant.logic.IsFinished))
@@ -87,7 +90,10 @@ public sealed partial class Transporter : Immovable
         _moveCoroutineRef = StartRoutine(StartMovingChipsRoutine(StartDelay));
     }
 
-    /// <summary>Gives the chip to the tile's cell; the cell lets things fall only when its chip does.</summary>
+    /// <summary>
+    /// Gives the chip to the tile's cell; the cell lets things fall only when its chip does, and never while a cover such as honey
+    /// holds it shut. A big toy's quarter brings its place in the toy along.
+    /// </summary>
     public void SetChip(Chip? chip)
     {
         if (slot == null)
@@ -96,7 +102,41 @@ public sealed partial class Transporter : Immovable
             slot.SetChip(chip);
         else
             slot.slotForChip?.SetChip(null);
-        slot.gravity = chip == null || !chip.lockGravity;
+        slot.SetBigToyPart(chip?.ChipBehaviour as BigToyPart);
+        if (!HeldFlags.IsGravityHeld(slot))
+            slot.gravity = chip == null || !chip.lockGravity;
+    }
+
+    /// <summary>The tiles of this tile's line, from this one along <see cref="Next"/>.</summary>
+    public IEnumerable<Transporter> Line()
+    {
+        var tile = this;
+        do
+        {
+            yield return tile;
+            tile = tile.Next;
+        }
+        while (tile != null && tile != this);
+    }
+
+    /// <summary>
+    /// Whether the line must stand still: a cover that holds its cell shut, such as honey or a lock, holds the belt with it, and the
+    /// belt never carries part of a big toy away from quarters that no belt carries along.
+    /// </summary>
+    public bool IsHeldStill()
+    {
+        foreach (var tile in Line())
+        {
+            if (tile.slot == null)
+                continue;
+            if (HeldFlags.IsGravityHeld(tile.slot))
+                return true;
+            if (tile.GetChip()?.ChipBehaviour is BigToyPart quarter
+                && quarter.ConnectedParts.Any(other => other.chip.GetSlot is not { } cell || cell.GetTransporter() == null))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A chip that neither falls nor breaks, such as a big toy, hides the belt beneath it.</summary>
