@@ -109,6 +109,28 @@ public sealed class ExplosionTests : GameFixture
         Assert.Equal(0, board.Session.animate);
     }
 
+    [Fact]
+    public void The_power_ups_a_combination_leaves_go_off_once_the_board_is_quiet_but_not_one_that_came_back_from_its_pool_as_another()
+    {
+        var board = TestBoard.Build("aaaaa", "aHaVa", "aaaaa");
+        var (left, right) = (board.ChipAt(1, 1)!, board.ChipAt(3, 1)!);
+        board.Session.animate++;
+        board.Boost.StartRoutine(board.Boost.CollapsePowerups([left, right]));
+        RunFrames(2);
+        Assert.False(right.destroing);
+
+        // The left one went off meanwhile, and its pool lent it out again as a new power-up of a later tap.
+        left.ParentRemove();
+        SessionAssistant.EventCount++;
+        ((BombBase)left.ChipBehaviour!).OnPoolExit();
+        board.Slot(0, 0).SetChip(left);
+        board.Session.animate--;
+        RunFrames(2);
+
+        Assert.True(right.destroing);
+        Assert.False(left.destroing);
+    }
+
     /// <summary>The picture with the bomb's own cell shown as '_', whatever became of it.</summary>
     private static string[] Masked(TestBoard board, int x, int y)
     {

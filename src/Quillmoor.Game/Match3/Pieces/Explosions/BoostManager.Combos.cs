@@ -169,14 +169,17 @@ public sealed partial class BoostManager
     /// <summary>Sets off the power-ups that a combination left, alone, once nothing animates, matches or falls.</summary>
     public IEnumerator<Wait> CollapsePowerups(List<Chip> powerUp)
     {
+        // One that went off meanwhile is back in its pool, and may already stand elsewhere as a power-up of the player's.
+        var births = powerUp.ConvertAll(chip => (chip.ChipBehaviour as BombBase)?.birth);
         while (!SessionAssistant.Instance.CanIWait())
             yield return Wait.NextFrame;
 
         // A power-up never goes off in the event of its birth; this lets the ones made in this event go off now.
         SessionAssistant.EventCount++;
-        foreach (var chip in powerUp)
+        for (var i = 0; i < powerUp.Count; i++)
         {
-            if (chip == null)
+            var chip = powerUp[i];
+            if (chip == null || chip.parentSlot == null || (chip.ChipBehaviour as BombBase)?.birth != births[i])
                 continue;
             chip.powerupCombo = false;
             chip.DestroyChip();
