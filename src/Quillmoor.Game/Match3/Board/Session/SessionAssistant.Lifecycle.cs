@@ -163,6 +163,9 @@ public sealed partial class SessionAssistant
         ControlAssistant.LockInput();
         FieldAssistant.main.OrNull()?.RemoveField();
         StopAllRoutines();
+        // What was chosen and bought for this attempt must not count for the next level.
+        logic?.AllDeselectBoosters();
+        Game?.ClearPurchasedPrelevelBoosters();
         coinsSpent = 0;
         EventHelper.SafeCallAndRemove(ref OnNextSessionEnd);
     }
