@@ -88,13 +88,33 @@ public sealed partial class LevelLoadController
     public static ABTestVariant? GetABTestVariant(Match2Type groupType, string groupKey, string abTestGroupId, string levelKey)
     {
         _scheme ??= ReadAsset<LevelsScheme>(SchemeAsset);
-        var level = _scheme?.groups?.SingleOrDefault(group => group.type == groupType && string.Equals(group.key, groupKey, StringComparison.Ordinal))
-            ?.abGroups?.SingleOrDefault(group => group.groupId == abTestGroupId)
-            ?.levels?.SingleOrDefault(candidate => candidate.key == levelKey);
+        var group = OnlyOne(_scheme?.groups, group => group.type == groupType && string.Equals(group.key, groupKey, StringComparison.Ordinal));
+        var abGroup = OnlyOne(group?.abGroups, candidate => candidate.groupId == abTestGroupId);
+        var level = OnlyOne(abGroup?.levels, candidate => candidate.key == levelKey);
         if (level?.variants is not { Length: > 0 } variants)
             return null;
         var index = GameRandom.Range(0, variants.Length);
         return new ABTestVariant(index, variants[index].filename);
+    }
+
+    /// <summary>The one entry of the scheme that matches; a scheme that lists it twice is reported, and its first entry is taken.</summary>
+    private static T? OnlyOne<T>(IEnumerable<T>? entries, Func<T, bool> matches) where T : class
+    {
+        T? found = null;
+        foreach (var entry in entries ?? [])
+        {
+            if (!matches(entry))
+                continue;
+            if (found != null)
+            {
+                Log.Error($"[LevelLoadController] {SchemeAsset} lists one entry twice");
+                break;
+            }
+
+            found = entry;
+        }
+
+        return found;
     }
 
     /// <summary>Reads a document of the level bundle; a malformed one is reported with its name and reason.</summary>
