@@ -92,7 +92,7 @@ public sealed partial class Transporter
         CheckSubstrateForChip(chip);
         if (Substrate != null)
             Substrate.Transform.Position = Substrate.Transform.Position with { X = a.X, Y = a.Y };
-        if (chip != null)
+        if (chip != null && !HeldFlags.IsGravityHeld(slot))
             slot.gravity = !chip.lockGravity;
         Raise(session, attempt, 1);
         slot.waitChip++;
