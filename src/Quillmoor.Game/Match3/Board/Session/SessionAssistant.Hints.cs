@@ -205,19 +205,21 @@ public sealed partial class SessionAssistant
         RestartHint(false);
     }
 
-    /// <summary>Swaps the plain chips among themselves, each with a partner other than the one just before it.</summary>
+    /// <summary>
+    /// Swaps the plain chips among themselves, each with a partner other than the one just before it. Partners are drawn among
+    /// the chips free to move only: drawn among every piece, they would be goal pieces, earth or locked chips on a crowded board,
+    /// the shuffle would change nothing, and the player would lose the level on a board that could play on.
+    /// </summary>
     private IEnumerator<Wait> MyShuffleRoutine()
     {
-        var chips = FieldAssistant.main?.allChips;
-        if (chips != null)
+        if (FieldAssistant.main is { } board)
         {
+            var chips = board.allChips.FindAll(chip => chip.GetSlot is { } slot && IsChipFree(slot, true, false));
             for (var i = 0; i < chips.Count; i++)
             {
                 var partner = i < 2 ? 0 : GameRandom.Range(0, i - 1);
                 var (a, b) = (chips[i], chips[partner]);
-                if (a == null || b == null || a.GetSlot is not { } slotA || b.GetSlot is not { } slotB)
-                    continue;
-                if (IsChipFree(slotA, true, false) && IsChipFree(slotB, true, false))
+                if (a.GetSlot is { } slotA && b.GetSlot is { } slotB && IsChipFree(slotA, true, false) && IsChipFree(slotB, true, false))
                     AnimationAssistant.main.OrNull()?.SwapTwoItemNow(a, b);
             }
         }
