@@ -37,4 +37,41 @@ public sealed class EventPartTests : EconomyFixture
         Assert.Equal([2], record.rewards);
         Assert.Equal([true, false], restored.rewards.Select(stage => stage.Received));
     }
+
+    [Fact]
+    public void An_end_cutscene_plays_once_though_the_ended_event_ends_again_at_every_update()
+    {
+        ActionManager.Instance.Stop(save: false);
+        var played = 0;
+        var cutscene = DataAsset.Create<QuestObject>();
+        cutscene.stage = [new ActionStageNode { action = [new CountingNode(() => played++)] }];
+        var item = DataAsset.Create<SpecialEventItem>();
+        item.parts = [new EndCutscenePart { cutScene = cutscene }];
+        (item.StartDate, item.EndDate) = (DateTimeUtils.GetCurrentTime() - 10, DateTimeUtils.GetCurrentTime() + 5);
+        item.StartEvent();
+        Clock.Skip(TimeSpan.FromSeconds(10));
+
+        item.EndEvent();
+        item.EndEvent();
+        RunSeconds(1);
+        item.EndEvent();
+        RunSeconds(1);
+
+        Assert.Equal((1, true), (played, item.GetPart<EndCutscenePart>()!.Viewed));
+    }
+
+    private sealed class CountingNode(Action started) : ActionNode
+    {
+        public override ActionBase GetAction(ActionStage parentStage) => new Counting(started);
+    }
+
+    private sealed class Counting(Action started) : ActionBase
+    {
+        public override void Start()
+        {
+            started();
+            base.Start();
+            Finish();
+        }
+    }
 }

@@ -38,6 +38,38 @@ public sealed class SegmentTests : EconomyFixture
     [Fact]
     public void Unknown_segments_are_not_active() => Assert.False(Game.SegmentsController.CheckSegments("nobody"));
 
+    [Fact]
+    public void A_table_with_broken_records_keeps_the_good_ones()
+    {
+        ExpectError("UpdateSegments seg == null!");
+        var segments = Game.SegmentsController;
+        var good = Segment(depositor: false);
+
+        segments.UpdateSegments([null, new ResponseOffer.Segment { Id = null! }, good]);
+
+        Assert.Equal((true, false), (segments.CheckSegments("s"), segments.CheckSegments("nobody")));
+    }
+
+    [Fact]
+    public void Before_the_traffic_is_known_a_player_counts_as_costly_and_then_as_the_check_said()
+    {
+        StorageController.Instance.SavesData.CustomValues.trafficCost = 0;
+        var (cheap, dear) = (Traffic(TrafficSource.Low), Traffic(TrafficSource.High));
+        var before = (cheap.IsActive(), dear.IsActive());
+
+        OfferSegment.ResponseFromGS(new SegmentAPiCheckResponse { inuse = false });
+
+        Assert.Equal(((false, true), (true, false)), (before, (cheap.IsActive(), dear.IsActive())));
+        Assert.Equal((int)TrafficSource.Low, StorageController.Instance.SavesData.CustomValues.trafficCost);
+    }
+
+    private static OfferSegment Traffic(TrafficSource traffic)
+    {
+        var segment = Segment(depositor: false);
+        segment.TrafficSource = (int)traffic;
+        return OfferSegment.CreateSegmentByResponse(segment);
+    }
+
     private static ResponseOffer.Segment Segment(bool depositor, int valueMin = 0, int valueMax = 1000, int regMin = 0, int regMax = 10_000) => new()
     {
         Id = "s",

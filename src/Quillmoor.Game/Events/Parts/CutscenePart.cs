@@ -7,6 +7,7 @@ public abstract class CutscenePart : EventPart
 
     [NonSerialized] protected bool m_Viewed;
     [NonSerialized] protected bool m_ShowBankAtFinish;
+    [NonSerialized] private bool _playing;
 
     public bool Viewed { get => m_Viewed; set => m_Viewed = value; }
 
@@ -16,7 +17,8 @@ public abstract class CutscenePart : EventPart
 
     public virtual void PlayCutScene()
     {
-        if (!EventItem.IsStarted() || !EventItem.IsfullAvailable() || m_Viewed)
+        // An ended event repeats its end step at every update; a cutscene already queued is not queued again.
+        if (!EventItem.IsStarted() || !EventItem.IsfullAvailable() || m_Viewed || _playing)
             return;
         if (cutScene is null)
         {
@@ -33,6 +35,7 @@ public abstract class CutscenePart : EventPart
 
         if (!ActionManager.Instance.ReadFromScriptableObject(cutScene, new Quest(), clear: false))
             return;
+        _playing = true;
         ActionManager.OnQueueFinished += OnComplete;
         ActionManager.Instance.DoStart();
     }
@@ -40,7 +43,7 @@ public abstract class CutscenePart : EventPart
     public virtual void OnComplete()
     {
         ActionManager.OnQueueFinished -= OnComplete;
-        m_Viewed = true;
+        (m_Viewed, _playing) = (true, false);
         if (m_ShowBankAtFinish && UIMainController.Instance.GetWindow(UIConstants.POPUP_BANK) is { } bank)
             UIMainController.Instance.OpenInQueue(bank);
     }

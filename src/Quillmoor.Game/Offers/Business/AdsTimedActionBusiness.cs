@@ -3,9 +3,6 @@ namespace Quillmoor.Offers;
 /// <summary>A business that offers a video whenever the ads allow one on the map; one of its props shows while it waits.</summary>
 public sealed class AdsTimedActionBusiness : TimedActionBusiness
 {
-    public const string NotReady = "Not ready!";
-    public const string IsReady = "Ready";
-
     public RandomGameObject? randomObject;
 
     public new void Init(string itemName, int[] times, int maxLevel, int buildPrice, BuildType size, State startState, SoftCurrencyType currency, Type kind)
@@ -21,16 +18,15 @@ public sealed class AdsTimedActionBusiness : TimedActionBusiness
         return state == State.Built && AdvertisementManager.CanShowAd(PlayType.OnScene, false, false);
     }
 
-    public override void Action()
+    /// <summary>Starts the wait for the next video and puts the prop away.</summary>
+    protected override void PayOut()
     {
-        if (Ready())
-        {
-            startTime = Now;
-            randomObject?.HideAll();
-            activeCloud = false;
-        }
+        if (!Ready())
+            return;
 
-        base.Action();
+        startTime = Now;
+        randomObject?.HideAll();
+        activeCloud = false;
     }
 
     public override string GetCloudInfo()
@@ -41,6 +37,4 @@ public sealed class AdsTimedActionBusiness : TimedActionBusiness
         randomObject?.SetRandom();
         return IsReady;
     }
-
-    public override void CloudAction() => Action();
 }

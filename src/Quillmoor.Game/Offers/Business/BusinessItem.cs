@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Offers;
 
 /// <summary>
@@ -8,6 +10,8 @@ public abstract class BusinessItem
 {
     public const string TemplatesBundle = Constants.COMMON_RESOURCES_BUNDLE_NAME;
     public const string TemplatesFolder = "Business/BusinessPrefabs";
+    public const string NotReady = "Not ready!";
+    public const string IsReady = "Ready";
 
     public string name = "";
     public SceneObject? businessBuildingPrefab;
@@ -49,14 +53,24 @@ public abstract class BusinessItem
 
     protected static int Now => DateTimeUtils.GetCurrentTime();
 
-    public virtual void Action() => Track();
+    /// <summary>Pays out what is due, if anything, and reports the use.</summary>
+    public virtual void Action()
+    {
+        PayOut();
+        Track();
+    }
 
     public abstract bool Ready();
 
     /// <summary>What the cloud above the building says it will give.</summary>
     public abstract string GetCloudInfo();
 
-    public virtual void CloudAction() => Track();
+    /// <summary>A tap on the cloud: the same as using the business.</summary>
+    public virtual void CloudAction()
+    {
+        PayOut();
+        Track();
+    }
 
     public virtual void OnBuildAction()
     {
@@ -99,6 +113,14 @@ public abstract class BusinessItem
     public void InitPrefab() => businessBuildingPrefab = AssetBundlesLoader.IsUsable(TemplatesBundle)
         ? AssetBundlesLoader.Instance.GetResourceAsset<SceneObject>(TemplatesBundle, TemplatesFolder, name, "prefab")
         : null;
+
+    /// <summary>What a kind gives when it is used while ready; nothing by default.</summary>
+    protected virtual void PayOut()
+    {
+    }
+
+    /// <summary>The cloud of a business that pays currency: its level's income once it is ready.</summary>
+    protected string IncomeInfo(int[] income) => Ready() ? AtLevel(income).ToString(CultureInfo.InvariantCulture) : NotReady;
 
     /// <summary>The level's entry of a per-level list, the last one beyond it.</summary>
     protected int AtLevel(int[] values) => values.Length == 0 ? 0 : values[Math.Clamp(level, 0, values.Length - 1)];

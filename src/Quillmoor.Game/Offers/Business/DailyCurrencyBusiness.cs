@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Offers;
 
 /// <summary>A business that pays its level's income a number of times each day.</summary>
@@ -16,20 +14,11 @@ public sealed class DailyCurrencyBusiness : DailyBusinessItem
         InitPrefab();
     }
 
-    public override void Action()
-    {
-        GetIncome();
-        base.Action();
-    }
+    public override string GetCloudInfo() => IncomeInfo(income);
 
-    public override string GetCloudInfo() => Ready() ? AtLevel(income).ToString(CultureInfo.InvariantCulture) : AdsTimedActionBusiness.NotReady;
+    protected override void PayOut() => GetIncome();
 
-    public override void CloudAction()
-    {
-        GetIncome();
-        base.Action();
-    }
-
+    /// <summary>Pays the level's income if today's times are not used up.</summary>
     public void GetIncome()
     {
         if (!Ready())

@@ -22,19 +22,9 @@ public sealed class TimedCurrencyBusiness : TimedBusinessItem
             : null;
     }
 
-    public override void Action()
-    {
-        GetIncome();
-        base.Action();
-    }
+    public override string GetCloudInfo() => IncomeInfo(income);
 
-    public override string GetCloudInfo() => Ready() ? AtLevel(income).ToString(CultureInfo.InvariantCulture) : AdsTimedActionBusiness.NotReady;
-
-    public override void CloudAction()
-    {
-        GetIncome();
-        base.CloudAction();
-    }
+    protected override void PayOut() => GetIncome();
 
     /// <summary>Pays the level's income once it is due, and starts the time again.</summary>
     public void GetIncome()

@@ -36,7 +36,8 @@ public abstract class OfferSegment
 
     public virtual void InitByResponse(ResponseOffer.Segment response)
     {
-        (Id, LevelMin, LevelMax) = (response.Id, response.LevelMin, response.LevelMax);
+        // A record may come without an id; it is kept under the empty one rather than breaking the whole table.
+        (Id, LevelMin, LevelMax) = (response.Id ?? "", response.LevelMin, response.LevelMax);
         (MinDayFromRegistration, MaxDayFromRegistration) = (response.DaysFromRegistrationMin, response.DaysFromRegistrationMax);
         TrafficSourceSegment = (TrafficSource)response.TrafficSource;
         if (TrafficSourceSegment != TrafficSource.Both)
