@@ -11,8 +11,10 @@ public sealed class UITournamentPart : Component
     public Label? InnerScoreMultiplierText;
     public Label? DescriptionText;
 
-    /// <summary>Texts by the player's losing streak; from the streak past the last one there is none.</summary>
+    /// <summary>Texts by the player's losing streak, for a streak of 0 and of 1; from 2 on there is none.</summary>
     public string[] DescriptionKeys = [];
+
+    private const int StreaksWithText = 2;
 
     private static float Multiplier => GameController.HasInstance ? GameController.Instance.GetTournamentsScoreMultiplier() : 1;
 
@@ -23,7 +25,7 @@ public sealed class UITournamentPart : Component
     public void Refresh()
     {
         var streak = GameController.HasInstance && GameController.Instance.IsProgressLoaded ? GameController.Instance.GetLosingStreakValue() : 0;
-        DescriptionText?.Text = streak >= 0 && streak < DescriptionKeys.Length ? Language.Get(DescriptionKeys[streak], Sheet) : "";
+        DescriptionText?.Text = streak >= 0 && streak < Math.Min(StreaksWithText, DescriptionKeys.Length) ? Language.Get(DescriptionKeys[streak], Sheet) : "";
         var multiplier = "x" + Multiplier.ToString(CultureInfo.InvariantCulture);
         ScoreMultiplierText?.Text = multiplier;
         InnerScoreMultiplierText?.Text = multiplier;
