@@ -17,18 +17,11 @@ public sealed class AchievementsTabTests : EconomyFixture
     [Fact]
     public void AReachedStepIsShownFirstThenClaimedOnceAndTheRowEndsWithItsCheckMark()
     {
-        var record = Achievements.Instance.GetOrCreateAchievement(AchievementId.CompletePomble)!;
-        var list = AchievementTabTemplates.List(640, 600);
-        list.Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
-        list.SceneObject.SetActive(false);
-        record.ProgressRaw = 10;
-
-        list.SceneObject.SetActive(true);
-        var row = list.Rows.Single(found => found.Id == AchievementId.CompletePomble);
+        var (_, row, record) = ShowListWithAStepReached();
         Assert.Equal(0, row.Transform.SiblingIndex);
         Assert.False(row._getRewardButton.SceneObject.IsActiveSelf);
 
-        RunUntil(() => row._getRewardButton.Interactable && row._getRewardButton.SceneObject.IsActiveSelf);
+        WaitUntilClaimable(row);
         Assert.False(record.HasNotify);
         Assert.True(row._bronzeCup.SceneObject.IsActiveSelf && !row._silverCup.SceneObject.IsActiveSelf);
 
@@ -43,14 +36,8 @@ public sealed class AchievementsTabTests : EconomyFixture
     [Fact]
     public void AClaimCutShortByClosingTheListLetsTheNextClaimThrough()
     {
-        var record = Achievements.Instance.GetOrCreateAchievement(AchievementId.CompletePomble)!;
-        var list = AchievementTabTemplates.List(640, 600);
-        list.Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
-        list.SceneObject.SetActive(false);
-        record.ProgressRaw = 10;
-        list.SceneObject.SetActive(true);
-        var row = list.Rows.Single(found => found.Id == AchievementId.CompletePomble);
-        RunUntil(() => row._getRewardButton.Interactable && row._getRewardButton.SceneObject.IsActiveSelf);
+        var (list, row, record) = ShowListWithAStepReached();
+        WaitUntilClaimable(row);
 
         row.OnGetRewardButtonClick();
         Assert.True(Achievements.blockGetReward);
@@ -59,10 +46,25 @@ public sealed class AchievementsTabTests : EconomyFixture
 
         record.ProgressRaw = 50;
         list.SceneObject.SetActive(true);
-        RunUntil(() => row._getRewardButton.Interactable && row._getRewardButton.SceneObject.IsActiveSelf);
+        WaitUntilClaimable(row);
         row.OnGetRewardButtonClick();
         Assert.Equal(2, record.Rewards);
         RunSeconds(3);
         Assert.False(Achievements.blockGetReward);
     }
+
+    /// <summary>The achievements list, shown once the first step of finishing levels is reached, with that achievement's row.</summary>
+    private static (UIAchievements List, UIAchievementElement Row, Achievements.Achievement Record) ShowListWithAStepReached()
+    {
+        var record = Achievements.Instance.GetOrCreateAchievement(AchievementId.CompletePomble)!;
+        var list = AchievementTabTemplates.List(640, 600);
+        list.Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
+        list.SceneObject.SetActive(false);
+        record.ProgressRaw = 10;
+        list.SceneObject.SetActive(true);
+        return (list, list.Rows.Single(found => found.Id == AchievementId.CompletePomble), record);
+    }
+
+    private void WaitUntilClaimable(UIAchievementElement row) =>
+        RunUntil(() => row._getRewardButton.Interactable && row._getRewardButton.SceneObject.IsActiveSelf);
 }

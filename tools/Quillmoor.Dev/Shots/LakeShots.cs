@@ -17,68 +17,26 @@ internal static class LakeShots
     {
         OpenLake(player);
         player.Picture("world/lake");
-        CameraController.Instance.MoveCameraToPosition(100, 100);
-        player.Wait(3);
-        player.Picture("world/lake-far-corner");
-        CameraController.Instance.MoveCameraToPosition(100, -100);
-        player.Wait(3);
-        player.Picture("world/lake-near-corner");
-        CameraController.Instance.MoveCameraToPosition(47, 12);
-        player.Wait(3);
-        player.Picture("world/lake-west");
+        MapStops.PictureAt(player, 100, 100, "world/lake-far-corner");
+        MapStops.PictureAt(player, 100, -100, "world/lake-near-corner");
+        MapStops.PictureAt(player, 47, 12, "world/lake-west");
         CameraController.Instance.ZoomCameraImmediately(0.5f);
-        CameraController.Instance.MoveCameraToPosition(58, 12);
-        player.Wait(3);
-        player.Picture("world/lake-zoomed-out");
+        MapStops.PictureAt(player, 58, 12, "world/lake-zoomed-out");
     }
 
     [Shot]
     private static void MendedLake(Player player)
     {
         OpenLake(player);
-        var locations = GameController.Instance.Locations;
-        foreach (var (name, skin, final) in Mended)
-        {
-            if (!final)
-            {
-                locations.ProgressBuilding(name, skin);
-                continue;
-            }
-
-            var building = locations.GetBuildingByName(name)!;
-            building.MakeCustomizeable();
-            building.ChangeCustomizeSkin(skin, BuildingTransitionType.MakeCustomizable);
-        }
-
+        MapStops.Mend(Mended);
         foreach (var (key, _, _, _, _) in LakeLocation.Decorations)
             ShopController.Instance.BuyShopItem(key, CurrencySource.FUE);
         player.Wait(2);
         player.Picture("world/lake-mended");
-        CameraController.Instance.MoveCameraToPosition(49, 13);
-        player.Wait(3);
-        player.Picture("world/lake-mended-west");
-        CameraController.Instance.MoveCameraToPosition(66, 15);
-        player.Wait(3);
-        player.Picture("world/lake-mended-hill");
+        MapStops.PictureAt(player, 49, 13, "world/lake-mended-west");
+        MapStops.PictureAt(player, 66, 15, "world/lake-mended-hill");
     }
 
-    /// <summary>The map moved on to the pasture's chapter, the camera over the lake.</summary>
-    internal static void OpenLake(Player player)
-    {
-        WorldShots.OpenMap(player);
-        while (QuestSystem.Instance.GetCurrentChapter() is { LocationIndex: < 3 } && QuestSystem.Instance.NextChapter())
-        {
-            player.WaitUntil(() => !GameController.LoadingNewChapter, "the next chapter's pictures");
-            player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
-        }
-
-        ActionManager.Instance.Pause(true);
-        GameController.Instance.Locations.ChangeLocationShadow("Location3", side: false);
-        CameraController.Instance.cameraVisibleRect =
-            ResourceManager.GetGameSettings().chapterCameraBounds.First(bounds => bounds.name == "lakeside").cameraPosition;
-        CameraController.Instance.RecalculateCameraRectLimits();
-        CameraController.Instance.ZoomCameraImmediately(1);
-        CameraController.Instance.MoveCameraToPosition(57, 12.5f);
-        player.Wait(3.5f);
-    }
+    /// <summary>The map moved on to the pasture's chapter, within its camera's bounds, the camera over the lake.</summary>
+    internal static void OpenLake(Player player) => MapStops.OpenLocation(player, location: 3, 57, 12.5f, bounds: "lakeside");
 }

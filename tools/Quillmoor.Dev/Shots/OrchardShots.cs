@@ -17,16 +17,10 @@ internal static class OrchardShots
     {
         OpenOrchard(player);
         player.Picture("world/orchard");
-        CameraController.Instance.MoveCameraToPosition(100, 100);
-        player.Wait(3);
-        player.Picture("world/orchard-far-corner");
-        CameraController.Instance.MoveCameraToPosition(100, -100);
-        player.Wait(3);
-        player.Picture("world/orchard-near-corner");
+        MapStops.PictureAt(player, 100, 100, "world/orchard-far-corner");
+        MapStops.PictureAt(player, 100, -100, "world/orchard-near-corner");
         CameraController.Instance.ZoomCameraImmediately(0.5f);
-        CameraController.Instance.MoveCameraToPosition(30, 12);
-        player.Wait(3);
-        player.Picture("world/orchard-zoomed-out");
+        MapStops.PictureAt(player, 30, 12, "world/orchard-zoomed-out");
     }
 
     /// <summary>The orchard's far edges at the narrowest and the widest window shapes, zoomed right out.</summary>
@@ -36,43 +30,22 @@ internal static class OrchardShots
         Screen.Resize(1440, 1080);
         OpenOrchard(player);
         CameraController.Instance.ZoomCameraImmediately(0.5f);
-        CameraController.Instance.MoveCameraToPosition(100, 100);
-        player.Wait(3);
-        player.Picture("world/orchard-4x3-corner");
+        MapStops.PictureAt(player, 100, 100, "world/orchard-4x3-corner");
         Screen.Resize(2520, 1080);
-        CameraController.Instance.MoveCameraToPosition(100, -100);
-        player.Wait(3);
-        player.Picture("world/orchard-21x9-corner");
+        MapStops.PictureAt(player, 100, -100, "world/orchard-21x9-corner");
     }
 
     [Shot]
     private static void MendedOrchard(Player player)
     {
         OpenOrchard(player);
-        var locations = GameController.Instance.Locations;
-        foreach (var (name, skin, final) in Mended)
-        {
-            if (!final)
-            {
-                locations.ProgressBuilding(name, skin);
-                continue;
-            }
-
-            var building = locations.GetBuildingByName(name)!;
-            building.MakeCustomizeable();
-            building.ChangeCustomizeSkin(skin, BuildingTransitionType.MakeCustomizable);
-        }
-
+        MapStops.Mend(Mended);
         GameController.Instance.CreateCharacterInScene("Tobin", "Tobin", new Vector3(29.6f, 0, 17.6f), Vector3.Zero, true);
         GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(31.0f, 0, 16.0f), Vector3.Zero, true);
         player.Wait(2);
         player.Picture("world/orchard-mended");
-        CameraController.Instance.MoveCameraToPosition(24, 9);
-        player.Wait(3);
-        player.Picture("world/orchard-mended-west");
-        CameraController.Instance.MoveCameraToPosition(35, 18);
-        player.Wait(3);
-        player.Picture("world/orchard-mill");
+        MapStops.PictureAt(player, 24, 9, "world/orchard-mended-west");
+        MapStops.PictureAt(player, 35, 18, "world/orchard-mill");
         player.Wait(1.2f);
         player.Picture("world/orchard-mill-turning");
 
@@ -114,17 +87,5 @@ internal static class OrchardShots
     }
 
     /// <summary>The map moved on to the orchard's chapter, the camera over the fair square.</summary>
-    internal static void OpenOrchard(Player player, bool lit = true)
-    {
-        WorldShots.OpenMap(player);
-        QuestSystem.Instance.NextChapter();
-        player.WaitUntil(() => !GameController.LoadingNewChapter, "the orchard's pictures");
-        player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
-        ActionManager.Instance.Pause(true);
-        if (lit)
-            GameController.Instance.Locations.ChangeLocationShadow("Location2", side: false);
-        CameraController.Instance.ZoomCameraImmediately(1);
-        CameraController.Instance.MoveCameraToPosition(31, 11.5f);
-        player.Wait(3.5f);
-    }
+    internal static void OpenOrchard(Player player, bool lit = true) => MapStops.OpenLocation(player, location: 2, 31, 11.5f, lit);
 }

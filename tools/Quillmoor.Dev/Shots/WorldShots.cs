@@ -10,12 +10,8 @@ internal static class WorldShots
     {
         OpenMap(player);
         player.Picture("world/map");
-        CameraController.Instance.MoveCameraToPosition(100, 100);
-        player.Wait(3);
-        player.Picture("world/map-far-corner");
-        CameraController.Instance.MoveCameraToPosition(-100, 14);
-        player.Wait(3);
-        player.Picture("world/map-west");
+        MapStops.PictureAt(player, 100, 100, "world/map-far-corner");
+        MapStops.PictureAt(player, -100, 14, "world/map-west");
     }
 
     [Shot]
@@ -23,9 +19,7 @@ internal static class WorldShots
     {
         Screen.Resize(1440, 1080);
         OpenMap(player);
-        CameraController.Instance.MoveCameraToPosition(-100, -100);
-        player.Wait(3);
-        player.Picture("world/map-4x3-corner");
+        MapStops.PictureAt(player, -100, -100, "world/map-4x3-corner");
     }
 
     [Shot]
@@ -34,9 +28,7 @@ internal static class WorldShots
         Screen.Resize(2520, 1080);
         OpenMap(player);
         CameraController.Instance.ZoomCameraImmediately(0.5f);
-        CameraController.Instance.MoveCameraToPosition(100, -100);
-        player.Wait(3);
-        player.Picture("world/map-21x9-wide");
+        MapStops.PictureAt(player, 100, -100, "world/map-21x9-wide");
     }
 
     [Shot]

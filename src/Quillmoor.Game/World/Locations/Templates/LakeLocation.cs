@@ -29,7 +29,7 @@ internal static class LakeLocation
 
     public static SceneObject Build(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
     {
-        var location = new SceneObject("Location3").With(new LocationShadows { locationIndex = 3, locationName = "Location3" });
+        var location = LocationRoot.Of(3);
         location.Holding(
             LocationArt.GroundPlane("Ground",
                 ruined.Lie("map/grass-tile", 66, 11, order: 0, tiledSize: new Vector2(44, 34)),
@@ -89,8 +89,7 @@ internal static class LakeLocation
             BuildingParts.Building("L3_Bunting", 64.4f, 9.9f,
                 new("Bare", ruined, "map/lake/bunting-bare"), new("Hung", repaired, "map/lake/bunting")),
         ];
-        buildings.AddRange(items.Select(item => item.Require<BuildingGameObject>()));
-        return new SceneObject("Buildings").Holding(items);
+        return LocationRoot.Buildings(items, buildings);
     }
 
     /// <summary>Reeds and rocks round the water, and trees along the shore.</summary>

@@ -50,17 +50,14 @@ internal static class OrchardLocation
     {
         var (items, spots) = Buildings(ruined, repaired);
         spots.AddRange(Decorations.Select(spot => (spot.U, spot.V, 0.8f)));
-        buildings.AddRange(items.Select(item => item.Require<BuildingGameObject>()));
-        return new SceneObject("Location2")
-            .With(new LocationShadows { locationIndex = 2, locationName = "Location2" })
-            .Holding(
-                LocationArt.GroundPlane("Ground", GroundHalves.Select(half => ruined.Lie(half.Sprite, half.U, GroundV, order: 3))),
-                new SceneObject("Buildings").Holding(items),
-                Woods(ruined, spots),
-                Orchard(ruined, spots),
-                Meadow(ruined, spots),
-                Props(ruined),
-                RanchAmbience.Decorations(ruined, Decorations));
+        return LocationRoot.Of(2).Holding(
+            LocationArt.GroundPlane("Ground", GroundHalves.Select(half => ruined.Lie(half.Sprite, half.U, GroundV, order: 3))),
+            LocationRoot.Buildings(items, buildings),
+            Woods(ruined, spots),
+            Orchard(ruined, spots),
+            Meadow(ruined, spots),
+            Props(ruined),
+            RanchAmbience.Decorations(ruined, Decorations));
     }
 
     private static (SceneObject[] Items, List<(float U, float V, float R)> Spots) Buildings(LocationArt ruined, LocationArt repaired)

@@ -19,7 +19,7 @@ internal static class RanchLocation
 
     public static SceneObject Build(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
     {
-        var location = new SceneObject("Location1").With(new LocationShadows { locationIndex = 1, locationName = "Location1" });
+        var location = LocationRoot.Of(1);
         location.Holding(
             LocationArt.GroundPlane("Ground",
                 ruined.Lie("map/grass-tile", 6, 11, order: 0, tiledSize: new Vector2(84, 34)),
@@ -93,10 +93,9 @@ internal static class RanchLocation
                 new("Post", ruined, "map/feeder-post"), new("House", repaired, "map/feeder-a", Final: true),
                 new("Basket", repaired, "map/feeder-b", Final: true), new("Table", repaired, "map/feeder-c", Final: true)),
         ];
-        buildings.AddRange(items.Select(item => item.Require<BuildingGameObject>()));
         foreach (var look in new[] { "Repaired", "Teal", "Golden" })
             items[0].Transform.Find("Look/" + look)?.SceneObject.Holding(RanchAmbience.Smoke(ChimneyX, ChimneyY));
-        return new SceneObject("Buildings").Holding(items);
+        return LocationRoot.Buildings(items, buildings);
     }
 
     /// <summary>What stands in the painted valley itself.</summary>
