@@ -16,8 +16,7 @@ public sealed class StoreSpecialOfferMiniPack : SpecialOfferMiniPack, ISpecialOf
     public override void InitByResponse(ResponseOffer response)
     {
         base.InitByResponse(response);
-        (ProductKey, StoreKey) = (response.ProductKey?.Id ?? "", response.ProductKey?.Name ?? "");
-        (PreviousProductKey, Price) = (response.PreviousProductKey?.Id ?? "", response.ProductKey?.Price ?? 0);
+        (ProductKey, StoreKey, PreviousProductKey, Price) = OfferRules.ProductKeysOf(response);
     }
 
     public override bool IsInitialized() => GetIAPProduct()?.IsProductInitialized() == true;

@@ -8,10 +8,6 @@ public sealed partial class UILootboxWindow : UIBaseWindow
 {
     public const int MaxCycle = 1000;
 
-    private const float TapBlockSeconds = 2.5f;
-    private const float SpawnDelay = 0.3f;
-    private const string ShowTween = "show";
-    private const string HideTween = "hide";
 
     public LayoutRect thisRect = null!;
     public SceneObject inventoryRect = null!;
@@ -90,122 +86,6 @@ public sealed partial class UILootboxWindow : UIBaseWindow
         base.CloseWindow();
     }
 
-    /// <summary>Slides the inventory in over the market, or puts it there at once.</summary>
-    public void ShowInventory(bool isNeedAnimation)
-    {
-        if (activeWindow != LootboxActiveWindow.Inventory
-            && currentData.state is LootboxControllerState.EnableInventory or LootboxControllerState.EnableInventoryMarket)
-        {
-            marketRect.SetActive(true);
-            inventoryRect.SetActive(true);
-            if (isNeedAnimation)
-            {
-                Slide(marketRect, HideTween);
-                Slide(inventoryRect, ShowTween);
-            }
-            else
-            {
-                marketRect.Transform.Position = hideMarketPoint.Position;
-                ((LayoutRect)inventoryRect.Transform).AnchoredPosition = Vector2.Zero;
-                marketRect.SetActive(false);
-            }
-
-            SpawnBigLootbox(isNeedAnimation, UpdateButtonsState);
-            activeWindow = LootboxActiveWindow.Inventory;
-        }
-
-        Track(2);
-    }
-
-    public void ShowInventory() => ShowInventory(true);
-
-    /// <summary>Slides the market back in over the inventory, or puts it there at once.</summary>
-    public void ShowMarket(bool animation)
-    {
-        if (activeWindow == LootboxActiveWindow.Market || currentData.state != LootboxControllerState.EnableInventoryMarket)
-            return;
-
-        marketRect.SetActive(true);
-        inventoryRect.SetActive(true);
-        if (animation)
-        {
-            Slide(marketRect, ShowTween);
-            Slide(inventoryRect, HideTween);
-        }
-        else
-        {
-            inventoryRect.SetActive(false);
-            inventoryRect.Transform.Position = hideInventoryPoint.Position;
-            ((LayoutRect)marketRect.Transform).AnchoredPosition = Vector2.Zero;
-        }
-
-        activeWindow = LootboxActiveWindow.Market;
-    }
-
-    /// <summary>Deals the cards and grants them; without a card, the box is kept and stays shut.</summary>
-    public void OpenLootboxButton()
-    {
-        var duplicates = 1;
-        if (Held < 1 || bigLootboxItem is null)
-        {
-            if (Held >= 1)
-                Log.Error("Something went wrong with lootbox opening");
-        }
-        else if (!bigLootboxItem.isOpened)
-        {
-            if (currentData.isUseCheats)
-                SetRewardsFromLootbox(currentData.cheatsProductsPack);
-            else
-                SetRewardsFromLootbox(LootboxType.Default);
-
-            if (selectedProducts.Count == 0)
-            {
-                Log.Error("The lootbox dealt no card; it stays shut and is kept.");
-                Track(7);
-                return;
-            }
-
-            bigLootboxItem.Open(selectedProducts);
-            duplicates = GrantCards();
-            UpdateButtonsState();
-            Game.AddLootbox(-1, LootboxType.Default);
-            UpdateLootboxCounter();
-            BlockRaycast(TapBlockSeconds);
-            StorageController.Instance.SaveAll(false, false, true);
-        }
-
-        Track(7, selectedProducts, duplicates);
-    }
-
-    public void AcceptGiftsButton()
-    {
-        if (bigLootboxItem is null)
-        {
-            UpdateButtonsState();
-            Log.Warning("Something went wrong with buttons");
-            return;
-        }
-
-        if (!bigLootboxItem.isOpened || selectedProducts.Count == 0)
-            return;
-
-        DestroyIcons(selectedProducts);
-        selectedProducts.Clear();
-        inventoryButtonAccept.SetActive(false);
-        bigLootboxItem.HideCards();
-    }
-
-    public void OnCompliteAnimationAcceptGifts()
-    {
-        bigLootboxItem?.SceneObject.Destroy();
-        bigLootboxItem = null;
-        if (Held > 0)
-            SpawnBigLootbox(false, null);
-        else
-            CloseButtonPressed();
-        UpdateButtonsState();
-    }
-
     /// <summary>From the inventory with the market on, back to the market; else the window closes.</summary>
     public void CloseButtonPressed()
     {
@@ -239,27 +119,6 @@ public sealed partial class UILootboxWindow : UIBaseWindow
     {
     }
 
-    private int GrantCards()
-    {
-        var duplicates = 1;
-        foreach (var card in selectedProducts)
-        {
-            if (!card.isDuplicated)
-            {
-                if (card.product.Source is BoosterSource { BoosterType: BoosterType.Mill })
-                    StorageController.SetHintBooster(BoosterType.Mill, true);
-                card.product.Use();
-            }
-            else
-            {
-                Game.AddRewardCoins(card.compensation, CurrencySource.LootboxDuplicate);
-                duplicates = 2;
-            }
-        }
-
-        return duplicates;
-    }
-
     private void UpdateButtonsState()
     {
         var held = Held > 0;
@@ -270,49 +129,6 @@ public sealed partial class UILootboxWindow : UIBaseWindow
     }
 
     private void UpdateLootboxCounter() => countText.Text = Held.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>A new closed box for the next opening; after a slide it pops up a moment later.</summary>
-    private void SpawnBigLootbox(bool isNeedDelay, Action? completion)
-    {
-        if (Held < 1)
-            return;
-
-        bigLootboxItem?.SceneObject.Destroy();
-        bigLootboxItem = bigLootbox.Copy(spawnContainerInventory);
-        bigLootboxItem.SceneObject.SetActive(true);
-        UpdateButtonsState();
-        if (SceneObject.IsActive && isNeedDelay)
-            StartRoutine(Spawn(bigLootboxItem, completion));
-        else
-            completion?.Invoke();
-    }
-
-    private IEnumerator<Wait> Spawn(UIBigLootbox box, Action? completion)
-    {
-        inventoryButtonOpen.SetActive(false);
-        box.SceneObject.SetActive(false);
-        yield return Wait.Seconds(SpawnDelay);
-        box.SceneObject.SetActive(true);
-        completion?.Invoke();
-    }
-
-    /// <summary>The hidden panels wait a window's height away: the inventory above, the market below.</summary>
-    private void CalculateHidePoints()
-    {
-        var height = thisRect.Rect.Height;
-        hideInventoryPoint.OffsetMin = hideInventoryPoint.OffsetMin with { Y = height };
-        hideInventoryPoint.OffsetMax = hideInventoryPoint.OffsetMax with { Y = height };
-        hideMarketPoint.OffsetMin = hideMarketPoint.OffsetMin with { Y = -height };
-        hideMarketPoint.OffsetMax = hideMarketPoint.OffsetMax with { Y = -height };
-        isHidePointsCalculated = true;
-    }
-
-    private static void Slide(SceneObject panel, string tween)
-    {
-        panel.GetAll<TweenPlayer>().Find(player => player.Id == tween)?.Restart();
-        if (tween == ShowTween && AudioManager.HasInstance)
-            AudioManager.Instance.PlayUISound("ui_tab");
-    }
 
     private static void Track(int action, List<ProductData>? cards = null, int duplicate = 0, int buyResult = 0, int? counter = null)
     {
