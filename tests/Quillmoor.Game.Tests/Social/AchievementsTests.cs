@@ -6,6 +6,8 @@ public sealed class AchievementsTests : GameFixture
 
     public AchievementsTests()
     {
+        // No level is under way: the finished level of an earlier test would make every bomb count for nothing.
+        SessionAssistant.logic = null;
         StorageController.CreateInstance().ReadAll();
         Tracker.OnAchievementUnlocked += achievement => _unlocked.Add(achievement.Id);
     }

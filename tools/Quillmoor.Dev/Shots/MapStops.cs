@@ -27,7 +27,8 @@ internal static class MapStops
     internal static void OpenLocation(Player player, int location, float x, float y, bool lit = true, string? bounds = null)
     {
         WorldShots.OpenMap(player);
-        while (QuestSystem.Instance.GetCurrentChapter() is { } chapter && chapter.LocationIndex < location && QuestSystem.Instance.NextChapter())
+        var quests = QuestSystem.Instance;
+        while (quests.GetCurrentChapter() is { } chapter && chapter.LocationIndex < location && quests.NextChapter())
         {
             player.WaitUntil(() => !GameController.LoadingNewChapter, "the next chapter's pictures");
             player.WaitUntilGone(UIConstants.WINDOW_SCENE_LOADING_SCREEN);

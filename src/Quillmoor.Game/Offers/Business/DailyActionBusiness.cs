@@ -1,6 +1,9 @@
 namespace Quillmoor.Offers;
 
-/// <summary>A daily business with an action of its own, which no building has yet: using it is logged as refused, and nothing else happens.</summary>
+/// <summary>
+/// A daily business whose action would be its building's own; no building has one, so using it is logged as refused and nothing else
+/// happens.
+/// </summary>
 public class DailyActionBusiness : DailyBusinessItem
 {
     public void Init(string itemName, int maxLevel, int buildPrice, int timesADay, BuildType size, State startState, SoftCurrencyType currency, Type kind)

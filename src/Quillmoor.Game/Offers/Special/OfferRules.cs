@@ -19,9 +19,12 @@ internal static class OfferRules
         ? string.Format(CultureInfo.InvariantCulture, "{0} {1}", product.GetPrice(), product.GetCurrency())
         : "";
 
-    /// <summary>The catalogue pack that an offer sells, as the server names it: its key, its store key, the pack it replaces, its price.</summary>
-    public static (string ProductKey, string StoreKey, string PreviousProductKey, float Price) ProductKeysOf(ResponseOffer response) =>
-        (response.ProductKey?.Id ?? "", response.ProductKey?.Name ?? "", response.PreviousProductKey?.Id ?? "", response.ProductKey?.Price ?? 0);
+    /// <summary>The catalogue pack that an offer sells, as the server names it: key, store key, the pack it replaces, price.</summary>
+    public static (string ProductKey, string StoreKey, string PreviousProductKey, float Price) ProductKeysOf(ResponseOffer response)
+    {
+        var product = response.ProductKey;
+        return (product?.Id ?? "", product?.Name ?? "", response.PreviousProductKey?.Id ?? "", product?.Price ?? 0);
+    }
 
     public static SpecialOfferLocation LocationOf(string? text) =>
         Enum.TryParse(text, ignoreCase: true, out SpecialOfferLocation location) ? location : SpecialOfferLocation.None;

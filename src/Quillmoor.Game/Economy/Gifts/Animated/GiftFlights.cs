@@ -6,6 +6,16 @@ internal static class GiftFlights
     /// <summary>The tilt of a widget as it comes out, a degree on each axis, so that it never sits perfectly square.</summary>
     private static readonly Vector3 ComingOutAngles = Vector3.One;
 
+    /// <summary>Plays the box's opening and waits as long as it lasts; a box without an animation opens at once.</summary>
+    public static IEnumerator<Wait> Open(ClipPlayer? box, string animation)
+    {
+        if (box == null)
+            yield break;
+
+        box.Play(animation);
+        yield return Wait.Seconds(box.LengthOf(animation));
+    }
+
     /// <summary>Places a new widget on its spawn point, shown and in front of its siblings.</summary>
     public static void ComeOutAt(Transform widget, Transform spawnPosition)
     {

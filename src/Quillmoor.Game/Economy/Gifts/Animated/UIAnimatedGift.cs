@@ -22,14 +22,7 @@ public class UIAnimatedGift : Component
 
     public virtual void CloseGift() => animController?.Play(CLOSE_GIFT_ANIMATION);
 
-    protected virtual IEnumerator<Wait> OpenGift()
-    {
-        if (animController == null)
-            yield break;
-
-        animController.Play(OPEN_GIFT_ANIMATION);
-        yield return Wait.Seconds(animController.LengthOf(OPEN_GIFT_ANIMATION));
-    }
+    protected virtual IEnumerator<Wait> OpenGift() => GiftFlights.Open(animController, OPEN_GIFT_ANIMATION);
 
     protected virtual IEnumerator<Wait> SendGiftStart()
     {

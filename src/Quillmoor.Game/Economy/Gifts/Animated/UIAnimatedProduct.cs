@@ -45,14 +45,7 @@ public class UIAnimatedProduct : Component
         gift = null;
     }
 
-    protected virtual IEnumerator<Wait> OpenGift()
-    {
-        if (animController == null)
-            yield break;
-
-        animController.Play(OPEN_GIFT_ANIMATION);
-        yield return Wait.Seconds(animController.LengthOf(OPEN_GIFT_ANIMATION));
-    }
+    protected virtual IEnumerator<Wait> OpenGift() => GiftFlights.Open(animController, OPEN_GIFT_ANIMATION);
 
     protected virtual IEnumerator<Wait> SendGiftStart()
     {

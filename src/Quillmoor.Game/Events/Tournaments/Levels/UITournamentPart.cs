@@ -25,7 +25,8 @@ public sealed class UITournamentPart : Component
     public void Refresh()
     {
         var streak = GameController.HasInstance && GameController.Instance.IsProgressLoaded ? GameController.Instance.GetLosingStreakValue() : 0;
-        DescriptionText?.Text = streak >= 0 && streak < Math.Min(StreaksWithText, DescriptionKeys.Length) ? Language.Get(DescriptionKeys[streak], Sheet) : "";
+        var described = streak >= 0 && streak < Math.Min(StreaksWithText, DescriptionKeys.Length);
+        DescriptionText?.Text = described ? Language.Get(DescriptionKeys[streak], Sheet) : "";
         var multiplier = "x" + Multiplier.ToString(CultureInfo.InvariantCulture);
         ScoreMultiplierText?.Text = multiplier;
         InnerScoreMultiplierText?.Text = multiplier;

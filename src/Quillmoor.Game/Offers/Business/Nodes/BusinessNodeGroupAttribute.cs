@@ -1,6 +1,6 @@
 namespace Quillmoor.Offers;
 
-/// <summary>A finer heading for business nodes, by what they give; the authoring tools do not use it yet.</summary>
+/// <summary>A finer heading for business nodes, by what they give; the node editor files them under their plain group instead.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class BusinessNodeGroupAttribute(string groupName) : Attribute
 {
