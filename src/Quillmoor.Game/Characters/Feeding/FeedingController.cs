@@ -48,8 +48,11 @@ public sealed class FeedingController : MonoSingleton<FeedingController>
         if (pet.IsFeedable() != FeedCharacterResult.Success)
             return;
 
+        if (FindMeal(petName, feedKey) is not var (petAsset, feed))
+            return;
+
         CutsceneLog.Debug($"{petName} {feedKey}");
-        pet.Feed(_fcAssets.GetValueOrDefault(petName), GetFeedAssetByFeedName(feedKey));
+        pet.Feed(petAsset, feed);
         Notify(petName);
         ShowCutsene(petName);
     }
@@ -58,11 +61,11 @@ public sealed class FeedingController : MonoSingleton<FeedingController>
     public void FeedCharacterFromQuest(string petName)
     {
         var pet = GetFeedableCharacterByName(petName);
-        if (pet.CurrentFeed == "")
+        if (pet.CurrentFeed == "" || FindMeal(petName, pet.CurrentFeed) is not var (petAsset, feed))
             return;
 
         CutsceneLog.Debug($"{petName} {pet.CurrentFeed}");
-        pet.FeedFromQuests(_fcAssets.GetValueOrDefault(petName), GetFeedAssetByFeedName(pet.CurrentFeed));
+        pet.FeedFromQuests(petAsset, feed);
         Notify(petName);
         ShowCutsene(petName);
     }
@@ -123,6 +126,16 @@ public sealed class FeedingController : MonoSingleton<FeedingController>
         _assetsStorage = StoryAssets.Load<CharacterFeedingAssetsStorage>("", StorageName);
         _fcAssets = _assetsStorage?.GetFeedableCharactersAssets().DistinctBy(asset => asset.GetCharacterKey).ToDictionary(asset => asset.GetCharacterKey) ?? [];
         _feedAssets = _assetsStorage?.GetFeedAssets().DistinctBy(asset => asset.Key).ToDictionary(asset => asset.Key) ?? [];
+    }
+
+    /// <summary>A pet and a feed that the content knows; either missing, nobody is fed and nothing is counted.</summary>
+    private (FeedableCharacterAsset Pet, FeedAsset Feed)? FindMeal(string petName, string feedKey)
+    {
+        if (_fcAssets.GetValueOrDefault(petName) is { } pet && GetFeedAssetByFeedName(feedKey) is { } feed)
+            return (pet, feed);
+
+        Log.Warning($"[FeedingController] {petName} cannot be fed {feedKey}.");
+        return null;
     }
 
     private void Notify(string petName)
