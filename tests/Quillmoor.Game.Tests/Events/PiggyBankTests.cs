@@ -75,7 +75,7 @@ public sealed class PiggyBankTests : EconomyFixture
     [Fact]
     public void The_piggy_bank_introduces_itself_at_its_start_level_and_again_after_the_player_fell_below_it()
     {
-        Preferences.SetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN, 0);
+        Preferences.SetInt(Constants.PREFS_IS_PIGGY_BANK_SHOWN, 0);
         var piggy = Piggy(Everyone(Step(0, 100, 1000)));
         piggy.conditions = [new Match3LevelConditionNode { LevelCount = 6, CompareType = CompareType.Greater }];
         StorageController.Instance.Progress.Match3Level = 6;

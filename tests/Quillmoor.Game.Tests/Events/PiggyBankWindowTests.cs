@@ -14,7 +14,7 @@ public sealed class PiggyBankWindowTests : EconomyFixture
         Windows.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
         Windows.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
         Windows.RequireWindow<UIGameWindow>(UIConstants.WINDOW_GAME_UI).ShowDefaultPanel();
-        Preferences.SetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN, 1);
+        Preferences.SetInt(Constants.PREFS_IS_PIGGY_BANK_SHOWN, 1);
         StorageController.Instance.Progress.Match3Level = 22;
         RunUntil(() => Game.EventController.HasEvent("PiggyBank"));
         Game.EventController.UpdateEvents();

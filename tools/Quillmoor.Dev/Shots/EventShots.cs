@@ -59,7 +59,7 @@ internal static class EventShots
     /// <summary>A player past the piggy bank's start level, whose piggy bank holds this much.</summary>
     private static PiggyBankEventItem PiggyBankOnTheMap(Player player, int balance)
     {
-        Preferences.SetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN, 1);
+        Preferences.SetInt(Constants.PREFS_IS_PIGGY_BANK_SHOWN, 1);
         WorldShots.OpenMap(player);
         // The piggy bank opens from the twenty-first level on.
         StorageController.Instance.Progress.Match3Level = 21;

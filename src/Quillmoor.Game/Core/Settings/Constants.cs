@@ -7,7 +7,7 @@ public static partial class Constants
     public const string PREFS_MUTE_SOUND = "Preferences.MuteSound";
     public const string PREFS_IS_PRIVACY_POLICY_SHOWN = "Preferences.IsPrivacyPolicyShown";
     public const string PREFS_LAST_LANGUAGE = "R2O_lastLanguage";
-    public const string PLAYER_PREFS_IS_PIGGY_BANK_SHOWN = "isPiggyBankShown";
+    public const string PREFS_IS_PIGGY_BANK_SHOWN = "isPiggyBankShown";
     public const string PREFS_IS_NEED_CONNECT_TO_SOCIAL_SERVICES = "isNeedConnectToSocialServices";
     public const string PREFS_CACHE_LOCAL_USER_ID = "CacheLocalUserId";
 

@@ -58,10 +58,10 @@ public sealed class PiggyBankEventItem : SpecialEventItem
 
     public static bool IsPiggyBankShownFirstTime
     {
-        get => Preferences.GetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN) == 1;
+        get => Preferences.GetInt(Constants.PREFS_IS_PIGGY_BANK_SHOWN) == 1;
         set
         {
-            Preferences.SetInt(Constants.PLAYER_PREFS_IS_PIGGY_BANK_SHOWN, value ? 1 : 0);
+            Preferences.SetInt(Constants.PREFS_IS_PIGGY_BANK_SHOWN, value ? 1 : 0);
             Preferences.Save();
         }
     }
