@@ -44,9 +44,19 @@ public partial class UIScrollSnapRect : Component, IDragHandler
 
     public void LerpToPage(int index) => _lerp = TryAimAt(index);
 
-    public int GetNearestPage() => _pageCount == 0
-        ? _currentPage
-        : Enumerable.Range(0, _pageCount).MinBy(page => Vector2.DistanceSquared(_container.AnchoredPosition, _pagePositions[page]));
+    /// <summary>Of pages equally near, the first. It runs in every frame of a snap.</summary>
+    public int GetNearestPage()
+    {
+        var (nearest, nearestDistance) = (_currentPage, float.MaxValue);
+        for (var page = 0; page < _pageCount; page++)
+        {
+            var distance = Vector2.DistanceSquared(_container.AnchoredPosition, _pagePositions[page]);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (page, distance);
+        }
+
+        return nearest;
+    }
 
     /// <summary>Lines the pages up, in whole units so that they stay sharp.</summary>
     public void SetPagePositions()
