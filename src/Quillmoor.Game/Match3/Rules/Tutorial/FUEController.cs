@@ -20,6 +20,9 @@ public class FUEController : Component
     public UIMatch3FUEWindow? popupButton;
     public UIFUEMaskController? maskButton;
 
+    /// <summary>The step on screen, whose pointers are left behind in the windows if the level goes first.</summary>
+    [NotCopied] private FUEAction? _shown;
+
     /// <summary>The runner whose tutorial is playing; none when its object is gone.</summary>
     public static FUEController? fueInProgress
     {
@@ -58,6 +61,23 @@ public class FUEController : Component
         fueInProgress = null;
     }
 
+    /// <summary>
+    /// A level left in the middle of a step takes the step's hand and pictures along: they stand in the tutorial windows, which outlive
+    /// the level, and would pile up there one more each time the level is played again.
+    /// </summary>
+    protected override void OnDestroyed()
+    {
+        if (_shown is { } step)
+        {
+            foreach (var item in step.additionalItems)
+                item.OrNull()?.DestroyItem();
+            step.additionalItems.Clear();
+            _shown = null;
+        }
+
+        base.OnDestroyed();
+    }
+
     private static bool IsFinished(string key) =>
         StorageController.HasInstance && StorageController.Instance.SavesData.fueData.IsFueCompleted(key);
 
@@ -71,11 +91,13 @@ public class FUEController : Component
         for (var i = 0; i < mechanic.actions.Count; i++)
         {
             var action = mechanic.actions[i];
+            _shown = action;
             action.SetSceneBeforAction();
             yield return Wait.For(StartRoutine(action.PlayAction()));
             if (!action.IsSkipped)
                 yield return Wait.For(StartRoutine(action.GetActionFinishCondition().Wait()));
             yield return Wait.For(StartRoutine(action.SetSceneDefault(CleanUpDelay)));
+            _shown = null;
         }
 
         HUDController.EnableButtons(fromFUE: true, setting: false);

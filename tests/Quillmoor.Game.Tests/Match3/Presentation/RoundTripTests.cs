@@ -1,0 +1,87 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Quillmoor.Dev;
+using Quillmoor.Engine.Rendering;
+
+namespace Quillmoor.Game.Tests.Match3.Presentation;
+
+/// <summary>Going into a level and back, again and again, leaves nothing behind: objects, listeners and pictures stay as they were.</summary>
+public sealed class RoundTripTests : GameFixture
+{
+    private const int Trips = 100;
+    private const float Settle = 2;
+    private const int Taps = 2;
+    private const float TapSeconds = 1.5f;
+
+    [Fact]
+    public void A_hundred_trips_to_a_level_and_back_leave_the_objects_listeners_and_textures_of_the_first()
+    {
+        Player.LaunchToMap();
+        // Made on its first use, which the levels played along the way bring about once.
+        UIMainController.Instance.GetWindow(UIConstants.POPUP_ACHIEVEMENT_UNLOCKED);
+        Trip();
+        var first = Measure();
+
+        for (var trip = 1; trip < Trips; trip++)
+            Trip();
+
+        Assert.Equal(first, Measure());
+    }
+
+    private void Trip()
+    {
+        SceneLoader.Instance.ForceStartCustomLevel(1);
+        RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue()
+            && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown);
+        for (var tap = 0; tap < Taps; tap++)
+        {
+            RunSeconds(TapSeconds);
+            if (BoardMoves.All(FieldAssistant.main).OrderByDescending(move => move.Size).FirstOrDefault() is { Slot: { } slot })
+                slot.slotForChip.OnClick();
+        }
+
+        RunSeconds(TapSeconds);
+        GameController.Instance.QuitMatch3Level();
+        RunUntil(() => SceneStack.FindScene(SceneNames.Level) is null && !SceneLoader.Instance.IsLoadingQueue());
+        RunSeconds(Settle);
+    }
+
+    private static (int Objects, int Listeners, int Textures) Measure()
+    {
+        var objects = SceneStack.Roots.SelectMany(root => root.GetAllInChildren<Transform>(includeInactive: true)).Select(place => place.SceneObject).ToList();
+        var textures = objects.SelectMany(item => item.Components).SelectMany(TexturesOf).Distinct().Count();
+        return (objects.Count, Listeners(), textures);
+    }
+
+    /// <summary>Every listener of the game's static events and of the singletons that outlive the scenes.</summary>
+    private static int Listeners()
+    {
+        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var owners = new object[] { GameController.Instance, SceneLoader.Instance, UIMainController.Instance, StorageController.Instance };
+        var types = typeof(GameController).Assembly.GetTypes().Concat(typeof(SceneObject).Assembly.GetTypes()).Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
+        var statics = types.SelectMany(type => type.GetFields(Static)).Select(field => field.GetValue(null));
+        var held = owners.SelectMany(owner => owner.GetType().GetFields(Instance).Select(field => field.GetValue(owner)));
+        return statics.Concat(held).OfType<Delegate>().Sum(listener => listener.GetInvocationList().Length);
+    }
+
+    private static IEnumerable<Texture> TexturesOf(Component component)
+    {
+        foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            switch (field.GetValue(component))
+            {
+                case Sprite sprite:
+                    yield return sprite.Texture;
+                    break;
+                case Texture texture:
+                    yield return texture;
+                    break;
+                case IEnumerable<Sprite?> sprites:
+                    foreach (var each in sprites.OfType<Sprite>())
+                        yield return each.Texture;
+                    break;
+            }
+        }
+    }
+}
