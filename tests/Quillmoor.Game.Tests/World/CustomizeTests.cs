@@ -59,6 +59,31 @@ public sealed class CustomizeBuildingTests : WindowFixture
         Assert.False(house.Customizing);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.7f)]
+    public void A_repair_cut_short_by_the_map_going_to_sleep_still_frees_the_building_and_leaves_its_look_whole(float seconds)
+    {
+        Bridge.MakeCustomizeable();
+        Bridge.ChangeCustomizeSkin("Wooden", BuildingTransitionType.MakeCustomizable);
+        Bridge.StartBuildingCustomize();
+        var window = UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        RunSeconds(Animation);
+        window.OnAcceptButtonClick();
+        RunSeconds(seconds);
+        Assert.True(Bridge.Customizing, "The repair is still playing.");
+
+        LevelSceneObjects.Instance.SetAllActive(false);
+        RunSeconds(2);
+        LevelSceneObjects.Instance.SetAllActive(true);
+        RunFrames();
+
+        var repair = Bridge.Object!.buildingSkins.Single(skin => skin!.Name == "Wooden")!.Get<PlayCustomizeBuildingAnimation>()!;
+        Assert.False(Bridge.Customizing);
+        Assert.True(repair.repairedBuilding!.IsActiveSelf);
+        Assert.All(repair.repairedBuilding.GetAllInChildren<SpriteView>(includeInactive: true), view => Assert.Equal(1, view.Color.A));
+    }
+
     private static UICustomizeBuildingWindow Open(bool free)
     {
         Bridge.MakeCustomizeable();

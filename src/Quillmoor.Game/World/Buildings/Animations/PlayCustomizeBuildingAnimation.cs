@@ -19,6 +19,7 @@ public sealed class PlayCustomizeBuildingAnimation : Component
     private List<SpriteView>? _renderers;
     private Tween? _currTween;
     private bool _finishing;
+    private bool _running;
     private BuildingGameObject? _parent;
     private Color _color = Color.White;
 
@@ -46,7 +47,7 @@ public sealed class PlayCustomizeBuildingAnimation : Component
         if (!_finishing)
             return;
 
-        _finishing = false;
+        (_finishing, _running) = (false, false);
         _currTween?.Complete();
         buildingAnimation.OrNull()?.SetActive(false);
         _currTween = null;
@@ -58,10 +59,20 @@ public sealed class PlayCustomizeBuildingAnimation : Component
     {
         repairedBuilding.OrNull()?.SetActive(true);
         buildingAnimation.OrNull()?.SetActive(false);
+
+        // A run cut short, as when the map sleeps through a level, ends as a whole one does: the finished look opaque, and the
+        // building no longer kept from the characters.
+        if (_running)
+        {
+            _finishing = true;
+            FinishPlayAnimation();
+            color = EndColor;
+        }
     }
 
     private IEnumerator<Wait> Repair()
     {
+        _running = true;
         repairedBuilding.OrNull()?.SetActive(false);
         buildingAnimation.OrNull()?.SetActive(true);
         foreach (var skeleton in skeletonAnimations)
