@@ -65,4 +65,20 @@ public sealed class TournamentScoringTests : EconomyFixture
         (bomb.TournamentScore, bomb.SpawnedFromAnotherBomb) = (score, spawned);
         return bomb;
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_multiplier_block_explains_itself_only_to_a_player_who_has_lost_at_most_once_in_a_row(int streak, bool described)
+    {
+        StorageController.Instance.Progress.LosingStreak = streak;
+        var block = new SceneObject("Block", new LayoutRect()).Add<UITournamentPart>();
+        block.DescriptionText = new SceneObject("Description", new LayoutRect()).Add<Label>();
+        block.DescriptionKeys = ["Tournament.Multiplier0", "Tournament.Multiplier1", "Tournament.Multiplier1"];
+
+        block.Refresh();
+
+        Assert.Equal(described, block.DescriptionText.Text.Length > 0);
+    }
 }
