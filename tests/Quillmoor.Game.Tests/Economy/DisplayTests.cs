@@ -77,6 +77,40 @@ public sealed class DisplayTests : EconomyFixture
         Assert.Equal((1, 2, 1), (first, both, Flying(displayer).Coins));
     }
 
+    [Fact]
+    public void Stars_fly_as_one_plain_horseshoe_and_nothing_flies_for_none()
+    {
+        var displayer = RewardDisplayer.Instance!;
+        displayer.QueueRewardsList(new List<MailRewardBase>
+        {
+            new CurrencyMailReward { Type = SoftCurrencyType.Stars, Amount = 25 },
+            new CurrencyMailReward { Type = SoftCurrencyType.Coins, Amount = 0 },
+        });
+
+        RunSeconds(0.6f);
+
+        Assert.Equal((1, 0, 0), Flying(displayer));
+    }
+
+    [Fact]
+    public void After_a_video_the_rewards_fly_from_its_button_until_the_queue_runs_dry()
+    {
+        var displayer = RewardDisplayer.Instance!;
+        var button = new SceneObject("VideoButton").Transform;
+        button.SetParent(Windows.windowsRoot);
+        button.Position = new Vector3(-300, -200, 0);
+        RewardDisplayer.fromTarget = button;
+
+        displayer.QueueRewardsList([new CoinsReward(5)]);
+        RunFrames(2);
+        var coin = Assert.Single(Shown<Image>(displayer, "FlyingCoin"));
+        var startedAtButton = Vector3.Distance(coin.Transform.Position, button.Position) < 60;
+        RunSeconds(1);
+
+        Assert.True(startedAtButton);
+        Assert.Null(RewardDisplayer.fromTarget);
+    }
+
     private static (int Images, int Coins, int Texts) Flying(RewardDisplayer displayer) =>
         (Shown<Image>(displayer, "FlyingImage").Count, Shown<Image>(displayer, "FlyingCoin").Count, Shown<Label>(displayer, "FlyingText").Count);
 
