@@ -6,7 +6,7 @@ namespace Quillmoor.Tools;
 /// The editor's control window: the level's number and A/B group, loading, saving, clearing and play-testing, and a box that asks
 /// before unsaved edits are lost. It ties the panels to the board, so that a loaded level fills them and a save writes them.
 /// </summary>
-public sealed class UICreatorWindow : UIBaseWindow
+public sealed partial class UICreatorWindow : UIBaseWindow
 {
     public const string Sheet = "Common";
     private const int HighestLevel = 999;
@@ -117,62 +117,6 @@ public sealed class UICreatorWindow : UIBaseWindow
     public void ToCreator() => SceneStack.Load(CreatorScenes.Creator);
 
     public void Restart() => SceneStack.Load(CreatorScenes.Tester);
-
-    public void CloseModal() => ModalWindow?.SetActive(false);
-
-    public void DoModalAction()
-    {
-        CloseModal();
-        switch (modalType)
-        {
-            case ModalType.load:
-                FastLoadLevel();
-                break;
-            case ModalType.save:
-                Save();
-                break;
-            case ModalType.clear:
-                Clear();
-                break;
-            case ModalType.clearInit:
-                ClearInit();
-                break;
-            case ModalType.play:
-                if (Save())
-                    StartPlayTest();
-                break;
-        }
-    }
-
-    /// <summary>With an empty or unreadable level field only that is said; with unsaved edits the question is asked first.</summary>
-    private void Ask(ModalType type, string question, Action go)
-    {
-        if (string.IsNullOrWhiteSpace(LevelIndexInput?.Text))
-        {
-            Show(ModalType.emptyField, Language.Get(EmptyFieldText, Sheet));
-            return;
-        }
-
-        if (Level() is not { } level)
-        {
-            Show(ModalType.emptyField, Language.Get(NoNumberText, Sheet));
-            return;
-        }
-
-        if (Board is { Ischanged: true })
-            Show(type, string.Format(CultureInfo.InvariantCulture, Language.Get(question, Sheet), level));
-        else
-            go();
-    }
-
-    private void Show(ModalType type, string question)
-    {
-        modalType = type;
-        if (ModalDinamicText != null)
-            ModalDinamicText.Text = question;
-        ModalConfirm?.SetActive(type != ModalType.emptyField);
-        ModalWindow?.SetActive(true);
-    }
 
     private bool Save()
     {
