@@ -19,6 +19,10 @@ internal static class OrchardLocation
     private static readonly (string Sprite, float U)[] GroundHalves = [("map/orchard/ground-west", 17.5f), ("map/orchard/ground-east", 34.5f)];
     private const float GroundV = 11;
 
+    /// <summary>Where the lake pasture's own fade into the meadow lies, east of the orchard, and how far along it the orchard's fade runs, in lengths of its picture.</summary>
+    private const float PastureEdgeU = 43.3f;
+    private const float PastureEdgeLength = 2.9f;
+
     /// <summary>The orchard's paths on the picture, as the ground paints them, which nothing may stand on.</summary>
     private static readonly (float U, float V)[][] Paths =
     [
@@ -51,7 +55,10 @@ internal static class OrchardLocation
         var (items, spots) = Buildings(ruined, repaired);
         spots.AddRange(Decorations.Select(spot => (spot.U, spot.V, 0.8f)));
         return LocationRoot.Of(2).Holding(
-            LocationArt.GroundPlane("Ground", GroundHalves.Select(half => ruined.Lie(half.Sprite, half.U, GroundV, order: 3))),
+            LocationArt.GroundPlane("Ground", [
+                .. GroundHalves.Select(half => ruined.Lie(half.Sprite, half.U, GroundV, order: 3)),
+                // The orchard's meadow laid over the pasture's edge, so that the pasture's shadow fades in instead of starting at a line.
+                ruined.Lie("map/ground-fade", PastureEdgeU, GroundV, order: 4, turn: -90, scale: new Vector2(PastureEdgeLength, 1))]),
             LocationRoot.Buildings(items, buildings),
             Woods(ruined, spots),
             Orchard(ruined, spots),
