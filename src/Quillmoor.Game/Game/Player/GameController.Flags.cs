@@ -72,6 +72,9 @@ public sealed partial class GameController
 
     public bool HasUserInput(string key) => _userInput.Exists(input => input.key == key);
 
+    /// <summary>Raised with the key of a text that the player has just typed, once it is kept.</summary>
+    public event Action<string>? UserInputChanged;
+
     public void SetUserInput(string key, string value)
     {
         if (string.IsNullOrEmpty(key))
@@ -83,11 +86,14 @@ public sealed partial class GameController
         if (_userInput.FindIndex(input => input.key == key) is >= 0 and var index)
         {
             _userInput[index] = entry;
-            return;
+        }
+        else
+        {
+            _userInput.Add(entry);
+            Storage.SaveAll();
         }
 
-        _userInput.Add(entry);
-        Storage.SaveAll();
+        UserInputChanged?.Invoke(key);
     }
 
     public List<UserData.UserInput> GetUserInputDict() => _userInput;
