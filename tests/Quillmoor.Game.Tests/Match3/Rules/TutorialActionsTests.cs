@@ -1,0 +1,73 @@
+using FUEController = Quillmoor.Match3.Rules.FUEController;
+
+namespace Quillmoor.Game.Tests.Match3.Rules;
+
+/// <summary>
+/// The tutorial steps that no level of ours teaches with yet, played in a real level one after the other: each shows itself, waits for
+/// what it asks, and gives the board and the HUD back.
+/// </summary>
+public sealed class TutorialActionsTests : EconomyFixture
+{
+    /// <summary>Past the beehive's unlock, so that the cannon stands in the HUD, and without a tutorial of its own.</summary>
+    private const int PlainLevel = 24;
+
+    private const string Text = "FUE.FirstLevel.Goal";
+
+    private static SessionAssistant Session => SessionAssistant.main!;
+
+    public override void Dispose()
+    {
+        FUEController.fueInProgress = null;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_steps_that_no_level_uses_yet_show_wait_for_the_player_and_give_the_board_back()
+    {
+        StorageController.Instance.Progress.Match3Level = PlainLevel;
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && Session.CanIPomble(), 20);
+        RunSeconds(2);
+        var goal = ((CollectLevelLogic)SessionAssistant.logic!).GetMainTaskList()[0].TargetId;
+
+        var haystack = DataAsset.Create<FUEShowHaystackAction>();
+        haystack.data = new FUESlotStepData { popupTextKey = Text, centerSlot = new(3, 3), popupShownPositions = [new(0, 24)] };
+        var score = DataAsset.Create<FUESocerPanelAction>();
+        score.data = new FUESearchSocerPanelStepData { popupTextKey = Text, popupShownPositions = [new(0, 24)] };
+        var goalIcon = DataAsset.Create<FUEShowPopup>();
+        goalIcon.data = new FUESearchTaskPanelStepData { popupTextKey = Text, id = goal, popupShownPositions = [new(0, 24)] };
+        var freePlay = DataAsset.Create<FUELockExitAction>();
+        freePlay.condition.time = 1;
+        var cannon = DataAsset.Create<FUEUseCannonBombAction>();
+        cannon.data = new FUESlotStepData { popupTextKey = Text, centerSlot = new(4, 4), availSlots = [new(4, 3)], popupShownPositions = [new(0, 24)] };
+        var mechanic = DataAsset.Create<FUEMechanic>();
+        mechanic.actions.AddRange([haystack, score, goalIcon, freePlay, cannon]);
+
+        var runner = Session.SceneObject.Add<FUEController>();
+        runner.StartTutor("unused_steps", mechanic, shouldRepeatFUE: true);
+
+        foreach (var step in new[] { "the haystack", "the score panel", "the goal's icon" })
+        {
+            Player.WaitFor("FUE:Continue", 5);
+            Assert.True(runner.IsEnded, $"the tutorial was over before {step}");
+            Player.Click("FUE:Continue");
+            RunSeconds(1);
+        }
+
+        // The free play: every cell can be tapped while pause, quit and boosters stay out of reach.
+        RunSeconds(2);
+
+        // The cannon: topped up to its full, it fires a bomb onto its cell, and the player aims it at the one cell left open.
+        SessionAssistant.logic!.AddCannonEnergy(1);
+        RunUntil(() => FieldAssistant.main.allCannonBombs.Any(bomb => bomb != null), 10);
+        RunSeconds(2);
+        Assert.True(runner.IsEnded, "the tutorial was over before the cannon's bomb");
+        var moves = SessionAssistant.MovesCount;
+        FieldAssistant.main.GetSlot(4, 3)!.slotForChip.OnClick();
+        RunUntil(() => !runner.IsEnded, 10);
+
+        Assert.Null(FUEController.fueInProgress);
+        Assert.True(SessionAssistant.MovesCount < moves);
+        Assert.All(FieldAssistant.main.allSlots, slot => Assert.True(slot.SceneObject.Get<HitBox2D>()?.Enabled ?? true));
+    }
+}
