@@ -63,6 +63,18 @@ public sealed class SegmentTests : EconomyFixture
         Assert.Equal((int)TrafficSource.Low, StorageController.Instance.SavesData.CustomValues.trafficCost);
     }
 
+    [Fact]
+    public void The_segments_of_the_last_answer_serve_at_the_next_start_before_the_server_speaks()
+    {
+        var cached = Segment(depositor: false);
+        cached.Id = "cached";
+        SegmentsController.SaveConfig([cached]);
+
+        var restarted = new SegmentsController();
+
+        Assert.True(restarted.CheckSegments("cached"));
+    }
+
     private static OfferSegment Traffic(TrafficSource traffic)
     {
         var segment = Segment(depositor: false);
