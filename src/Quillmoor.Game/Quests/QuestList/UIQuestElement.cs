@@ -66,6 +66,18 @@ public partial class UIQuestElement : Component
 
     public void UpdateTexts() => questTitle.Text = Language.Get($"{Quest.Id}.Title", Core.Constants.LOCALIZATION_SHEET_QUESTS);
 
+    /// <summary>Whether the quest's build timer runs.</summary>
+    public bool IsQuestInProgress() => Quest.TimerActive;
+
+    /// <summary>Whether the quest has build time left to run or to wait for.</summary>
+    public bool IsQuestWithTimer() => Quest.Duration > 0;
+
+    public int GetQuestFullTime() => Quest.Duration;
+
+    public int GetSecondsLeft() => Quest.GetRemainingTime();
+
+    public int GetSkipPrice() => Quest.GetSkipPrice();
+
     /// <summary>Whether the card goes away when its quest is started.</summary>
     public bool ShouldHideQuestElement() =>
         Quest.DurationTotal == 0 && _questGroup.GetCompletedGuestsCount() >= _questGroup.GetGuestsCount() - 1;
@@ -127,7 +139,7 @@ public partial class UIQuestElement : Component
             return;
 
         var isAvailable = Quest.Status == Quest.State.Available;
-        var isTiming = !isAvailable && Quest.TimerActive;
+        var isTiming = !isAvailable && IsQuestInProgress();
         foreach (var (currency, button) in _uiCurrencys)
             button.SceneObject.SetActive(isAvailable && currency != SoftCurrencyType.Coins && Quest.PriceCurrency.ContainsKey(currency));
         goFinishZeroQuest.SetActive(isAvailable ? Quest.PriceCurrency.Count == 0 : !isTiming);
@@ -144,14 +156,14 @@ public partial class UIQuestElement : Component
 
     private void UpdateTimer()
     {
-        if (!Quest.TimerActive)
+        if (!IsQuestInProgress())
         {
             UpdateElement();
             return;
         }
 
-        timerTextElement.Text = TextUtils.SecondsToText(Quest.GetRemainingTime());
-        finishUsingCoinsButtonTextElement.Text = Figures(Quest.GetSkipPrice());
+        timerTextElement.Text = TextUtils.SecondsToText(GetSecondsLeft());
+        finishUsingCoinsButtonTextElement.Text = Figures(GetSkipPrice());
     }
 
     private void UpdateStages()
