@@ -115,6 +115,10 @@ internal static class LevelRules
         {
             if (line.Count() < 2 || line.Any(at => !line.Any(other => Math.Abs(other.x - at.x) + Math.Abs(other.y - at.y) == 1)))
                 yield return $"the conveyor {line.Key} is not a line of two or more touching tiles";
+            // A cover or box that holds its cell shut holds the whole belt still while it stands.
+            if (line.Select(at => level.GetCell(at.x, at.y)).Any(cell => cell.coral > 0 || cell.locks > 0 || !string.IsNullOrEmpty(cell.box)
+                || cell.isCow > 0 || cell.isChipsFountain || cell.HasGoodsKit))
+                yield return $"the conveyor {line.Key} carries honey, a lock, a box, a bottle, a flowerbed or a kit, which would hold it still";
         }
 
         var colours = (level.chipSet ?? []).Select(chip => chip.num).ToHashSet();
