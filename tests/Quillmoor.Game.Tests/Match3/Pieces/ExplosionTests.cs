@@ -131,6 +131,25 @@ public sealed class ExplosionTests : GameFixture
         Assert.False(left.destroing);
     }
 
+    [Fact]
+    public void A_power_up_on_its_way_out_is_drawn_into_no_pair_and_stays_a_plain_power_up_when_it_comes_back()
+    {
+        var board = TestBoard.Build("aaaaa", "aHVaa", "aaaaa");
+        var (tapped, passing) = (board.ChipAt(1, 1)!, (BombBase)board.ChipAt(2, 1)!.ChipBehaviour!);
+
+        // The neighbour is passing through a portal, which marks it as going away until it comes out.
+        passing.chip.destroing = true;
+        tapped.DestroyChip();
+        RunSeconds(0.3f);
+        Assert.False(passing.mixToCombo);
+        passing.chip.destroing = false;
+        RunSeconds(2);
+
+        Assert.Same(passing.chip, board.ChipAt(2, 1));
+        Assert.Equal(board.Slot(2, 1).Transform.Position, passing.Transform.Position);
+        Assert.Null(tapped.parentSlot);
+    }
+
     /// <summary>The picture with the bomb's own cell shown as '_', whatever became of it.</summary>
     private static string[] Masked(TestBoard board, int x, int y)
     {

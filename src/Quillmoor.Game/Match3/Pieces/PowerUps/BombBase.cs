@@ -212,6 +212,10 @@ public class BombBase : ChipBehaviour
         {
             if (slot.GetChip()?.ChipBehaviour is not BombBase piece)
                 continue;
+            // One already on its way out, going off by itself or passing through a portal, is no partner: hidden later, it
+            // would stay behind gliding to this piece for ever.
+            if (piece != this && piece.chip.destroing)
+                continue;
             wayBombs.Add(piece);
             if (piece == this)
                 continue;
