@@ -14,6 +14,7 @@ public abstract class GameHost : IDisposable
     /// <exception cref="StartException">The content is missing, or the data folder cannot be used.</exception>
     protected GameHost(string dataFolder, TimeProvider clock)
     {
+        NativeHeap.Tune();
         Host.ContentFolder = FindContent();
         _data = DataFolder.Claim(dataFolder);
         Host.DataFolder = _data.Location;
