@@ -39,9 +39,10 @@ public sealed class EventBus : IEventBus
             {
                 subscribers[i].Publish(eventItem);
             }
-            catch (Exception)
+            catch (Exception failure)
             {
-                // One subscriber's failure is no concern of the publisher or of the other subscribers.
+                // One subscriber's failure is no concern of the publisher or of the other subscribers, but it is a fault all the same.
+                Log.Exception(failure);
             }
         }
     }
