@@ -38,17 +38,22 @@ public sealed class PopupTests : WindowFixture
     }
 
     [Theory]
-    [InlineData(UIUpdatePopup.UserUpdateType.SoftUpdate, "Later")]
-    [InlineData(UIUpdatePopup.UserUpdateType.HardUpdate, "Quit")]
-    public void Without_a_store_address_the_update_popup_offers_only_its_way_out(UIUpdatePopup.UserUpdateType type, string button)
+    [InlineData(UIUpdatePopup.UserUpdateType.SoftUpdate, "Later", false)]
+    [InlineData(UIUpdatePopup.UserUpdateType.HardUpdate, "Quit", true)]
+    public void Without_a_store_address_the_update_popup_offers_only_its_way_out(
+        UIUpdatePopup.UserUpdateType type, string button, bool staysOnBack)
     {
         var popup = Windows.RequireWindow<UIUpdatePopup>(POPUP_UPDATE_GAME);
         popup.UpdateType = type;
 
         popup.OpenPopup();
+        RunSeconds(1);
 
         var offered = Assert.Single(popup.SceneObject.GetAllInChildren<Button>());
         Assert.Equal(button, offered.SceneObject.GetInChildren<Label>()!.Text);
+        popup.TryCloseWindowByEscapeButton();
+        RunSeconds(1);
+        Assert.Equal(staysOnBack, popup.IsWindowVisible());
     }
 
     [Theory]

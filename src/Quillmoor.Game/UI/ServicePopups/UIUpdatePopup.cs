@@ -31,6 +31,16 @@ public sealed class UIUpdatePopup : UIPopupWindow
         UpdateText.Text = Language.Get("ForcedUpdatePopup.Text", Constants.LOCALIZATION_SHEET_PREDEF);
     }
 
+    /// <summary>
+    /// A version that cannot be played any more is left only by updating or quitting: the back key would close the popup and leave
+    /// whatever waited behind it waiting for good.
+    /// </summary>
+    public override void TryCloseWindowByEscapeButton()
+    {
+        if (UpdateType == UserUpdateType.SoftUpdate)
+            base.TryCloseWindowByEscapeButton();
+    }
+
     public void UpdateButtonAction() => AppUtils.OpenLinkInNewTab(Constants.LINK_RATE_US_GOOGLE_PLAY);
 
     public void ExitButtonAction() => Host.Quit();
