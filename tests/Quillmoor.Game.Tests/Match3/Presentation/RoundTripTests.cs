@@ -8,31 +8,45 @@ namespace Quillmoor.Game.Tests.Match3.Presentation;
 /// <summary>Going into a level and back, again and again, leaves nothing behind: objects, listeners and pictures stay as they were.</summary>
 public sealed class RoundTripTests : GameFixture
 {
-    private const int Trips = 100;
     private const float Settle = 2;
     private const int Taps = 2;
     private const float TapSeconds = 1.5f;
 
-    [Fact]
-    public void A_hundred_trips_to_a_level_and_back_leave_the_objects_listeners_and_textures_of_the_first()
+    public enum Ending
+    {
+        /// <summary>Left half-way, straight back to the map.</summary>
+        Quit,
+
+        /// <summary>Out of moves, given up, and the second try declined.</summary>
+        Loss,
+    }
+
+    [Theory]
+    [InlineData(Ending.Quit, 100)]
+    [InlineData(Ending.Loss, 30)]
+    public void Trips_to_a_level_and_back_leave_the_objects_listeners_and_textures_of_the_first(Ending ending, int trips)
     {
         Player.LaunchToMap();
         // Made on its first use, which the levels played along the way bring about once.
         UIMainController.Instance.GetWindow(UIConstants.POPUP_ACHIEVEMENT_UNLOCKED);
-        Trip();
+        Trip(ending);
         var first = Measure();
 
-        for (var trip = 1; trip < Trips; trip++)
-            Trip();
+        for (var trip = 1; trip < trips; trip++)
+            Trip(ending);
 
         Assert.Equal(first, Measure());
     }
 
-    private void Trip()
+    private void Trip(Ending ending)
     {
+        GameController.Instance.AddHearts(GameController.Instance.GameSettings.maxHearts);
         SceneLoader.Instance.ForceStartCustomLevel(1);
         RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue()
             && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown);
+        var logic = SessionAssistant.logic!;
+        if (ending == Ending.Loss)
+            logic.MovesCount = Taps;
         for (var tap = 0; tap < Taps; tap++)
         {
             RunSeconds(TapSeconds);
@@ -40,9 +54,23 @@ public sealed class RoundTripTests : GameFixture
                 slot.slotForChip.OnClick();
         }
 
-        RunSeconds(TapSeconds);
-        GameController.Instance.QuitMatch3Level();
-        RunUntil(() => SceneStack.FindScene(SceneNames.Level) is null && !SceneLoader.Instance.IsLoadingQueue());
+        switch (ending)
+        {
+            case Ending.Quit:
+                RunSeconds(TapSeconds);
+                GameController.Instance.QuitMatch3Level();
+                break;
+            case Ending.Loss:
+                var lost = UIMainController.Instance.RequireWindow<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES);
+                RunUntil(lost.IsWindowCompletelyOpen);
+                lost.ButtonCloseAction();
+                var again = UIMainController.Instance.RequireWindow<UITryLevelAgainWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN);
+                RunUntil(again.IsWindowCompletelyOpen);
+                again.ButtonCloseAction();
+                break;
+        }
+
+        RunUntil(() => SceneStack.FindScene(SceneNames.Level) is null && !SceneLoader.Instance.IsLoadingQueue(), seconds: 30);
         RunSeconds(Settle);
     }
 
