@@ -19,11 +19,15 @@ public sealed class RoundTripTests : GameFixture
 
         /// <summary>Out of moves, given up, and the second try declined.</summary>
         Loss,
+
+        /// <summary>Out of moves, given up, tried again, and left half-way.</summary>
+        Retry,
     }
 
     [Theory]
     [InlineData(Ending.Quit, 100)]
     [InlineData(Ending.Loss, 30)]
+    [InlineData(Ending.Retry, 30)]
     public void Trips_to_a_level_and_back_leave_the_objects_listeners_and_textures_of_the_first(Ending ending, int trips)
     {
         Player.LaunchToMap();
@@ -45,7 +49,7 @@ public sealed class RoundTripTests : GameFixture
         RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue()
             && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown);
         var logic = SessionAssistant.logic!;
-        if (ending == Ending.Loss)
+        if (ending != Ending.Quit)
             logic.MovesCount = Taps;
         for (var tap = 0; tap < Taps; tap++)
         {
@@ -60,13 +64,22 @@ public sealed class RoundTripTests : GameFixture
                 RunSeconds(TapSeconds);
                 GameController.Instance.QuitMatch3Level();
                 break;
-            case Ending.Loss:
+            case Ending.Loss or Ending.Retry:
                 var lost = UIMainController.Instance.RequireWindow<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES);
                 RunUntil(lost.IsWindowCompletelyOpen);
                 lost.ButtonCloseAction();
                 var again = UIMainController.Instance.RequireWindow<UITryLevelAgainWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN);
                 RunUntil(again.IsWindowCompletelyOpen);
-                again.ButtonCloseAction();
+                if (ending == Ending.Loss)
+                {
+                    again.ButtonCloseAction();
+                    break;
+                }
+
+                again.ButtonRetryAction();
+                RunUntil(() => SessionAssistant.logic is { } next && next != logic && FieldCamera.Instance.IsFieldShown, seconds: 30);
+                RunSeconds(TapSeconds);
+                GameController.Instance.QuitMatch3Level();
                 break;
         }
 

@@ -27,6 +27,8 @@ public static class FUELauncher
         if (item is null || settings.DisableFUE)
             return false;
 
+        // Another try of the level starts its tutorial again on the same session: the earlier run, still waiting on its step, goes.
+        session.SceneObject.Get<FUEController>().OrNull()?.Destroy();
         var runner = session.SceneObject.Add<FUEController>();
         var abGroup = LevelLoadController.IsABTestLevel ? LevelLoadController.CurrentABGroupId : "";
         if (item.GetMechanic(level, kind, key, abGroup) is not { } mechanic || string.IsNullOrEmpty(item.key))

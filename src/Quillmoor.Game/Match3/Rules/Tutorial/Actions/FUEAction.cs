@@ -114,6 +114,9 @@ public abstract class FUEAction : Node
         if (GetActionData() is not FUEWithAdditionalItemsStepData data)
             return;
 
+        // The asset is shared: pointers of an earlier run of this step that never ended are still on screen.
+        foreach (var item in additionalItems)
+            item.OrNull()?.DestroyItem();
         additionalItems.Clear();
         foreach (var template in data.additionalItems)
         {
