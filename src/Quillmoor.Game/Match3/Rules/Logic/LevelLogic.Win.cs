@@ -70,10 +70,6 @@ public abstract partial class LevelLogic
         if (game is not null)
         {
             game.CompleteMatch3Level(_rewards);
-
-            // Booking the win may itself have saved a moment ago (a safe's or tournament's line, an unlocked booster); a save whose
-            // file is still being written turns the next away, and this one must not be: it carries the rewards and the streak.
-            StorageController.Instance.WaitForWriter();
             StorageController.Instance.SaveAll(saveIfInMatch3: true);
             levelNum = game.GetMatch3Level();
         }

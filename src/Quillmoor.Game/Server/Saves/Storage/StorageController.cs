@@ -43,6 +43,11 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
         if (IsUnsafeMoment(saveIfInMatch3, withoutUpdate) || IsSaving() || !IsNeedToSave())
             return;
 
+        // The file of the save before may still be being written. Turned away, this save would leave what it carries to whichever
+        // comes next, and a game killed before that would start again half-way through a purchase or a win: it waits its turn.
+        if (_waitWriting)
+            WaitForWriter();
+
         _busy = true;
         try
         {
@@ -62,12 +67,8 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
         SaveAllComplete();
     }
 
-    /// <summary>The last save of a run: an earlier write cannot turn it away, and it is on disk when this returns.</summary>
-    public void SaveBeforeQuit()
-    {
-        WaitForWriter();
-        SaveAll(saveIfInMatch3: true, inMainThread: true);
-    }
+    /// <summary>The last save of a run, which is on disk when this returns.</summary>
+    public void SaveBeforeQuit() => SaveAll(saveIfInMatch3: true, inMainThread: true);
 
     /// <summary>
     /// Blocks until the file is written. A run without a window does so each frame, so that the disk's pace cannot change a game.
@@ -104,7 +105,7 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
     {
         if (ResourceManager.GetGeneralSettings().DebugMode)
             Log.Info($"[StorageController.SaveAll] _busy: {_busy}");
-        return _busy || _waitWriting;
+        return _busy;
     }
 
     private void Save(bool withoutUpdate, bool inMainThread)
