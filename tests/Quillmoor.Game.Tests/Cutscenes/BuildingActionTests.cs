@@ -48,6 +48,22 @@ public sealed class BuildingActionTests : MapFixture
     }
 
     [Fact]
+    public void Two_choices_in_a_row_each_wait_for_their_own_answer()
+    {
+        var cutscene = DataAsset.Create<QuestObject>();
+        cutscene.stage = [new ActionStageNode { action = [new BuildingCustomizeNode { BuildingName = BridgeName }, new BuildingCustomizeNode { BuildingName = "L1_House" }] }];
+        ActionManager.Instance.PlayQuestObject(cutscene, new Quest { Id = "Mend" }, clear: true);
+
+        RunUntil(() => Customize.IsWindowCompletelyOpen(), seconds: 3);
+        Customize.OnDeclineButtonClick();
+        RunSeconds(3);
+        Assert.True(ActionManager.Instance.IsRunning && Customize.IsWindowVisible(), "The second choice waits for its answer.");
+
+        Customize.OnDeclineButtonClick();
+        RunUntil(() => !ActionManager.Instance.IsRunning, seconds: 5);
+    }
+
+    [Fact]
     public void The_offer_to_speed_a_build_up_waits_until_its_timer_runs()
     {
         var quest = new Quest { Id = "MendBridge", Status = Quest.State.Building, Duration = 120, DurationTotal = 120, TimedBuilding = BridgeName };
