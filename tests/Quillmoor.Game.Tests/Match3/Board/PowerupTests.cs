@@ -30,4 +30,22 @@ public sealed class PowerupTests : BoardFixture
 
         Assert.Empty(Board.allBombs);
     }
+
+    [Fact]
+    public void A_power_up_shut_in_a_box_is_no_partner_and_stays_in_its_box()
+    {
+        var level = Level([1, 2, 3], "123", "231", "312");
+        (level.lines[2].cells[0].exploidType, level.lines[2].cells[1].exploidType) = (1, 3);
+        (level.lines[2].cells[1].box, level.lines[2].cells[1].boxLevel) = ("BOX", 3);
+        Play(level);
+        var boxed = Board.GetChip(1, 0)!;
+        var box = Board.GetSlot(1, 0)!.GetBlock()!;
+
+        Tap(0, 0);
+        RunUntil(() => Session.CanIWait() && !ControlAssistant.IsInputLocked, 5);
+
+        Assert.Same(boxed, Board.GetChip(1, 0));
+        Assert.False(((BombBase)boxed.ChipBehaviour!).mixToCombo);
+        Assert.Equal(2, box.level);
+    }
 }

@@ -53,8 +53,10 @@ public sealed partial class Slot
             var neighbour = FieldAssistant.main.GetSlot(x + straightSidesOffsets[side, 0], y + straightSidesOffsets[side, 1]);
             if (neighbour == null || way.Contains(neighbour))
                 continue;
+            // A power-up under a lock or shut in a box is no partner: the cover takes the pair's hit, and the piece would be
+            // taken out from under it.
             var other = neighbour.GetChip();
-            if (other != null && neighbour._lock == null && other.powerup == powerupType)
+            if (other != null && neighbour._lock == null && neighbour._block == null && other.powerup == powerupType)
                 neighbour.CheckSlotNeiboursByPowerupType(way, powerupType);
         }
     }
