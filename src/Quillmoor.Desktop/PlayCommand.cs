@@ -59,15 +59,9 @@ internal static class PlayCommand
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
         {
-            return Refuse($"Quillmoor cannot load a library that it needs ({FirstCause(missing)}).", CannotStart);
+            return Refuse(NativeLibraries.Refusal(missing).Message, CannotStart);
         }
     }
-
-    // The runtime lists every path that it tried; the first names what is really missing.
-    private static string FirstCause(DllNotFoundException missing) =>
-        missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [_, var cause, ..]
-            ? cause
-            : missing.Message.TrimEnd('.');
 
     private static int Refuse(string sentence, int exitCode)
     {

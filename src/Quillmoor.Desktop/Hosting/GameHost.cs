@@ -11,9 +11,10 @@ public abstract class GameHost : IDisposable
     private readonly DataFolder _data;
     private LocalGameServer? _server;
 
-    /// <exception cref="StartException">The content is missing, or the data folder cannot be used.</exception>
+    /// <exception cref="StartException">A library or the content is missing, or the data folder cannot be used.</exception>
     protected GameHost(string dataFolder, TimeProvider clock)
     {
+        NativeLibraries.Require();
         NativeHeap.Tune();
         Host.ContentFolder = FindContent();
         _data = DataFolder.Claim(dataFolder);

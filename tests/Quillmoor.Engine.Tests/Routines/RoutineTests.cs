@@ -64,12 +64,21 @@ public sealed class RoutineTests
         Assert.Equal(what != "destroy", _journal.Contains("call"));
     }
 
-    [Fact]
-    public void A_routine_that_stops_itself_still_runs_to_its_next_wait()
+    [Theory]
+    [InlineData("stop all")]
+    [InlineData("deactivate")]
+    [InlineData("destroy now")]
+    public void A_routine_that_stops_its_own_host_still_runs_to_its_next_wait(string how)
     {
         IEnumerator<Wait> Quitter()
         {
-            _runner.StopAllRoutines();
+            switch (how)
+            {
+                case "stop all": _runner.StopAllRoutines(); break;
+                case "deactivate": _runner.SceneObject.SetActive(false); break;
+                default: _runner.SceneObject.DestroyNow(); break;
+            }
+
             _journal.Add("same step");
             yield return Wait.NextFrame;
             _journal.Add("next step");

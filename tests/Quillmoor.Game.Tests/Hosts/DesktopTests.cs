@@ -34,6 +34,9 @@ public sealed class DesktopTests : IDisposable
         AssertRefuses("cannot write", Game("--data", Path.Combine(file, "below")));
         AssertRefuses("no display", Game("--data", folder), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", folder));
         AssertRefuses("OpenGL", Game("--data", folder).OnVirtualDisplay(), ("SDL_OPENGL_LIBRARY", file), ("SDL_EGL_LIBRARY", file));
+        var brokenLibraries = Directory.CreateDirectory(Path.Combine(folder, "lib")).FullName;
+        File.WriteAllText(Path.Combine(brokenLibraries, "libfontconfig.so.1"), "");
+        AssertRefuses("cannot load a library", Game("--data", folder).OnVirtualDisplay(), ("LD_LIBRARY_PATH", brokenLibraries));
         using (DataFolder.Claim(folder))
             AssertRefuses("already running", Game("--data", folder));
     }
