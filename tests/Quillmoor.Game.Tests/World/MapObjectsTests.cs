@@ -17,6 +17,24 @@ public sealed class MapObjectsTests : GameFixture
         Assert.Equal((true, 1f), (skin.IsActiveSelf, sprite.Color.A));
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.05f)]
+    public void A_shadow_faded_in_or_out_ends_on_its_colour(float seconds)
+    {
+        var sprite = new SpriteView();
+        var shadow = new SceneObject("Lake").Holding(new SceneObject("Shore").With(sprite))
+            .Add(new LocationShadows { shadowColor = new Color(0.4f, 0.4f, 0.4f, 1), timeOfChange = seconds });
+
+        shadow.ChangeSpritesColorInTime();
+        RunSeconds(seconds + 0.2f);
+        Assert.Equal(shadow.shadowColor, sprite.Color);
+
+        shadow.RestoreToWhiteInTime();
+        RunSeconds(seconds + 0.2f);
+        Assert.Equal(Color.White, sprite.Color);
+    }
+
     [Fact]
     public void A_customisable_building_skips_a_second_request_for_the_skin_it_shows_unless_it_is_given_freely()
     {

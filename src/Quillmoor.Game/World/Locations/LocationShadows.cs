@@ -105,5 +105,9 @@ public sealed class LocationShadows : Component
             yield return Wait.EndOfFrame;
         }
         while (elapsed <= duration);
+
+        // The steps seldom land on the end itself, and a location left a shade short of white, or of its shadow, stays so.
+        foreach (var view in views)
+            view.Color = to;
     }
 }
