@@ -1,10 +1,10 @@
 namespace Quillmoor.Game.Tests;
 
-/// <summary>The level lines beside the main one: each reads its own files and balance, and a win moves only its own line on.</summary>
+/// <summary>The level lines beside the main one: each reads its own files and balance, and a win moves its own line on.</summary>
 public sealed class LevelLinesTests : EconomyFixture
 {
     [Fact]
-    public void A_safe_level_comes_from_the_safes_folder_and_a_won_area_level_moves_only_its_area_on()
+    public void A_safe_level_comes_from_the_safes_folder_and_a_won_area_level_moves_its_area_on_and_counts_on_the_main_line()
     {
         Game.SafesController.Start();
         LevelLoadController.SetMatch3Type(Match2Type.Safe);
@@ -21,7 +21,7 @@ public sealed class LevelLinesTests : EconomyFixture
 
         Game.CompleteMatch3Level([]);
 
-        Assert.Equal((main, 1), (Game.MainLevel, yard.currentLevel));
+        Assert.Equal((main + 1, 1), (Game.MainLevel, yard.currentLevel));
         Assert.Equal("st002", LevelLoadController.GetFieldData(1)?.LevelId);
         LevelLoadController.SetMatch3Type(Match2Type.Default);
     }

@@ -110,9 +110,11 @@ public sealed partial class GameController
             case Match2Type.Tournament:
                 SaveAsLastStarted(LevelLoadController.CurrentLevel);
                 break;
-            // An animal area has a line of its own: its win moves the area on, and leaves the main line where it is.
+            // An animal area has a line of its own, which its win moves on; like every level played outside a line of the
+            // events, it counts on the main line too.
             case Match2Type.Area:
                 AnimalAreaController.CompleteActiveAreaLevel();
+                AddMatch3Level();
                 break;
             default:
                 AddMatch3Level();
