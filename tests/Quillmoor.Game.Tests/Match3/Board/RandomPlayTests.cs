@@ -26,6 +26,8 @@ public sealed class RandomPlayTests : GameFixture
     [InlineData(99, 10)]
     // Coral leaves so few chips that a dead board no shuffle can change, which the game loses after its shuffles.
     [InlineData(71, 80)]
+    // The cannon's shot aimed at the cell that spreading honey took at the same time, and landed in the honey.
+    [InlineData(71, 906)]
     public void Random_games_break_no_rule_of_the_board(int level, int seed)
     {
         var game = Play(level, seed, random: true);

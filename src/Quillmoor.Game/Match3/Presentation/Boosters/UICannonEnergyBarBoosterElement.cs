@@ -132,7 +132,8 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         var attempt = session.Attempt;
         session.CannonBomb++;
         _isGoingToShoot = true;
-        yield return Wait.Until(session.CanIPomble);
+        // Honey that is spreading may take the very cell the shot would choose, and the shot would land in it.
+        yield return Wait.Until(() => session.CanIPomble() && session.honey == 0);
 
         var slot = CustomSlotForNextShot
             ?? FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: false, swapPotencial: false, extraCond: null);
