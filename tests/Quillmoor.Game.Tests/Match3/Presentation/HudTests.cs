@@ -102,9 +102,9 @@ public sealed class HudTests : WindowFixture
     }
 
     [Fact]
-    public void A_cannon_shot_still_on_its_way_when_the_next_attempt_starts_leaves_that_attempt_s_counter_alone()
+    public void A_cannon_shot_still_on_its_way_when_the_next_attempt_starts_lands_nowhere_and_leaves_that_attempt_s_counter_alone()
     {
-        var board = Quillmoor.Game.Tests.Match3.Pieces.TestBoard.Build("__");
+        var board = Quillmoor.Game.Tests.Match3.Pieces.TestBoard.Build("ab");
         var bar = (UICannonEnergyBarBoosterElement)ShowHud().EnergyBar;
         board.Logic.MovesCount = 0;
         bar.StartRoutine(bar.ShotCoroutine());
@@ -116,6 +116,8 @@ public sealed class HudTests : WindowFixture
         RunSeconds(3);
 
         Assert.Equal(0, board.Session.CannonBomb);
+        Assert.All(board.Field.allChips, chip => Assert.False(chip.destroing));
+        Assert.False(bar.IsGoingToShoot);
     }
 
     private HUDController ShowHud()

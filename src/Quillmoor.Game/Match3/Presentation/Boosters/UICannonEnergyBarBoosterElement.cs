@@ -133,7 +133,9 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         session.CannonBomb++;
         _isGoingToShoot = true;
         // Honey that is spreading may take the very cell the shot would choose, and the shot would land in it.
-        yield return Wait.Until(() => session.CanIPomble() && session.honey == 0);
+        yield return Wait.Until(() => !IsOn(session, attempt) || (session.CanIPomble() && session.honey == 0));
+        if (Outlived(session, attempt))
+            yield break;
 
         var slot = CustomSlotForNextShot
             ?? FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: false, swapPotencial: false, extraCond: null);
@@ -158,14 +160,30 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         shotFlightPs.Play();
         yield return Wait.For(new Sequence().Append(shotFlightPs.Transform.TweenPosition(target, ShotFlightSeconds)));
 
-        _isGoingToShoot = false;
         shotFlightPs.Stop();
+        if (Outlived(session, attempt))
+            yield break;
+
+        _isGoingToShoot = false;
         shotExplosionPs.Transform.Position = target;
         shotExplosionPs.Play();
         FieldAssistant.main.ReplaceSlotToCannonBomb(slot);
         Lower(session, attempt);
         SessionAssistant.main.OrNull()?.RestartHint(false);
     }
+
+    /// <summary>
+    /// The bar outlives the board: a shot that a left level or a retry has overtaken lands nowhere, and the bar may fire again.
+    /// </summary>
+    private bool Outlived(SessionAssistant session, int attempt)
+    {
+        if (IsOn(session, attempt))
+            return false;
+        _isGoingToShoot = false;
+        return true;
+    }
+
+    private static bool IsOn(SessionAssistant session, int attempt) => SessionAssistant.main == session && session.Attempt == attempt;
 
     private static void Lower(SessionAssistant session, int attempt)
     {
