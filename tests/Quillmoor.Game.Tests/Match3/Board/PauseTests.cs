@@ -30,4 +30,17 @@ public sealed class PauseTests : BoardFixture
         Assert.False(panel.IsPaused);
         Assert.True(UIMainController.Instance.FindWindow(UIConstants.WINDOW_QUIT_MATCH3)?.IsWindowVisible());
     }
+
+    [Fact]
+    public void A_second_session_turned_away_leaves_the_running_level_its_way_out()
+    {
+        Play(Level([3], "001", "112", "220"));
+        var session = Session;
+
+        new SceneObject("Spare").Add<SessionAssistant>();
+        RunFrames();
+
+        Assert.Same(session, SessionAssistant.main);
+        Assert.Contains(TaskLogics.List, logic => logic is StandardTaskLogic);
+    }
 }

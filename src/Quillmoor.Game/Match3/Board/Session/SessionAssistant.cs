@@ -70,9 +70,12 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        // A copy that never ran, or a second one turned away, must leave the running level its handlers: without them its quit
+        // window's way out does nothing.
+        if (main != this)
+            return;
         TaskLogics.Remove();
-        if (main == this)
-            main = null;
+        main = null;
     }
 
     public void TrackPurchasedBooster(BoosterType type, int amount)
