@@ -107,6 +107,11 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 
     private void EnterLevel()
     {
+        // A level is loaded on top of the map only: a window that offers a level while one is played must not load a second board
+        // over it, whose objects would be turned away or live on beside the first.
+        if (CurrentSceneName == SceneNames.Level)
+            return;
+
         StorageController.Instance.SaveAll();
         FadeManager.Instance.OrNull()?.Fade(showing: true, LevelFadeSeconds);
         Load(SceneNames.Level);

@@ -90,6 +90,26 @@ public sealed class LevelFileTests : GameFixture
         Assert.Null(GameController.Instance.CustomTempLevel);
     }
 
+    [Fact]
+    public void A_level_offered_while_one_is_played_loads_no_second_board_over_it()
+    {
+        Player.LaunchToMap();
+        SceneLoader.Instance.ForceStartCustomLevel(1);
+        RunUntil(() => SessionAssistant.main is { isPlaying: true } && !SceneLoader.Instance.IsLoadingQueue());
+        var session = SessionAssistant.main;
+
+        SceneLoader.Instance.ResetLoadingQueue();
+        SceneLoader.Instance.TryStartMatch3();
+        RunSeconds(3);
+
+        Assert.Single(SceneStack.Loaded, scene => scene.Name == SceneNames.Level);
+        Assert.Same(session, SessionAssistant.main);
+
+        GameController.Instance.QuitMatch3Level();
+        RunUntil(() => SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue());
+        Assert.DoesNotContain(SceneStack.Loaded, scene => scene.Name == SceneNames.Level);
+    }
+
     private static string Write(LevelData level)
     {
         var path = Path.GetTempFileName();
