@@ -64,7 +64,7 @@ internal static class OfferShots
     {
         OnTheQuietMap(player,
             Offer("MegaPack", "MegaOffer", "quillmoor.offer.mega", 9.99f, 50, previous: "quillmoor.coins.huge", end: 50 * Hour,
-                rewards: [("Coins", 20000), ("BoosterBombCross", 3), ("BoosterTornado", 3), ("UnlimitedLives", 240)]));
+                rewards: [("Coins", 32000), ("BoosterBombCross", 3), ("BoosterTornado", 3), ("UnlimitedLives", 240)]));
         UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
         Picture(player, "bank-additional-coins");
     }

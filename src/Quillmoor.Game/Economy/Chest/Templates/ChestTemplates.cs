@@ -68,11 +68,10 @@ internal static class ChestTemplates
         for (var i = 0; i < Slots; i++)
         {
             var start = 0.3f + 0.12f * i;
+            // A slot without a card leaves the row, so that the dealt cards stand centred over the chest.
+            clip.Track($"Cards/Slot{i + 1}", Channel.Active, i < cards ? "0:1" : "0:0");
             if (i >= cards)
-            {
-                clip.Track($"Cards/Slot{i + 1}", Channel.Scale, "0:0");
                 continue;
-            }
 
             clip.Track($"Cards/Slot{i + 1}", Channel.Scale, $"0:0 {Key(start)}:0 {Key(start + 0.35f)}:1:OutBack");
             clip.Track($"Cards/Slot{i + 1}", Channel.Y, $"0:-120 {Key(start)}:-120 {Key(start + 0.35f)}:0:OutQuad");

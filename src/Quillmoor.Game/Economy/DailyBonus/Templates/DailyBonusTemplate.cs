@@ -13,7 +13,7 @@ internal static class DailyBonusTemplate
     private static UIDailyBonusWindow DailyBonus() => Popup<UIDailyBonusWindow>(WINDOW_DAILY_BONUS, window =>
         Frame(
             Ribbon("DailyRewards:Title"),
-            Paragraph("DailyRewards:Subtitle", 1300).Aligned(Alignment.MiddleCenter),
+            Paragraph("DailyRewards:Subtitle", 1480).Aligned(Alignment.MiddleCenter),
             Row().Spaced(14).Named("Days").Into(out window._container),
             Day().Hidden().Into(out window._prefab),
             Button.Main("DailyRewards:Collect", window.CollectRewardButtonClick).Named("Collect").Twitching()).Spaced(30));

@@ -14,6 +14,9 @@ internal static class CombinedOfferTemplates
     private const float PackHeight = 720;
     private const float PackGap = 40;
 
+    /// <summary>How far a pack's parts keep from the top and the foot of its card.</summary>
+    private const float PackInset = 30;
+
     [Template(WindowsPath + CombinedPopup)]
     private static UICombinedSpecialOfferPopup Combined() => Popup<UICombinedSpecialOfferPopup>(CombinedPopup, popup =>
         Frame(
@@ -50,10 +53,12 @@ internal static class CombinedOfferTemplates
                 DarkPlate(Caption().Tinted(Color.White).Wide(PackWidth - 100).Into(out pack._descriptionTextElement)).Named("Banner")
                     .Into(out pack._banner),
                 Row(Icon("icons/clock", 40), Amount().InSize(30).Into(out pack._timerTextElement)).Spaced(8).Named("Timer")
-                    .With(new UIUpdater()).Into(out pack._timerElement).Into(out pack._timerUpdater),
+                    .With(new UIUpdater()).Into(out pack._timerElement).Into(out pack._timerUpdater)).Spaced(8).At(Alignment.UpperCenter, 0, -PackInset),
+            // The price and its button stand on the card's foot, so that packs with and without a tagline line up side by side.
+            Column(
                 Row(Caption("SpecialOffers:Was"), Amount().InSize(32).Tinted(Palette.DarkRed).Named("OldPrice").Into(out pack._oldPriceTextElement)).Spaced(8),
                 Button.Price(pack.OnBuyButtonClick, Title("SpecialOffers:Take").InSize(40), Number().InSize(40).Named("Price").Into(out pack._newPriceTextElement))
-                    .Sized(PackWidth - 60, 110).Named("TakePack")).Spaced(8).At(Alignment.MiddleCenter)),
+                    .Sized(PackWidth - 60, 110).Named("TakePack")).Spaced(8).At(Alignment.LowerCenter, 0, PackInset)),
     ]).IgnoringBackKey();
 
     [Template(WindowsPath + CoinsPopup)]
@@ -65,8 +70,9 @@ internal static class CombinedOfferTemplates
     [Template("UI/SpecialOffers/MiniPackRow")]
     private static UISpecialOfferElement MiniPackRow() => Part<UISpecialOfferElement>(row =>
         GoldCard(
-            Row(Icon("ui/coin", 64), Number().InSize(52).Outlined(Palette.DarkGold).Into(out row._coinsTextElement)).Spaced(10),
-            Row().Spaced(8).Named("Rewards").Into(out row._layourGroup),
+            // Fixed widths keep the rows of a list equally long, their columns one under the other.
+            Row(Icon("ui/coin", 64), Number().InSize(52).Outlined(Palette.DarkGold).Into(out row._coinsTextElement)).Spaced(10).Wide(240),
+            Row().Spaced(8).Named("Rewards").Wide(340).Into(out row._layourGroup),
             Icon("ui/badge-burst", 110).Holding(
                 Number().InSize(32).Outlined(Palette.DarkRed).Stretched(new Insets(10, 26, 10, 26)).Into(out row._percentTextElement1)),
             Column(

@@ -41,7 +41,8 @@ internal static class AnimalAreaPageTemplate
         var list = QuestListTemplate.List<UIQuestAnimalJournal, UIAnimalQuestsContainer, UIQuestAnimalElement>(height - 260, day, progress);
         var header = Row(
                 Button.Round("icons/arrow-left", back, 90).Named("Back"),
-                Column(title, bar).Spaced(8),
+                // The star at the bar's end stands out past it: room for it before the level's card.
+                Column(title, bar).Spaced(8), Space(40),
                 GoldCard(Number().InSize(44).Outlined(Palette.DarkGold).Named("AreaLevel").Into(out list.levelText)).Named("Level"))
             .Spaced(16).Into(out list.animalPart);
         var play = Button.Main("GameUI.Play", list.OnPlayButtonClick).Named("PlayArea").Sized(300, 110);

@@ -14,6 +14,9 @@ internal static class PiggyBankTemplates
     private const float TubeHeight = 440;
     private const float PiggySize = 400;
 
+    /// <summary>How far a mark's amount reaches past the tube's right side.</summary>
+    private const float MarkReach = 90;
+
     [Template(WindowsPath + Popup)]
     private static UIPiggyBankPopup PiggyBank() => Popup<UIPiggyBankPopup>(Popup, popup =>
     [
@@ -21,7 +24,8 @@ internal static class PiggyBankTemplates
             Ribbon("Events:PiggyBank.Title"),
             Button.Close(popup.CloseWindow),
             Button.Round("icons/question", popup.OnHelperButtonClick, 96).Named("Help").At(Alignment.UpperLeft, 30, -30),
-            Row(Piggy(popup), Tube(popup)).Spaced(70),
+            // The marks' amounts stand beside the tube, out of the row: room is kept for them inside the frame.
+            Row(Piggy(popup), Tube(popup), Space(MarkReach)).Spaced(70),
             Paragraph(null, 900).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
             Row(
                 Button.Price(popup.BuyButtonClick, Title("Events:PiggyBank.Break"), Number().Into(out popup.iapProductInfo))

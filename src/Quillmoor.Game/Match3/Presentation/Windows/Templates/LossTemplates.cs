@@ -26,8 +26,8 @@ internal static class LossTemplates
             TournamentLevelTemplates.Multiplier().Hidden().Into(out window.TournamentPart),
             Goals().Into(out window.TaskItemsContainer),
             Row(
-                    Porthole(Icon("ui/booster-moves"), 140).Holding(Number("+5").InSize(52).Outlined(Palette.Ink)
-                        .CenteredOn(Alignment.LowerCenter, 0, 6).Into(out window.MovesInBonusCount)),
+                    // The moves carry their count in a badge, as the boosters of the deal beside them do.
+                    Porthole(Icon("ui/booster-moves"), 140).Holding(Badge("+5", Alignment.LowerRight).Into(out window.MovesInBonusCount)),
                     Row().Spaced(10).Named("Boosters").Into(out window.BoostersContainer))
                 .Spaced(24).Named("Deal"),
             Row(
@@ -84,7 +84,7 @@ internal static class LossTemplates
             Row(Icon("board/lizard-green", 180), Paragraph("Match3:LizardRunAway.Text", 560)).Spaced(24),
             Goals().Into(out window.TaskItemsContainer),
             Button.Price(window.ButtonPlayAction, Title("Match3:LizardRunAway.Catch"), Icon("ui/coin", 64),
-                Number("0").Into(out window.CoinsCount)).Named("Continue"));
+                Number("0").Into(out window.CoinsCount)).Sized(460, 120).Named("Continue"));
     });
 
     /// <summary>The goals in a row that wraps, each as in the HUD.</summary>

@@ -19,7 +19,7 @@ internal static class StartTemplates
         return Frame(
             Ribbon("Match3:Start.Title"),
             Button.Close(window.CloseWindow),
-            Row(Caption("Match3:Hud.Level"), Number().InSize(90).Outlined(Palette.Ink).Into(out window.MatchLevelCountText)).Spaced(20),
+            Row(Heading("Match3:Hud.Level").InSize(60), Number().InSize(90).Outlined(Palette.Ink).Into(out window.MatchLevelCountText)).Spaced(20),
             Column().Spaced(10).Named("Tasks").Into(out window.TasksListContainer),
             Button.Main("TasksForLevelWindow.Play", null).Named("Play").Sized(380, 120).Into(out window.ButtonPlay));
     });

@@ -19,7 +19,7 @@ internal static class SafesTemplates
                 .Named("Tip" + index).Hidden()).ToArray()).Named("Tips"),
             Row().Spaced(10).Named("Rewards").Into(out window.rewardsContainer),
             Number("+").InSize(80).Hidden().Into(out window.plusTemplate),
-            Button.Main("Shop:Safes.Play", window.OnPlayButtonClick).Named("PlaySafe").Twitching(),
+            Button.Main("Shop:Safes.Play", window.OnPlayButtonClick).Sized(460, 120).Named("PlaySafe").Twitching(),
             Icon("icons/gift", 150).With(new FadeGroup()).At(Alignment.MiddleCenter).Named("FlyingGift").Hidden().Into(out window.giftEffect),
             Make("Blocker", new HitArea()).Stretched().Hidden().Into(out window.blockInput)).Spaced(18))
         .Set(window => (window.giftEffectFlySet, window.giftEffectArriveMailSet) = (GiftFlight(), GiftArrival()))

@@ -19,7 +19,7 @@ internal static class SpeedUpTemplate
                 .Spaced(24)).Spaced(30),
             Button.Price(popup.OnAcceptButtonClick,
                 Title().Into(out popup.buttonTextElement), Icon("ui/coin", 64), Number().Into(out popup.skipPriceTextElement))
-                .Named("Accept"))
+                .Sized(460, 120).Named("Accept"))
         .Spaced(26)
         .With(new UIUpdater { Enabled = false }).Into(out popup.timerUpdater));
 }
