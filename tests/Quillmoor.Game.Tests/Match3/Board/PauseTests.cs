@@ -43,4 +43,15 @@ public sealed class PauseTests : BoardFixture
         Assert.Same(session, SessionAssistant.main);
         Assert.Contains(TaskLogics.List, logic => logic is StandardTaskLogic);
     }
+
+    [Fact]
+    public void A_level_that_is_gone_leaves_no_level_logic_behind()
+    {
+        Play(Level([0, 1], "01", "10"));
+        Assert.NotNull(SessionAssistant.logic);
+
+        Session.SceneObject.Destroy();
+        RunFrames();
+        Assert.Null(SessionAssistant.logic);
+    }
 }

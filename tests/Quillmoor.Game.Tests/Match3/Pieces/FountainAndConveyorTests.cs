@@ -38,6 +38,32 @@ public sealed class FountainAndConveyorTests : BoardFixture
         Assert.Equal(Flowerbed.FullCharge, bed.level);
     }
 
+    [Fact]
+    public void A_thrown_chip_whose_cell_honey_took_during_the_flight_stays_out_of_the_honey()
+    {
+        // Colour 3 is the bed's own, so the one chip of colour 0 is the only one it can aim at.
+        var level = Level([0, 3], "333", "330");
+        level.lines[1].cells[0] = new CellData { exists = true, isChipsFountain = true, color = 3 };
+        Play(level);
+        var bed = (Flowerbed)Board.GetSlot(0, 0)!.GetBlock()!;
+        var target = Board.GetSlot(2, 0)!;
+        for (var hit = 0; hit < Flowerbed.FullCharge; hit++)
+        {
+            SessionAssistant.EventCount++;
+            bed.TryCrush();
+        }
+
+        RunFrames();
+        var honey = new SceneObject("Honey").Add(new Honey { slot = target });
+        honey.Initialize();
+        RunUntil(() => Session.CanIWait(), 5);
+
+        Assert.Null(target.GetChip());
+        Assert.Same(honey, target.GetHoney());
+        Assert.True(target.locked);
+        Assert.All(Board.allChips, chip => Assert.NotNull(chip.GetSlot));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(4, 4)]

@@ -156,6 +156,32 @@ public sealed class GoalPieceTests : GameFixture
     }
 
     [Fact]
+    public void Honey_that_reaches_a_portal_exit_while_a_chip_rises_into_it_keeps_the_cell_shut()
+    {
+        var board = TestBoard.Build("__");
+        var entry = new SceneObject("Entry").Add(new Portal { id = -1, slot = board.Slot(0, 0) });
+        var exit = new SceneObject("Exit").Add(new Portal { id = 1, slot = board.Slot(1, 0) });
+        (entry.Connected, exit.Connected) = (exit, entry);
+        entry.Initialize();
+        exit.Initialize();
+        var chip = Templates.Get(ChipTemplates.Path + "0").Copy().Require<SimpleChip>().GetChip()!;
+        chip.Transform.Position = board.Slot(0, 0).Transform.Position;
+        board.Slot(0, 0).SetChip(chip);
+        chip.SetMove(false);
+        RunFrames(2);
+        Assert.Same(chip, board.ChipAt(1, 0));
+
+        var honey = new SceneObject("Honey").Add(new Honey { slot = board.Slot(1, 0) });
+        honey.Initialize();
+        RunSeconds(1);
+        Assert.Equal((0, true), (board.Slot(1, 0).waitChip, board.Slot(1, 0).locked));
+        Assert.Null(board.ChipAt(1, 0));
+
+        board.Slot(1, 0).ProcessExplode();
+        Assert.False(board.Slot(1, 0).locked);
+    }
+
+    [Fact]
     public void A_lizard_stands_once_in_the_cache_of_lizards_and_only_while_it_is_on_the_board()
     {
         var board = TestBoard.Build("a");

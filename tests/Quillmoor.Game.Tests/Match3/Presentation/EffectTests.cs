@@ -57,6 +57,23 @@ public sealed class EffectTests : GameFixture
     }
 
     [Fact]
+    public void A_holder_despawning_its_use_of_an_effect_spares_a_later_use_of_it()
+    {
+        var pool = Pool(() => Burst(new SimpleEffect()));
+        var effect = pool.GetObject();
+        var firstUse = effect.Use;
+        RunSeconds(4.2f);
+        var again = pool.GetObject();
+        Assert.Same(effect, again);
+
+        effect.DespawnUse(firstUse);
+        RunSeconds(0.1f);
+        Assert.True(pool.IsEmpty, "A holder of the first use took the second one back.");
+        again.DespawnUse(again.Use);
+        Assert.Single(pool.GetObjectReferences());
+    }
+
+    [Fact]
     public void Effect_colliders_lie_on_the_edges_of_the_board_moved_inwards()
     {
         var boxes = Enumerable.Range(0, 4).Select(i => new SceneObject($"Edge{i}").PlacedAt(0, 0, 3).Add<HitBox2D>()).ToArray();

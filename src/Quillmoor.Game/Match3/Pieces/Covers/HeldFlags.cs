@@ -48,6 +48,11 @@ public static class HeldFlags
 
     public static void ReleaseGravity(Slot slot) => Release(slot, nameof(Slot.gravity), value => slot.gravity = value);
 
+    /// <summary>Shuts a cell to chips (honey over it, a chip rising from a portal into it).</summary>
+    public static void TakeLocked(Slot slot) => Take(slot, nameof(Slot.locked), () => slot.locked, value => slot.locked = value, true);
+
+    public static void ReleaseLocked(Slot slot) => Release(slot, nameof(Slot.locked), value => slot.locked = value);
+
     public static void TakeSwap(Chip chip) => Take(chip, nameof(Chip.lockSwap), () => chip.lockSwap, value => chip.lockSwap = value, true);
 
     public static void ReleaseSwap(Chip chip) => Release(chip, nameof(Chip.lockSwap), value => chip.lockSwap = value);

@@ -19,6 +19,9 @@ public class Honey : Immovable
     public int eventCountBorn;
     public SpriteView? topSr;
     public ClipPlayer? animController;
+
+    /// <summary>Whether this placement holds its cell shut; the build initialises honey once more after laying locks over it.</summary>
+    [NotCopied] private bool _holdsCell;
     public string _appearAnimName = Constants.APPEAR_ANIM;
 
     public override Chip? GetChip() => slot == null ? null : slot.GetChip();
@@ -38,6 +41,7 @@ public class Honey : Immovable
 
     public override void OnPoolEnter()
     {
+        _holdsCell = false;
         FieldAssistant.main?.allOccupant.Remove(this);
         slot = null!;
     }
@@ -52,8 +56,13 @@ public class Honey : Immovable
     {
         if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
             field.honey[slot.x, slot.y] = 1;
-        HeldFlags.TakeGravity(slot);
-        slot.locked = true;
+        if (!_holdsCell)
+        {
+            HeldFlags.TakeGravity(slot);
+            HeldFlags.TakeLocked(slot);
+            _holdsCell = true;
+        }
+
         slot.SetHoney(this);
         slot.GetChip().OrNull()?.HideChip();
         if (Sr != null && sprites.Length > 0)
@@ -102,8 +111,13 @@ public class Honey : Immovable
 
         if (PoolManager.HasInstance)
             PoolManager.Instance.HoneyCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
-        HeldFlags.ReleaseGravity(slot);
-        slot.locked = false;
+        if (_holdsCell)
+        {
+            HeldFlags.ReleaseGravity(slot);
+            HeldFlags.ReleaseLocked(slot);
+            _holdsCell = false;
+        }
+
         if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
             field.honey[slot.x, slot.y] = 0;
         slot.SetHoney(null);

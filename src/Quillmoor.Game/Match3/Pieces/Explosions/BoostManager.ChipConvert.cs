@@ -96,6 +96,20 @@ public sealed partial class BoostManager
 
         foreach (var (slot, chip) in flights)
         {
+            if (!CanLand(slot))
+            {
+                // The cell was taken while the chip flew (honey spread there, a power-up was made there): the chip stays out and the
+                // cell keeps what it holds, seen again.
+                chip.HideChip();
+                if (slot.GetChip() is { } kept && FirstSprite(kept) is { } keptSprite)
+                {
+                    Tweener.Kill(keptSprite);
+                    keptSprite.Color = keptSprite.Color.WithAlpha(1);
+                }
+
+                continue;
+            }
+
             slot.GetChip()?.HideChip();
             slot.SetChip(chip);
             RaiseOrder(chip, -FlyingOrderRaise);
@@ -123,6 +137,16 @@ public sealed partial class BoostManager
         }
 
         return chosen;
+    }
+
+    /// <summary>Whether a thrown chip may still take the cell chosen for it: as free as when it was chosen, or emptied meanwhile.</summary>
+    private static bool CanLand(Slot slot)
+    {
+        if (SessionAssistant.IsSlotLocked(slot, withoutTransporters: false) || slot.GetHoney() != null)
+            return false;
+        return slot.GetChip() == null
+            ? slot.waitChip == 0
+            : SessionAssistant.CanReplaceChip(slot, simple: true, withoutTransporters: false, withLocked: false);
     }
 
     private static SpriteView? FirstSprite(Chip chip) => chip.SceneObject.GetInChildren<SpriteView>();

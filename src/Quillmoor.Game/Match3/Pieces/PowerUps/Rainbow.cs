@@ -114,11 +114,14 @@ public sealed class Rainbow : ChipBehaviour
         var (sx, sy) = (own.x, own.y);
         targets.Sort((p, q) => (int)(AngleFromUp(q.x - sx, q.y - sy) - AngleFromUp(p.x - sx, p.y - sy)));
 
-        var defeats = new List<EffectBase>();
+        var defeats = new List<(EffectBase Effect, int Use)>();
         foreach (var slot in targets)
         {
             if (PoolManager.HasInstance)
-                defeats.Add(PoolManager.Instance.RainbowChipsDefeatEffect_Pool.GetObject().Spawn(null, Transform.Position));
+            {
+                var defeat = PoolManager.Instance.RainbowChipsDefeatEffect_Pool.GetObject().Spawn(null, Transform.Position);
+                defeats.Add((defeat, defeat.Use));
+            }
             if (slot.GetChip() is { } target && target.animController != null)
             {
                 animations.Add((target, target.animController.Current?.Name));
@@ -140,8 +143,8 @@ public sealed class Rainbow : ChipBehaviour
         yield return Wait.Seconds(LightningLifeTime - SettleTime);
 
         targets.Add(own);
-        foreach (var effect in defeats)
-            effect.Despawn();
+        foreach (var (effect, use) in defeats)
+            effect.DespawnUse(use);
         foreach (var (target, lockMatch) in locks)
         {
             if (target != null)

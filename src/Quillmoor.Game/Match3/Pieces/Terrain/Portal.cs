@@ -41,7 +41,7 @@ public sealed class Portal : Immovable
         chip.Transform.Position = seenAt;
         chip.destroing = true;
         exit.waitChip++;
-        exit.locked = true;
+        HeldFlags.TakeLocked(exit);
         StartRoutine(TransferChipRoutine(chip));
     }
 
@@ -73,13 +73,19 @@ public sealed class Portal : Immovable
 
         var exit = Connected!.slot;
         exit.waitChip--;
-        exit.locked = false;
-        if (chip == null)
+        HeldFlags.ReleaseLocked(exit);
+        if (chip == null || chip.parentSlot == null)
             yield break;
 
-        if (chip.parentSlot != null)
-            chip.Transform.Position = chip.parentSlot.Transform.Position;
+        chip.Transform.Position = chip.parentSlot.Transform.Position;
         chip.destroing = false;
+        // Honey that spread over the exit while the chip sank swallows it, as it does any chip in a cell it takes.
+        if (exit.GetHoney() != null)
+        {
+            chip.HideChip();
+            yield break;
+        }
+
         AnimTop?.SetTrigger(GoUp);
         var rise = chip.GetAnimationLength(Constants.CHIP_PORTALOUT_ANIM);
         if (rise <= 0)

@@ -19,6 +19,10 @@ public class EffectBase : Component, IScenePoolable, IPoolable
     [field: NotCopied]
     public Action? DespawnAction { get; set; }
 
+    /// <summary>Counts the times a pool has handed the effect out, so that a holder can tell its own use from a later one.</summary>
+    [field: NotCopied]
+    public int Use { get; private set; }
+
     /// <summary>Attaches the effect under the parent (or at the top of the scene) and puts it at the world position.</summary>
     public EffectBase Spawn(Transform? parent, Vector3 position)
     {
@@ -66,7 +70,21 @@ public class EffectBase : Component, IScenePoolable, IPoolable
         SetInitOrders();
     }
 
-    public virtual void OnPoolExit() => _isOut = true;
+    public virtual void OnPoolExit()
+    {
+        _isOut = true;
+        Use++;
+    }
+
+    /// <summary>
+    /// Despawns the effect if it is still in the use its holder took it for; one that went back by itself and was handed out again
+    /// belongs to someone else now.
+    /// </summary>
+    public void DespawnUse(int use)
+    {
+        if (Use == use && !SceneObject.IsDestroyed)
+            Despawn();
+    }
 
     /// <summary>Whether a despawn now would be one too many: a pool made the effect and it is already back there.</summary>
     protected bool IsBackInPool => DespawnAction is not null && !_isOut;

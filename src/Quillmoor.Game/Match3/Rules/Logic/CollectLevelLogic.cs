@@ -121,6 +121,9 @@ public sealed partial class CollectLevelLogic : LevelLogic
             TaskList.RemoveAt(i);
         }
 
+        // A level that is gone answers nothing: what asks after it (achievements, analytics) sees no level rather than a finished one.
+        if (SessionAssistant.logic == this)
+            SessionAssistant.logic = null;
         base.OnDestroyed();
     }
 
