@@ -34,6 +34,31 @@ public sealed class InputAndCameraTests : BoardFixture
         Assert.Equal(camera.GetFieldSize(), camera.camera.Size, 3);
     }
 
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_background_fills_the_view_at_every_window_shape(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            Play(Level(null, "011", "120", "201"));
+            RunSeconds(FieldCamera.Instance.Tween_ShowFieldDuration + 0.1f);
+
+            var camera = Camera.Main!;
+            var view = new Vector3(camera.Size * Screen.Aspect, camera.Size, 0);
+            var background = SceneStack.FindObject("Background")!.Require<SpriteView>().Bounds;
+            var at = camera.Transform.Position with { Z = background.Center.Z };
+            Assert.True(
+                background.Contains(at - view) && background.Contains(at + view), $"{background.Min}..{background.Max} around {at} ± {view}");
+        }
+        finally
+        {
+            Screen.Resize(1920, 1080);
+        }
+    }
+
     [Fact]
     public void A_slot_links_its_neighbours_and_a_wall_cuts_only_its_sides()
     {
