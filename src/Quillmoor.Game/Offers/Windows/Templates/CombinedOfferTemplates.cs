@@ -15,7 +15,7 @@ internal static class CombinedOfferTemplates
     private const float PackGap = 40;
 
     /// <summary>How far a pack's parts keep from the top and the foot of its card.</summary>
-    private const float PackInset = 30;
+    private const float PackInset = 22;
 
     [Template(WindowsPath + CombinedPopup)]
     private static UICombinedSpecialOfferPopup Combined() => Popup<UICombinedSpecialOfferPopup>(CombinedPopup, popup =>
@@ -42,18 +42,19 @@ internal static class CombinedOfferTemplates
             Plate("ui/card-gold").Stretched(),
             Column(
                 Heading().InSize(40).Wide(PackWidth - 60).Into(out pack._titleTextElement),
-                Stack(260, 180,
-                    Rays(280),
-                    Icon("icons/offer-boosters", 170).Into(out pack._titleIcon),
+                Stack(260, 164,
+                    Rays(270),
+                    Icon("icons/offer-boosters", 160).Into(out pack._titleIcon),
                     Icon("ui/badge-burst", 110).At(Alignment.UpperRight, 30, 10).Holding(
                             Number().InSize(32).Outlined(Palette.DarkRed).Stretched(new Insets(10, 26, 10, 26)).Into(out pack._percentTextElement1))
                         .Named("Discount").Into(out pack._percentRoot)),
                 Row(Icon("ui/coin", 64), Number().InSize(54).Outlined(Palette.DarkGold).Into(out pack._coinsTextElement)).Spaced(10).Named("Coins"),
                 Row().Spaced(10).Named("Rewards").Into(out pack._layout),
-                DarkPlate(Caption().Tinted(Color.White).Wide(PackWidth - 100).Into(out pack._descriptionTextElement)).Named("Banner")
+                DarkPlate(Caption().Tinted(Color.White).Wide(PackWidth - 100).Aligned(Alignment.MiddleCenter).Set(label => label.Wrap = true)
+                        .Into(out pack._descriptionTextElement)).Named("Banner")
                     .Into(out pack._banner),
                 Row(Icon("icons/clock", 40), Amount().InSize(30).Into(out pack._timerTextElement)).Spaced(8).Named("Timer")
-                    .With(new UIUpdater()).Into(out pack._timerElement).Into(out pack._timerUpdater)).Spaced(8).At(Alignment.UpperCenter, 0, -PackInset),
+                    .With(new UIUpdater()).Into(out pack._timerElement).Into(out pack._timerUpdater)).Spaced(6).At(Alignment.UpperCenter, 0, -PackInset),
             // The price and its button stand on the card's foot, so that packs with and without a tagline line up side by side.
             Column(
                 Row(Caption("SpecialOffers:Was"), Amount().InSize(32).Tinted(Palette.DarkRed).Named("OldPrice").Into(out pack._oldPriceTextElement)).Spaced(8),

@@ -32,7 +32,7 @@ internal static class LossTemplates
                 .Spaced(24).Named("Deal"),
             Row(
                     Button.Price(window.ButtonPlayAction, Title("Match3:Loss.Continue"), Icon("ui/coin", 64),
-                        Number().Set(label => window.priceTxts = [label])).Named("Continue"),
+                        Number().Set(label => window.priceTxts = [label])).Sized(440, 120).Named("Continue"),
                     Button.Gold(null, null).Named("Video").Sized(300, 120).Holding(
                             Row(Icon("icons/video-ad", 64), Number().Into(out window._adsMovesAmountText)).Spaced(10)
                                 .Filling(0.1f, 0.2f, 0.9f, 0.85f))
