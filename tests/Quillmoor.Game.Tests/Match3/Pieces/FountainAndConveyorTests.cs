@@ -125,6 +125,23 @@ public sealed class FountainAndConveyorTests : BoardFixture
     }
 
     [Fact]
+    public void Honey_laid_by_the_build_gives_its_cell_back_to_falls_once_broken()
+    {
+        var level = Level([0, 1, 2], "012", "120", "201");
+        level.lines[2].cells[1].coral = 1;
+        Play(level);
+        var slot = Board.GetSlot(1, 0)!;
+        Assert.NotNull(slot.GetHoney());
+
+        slot.ProcessExplode();
+        Settle();
+
+        Assert.Null(slot.GetHoney());
+        Assert.Equal((true, false), (slot.gravity, slot.locked));
+        Assert.NotNull(slot.GetChip());
+    }
+
+    [Fact]
     public void Honey_on_a_belt_keeps_its_cell_shut_and_holds_the_line_still()
     {
         var level = Level([0, 1, 2], "0120", "1202", "0110", "2011");

@@ -26,6 +26,22 @@ public sealed class FlightTests : GameFixture
     }
 
     [Fact]
+    public void A_beam_back_in_its_pool_early_takes_no_fade_meant_for_it_into_its_next_use()
+    {
+        var prototype = Templates.BuildAsleep(() => new SceneObject("Beam").Add<SmoothLightning>());
+        var pool = new ScenePool<SmoothLightning>(() => prototype.Copy(), null, "Beams", false);
+        var (from, to) = (new SceneObject("From").Transform, new SceneObject("To").PlacedAt(0, 3, 0).Transform);
+        var beam = pool.GetObject().Spawn(null, from, to);
+        beam.CallLater(1, beam.Fade);
+        beam.Despawn();
+
+        var again = pool.GetObject().Spawn(null, from, to);
+        Assert.Same(beam, again);
+        RunSeconds(1.5f);
+        Assert.False(again.IsFading);
+    }
+
+    [Fact]
     public void Bezier_paths_run_from_the_first_point_to_the_last_and_keep_depth()
     {
         var points = new[] { new Vector3(0, 0, 5), new Vector3(0, 0, 6), new Vector3(0, 0, 7) };

@@ -69,7 +69,12 @@ public sealed class SmoothLightning : Component, IScenePoolable, IPoolable
             _despawnAction();
     }
 
-    public void OnPoolEnter() => StopAllRoutines();
+    /// <summary>A fade that a holder scheduled for the last use must not reach the next one.</summary>
+    public void OnPoolEnter()
+    {
+        StopAllRoutines();
+        CancelCalls();
+    }
 
     public void OnPoolExit()
     {
