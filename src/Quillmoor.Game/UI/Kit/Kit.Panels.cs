@@ -50,6 +50,10 @@ public static partial class Kit
     public static RowLayout Bubble(params IEnumerable<Component> parts) => Boxed("Bubble", "ui/bubble", new Insets(38, 30, 38, 38), parts)
         .Holding(Picture("ui/bubble-tail", 64, 48).Named("Tail").CenteredOn(Alignment.LowerCenter, y: -8));
 
+    /// <summary>What a speaker beside it says: a speech bubble whose tail points left, at the speaker.</summary>
+    public static RowLayout SpeechBubble(params IEnumerable<Component> parts) => Boxed("Bubble", "ui/bubble", new Insets(38, 30, 38, 38), parts)
+        .Holding(Picture("ui/bubble-tail", 64, 48).Named("Tail").Turned(-90).CenteredOn(Alignment.MiddleLeft, x: -8));
+
     /// <summary>A heading between two ornamental rules.</summary>
     public static RowLayout Section(string? key = null, float ruleWidth = 120) =>
         Row(Plate("ui/flourish").Sized(ruleWidth, 24), Heading(key), Plate("ui/flourish").Sized(ruleWidth, 24).Mirrored()).Spaced(14);

@@ -26,8 +26,8 @@ internal static class TutorialTemplates
         Layer("Tutorials").Into(out window.fueObjectsRoot),
         Row(
                 Icon("portraits/zoviz", 220),
-                Bubble(Paragraph(null, SpeechWidth).InSize(34).Into(out window.textElement)))
-            .Spaced(6).Named("TextPanel").CenteredOn(Alignment.MiddleCenter).Appearing().Hidden().Into(out window.textPanel),
+                SpeechBubble(Paragraph(null, SpeechWidth).InSize(34).Into(out window.textElement)))
+            .Spaced(36).Named("TextPanel").CenteredOn(Alignment.MiddleCenter).Appearing().Hidden().Into(out window.textPanel),
     ]).AtDepth(WindowDepth.Overlay).IgnoringBackKey();
 
     [Template(Path + FUE_OPEN_JOURNAL)]

@@ -50,11 +50,11 @@ internal static class TutorialWindows
     private static RowLayout Speech(UIMatch3FUEWindow window, bool withButton) =>
         Row(
             Icon("portraits/zoviz", 300),
-            Bubble(
+            SpeechBubble(
                 Column(
                     Paragraph(null, SpeechWidth).Into(out window.textElement),
                     Row().Named("Icons").Spaced(12).Hidden().Into(out window.additionalIconsRoot),
                     withButton ? Button.Main("FUE:Continue", window.CloseWindowByButton) : Space()).Spaced(16)))
-            .Spaced(8).At(Alignment.LowerCenter, 0, 24).Into(out window.textPanel).Sliding(PanelHidden.X, PanelHidden.Y, PanelSlideSeconds)
+            .Spaced(36).At(Alignment.LowerCenter, 0, 24).Into(out window.textPanel).Sliding(PanelHidden.X, PanelHidden.Y, PanelSlideSeconds)
             .Into(out window.tween);
 }
