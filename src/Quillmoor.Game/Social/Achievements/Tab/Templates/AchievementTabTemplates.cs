@@ -6,7 +6,7 @@ namespace Quillmoor.Social;
 internal static class AchievementTabTemplates
 {
     private const float RowHeight = 190;
-    private const float TextWidth = 260;
+    private const float TextWidth = 300;
     private const int RewardSlots = 3;
     private const float CupSize = 46;
 
@@ -34,13 +34,13 @@ internal static class AchievementTabTemplates
             Plate("ui/card").Stretched(),
             Make("Reward", new FadeGroup()).Stretched().Hidden().Into(out row._rewardGroup),
             Row(
-                    Stack(136, 136,
-                        Porthole(Icon(null, 110).Into(out row._image), 136).Into(out row._imageRoot),
-                        Porthole(Icon(null, 110).Set(grey => grey.Material = Material.Grey).Into(out row._imageGray), 136)
+                    Stack(124, 124,
+                        Porthole(Icon(null, 100).Into(out row._image), 124).Into(out row._imageRoot),
+                        Porthole(Icon(null, 100).Set(grey => grey.Material = Material.Grey).Into(out row._imageGray), 124)
                             .Into(out row._imageGrayRoot)),
                     Column(
                             Heading().InSize(30).Wide(TextWidth).Aligned(Alignment.MiddleLeft).Into(out row._header),
-                            Paragraph(null, TextWidth).InSize(24).Aligned(Alignment.MiddleLeft).Into(out row._description),
+                            Paragraph(null, TextWidth).InSize(26).Aligned(Alignment.MiddleLeft).Into(out row._description),
                             Row(
                                     ProgressBar(180).Tall(30).Into(out row._progressSlider),
                                     Caption().Named("Progress").Into(out row._progressText))
@@ -56,7 +56,7 @@ internal static class AchievementTabTemplates
                         Button.Main("Achievements.Claim", row.OnGetRewardButtonClick).Named("Claim").Sized(180, 96).At(Alignment.LowerCenter)
                             .Hidden().Into(out row._getRewardButton),
                         Icon("ui/check", 110).Named("Done").At(Alignment.LowerCenter).Hidden().Into(out row._checkImage)))
-                .Spaced(12).At(Alignment.MiddleLeft, 18),
+                .Spaced(10).At(Alignment.MiddleLeft, 14),
             UnlockParticles().Into(out row.UnlockParticles))
         .Named("Achievement")
         .Set(_ => (row.GetRewardButtonAppearanceSet, row.GetRewardButtonClickSet, row.RewardPanelAppearanceSet, row.CupAppearanceSet) =
@@ -73,7 +73,7 @@ internal static class AchievementTabTemplates
     {
         Sprites = [Art.Sprite("effects/star"), Art.Sprite("effects/spark")], Colors = [Palette.Gold, Color.White], PlaysOnEnable = false,
         Burst = 16, Duration = 0.2f, Lifetime = (0.4f, 0.8f), Speed = (120, 360), Size = (20, 40), Spin = (-180, 180),
-    }).At(Alignment.MiddleLeft, 86, 0);
+    }).At(Alignment.MiddleLeft, 76, 0);
 
     private static LocalTweenSet Pop(float seconds) => new()
     {
