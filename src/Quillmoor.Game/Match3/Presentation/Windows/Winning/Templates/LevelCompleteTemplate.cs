@@ -44,8 +44,9 @@ internal static class LevelCompleteTemplate
         [
             Make("Background", new Image { Color = Palette.Dusk }).Stretched().Into(out window.Background),
             Space(10, 10).Named("AnchorCentre").At(Alignment.MiddleCenter).Into(out window.anchorCentre),
-            Space(10, 10).Named("AnchorLineEvent").At(Alignment.MiddleCenter, -360, 0).Into(out window.anchorLineEvent),
-            Space(10, 10).Named("AnchorBetween").At(Alignment.MiddleCenter, -120, 0).Into(out window.anchorBetween),
+            // Beside a line event's trail the player's counters show at the top: the window stands a little lower, clear of them.
+            Space(10, 10).Named("AnchorLineEvent").At(Alignment.MiddleCenter, -360, -30).Into(out window.anchorLineEvent),
+            Space(10, 10).Named("AnchorBetween").At(Alignment.MiddleCenter, -120, -30).Into(out window.anchorBetween),
             content,
             // The tournaments' points keep to the screen's edge when the window moves aside for a line event's trail.
             Button.Round("icons/info", tournaments.ShowTournamentInfo).Named("TournamentInfo").At(Alignment.UpperLeft, 60, -60).Hidden().Into(out window.infoButton),
