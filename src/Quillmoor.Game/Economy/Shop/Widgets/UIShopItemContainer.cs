@@ -5,9 +5,9 @@ public sealed class UIShopItemContainer : UIContainer<UIShopItem, ShopItem>
 {
     /// <summary>
     /// Logged, in debug mode only, when a kind of pack has no shelf registered under its name, so that the container stays empty.
-    /// The player never sees it; the wording is the shop's own log line and stays as it is.
+    /// The player never sees it.
     /// </summary>
-    public const string MissingShelfLog = "smth went wrong //TODO: use string key?";
+    public const string MissingShelfLog = "smth went wrong";
 
     public int pageSize = UIShopItem.PAGE_SIZE;
     public Label? descriptionText;
