@@ -73,4 +73,32 @@ public abstract class ChipBehaviour : Component, IScenePoolable, IPoolable
         GetChip().OrNull()?.PoolExit();
         destroying = false;
     }
+
+    /// <summary>Whether the chip's lock holds back a destroy; if so the chip stays, no longer being destroyed.</summary>
+    protected static bool IsDestroyHeldBack(Chip chip)
+    {
+        if (!chip.lockDestroy)
+            return false;
+
+        chip.destroing = false;
+        return true;
+    }
+
+    /// <summary>The end of a destroy: the piece stops matching, frees its cell, lets the chip's last animation finish and leaves.</summary>
+    protected IEnumerator<Wait> LeaveCellRoutine(Chip chip)
+    {
+        matching = false;
+        chip.ParentRemove();
+        while (chip.animController != null && chip.animController.IsPlaying)
+            yield return Wait.NextFrame;
+        Despawn();
+    }
+
+    /// <summary>Stills a piece that goes back to its pool: it stops matching, its chip's animation and its routines.</summary>
+    protected void Still(Chip chip)
+    {
+        matching = false;
+        chip.StopAnimation();
+        StopAllRoutines();
+    }
 }

@@ -75,11 +75,8 @@ public sealed class SimpleChip : ChipBehaviour
 
     private IEnumerator<Wait> DestroyChipFunction()
     {
-        if (chip.lockDestroy)
-        {
-            chip.destroing = false;
+        if (IsDestroyHeldBack(chip))
             yield break;
-        }
 
         matching = true;
         var report = new CollectItemData
@@ -111,10 +108,6 @@ public sealed class SimpleChip : ChipBehaviour
         chip.PlayAnimation(Constants.DESTROY_ANIM);
         PlayCrushEffect();
         yield return Wait.Seconds(FreeCellAfter);
-        matching = false;
-        chip.ParentRemove();
-        while (chip.animController != null && chip.animController.IsPlaying)
-            yield return Wait.NextFrame;
-        Despawn();
+        yield return Wait.For(LeaveCellRoutine(chip));
     }
 }

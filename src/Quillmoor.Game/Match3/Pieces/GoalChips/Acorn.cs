@@ -62,11 +62,8 @@ public sealed class Acorn : ChipBehaviour
     /// <summary>Counted without a flight when a goal takes it; otherwise just broken.</summary>
     public IEnumerator<Wait> DestroyChipFunction()
     {
-        if (chip.lockDestroy)
-        {
-            chip.destroing = false;
+        if (IsDestroyHeldBack(chip))
             yield break;
-        }
 
         matching = true;
         var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
@@ -93,11 +90,7 @@ public sealed class Acorn : ChipBehaviour
         chip.PlayAnimation(Constants.DESTROY_ANIM);
         Crush();
         yield return Wait.Seconds(0.1f);
-        matching = false;
-        chip.ParentRemove();
-        while (chip.animController != null && chip.animController.IsPlaying)
-            yield return Wait.NextFrame;
-        Despawn();
+        yield return Wait.For(LeaveCellRoutine(chip));
     }
 
     private void Crush()

@@ -39,9 +39,7 @@ public sealed class Cap : ChipBehaviour
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        StopAllRoutines();
+        Still(chip);
         FieldAssistant.main?.RemoveCachedItem(this);
     }
 
@@ -69,21 +67,14 @@ public sealed class Cap : ChipBehaviour
 
     public IEnumerator<Wait> DestroyChipFunction()
     {
-        if (chip.lockDestroy)
-        {
-            chip.destroing = false;
+        if (IsDestroyHeldBack(chip))
             yield break;
-        }
 
         matching = true;
         chip.PlayAnimation(Constants.DESTROY_ANIM);
         AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
         yield return Wait.Seconds(0.1f);
         SessionAssistant.logic?.ApplyGoods(new ExtraMoves { Count = MovesCount });
-        matching = false;
-        chip.ParentRemove();
-        while (chip.animController != null && chip.animController.IsPlaying)
-            yield return Wait.NextFrame;
-        Despawn();
+        yield return Wait.For(LeaveCellRoutine(chip));
     }
 }

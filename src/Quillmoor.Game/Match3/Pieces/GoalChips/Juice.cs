@@ -36,9 +36,7 @@ public sealed class Juice : ChipBehaviour
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        StopAllRoutines();
+        Still(chip);
         FieldAssistant.main?.allJuices.Remove(this);
     }
 

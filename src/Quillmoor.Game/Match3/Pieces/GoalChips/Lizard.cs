@@ -47,9 +47,7 @@ public sealed class Lizard : ChipBehaviour
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        StopAllRoutines();
+        Still(chip);
         Cache(false);
     }
 

@@ -189,11 +189,8 @@ public sealed class TimerBomb : ChipBehaviour
     {
         if (exploded)
             yield break;
-        if (chip.lockDestroy)
-        {
-            chip.destroing = false;
+        if (IsDestroyHeldBack(chip))
             yield break;
-        }
 
         var session = SessionAssistant.main;
         if (session != null)
@@ -228,11 +225,7 @@ public sealed class TimerBomb : ChipBehaviour
         if (PoolManager.HasInstance)
             PoolManager.Instance.TimerBombMatching_Pool.GetObject().Spawn(null, (chip.chipView ?? SceneObject).Transform.Position);
         yield return Wait.Seconds(0.1f);
-        matching = false;
-        chip.ParentRemove();
-        while (chip.animController != null && chip.animController.IsPlaying)
-            yield return Wait.NextFrame;
-        Despawn();
+        yield return Wait.For(LeaveCellRoutine(chip));
     }
 
     private void Join()

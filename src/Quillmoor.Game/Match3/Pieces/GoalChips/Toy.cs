@@ -40,9 +40,7 @@ public sealed class Toy : ChipBehaviour
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        StopAllRoutines();
+        Still(chip);
         ListOf(chip.id)?.Remove(this);
     }
 

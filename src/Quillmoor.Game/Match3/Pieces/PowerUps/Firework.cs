@@ -50,9 +50,7 @@ public sealed partial class Firework : ChipBehaviour
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        StopAllRoutines();
+        Still(chip);
         FieldAssistant.main?.RemoveCachedItem(this);
     }
 
@@ -67,11 +65,8 @@ public sealed partial class Firework : ChipBehaviour
 
     public IEnumerator<Wait> DestroyChipFunction()
     {
-        if (chip.lockDestroy)
-        {
-            chip.destroing = false;
+        if (IsDestroyHeldBack(chip))
             yield break;
-        }
 
         chip.collapseToPowerup = false;
         matching = true;
@@ -86,11 +81,7 @@ public sealed partial class Firework : ChipBehaviour
             id = FireworkGoal, item = Transform, bornPos = Transform.Position, prefabName = Constants.FIREWORK,
         });
         yield return Wait.For(TaskChipsDestroyRoutine(RocketCount));
-        matching = false;
-        chip.ParentRemove();
-        while (chip.animController != null && chip.animController.IsPlaying)
-            yield return Wait.NextFrame;
-        Despawn();
+        yield return Wait.For(LeaveCellRoutine(chip));
     }
 
     /// <summary>Chooses the rockets' cells and launches them; waits until the last one has hit.</summary>

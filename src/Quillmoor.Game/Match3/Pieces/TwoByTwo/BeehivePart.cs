@@ -86,11 +86,8 @@ public sealed class BeehivePart : TwoByTwoPart<BeehivePart>
             hive.PlayDestroy(trigger);
         }
 
-        if (chip.lockDestroy)
-        {
-            chip.destroing = false;
+        if (IsDestroyHeldBack(chip))
             yield break;
-        }
 
         matching = true;
         yield return Wait.For(DestroyChipNowRoutine());
@@ -101,11 +98,7 @@ public sealed class BeehivePart : TwoByTwoPart<BeehivePart>
         chip.PlayAnimation(Constants.DESTROY_ANIM);
         LeaveLayer();
         yield return Wait.Seconds(AfterDestroyAnim);
-        matching = false;
-        chip.ParentRemove();
-        while (chip.animController != null && chip.animController.IsPlaying)
-            yield return Wait.NextFrame;
-        Despawn();
+        yield return Wait.For(LeaveCellRoutine(chip));
     }
 
     protected override void Forget()

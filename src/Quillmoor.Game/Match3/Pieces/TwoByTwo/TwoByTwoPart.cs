@@ -43,9 +43,7 @@ public abstract class TwoByTwoPart<TSelf> : ChipBehaviour where TSelf : TwoByTwo
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
-        matching = false;
-        chip.StopAnimation();
-        StopAllRoutines();
+        Still(chip);
         Forget();
     }
 
