@@ -69,6 +69,23 @@ public sealed class OfferTests : EconomyFixture
         Assert.True(Offers.GetByKey("once").IsAvailableOnLocation(SpecialOfferLocation.Default));
     }
 
+    [Theory]
+    [InlineData("StarterOffer", 60, "60% off, for a short while only")]
+    [InlineData("CoinsOffer", 35, "35% below the bank's price")]
+    [InlineData("StarterOffer", 0, "")]
+    public void The_offer_window_writes_the_discount_into_the_text_beside_it(string asset, int percent, string caption)
+    {
+        var offer = Offer("discount", 1);
+        (offer.Asset, offer.Percent) = (asset, percent);
+        Offers.HandleOffersResponse(null, [offer]);
+        var popup = Windows.RequireWindow<UISpecialOfferPopup>("SpecialOfferPopup");
+        var record = Offers.GetByKey("discount");
+        popup.OpenWindow(record, record.GetOfferSO()!);
+        RunSeconds(Animation);
+
+        Assert.Equal(caption, popup._percentTextElement2!.Text);
+    }
+
     [Fact]
     public void A_one_time_offer_taken_twice_from_the_bank_pays_once_and_tells_the_banks_opener()
     {

@@ -59,6 +59,28 @@ internal static class OfferShots
         Picture(player, "bank-coins-offer");
     }
 
+    /// <summary>The single-offer window for a rancher out of lives.</summary>
+    [Shot]
+    private static void LivesOffer(Player player)
+    {
+        var offers = OnTheQuietMap(player,
+            Offer("LivesPack", "LivesOffer", "quillmoor.offer.lives", 2.49f, 50, previous: "quillmoor.coins.medium", end: 2 * Hour,
+                rewards: [("Coins", 500), ("UnlimitedLives", 120)]));
+        offers.ShowSpecialOffer(offers.GetByKey("LivesPack"));
+        Picture(player, "lives-offer");
+    }
+
+    /// <summary>The single-offer window for a regular.</summary>
+    [Shot]
+    private static void MegaOffer(Player player)
+    {
+        var offers = OnTheQuietMap(player,
+            Offer("MegaPack", "MegaOffer", "quillmoor.offer.mega", 9.99f, 75, previous: "quillmoor.coins.huge", end: 50 * Hour,
+                rewards: [("Coins", 32000), ("BoosterBombCross", 3), ("BoosterTornado", 3), ("UnlimitedLives", 240)]));
+        offers.ShowSpecialOffer(offers.GetByKey("MegaPack"));
+        Picture(player, "mega-offer");
+    }
+
     [Shot]
     private static void BankAdditionalCoins(Player player)
     {

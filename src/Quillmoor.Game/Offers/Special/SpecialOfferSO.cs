@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Offers;
 
 /// <summary>An offer's look: its window, its texts in the sheet "SpecialOffers", its badge and its reward widgets.</summary>
@@ -30,6 +32,13 @@ public class SpecialOfferSO : DataAsset
     public string GetLocalizedSoldOutButtonText() => Text(soldOutButtonTextKey);
 
     public string GetLocalizedPercentText() => Text(percentTextKey);
+
+    /// <summary>
+    /// The text beside the discount with the discount written into it where the language puts it ("{0}% off"), or nothing when there is
+    /// no discount to speak of.
+    /// </summary>
+    public string GetLocalizedPercentText(int percent) =>
+        percent < 1 ? "" : string.Format(CultureInfo.InvariantCulture, GetLocalizedPercentText(), percent);
 
     public string GetLocalizedSaleText() => Text(saleTextKey);
 

@@ -42,7 +42,7 @@ public class UISpecialOfferPopup : UIBaseSpecialOfferPopup
         _oldPriceElement?.SetActive(offer.Percent > 0);
         _percentRoot?.SetActive(offer.Percent > 0);
         _percentTextElement1?.Text = string.Format(CultureInfo.InvariantCulture, "-{0}%", offer.Percent);
-        _percentTextElement2?.Text = _specialOfferSO.GetLocalizedPercentText();
+        _percentTextElement2?.Text = _specialOfferSO.GetLocalizedPercentText(offer.Percent);
         _coinsTextElement?.Text = (offer.RewardsList.GetCoinsReward()?.GetAmount() ?? 0).ToString(CultureInfo.InvariantCulture);
 
         RunCountdown(_timerElement, _timerUpdater, UpdateTimerText);

@@ -36,7 +36,7 @@ public sealed class UISpecialOfferElement : Component
         _oldPriceTextElement?.Text = pack.GetLocalizedOldPriceText();
         _newPriceTextElement?.Text = pack.GetLocalizedNewPriceText();
         _percentTextElement1?.Text = pack.GetPercentText();
-        _percentTextElement2?.Text = _specialOfferSO?.GetLocalizedPercentText() ?? "";
+        _percentTextElement2?.Text = _specialOfferSO?.GetLocalizedPercentText(pack.Percent) ?? "";
         _buttonTextElement?.Text = _specialOfferSO?.GetLocalizedButtonText() ?? "";
         _coinsTextElement?.Text = (pack.RewardsList.GetCoinsReward()?.GetAmount() ?? 0).ToString(CultureInfo.InvariantCulture);
         if (_layourGroup == null || _specialOfferSO is null)
