@@ -36,10 +36,13 @@ public sealed class TournamentWindowTests : EconomyFixture
     }
 
     [Theory]
-    [InlineData(51, 25, 6, 19, 31)]
-    [InlineData(4, 2, 6, 0, 3)]
-    public void The_list_scrolls_to_the_player_and_fetches_the_pictures_of_the_rows_a_screen_around(
-        int rows, int self, int perScreen, int first, int last)
+    [InlineData(51, 25, 6, 19, 31, 22)]
+    [InlineData(20, 2, 5, 0, 7, 1)]
+    [InlineData(20, 0, 5, 0, 5, 0)]
+    [InlineData(20, 19, 5, 14, 19, 15)]
+    [InlineData(4, 2, 6, 0, 3, 0)]
+    public void The_list_opens_on_whole_rows_around_the_player_and_fetches_the_pictures_of_the_rows_a_screen_around(
+        int rows, int self, int perScreen, int first, int last, int top)
     {
         var list = List;
         list.usersPerScreen = perScreen;
@@ -47,8 +50,10 @@ public sealed class TournamentWindowTests : EconomyFixture
 
         list.SetData(Board(rows, self));
 
-        var expected = rows > perScreen ? 1 - (self * list.userHeight / ((rows * list.userHeight) - 1)) : list.scrollrect.VerticalPosition;
-        Assert.Equal(expected, list.scrollrect.VerticalPosition, 3);
+        var hidden = Math.Max(0, (rows * list.userHeight) - list.scrollrect.Viewport.Size.Y);
+        var scrolled = (1 - list.scrollrect.VerticalPosition) * hidden;
+        Assert.Equal(top * list.userHeight, scrolled, 1);
+        Assert.InRange(((self + 1) * list.userHeight) - scrolled, list.userHeight, list.scrollrect.Viewport.Size.Y);
         Assert.Equal(self, list.SelfPosition);
         var asked = list.avatars.Keys.Select(id => id == PlayerId ? self : int.Parse(id["rival-".Length..], CultureInfo.InvariantCulture));
         Assert.Equal(Enumerable.Range(first, last - first + 1), asked.Order());

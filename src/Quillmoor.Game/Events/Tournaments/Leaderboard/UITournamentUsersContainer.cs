@@ -98,7 +98,10 @@ public sealed partial class UITournamentUsersContainer : Component
         selfPanel.SceneObject.SetActive(false);
     }
 
-    /// <summary>Brings the player's row into view; a board that fits on one screen is not scrolled.</summary>
+    /// <summary>
+    /// Brings the player's row into view, the further down the board the further down the list, with a whole row at the top and the
+    /// player's whole; a board that fits on one screen is not scrolled.
+    /// </summary>
     public void ScrollToSelf()
     {
         if (m_count <= usersPerScreen)
@@ -109,9 +112,25 @@ public sealed partial class UITournamentUsersContainer : Component
 
         // The jump reports itself as a scroll; the pass that follows it stands for both.
         _jumping = true;
-        scrollrect.VerticalPosition = 1 - (m_selfPos * userHeight / ((m_count * userHeight) - 1));
+        scrollrect.VerticalPosition = WholeRowPosition(1 - (m_selfPos * userHeight / ((m_count * userHeight) - 1)));
         _jumping = false;
         LoadAvatars(1 - ((float)m_selfPos / (m_count - 1)));
+    }
+
+    /// <summary>
+    /// The vertical position nearest to the one given at which the top row shows whole and the player's row lies wholly in view.
+    /// </summary>
+    private float WholeRowPosition(float position)
+    {
+        var viewport = scrollrect.Viewport.Size.Y;
+        var hidden = (m_count * userHeight) - viewport;
+        if (hidden <= 0)
+            return 1;
+
+        var wholeRows = Math.Max(1, (int)MathF.Floor(viewport / userHeight));
+        var top = (int)MathF.Floor((1 - position) * hidden / userHeight);
+        top = Math.Clamp(top, Math.Max(0, m_selfPos - wholeRows + 1), m_selfPos);
+        return 1 - (Math.Min(top * userHeight, hidden) / hidden);
     }
 
     private UITournamentUser TakeRow(int index)

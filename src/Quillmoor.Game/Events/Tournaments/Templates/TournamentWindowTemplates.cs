@@ -9,10 +9,15 @@ namespace Quillmoor.Events;
 internal static class TournamentWindowTemplates
 {
     private const float ListWidth = 1000;
-    private const float ListHeight = 560;
     private const float RowWidth = 960;
     private const float RowHeight = 112;
     private const int RowsPerScreen = 5;
+
+    /// <summary>
+    /// The plate's margin around the list, whose viewport holds just its rows per screen, so that no row stands cut at its edge.
+    /// </summary>
+    private const float ListMargin = 20;
+    private const float ListHeight = (RowsPerScreen * RowHeight) + ListMargin;
     private const int RewardedPlaces = 10;
 
     [Template(WindowsPath + POPUP_TOURNAMENT_LEADERBOARD)]
@@ -56,7 +61,7 @@ internal static class TournamentWindowTemplates
         var content = Stack(RowWidth, RowHeight).Named("Content").At(Alignment.UpperCenter);
         var viewport = Layer("Viewport", content).With(new ClipRect());
         var view = new ScrollView { Content = content, Horizontal = false, Vertical = true };
-        var scroll = Make("Scroll", view).With(new HitArea()).Sized(ListWidth - 20, ListHeight - 20).Holding(viewport);
+        var scroll = Make("Scroll", view).With(new HitArea()).Sized(ListWidth - ListMargin, ListHeight - ListMargin).Holding(viewport);
         (list.scrollrect, list.userHeight, list.usersPerScreen) = (view, RowHeight, RowsPerScreen);
         list.rankSpritesByType = [Sprites("icons/medal-gold", "icons/medal-silver", "icons/medal-bronze"),
             Sprites("icons/cup-gold", "icons/cup-silver", "icons/cup-bronze"), Sprites("icons/rosette-gold", "icons/rosette-silver", "icons/rosette-bronze")];
@@ -64,7 +69,7 @@ internal static class TournamentWindowTemplates
         list.selfPanel = User(new UITournamentUserSelf(), "ui/card-green", "ui/card-green", "ui/card-green", "ui/card-green").Named("Self").Hidden();
         list.selfPanel.viewport = viewport;
         popup.usersContainer = list;
-        return Stack(ListWidth - 20, ListHeight - 20, scroll, list.templateUser, list.selfPanel).At(Alignment.MiddleCenter);
+        return Stack(ListWidth - ListMargin, ListHeight - ListMargin, scroll, list.templateUser, list.selfPanel).At(Alignment.MiddleCenter);
     });
 
     /// <summary>
