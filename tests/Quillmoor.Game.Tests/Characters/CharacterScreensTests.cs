@@ -42,18 +42,16 @@ public sealed class CharacterScreensTests : WindowFixture
         Assert.Equal(["Applied"], Shown(list, second));
     }
 
-    [Theory]
-    [InlineData("en-GB", "10.00m")]
-    [InlineData("de-DE", "10,00m")]
-    public void A_feed_card_shows_its_wait_in_minutes_as_the_player_writes_numbers(string culture, string shown)
+    [Fact]
+    public void A_feed_card_shows_its_wait_as_the_game_writes_lengths_of_time_whatever_the_players_number_format()
     {
         var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         try
         {
             var feeds = Show(() => List<UICharacterFeedingContainer>("DovirFeeds"));
             feeds.UpdateContainer();
-            Assert.Equal(shown, feeds.GetAllItems()["DovirFeedKibble"]._culldown!.Text);
+            Assert.Equal("10 min", feeds.GetAllItems()["DovirFeedKibble"]._culldown!.Text);
         }
         finally
         {

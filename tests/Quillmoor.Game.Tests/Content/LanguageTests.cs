@@ -41,6 +41,14 @@ public sealed class LanguageTests : GameFixture
     public void A_time_shows_its_two_largest_units(int seconds, string text) => Assert.Equal(text, TextUtils.SecondsToText(seconds));
 
     [Theory]
+    [InlineData(900, "15 min")]
+    [InlineData(5400, "1h 30m")]
+    [InlineData(7200, "2h")]
+    [InlineData(90, "1m 30s")]
+    public void A_length_of_time_reads_in_whole_units_where_it_has_them(int seconds, string text) =>
+        Assert.Equal(text, TextUtils.DurationToText(seconds));
+
+    [Theory]
     [InlineData("1", "Egg.pf0")]
     [InlineData("3", "Egg.pf1")]
     [InlineData("11", "Egg.pf2")]

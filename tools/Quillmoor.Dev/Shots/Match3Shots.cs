@@ -55,6 +55,7 @@ internal static class Match3Shots
         ShowHud();
         List<CollectingTask> goals = [new PanelCollectingTask(0, 14) { Collected = 9 }, new PanelCollectingTask(27, 8) { Collected = 2 }];
         Shoot<UIOutOfMovesWindow>(player, WINDOW_OUT_OF_MOVES, window => window.SetData(goals, 1, withTimerMoves: true).OpenWindow());
+        Shoot<UIOutOfMovesWindow>(player, WINDOW_OUT_OF_MOVES, window => window.SetData(goals, 1, withTimerMoves: false).OpenWindow(), "-video");
         Shoot<UITimeUpWindow>(player, WINDOW_TIME_UP, window => window.SetData(goals, 1).OpenWindow());
         Shoot<UILizardRunAwayWindow>(player, WINDOW_LIZARD_RUN_AWAY, window => window.SetData(goals).OpenWindow());
         Shoot<UIQuitMatch3Window>(player, WINDOW_QUIT_MATCH3, window =>
@@ -105,13 +106,13 @@ internal static class Match3Shots
         player.Picture("match3/level-loading");
     }
 
-    private static void Shoot<T>(Player player, string id, Action<T> open) where T : UIBaseWindow
+    private static void Shoot<T>(Player player, string id, Action<T> open, string suffix = "") where T : UIBaseWindow
     {
         var window = UIMainController.Instance.RequireWindow<T>(id);
         open(window);
         FillInventory();
         player.Wait(1);
-        player.Picture($"match3/{id}");
+        player.Picture($"match3/{id}{suffix}");
         window.CloseWindow();
         player.Wait(0.5f);
     }

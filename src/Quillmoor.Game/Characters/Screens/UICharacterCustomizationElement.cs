@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Characters;
 
 /// <summary>The card of a garment or a feed: its picture, the look of its status in the shop and, for a feed, how long a pet waits after it.</summary>
@@ -7,8 +5,6 @@ public sealed class UICharacterCustomizationElement : UIObject<ShopItem>
 {
     /// <summary>The status at this place in the list hides the card's main picture while it shows.</summary>
     private const int StatusHidingMainPivot = 3;
-
-    private const float SecondsPerMinute = 60;
 
     public UICharacterCustomizationElementStatus[] _statuses = [];
     public Image? _mainImg;
@@ -31,14 +27,14 @@ public sealed class UICharacterCustomizationElement : UIObject<ShopItem>
         }
     }
 
-    /// <summary>Shows a feed's wait in minutes, in the player's own way of writing numbers.</summary>
+    /// <summary>Shows how long a feed keeps the pet full, written as the game writes its other lengths of time.</summary>
     public void UpdateTimes()
     {
         if (_culldown == null || Origin is not CharacterFeedingShopItem { key.Length: > 0 } feed || !FeedingController.HasInstance)
             return;
 
         if (FeedingController.Instance.GetFeedAssetByFeedName(feed.key) is { } asset)
-            _culldown.Text = string.Format(CultureInfo.CurrentCulture, "{0:N2}m", asset.CooldownInSecs / SecondsPerMinute);
+            _culldown.Text = TextUtils.DurationToText(asset.CooldownInSecs);
     }
 
     /// <summary>Named by its item, so that tutorials and scripts find it.</summary>

@@ -93,5 +93,6 @@ public sealed class LevelWindowTests : EconomyFixture
         window.SetData([], failNumber, withTimerMoves: false);
 
         Assert.Equal((100 * (soldRow + 1), video), (window.ActualDeal.price, window.IsVideoOffered));
+        Assert.Equal(video, window._adsButtonView!.SceneObject.IsActiveSelf);
     }
 }

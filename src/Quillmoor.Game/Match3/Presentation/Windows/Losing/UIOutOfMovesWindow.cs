@@ -53,6 +53,8 @@ public sealed class UIOutOfMovesWindow : UIFailWindowBase
         IsVideoOffered = purchases == 0 && _adsDeal.adsMoves >= 1 && !withTimerMoves;
         if (_adsButtonView != null)
         {
+            // A deal without a video has no button for one; an offered video not ready yet shows its button greyed, with its moves.
+            _adsButtonView.SceneObject.SetActive(IsVideoOffered);
             _adsButtonView.SetActive(IsVideoOffered);
             _adsButtonView.rewards = [new AdvertisementReward { rewardType = RewardType.ExtraMoves, count = _adsDeal.adsMoves }];
         }
