@@ -29,6 +29,23 @@ internal static class BoardShots
         player.Picture("board/level-screen");
     }
 
+    /// <summary>The same screen at the narrowest and the widest window shapes, where the board's frame comes nearest the goals and boosters.</summary>
+    [Shot]
+    private static void NarrowLevelScreen(Player player)
+    {
+        Screen.Resize(1440, 1080);
+        OpenLevel(player, 3);
+        player.Picture("board/level-screen-4x3");
+    }
+
+    [Shot]
+    private static void WideLevelScreen(Player player)
+    {
+        Screen.Resize(2520, 1080);
+        OpenLevel(player, 3);
+        player.Picture("board/level-screen-21x9");
+    }
+
     /// <summary>
     /// The game's content without the game. The language starts first, as at start-up: one whose font pack only a server offers then
     /// keeps the system's fonts, where it would ask the shipped bundles for it.

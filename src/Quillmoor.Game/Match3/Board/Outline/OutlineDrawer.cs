@@ -1,19 +1,26 @@
 namespace Quillmoor.Match3.Board;
 
-/// <summary>Draws the board's border: an outer and an inner line around its outside edge and around every hole in it.</summary>
+/// <summary>
+/// Frames the board in wood along the outline of its cells and inside every hole: planks along the sides, rounded where they go round
+/// a cell and mitred where they turn into a notch, with brass nails at the outer corners and along the longer sides.
+/// </summary>
 public sealed class OutlineDrawer : Component
 {
-    public enum Direction { Left = 0, Up = 1, Right = 2, Down = 3 }
+    /// <summary>How far the wood reaches out from the cells, in world units: what the sprites are drawn to.</summary>
+    public const float WoodWidth = 0.22f;
 
-    public LineView? lineRendererPrefabOuter;
-    public LineView? lineRendererPrefabInner;
-    public List<((int X, int Y) Cell, Direction Side)> checkedSlots = [];
-    public Direction outerStartDirection = Direction.Left;
-    public Direction innerStartDirection = Direction.Right;
-    public float offsetXOuter = 0.48f, offsetYOuter = 0.56f;
-    public float offsetXInner = 0.39f, offsetYInner = 0.47f;
+    /// <summary>A side gets a nail for every this many cells beyond the first few.</summary>
+    private const int CellsPerNail = 3;
 
-    private readonly List<SceneObject> _lines = [];
+    /// <summary>A corner's nail sits on the middle of the rounded wood, this far from the cell's corner along each side.</summary>
+    private const float CornerNailInset = WoodWidth * 0.4f;
+
+    public Sprite? edge;
+    public Sprite? outerCorner;
+    public Sprite? innerCorner;
+    public Sprite? nail;
+
+    private readonly List<SceneObject> _pieces = [];
 
     public static OutlineDrawer? main;
 
@@ -25,166 +32,79 @@ public sealed class OutlineDrawer : Component
             main = null;
     }
 
-    /// <summary>Traces the board once it is built; a new board is traced again.</summary>
+    /// <summary>Frames the board once it is built; a new board is framed again.</summary>
     public void DrawOutline()
     {
-        foreach (var line in _lines)
+        foreach (var piece in _pieces)
         {
-            if (line != null)
-                line.Destroy();
+            if (piece != null)
+                piece.Destroy();
         }
 
-        _lines.Clear();
-        checkedSlots.Clear();
+        _pieces.Clear();
         var board = FieldAssistant.main;
         if (board == null || board.field == null)
             return;
 
-        for (var x = -1; x < board.field.width; x++)
+        foreach (var loop in FrameOutline.Trace(board.field.width, board.field.height, IsCell))
         {
-            for (var y = -1; y < board.field.height; y++)
-            {
-                if (!checkedSlots.Contains(((x, y), outerStartDirection)) && IsSlotEmpty(x, y) && !IsSlotEmpty(x - 1, y) && !IsSlotEmpty(x, y - 1))
-                    DrawLine(x, y, outer: true);
-                if (!checkedSlots.Contains(((x, y), innerStartDirection)) && IsSlotEmpty(x, y) && !IsSlotEmpty(x + 1, y + 1)
-                    && IsSlotEmpty(x + 1, y) && IsSlotEmpty(x, y + 1))
-                    DrawLine(x, y, outer: false);
-            }
+            for (var i = 0; i < loop.Length; i++)
+                FrameSide(loop[i], loop[(i + 1) % loop.Length]);
         }
     }
 
-    public void DrawLine(int x, int y, bool outer)
+    /// <summary>A slot that is there and holds chips; a passable one lets them fall through and is framed as a hole.</summary>
+    private static bool IsCell(int x, int y) => FieldAssistant.main.GetSlot(x, y) is { passable: false };
+
+    /// <summary>The planks from one turn to the next, and the corner at the far turn.</summary>
+    private void FrameSide(FrameOutline.Turn from, FrameOutline.Turn to)
     {
-        var outerPoints = new List<Vector3>();
-        var innerPoints = new List<Vector3>();
-        var start = (x, y);
-        var direction = outerStartDirection;
-        if (!outer)
+        var (start, end) = (CornerOf(from), CornerOf(to));
+        var along = Vector3.Normalize(end - start);
+        var outward = new Vector3(-along.Y, along.X, 0);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(along.Y, along.X));
+        var cells = Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
+
+        // Where the side turns into a notch, the corner's piece holds the last stretch of wood.
+        var first = start + along * (from.Convex ? 0 : WoodWidth);
+        var length = Vector3.Distance(start, end) - (from.Convex ? 0 : WoodWidth) - (to.Convex ? 0 : WoodWidth);
+        if (edge != null && length > 0)
         {
-            CheckSlot((x, y), innerStartDirection);
-            AddCorner(outerPoints, innerPoints, (x, y), innerStartDirection);
-            start = (NextX(x, innerStartDirection), NextY(y, innerStartDirection));
-            direction = innerStartDirection;
+            var piece = length / cells;
+            for (var i = 0; i < cells; i++)
+                Place("FrameEdge", edge, first + along * (piece * i), turn, new Vector3(piece / edge.Size.X, 1, 1), BoardOrder.Frame);
         }
 
-        FindPoints((x, y), start, direction, outer, outerPoints, innerPoints);
-        MakeLine(lineRendererPrefabInner, innerPoints, "OutlineInner");
-        MakeLine(lineRendererPrefabOuter, outerPoints, "OutlineOuter");
-    }
-
-    private void MakeLine(LineView? template, List<Vector3> points, string name)
-    {
-        if (template == null || points.Count == 0)
+        if ((to.Convex ? outerCorner : innerCorner) is { } corner)
+            Place("FrameCorner", corner, end, turn, Vector3.One, BoardOrder.Frame + 1);
+        if (nail == null)
             return;
-        var line = template.Copy(Transform);
-        line.SceneObject.Name = name;
-        line.SceneObject.SetActive(true);
-        line.UsesWorldSpace = true;
-        line.Loop = true;
-        line.SetPoints(points);
-        _lines.Add(line.SceneObject);
-    }
+        if (to.Convex)
+            Place("FrameNail", nail, end + (along + outward) * CornerNailInset, Quaternion.Identity, Vector3.One, BoardOrder.Frame + 2);
 
-    public void FindPoints((int X, int Y) first, (int X, int Y) cell, Direction direction, bool outer, List<Vector3> outerPoints, List<Vector3> innerPoints)
-    {
-        var guard = 4 * (FieldAssistant.width + 2) * (FieldAssistant.height + 2) * 4;
-        while (guard-- > 0)
+        var nails = (cells - 1) / CellsPerNail;
+        for (var i = 1; i <= nails; i++)
         {
-            var ahead = (NextX(cell.X, direction), NextY(cell.Y, direction));
-            var previous = PreviousDirection(direction);
-            var side = (NextX(cell.X, previous), NextY(cell.Y, previous));
-            if (cell == first && checkedSlots.Contains((first, direction)))
-                return;
-
-            if (IsSlotEmpty(cell.X, cell.Y) == IsSlotEmpty(side.Item1, side.Item2))
-            {
-                CheckSlot(cell, previous);
-                AddCorner(outerPoints, innerPoints, cell, previous);
-                cell = side;
-                direction = previous;
-                continue;
-            }
-
-            if (ahead == first && (!outer || direction == outerStartDirection))
-                return;
-            if (IsSlotEmpty(cell.X, cell.Y) != IsSlotEmpty(ahead.Item1, ahead.Item2))
-            {
-                CheckSlot(cell, direction);
-                AddCorner(outerPoints, innerPoints, cell, direction);
-                direction = NextDirection(direction);
-            }
-            else
-            {
-                cell = ahead;
-            }
+            var at = start + (end - start) * ((float)i / (nails + 1)) + outward * (WoodWidth / 2);
+            Place("FrameNail", nail, at, Quaternion.Identity, Vector3.One, BoardOrder.Frame + 2);
         }
     }
 
-    public void CheckSlot((int X, int Y) cell, Direction direction) => checkedSlots.Add((cell, direction));
-
-    private void AddCorner(List<Vector3> outerPoints, List<Vector3> innerPoints, (int X, int Y) cell, Direction direction)
+    private void Place(string name, Sprite sprite, Vector3 position, Quaternion turn, Vector3 scale, int order)
     {
-        outerPoints.Add(PointFromXY(cell.X, cell.Y, direction, offsetXOuter, offsetYOuter));
-        innerPoints.Add(PointFromXY(cell.X, cell.Y, direction, offsetXInner, offsetYInner));
+        var piece = new SceneObject(name).With(new SpriteView { Sprite = sprite, Order = order });
+        piece.Transform.SetParent(Transform, keepWorldPlacement: false);
+        piece.Transform.Position = position;
+        piece.Transform.LocalRotation = turn;
+        piece.Transform.LocalScale = scale;
+        _pieces.Add(piece);
     }
 
-    /// <summary>The corner of a cell for a direction: the diagonal neighbour's centre, moved back by the offsets.</summary>
-    public Vector3 PointFromXY(int x, int y, Direction direction, float ox, float oy)
+    /// <summary>A corner of the grid of cells in the world: the lower left corner of the cell at those indices.</summary>
+    private static Vector3 CornerOf(FrameOutline.Turn turn)
     {
-        var previous = PreviousDirection(direction);
-        var rx = NextX(NextX(x, previous), direction);
-        var ry = NextY(NextY(y, previous), direction);
-        return PointFromSlot(rx, ry) + Opposite(direction) switch
-        {
-            Direction.Left => new Vector3(-ox, -oy, 0),
-            Direction.Up => new Vector3(-ox, oy, 0),
-            Direction.Right => new Vector3(ox, oy, 0),
-            _ => new Vector3(ox, -oy, 0),
-        };
+        var board = FieldAssistant.main;
+        var half = new Vector3(board.slotIterativeOffsetX, board.slotIterativeOffsetY, 0) / 2;
+        return new Vector3(board.GetSlotPosX(turn.X), board.GetSlotPosY(turn.Y), 0) - half;
     }
-
-    public Vector3 PointFromSlot(int x, int y) => new(GetSlotPosX(x), GetSlotPosY(y), 0);
-
-    public float GetSlotPosX(int x) => FieldAssistant.main.GetSlotPosX(x);
-
-    public float GetSlotPosY(int y) => FieldAssistant.main.GetSlotPosY(y);
-
-    /// <summary>No cell, or a passable one.</summary>
-    public bool IsSlotEmpty(int x, int y) => FieldAssistant.main.GetSlot(x, y) is not { passable: false };
-
-    public static int NextX(int x, Direction direction) => direction switch
-    {
-        Direction.Left => x - 1,
-        Direction.Right => x + 1,
-        Direction.Up or Direction.Down => x,
-        _ => throw new ArgumentOutOfRangeException(nameof(direction)),
-    };
-
-    public static int NextY(int y, Direction direction) => direction switch
-    {
-        Direction.Up => y + 1,
-        Direction.Down => y - 1,
-        Direction.Left or Direction.Right => y,
-        _ => throw new ArgumentOutOfRangeException(nameof(direction)),
-    };
-
-    public static Direction NextDirection(Direction direction) => direction switch
-    {
-        Direction.Left => Direction.Up,
-        Direction.Up => Direction.Right,
-        Direction.Right => Direction.Down,
-        Direction.Down => Direction.Left,
-        _ => throw new ArgumentOutOfRangeException(nameof(direction)),
-    };
-
-    public static Direction PreviousDirection(Direction direction) => direction switch
-    {
-        Direction.Left => Direction.Down,
-        Direction.Up => Direction.Left,
-        Direction.Right => Direction.Up,
-        Direction.Down => Direction.Right,
-        _ => throw new ArgumentOutOfRangeException(nameof(direction)),
-    };
-
-    private static Direction Opposite(Direction direction) => NextDirection(NextDirection(direction));
 }

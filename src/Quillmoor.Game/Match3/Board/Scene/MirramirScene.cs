@@ -33,14 +33,13 @@ internal static class MirramirScene
             .Holding(background);
     }
 
-    private static SceneObject Outline()
+    private static SceneObject Outline() => new SceneObject("OutlineDrawer").With(new OutlineDrawer
     {
-        var outer = new LineView { Width = 0.34f, Color = Color.Hex(0x5E3414), Order = BoardOrder.OutlineOuter };
-        var inner = new LineView { Width = 0.3f, Sprite = Art.Sprite("board/frame-edge"), Order = BoardOrder.OutlineInner };
-        var drawer = new OutlineDrawer { lineRendererPrefabOuter = outer, lineRendererPrefabInner = inner };
-        return new SceneObject("OutlineDrawer").With(drawer)
-            .Holding(new SceneObject("Outer").With(outer).Inactive(), new SceneObject("Inner").With(inner).Inactive());
-    }
+        edge = Art.Sprite("board/frame-edge"),
+        outerCorner = Art.Sprite("board/frame-corner-out"),
+        innerCorner = Art.Sprite("board/frame-corner-in"),
+        nail = Art.Sprite("board/frame-nail"),
+    });
 
     /// <summary>Every board template that pieces and steps copy by name, from whoever has made it.</summary>
     private static ContentAssistant Catalogue()

@@ -4,11 +4,12 @@ namespace Quillmoor.Match3.Board;
 public static class BoardOrder
 {
     public const int Background = -100;
-    public const int OutlineOuter = -20;
-    public const int OutlineInner = -19;
     public const int Cell = -10;
     public const int CellShadow = -9;
     public const int Terrain = -5;
+
+    /// <summary>The wood round the board, over the cells' edges so that its shadow falls on them; its corners and nails lie above it.</summary>
+    public const int Frame = -3;
     public const int Chip = 10;
     public const int ChipIcon = 12;
     public const int Wall = 30;
