@@ -9,6 +9,12 @@ public static class Log
     /// <summary>Raised for every error and exception, whatever the switch and the filter say.</summary>
     public static event Action<LogEntry>? Failed;
 
+    /// <summary>
+    /// Raised for every warning, whatever the switch and the filter say: a shipped game keeps only errors, but a tool that damages
+    /// its data listens for what it noticed.
+    /// </summary>
+    public static event Action<LogEntry>? Warned;
+
     public static bool IsEnabled { get; set; } = true;
 
     /// <summary>The least serious kind that is still written; exceptions always are.</summary>
@@ -40,6 +46,8 @@ public static class Log
     {
         if (entry.IsFailure)
             Failed?.Invoke(entry);
+        else if (entry.Kind == LogKind.Warning)
+            Warned?.Invoke(entry);
         if (IsEnabled && (entry.Kind <= Filter || entry.Kind == LogKind.Exception))
             Written?.Invoke(entry);
     }

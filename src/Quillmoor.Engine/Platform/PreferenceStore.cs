@@ -9,6 +9,7 @@ public sealed class PreferenceStore(string fileName, bool isSecret)
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private Dictionary<string, string> _values = [];
+    private readonly HashSet<string> _unreadable = [];
     private string? _folder;
     private bool _changed;
 
@@ -17,7 +18,10 @@ public sealed class PreferenceStore(string fileName, bool isSecret)
         get
         {
             if (_folder != Host.DataFolder)
+            {
                 (_folder, _values, _changed) = (Host.DataFolder, Read(Path.Combine(Host.DataFolder, fileName)), false);
+                _unreadable.Clear();
+            }
             return _values;
         }
     }
@@ -26,10 +30,11 @@ public sealed class PreferenceStore(string fileName, bool isSecret)
 
     public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
 
-    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var n) ? n : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var n) ? n : Unreadable(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : Unreadable(key, fallback);
 
     public void SetString(string key, string? value)
     {
@@ -78,12 +83,26 @@ public sealed class PreferenceStore(string fileName, bool isSecret)
         }
     }
 
+    /// <summary>
+    /// A value that is there but is no number gives the fallback, and says so once. The value itself stays out of the log: it may be a
+    /// secret's.
+    /// </summary>
+    private T Unreadable<T>(string key, T fallback)
+    {
+        if (HasKey(key) && Values[key].Length > 0 && _unreadable.Add(key))
+            Log.Warning($"{fileName}: {key} holds no number, so {Convert.ToString(fallback, CultureInfo.InvariantCulture)} is taken instead.");
+        return fallback;
+    }
+
     private static Dictionary<string, string> Read(string path)
     {
         try
         {
             var values = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [] : [];
             // A key without a value is no key: every reader expects a text.
+            var empty = values.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
+            if (empty.Count > 0)
+                Log.Warning($"{Path.GetFileName(path)}: {string.Join(", ", empty)} {(empty.Count == 1 ? "holds" : "hold")} no value, so the defaults hold there.");
             return values.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key, pair => pair.Value!);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)

@@ -42,6 +42,21 @@ public sealed class FieldJsonTests
     }
 
     [Theory]
+    [InlineData("""{"Id":5,"Mood":7,"Trail":[{"X":1}]}""", "")]
+    [InlineData("""{"Id":null}""", "Goat.Id holds null")]
+    [InlineData("""{"Name":null}""", "Goat.Name holds null")]
+    [InlineData("""{"Mood":3}""", "Goat.Mood names no Mood")]
+    [InlineData("""{"Trail":[null,{"X":1}]}""", "List`1[0] holds null")]
+    public void WhatThisWriterNeverWritesIsNamedAndTheRestIsRead(string json, string noticed)
+    {
+        var said = new List<string>();
+        var goat = FieldJson.FromJson<Goat>(json, said)!;
+
+        Assert.Equal(noticed, string.Join("; ", said));
+        Assert.Equal("Nan", goat.Name);
+    }
+
+    [Theory]
     [InlineData("{\"Id\":")]
     [InlineData("{\"Id\":\"many\"}")]
     [InlineData("{\"Trail\":3}")]

@@ -20,6 +20,23 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\"volume\": \"loud\", \"name\": \"Ann\"}", "preferences.json: volume holds no number, so 4 is taken instead.")]
+    [InlineData("{\"volume\": null, \"name\": \"Ann\"}", "preferences.json: volume holds no value, so the defaults hold there.")]
+    [InlineData("{\"volume\": \"\", \"name\": \"Ann\"}", "")]
+    [InlineData("{\"volume\": ", "preferences.json could not be read, so the defaults hold.")]
+    public void A_value_that_cannot_be_read_is_named_once_without_what_it_holds(string text, string said)
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), text);
+        var warnings = new List<LogEntry>();
+        Log.Warned += warnings.Add;
+        var volumes = (Preferences.GetInt("volume", 4), Preferences.GetInt("volume", 4));
+        Log.Warned -= warnings.Add;
+
+        Assert.Equal((4, 4), volumes);
+        Assert.Equal(said, string.Join("; ", warnings.Select(warning => warning.Text)));
+    }
+
+    [Theory]
     [InlineData("{\"volume\": ")]
     [InlineData("{\"volume\": null, \"name\": null}")]
     public void A_damaged_file_gives_the_defaults(string text)

@@ -29,6 +29,15 @@ public static class FieldJson
     public static object? FromJson(string? json, Type type) =>
         string.IsNullOrWhiteSpace(json) ? null : Binder.Read(JsonBinder.Parse(json), type);
 
+    /// <summary>
+    /// As <see cref="FromJson{T}(string?)"/>, and lists what the text holds that this writer never writes, as only damage does: a null
+    /// where a field keeps a number or a record, or a number that names no member of its enumeration.
+    /// </summary>
+    public static T? FromJson<T>(string? json, List<string> noticed) => FromJson(json, typeof(T), noticed) is T record ? record : default;
+
+    public static object? FromJson(string? json, Type type, List<string> noticed) =>
+        string.IsNullOrWhiteSpace(json) ? null : new NoticingBinder(noticed).Read(JsonBinder.Parse(json), type);
+
     /// <summary>Sets the fields that the text names and leaves the others as they are.</summary>
     public static void Overwrite(string? json, object record)
     {

@@ -60,8 +60,23 @@ internal class JsonBinder
 
     protected virtual void ReadMember(object record, FieldInfo? field, JsonProperty member)
     {
-        if (field is not null && Read(member.Value, field.FieldType) is { } value)
+        if (field is null)
+            return;
+        var value = Read(member.Value, field.FieldType);
+        if (value is Enum named && !named.GetType().IsDefined(typeof(FlagsAttribute), false) && !Enum.IsDefined(named.GetType(), named))
+            Notice($"{record.GetType().Name}.{member.Name} names no {named.GetType().Name}");
+        if (value is not null)
             field.SetValue(record, value);
+        else if (field.GetValue(record) is not null)
+            Notice($"{record.GetType().Name}.{member.Name} holds null");
+    }
+
+    /// <summary>
+    /// The text holds what our own writer never writes: a null where the field keeps a number or a record made with its owner, which
+    /// stays; or a number that names no member of its enumeration, which is kept as it stands.
+    /// </summary>
+    protected virtual void Notice(string what)
+    {
     }
 
     protected virtual object ReadItems(JsonElement json, Type type)
@@ -69,7 +84,12 @@ internal class JsonBinder
         var itemType = ItemTypeOf(type) ?? throw Mismatch(json, type);
         var items = Array.CreateInstance(itemType, json.GetArrayLength());
         foreach (var (index, item) in json.EnumerateArray().Index())
-            items.SetValue(Read(item, itemType), index);
+        {
+            var value = Read(item, itemType);
+            if (value is null && itemType.IsValueType)
+                Notice($"{type.Name}[{index}] holds null");
+            items.SetValue(value, index);
+        }
         if (type.IsInstanceOfType(items))
             return items;
         if (!type.IsAssignableTo(typeof(IList)))
