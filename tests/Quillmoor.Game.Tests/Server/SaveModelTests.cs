@@ -60,6 +60,44 @@ public sealed class SaveModelTests : GameFixture
     }
 
     [Theory]
+    [InlineData("""{ "Hearts": 3, "Match3Level": 12 }""", 12, null)]
+    [InlineData("""{ "Hearts": 3, "Match3Level": null }""", 1, "ProgressData.Match3Level holds null")]
+    [InlineData("""{ "Match3Level": 12, "Achievements": [{ "id": null }] }""", 12, "AchievementData.id holds null")]
+    [InlineData("""{ "Match3Level": 12, "Achievements": [{ "id": -1 }] }""", 12, "AchievementData.id names no AchievementId")]
+    [InlineData("""{ "Match3Level": 12, "Achievements": null }""", 12, "ProgressData.Achievements holds null")]
+    public void WhatTheGameNeverWritesInASaveIsNamedInALineAndTheRestIsRead(string progress, int level, string? said)
+    {
+        var warnings = new List<LogEntry>();
+        Log.Warned += warnings.Add;
+        var save = SaveUserData.FromJson($$"""{ "progressData": {{progress}}, "deviceUniqueId": null }""");
+        Log.Warned -= warnings.Add;
+
+        Assert.Equal(level, save.progressData.Match3Level);
+        Assert.NotNull(save.progressData.Achievements);
+        if (said is null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(said, Assert.Single(warnings).Text);
+    }
+
+    [Fact]
+    public void AStoredRecordWithANullForANumberIsKeptAndNamed()
+    {
+        var stored = new SerializationHelper.JSONSerializedElement
+        {
+            typeInfo = new() { fullName = "EventData+SEvent" },
+            JSONnodeData = """{"id":"fair","progress":null}""",
+        };
+        var warnings = new List<LogEntry>();
+        Log.Warned += warnings.Add;
+        var records = SerializationHelper.Deserialize<EventData.SEvent>(new List<SerializationHelper.JSONSerializedElement> { stored });
+        Log.Warned -= warnings.Add;
+
+        Assert.Equal("fair", Assert.Single(records).id);
+        Assert.Contains("SEvent.progress holds null", Assert.Single(warnings).Text);
+    }
+
+    [Theory]
     [InlineData("System.Text.StringBuilder", "{ foreign }", "Can not deserialize (System.Text.StringBuilder), type is invalid")]
     [InlineData("EventData+SEvent", "{\"id\":\"spoilt\",\"progress\":2147483648}", "\"2147483648\" is no Int32")]
     [InlineData("EventData+STournamentEvent", "{\"id\":\"spoilt\",\"currencyType\":1e308}", "is no ")]

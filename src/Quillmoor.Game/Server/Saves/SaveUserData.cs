@@ -38,6 +38,8 @@ public sealed class SaveUserData
 
     [DataMember(Name = "22")] public JournalData journalData = new();
 
+    private const int MaxNamedMembers = 8;
+
     private readonly System.Threading.Lock _lockSerialization = new();
 
     /// <summary>The number that the server gave this save at its last upload.</summary>
@@ -50,7 +52,18 @@ public sealed class SaveUserData
     private BaseData[] MirroringRecords =>
         [progressData, questData, buildingData, characterData, userData, iapData, adsData, shopData, safesData, journalData];
 
-    public static SaveUserData FromJson(string json) => Prepared(FieldJson.FromJson<SaveUserData>(json));
+    /// <summary>What the save holds that the game never writes is said: a null leaves a new save's value, and the rest stands.</summary>
+    public static SaveUserData FromJson(string json)
+    {
+        var noticed = new List<string>();
+        var save = Prepared(FieldJson.FromJson<SaveUserData>(json, noticed));
+        if (noticed.Count > 0)
+        {
+            Log.Warning($"[Saves] The save holds what the game never writes: {string.Join(", ", noticed.Distinct().Take(MaxNamedMembers))}. "
+                + "A null leaves a new save's value in its place; the rest is kept as it stands.");
+        }
+        return save;
+    }
 
     public static SaveUserData FromMsgPack(byte[] data, SerializationContext context) => Prepared(context.Deserialize<SaveUserData>(data));
 

@@ -10,6 +10,8 @@ public static class SerializationHelper
 {
     public static readonly JSONSerializedElement nullElement = new();
 
+    private const int MaxNamed = 8;
+
     /// <summary>A name in a save can only choose among these. The names are those in players' saves, and must never change.</summary>
     private static readonly Dictionary<string, Type> StorableTypes = new()
     {
@@ -44,7 +46,16 @@ public static class SerializationHelper
 
         var type = GetTypeFromSerializedString(element.typeInfo.fullName)
             ?? throw new ArgumentException($"Can not deserialize ({element.typeInfo.fullName}), type is invalid");
-        return type.IsAssignableTo(typeof(T)) ? (T?)FieldJson.FromJson(element.JSONnodeData, type) : null;
+        if (!type.IsAssignableTo(typeof(T)))
+            return null;
+        var noticed = new List<string>();
+        var record = (T?)FieldJson.FromJson(element.JSONnodeData, type, noticed);
+        if (noticed.Count > 0)
+        {
+            Log.Warning($"A stored {element.typeInfo.fullName} holds what the game never writes: {string.Join(", ", noticed.Distinct().Take(MaxNamed))}. "
+                + "A null leaves a new record's value in its place; the rest is kept as it stands.");
+        }
+        return record;
     }
 
     public static List<JSONSerializedElement> Serialize<T>(List<T>? items)
