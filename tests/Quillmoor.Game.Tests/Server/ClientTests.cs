@@ -78,6 +78,38 @@ public sealed class ClientTests : ServerFixture
         Assert.Equal([code], codes);
     }
 
+    [Theory]
+    [InlineData("check.v1", 200, """{"check": 7, "ts": 1}""", null)]
+    [InlineData("check.v1", 409, """{"code": 100, "message": "stale"}""", null)]
+    [InlineData("check.v1", 503, """{"check": 7}""", "gave no reason the game knows")]
+    [InlineData("check.v1", 200, """{"chek": 7, "ts": 1}""", "ResponseCheck.chek")]
+    [InlineData("name.v1", 200, "null", null)]
+    [InlineData("name.v1", 200, """{"name": "Ann"}""", "a done call does not have")]
+    public void AnAnswerThatIsTakenInSpiteOfWhatItHoldsSaysWhatItPassedOver(string endpoint, int status, string json, string? said)
+    {
+        LogIn();
+        Network.Answer(endpoint, status, MessagePackSerializer.ConvertFromJson(json));
+        var warnings = new List<LogEntry>();
+        Log.Warned += warnings.Add;
+        try
+        {
+            if (endpoint == "name.v1")
+                ServerAPI.Name("Ann");
+            else
+                ServerAPI.Check(null);
+            Settle();
+        }
+        finally
+        {
+            Log.Warned -= warnings.Add;
+        }
+
+        if (said is null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(said, Assert.Single(warnings).Text);
+    }
+
     [Fact]
     public void CredentialsStayOutOfTheLogAndThePlainPreferences()
     {

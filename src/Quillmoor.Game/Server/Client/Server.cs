@@ -11,6 +11,11 @@ public sealed partial class Server : MonoSingleton<Server>
     /// <summary>Start-up waits for several answers in a row, so a silent server must not hold any of them for long.</summary>
     public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
+    /// <summary>MessagePack's nil, all that the server answers to a call that has nothing to return.</summary>
+    private const byte NilAnswer = 0xC0;
+
+    private const int MaxNamedKeys = 4;
+
     /// <summary>What every path is appended to; when left empty, the environment's address.</summary>
     public string BaseUrl = "";
 
@@ -29,13 +34,13 @@ public sealed partial class Server : MonoSingleton<Server>
     public void SetSession(string? session) => Session = session ?? "";
 
     public void Request(string path, string? authorization, Action<ServerError?>? callback) =>
-        Send(path, authorization, body: null, call => callback?.Invoke(ParseError(call)));
+        Send(path, authorization, body: null, call => Done(call, callback));
 
     public void Request<TResult>(string path, string? authorization, Action<ServerError?, TResult>? callback) =>
         Send(path, authorization, body: null, call => Callback(call, callback));
 
     public void Request<TPayload>(string path, string? authorization, TPayload payload, Action<ServerError?>? callback) =>
-        Send(path, authorization, Encode(payload), call => callback?.Invoke(ParseError(call)));
+        Send(path, authorization, Encode(payload), call => Done(call, callback));
 
     /// <summary>The callback's result is only meaningful, and only non-null, when it gets no error.</summary>
     public void Request<TPayload, TResult>(string path, string? authorization, TPayload payload, Action<ServerError?, TResult>? callback)
@@ -79,8 +84,10 @@ public sealed partial class Server : MonoSingleton<Server>
         {
             callback?.Invoke(error, default!);
         }
-        else if (TryDecode(call, out TResult result))
+        else if (TryDecode(call, out TResult result, out var passedOver))
         {
+            if (passedOver.Count > 0)
+                WarnOfRubbish(call.Url, $"its answer holds what the game does not know, which is passed over: {string.Join(", ", passedOver.Distinct().Take(MaxNamedKeys))}");
             LogAnswer(call.Url, result);
             callback?.Invoke(null, result);
         }
@@ -91,7 +98,19 @@ public sealed partial class Server : MonoSingleton<Server>
         }
     }
 
-    /// <summary>Null when the call succeeded.</summary>
+    /// <summary>
+    /// For a call whose answer is only whether it was done, read even when nobody waits for it. The server then says nothing, as nil;
+    /// anything else is not its answer, but the call was still done.
+    /// </summary>
+    private static void Done(WebCall call, Action<ServerError?>? callback)
+    {
+        var error = ParseError(call);
+        if (error is null && call.Bytes is not ([] or [NilAnswer]))
+            WarnOfRubbish(call.Url, "it said it was done, with an answer that a done call does not have, which is passed over");
+        callback?.Invoke(error);
+    }
+
+    /// <summary>Null when the call succeeded. A refusal without a reason that the game knows is said whatever the switch.</summary>
     private static ServerError? ParseError(WebCall call)
     {
         if (!call.IsNetworkError && !call.IsHttpError)
@@ -100,16 +119,23 @@ public sealed partial class Server : MonoSingleton<Server>
             return Logged(call.Url, ServerError.Network(call.Error));
 
         if (TryDecode(call, out ServerError sent))
+        {
+            if (sent.GetErrorCode() == ErrorCode.UndefinedServerError)
+                WarnOfRubbish(call.Url, $"it answered {call.Error} and gave no reason the game knows, so the call counts as failed");
             return Logged(call.Url, sent);
+        }
         WarnOfRubbish(call.Url, $"it answered {call.Error}, in words the game does not understand");
         return Logged(call.Url, ServerError.Network(call.Error));
     }
 
-    private static bool TryDecode<T>(WebCall call, out T value)
+    private static bool TryDecode<T>(WebCall call, out T value) => TryDecode(call, out value, out _);
+
+    private static bool TryDecode<T>(WebCall call, out T value, out List<string> passedOver)
     {
+        passedOver = [];
         try
         {
-            value = serializationContext.Deserialize<T>(call.Bytes)!;
+            value = serializationContext.Deserialize<T>(call.Bytes, passedOver)!;
             return value is not null;
         }
         catch (Exception)

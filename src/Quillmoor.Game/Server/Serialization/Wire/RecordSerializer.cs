@@ -6,7 +6,8 @@ namespace Quillmoor.Server;
 
 /// <summary>
 /// Encodes a record as a map. A data contract writes its data members under their keys; any other record writes its public fields under
-/// their names. Reading passes over unknown keys, and a member that is missing or nil keeps the value the record was made with.
+/// their names. Reading passes over unknown keys, which the context lists, and a member that is missing or nil keeps the value the
+/// record was made with.
 /// </summary>
 internal sealed class RecordSerializer(Type type) : TypeSerializer
 {
@@ -22,8 +23,12 @@ internal sealed class RecordSerializer(Type type) : TypeSerializer
         var record = Activator.CreateInstance(type, nonPublic: true)!;
         for (var left = reader.ReadMapHeader(); left > 0; left--)
         {
-            if (reader.ReadString() is not { } key || !members.TryGetValue(key, out var member))
+            var key = reader.ReadString();
+            if (key is null || !members.TryGetValue(key, out var member))
+            {
+                context.PassedOver($"{type.Name}.{key}");
                 reader.Skip();
+            }
             else if (context.Read(ref reader, member.Type) is { } value)
                 member.Set(record, value);
         }

@@ -11,6 +11,9 @@ public sealed class SerializationContext
 {
     private readonly ConcurrentDictionary<Type, TypeSerializer> serializers = new();
 
+    // Each thread reads its own answer.
+    [ThreadStatic] private static List<string>? _passedOver;
+
     public SerializationContext()
     {
         foreach (var serializer in ScalarSerializer.All)
@@ -28,6 +31,24 @@ public sealed class SerializationContext
         writer.Flush();
         return buffer.WrittenSpan.ToArray();
     }
+
+    /// <summary>Reads as <see cref="Deserialize{T}(ReadOnlyMemory{byte})"/>, and lists the keys of records that no member of theirs takes.</summary>
+    public T? Deserialize<T>(ReadOnlyMemory<byte> bytes, List<string> passedOver)
+    {
+        var outer = _passedOver;
+        _passedOver = passedOver;
+        try
+        {
+            return Deserialize<T>(bytes);
+        }
+        finally
+        {
+            _passedOver = outer;
+        }
+    }
+
+    /// <summary>A record's reader met a key that none of its members takes.</summary>
+    internal void PassedOver(string key) => _passedOver?.Add(key);
 
     public T? Deserialize<T>(ReadOnlyMemory<byte> bytes)
     {
