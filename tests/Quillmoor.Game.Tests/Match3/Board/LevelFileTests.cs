@@ -12,7 +12,9 @@ public sealed class LevelFileTests : GameFixture
     {
         foreach (var file in Directory.GetFiles(Folder, "st*.xml"))
         {
-            var level = new LevelLoaderXML(file).Load<LevelData>();
+            var strange = new List<string>();
+            var level = new LevelLoaderXML(file).Load<LevelData>(strange.Add);
+            Assert.Empty(strange);
             var copy = Path.GetTempFileName();
             try
             {
@@ -26,6 +28,25 @@ public sealed class LevelFileTests : GameFixture
                 File.Delete(copy);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("CollectChipCount1=\"15\"", "CollectChipCount1e308=\"15\"", "CollectChipCount1e308 on line", 0, 100)]
+    [InlineData("<chip number=\"1\" probability=\"100\"", "<chip number=\"1\" chance=\"100\"", "chance on line", 15, 100)]
+    [InlineData("<chip number=\"1\" probability=\"100\"", "<chip number=\"1\" probability=\"-1\"", "the weight -1", 15, 100)]
+    public void What_a_level_holds_that_no_level_has_or_a_weight_below_one_is_named_and_passed_over(string sound, string spoilt, string said, int goal, int weight)
+    {
+        var text = File.ReadAllText(Path.Combine(Folder, "st001.xml"));
+        Assert.Contains(sound, text);
+        var strange = new List<string>();
+        var warnings = new List<LogEntry>();
+        Log.Warned += warnings.Add;
+        var level = new LevelLoaderXML(new MemoryStream(Encoding.UTF8.GetBytes(text.Replace(sound, spoilt)))).Load<LevelData>(strange.Add).levelData!;
+        ChipSet.Initialize(level);
+        Log.Warned -= warnings.Add;
+
+        Assert.Contains(said, string.Join("; ", strange.Concat(warnings.Select(warning => warning.Text))));
+        Assert.Equal((goal, weight), (level.collectChip1!.count, (int)ChipSet.GetProbability(1)));
     }
 
     [Fact]

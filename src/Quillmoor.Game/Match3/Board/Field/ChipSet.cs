@@ -21,7 +21,11 @@ public static class ChipSet
     {
         Clear();
         foreach (var entry in data.chipSet ?? [])
+        {
+            if (entry.probability < 1)
+                Log.Warning($"[ChipSet] The level gives chip {entry.num} the weight {entry.probability}, which is less than one; {DefaultWeight} is taken.");
             AddChip(entry.num, entry.probability);
+        }
     }
 
     public static void Clear()

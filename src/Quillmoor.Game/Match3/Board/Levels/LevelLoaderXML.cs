@@ -14,11 +14,17 @@ public class LevelLoaderXML
 
     public LevelLoaderXML(Stream stream) => _inputStream = stream ?? throw new ArgumentNullException(nameof(stream));
 
-    public T Load<T>()
+    public T Load<T>() => Load<T>(strange: null);
+
+    /// <summary>Reads the document; each attribute or element that the type has no place for is told to <paramref name="strange"/>.</summary>
+    public T Load<T>(Action<string>? strange)
     {
         using Stream stream = _inputStream ?? File.OpenRead(_filename!);
         _inputStream = null;
-        return (T)new XmlSerializer(typeof(T)).Deserialize(stream)!;
+        var serializer = new XmlSerializer(typeof(T));
+        if (strange is not null)
+            serializer.UnknownNode += (_, node) => strange($"{node.Name} on line {node.LineNumber}");
+        return (T)serializer.Deserialize(stream)!;
     }
 
     /// <summary>

@@ -7,6 +7,7 @@ public sealed partial class LevelLoadController
 {
     private const string IndexAsset = "Match3Levels";
     private const string SchemeAsset = "ABTestScheme";
+    private const int MaxStrangeNamed = 4;
 
     private static string FileNumber(int number) => number.ToString("D3", CultureInfo.InvariantCulture);
 
@@ -124,7 +125,11 @@ public sealed partial class LevelLoadController
             return null;
         try
         {
-            return new LevelLoaderXML(new MemoryStream(asset.Bytes)).Load<T>();
+            var strange = new List<string>();
+            var document = new LevelLoaderXML(new MemoryStream(asset.Bytes)).Load<T>(strange.Add);
+            if (strange.Count > 0)
+                Log.Warning($"[LevelLoadController] {assetName} holds what no level has, which is passed over: {string.Join(", ", strange.Take(MaxStrangeNamed))}");
+            return document;
         }
         catch (InvalidOperationException failure)
         {
