@@ -115,9 +115,9 @@ public sealed class UICurrencyController : Component
         return item;
     }
 
-    /// <summary>The player's currencies, in the order of the progress record; all of them before there is one.</summary>
+    /// <summary>The player's currencies, in the order of the progress record, less any that the game no longer has; all of them before there is one.</summary>
     private static IEnumerable<SoftCurrencyType> Currencies() =>
         StorageController.HasInstance && StorageController.Instance.isReady
-            ? StorageController.Instance.Progress.Currencys.Select(entry => entry.type)
+            ? StorageController.Instance.Progress.Currencys.Select(entry => entry.type).Where(Enum.IsDefined)
             : Enum.GetValues<SoftCurrencyType>();
 }

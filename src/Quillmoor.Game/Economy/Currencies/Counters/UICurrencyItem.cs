@@ -20,11 +20,11 @@ public sealed class UICurrencyItem : Component
         SetImage(currency);
     }
 
-    /// <summary>The sprite of the currency entry at the currency's position.</summary>
+    /// <summary>The sprite of the currency entry at the currency's position; a currency that none lists keeps the sprite it has.</summary>
     public void SetImage(SoftCurrencyType currency)
     {
         var entries = ResourceManager.GetCurrencySettings()?.availableCurrency;
-        if (entries is not null && (int)currency < entries.Count)
+        if (entries is not null && (uint)currency < (uint)entries.Count)
             currencyImage.Sprite = entries[(int)currency].sprite;
     }
 
