@@ -15,7 +15,27 @@ public static partial class Damage
     /// <summary>Those that keep a text readable as text, but not as what it should say.</summary>
     public static readonly string[] OfText = ["huge", "negative", "wrong-type", "null", "cut-text", "deep"];
 
-    public static byte[] Apply(string kind, byte[] bytes, Random random) => kind switch
+    /// <summary>What the last damage changed, in a few words: where a text was cut, or which value became what.</summary>
+    public static string Change { get; private set; } = "";
+
+    /// <summary>Says what a damage made elsewhere changed.</summary>
+    public static void Report(string change) => Change = change;
+
+    public static byte[] Apply(string kind, byte[] bytes, Random random)
+    {
+        var spoilt = ApplyToBytes(kind, bytes, random);
+        if (spoilt.AsSpan().SequenceEqual(bytes))
+            Change = "the bytes are unchanged";
+        else if (kind is "truncate")
+            Change = $"cut to {spoilt.Length} of {bytes.Length} bytes";
+        else if (kind is "flip")
+            Change = "changed the bytes at " + string.Join(", ", Enumerable.Range(0, bytes.Length).Where(at => spoilt[at] != bytes[at])) + $" of {bytes.Length}";
+        else if (Array.IndexOf(OfBytes, kind) >= 0)
+            Change = "";
+        return spoilt;
+    }
+
+    private static byte[] ApplyToBytes(string kind, byte[] bytes, Random random) => kind switch
     {
         "truncate" => bytes[..random.Next(Math.Max(1, bytes.Length))],
         "empty" => [],
@@ -35,7 +55,9 @@ public static partial class Damage
         switch (kind)
         {
             case "cut-text":
-                return text[..random.Next(Math.Max(1, text.Length))];
+                var cut = text[..random.Next(Math.Max(1, text.Length))];
+                Change = $"cut to {cut.Length} of {text.Length} characters, after \"{Tail(cut)}\"";
+                return cut;
             case "deep":
                 return Replace(Value(), text, random, _ => new string('[', 100_000) + new string(']', 100_000));
         }
@@ -60,10 +82,18 @@ public static partial class Damage
     {
         var matches = pattern.Matches(text);
         if (matches.Count == 0)
+        {
+            Change = "nothing to change; appended at the end";
             return text + replacement(Match.Empty);
+        }
         var match = matches[random.Next(matches.Count)];
-        return text[..match.Index] + replacement(match) + text[(match.Index + match.Length)..];
+        var put = replacement(match);
+        Change = $"\"{Tail(text[..match.Index])}\" {match.Value} became {(put.Length > 20 ? put[..20] + "..." : put)}";
+        return text[..match.Index] + put + text[(match.Index + match.Length)..];
     }
+
+    /// <summary>The few characters before a place in a text, on one line: enough to name the field.</summary>
+    private static string Tail(string text) => text[Math.Max(0, text.Length - 40)..].ReplaceLineEndings(" ");
 
     private static byte[] Flip(byte[] bytes, Random random)
     {

@@ -6,7 +6,9 @@ namespace Quillmoor.Dev;
 /// <summary>
 /// One damaged case, in a process of its own: the player's data folder, copied from a sound one, has its save, its preferences, its
 /// content or one server answer spoilt, and the game starts on it. It must reach the map or say what is wrong in a popup, log what it
-/// refused, throw nothing, and keep the progress that was sound. The last line says what happened: "outcome ..." or "fault ...".
+/// refused, throw nothing, and keep the progress that was sound. Damage that leaves data of its own form may pass unsaid, as the game
+/// cannot tell it from real data; any other must be told in a log line or a popup. The last line says what happened: "outcome ..."
+/// or "fault ...".
 /// </summary>
 internal static class DamageChild
 {
@@ -20,50 +22,48 @@ internal static class DamageChild
     private const float StartPatience = 60;
     private const float TimeOnTheMap = 5;
     private const int CallsSpoilt = 14;
+    private const int MaxSaid = 120;
 
     public static int Run(string data, string target, int seed)
     {
         var random = new Random(seed);
         // The preferences are read as soon as the game's settings are: they are spoilt first.
-        var spoiltSettings = target == Settings ? SpoilFile(Path.Combine(data, random.Next(2) == 0 ? "preferences.json" : "secrets.json"), random) : "";
+        var (spoiltSettings, settingsForm) = target == Settings
+            ? SpoilFile(Path.Combine(data, random.Next(2) == 0 ? "preferences.json" : "secrets.json"), random)
+            : ("", null);
         var clock = new ScriptedClock(new DateTimeOffset(2026, 6, 2, 9, 0, 0, TimeSpan.Zero));
         var heard = new List<LogEntry>();
         Log.Failed += heard.Add;
-        Log.Written += entry =>
-        {
-            if (entry.Kind == LogKind.Warning)
-                heard.Add(entry);
-        };
+        Log.Warned += heard.Add;
         using var player = new Player(new HeadlessHost(data, seed, clock));
         player.Errors.Expect("");
 
         var sound = SoundLevel();
         var (kind, damaged, network) = (target, "", (DamagingNetwork?)null);
         byte[]? spoiltSave = null;
+        string? form = null;
         try
         {
             switch (target)
             {
                 case Save:
-                    (kind, spoiltSave) = SpoilSave(random);
+                    (kind, spoiltSave, form) = SpoilSave(random);
                     break;
                 case Settings:
-                    kind = spoiltSettings;
+                    (kind, form) = (spoiltSettings, settingsForm);
                     break;
                 case Answer:
                     kind = DamagingNetwork.Kinds[random.Next(DamagingNetwork.Kinds.Length)];
                     Http.Transport = network = new DamagingNetwork(random.Next(CallsSpoilt), kind, random);
                     break;
                 case Content:
-                    (kind, damaged) = DamagedContent.SpoilBundle(data, random);
+                    (kind, damaged, form) = DamagedContent.SpoilBundle(data, random);
                     break;
                 case LevelFile:
                     return DamagedLevel.Play(player, data, random, heard);
             }
 
             player.Launch();
-            // A shipped game writes only errors; the warnings that say what was refused are heard too.
-            (Log.IsEnabled, Log.Filter) = (true, LogKind.Warning);
             var reached = player.TryWaitUntil(() => SaveSteps.IsOnMap() || ShownPopup() is not null, StartPatience);
             // The map greets a player with popups of its own; only those that speak of a fault end the wait.
             var where = SaveSteps.IsOnMap() ? "map" : ShownPopup() is { } popup ? "popup " + popup : "nowhere";
@@ -77,6 +77,8 @@ internal static class DamageChild
                 where += ShownPopup() is { } later ? ", then popup " + later : ", then no popup";
             }
             var what = $"{target} {kind}{(network is null ? "" : " " + (network.Spoilt ?? "beyond the calls made"))}{damaged}";
+            if (network is not null)
+                form = network.Spoilt is null ? "no answer was spoilt" : network.Form;
             var faults = Faults(heard, reached, where).ToList();
             if (spoiltSave is not null)
                 faults.AddRange(SaveFaults(data, spoiltSave, sound, heard));
@@ -84,11 +86,7 @@ internal static class DamageChild
                 && StorageController.Instance.Progress.Match3Level < sound && network?.Spoilt?.Contains("load") != true)
                 faults.Add($"the save went back from level {sound} to {StorageController.Instance.Progress.Match3Level}");
 
-            var said = heard.FirstOrDefault(entry => entry.Kind is LogKind.Error or LogKind.Warning).Text;
-            Console.WriteLine(faults.Count > 0
-                ? $"fault {what}: {string.Join("; ", faults)}"
-                : $"outcome {what}: {where}, {(said is null ? "silent" : "logged " + StressCommand.OneLine(said)[..Math.Min(120, StressCommand.OneLine(said).Length)])}");
-            return faults.Count > 0 ? 1 : 0;
+            return Conclude(what, where, Verdict(heard, where, form), faults);
         }
         catch (Exception failure)
         {
@@ -96,6 +94,31 @@ internal static class DamageChild
             return 1;
         }
     }
+
+    /// <summary>Prints the last line of a case, and gives its exit code.</summary>
+    public static int Conclude(string what, string where, string? verdict, List<string> faults)
+    {
+        if (verdict is null && faults.Count == 0)
+            faults.Add($"the damage was noticed or taken in, and nothing says so ({Damage.Change})");
+        Console.WriteLine(faults.Count > 0 ? $"fault {what}: {string.Join("; ", faults)}" : $"outcome {what}: {where}, {verdict}");
+        return faults.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// How the damage was told: by the first warning or error, else by a popup; or else why it needed no telling, as data of its own
+    /// form. Null when it went unsaid and was not of its form.
+    /// </summary>
+    public static string? Verdict(List<LogEntry> heard, string where, string? form)
+    {
+        var said = heard.FirstOrDefault(entry => entry.Kind is LogKind.Error or LogKind.Warning).Text;
+        if (said is not null)
+            return "logged " + Abridged(StressCommand.OneLine(said));
+        if (where.Contains("popup ", StringComparison.Ordinal))
+            return "told in a popup";
+        return form is null ? null : $"still valid, as {form} [{Abridged(Damage.Change)}]";
+    }
+
+    private static string Abridged(string text) => text.Length > MaxSaid ? text[..MaxSaid] + "..." : text;
 
     /// <summary>What no damage may lead to: an exception, or neither the map nor a popup in time.</summary>
     public static IEnumerable<string> Faults(List<LogEntry> heard, bool reached, string where)
@@ -127,37 +150,55 @@ internal static class DamageChild
         return SaveUserData.FromJson(text).progressData.Match3Level;
     }
 
-    /// <summary>Spoils the save file: its bytes, or the text inside its cipher.</summary>
-    private static (string Kind, byte[] Spoilt) SpoilSave(Random random)
+    /// <summary>Spoils the save file: its bytes, or the text inside its cipher. Says whether the text inside keeps its form.</summary>
+    private static (string Kind, byte[] Spoilt, string? Form) SpoilSave(Random random)
     {
         var path = StorageRig.SavePath;
         var bytes = File.ReadAllBytes(path);
         var settings = ResourceManager.GetGeneralSettings();
         var iv = Encoding.ASCII.GetBytes(settings.SaveIV);
+        var json = StringCipher.Decrypt(Encoding.UTF8.GetString(bytes), settings.SavePassPhrase, iv);
         byte[] spoilt;
         string kind;
+        string? form;
         if (random.Next(2) == 0)
         {
             kind = Damage.OfBytes[random.Next(Damage.OfBytes.Length)];
             spoilt = Damage.Apply(kind, bytes, random);
+            form = SameForm.OfBytes(bytes, spoilt) ?? SameForm.OfJson(json, Deciphered(spoilt, settings.SavePassPhrase, iv) ?? "");
         }
         else
         {
             kind = "json " + Damage.OfText[random.Next(Damage.OfText.Length)];
-            var json = StringCipher.Decrypt(Encoding.UTF8.GetString(bytes), settings.SavePassPhrase, iv);
-            spoilt = Encoding.UTF8.GetBytes(StringCipher.Encrypt(Damage.ApplyToText(kind[5..], json, random), settings.SavePassPhrase, iv));
+            var text = Damage.ApplyToText(kind[5..], json, random);
+            spoilt = Encoding.UTF8.GetBytes(StringCipher.Encrypt(text, settings.SavePassPhrase, iv));
+            form = SameForm.OfJson(json, text);
         }
 
         File.WriteAllBytes(path, spoilt);
-        return (kind, spoilt);
+        return (kind, spoilt, form);
     }
 
-    private static string SpoilFile(string path, Random random)
+    private static string? Deciphered(byte[] bytes, string passPhrase, byte[] iv)
+    {
+        try
+        {
+            return StringCipher.Decrypt(Encoding.UTF8.GetString(bytes), passPhrase, iv);
+        }
+        catch (Exception failure) when (failure is FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static (string Kind, string? Form) SpoilFile(string path, Random random)
     {
         var kinds = Damage.OfBytes.Concat(Damage.OfText).ToArray();
         var kind = kinds[random.Next(kinds.Length)];
-        File.WriteAllBytes(path, Damage.Apply(kind, File.Exists(path) ? File.ReadAllBytes(path) : [], random));
-        return kind + " " + Path.GetFileName(path);
+        var sound = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        var spoilt = Damage.Apply(kind, sound, random);
+        File.WriteAllBytes(path, spoilt);
+        return (kind + " " + Path.GetFileName(path), SameForm.OfJson(sound, spoilt));
     }
 
     /// <summary>The popup in front that speaks of what went wrong, or asks what the game cannot know, if one is open.</summary>

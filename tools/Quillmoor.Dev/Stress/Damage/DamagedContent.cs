@@ -10,21 +10,24 @@ internal static class DamagedContent
     private const string LevelBundle = "settings_levels";
 
     /// <summary>Spoils one shipped bundle of the copy; its listed checksum stays that of the sound file.</summary>
-    public static (string Kind, string Bundle) SpoilBundle(string data, Random random)
+    public static (string Kind, string Bundle, string? Form) SpoilBundle(string data, Random random)
     {
         var bundles = Copy(data);
         var names = JsonNode.Parse(File.ReadAllText(Path.Combine(bundles, ListName)))!.AsObject().Select(pair => pair.Key).ToList();
         var name = names[random.Next(names.Count)];
         var kind = Damage.OfBytes[random.Next(Damage.OfBytes.Length)];
-        Replace(bundles, name, Damage.Apply(kind, File.ReadAllBytes(Path.Combine(bundles, name)), random));
-        return (kind, " " + name);
+        var sound = File.ReadAllBytes(Path.Combine(bundles, name));
+        var spoilt = Damage.Apply(kind, sound, random);
+        Replace(bundles, name, spoilt);
+        // A bundle is checked whole against its listed sum: only the same bytes are the same bundle.
+        return (kind, " " + name, spoilt.AsSpan().SequenceEqual(sound) ? "the bytes are unchanged" : null);
     }
 
     /// <summary>
     /// Spoils one main level inside the copy's level bundle, and lists the bundle with its new checksum, as a release with a broken
-    /// level would ship it. Gives the level's number and the damage.
+    /// level would ship it. Gives the level's number and the damage, and whether the level keeps its form.
     /// </summary>
-    public static (int Level, string Kind) SpoilLevel(string data, Random random)
+    public static (int Level, string Kind, string? Form) SpoilLevel(string data, Random random)
     {
         var bundles = Copy(data);
         var path = Path.Combine(bundles, LevelBundle);
@@ -32,6 +35,7 @@ internal static class DamagedContent
         bundle.Write(File.ReadAllBytes(path));
         int level;
         string kind;
+        string? form;
         using (var zip = new ZipArchive(bundle, ZipArchiveMode.Update, leaveOpen: true))
         {
             var index = JsonNode.Parse(Read(zip.GetEntry("index.json")!))!.AsArray();
@@ -42,7 +46,9 @@ internal static class DamagedContent
             var kinds = Damage.OfBytes.Concat(Damage.OfText).ToArray();
             kind = kinds[random.Next(kinds.Length)];
             var file = zip.GetEntry(chosen["file"]!.GetValue<string>())!;
-            var spoilt = Damage.Apply(kind, Read(file), random);
+            var sound = Read(file);
+            var spoilt = Damage.Apply(kind, sound, random);
+            form = SameForm.OfXml(sound, spoilt);
             file.Delete();
             using var writer = zip.CreateEntry(chosen["file"]!.GetValue<string>()).Open();
             writer.Write(spoilt);
@@ -54,7 +60,7 @@ internal static class DamagedContent
         list[LevelBundle]!["hash"] = Bundle.Checksum(new MemoryStream(bytes)).ToString(System.Globalization.CultureInfo.InvariantCulture);
         list[LevelBundle]!["size"] = bytes.Length.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Replace(bundles, ListName, System.Text.Encoding.UTF8.GetBytes(list.ToJsonString()));
-        return (level, kind);
+        return (level, kind, form);
     }
 
     /// <summary>Links the packed content into a folder beside the data folder, and has the game read it from there.</summary>

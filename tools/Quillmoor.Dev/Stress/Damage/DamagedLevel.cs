@@ -10,7 +10,7 @@ internal static class DamagedLevel
 
     public static int Play(Player player, string data, Random random, List<LogEntry> heard)
     {
-        var (level, kind) = DamagedContent.SpoilLevel(data, random);
+        var (level, kind, form) = DamagedContent.SpoilLevel(data, random);
         var what = $"level {kind} st{level:D3}";
         ShippedContent.Load();
         Match3Shots.ShowHud();
@@ -34,10 +34,7 @@ internal static class DamagedLevel
         var faults = DamageChild.Faults(heard, reached: true, where).ToList();
         if (where.StartsWith("not started", StringComparison.Ordinal) && !refused)
             faults.Add("the level did not start, and nothing says why");
-        var said = heard.FirstOrDefault(entry => entry.Kind is LogKind.Error or LogKind.Warning).Text;
-        Console.WriteLine(faults.Count > 0
-            ? $"fault {what}: {string.Join("; ", faults)}"
-            : $"outcome {what}: {StressCommand.OneLine(where)}, {(said is null ? "silent" : "logged " + StressCommand.OneLine(said))}");
-        return faults.Count > 0 ? 1 : 0;
+        var verdict = DamageChild.Verdict(heard, where, form);
+        return DamageChild.Conclude(what, StressCommand.OneLine(where), verdict, faults);
     }
 }

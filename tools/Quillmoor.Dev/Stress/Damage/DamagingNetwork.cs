@@ -14,6 +14,9 @@ internal sealed class DamagingNetwork(int spoiltCall, string kind, Random random
     /// <summary>The endpoint whose answer was spoilt, once it has been.</summary>
     public string? Spoilt { get; private set; }
 
+    /// <summary>Why the spoilt answer is still one that the server could have given, or null.</summary>
+    public string? Form { get; private set; }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var answer = await base.SendAsync(request, cancellation);
@@ -34,6 +37,9 @@ internal sealed class DamagingNetwork(int spoiltCall, string kind, Random random
             "huge-number" => [0xCF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF],
             _ => Damage.Apply(kind, body, random),
         };
+        Form = status == answer.StatusCode ? SameForm.OfMessagePack(body, spoilt) : null;
+        if (status != answer.StatusCode)
+            Damage.Report($"answered {(int)status} in place of {(int)answer.StatusCode}");
         var damaged = new HttpResponseMessage(status) { Content = new ByteArrayContent(spoilt), RequestMessage = request };
         foreach (var header in answer.Content.Headers.Where(header => header.Key != "Content-Length"))
             damaged.Content.Headers.TryAddWithoutValidation(header.Key, header.Value);
