@@ -4,7 +4,7 @@ namespace Quillmoor.Match3.Pieces;
 /// The board object of one beehive: it draws the hive over its four quarters, fills a ring for each charge, shows its bees when
 /// full, and at the break sends them off to clear chips and flies to its goal.
 /// </summary>
-public sealed class BeehiveFull : Component, IScenePoolable, IPoolable
+public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
 {
     private const float UnlockAfter = 1;
     private const float CheckAt = 0.6f;
@@ -152,48 +152,6 @@ public sealed class BeehiveFull : Component, IScenePoolable, IPoolable
             session.animate--;
     }
 
-    /// <summary>Up to three bees, each to a chip of the colour that broke the hive, or else of the most common colour.</summary>
-    public void SendBees(Chip? trigger)
-    {
-        var field = FieldAssistant.main;
-        if (field == null)
-            return;
-        var targets = trigger != null ? field.GetOneColorChipSlots(trigger.id) : [];
-        if (targets.Count == 0)
-            targets = GetAutoTargetSlots();
-        if (targets.Count == 0)
-            return;
-
-        var drawn = new List<Slot>();
-        var pool = targets.Distinct().ToList();
-        while (drawn.Count < MaxBees && pool.Count > 0)
-        {
-            var pick = GameRandom.Range(0, pool.Count);
-            drawn.Add(pool[pick]);
-            pool.RemoveAt(pick);
-        }
-
-        for (var k = 0; k < _bees.Count; k++)
-        {
-            var bee = _bees[k];
-            if (k >= drawn.Count)
-            {
-                bee.SceneObject.SetActive(false);
-                continue;
-            }
-
-            bee.SceneObject.SetActive(true);
-            bee.Player.Play(WingsClip, loops: true);
-            StartBeeFlight(bee, k, drawn[k]);
-        }
-    }
-
-    public List<Slot> GetAutoTargetSlots()
-    {
-        var group = FieldAssistant.main.OrNull()?.GetMostCountSimpleChipsGroup();
-        return group == null ? [] : [.. group.Select(berry => berry.GetChip()?.GetSlot).OfType<Slot>()];
-    }
-
     /// <summary>Reports the hive to its goal and bursts where it stood.</summary>
     public void Check()
     {
@@ -223,52 +181,11 @@ public sealed class BeehiveFull : Component, IScenePoolable, IPoolable
         }
     }
 
-    /// <summary>Bees come out of the hive's door to their places as the hive fills.</summary>
-    public void UpdateBees()
-    {
-        for (var k = 0; k < _maxMatchesCount && k < _bees.Count; k++)
-        {
-            var bee = _bees[k].SceneObject;
-            if (k >= _nearMatchesCount)
-            {
-                bee.SetActive(false);
-                continue;
-            }
-
-            if (bee.IsActiveSelf)
-                continue;
-            bee.Transform.LocalPosition = _beeAppearFrom?.LocalPosition ?? Vector3.Zero;
-            _beeAppearanceSet.Apply(bee.Transform, new LocalTweenSet.Args { TargetPos = _beeHomes[k], IsLocalMove = true });
-            bee.SetActive(true);
-            _bees[k].Player.Play(WingsClip, loops: true);
-        }
-    }
-
     public IEnumerator<Wait> UnLock()
     {
         yield return Wait.Seconds(UnlockAfter);
         ControlAssistant.UnlockInput(false);
         _matchCountingDisabled = false;
-    }
-
-    private void StartBeeFlight(RigView bee, int k, Slot target)
-    {
-        var beeObject = bee.SceneObject;
-        var home = _beeHomes[k];
-        beeObject.Transform.SetParent(FieldAssistant.main.OrNull()?.Transform, keepWorldPlacement: true);
-        var flight = _beeFlySet.Apply(beeObject.Transform, new LocalTweenSet.Args { TargetPos = target.Transform.Position });
-        SessionAssistant.AnimateForSeconds(flight.FullDuration);
-        flight.Then(() =>
-        {
-            beeObject.SetActive(false);
-            if (_beesRoot != null && !_beesRoot.SceneObject.IsDestroyed)
-            {
-                beeObject.Transform.SetParent(_beesRoot, keepWorldPlacement: false);
-                beeObject.Transform.LocalPosition = home;
-            }
-
-            target.ProcessMatch(near: true);
-        });
     }
 
     /// <summary>

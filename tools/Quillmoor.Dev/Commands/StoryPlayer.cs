@@ -1,0 +1,157 @@
+using static Quillmoor.UI.UIConstants;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A new player on the way through the story, one step at a time: it skips the films, taps on through the dialogue and the letters,
+/// takes the free looks of mended buildings, names what it is asked to name, speeds up builds and finishes them, presses play before
+/// a level, taps the ring of each map tutorial that shows, waves special offers and other popups away, buys the day's
+/// quests in the journal and the animal areas' in their windows with the stars it has, and wins a level through the cheat panel's win
+/// whenever it needs stars or a cutscene sends it into a level.
+/// </summary>
+internal static class StoryPlayer
+{
+    private const float TutorialPatience = 5;
+
+    /// <summary>Does what a player would do next: one thing a step.</summary>
+    public static void Act(Player player)
+    {
+        if (!GameController.HasInstance || !UIMainController.HasInstance)
+            return;
+
+        var windows = UIMainController.Instance;
+        // Once a level: the level scene outlives the quit by a few frames, and a second quit would load the map over itself.
+        if (SceneStack.FindScene(SceneNames.Level) is not null && SessionAssistant.logic is not null
+            && SceneLoader.Instance.CurrentSceneName == SceneNames.Level && !SceneLoader.Instance.IsLoadingQueue())
+        {
+            GameController.Instance.CompleteMatch3Level(starsReward: 3, coinsReward: 50);
+            GameController.Instance.QuitMatch3Level();
+        }
+        else if (windows.FindWindow(WINDOW_CHARACTER_DIALOGUE) is UICharacterDialogueWindow { IsDialoguePanelShown: true } dialogue
+            && dialogue.goAcceptButton.IsActive)
+        {
+            dialogue.OnAcceptedButtonClick();
+            dialogue.OnAcceptedButtonClick();
+        }
+        else if (Shown<UIFullscreenVideoWindow>(windows) is { } video)
+        {
+            video.SkipVideo();
+        }
+        else if (Shown<UIUserInputWindow>(windows) is { } input)
+        {
+            input.OnSubmitButtonClick();
+        }
+        else if (Shown<UILetterWindow>(windows) is { } letter)
+        {
+            letter.CloseWindow();
+        }
+        else if (Shown<UILocationScreenshotPopup>(windows) is { } picture)
+        {
+            picture.OnContinueButtonClick();
+        }
+        else if (windows.FindWindow(WINDOW_CUSTOMIZE_BUILDING) is UICustomizeBuildingWindow { CurrentState: UIBaseWindow.WindowState.Open } customize)
+        {
+            customize.OnDeclineButtonClick();
+        }
+        else if (windows.OpenedWindows.OfType<UIChapterCompleteRewardPopup>().FirstOrDefault() is { CurrentState: UIBaseWindow.WindowState.Open } chapter)
+        {
+            chapter.ButtonContinueAction();
+        }
+        else if (Shown<UISpeedUpPopup>(windows) is { } speedUp)
+        {
+            speedUp.OnAcceptButtonClick();
+        }
+        else if (Shown<UIGameFUEWindow>(windows) is { } tutorial)
+        {
+            TapTutorial(player, tutorial);
+        }
+        else if (Shown<UIMatch3TaskWindow>(windows) is { } level && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null)
+        {
+            level.StartLevel();
+        }
+        else if (!ActionManager.Instance.IsRunning && windows.OpenedWindows.Any(window => window is not UIBaseJournalWindow
+            && !window.IsPreventWindowEscapeEnabled && window.CurrentState == UIBaseWindow.WindowState.Open))
+        {
+            // Special offers, an event's greeting and the like: waved away.
+            player.Press(Key.Escape);
+        }
+        else if (!ActionManager.Instance.IsRunning
+            && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow))
+        {
+            BuyOrPlay();
+        }
+    }
+
+    private static T? Shown<T>(UIMainController windows) where T : UIBaseWindow =>
+        windows.OpenedWindows.OfType<T>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open);
+
+    /// <summary>Taps the ring of the tutorial's shown stage, or anywhere on a stage that only speaks, as a player does.</summary>
+    private static void TapTutorial(Player player, UIGameFUEWindow window)
+    {
+        var stage = window.fueObjectsRoot.SceneObject.GetAllInChildren<UIFUEObject>()
+            .SelectMany(tutorial => tutorial.stages).FirstOrDefault(stage => stage.stageElements.IsActive);
+        if (stage is null)
+            return;
+
+        var layer = stage.stageElements;
+        // The new look's tutorial points at a building on the map, which a player holds down.
+        if (layer.Name == "FUE.Customize.Building")
+        {
+            GameController.Instance.Locations.GetBuildingByName(ResourceManager.GetGameSettings().fueRecustomizationBuildingName)?.StartBuildingCustomize();
+            return;
+        }
+
+        player.Click(layer.Transform.Find("Target") is null ? layer.Name : $"{layer.Name}/Target", TutorialPatience);
+    }
+
+    /// <summary>
+    /// Sees a build through: taps its building, which offers to speed up a running timer and finishes a build whose time is over.
+    /// Else buys the first open quest that the stars pay for, through its card; else plays for more stars.
+    /// </summary>
+    private static void BuyOrPlay()
+    {
+        var quests = QuestSystem.Instance;
+        var stars = GameController.Instance.GetCurrency(SoftCurrencyType.Stars);
+        bool Affordable(Quest quest) => quest.Status == Quest.State.Available && quest.PriceStars <= stars;
+        var today = quests.GetCurrentChapter()?.GetCurrentDay()?.GetAvailableQuests() ?? [];
+        if (today.FirstOrDefault(quest => quest.Status == Quest.State.Building && quest.DurationTotal > 0) is { } build)
+        {
+            // The map is under the journal: it is shut first, as a player would.
+            if (UIMainController.Instance.OpenedWindows.OfType<UIBaseJournalWindow>().FirstOrDefault(window => window.IsWindowVisible()) is { } journal)
+                journal.CloseWindow();
+            else
+                GameController.Instance.Locations.GetBuildingByName(build.TimedBuilding ?? "")?.OnBuildingClick();
+            return;
+        }
+
+        if (quests.GetCurrentChapter()?.GetCurrentDay()?.GetAvailableQuests().FirstOrDefault(Affordable) is { } affordable)
+        {
+            Buy(UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL), affordable);
+            return;
+        }
+
+        if (quests.AnimalAreaPacks.Values.SelectMany(pack => pack.GetAvailableQuests()).FirstOrDefault(Affordable) is { } areaQuest)
+        {
+            var window = UIMainController.Instance.RequireWindow<UIAnimalAreaWindow>(WINDOW_ANIMAL_AREA);
+            if (!window.IsWindowVisible())
+                new SceneObject("AnimalArea").Add(new AnimalArea { key = areaQuest.AnimalAreaPack!.Id }).OnClick(default!);
+            else
+                Buy(window, areaQuest);
+            return;
+        }
+
+        if (UIMainController.Instance.FindWindow(WINDOW_GAME_UI) is UIGameWindow map)
+            map.OnStartMatch3ButtonClick();
+    }
+
+    /// <summary>Opens the window, or presses the quest's start button in it; a window that shows no card for it is shut, to open anew.</summary>
+    private static void Buy(UIBaseJournalWindow window, Quest quest)
+    {
+        if (!window.IsWindowVisible())
+            window.OpenWindow();
+        else if (window.SceneObject.GetAllInChildren<UIQuestElement>().FirstOrDefault(card => card.Quest == quest) is { } card)
+            card.OnButtonCompleteClick();
+        else if (window.CurrentState == UIBaseWindow.WindowState.Open)
+            window.CloseWindow();
+    }
+}
