@@ -72,7 +72,13 @@ public sealed class EditorWriterTests : EditorFixture
         Assert.All(level.lines[0].cells, cell => Assert.True(cell.isBornPoint));
         Assert.DoesNotContain(level.lines[1].cells, cell => cell.isBornPoint);
         Assert.Equal((0, 100), (level.collectChip1!.colorId, level.collectChip1.count));
-        Assert.Equal(30, LevelLoadController.currLevelBalance!.movesLimit);
+        Assert.Equal((30, 0), (LevelLoadController.currLevelBalance!.movesLimit, LevelLoadController.currLevelBalance.timeLimit));
         Assert.Equal(5, level.chipSet!.Length);
+
+        // Level 14 is played against the clock: a starter made after it still counts moves.
+        Assert.True(Board.LoadLevel(14, ""));
+        Board.ClearInitLevel();
+        SaveAndRead(901);
+        Assert.Equal((30, 0), (LevelLoadController.currLevelBalance!.movesLimit, LevelLoadController.currLevelBalance.timeLimit));
     }
 }

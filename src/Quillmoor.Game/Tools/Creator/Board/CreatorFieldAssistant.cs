@@ -86,9 +86,10 @@ public sealed partial class CreatorFieldAssistant : FieldAssistant
         if (starter)
         {
             fieldData.collectChip1 = new CollectChipTask1 { colorId = 0, count = StarterGoal };
-            // The starter's limit is the editor's own until a save puts it in the index.
+            // The starter's limit is the editor's own until a save puts it in the index. It counts moves, even after a timed level.
             LevelLoadController.currLevelBalance = Copy(LevelLoadController.currLevelBalance) ?? new LevelBalance();
             LevelLoadController.currLevelBalance.movesLimit = StarterMoves;
+            LevelLoadController.currLevelBalance.timeLimit = 0;
         }
 
         Loaded();
