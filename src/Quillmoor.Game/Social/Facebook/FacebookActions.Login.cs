@@ -13,30 +13,21 @@ public static partial class FacebookActions
         if (Sdk.IsLoggedIn)
             return;
 
-        var background = BackgroundWindow;
-        background?.OpenWindow();
-        NetworkUtilities.CheckInternetConnection(isConnected =>
-        {
-            if (isConnected)
-            {
-                background?.isFbStarted = true;
-                LoginToFb();
-                return;
-            }
-
-            OnFbLogin?.Invoke(_isLoggedIn);
-            OpenLostConnection();
-        }, LoginCheckTimeout);
+        SignInOnceConnected(heard: null, LoginCheckTimeout);
     }
 
     /// <summary>The sharing's sign-in: it hears about the connection first, and signs in even when signed in already.</summary>
-    public static void LoginToFbForPublishWithInternetChecking(Action<bool>? checkInternetCallback)
+    public static void LoginToFbForPublishWithInternetChecking(Action<bool>? checkInternetCallback) =>
+        SignInOnceConnected(checkInternetCallback, PublishCheckTimeout);
+
+    /// <summary>Covers the game and checks the connection: with one it asks the kit to sign in, without one it says so.</summary>
+    private static void SignInOnceConnected(Action<bool>? heard, int timeout)
     {
         var background = BackgroundWindow;
         background?.OpenWindow();
         NetworkUtilities.CheckInternetConnection(isConnected =>
         {
-            checkInternetCallback?.Invoke(isConnected);
+            heard?.Invoke(isConnected);
             if (isConnected)
             {
                 background?.isFbStarted = true;
@@ -46,7 +37,7 @@ public static partial class FacebookActions
 
             OnFbLogin?.Invoke(_isLoggedIn);
             OpenLostConnection();
-        }, PublishCheckTimeout);
+        }, timeout);
     }
 
     public static void LoginToFb() => Sdk.LogInWithReadPermissions(ReadPermissions, FacebookOnLogin);

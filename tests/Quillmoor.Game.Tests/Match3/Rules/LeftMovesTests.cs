@@ -1,20 +1,16 @@
 namespace Quillmoor.Game.Tests.Match3.Rules;
 
-public sealed class LeftMovesTests : GameFixture
+public sealed class LeftMovesTests : CollectLogicFixture
 {
     [Fact]
     public void MovesLeftWithoutAChipToTurnIntoAPowerUpAreUsedUpAndTheConversionEnds()
     {
-        var session = new SceneObject("Session").Add<SessionAssistant>();
-        var logic = session.SceneObject.Add<CollectLevelLogic>();
-        SessionAssistant.logic = logic;
-        logic.MovesCount = 5;
+        Logic.MovesCount = 5;
 
-        var conversion = logic.StartRoutine(logic.ConvertLastMovesToPowerups());
+        var conversion = Logic.StartRoutine(Logic.ConvertLastMovesToPowerups());
         RunSeconds(1);
 
         Assert.True(conversion.IsDone);
-        Assert.Equal(0, logic.MovesCount);
-        SessionAssistant.logic = null;
+        Assert.Equal(0, Logic.MovesCount);
     }
 }

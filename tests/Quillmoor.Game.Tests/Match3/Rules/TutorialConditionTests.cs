@@ -2,29 +2,15 @@ using FUEController = Quillmoor.Match3.Rules.FUEController;
 
 namespace Quillmoor.Game.Tests.Match3.Rules;
 
-public sealed class TutorialConditionTests : GameFixture
+public sealed class TutorialConditionTests : CollectLogicFixture
 {
-    private readonly CollectLevelLogic _logic;
-
-    public TutorialConditionTests()
-    {
-        var session = new SceneObject("Session").Add<SessionAssistant>();
-        _logic = session.SceneObject.Add<CollectLevelLogic>();
-        SessionAssistant.logic = _logic;
-        _logic.MovesCount = 20;
-    }
-
-    public override void Dispose()
-    {
-        SessionAssistant.logic = null;
-        base.Dispose();
-    }
+    public TutorialConditionTests() => Logic.MovesCount = 20;
 
     [Fact]
     public void AMoveStepEndsOnlyOnceTheMovesLeftHaveDroppedByItsCountFromWhereTheWaitBegan()
     {
         var condition = new FUEWaitUntilMoveCondition { movesCount = 2 };
-        var wait = _logic.StartRoutine(condition.Wait());
+        var wait = Logic.StartRoutine(condition.Wait());
 
         SessionAssistant.MovesCount = 19;
         SessionAssistant.MovesCount = 24;
@@ -40,15 +26,15 @@ public sealed class TutorialConditionTests : GameFixture
     [Fact]
     public void AButtonStepEndsWhenTheContinueWindowIsClosedByItsButtonAndAClickStepAlsoByTime()
     {
-        var runner = _logic.SceneObject.Add<FUEController>();
+        var runner = Logic.SceneObject.Add<FUEController>();
         runner.popupButton = new SceneObject("Continue").Add<UIMatch3FUEWindow>();
         runner.popup = new SceneObject("Board").Add<UIMatch3FUEWindow>();
         FUEController.fueInProgress = runner;
         var button = new FUEWaitUntilButtonClickedStepData();
         var click = new FUEWaitUntilClickCondition { time = 1 };
 
-        var onButton = _logic.StartRoutine(button.Wait());
-        var onClick = _logic.StartRoutine(click.Wait());
+        var onButton = Logic.StartRoutine(button.Wait());
+        var onClick = Logic.StartRoutine(click.Wait());
         RunFrames(3);
         Assert.False(onButton.IsDone);
 
