@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Quillmoor.Engine.Tests;
+namespace Quillmoor.Engine.Tests.Assets;
 
 public sealed class DamagedBundleTests
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quillmoor.Engine.Tests;
+namespace Quillmoor.Engine.Tests.Assets;
 
 public sealed class FieldJsonTests
 {

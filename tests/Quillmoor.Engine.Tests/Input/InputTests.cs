@@ -1,4 +1,4 @@
-namespace Quillmoor.Engine.Tests;
+namespace Quillmoor.Engine.Tests.Input;
 
 public sealed class InputTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillmoor.Engine.Tests;
+namespace Quillmoor.Engine.Tests.Platform;
 
 public sealed class GameRandomTests : IDisposable
 {

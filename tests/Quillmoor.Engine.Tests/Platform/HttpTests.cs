@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Quillmoor.Engine.Tests;
+namespace Quillmoor.Engine.Tests.Platform;
 
 public sealed class HttpTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Quillmoor.Game.Tests.Match3.Board;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Analytics;
 
 public sealed class LevelAnalyticsTests : BoardFixture
 {

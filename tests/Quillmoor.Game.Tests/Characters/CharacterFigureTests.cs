@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Characters;
 
 public sealed class CharacterFigureTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Quillmoor.UI.Kit;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Characters;
 
 public sealed class CharacterScreensTests : WindowFixture
 {

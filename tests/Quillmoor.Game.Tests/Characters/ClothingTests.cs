@@ -1,6 +1,6 @@
 using static Quillmoor.Economy.CharacterCustomizationShopItemType;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Characters;
 
 public sealed class ClothingTests
 {

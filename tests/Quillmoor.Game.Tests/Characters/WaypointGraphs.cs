@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Characters;
 
 /// <summary>Small graphs for tests, each node a point on the ground and its one-way links.</summary>
 internal static class WaypointGraphs

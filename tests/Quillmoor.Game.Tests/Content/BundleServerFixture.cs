@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Quillmoor.Dev;
 using Quillmoor.LocalServer;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Content;
 
 /// <summary>The game's loader and windows against a real local server, whose bundles a test can replace and damage.</summary>
 public abstract class BundleServerFixture : GameFixture
@@ -43,7 +43,7 @@ public abstract class BundleServerFixture : GameFixture
     {
         FrameLoop.Reset();
         ResourceManager.GetGeneralSettings().UseServer(_server.Url);
-        Server.Server.CreateInstance(keepAcrossScenes: true);
+        Quillmoor.Server.Server.CreateInstance(keepAcrossScenes: true);
         _ = UIMainController.Instance;
     }
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Content;
 
 public sealed class LanguageTests : GameFixture
 {

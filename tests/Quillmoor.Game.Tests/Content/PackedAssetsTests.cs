@@ -1,7 +1,7 @@
 using Quillmoor.Dev;
 using Quillmoor.Packer;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Content;
 
 /// <summary>From source files, through the packer, to the objects that the game gets.</summary>
 public sealed class PackedAssetsTests : GameFixture

@@ -1,6 +1,6 @@
 using Quillmoor.Dev;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Content;
 
 public sealed class ResourceTests : GameFixture
 {

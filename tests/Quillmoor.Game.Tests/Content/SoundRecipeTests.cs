@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Quillmoor.Dev;
 using Quillmoor.Packer;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Content;
 
 public sealed class SoundRecipeTests
 {

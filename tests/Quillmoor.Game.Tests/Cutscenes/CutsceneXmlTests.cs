@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Cutscenes;
 
 public sealed class CutsceneXmlTests : GameFixture
 {

@@ -2,7 +2,7 @@ using Quillmoor.Dev;
 
 using static Quillmoor.UI.UIConstants;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Cutscenes;
 
 public sealed class DialogueWindowTests : WindowFixture
 {

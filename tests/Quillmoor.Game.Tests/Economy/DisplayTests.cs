@@ -1,7 +1,7 @@
 using static Quillmoor.Economy.CurrencyTemplates;
 using static Quillmoor.UI.Kit;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Economy;
 
 public sealed class DisplayTests : EconomyFixture
 {

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Economy;
 
 /// <summary>The level lines beside the main one: each reads its own files and balance, and a win moves its own line on.</summary>
 public sealed class LevelLinesTests : EconomyFixture

@@ -1,6 +1,6 @@
 using static Quillmoor.UI.Kit;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Economy;
 
 public sealed class ShopTests : EconomyFixture
 {

@@ -1,6 +1,6 @@
 using static Quillmoor.UI.Kit;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The parts that events share: check points on a line, panels in other windows, the popup's stage rewards, and countdowns.</summary>
 public sealed class EventPartsTests : EconomyFixture

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>Line events made in code: milestones of coins, on the main levels unless told otherwise.</summary>
 public abstract class LineEventFixture : EconomyFixture

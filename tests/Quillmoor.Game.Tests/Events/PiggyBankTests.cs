@@ -1,6 +1,6 @@
 using Quillmoor.Events.PiggyBank;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The piggy bank's rules on a piggy bank made here: its steps and maximum, its segments, its share of a level and its take-out.</summary>
 public sealed class PiggyBankTests : EconomyFixture

@@ -1,6 +1,6 @@
 using Quillmoor.Events.PiggyBank;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The shipped piggy bank on the map of a player past its start level: its icon, its popup, and taking it out.</summary>
 public sealed class PiggyBankWindowTests : EconomyFixture

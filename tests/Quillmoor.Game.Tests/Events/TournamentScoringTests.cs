@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The points of a tournament level: what bombs and boosters earn, and what a win sends.</summary>
 public sealed class TournamentScoringTests : EconomyFixture

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The tournament event against the local server: scores, results and rewards, with the network failing where it hurts.</summary>
 public sealed class TournamentTests : EconomyFixture

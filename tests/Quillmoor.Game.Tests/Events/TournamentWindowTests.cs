@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The tournaments' leaderboard list, and the result of a finished tournament before its chest.</summary>
 public sealed class TournamentWindowTests : EconomyFixture

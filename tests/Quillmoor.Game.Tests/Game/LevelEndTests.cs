@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Game;
 
 /// <summary>What a won level books, by the kind of level: whose line moves on, which rewards are paid, and the streaks.</summary>
 public sealed class LevelEndTests : EconomyFixture

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Game;
 
 /// <summary>A purchase for coins reaches the file whole: the coins spent together with what they bought, even with the server away.</summary>
 public sealed class PurchaseSaveTests : EconomyFixture

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Quillmoor.Desktop;
 using Quillmoor.Dev;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Hosts;
 
 /// <summary>The real program and a real window, on a virtual display.</summary>
 [Trait("Category", "Scenario")]

@@ -1,6 +1,6 @@
 using Quillmoor.Desktop;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Hosts;
 
 public class FramePacerTests
 {

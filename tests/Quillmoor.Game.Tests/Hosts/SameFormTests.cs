@@ -2,7 +2,7 @@ using System.Text;
 using MessagePack;
 using Quillmoor.Dev;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Hosts;
 
 /// <summary>What the damaged-data run lets pass unsaid: only data that no reader could tell from real data.</summary>
 public class SameFormTests

@@ -1,6 +1,6 @@
 using Quillmoor.Dev;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Hosts;
 
 /// <summary>Plays each script in tests/Scenarios in a process of its own.</summary>
 [Trait("Category", "Scenario")]

@@ -1,6 +1,6 @@
 using Quillmoor.Dev;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Hosts;
 
 public class ScriptTests : GameFixture
 {

@@ -1,6 +1,6 @@
 using Quillmoor.Dev;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Hosts;
 
 /// <summary>A short slice of each of <c>./dev stress</c>'s runs, each in processes of its own.</summary>
 [Trait("Category", "Scenario")]

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Quests;
 
 public sealed class MapTutorialTests : WindowFixture
 {

@@ -3,7 +3,7 @@ using System.Text;
 using MessagePack;
 using Client = Quillmoor.Server.Server;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Server;
 
 public sealed class ClientTests : ServerFixture
 {

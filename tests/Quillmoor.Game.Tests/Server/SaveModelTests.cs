@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using MessagePack;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Server;
 
 public sealed class SaveModelTests : GameFixture
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using MessagePack;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Server;
 
 public sealed class SavingTests : ServerFixture
 {

@@ -2,7 +2,7 @@ using MessagePack;
 using Quillmoor.Dev;
 using Key = Quillmoor.Server.KeyAttribute;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Server;
 
 public sealed class SerializerTests
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Social;
 
 public sealed class FacebookTests : GameFixture
 {

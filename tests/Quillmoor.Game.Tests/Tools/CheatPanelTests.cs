@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Tools;
 
 public sealed class CheatPanelTests : GameFixture
 {

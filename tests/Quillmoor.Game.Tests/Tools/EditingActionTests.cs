@@ -1,6 +1,6 @@
 using ChipKinds = Quillmoor.Match3.Constants;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Tools;
 
 public sealed class EditingActionTests : EditorFixture
 {

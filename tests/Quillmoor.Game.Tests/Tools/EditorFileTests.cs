@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Tools;
 
 public sealed class EditorFileTests : EditorFixture
 {

@@ -1,6 +1,6 @@
 using Quillmoor.Dev;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Tools;
 
 /// <summary>The level editor started as a developer starts it, on a scratch copy of the shipped levels.</summary>
 public abstract class EditorFixture : GameFixture

@@ -1,6 +1,6 @@
 using static Quillmoor.UI.UIConstants;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.UI;
 
 public sealed class BackKeyTests : WindowFixture
 {

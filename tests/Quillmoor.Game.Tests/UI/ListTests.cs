@@ -1,6 +1,6 @@
 using static Quillmoor.UI.Kit;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.UI;
 
 public sealed class ListTests : WindowFixture
 {

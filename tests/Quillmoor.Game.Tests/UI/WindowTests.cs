@@ -1,7 +1,7 @@
 using static Quillmoor.UI.Kit;
 using static Quillmoor.UI.UIBaseWindow.WindowState;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.UI;
 
 public sealed class WindowTests : WindowFixture
 {

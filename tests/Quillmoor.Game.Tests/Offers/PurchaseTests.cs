@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Offers;
 
 public sealed class PurchaseTests : EconomyFixture
 {

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Events;
 
 public sealed class EventFrameworkTests : EconomyFixture
 {

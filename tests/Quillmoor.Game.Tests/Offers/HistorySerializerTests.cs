@@ -1,7 +1,7 @@
 using System.Buffers;
 using MessagePack;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Offers;
 
 public sealed class HistorySerializerTests
 {

@@ -1,6 +1,6 @@
 using static Quillmoor.UI.Kit;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Offers;
 
 public sealed class BuffTests : EconomyFixture
 {
