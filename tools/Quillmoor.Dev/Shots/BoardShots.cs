@@ -46,6 +46,23 @@ internal static class BoardShots
         player.Picture("board/level-screen-21x9");
     }
 
+    // The second level, whose boosters and goals stand beside a square board, on screens of 4:3, 16:9 and 21:9.
+    [Shot]
+    private static void LevelTwoNarrow(Player player) => LevelOnScreen(player, 2, "4x3", 1440);
+
+    [Shot]
+    private static void LevelTwoWide(Player player) => LevelOnScreen(player, 2, "16x9", 1920);
+
+    [Shot]
+    private static void LevelTwoWidest(Player player) => LevelOnScreen(player, 2, "21x9", 2520);
+
+    private static void LevelOnScreen(Player player, int level, string shape, int width)
+    {
+        Screen.Resize(width, Screen.Height);
+        OpenLevel(player, level);
+        player.Picture($"board/st{level:000}-{shape}");
+    }
+
     /// <summary>
     /// The game's content without the game. The language starts first, as at start-up: one whose font pack only a server offers then
     /// keeps the system's fonts, where it would ask the shipped bundles for it.

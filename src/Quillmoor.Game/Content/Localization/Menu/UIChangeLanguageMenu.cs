@@ -21,7 +21,8 @@ public sealed class UIChangeLanguageMenu : Component
         {
             var button = _languageBtnTmplate.Require<UILanguageButton>().InstantiateClone(InstantiateExtension.Sibling.SetAsLastSibling);
             button.SceneObject.Name = code.ToString();
-            button.Text.Text = Language.GetNativeNameOfLanguege(code);
+            // Every name stands on one line, as wide as the others, though a long one is written in two where space is short.
+            button.Text.Text = Language.GetNativeNameOfLanguege(code).Replace('\n', ' ');
             button.languageCode = code;
             button.ToggleBtn.Clicked += Bind.To(SwitchLanguage, index);
             button.ToggleBtn.Interactable = availLanguages.Contains(code.ToString());

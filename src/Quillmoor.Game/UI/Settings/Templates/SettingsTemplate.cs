@@ -65,13 +65,18 @@ internal static class SettingsTemplate
         Link("icons/camera", window.OnVisitInstagramButtonClick, static () => Constants.LINK_INSTAGRAM),
         Link("icons/chat", window.OnVisitTwitterButtonClick, static () => Constants.LINK_TWITTER));
 
-    private static UIChangeLanguageMenu LanguagePanel() => Part<UIChangeLanguageMenu>(menu =>
-        Panel("SettingsWindow.Language", menu.CloseWindow, Grid(3, 350, 100, LanguageButton().Into(out menu._languageBtnTmplate))));
+    /// <summary>Wide enough for the longest language name on one line, beside the check mark of the chosen one.</summary>
+    private const float LanguageButtonWidth = 440;
 
+    private static UIChangeLanguageMenu LanguagePanel() => Part<UIChangeLanguageMenu>(menu =>
+        Panel("SettingsWindow.Language", menu.CloseWindow,
+            Grid(3, LanguageButtonWidth, 100, LanguageButton().Into(out menu._languageBtnTmplate))));
+
+    // A name is never broken over two lines: a longer one than any today would be set smaller.
     private static UILanguageButton LanguageButton() => Part<UILanguageButton>(button =>
         Button.Of(Plate("ui/card"), null).Into(out button.ToggleBtn).Holding(
             Plate("ui/card-gold").Stretched().Holding(Icon("ui/check", 48).At(Alignment.MiddleLeft, x: 20)).Hidden().Into(out button.mark),
-            Heading().InSize(36).Stretched(new Insets(70, 14, 40, 16)).Into(out button.Text)))
+            Heading().InSize(36).Stretched(new Insets(70, 14, 30, 16)).Set(label => label.Wrap = false).Into(out button.Text)))
         .Set(button => button.textStylesSO = Resources.Load<TextStyleLocalized>("TextStyles/LanguageButton"))
         .Set(button => button.asianFontAsset = Resources.Load<FontAsset>("Fonts/Asian"));
 
