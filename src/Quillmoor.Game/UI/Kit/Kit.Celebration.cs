@@ -8,10 +8,13 @@ public static partial class Kit
     private const float HeadlineRise = 36;
     private const float HeadlineTilt = 0.25f;
 
-    /// <summary>A headline that code shows with <see cref="LocalizedAnimatedTextShell.Appear"/>; it shrinks to the width.</summary>
-    public static LocalizedAnimatedTextShell Headline(float width = 1200)
+    /// <summary>
+    /// A headline that code shows with <see cref="LocalizedAnimatedTextShell.Appear"/>; it shrinks to the width. Its arc rises with its
+    /// size.
+    /// </summary>
+    public static LocalizedAnimatedTextShell Headline(float width = 1200, float size = HeadlineSize)
     {
-        var symbol = new Label { Font = Font.Heading, FontSize = HeadlineSize, Color = Color.White, Wrap = false, ShrinkToFit = false };
+        var symbol = new Label { Font = Font.Heading, FontSize = size, Color = Color.White, Wrap = false, ShrinkToFit = false };
         var row = new RowLayout();
         var headline = new LocalizedAnimatedText
         {
@@ -19,7 +22,7 @@ public static partial class Kit
             _textGroup = row,
             _appearanceInterval = HeadlineLetterGap,
             _arcCurve = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)),
-            _arcPosOffsetValue = HeadlineRise,
+            _arcPosOffsetValue = HeadlineRise * size / HeadlineSize,
             _arcRotationFactor = HeadlineTilt,
             _widthTrhreshold = width,
         };
@@ -27,7 +30,8 @@ public static partial class Kit
             .With(symbol.Outlined(Palette.Ink), new SizeFitter { FitWidth = true, FitHeight = true }, new UIAppearingElement());
         var line = new SceneObject("Row", new LayoutRect { Pivot = new Vector2(0, 0.5f) }).With(row, new SizeFitter { FitWidth = true });
         var holder = new SceneObject("Headline", new LayoutRect()).With(headline, new FadeGroup()).Holding(line.Holding(letter));
-        return Make("Headline", new LocalizedAnimatedTextShell { _template = headline }).Sized(width, HeadlineSize * 1.6f).Holding(holder.Transform);
+        return Make("Headline", new LocalizedAnimatedTextShell { _template = headline }).Sized(width, size * 1.6f)
+            .Holding(holder.Transform);
     }
 
     /// <summary>Confetti and streamers that burst up and flutter down when played.</summary>

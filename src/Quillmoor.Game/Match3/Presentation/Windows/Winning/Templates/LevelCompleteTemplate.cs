@@ -6,7 +6,22 @@ namespace Quillmoor.Match3.Presentation;
 /// <summary>The window after a win: a headline on the ribbon, the star in a burst of rays, the coins, and continue.</summary>
 internal static class LevelCompleteTemplate
 {
-    private const float PrizeSize = 270;
+    private const float PrizeSize = 330;
+    private const float PrizeAreaWidth = 600;
+    private const float PrizeAreaHeight = 390;
+    private const float TitleSize = 80;
+    private const float CoinCardWidth = 460;
+    private const float CoinCardHeight = 160;
+    private const float ConfettiWidth = 2000;
+    private const float ScreenRaysSize = 2600;
+    private const float ScreenRaysAlpha = 0.28f;
+
+    /// <summary>How far above the screen's middle the prize stands, where the screen's rays come from.</summary>
+    private const float ScreenRaysRise = 150;
+
+    /// <summary>The small stars that twinkle around the prize in its glow: where they stand from its middle, and how big.</summary>
+    private static readonly (float X, float Y, float Size)[] SmallStars =
+        [(-200, 120, 70), (190, 110, 60), (-235, -70, 86), (235, -60, 80)];
 
     [Template(WindowsPath + WINDOW_COMPLETE_LEVEL)]
     private static UILevelCompleteWindow LevelComplete() => Window<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL, window =>
@@ -14,19 +29,20 @@ internal static class LevelCompleteTemplate
         window.OpeningTweening = Tweening();
         var tournaments = new UITournamentPombleScoreboard();
         var frame = Frame(
-                Stack(600, 360,
+                Stack(PrizeAreaWidth, PrizeAreaHeight,
                     Prize(window, "ui/star", UILevelCompleteWindow.HorseshoeAnimation, key: false).Into(out window.horseshoeRoot),
                     Prize(window, "icons/key", UILevelCompleteWindow.KeyAnimation, key: true).Into(out window.keyRoot)),
                 Card(
                         Icon("icons/coins-3", 130).Appearing(whenShown: false).Into(out window.CoinIconElement),
                         Number("0").InSize(96).Outlined(Palette.Ink).Wide(260).Into(out window.CurrencyNumberText)
                             .Appearing(whenShown: false).Into(out window.CoinsNumberElement))
-                    .Spaced(24).Named("Coins").Into(out window.coinsRoot),
+                    // Sized in advance, so that the card stands whole while its coins and number pop in one after the other.
+                    .Spaced(24).Sized(CoinCardWidth, CoinCardHeight).Named("Coins").Into(out window.coinsRoot),
                 Button.Main("Continue", window.ButtonContinueAction).Named("Continue").Sized(420, 130)
                     .Into(out window.ContinueButton).Appearing(whenShown: false).Into(out window.ContinueButtonElement))
             .Named("MainFrame").At(Alignment.MiddleCenter, 0, -50).Appearing(whenShown: false).With(tournaments).Into(out window.mainFrame);
-        var title = Picture("ui/ribbon", 880, 196).Named("Title").CenteredOn(Alignment.UpperCenter, 0, -6)
-            .Holding(Headline(660).Filling(0.16f, 0.14f, 0.84f, 0.8f).Into(out window.CompleteText));
+        var title = Picture("ui/ribbon", 960, 200).Named("Title").CenteredOn(Alignment.UpperCenter, 0, -2)
+            .Holding(Headline(640, TitleSize).Filling(0.16f, 0.2f, 0.84f, 0.78f).Into(out window.CompleteText));
         frame.Holding(title);
 
         var content = Layer("Content",
@@ -52,7 +68,8 @@ internal static class LevelCompleteTemplate
             Button.Round("icons/info", tournaments.ShowTournamentInfo).Named("TournamentInfo").At(Alignment.UpperLeft, 60, -60).Hidden().Into(out window.infoButton),
             TournamentLevelTemplates.Scoreboard(tournaments).Scaled(0.85f).At(Alignment.UpperLeft, 60, -200).Hidden().Into(out window.TournamentScoreboard),
             Space(10, 10).Named("LineEvent").At(Alignment.MiddleCenter, 540, -30).Set(root => window.AdditionalRoots.Add(root)),
-            Confetti().At(Alignment.LowerCenter, 0, -20).Into(out window.ConfettiPomble),
+            // Confetti across the whole screen, not only around the window.
+            Confetti(ConfettiWidth).At(Alignment.LowerCenter, 0, -20).Into(out window.ConfettiPomble),
             CoinBurst().At(Alignment.MiddleCenter, 0, -120).Into(out window.CoinJump),
             Sparkle().Into(out window.CoinFlyIn),
             Sparkle().Named("MovingCoin").Into(out window.MovingCoin),
@@ -62,7 +79,8 @@ internal static class LevelCompleteTemplate
     /// <summary>The prize in its burst of rays: its arrival on a cut-out, then the prize itself, still, in its glow.</summary>
     private static LayoutRect Prize(UILevelCompleteWindow window, string sprite, string arrival, bool key)
     {
-        var glow = Stack(600, 360, Rays(560), Glow(420), Sparkles(460)).Named("Glow").With(new FadeGroup());
+        var glow = Stack(PrizeAreaWidth, PrizeAreaHeight, Rays(620), Glow(460), StarsAround(), Sparkles(520)).Named("Glow")
+            .With(new FadeGroup());
         var rig = Rig.Of(sprite).WithClips(new Clip(arrival)
             .Track("", Channel.Y, "0:620 0.45:-20:InQuad 0.6:24:OutQuad 0.75:0:InQuad")
             .Track("", Channel.Rotation, "0:-200 0.5:12:OutQuad 0.75:0")
@@ -83,8 +101,12 @@ internal static class LevelCompleteTemplate
             window.HorseshoeImage = prize;
         }
 
-        return Stack(600, 360, glow, flight, prize).Named(key ? "Key" : "Horseshoe");
+        return Stack(PrizeAreaWidth, PrizeAreaHeight, glow, flight, prize).Named(key ? "Key" : "Horseshoe");
     }
+
+    private static LayoutRect StarsAround() => Stack(PrizeAreaWidth, PrizeAreaHeight, SmallStars.Select((star, index) =>
+        Icon("ui/star", star.Size).CenteredOn(Alignment.MiddleCenter, star.X, star.Y)
+            .With(new IdleMotion { Swell = 0.12f, Period = 1.6f, Phase = (float)index / SmallStars.Length }))).Named("Stars");
 
     private static LayoutRect Bushes(UILevelCompleteWindow window)
     {
@@ -100,6 +122,10 @@ internal static class LevelCompleteTemplate
                 picture.Mirrored();
             return picture.Appearing(0.1f * i, whenShown: false);
         }).ToArray();
+        // Faint rays from the prize across the whole screen, behind the frame; they come and go with the bushes.
+        var rays = Rays(ScreenRaysSize).Tinted(Color.White.WithAlpha(ScreenRaysAlpha)).Named("ScreenRays")
+            .CenteredOn(Alignment.MiddleCenter, 0, ScreenRaysRise).Appearing(whenShown: false);
+        parts = [rays, .. parts];
         window.BushElements = [.. parts.Select(part => part.SceneObject.Require<UIAppearingElement>())];
         return Layer("Bushes", parts);
     }
