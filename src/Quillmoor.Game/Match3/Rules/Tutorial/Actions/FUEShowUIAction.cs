@@ -6,6 +6,9 @@ public abstract class FUEShowUIAction : FUEAction
     private const float MaskTime = 1f;
     private const float PointerFactor = 0.15f;
 
+    /// <summary>The HUD is laid out in interface units, so a highlight on it keeps its own size whatever the size of the board's cells.</summary>
+    internal const float HudScale = 1;
+
     public FUEWaitUntilButtonClickedStepData condition = new();
 
     public override FUECondition GetActionFinishCondition() => condition;
@@ -28,8 +31,7 @@ public abstract class FUEShowUIAction : FUEAction
         }
 
         var data = GetActionData();
-        var s = data.GetScale();
-        ShowMask(data.maskProperties, target, FromOpacity, 1, 2 * s, s, MaskTime);
+        ShowMask(data.maskProperties, target, FromOpacity, 1, 2 * HudScale, HudScale, MaskTime);
         ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, (data as FUEWithAdditionalItemsStepData)?.popupAdditionalIcons);
         if (ShowsItems && popup != null)
             ShowAdditionalItems(popup.root);

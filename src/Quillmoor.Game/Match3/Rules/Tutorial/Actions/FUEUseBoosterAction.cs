@@ -31,7 +31,7 @@ public sealed class FUEUseBoosterAction : FUEBaseSlotAction
             yield break;
         }
 
-        var s = data.GetScale();
+        const float s = FUEShowUIAction.HudScale;
         _position = button.Transform.Position;
         ShowMask(data.maskProperties, _position.XY, 0, 1, 2 * s, s, MaskTime);
         ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);

@@ -20,8 +20,8 @@ public class FUEBaseStepData
         if (FieldAssistant.main == null || !FieldCamera.HasInstance || Screen.Width <= 0)
             return 1;
 
-        var d = FieldAssistant.main.slotIterativeOffsetX;
-        var a = FieldCamera.WorldToScreenPoint(new Vector3(d, d, d));
+        // One cell's width, measured along a row.
+        var a = FieldCamera.WorldToScreenPoint(new Vector3(FieldAssistant.main.slotIterativeOffsetX, 0, 0));
         var b = FieldCamera.WorldToScreenPoint(Vector3.Zero);
         var k = UIMainController.HasInstance ? UIMainController.Instance.windowsRoot.Size.X / Screen.Width : 1;
         return Vector3.Distance(a, b) * k / SLOT_SIZE;
