@@ -8,6 +8,10 @@ internal static class StoryWindowTemplates
 {
     private const float PaperWidth = 1100;
     private const float PaperHeight = 820;
+    private const float FlourishWidth = 190;
+
+    /// <summary>How far the right half's star is drawn back over the left half's: twice its distance from the flourish's end.</summary>
+    private const float FlourishStarOverlap = 28;
 
     [Template(WindowsPath + WINDOW_LETTER)]
     private static UILetterWindow Letter() => Popup<UILetterWindow>(WINDOW_LETTER, window =>
@@ -19,10 +23,14 @@ internal static class StoryWindowTemplates
             Layer("Paper").Into(out window.letterRoot),
             Column(
                     Heading().Named("LetterTitle").InSize(52).Wide(820).Into(out window.title),
-                    Plate("ui/flourish").Sized(360, 28),
+                    Rule(),
                     Paragraph(null, 820).Named("LetterText").InSize(36).Into(out window.description))
                 .Spaced(20).At(Alignment.UpperCenter, 0, -110)).Named("Letter");
     });
+
+    /// <summary>The rule under the title: two halves of the heading flourish whose stars meet in the middle as one.</summary>
+    private static RowLayout Rule() =>
+        Row(Plate("ui/flourish").Sized(FlourishWidth, 24), Plate("ui/flourish").Sized(FlourishWidth, 24).Mirrored()).Spaced(-FlourishStarOverlap);
 
     /// <summary>The paper that the window copies at each opening, kept switched off; its button closes the letter.</summary>
     private static LayoutRect Paper() =>
