@@ -178,7 +178,7 @@ internal static class TutorialTemplates
                 Icon("ui/hand", 120).Named("Hand").CenteredOn(Alignment.LowerRight, -14, 14).With(new IdleMotion { Swell = 0.12f, Period = 0.9f }),
                 Button.Anywhere(step).Sounding(AudioClipType.DefaultClick),
                 words);
-        return Staged(textKey, Shade(anchor.LayoutRect), anchor, words);
+        return Staged(textKey, words, Shade(anchor.LayoutRect), anchor);
     }
 
     /// <summary>A stage that only speaks: a tap anywhere takes the step.</summary>
@@ -186,12 +186,13 @@ internal static class TutorialTemplates
     {
         var words = Space().Named("Words").CenteredOn(Alignment.MiddleCenter, 0, -120);
         var shade = Make("Shade", new Image { Color = Palette.Dusk }).Stretched();
-        return Staged(textKey, shade, Button.Anywhere(step).Sounding(AudioClipType.DefaultClick), words);
+        return Staged(textKey, words, shade, Button.Anywhere(step).Sounding(AudioClipType.DefaultClick), words);
     }
 
-    private static StagePart Staged(string textKey, Component shade, Component control, LayoutRect words)
+    /// <summary>A hidden layer of the parts, whose text stands at the place of its words, which one of the parts holds or is.</summary>
+    private static StagePart Staged(string textKey, LayoutRect words, params IEnumerable<Component> parts)
     {
-        var layer = Layer(textKey, shade, control).Hidden();
+        var layer = Layer(textKey, parts).Hidden();
         return new StagePart(layer, new Stage(layer.SceneObject, words, textKey));
     }
 
