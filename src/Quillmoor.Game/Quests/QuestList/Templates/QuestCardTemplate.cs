@@ -24,7 +24,7 @@ internal static class QuestCardTemplate
             Row(
                     Porthole(Icon(null, 120).Into(out card.questImage), 136),
                     Column(
-                        Heading().Named("Title").InSize(38).Wide(TextWidth).Aligned(Alignment.MiddleLeft).Into(out card.questTitle),
+                        Heading().Named("Title").InSize(38).Wide(TextWidth).Aligned(Alignment.MiddleLeft).Set(title => title.Wrap = true).Into(out card.questTitle),
                         Stages(card),
                         Reward(card)).Spaced(8).Aligned(Alignment.MiddleLeft),
                     Buttons(card))
