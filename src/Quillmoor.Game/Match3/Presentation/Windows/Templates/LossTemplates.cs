@@ -65,13 +65,16 @@ internal static class LossTemplates
             Caption("Match3:Loss.StillToDo"),
             Goals().Into(out window.TaskItemsContainer),
             Row(
-                    Porthole(Icon("ui/booster-time"), 150).Holding(Number().InSize(40).Outlined(Palette.Ink).Wide(220)
-                        .CenteredOn(Alignment.LowerCenter, 0, 0).Into(out window.MovesInBonusCount)),
+                    // The seconds stand under the clock, clear of its rim, as a word too long for a badge.
+                    Column(
+                            Porthole(Icon("ui/booster-time"), 150),
+                            Number().InSize(40).Outlined(Palette.Ink).Wide(220).Into(out window.MovesInBonusCount))
+                        .Spaced(4),
                     Title().Named("Plus").Set(plus => plus.Text = "+").Hidden().Into(out window.Plus),
                     Row().Spaced(10).Named("Boosters").Into(out window.BoostersContainer))
                 .Spaced(24).Named("Deal"),
             Button.Price(window.ButtonPlayAction, Title("Match3:Loss.Continue"), Icon("ui/coin", 64),
-                Number("0").Into(out window.CoinsCount)).Named("Continue"));
+                Number("0").Into(out window.CoinsCount)).Sized(440, 120).Named("Continue"));
     });
 
     [Template(WindowsPath + WINDOW_LIZARD_RUN_AWAY)]
