@@ -6,7 +6,7 @@ namespace Quillmoor.Tools;
 internal static class CreatorPaletteTemplate
 {
     private const int Columns = 5;
-    private const float Cell = 100;
+    private const float Cell = 92;
     private const int TimerBombMoves = 10;
 
     private static readonly string[] Colours = ["orange", "blue", "red", "purple", "yellow", "green"];

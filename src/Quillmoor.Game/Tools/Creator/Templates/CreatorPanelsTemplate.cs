@@ -7,7 +7,7 @@ internal static class CreatorPanelsTemplate
 {
     private const float LabelWidth = 250;
     private const float FieldWidth = 110;
-    private const float TextWidth = 490;
+    private const float TextWidth = 470;
     private static readonly string[] Colours = ["orange", "blue", "red", "purple", "yellow", "green"];
     private static readonly string[] Chips = ["pumpkin", "barrel", "tomato", "eggplant", "cheese", "watermelon"];
 
@@ -18,7 +18,7 @@ internal static class CreatorPanelsTemplate
                 Entry("Creator.Time", out panel.timeField),
                 Entry("Creator.Energy", out panel.energyField))).Into(out window.uiLevelPanel),
             Heading("Creator.Colours").Wide(TextWidth),
-            Part<UIChipSetPanel>(_ => Grid(2, 250, 80, Chips.Select((chip, id) => Part<UIChipPanel>(item =>
+            Part<UIChipSetPanel>(_ => Grid(2, 230, 80, Chips.Select((chip, id) => Part<UIChipPanel>(item =>
                 Row(Icon("board/chip-" + chip, 64), Field().Into(out item.probabilityInputField)).Spaced(8))
                 .Set(item => item.colorType = (Match3.Constants.ChipType)id)))),
             Heading("Creator.ChipGoals").Wide(TextWidth),

@@ -14,6 +14,9 @@ internal static class CreatorWindowTemplate
 
     private const float SideHeight = 900;
 
+    /// <summary>Keeps a side panel's heading and lists inside its wooden rails.</summary>
+    private static readonly Insets PanelInsets = new(30, 40, 30, 44);
+
     [Template(Path)]
     private static UICreatorWindow Window()
     {
@@ -21,10 +24,10 @@ internal static class CreatorWindowTemplate
         return Hud<UICreatorWindow>(WindowId, window =>
         [
             TopBar(window).At(Alignment.UpperCenter, 0, -14),
-            Column(Section("Creator.Tools"), Scroll(560, SideHeight - 80, CreatorPaletteTemplate.Palette(kit)))
-                .Padded(new Insets(18, 14)).Backed("ui/panel").At(Alignment.UpperLeft, 14, -140),
-            Column(Section("Creator.Level"), Scroll(540, SideHeight - 80, CreatorPanelsTemplate.Panels(window, kit)))
-                .Padded(new Insets(18, 14)).Backed("ui/panel").At(Alignment.UpperRight, -14, -140),
+            Column(Section("Creator.Tools"), Scroll(548, SideHeight - 120, CreatorPaletteTemplate.Palette(kit)))
+                .Padded(PanelInsets).Backed("ui/panel").At(Alignment.UpperLeft, 14, -140),
+            Column(Section("Creator.Level"), Scroll(528, SideHeight - 120, CreatorPanelsTemplate.Panels(window, kit)))
+                .Padded(PanelInsets).Backed("ui/panel").At(Alignment.UpperRight, -14, -140),
             Modal(window),
         ]);
     }
