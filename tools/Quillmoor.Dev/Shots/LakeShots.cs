@@ -37,6 +37,22 @@ internal static class LakeShots
         MapStops.PictureAt(player, 66, 15, "world/lake-mended-hill");
     }
 
+    /// <summary>The pasture's first words at the gate, the pier's mending, and the barn dance: its cutscenes with their portraits.</summary>
+    [Shot]
+    private static void LakeCutscenes(Player player)
+    {
+        OpenLake(player);
+        ActionManager.Instance.Pause(false);
+        foreach (var (quest, picture) in new[] { ("L3Q1ReachTheLake", "lake-reached"), ("L3Q3MendThePier", "lake-pier"), ("L3Q17TheBarnDance", "lake-barn-dance") })
+        {
+            QuestSystem.Instance.GetQuestByName(quest)!.Start();
+            player.Wait(4);
+            player.Picture("world/" + picture);
+            ActionManager.Instance.PassAllStagesImmediately();
+            player.Wait(2);
+        }
+    }
+
     /// <summary>The map moved on to the pasture's chapter, within its camera's bounds, the camera over the lake.</summary>
     internal static void OpenLake(Player player) => MapStops.OpenLocation(player, location: 3, 57, 12.5f, bounds: "lakeside");
 }

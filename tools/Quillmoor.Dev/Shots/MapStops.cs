@@ -35,8 +35,9 @@ internal static class MapStops
         }
 
         ActionManager.Instance.Pause(true);
-        if (lit)
-            GameController.Instance.Locations.ChangeLocationShadow("Location" + location, side: false);
+        // The story lights each location as it gets there; skipping its chapters leaves that to the shot.
+        for (var reached = 1; lit && reached <= location; reached++)
+            GameController.Instance.Locations.ChangeLocationShadow("Location" + reached, side: false);
         if (bounds is not null)
         {
             CameraController.Instance.cameraVisibleRect =
