@@ -61,6 +61,12 @@ internal static class StoryPlayer
         {
             speedUp.OnAcceptButtonClick();
         }
+        else if (Shown<UIGameFUEWindow>(windows) is not null
+            && windows.OpenedWindows.OfType<UIMatch3TaskWindow>().FirstOrDefault(window => window.IsWindowVisible()) is { } covering)
+        {
+            // A map tutorial that comes up behind the window before a level points at the map under it: the window is shut first.
+            covering.CloseWindow();
+        }
         else if (Shown<UIGameFUEWindow>(windows) is { } tutorial)
         {
             TapTutorial(player, tutorial);
@@ -139,6 +145,10 @@ internal static class StoryPlayer
                 Buy(window, areaQuest);
             return;
         }
+
+        // A quest being paid for holds every tap until its cutscene starts: a level begun meanwhile would put the map to sleep under it.
+        if (UIMainController.Instance.OpenedWindows.OfType<UIBaseJournalWindow>().Any(window => window.questJournal.IsStartingQuest))
+            return;
 
         if (UIMainController.Instance.FindWindow(WINDOW_GAME_UI) is UIGameWindow map)
             map.OnStartMatch3ButtonClick();

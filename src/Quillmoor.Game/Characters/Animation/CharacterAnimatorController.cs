@@ -37,6 +37,9 @@ public sealed partial class CharacterAnimatorController : Component
     [NotCopied] private AnimationObjectsActivator? animationObjectsActivator;
     [NotCopied] private AnimatorParameter[] parameters = [];
 
+    /// <summary>The bool of the animation awaited now, while it is a bool animation.</summary>
+    private string _awaitedBool = "";
+
     public StateAnimator? Animator => _animator;
 
     public MovementController? MovementAgent => _movementAgent;
@@ -63,6 +66,7 @@ public sealed partial class CharacterAnimatorController : Component
 
         isSetAnimationEnd = false;
         isWaitEndAnimation = true;
+        _awaitedBool = playCount == 0 ? animationName : "";
         if (playCount != 0)
         {
             _animator.SetTrigger(animationName);
@@ -77,7 +81,7 @@ public sealed partial class CharacterAnimatorController : Component
 
         _animator.SetBool(animationName, true);
         currentAnimation = animationName;
-        InvokeHelper.Invoke(SetBoolFalse, animationTime);
+        InvokeHelper.Invoke(EndBoolAnimation, animationTime);
     }
 
     public void PlayBoolAnimation(string animationName, bool isOn)
@@ -96,6 +100,7 @@ public sealed partial class CharacterAnimatorController : Component
 
         isSetAnimationEnd = true;
         isWaitEndAnimation = false;
+        _awaitedBool = "";
     }
 
     public void ResetAnimation(string animationName)
@@ -115,6 +120,18 @@ public sealed partial class CharacterAnimatorController : Component
     {
         if (!string.IsNullOrEmpty(currentAnimation) && _animator != null)
             _animator.SetBool(currentAnimation, false);
+    }
+
+    /// <summary>
+    /// A bool animation's time is up, and its bool falls: leaving its state tells the end. A state that was never entered, because the
+    /// character was still walking or in another animation all that time, has nothing to leave, so the end is told here instead.
+    /// </summary>
+    private void EndBoolAnimation()
+    {
+        var awaited = _awaitedBool;
+        SetBoolFalse();
+        if (awaited != "" && awaited == currentAnimation && _animator?.State.Name != awaited)
+            AnimationEnd();
     }
 
     public void AnimatorActivate(bool enable)

@@ -1,0 +1,47 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class AnimatorDriverTests : GameFixture
+{
+    /// <summary>A person of the map's figures, with no walker to feed the animator's speed: the test sets it.</summary>
+    private static (StateAnimator Animator, CharacterAnimatorController Driver) Person()
+    {
+        var figure = new SceneObject("Person").With(new StateAnimator(CharacterMotions.PersonGraph), new CharacterAnimatorController());
+        return (figure.Require<StateAnimator>(), figure.Require<CharacterAnimatorController>());
+    }
+
+    [Theory]
+    [InlineData(0f, "hammer")] // standing: the state plays its time out, and leaving it tells the end
+    [InlineData(2.5f, "walk")] // still walking all the time the bool is up: the state never comes, and the end is told all the same
+    public void A_bool_animation_ends_once_its_time_is_up_whether_or_not_its_state_could_play(float pace, string stateMeanwhile)
+    {
+        var (animator, driver) = Person();
+        animator.SetFloat(MovementController.FORWARD, pace);
+        RunFrames(2);
+
+        driver.PlayAnimation("hammer", 1, playCount: 0, reverse: false, "");
+        RunSeconds(0.5f);
+        Assert.Equal(stateMeanwhile, animator.State.Name);
+        Assert.False(driver.isSetAnimationEnd);
+
+        RunSeconds(1);
+        Assert.True(driver.isSetAnimationEnd);
+        Assert.False(driver.isWaitEndAnimation);
+        Assert.False(animator.GetBool("hammer"));
+    }
+
+    [Fact]
+    public void The_time_of_an_earlier_bool_ends_no_trigger_that_came_after_it()
+    {
+        var (animator, driver) = Person();
+        animator.SetFloat(MovementController.FORWARD, 2.5f);
+        RunFrames(2);
+        driver.PlayAnimation("hammer", 0.3f, playCount: 0, reverse: false, "");
+        driver.PlayAnimation("wave", 0, playCount: 1, reverse: false, "");
+        RunSeconds(0.6f);
+
+        Assert.Equal("wave", animator.State.Name);
+        Assert.False(driver.isSetAnimationEnd);
+        RunSeconds(1.5f);
+        Assert.True(driver.isSetAnimationEnd);
+    }
+}
