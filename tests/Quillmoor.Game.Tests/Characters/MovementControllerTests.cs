@@ -54,6 +54,17 @@ public sealed class MovementControllerTests : GameFixture
     }
 
     [Fact]
+    public void Two_points_of_a_path_on_one_spot_are_walked_past_without_losing_the_walker()
+    {
+        var graph = WaypointGraphs.Graph((0, 0, [1]), (2, 0, [2]), (2, 0, [3]), (2, 2, []));
+        var walker = Walker(graph, new Vector3(-0.5f, 0, 0), smoothing: -1);
+        walker.MoveToTarget(new Vector3(2, 0, 2), 3, -1, false);
+
+        RunUntil(() => !walker.IsMoving, seconds: 5);
+        Assert.True(Vector3.Distance(walker.Transform.Position, new Vector3(2, 0, 2)) < 0.5f);
+    }
+
+    [Fact]
     public void A_teleport_node_is_jumped_onto_in_one_frame()
     {
         var graph = WaypointGraphs.Graph((0, 0, [1]), (10, 0, [2]), (11, 0, []));

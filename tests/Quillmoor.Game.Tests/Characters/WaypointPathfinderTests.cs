@@ -51,6 +51,23 @@ public sealed class WaypointPathfinderTests
         Assert.False(WaypointGraphs.Graph().TryFindPath(Vector3.Zero, Vector3.One, _path, ignoreLock: false));
     }
 
+    [Theory]
+    [InlineData(WaypointPathfinder.WaypointMethod.ClosestWaypoint, 4.3f, 0.3f, new[] { 0, 1, 2, 3, 4 }, 4f)] // ends on the nearest node
+    [InlineData(WaypointPathfinder.WaypointMethod.ExactPosition, 4.3f, 0.3f, new[] { 0, 1, 2, 3, 4, -1 }, 4.3f)] // and on to the point
+    [InlineData(WaypointPathfinder.WaypointMethod.ExactPosition, 3.6f, 0.5f, new[] { 0, 1, 2, 3, -1 }, 3.6f)] // short of the end node
+    [InlineData(WaypointPathfinder.WaypointMethod.ExactPosition, 4f, 0f, new[] { 0, 1, 2, 3, 4 }, 4f)] // on the node: no second point there
+    public void An_exact_search_ends_on_the_point_asked_for(WaypointPathfinder.WaypointMethod method, float x, float z, int[] ids, float lastX)
+    {
+        var graph = WaypointGraphs.Street(5);
+        graph.SearchMethod = method;
+
+        Assert.True(graph.TryFindPath(new Vector3(-0.2f, 0, 0), new Vector3(x, 0, z), _path, ignoreLock: false));
+
+        Assert.Equal(ids, _path.Ids());
+        Assert.Equal(lastX, _path[^1].position.X);
+        Assert.True(graph.Map[4].locked);
+    }
+
     [Fact]
     public void Start_and_end_at_one_node_give_that_node_alone()
     {

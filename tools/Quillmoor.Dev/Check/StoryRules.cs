@@ -3,8 +3,9 @@ using System.Xml.Linq;
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// The story's data, checked against itself: every cutscene that a quest plays exists, and every building, look and named point
-/// that a cutscene names is there for it, so that a misspelt name shows here rather than as a cutscene that does nothing.
+/// The story's data, checked against itself: every cutscene that a quest plays exists, every building, look and named point
+/// that a cutscene names is there for it, and the paths join up, so that a misspelt name or number shows here rather than as a
+/// cutscene that does nothing.
 /// </summary>
 internal static class StoryRules
 {
@@ -61,6 +62,39 @@ internal static class StoryRules
             }
             where point != "" && !points.Contains(point)
             select $"{found.Path}: the point {point} is not among the story's paths.";
+    }
+
+    /// <summary>
+    /// The story's paths are drawn as two-way streets, one network over all the valley: a link to a wrong number, or one written in
+    /// one direction only, leaves points that a walk can never reach, and the cutscene goes on with its walker standing still.
+    /// </summary>
+    [CheckRule]
+    private static IEnumerable<string> StoryPathsJoinUp()
+    {
+        var map = StoryAssets.Load<WaypointPathfinder>(StoryAssets.Graphs, "Ranch")?.Map ?? [];
+        string Named(int id) => map[id].nodeName is { Length: > 0 } name ? name : $"node {id}";
+        for (var id = 0; id < map.Length; id++)
+        {
+            foreach (var other in map[id].neighbors_id)
+            {
+                if (other < 0 || other >= map.Length)
+                    yield return $"story paths: {Named(id)} leads to node {other}, which does not exist.";
+                else if (!map[other].neighbors_id.Contains(id))
+                    yield return $"story paths: {Named(id)} leads to {Named(other)}, but not back.";
+            }
+        }
+
+        var reached = new HashSet<int>();
+        var open = new Stack<int>(map.Length > 0 ? [0] : []);
+        while (open.TryPop(out var id))
+        {
+            if (reached.Add(id))
+                foreach (var other in map[id].neighbors_id.Where(other => other >= 0 && other < map.Length))
+                    open.Push(other);
+        }
+
+        foreach (var id in Enumerable.Range(0, map.Length).Where(id => !reached.Contains(id)))
+            yield return $"story paths: {Named(id)} cannot be reached from {Named(0)}.";
     }
 
     private static IEnumerable<(string Path, ActionNode Node)> CutsceneNodes() =>

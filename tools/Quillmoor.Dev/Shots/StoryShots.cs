@@ -37,6 +37,25 @@ internal static class StoryRoadShots
         player.Picture("story/bridge-customize");
     }
 
+    [Shot] private static void GateVisitor(Player player) => Visitor(player, "L1Q3RepairGates");
+    [Shot] private static void MailboxVisitor(Player player) => Visitor(player, "L1Q9SetMailbox");
+    [Shot] private static void ChainsawVisitor(Player player) => Visitor(player, "L1Q12FuelUpChainsaw", x: 3.5f);
+    [Shot] private static void SignVisitor(Player player) => Visitor(player, "L1Q17SetDunhallowSign");
+    [Shot] private static void NameVisitor(Player player) => Visitor(player, "L1Q18SetDunhallowName");
+
+    /// <summary>Barnaby or Marlow walking into a scene of the ranch to where Zoviz waits, and standing beside her as they speak.</summary>
+    private static void Visitor(Player player, string quest, float x = -4.4f)
+    {
+        WorldShots.OpenMapAfterCutscene(player);
+        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(x, 0, 19.5f), Vector3.Zero, idleEnabled: false);
+        player.Wait(0.5f);
+        QuestSystem.Instance.GetQuestByName(quest)!.Start();
+        player.Wait(3);
+        player.Picture($"story/visitor-{quest}-walking");
+        player.Wait(3);
+        player.Picture($"story/visitor-{quest}-arrived");
+    }
+
     /// <summary>The first chapter's end: its celebration, with its coins and the cast.</summary>
     [Shot]
     private static void ChapterComplete(Player player)

@@ -25,9 +25,12 @@ public sealed partial class MovementController
         OnMovingStart?.Invoke();
     }
 
-    private void CalculateOffset() => relativeOffset = Path.Count < 2
-        ? Vector3.Zero
-        : Vector3.Normalize(Vector3.Cross(Path[0].position - Path[1].position, Vector3.UnitY)) * offset;
+    /// <summary>The sideways step to the right of the present stretch; none for a stretch with no length, which has no right.</summary>
+    private void CalculateOffset()
+    {
+        var side = Path.Count < 2 ? Vector3.Zero : Vector3.Cross(Path[0].position - Path[1].position, Vector3.UnitY);
+        relativeOffset = side.LengthSquared() > 0 ? Vector3.Normalize(side) * offset : Vector3.Zero;
+    }
 
     /// <summary>Cuts each corner into two points, leaving alone the links into and out of nodes that play an entry animation.</summary>
     private void MakePathSmooth()

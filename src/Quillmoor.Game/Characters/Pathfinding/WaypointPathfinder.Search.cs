@@ -3,6 +3,9 @@ namespace Quillmoor.Characters;
 // The A* search. Comparisons are strict everywhere, so that of equally short routes the same one is always taken.
 public sealed partial class WaypointPathfinder
 {
+    /// <summary>Under this squared distance an exact end is the end node itself, and adds no point of its own.</summary>
+    private const float SamePointSquared = 1e-4f;
+
     /// <summary>Fills the path with the nodes from near the start to near the end, and reserves the end unless told to ignore reservations.</summary>
     public bool TryFindPath(Vector3 start, Vector3 end, List<IWaypoint> path, bool ignoreLock)
     {
@@ -41,7 +44,7 @@ public sealed partial class WaypointPathfinder
             path.Add(Map[node.ID]);
         path.Reverse();
         if (SearchMethod == WaypointMethod.ExactPosition)
-            TrimExactEnd(path);
+            TrimExactEnd(path, end);
 
         if (path.Count >= 2 && Vector3.Distance(path[1].position, start) < Vector3.Distance(path[0].position, path[1].position))
             path.RemoveAt(0);
@@ -81,10 +84,14 @@ public sealed partial class WaypointPathfinder
         }
     }
 
-    // An exact search ends where it was asked to: the end node once more, of which the last but one gives way when it lies behind.
-    private static void TrimExactEnd(List<IWaypoint> path)
+    // An exact search ends where it was asked to, on a free point past the end node; the end node gives way when the point lies
+    // nearer the node before it than the end node does, so that the walker does not go past the point and come back.
+    private static void TrimExactEnd(List<IWaypoint> path, Vector3 end)
     {
-        path.Add(path[^1]);
+        if (Vector3.DistanceSquared(path[^1].position, end) < SamePointSquared)
+            return;
+
+        path.Add(new Waypoint(end));
         if (path.Count >= 3 && Vector3.Distance(path[^1].position, path[^3].position) < Vector3.Distance(path[^3].position, path[^2].position))
             path.RemoveAt(path.Count - 2);
     }
