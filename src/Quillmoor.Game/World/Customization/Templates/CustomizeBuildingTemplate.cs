@@ -20,7 +20,7 @@ internal static class CustomizeBuildingTemplate
         Part<UITurningPickGroup>(_ => Stack(1800, 420).Named("Cards")).Into(out window.turningPickGroup)
             .At(Alignment.LowerCenter, 0, 120).Into(out window.customizeBuildingsRoot),
         Layer("Pool").Hidden().Into(out window.elementsPoolContainer),
-        Button.Close(window.OnDeclineButtonClick).At(Alignment.LowerRight, -60, 560).Into(out window.escapeButton),
+        Button.Close(window.OnDeclineButtonClick).At(Alignment.LowerRight, -60, 300).Into(out window.escapeButton),
     ]).Set(window => window.customizeBuildingTemplate = LookCard()).Under(WINDOW_GAME_UI).IgnoringBackKey();
 
     /// <summary>A look's card: its picture on a panel, a glow while picked, accept and decline, the hint below, the tutorial's hand.</summary>
