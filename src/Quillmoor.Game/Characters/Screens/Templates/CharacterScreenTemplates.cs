@@ -141,7 +141,7 @@ public static class CharacterScreenTemplates
             ("Boots", Slot.RovirShoes, "boots", 0, -150, 90),
             ("Overalls", Slot.RovirDress, "overalls", 0, -40, 110),
             ("Shirt", Slot.RovirShirt, "shirt", 0, -20, 110),
-            ("Scarf", Slot.RovirKerchiefAccessory, "scarf", 0, 36, 80),
+            ("Scarf", Slot.RovirKerchiefAccessory, "scarf", 0, 18, 92),
         ];
         var holder = preview.LayoutRect;
         foreach (var kind in kinds)
