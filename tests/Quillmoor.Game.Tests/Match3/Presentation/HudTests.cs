@@ -127,4 +127,22 @@ public sealed class HudTests : WindowFixture
         RunFrames();
         return HUDController.Instance;
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 1530, -16, 0.852f)]
+    [InlineData(2240, 1143, 1560, -209, 1)]
+    [InlineData(2240, 1143, 1780, -16, 1)]
+    [InlineData(1920, 1080, 1950, -16, 0)]
+    public void The_cannon_stands_beside_a_narrow_board_else_under_the_boosters_and_never_on_the_board(
+        float width, float height, float boardRight, float right, float scale)
+    {
+        var placement = new CannonPlacement { boostersRight = 40, boostersTop = 170, margin = 16 };
+        Vector2 cannon = new(420, 260), panel = new(153, 638);
+
+        var (position, drawn) = placement.Place(new Vector2(width, height), boardRight, cannon, panel);
+
+        Assert.Equal((right, 16f), (position.X, position.Y));
+        Assert.Equal(scale, drawn, 3);
+        Assert.True(width + position.X - (cannon.X * drawn) >= boardRight || drawn == 0, "the cannon covers the board");
+    }
 }

@@ -10,8 +10,14 @@ internal static partial class HudTemplate
     /// <summary>Where each ball sits on the cannon's rack, in pixels of the drawing.</summary>
     private static readonly Vector2[] BallPlaces = [new(-150, -40), new(-96, -40), new(-123, 4), new(-42, -40), new(-69, 4)];
 
-    /// <summary>The cannon in the lower right: a ball on its rack for each step of the bar, and it fires by itself once full.</summary>
-    private static LayoutRect Cannon(HUDController hud)
+    /// <summary>How large the cannon stands in its corner under the boosters until it knows the board beside it.</summary>
+    private const float CannonScale = 0.85f;
+
+    /// <summary>
+    /// The cannon in the lower right, clear of the board and the boosters: a ball on its rack for each step of the bar, and it fires by
+    /// itself once full.
+    /// </summary>
+    private static LayoutRect Cannon(HUDController hud, LayoutRect boosters)
     {
         var bar = new UICannonEnergyBarBoosterElement { boosterType = BoosterType.CannonBomb, statesCount = CannonSteps };
         hud.EnergyBar = bar;
@@ -47,7 +53,8 @@ internal static partial class HudTemplate
                 Make("Impact", bar.shotExplosionPs),
                 Icon("ui/booster-cannon", 10).Hidden().Into(out bar.boosterIcon))
             .Named("Cannon").With(bar).Set(cannon => bar.boosterButton = cannon.SceneObject.Add(new Button { Interactable = false }))
-            .At(Alignment.LowerRight, -330, 10).Into(out hud.GunEnergyBar);
+            .With(new CannonPlacement { boosters = boosters, boostersRight = BoosterPanelRight, boostersTop = BoosterPanelTop })
+            .Scaled(CannonScale).At(Alignment.LowerRight, -16, 16).Into(out hud.GunEnergyBar);
     }
 
     /// <summary>The cannon's cut-out: carriage, barrel and a rack of balls; a clip for each step, filling and resting, and the shot.</summary>

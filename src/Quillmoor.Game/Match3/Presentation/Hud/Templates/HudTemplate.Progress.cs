@@ -10,6 +10,10 @@ internal static partial class HudTemplate
     private const int GoalIconCount = 207;
 
     private const float GoalSlotHeight = 110;
+    private const float CharacterSize = 130;
+
+    /// <summary>How far the character's middle stands in from the panel's lower right corner.</summary>
+    private const float CharacterInset = 100;
     private const float GoalSpacing = 12;
 
     /// <summary>Level, moves or time, and the goals, on parchment in a wooden frame, with a character peeking over its corner.</summary>
@@ -23,7 +27,7 @@ internal static partial class HudTemplate
             .Into(out panel.MovesCountRect);
         var timeBlock = Dial(Number().InSize(64).Into(out panel.TimeLeftLabel), "Match3:Hud.Time").Named("Time").Hidden();
         var column = Column(
-                Space(0, 60),
+                Space(0, 40),
                 Stack(260, 230, movesBlock, timeBlock, Splash(panel)),
                 Section(UILevelProgressPanel.GoalsTextKey, 60).Into(out panel.GoalsTextLabel),
                 Column().Spaced(GoalSpacing).Named("Goals").Into(out panel.CollectSlotsContainer),
@@ -41,8 +45,9 @@ internal static partial class HudTemplate
                 Plate("ui/panel").Stretched().Named("Base").Into(out panel.BasePanel),
                 column,
                 title,
-                Stack(200, 200, panel.Characters.Select(character => character.characterGO.Transform))
-                    .CenteredOn(Alignment.LowerRight, -10, 40).Named("Characters")));
+                // Inside the frame, in the room under the goals, clear of the board beside the panel.
+                Stack(CharacterSize, CharacterSize, panel.Characters.Select(character => character.characterGO.Transform))
+                    .CenteredOn(Alignment.LowerRight, -CharacterInset, CharacterInset).Named("Characters")));
     }).Named("ProgressPanel").LayoutRect;
 
     /// <summary>The tournament's counter, shown while tournaments run; the points fly to its number.</summary>
@@ -78,7 +83,7 @@ internal static partial class HudTemplate
         var rig = Rig.Of(drawing).WithClips(
             new Clip("idle").Looping().Track("", Channel.ScaleY, "0:1 0.9:1.04:InOutSine 1.8:1:InOutSine"),
             new Clip("action").Track("", Channel.Y, "0:0 0.18:40:OutQuad 0.4:0:InQuad 0.5:8:OutQuad 0.6:0").Track("", Channel.Rotation, "0:0 0.2:-8 0.5:0"));
-        var figure = Figure(rig, 200, 200, "idle");
+        var figure = Figure(rig, CharacterSize, CharacterSize, "idle");
         var animator = figure.SceneObject.Add(new SkeletalCharacterAnimator
         {
             _skeleton = figure, _idleAnimations = ["idle"], _actionAnimation = "action",

@@ -13,8 +13,13 @@ internal static partial class HudTemplate
 
     private const float SlideSeconds = 0.45f;
     private const float PanelWidth = 400;
-    private const float PanelHeight = 900;
+    private const float PanelHeight = 960;
     private const float InventoryScale = 0.78f;
+
+    // The boosters hang from under the pause button, small enough to leave the cannon a corner beneath them.
+    private const float BoosterPanelScale = 0.8f;
+    private const float BoosterPanelRight = 40;
+    private const float BoosterPanelTop = 170;
 
     [Template(Path)]
     private static UISimpleWindow GameUI()
@@ -23,9 +28,10 @@ internal static partial class HudTemplate
         var window = Hud<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI, window =>
         [
             Carpet(hud),
-            ProgressPanel(hud).At(Alignment.MiddleLeft, 40, 10).Sliding(-700, 0, SlideSeconds).Into(out hud.ProgressPanelTrans),
-            BoosterPanel(hud).At(Alignment.MiddleRight, -40, -80).Sliding(520, 0, SlideSeconds).Into(out hud.BoosterPanelTrans),
-            Cannon(hud),
+            ProgressPanel(hud).At(Alignment.MiddleLeft, 40, -20).Sliding(-700, 0, SlideSeconds).Into(out hud.ProgressPanelTrans),
+            BoosterPanel(hud).Scaled(BoosterPanelScale).At(Alignment.UpperRight, -BoosterPanelRight, -BoosterPanelTop)
+                .Sliding(520, 0, SlideSeconds).Into(out hud.BoosterPanelTrans),
+            Cannon(hud, hud.BoosterPanelTrans.LayoutRect),
             SettingsPanel(hud).At(Alignment.UpperRight, -40, -36).Sliding(0, 360, SlideSeconds).Into(out hud.SettingsPanelTrans),
             Mole(hud),
             Layer("Children").Into(out window.ContainerForChilds),
