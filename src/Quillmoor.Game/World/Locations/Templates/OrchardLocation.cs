@@ -19,9 +19,12 @@ internal static class OrchardLocation
     private static readonly (string Sprite, float U)[] GroundHalves = [("map/orchard/ground-west", 17.5f), ("map/orchard/ground-east", 34.5f)];
     private const float GroundV = 11;
 
-    /// <summary>Where the lake pasture's own fade into the meadow lies, east of the orchard, and how far along it the orchard's fade runs, in lengths of its picture.</summary>
-    private const float PastureEdgeU = 43.3f;
-    private const float PastureEdgeLength = 2.9f;
+    /// <summary>Where the orchard's ground ends in the east, just short of the lake pasture's grass: there the meadow between them is whole.</summary>
+    private const float MeadowEdgeU = 43;
+
+    /// <summary>A meadow fade's picture: how far it reaches from its opaque edge to nothing, and the step between lengths of it that blend at their ends.</summary>
+    private const float FadeDepth = 2.6f;
+    private const float FadeStep = 11.04f;
 
     /// <summary>The orchard's paths on the picture, as the ground paints them, which nothing may stand on.</summary>
     private static readonly (float U, float V)[][] Paths =
@@ -57,8 +60,14 @@ internal static class OrchardLocation
         return LocationRoot.Of(2).Holding(
             LocationArt.GroundPlane("Ground", [
                 .. GroundHalves.Select(half => ruined.Lie(half.Sprite, half.U, GroundV, order: 3)),
-                // The orchard's meadow laid over the pasture's edge, so that the pasture's shadow fades in instead of starting at a line.
-                ruined.Lie("map/ground-fade", PastureEdgeU, GroundV, order: 4, turn: -90, scale: new Vector2(PastureEdgeLength, 1))]),
+                // The orchard's meadow laid over the pasture's edge, so that the pasture's shadow fades in instead of starting at a line,
+                // and back over the orchard's own ground, so that the meadow itself starts at no line either. Each is laid in lengths
+                // of its picture that blend where they meet, since stretched along the edge its tufts would run into streaks.
+                .. Enumerable.Range(-1, 3).SelectMany(piece => new[]
+                {
+                    ruined.Lie("map/ground-fade", MeadowEdgeU + FadeDepth / 2, GroundV + piece * FadeStep, order: 4, turn: -90),
+                    ruined.Lie("map/ground-fade", MeadowEdgeU - FadeDepth / 2, GroundV + piece * FadeStep, order: 4, turn: 90),
+                })]),
             LocationRoot.Buildings(items, buildings),
             Woods(ruined, spots),
             Orchard(ruined, spots),
