@@ -71,5 +71,5 @@ internal static class CollectionPageTemplates
                 Plate("journal/photo-frame").Stretched(),
                 Icon(null, FriendSize - 34).Into(out friend.photoImage),
                 Picture("journal/tape", 96, 32).CenteredOn(Alignment.UpperCenter, 0, -2).Turned(-5)),
-            Caption().Named("Name").Wide(FriendSize + 10).Into(out friend.textElement)).Spaced(4));
+            Caption().Named("Name").Wide(FriendSize + 10).Set(name => name.Wrap = true).Into(out friend.textElement)).Spaced(4));
 }
