@@ -6,6 +6,7 @@ namespace Quillmoor.Quests;
 internal static class QuestBanners
 {
     private const float Width = 640;
+    private const float RightColumnWidth = 190;
 
     /// <summary>The banner, for the map screen's root. On the left it grows out of the journal button, in the lower left corner.</summary>
     public static UIQuestNotification Banner() => Part<UIQuestNotification>(banner =>
@@ -15,7 +16,8 @@ internal static class QuestBanners
         banner.leftHiddenPosition = new Vector2(140, 140);
         banner.leftActivePosition = new Vector2(270 + Width / 2, 140);
         banner.rightHiddenPosition = new Vector2(Width, -240);
-        banner.rightActivePosition = new Vector2(-30 - Width / 2, -240);
+        // On the right it stops short of the column of the chest, the settings and the achievements.
+        banner.rightActivePosition = new Vector2(-RightColumnWidth - Width / 2, -240);
         banner.ShowMoveCurve = Curve.Smooth((0, 0), (0.7f, 1.05f), (1, 1));
         banner.ShowRotationCurve = Curve.Smooth((0, 0), (0.4f, 7), (0.8f, -3), (1, 0));
 
