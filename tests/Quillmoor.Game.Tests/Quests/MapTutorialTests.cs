@@ -82,6 +82,24 @@ public sealed class MapTutorialTests : WindowFixture
     }
 
     [Fact]
+    public void A_tutorial_that_shows_as_the_map_arrives_opens_the_journal_once_the_loading_screen_goes()
+    {
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+
+        // The map has arrived behind its loading screen, which the journal does not open under.
+        SceneLoader.Instance.LoadGarden();
+        RunUntil(() => SceneLoader.GetSceneLoadingProgress() >= 1);
+        Assert.True(SceneLoader.Instance.IsLoadingQueue());
+        var window = Open("history_photos");
+        Assert.False(journal.IsWindowVisible());
+
+        RunUntil(() => !SceneLoader.Instance.IsLoadingQueue());
+        RunSeconds(Animation);
+        Assert.IsType<UIFUEObjectHistoryPhotos>(Shown(window).Single());
+        Assert.True(journal.IsWindowVisible());
+    }
+
+    [Fact]
     public void A_finished_feeding_tutorial_counts_as_done_so_that_a_cutscene_does_not_show_it_again()
     {
         var window = Open("open_feed_vodivo_finish");

@@ -55,8 +55,19 @@ public class UIFUEObject : Component
 
     protected static void OpenJournal() => MapHud.Find()?.OpenJournal();
 
-    /// <summary>Opens the journal even while a cutscene runs.</summary>
-    protected static void ForceOpenJournal() => MapHud.Find()?.ForceOpenJournal();
+    /// <summary>
+    /// Opens the journal even while a cutscene runs. A tutorial that shows as the map arrives waits for its loading screen, which the
+    /// journal does not open under, so that its ring finds the tab it points at.
+    /// </summary>
+    protected void ForceOpenJournal()
+    {
+        if (IsLoading())
+            this.AfterCondition(static () => !IsLoading(), static () => MapHud.Find()?.ForceOpenJournal());
+        else
+            MapHud.Find()?.ForceOpenJournal();
+    }
+
+    private static bool IsLoading() => SceneLoader.HasInstance && SceneLoader.Instance.IsLoadingQueue();
 
     protected void Close() => _fueWindow.CloseWindow();
 
