@@ -13,9 +13,11 @@ internal static class MapEventAnchors
         UINotificationAnchor[] places =
         [
             Place(NotificationAnchor.LeftBottom, Column().Spaced(Gap).Aligned(Alignment.LowerCenter), Alignment.LowerLeft, 40, 290, 0, -Slide),
-            Place(NotificationAnchor.LeftMiddle, Column().Spaced(Gap), Alignment.MiddleLeft, 240, 40, -Slide, 0),
+            // Set in from the edge, it slides out by that much more, so that its icons leave the screen whole.
+            Place(NotificationAnchor.LeftMiddle, Column().Spaced(Gap), Alignment.MiddleLeft, 240, 40, -(240 + Slide), 0),
             Place(NotificationAnchor.RightBottom, Row().Spaced(Gap).Aligned(Alignment.MiddleRight), Alignment.LowerRight, -40, 230, 0, -Slide),
-            Place(NotificationAnchor.RightMiddle, Column().Spaced(Gap), Alignment.MiddleRight, -40, -60, Slide, 0),
+            // Between the achievements' icon above and the bottom row's icons below, touching neither.
+            Place(NotificationAnchor.RightMiddle, Column().Spaced(Gap), Alignment.MiddleRight, -40, -16, Slide, 0),
             Place(NotificationAnchor.CenterTop, Row().Spaced(Gap), Alignment.UpperCenter, 300, -28, 0, Slide),
         ];
         var controller = Part<UIEventNotificationController>(_ => Layer("EventIcons", places));
