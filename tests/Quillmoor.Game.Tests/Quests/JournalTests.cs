@@ -119,6 +119,23 @@ public sealed class JournalTests : MapFixture
         Assert.Equal("Well", Assert.Single(Journal.questJournal.questsContainer.Cards).Quest.Id);
     }
 
+    [Theory]
+    [InlineData("Locked", "Quests.None")]
+    [InlineData("Complete", "Quests.StoryDone")]
+    public void The_no_quests_card_tells_a_day_that_waits_from_a_story_that_is_told(string lastQuest, string words)
+    {
+        foreach (var quest in QuestSystem.Instance.AllQuests.Values.Where(quest => quest.Id != "BarnRoof"))
+            quest.Complete();
+        if (lastQuest == "Complete")
+            Find("BarnRoof").Complete();
+        else
+            Find("BarnRoof").Status = Quillmoor.Quests.Quest.State.Locked;
+        OpenJournal();
+
+        Assert.True(Player.Sees("NoQuests"));
+        Assert.Equal(Language.Get(words, "Journal"), Assert.Single(new Quillmoor.Dev.Target("NoQuests").Texts()));
+    }
+
     private void OpenJournal()
     {
         // A finished story has opened every event, and an event's greeting may stand over the map: it is waved away first.

@@ -60,8 +60,16 @@ public class UIQuestsContainer : Component
         if (ResourceManager.GetGeneralSettings().DebugMode)
             Log.Warning("No quests available!");
         _noQuestsCard = noquestsTemplate.Copy(elementsRoot);
+        // Once every quest is done, no stars will bring another: the card says that the story is told, not to wait for more.
+        if (IsStoryTold() && _noQuestsCard.GetInChildren<TextLocalize>(includeInactive: true) is { } words)
+            words.textKey = StoryToldKey;
         _noQuestsCard.SetActive(true);
     }
+
+    private const string StoryToldKey = "Quests.StoryDone";
+
+    private static bool IsStoryTold() =>
+        QuestSystem.HasInstance && Registry.AllQuests.Count > 0 && Registry.AllQuests.Values.All(quest => quest.Status == Quest.State.Complete);
 
     public void DestroyUIQuestElement(string key)
     {
