@@ -72,7 +72,7 @@ internal static class LineTemplates
             Button.Close(popup.CloseWindow),
             Paragraph("Events:Group.Description", 1000).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
             Stack(1100, 330,
-                Picture("ui/progress-track", 1060, 40).Named("Road").At(Alignment.MiddleCenter, 0, -40),
+                Plate("ui/progress-track").Sized(1060, 40).Named("Road").At(Alignment.MiddleCenter, 0, -40),
                 Stack(1100, 200).Named("Points").At(Alignment.MiddleCenter, 0, -40).With(new UILevelPoints())
                     .Set(points => Lay(points.SceneObject.Get<UILevelPoints>()!)).Into(out popup.levelPoints),
                 Stack(1100, 120).Named("Gifts").At(Alignment.UpperCenter).With(new UIGiftPoints())
