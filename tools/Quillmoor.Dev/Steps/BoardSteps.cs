@@ -5,10 +5,13 @@ internal static class BoardSteps
 {
     private const float RestSeconds = 30;
 
+    /// <summary>The button under a level tutorial's words, which a player presses to go on.</summary>
+    private const string TutorialContinue = "FUE:Continue";
+
     [Step("tap best", "Waits until the board rests, then clicks its largest group or a power-up.")]
     private static void TapBest(Player player) => TapBestMove(player);
 
-    [Step("play level", "Taps the largest group, again and again, until the level is won or lost.")]
+    [Step("play level", "Taps the largest group, again and again, until the level is won or lost; a tutorial's words are read on.")]
     private static void PlayLevel(Player player)
     {
         while (SessionAssistant.logic is { IsComplete: false, IsFinished: false, FailsCount: 0 })
@@ -37,6 +40,13 @@ internal static class BoardSteps
         player.WaitUntil(() => SessionAssistant.main is not { } session || IsOver() || rest.Step(session), "the board at rest", RestSeconds);
         if (SessionAssistant.main is null || IsOver())
             return false;
+
+        // A tutorial's words hold the board until they are read, as a player reads them.
+        if (player.Sees(TutorialContinue))
+        {
+            player.Click(TutorialContinue);
+            return true;
+        }
 
         if (choose(FieldAssistant.main) is not { } move)
             throw new StepFailedException("the board has no move");
