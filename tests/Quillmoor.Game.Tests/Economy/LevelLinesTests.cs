@@ -27,6 +27,25 @@ public sealed class LevelLinesTests : EconomyFixture
     }
 
     [Fact]
+    public void A_safe_level_and_an_area_level_show_their_own_numbers_and_a_main_level_its_own()
+    {
+        Game.GetProgress().Match3Level = 30;
+        Game.SafesController.Start();
+        Game.SafesController.CompleteCurrentLevel();
+        Assert.True(Game.AnimalAreaController.TryGetData("HenYard", out var yard));
+        (Game.AnimalAreaController.activeData, yard.currentLevel) = (yard, 2);
+
+        var shown = new[] { Match2Type.Safe, Match2Type.Area, Match2Type.Default }.Select(type =>
+        {
+            LevelLoadController.SetMatch3Type(type);
+            return LevelLoadController.GetCurrentLevelNum(Game.MainLevel);
+        });
+
+        Assert.Equal([Game.SafesController.CurrentLevelNum + 1, 3, 30], shown.ToArray());
+        LevelLoadController.SetMatch3Type(Match2Type.Default);
+    }
+
+    [Fact]
     public void The_relay_plays_its_groups_own_levels_and_the_winter_line_then_plays_its_own_folder()
     {
         // A new ranch opens with its intro, and the play buttons wait while a cutscene runs.

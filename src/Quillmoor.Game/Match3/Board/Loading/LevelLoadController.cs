@@ -120,9 +120,11 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         var game = Game;
         if (game == null || game.CustomTempLevel.HasValue)
             return level;
+        if (Match2Type == Match2Type.Safe && game.SafesController is { IsActive: true } safes)
+            return safes.CurrentLevelNum + 1;
         if (Match2Type == Match2Type.Area && game.AnimalAreaController?.activeData is { } area)
             return area.currentLevel + 1;
-        return game.GetMatch3Level();
+        return game.GetMatch3Level(actualLevel: false, isMainBrunch: false);
     }
 
     public static EventItem? GetEventItemByKey(string key) => Game?.EventController?.GetByKey(key);
