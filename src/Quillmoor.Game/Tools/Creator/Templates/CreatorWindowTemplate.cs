@@ -32,14 +32,17 @@ internal static class CreatorWindowTemplate
         ]);
     }
 
-    /// <summary>The play-test's copy: no level field, only the way back and a new start.</summary>
+    /// <summary>
+    /// The play-test's copy: no level field, only the way back and a new start. Both it and the level's goals stand in one narrow
+    /// column at the left, clear of a board that fills the middle.
+    /// </summary>
     [Template(TesterPath)]
     private static UICreatorWindow TesterWindow() => Hud<UICreatorWindow>(WindowId, window =>
     [
-        Row(Button.Secondary("Creator.ToCreator", window.ToCreator).Sized(320, 100), Button.Main("Creator.Restart", window.Restart).Sized(320, 100))
+        Column(Button.Secondary("Creator.ToCreator", window.ToCreator).Sized(320, 100), Button.Main("Creator.Restart", window.Restart).Sized(320, 100))
             .Spaced(16).At(Alignment.LowerLeft, 24, 24),
-        Part<UIPlayTestInfo>(info => Column(Heading().Wide(420).Into(out info.moves), Row().Spaced(10).Into(out info.goals))
-            .Spaced(8).Padded(new Insets(34, 34)).Backed("ui/panel")).At(Alignment.UpperLeft, 24, -24),
+        Part<UIPlayTestInfo>(info => Column(Heading().Wide(300).Into(out info.moves), Column().Spaced(10).Into(out info.goals))
+            .Spaced(8).Padded(new Insets(64, 50)).Backed("ui/panel")).At(Alignment.UpperLeft, 24, -24),
     ]);
 
     private static RowLayout TopBar(UICreatorWindow window) => Row(

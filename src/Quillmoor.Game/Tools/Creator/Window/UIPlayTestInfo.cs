@@ -9,7 +9,7 @@ namespace Quillmoor.Tools;
 public sealed class UIPlayTestInfo : Component
 {
     public Label moves = null!;
-    public RowLayout goals = null!;
+    public ColumnLayout goals = null!;
 
     [NotCopied] private FieldData? _shown;
     [NotCopied] private int _figureShown = -1;
