@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Quillmoor.Engine.Platform;
@@ -94,11 +95,15 @@ public sealed class PreferenceStore(string fileName, bool isSecret)
         return fallback;
     }
 
+    /// <summary>An editor may put a byte order mark before the text, which the JSON reader would refuse.</summary>
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(Encoding.UTF8.Preamble.Length) : bytes;
+
     private static Dictionary<string, string> Read(string path)
     {
         try
         {
-            var values = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [] : [];
+            var values = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(WithoutByteOrderMark(File.ReadAllBytes(path))) ?? [] : [];
             // A key without a value is no key: every reader expects a text.
             var empty = values.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
             if (empty.Count > 0)

@@ -24,6 +24,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("{\"volume\": null, \"name\": \"Ann\"}", "preferences.json: volume holds no value, so the defaults hold there.")]
     [InlineData("{\"volume\": \"\", \"name\": \"Ann\"}", "")]
     [InlineData("{\"volume\": ", "preferences.json could not be read, so the defaults hold.")]
+    [InlineData("\uFEFF{\"volume\": \"4\", \"name\": \"Ann\"}", "")]
     public void A_value_that_cannot_be_read_is_named_once_without_what_it_holds(string text, string said)
     {
         File.WriteAllText(Path.Combine(_folder, "preferences.json"), text);
