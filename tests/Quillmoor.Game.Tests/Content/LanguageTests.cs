@@ -11,14 +11,18 @@ public sealed class LanguageTests : GameFixture
     [InlineData("", "zh-TW", LanguageCode.ZH_TW)]
     [InlineData("", "", LanguageCode.EN)]
     [InlineData("JA", "de-DE", LanguageCode.JA)]
-    [InlineData("PL", "de-DE", LanguageCode.DE)]
-    public void The_first_language_is_the_stored_one_or_else_the_systems(string stored, string system, LanguageCode expected)
+    [InlineData("PL", "de-DE", LanguageCode.DE, "The stored language \"PL\" is none on offer, so the game starts in DE.")]
+    public void The_first_language_is_the_stored_one_or_else_the_systems(string stored, string system, LanguageCode expected, string said = "")
     {
         Preferences.SetString(Constants.PREFS_LAST_LANGUAGE, stored);
         Host.SystemLanguage = CultureInfo.GetCultureInfo(system);
+        var warnings = new List<LogEntry>();
+        Log.Warned += warnings.Add;
 
         Assert.Equal(expected, Language.CurrentLanguage());
+        Log.Warned -= warnings.Add;
         Assert.True(Language.Has("Cancel"));
+        Assert.Equal(said, string.Join("; ", warnings.Select(warning => warning.Text.Replace("[Language] ", ""))));
     }
 
     [Fact]

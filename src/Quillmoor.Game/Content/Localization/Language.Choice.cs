@@ -56,6 +56,16 @@ public static partial class Language
         var stored = Preferences.GetString(Constants.PREFS_LAST_LANGUAGE);
         if (stored.Length > 0 && LocalizationSettings.GetLanguageEnum(stored) is var chosen && IsLanguageAvailable(chosen))
             return chosen;
+
+        var first = StartingLanguage();
+        if (stored.Length > 0)
+            Log.Warning($"[Language] The stored language \"{stored}\" is none on offer, so the game starts in {first}.");
+        return first;
+    }
+
+    /// <summary>The language of a player who has chosen none: the system's, where it is on offer and the settings let it.</summary>
+    private static LanguageCode StartingLanguage()
+    {
         if (!Settings.useSystemLanguagePerDefault)
             return Settings.defaultLangCode;
 
