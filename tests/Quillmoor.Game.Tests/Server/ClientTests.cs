@@ -82,13 +82,15 @@ public sealed class ClientTests : ServerFixture
     [InlineData("check.v1", 200, """{"check": 7, "ts": 1}""", null)]
     [InlineData("check.v1", 409, """{"code": 100, "message": "stale"}""", null)]
     [InlineData("check.v1", 503, """{"check": 7}""", "gave no reason the game knows")]
-    [InlineData("check.v1", 200, """{"chek": 7, "ts": 1}""", "ResponseCheck.chek")]
+    [InlineData("check.v1", 200, """{"chek": 7, "ts": 1}""", "ResponseCheck.chek is unknown")]
+    [InlineData("check.v1", 200, "{}", "ResponseCheck has none of its members")]
     [InlineData("name.v1", 200, "null", null)]
     [InlineData("name.v1", 200, """{"name": "Ann"}""", "a done call does not have")]
+    [InlineData("name.v1", 200, "", "a done call does not have")]
     public void AnAnswerThatIsTakenInSpiteOfWhatItHoldsSaysWhatItPassedOver(string endpoint, int status, string json, string? said)
     {
         LogIn();
-        Network.Answer(endpoint, status, MessagePackSerializer.ConvertFromJson(json));
+        Network.Answer(endpoint, status, json.Length == 0 ? [] : MessagePackSerializer.ConvertFromJson(json));
         var warnings = new List<LogEntry>();
         Log.Warned += warnings.Add;
         try

@@ -87,7 +87,7 @@ public sealed partial class Server : MonoSingleton<Server>
         else if (TryDecode(call, out TResult result, out var passedOver))
         {
             if (passedOver.Count > 0)
-                WarnOfRubbish(call.Url, $"its answer holds what the game does not know, which is passed over: {string.Join(", ", passedOver.Distinct().Take(MaxNamedKeys))}");
+                WarnOfRubbish(call.Url, $"its answer is not all that the game expects, and is taken as it is: {string.Join(", ", passedOver.Distinct().Take(MaxNamedKeys))}");
             LogAnswer(call.Url, result);
             callback?.Invoke(null, result);
         }
@@ -105,7 +105,7 @@ public sealed partial class Server : MonoSingleton<Server>
     private static void Done(WebCall call, Action<ServerError?>? callback)
     {
         var error = ParseError(call);
-        if (error is null && call.Bytes is not ([] or [NilAnswer]))
+        if (error is null && call.Bytes is not [NilAnswer])
             WarnOfRubbish(call.Url, "it said it was done, with an answer that a done call does not have, which is passed over");
         callback?.Invoke(error);
     }

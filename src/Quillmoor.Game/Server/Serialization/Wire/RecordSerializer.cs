@@ -6,8 +6,8 @@ namespace Quillmoor.Server;
 
 /// <summary>
 /// Encodes a record as a map. A data contract writes its data members under their keys; any other record writes its public fields under
-/// their names. Reading passes over unknown keys, which the context lists, and a member that is missing or nil keeps the value the
-/// record was made with.
+/// their names. Reading passes over unknown keys, and a member that is missing or nil keeps the value the record was made with; the
+/// context lists the unknown keys, and a record that holds no member at all.
 /// </summary>
 internal sealed class RecordSerializer(Type type) : TypeSerializer
 {
@@ -21,12 +21,15 @@ internal sealed class RecordSerializer(Type type) : TypeSerializer
             return null;
 
         var record = Activator.CreateInstance(type, nonPublic: true)!;
-        for (var left = reader.ReadMapHeader(); left > 0; left--)
+        var count = reader.ReadMapHeader();
+        if (count == 0 && members.Count > 0)
+            context.PassedOver($"{type.Name} has none of its members");
+        for (var left = count; left > 0; left--)
         {
             var key = reader.ReadString();
             if (key is null || !members.TryGetValue(key, out var member))
             {
-                context.PassedOver($"{type.Name}.{key}");
+                context.PassedOver($"{type.Name}.{key} is unknown");
                 reader.Skip();
             }
             else if (context.Read(ref reader, member.Type) is { } value)

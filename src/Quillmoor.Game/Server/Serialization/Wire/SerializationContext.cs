@@ -32,7 +32,7 @@ public sealed class SerializationContext
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Reads as <see cref="Deserialize{T}(ReadOnlyMemory{byte})"/>, and lists the keys of records that no member of theirs takes.</summary>
+    /// <summary>Reads as <see cref="Deserialize{T}(ReadOnlyMemory{byte})"/>, and lists the keys that no member takes, and the empty records.</summary>
     public T? Deserialize<T>(ReadOnlyMemory<byte> bytes, List<string> passedOver)
     {
         var outer = _passedOver;
@@ -47,7 +47,7 @@ public sealed class SerializationContext
         }
     }
 
-    /// <summary>A record's reader met a key that none of its members takes.</summary>
+    /// <summary>A record's reader met a key that none of its members takes, or a record with none of its members.</summary>
     internal void PassedOver(string key) => _passedOver?.Add(key);
 
     public T? Deserialize<T>(ReadOnlyMemory<byte> bytes)
