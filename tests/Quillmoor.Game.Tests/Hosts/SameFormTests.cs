@@ -14,6 +14,7 @@ public class SameFormTests
     [InlineData("""{"level":12}""", """{"level":"12"}""", false)]
     [InlineData("""{"level":12}""", """{"levels":12}""", false)]
     [InlineData("""{"session":"3c67a48"}""", """{"session":"3c67a1e308"}""", true)]
+    [InlineData("""{"name":"TreeOak"}""", """{"name":null}""", true)]
     [InlineData("""{"mute":"0"}""", """{"mute":"text"}""", false)]
     [InlineData("""{"list":[1,2]}""", """{"list":[]}""", true)]
     [InlineData("""{"record":"{\"t\":2}"}""", """{"record":"{\"t\":null}"}""", false)]

@@ -10,7 +10,7 @@ namespace Quillmoor.Dev;
 /// <summary>
 /// Whether spoilt data still has the form of the sound data, so that no reader could tell it from real data: the same bytes, the same
 /// text behind a byte order mark, or the same tree in which values changed only for others of their kind (a number for a number of
-/// its class, a number written as text for another, a text for a text, a truth for a truth, a list for an empty list). Each answer says
+/// its class, a number written as text for another, a text for a text or null, a truth for a truth, a list for an empty list). Each answer says
 /// why, or is null: then the game must notice the damage, and say so.
 /// </summary>
 public static class SameForm
@@ -86,6 +86,8 @@ public static class SameForm
     private static bool Alike(JsonNode? sound, JsonNode? spoilt) => (sound, spoilt) switch
     {
         (null, _) => spoilt is null,
+        // Our writers write a text that is not there as null.
+        (JsonValue text, null) => text.GetValueKind() == JsonValueKind.String,
         (JsonObject before, JsonObject after) => before.Count == after.Count
             && before.All(pair => after.TryGetPropertyValue(pair.Key, out var value) && Alike(pair.Value, value)),
         (JsonArray before, JsonArray after) => after.Count == 0
