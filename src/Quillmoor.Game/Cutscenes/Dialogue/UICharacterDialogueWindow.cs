@@ -87,13 +87,18 @@ public sealed partial class UICharacterDialogueWindow : UIBaseWindow
         IsDialoguePanelShown = false;
     }
 
-    /// <summary>Names the speaker and types the line; a speaker on the map gets "..." over the head.</summary>
+    /// <summary>
+    /// Names the speaker and types the line. A speaker on the map has "..." over the head while the line types out; once it is all
+    /// there, or when the speaker is not on the map, no dots stand over anybody.
+    /// </summary>
     public void ShowDialogText(string characterName, string textKey, DialogueNamePosition namePosition, bool trackFinish)
     {
         var character = GameController.HasInstance ? GameController.Instance.GetCharacterByName(characterName) : null;
         this.trackFinish = trackFinish;
         if (character != null)
             DialogueBubble?.Show(character.Transform, "...", character.dialogueOffset);
+        else
+            HideTypingBubble();
 
         SetNameText(characterName, namePosition);
         _textKey = textKey;
@@ -102,11 +107,14 @@ public sealed partial class UICharacterDialogueWindow : UIBaseWindow
         dialogueTextElement.Text = text;
         dialogueTextElement.VisibleCharacters = 0;
         dialogueTweeneer?.Kill();
-        dialogueTweeneer = Tween.To(() => 0, count => dialogueTextElement.VisibleCharacters = count, text.Length, text.Length * SecondsPerLetter).For(this);
+        dialogueTweeneer = Tween.To(() => 0, count => dialogueTextElement.VisibleCharacters = count, text.Length, text.Length * SecondsPerLetter).For(this)
+            .Then(HideTypingBubble);
 
         localizationKey.SceneObject.SetActive(ResourceManager.GetGeneralSettings().IsEnableCheats);
         localizationKey.Text = textKey;
     }
+
+    private static void HideTypingBubble() => DialogueBubble?.Hide();
 
     public void SetNameText(string character, DialogueNamePosition namePosition)
     {
