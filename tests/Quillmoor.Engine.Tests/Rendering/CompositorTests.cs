@@ -164,6 +164,38 @@ public sealed class CompositorTests : IDisposable
         Assert.Null(Texture.FromPng([1, 2, 3]));
     }
 
+    [Fact]
+    public void PicturesShownForTheFirstTimeAreAllThereInTheirFirstFrame()
+    {
+        var reads = new int[4];
+        var colors = new[] { Red, Green, Blue };
+        var damages = new List<LogEntry>();
+        Log.Failed += damages.Add;
+        try
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var (which, png) = (i, i < 3 ? Texture.FromPixels(30, 30, (_, _) => colors[i]).EncodePng() : [1, 2, 3]);
+                var file = Texture.FromPng(() => { Interlocked.Increment(ref reads[which]); return png; }, 30, 30, $"page {i}");
+                var (x, y) = i < 3 ? (-0.3f + 0.3f * i, 0f) : (0f, 0.3f);
+                new SceneObject("Picture").PlacedAt(x, y).Add(new SpriteView { Sprite = new Sprite(file) });
+            }
+
+            var first = Compositor.Capture();
+            var shown = (first.GetPixel(20, 50), first.GetPixel(50, 50), first.GetPixel(80, 50), first.GetPixel(50, 20));
+            Assert.Equal((Red, Green, Blue, Color.Black), shown);
+            Compositor.Capture();
+        }
+        finally
+        {
+            Log.Failed -= damages.Add;
+        }
+
+        // Each good page is read once; the damaged one once more by the draw that reports it, and only once.
+        Assert.Equal([1, 1, 1, 2], reads);
+        Assert.Equal(["The picture 'page 3' is damaged."], damages.Select(entry => entry.Text));
+    }
+
     private static SpriteView Square(Color color) =>
         new SceneObject("Square").Add(new SpriteView { Sprite = new Sprite(Texture.FromPixels(100, 100, (_, _) =>
             Color.White)), Color = color });

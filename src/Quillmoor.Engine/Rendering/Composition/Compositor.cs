@@ -42,17 +42,33 @@ public static class Compositor
     {
         Preparing?.Invoke();
         _painter ??= new Painter();
-        _painter.BeginFrame(canvas, Screen.Height, card);
+
+        // A frame that shows pictures not decoded yet is drawn twice: once to find them all, which are then decoded side by side,
+        // and once whole.
+        _painter.DefersDecoding = true;
+        Draw(_painter, canvas, card);
+        _painter.DefersDecoding = false;
+        if (_painter.Undecoded.Count == 0)
+            return;
+
+        SideBySideDecoding.Decode(_painter.Undecoded, card);
+        _painter.Undecoded.Clear();
+        Draw(_painter, canvas, card);
+    }
+
+    private static void Draw(Painter painter, SKCanvas canvas, GRContext? card)
+    {
+        painter.BeginFrame(canvas, Screen.Height, card);
 
         var cameras = Camera.All;
         var firstShown = Math.Max(0, LastClearingCamera(cameras));
         var background = cameras.Count > 0 ? cameras[firstShown].Background : null;
         canvas.Clear((background ?? Color.Black).ToSkia().WithAlpha(byte.MaxValue));
         for (var i = firstShown; i < cameras.Count; i++)
-            DrawView(_painter, cameras[i]);
+            DrawView(painter, cameras[i]);
 
-        DrawOverlays(_painter);
-        _painter.BeginItem(null);
+        DrawOverlays(painter);
+        painter.BeginItem(null);
     }
 
     // Whatever lies under a camera that clears the screen is never seen.

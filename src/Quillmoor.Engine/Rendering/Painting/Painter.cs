@@ -12,6 +12,7 @@ public sealed partial class Painter
 
     private readonly SKPaint _paint = new();
     private readonly TriangleBuffer _triangles = new();
+    private readonly HashSet<Texture> _undecoded = [];
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
     private GRContext? _card;
@@ -26,6 +27,11 @@ public sealed partial class Painter
     public float Alpha { get; set; }
 
     public Material? Material { get; set; }
+
+    /// <summary>While set, whatever shows a picture not decoded yet is left out, and the picture noted in <see cref="Undecoded"/>.</summary>
+    internal bool DefersDecoding { get; set; }
+
+    internal HashSet<Texture> Undecoded => _undecoded;
 
     /// <summary>Sets <see cref="Matrix"/> to an object's x/y plane as the current camera sees it.</summary>
     public void SetTransform(in Matrix4x4 localToWorld) => Matrix = Camera?.Project(localToWorld) ?? Projection.Flatten(localToWorld);
@@ -106,7 +112,7 @@ public sealed partial class Painter
 
     private void DrawTexels(Texture texture, SKRect frame, SKRect texels, Rect area, Color tint)
     {
-        if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0)
+        if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0 || Defers(texture))
             return;
 
         // A tint filter would end the graphics card's batch; colours in the corners do not.
@@ -137,7 +143,7 @@ public sealed partial class Painter
 
     private void DrawTriangles(Texture texture, SKRect frame, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
     {
-        if (vertices.Length < 3 || !PrepareTint(Color.White))
+        if (vertices.Length < 3 || Defers(texture) || !PrepareTint(Color.White))
             return;
 
         Place(Matrix);
@@ -159,6 +165,15 @@ public sealed partial class Painter
             _paint.Shader = Material.ShaderFor(texture, frame, TriangleBuffer.TexelsToLocal(frame, corners) * Matrix);
             _triangles.Draw(_canvas, _paint, frame, corners, default);
         }
+    }
+
+    private bool Defers(Texture texture)
+    {
+        if (!DefersDecoding || !texture.AwaitsDecoding)
+            return false;
+
+        _undecoded.Add(texture);
+        return true;
     }
 
     /// <summary>Resets the paint for the current material and gives the colour to draw with.</summary>

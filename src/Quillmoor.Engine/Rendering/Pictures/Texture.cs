@@ -17,6 +17,7 @@ public sealed class Texture : EngineObject
     private static Texture? _white;
 
     private readonly Func<SKImage?> _decode;
+    private readonly bool _isFile;
     private SKImage? _image;
     private SKShader? _shader;
 
@@ -25,12 +26,13 @@ public sealed class Texture : EngineObject
     private bool _isAdopted;
     private SKImage? _readable;
 
-    private Texture(string name, int width, int height, Func<SKImage?> decode)
+    private Texture(string name, int width, int height, Func<SKImage?> decode, bool isFile = false)
     {
         Name = name;
         Width = width;
         Height = height;
         _decode = decode;
+        _isFile = isFile;
     }
 
     public static Texture White => _white ??= FromPixels(4, 4, (_, _) => Color.White, "White");
@@ -45,6 +47,9 @@ public sealed class Texture : EngineObject
 
     internal SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
 
+    /// <summary>A picture from a file whose pixels are not decoded yet: worth decoding beside others, on other threads.</summary>
+    internal bool AwaitsDecoding => _isFile && _image is null;
+
     private SKImage Readable => _isOnCard && !_isAdopted ? _readable ??= _decode() ?? ReportDamage() : Image;
 
     /// <summary>Reads a PNG (or JPEG) file's bytes; none when they are not a picture.</summary>
@@ -57,7 +62,7 @@ public sealed class Texture : EngineObject
 
     /// <summary>A texture of known size whose file is not even read until its pixels are needed.</summary>
     public static Texture FromPng(Func<byte[]> read, int width, int height, string name = "") =>
-        new(name, width, height, () => Decode(read()));
+        new(name, width, height, () => Decode(read()), isFile: true);
 
     /// <summary>Takes red, green, blue and straight alpha bytes, row by row from the top.</summary>
     public static Texture FromPixels(int width, int height, byte[] rgba, string name = "")
@@ -123,6 +128,25 @@ public sealed class Texture : EngineObject
         using var pixels = Readable.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return data!.ToArray();
+    }
+
+    /// <summary>
+    /// Decodes the pixels on any thread, while nothing else touches this texture. A picture that cannot be read or decoded is left as
+    /// it was, for the draw that needs it to report.
+    /// </summary>
+    internal void DecodeAhead()
+    {
+        if (_image is not null)
+            return;
+
+        try
+        {
+            _image = _decode();
+        }
+        catch (Exception)
+        {
+            // The draw that needs the picture decodes it again, and meets the fault where it is reported.
+        }
     }
 
     /// <summary>Frees the decoded pixels. They come back if the texture is drawn again.</summary>

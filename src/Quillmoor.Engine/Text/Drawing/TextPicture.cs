@@ -19,6 +19,8 @@ internal sealed class TextPicture
     private Rect _area;
     private Matrix3x2 _lastMatrix;
     private int _lastFrame = int.MinValue;
+    private Matrix3x2 _frameBeforeMatrix;
+    private int _frameBefore = int.MinValue;
 
     public void Draw(Painter painter, TextLayout layout, in TextLook look, Color tint)
     {
@@ -27,10 +29,14 @@ internal sealed class TextPicture
         if (scale <= 0)
             return;
 
+        // A frame may be drawn twice; the second time compares with the frame before, as the first did.
+        if (_lastFrame != GameTime.Frame)
+            (_frameBeforeMatrix, _frameBefore) = (_lastMatrix, _lastFrame);
+
         // A text that was not on screen in the frame before counts as resting: it may be there for a single picture.
-        var wasShown = _lastFrame == GameTime.Frame - 1;
-        var isScaling = wasShown && !IsSame(scale, ScaleOf(_lastMatrix));
-        var isResting = !wasShown || matrix == _lastMatrix;
+        var wasShown = _frameBefore == GameTime.Frame - 1;
+        var isScaling = wasShown && !IsSame(scale, ScaleOf(_frameBeforeMatrix));
+        var isResting = !wasShown || matrix == _frameBeforeMatrix;
         (_lastMatrix, _lastFrame) = (matrix, GameTime.Frame);
 
         var isSharp = isScaling ? scale <= _drawnScale * MostStretch : IsSame(scale, _drawnScale);
