@@ -196,6 +196,36 @@ public sealed class CompositorTests : IDisposable
         Assert.Equal(["The picture 'page 3' is damaged."], damages.Select(entry => entry.Text));
     }
 
+    [Fact]
+    public void ASceneThatLoadsLetsGoOfThePicturesThatTheLastFrameDidNotShow()
+    {
+        var reads = new int[2];
+        var views = new SpriteView[2];
+        foreach (var (i, color) in new[] { (0, Red), (1, Green) })
+        {
+            var png = Texture.FromPixels(30, 30, (_, _) => color).EncodePng();
+            var file = Texture.FromPng(() => { reads[i]++; return png; }, 30, 30);
+            views[i] = new SceneObject("Picture").PlacedAt(-0.3f + 0.6f * i, 0).Add(new SpriteView { Sprite = new Sprite(file) });
+        }
+
+        Texture Frame()
+        {
+            FrameLoop.Step();
+            return Compositor.Capture();
+        }
+
+        Frame();
+        views[1].Enabled = false;
+        Frame();
+        Templates.Register(new Template("Pasture", () => new SceneObject("Pasture")));
+        SceneStack.LoadNow("Pasture", additive: true);
+        views[1].Enabled = true;
+        var shown = Frame();
+
+        Assert.Equal((Red, Green), (shown.GetPixel(20, 50), shown.GetPixel(80, 50)));
+        Assert.Equal([1, 2], reads);
+    }
+
     private static SpriteView Square(Color color) =>
         new SceneObject("Square").Add(new SpriteView { Sprite = new Sprite(Texture.FromPixels(100, 100, (_, _) =>
             Color.White)), Color = color });

@@ -10,6 +10,10 @@ public static class Compositor
     private static readonly DrawQueue Queue = new();
     private static Painter? _painter;
     private static long _arrivals;
+    private static int _lastPicture;
+
+    // A scene that has just loaded is not shown yet: whatever the last frame did not show may go.
+    static Compositor() => SceneStack.SceneLoaded += _ => Texture.ReleaseUnshownSince(_lastPicture);
 
     /// <summary>Raised before each picture, for whatever lays itself out lazily.</summary>
     public static event Action? Preparing;
@@ -42,6 +46,7 @@ public static class Compositor
     {
         Preparing?.Invoke();
         _painter ??= new Painter();
+        _lastPicture = GameTime.Frame;
 
         // A frame that shows pictures not decoded yet is drawn twice: once to find them all, which are then decoded side by side,
         // and once whole.

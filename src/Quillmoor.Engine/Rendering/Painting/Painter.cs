@@ -16,6 +16,7 @@ public sealed partial class Painter
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
     private GRContext? _card;
+    private int _frame;
 
     /// <summary>The camera being drawn; none for an overlay, whose world is the screen itself.</summary>
     public Camera? Camera { get; private set; }
@@ -89,6 +90,7 @@ public sealed partial class Painter
     {
         _card = card;
         _canvas = target;
+        _frame = GameTime.Frame;
         _screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, height);
     }
 
@@ -126,6 +128,7 @@ public sealed partial class Painter
         if (!PrepareTint(tint))
             return;
 
+        texture.MarkShown(_frame);
         if (_card is not null)
             texture.MoveToCard(_card);
         var texelsToScreen = TexelsToLocal(texels, area) * Matrix;
@@ -147,6 +150,7 @@ public sealed partial class Painter
             return;
 
         Place(Matrix);
+        texture.MarkShown(_frame);
         if (_card is not null)
             texture.MoveToCard(_card);
         if (Material is not { WorksInScreenPixels: true })

@@ -14,6 +14,9 @@ public sealed class Texture : EngineObject
     /// </summary>
     internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
+    /// <summary>The pictures from files that have been shown and still hold their pixels.</summary>
+    private static readonly HashSet<Texture> FilesInHand = [];
+
     private static Texture? _white;
 
     private readonly Func<SKImage?> _decode;
@@ -25,6 +28,8 @@ public sealed class Texture : EngineObject
     private bool _isOnCard;
     private bool _isAdopted;
     private SKImage? _readable;
+    private bool _isInHand;
+    private int _lastShown;
 
     private Texture(string name, int width, int height, Func<SKImage?> decode, bool isFile = false)
     {
@@ -149,9 +154,35 @@ public sealed class Texture : EngineObject
         }
     }
 
+    /// <summary>
+    /// Frees the pixels of the pictures from files that were not shown in a frame, which are read again if they are shown later. When a
+    /// level opens over the map, the map's pages need not stay beside the level's.
+    /// </summary>
+    internal static void ReleaseUnshownSince(int frame)
+    {
+        foreach (var texture in FilesInHand.Where(texture => texture._lastShown < frame).ToList())
+            texture.ReleasePixels();
+    }
+
+    internal void MarkShown(int frame)
+    {
+        _lastShown = frame;
+        if (_isFile && !_isInHand)
+        {
+            _isInHand = true;
+            FilesInHand.Add(this);
+        }
+    }
+
     /// <summary>Frees the decoded pixels. They come back if the texture is drawn again.</summary>
     public void ReleasePixels()
     {
+        if (_isInHand)
+        {
+            _isInHand = false;
+            FilesInHand.Remove(this);
+        }
+
         _shader?.Dispose();
         _image?.Dispose();
         _readable?.Dispose();
