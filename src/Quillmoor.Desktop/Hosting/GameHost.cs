@@ -10,9 +10,16 @@ public abstract class GameHost : IDisposable
 {
     private readonly DataFolder _data;
     private LocalGameServer? _server;
+    private Task? _preparing;
 
     /// <exception cref="StartException">A library or the content is missing, or the data folder cannot be used.</exception>
-    protected GameHost(string dataFolder, TimeProvider clock)
+    /// <param name="dataFolder">The folder for the save.</param>
+    /// <param name="clock">The date and the time of day.</param>
+    /// <param name="prepareAside">
+    /// Whether the game's templates and list of pictures are read on another thread while the host does its own part of the start,
+    /// until <see cref="FinishPreparing"/>.
+    /// </param>
+    protected GameHost(string dataFolder, TimeProvider clock, bool prepareAside = false)
     {
         NativeLibraries.Require();
         NativeHeap.Tune();
@@ -21,7 +28,15 @@ public abstract class GameHost : IDisposable
         Host.DataFolder = _data.Location;
         Host.Clock = clock;
         Host.QuitRequested += RequestQuit;
-        Launcher.Prepare();
+        if (prepareAside)
+        {
+            Art.ReadAhead();
+            _preparing = Task.Run(Launcher.Prepare);
+        }
+        else
+        {
+            Launcher.Prepare();
+        }
     }
 
     /// <summary>The game, or the player through the window, has asked to end.</summary>
@@ -62,6 +77,14 @@ public abstract class GameHost : IDisposable
     }
 
     protected void RequestQuit() => WantsToQuit = true;
+
+    /// <summary>Waits for what the constructor left to another thread, and passes on what went wrong there.</summary>
+    protected void FinishPreparing()
+    {
+        var preparing = _preparing;
+        _preparing = null;
+        preparing?.GetAwaiter().GetResult();
+    }
 
     /// <summary>Beside the program when it is shipped, or where the build packed it.</summary>
     private static string FindContent()

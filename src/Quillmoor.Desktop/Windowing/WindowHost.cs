@@ -16,9 +16,10 @@ public sealed unsafe class WindowHost : GameHost
 
     /// <exception cref="StartException">The game cannot run here.</exception>
     public WindowHost(string dataFolder, TimeProvider clock, Vector2? size = null)
-        : base(dataFolder, clock)
+        : base(dataFolder, clock, prepareAside: true)
     {
         Window = new GameWindow(size);
+
         // Its whole page would be decoded for it, which the first frame need not wait for.
         var icon = Art.Sprite(IconPath);
         _icon = Task.Run(() => SdlPictures.DecodePixels(icon));
@@ -26,6 +27,7 @@ public sealed unsafe class WindowHost : GameHost
         Host.Clipboard = new SystemClipboard();
         Host.AddressRequested += OpenAddress;
         FitScreen();
+        FinishPreparing();
     }
 
     public GameWindow Window { get; }

@@ -9,6 +9,7 @@ public static class Art
     private static readonly Dictionary<string, Texture> Pages = [];
     private static readonly SortedSet<string> Undrawn = new(StringComparer.Ordinal);
     private static Dictionary<string, (Page Page, Placement Placement)>? _catalogue;
+    private static Task<Dictionary<string, (Page Page, Placement Placement)>>? _readingAhead;
 
     private sealed record Page(string File, int Width, int Height, Placement[] Sprites);
 
@@ -21,7 +22,11 @@ public static class Art
 
     private static string Folder => Path.Combine(Host.ContentFolder, "Art");
 
-    private static Dictionary<string, (Page Page, Placement Placement)> Catalogue => _catalogue ??= ReadCatalogue();
+    private static Dictionary<string, (Page Page, Placement Placement)> Catalogue =>
+        _catalogue ??= _readingAhead?.GetAwaiter().GetResult() ?? ReadCatalogue();
+
+    /// <summary>Starts reading the list of pictures on another thread, for a start that has other work meanwhile.</summary>
+    public static void ReadAhead() => _readingAhead ??= Task.Run(ReadCatalogue);
 
     public static bool Has(string path) => Catalogue.ContainsKey(path);
 
@@ -68,7 +73,7 @@ public static class Art
 
     internal static void Forget()
     {
-        _catalogue = null;
+        (_catalogue, _readingAhead) = (null, null);
         Sprites.Clear();
         Pages.Clear();
         Undrawn.Clear();
