@@ -8,7 +8,11 @@ namespace Quillmoor.Desktop;
 /// <summary>What the window and the headless host share: the data and content folders, the local server, and the way in and out.</summary>
 public abstract class GameHost : IDisposable
 {
+    /// <summary>What the game asks its server first, and every time it starts.</summary>
+    private const string FirstCall = "/api/versions.v1";
+
     private readonly DataFolder _data;
+    private readonly bool _preparesAside;
     private LocalGameServer? _server;
     private Task? _preparing;
 
@@ -28,6 +32,7 @@ public abstract class GameHost : IDisposable
         Host.DataFolder = _data.Location;
         Host.Clock = clock;
         Host.QuitRequested += RequestQuit;
+        _preparesAside = prepareAside;
         if (prepareAside)
         {
             Art.ReadAhead();
@@ -47,8 +52,19 @@ public abstract class GameHost : IDisposable
     /// <summary>Starts the game, and before it the local server unless the options name another.</summary>
     /// <param name="options">What the game is told.</param>
     /// <param name="serverPreset">A set of offers and events for the local server to use in place of its own.</param>
-    public void Launch(LaunchOptions options, string? serverPreset = null) =>
-        Launcher.Start(options.ServerUrl is null && !options.Editor ? options with { ServerUrl = StartServer(serverPreset) } : options);
+    public void Launch(LaunchOptions options, string? serverPreset = null)
+    {
+        if (options.ServerUrl is not null || options.Editor)
+        {
+            Launcher.Start(options);
+            return;
+        }
+
+        var server = StartServer(serverPreset);
+        if (_preparesAside)
+            Http.WarmUp(server + FirstCall);
+        Launcher.Start(options with { ServerUrl = server });
+    }
 
     /// <summary>Runs one frame of a sixtieth of a second.</summary>
     public abstract void Step();

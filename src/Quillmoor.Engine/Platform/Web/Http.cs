@@ -27,6 +27,28 @@ public static class Http
         return call;
     }
 
+    /// <summary>
+    /// Asks a server on this computer for an address once, on another thread, and drops the answer: the game's own first calls then
+    /// find the connection open and the code that they run through loaded.
+    /// </summary>
+    public static void WarmUp(string url)
+    {
+        if (Transport is not null || ClientFor(url) != Loopback)
+            return;
+
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                using var answer = await Loopback.GetAsync(url);
+            }
+            catch (HttpRequestException)
+            {
+                // The game's own calls meet whatever went wrong, and report it.
+            }
+        });
+    }
+
     /// <summary>Blocks until every call has its answer, so that a run without a window does not depend on the network's pace.</summary>
     public static void WaitForCalls()
     {
