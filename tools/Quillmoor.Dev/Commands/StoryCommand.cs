@@ -16,12 +16,17 @@ internal static class StoryCommand
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<string> Data = new("--data") { Description = "Plays in this data folder and keeps it; a fresh one if left out" };
     private static readonly Option<int> Quests = new("--quests") { Description = "Stops once this many quests are complete" };
+    private static readonly Option<bool> SkipLines = new("--skip-lines") { Description = "Skips every cutscene's lines, as a player in a hurry does" };
 
     [DevCommand]
     private static Command Story()
     {
-        var command = new Command("story", "Plays the story from the logo to the last quest.") { Seed, Data, Quests };
-        command.SetAction(parsed => Run(parsed.GetValue(Seed), parsed.GetValue(Data), parsed.GetValue(Quests)));
+        var command = new Command("story", "Plays the story from the logo to the last quest.") { Seed, Data, Quests, SkipLines };
+        command.SetAction(parsed =>
+        {
+            StoryPlayer.SkipsLines = parsed.GetValue(SkipLines);
+            return Run(parsed.GetValue(Seed), parsed.GetValue(Data), parsed.GetValue(Quests));
+        });
         return command;
     }
 

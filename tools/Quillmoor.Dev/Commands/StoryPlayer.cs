@@ -13,6 +13,9 @@ internal static class StoryPlayer
 {
     private const float TutorialPatience = 5;
 
+    /// <summary>Skips the lines of each dialogue at its first line, in place of reading them one by one.</summary>
+    public static bool SkipsLines { get; set; }
+
     /// <summary>Does what a player would do next: one thing a step.</summary>
     public static void Act(Player player)
     {
@@ -30,8 +33,15 @@ internal static class StoryPlayer
         else if (windows.FindWindow(WINDOW_CHARACTER_DIALOGUE) is UICharacterDialogueWindow { IsDialoguePanelShown: true } dialogue
             && dialogue.goAcceptButton.IsActive)
         {
-            dialogue.OnAcceptedButtonClick();
-            dialogue.OnAcceptedButtonClick();
+            if (SkipsLines)
+            {
+                dialogue.OnSkipButtonClick();
+            }
+            else
+            {
+                dialogue.OnAcceptedButtonClick();
+                dialogue.OnAcceptedButtonClick();
+            }
         }
         else if (Shown<UIFullscreenVideoWindow>(windows) is { } video)
         {
