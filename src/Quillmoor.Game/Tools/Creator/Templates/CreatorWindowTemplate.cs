@@ -39,7 +39,7 @@ internal static class CreatorWindowTemplate
     [Template(TesterPath)]
     private static UICreatorWindow TesterWindow() => Hud<UICreatorWindow>(WindowId, window =>
     [
-        Column(Button.Secondary("Creator.ToCreator", window.ToCreator).Sized(320, 100), Button.Main("Creator.Restart", window.Restart).Sized(320, 100))
+        Column(Button.Secondary("Creator.ToCreator", window.ToCreator).Sized(400, 100), Button.Main("Creator.Restart", window.Restart).Sized(400, 100))
             .Spaced(16).At(Alignment.LowerLeft, 24, 24),
         Part<UIPlayTestInfo>(info => Column(Heading().Wide(300).Into(out info.moves), Column().Spaced(10).Into(out info.goals))
             .Spaced(8).Padded(new Insets(64, 50)).Backed("ui/panel")).At(Alignment.UpperLeft, 24, -24),
