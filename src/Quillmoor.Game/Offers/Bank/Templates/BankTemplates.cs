@@ -129,8 +129,9 @@ internal static class BankTemplates
         Button.Of(Stack(PackWidth, PackHeight,
             Plate("ui/card-gold").Stretched(),
             Glow(260).At(Alignment.UpperCenter, 0, -10),
-            Icon(null, 220).At(Alignment.UpperCenter, 0, -20).Into(out pack.iconImage),
-            Number().InSize(56).Outlined(Palette.DarkGold).Sized(PackWidth - 20, 70).At(Alignment.MiddleCenter, 0, -70).Into(out pack.coinsTextElement),
+            // The picture a little smaller than the card's width, so that the amount stands clear of the price button below it.
+            Icon(null, 200).At(Alignment.UpperCenter, 0, -20).Into(out pack.iconImage),
+            Number().InSize(56).Outlined(Palette.DarkGold).Sized(PackWidth - 20, 70).At(Alignment.MiddleCenter, 0, -56).Into(out pack.coinsTextElement),
             Capsule("ui/button-green").Sized(PackWidth - 40, 100).At(Alignment.LowerCenter, 0, 20).Holding(
                 Title().InSize(44).Outlined(Palette.DarkGreen).Filling(0.08f, 0.2f, 0.92f, 0.85f).Into(out pack.priceTextElement))), pack.OnButtonClick)
             .Named("Pack"));
