@@ -46,6 +46,7 @@ public sealed class FieldJsonTests
     [InlineData("""{"Id":null}""", "Goat.Id holds null")]
     [InlineData("""{"Name":null}""", "Goat.Name holds null")]
     [InlineData("""{"Mood":3}""", "Goat.Mood names no Mood")]
+    [InlineData("""{"Name":true}""", "Goat.Name holds true where a text belongs")]
     [InlineData("""{"Trail":[null,{"X":1}]}""", "List`1[0] holds null")]
     public void WhatThisWriterNeverWritesIsNamedAndTheRestIsRead(string json, string noticed)
     {
@@ -53,7 +54,7 @@ public sealed class FieldJsonTests
         var goat = FieldJson.FromJson<Goat>(json, said)!;
 
         Assert.Equal(noticed, string.Join("; ", said));
-        Assert.Equal("Nan", goat.Name);
+        Assert.Equal(json.Contains("true") ? "True" : "Nan", goat.Name);
     }
 
     [Theory]

@@ -63,6 +63,8 @@ internal class JsonBinder
         if (field is null)
             return;
         var value = Read(member.Value, field.FieldType);
+        if (field.FieldType == typeof(string) && member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False or JsonValueKind.Number)
+            Notice($"{record.GetType().Name}.{member.Name} holds {member.Value.ValueKind.ToString().ToLowerInvariant()} where a text belongs");
         if (value is Enum named && !named.GetType().IsDefined(typeof(FlagsAttribute), false) && !Enum.IsDefined(named.GetType(), named))
             Notice($"{record.GetType().Name}.{member.Name} names no {named.GetType().Name}");
         if (value is not null)
@@ -73,7 +75,7 @@ internal class JsonBinder
 
     /// <summary>
     /// The text holds what our own writer never writes: a null where the field keeps a number or a record made with its owner, which
-    /// stays; or a number that names no member of its enumeration, which is kept as it stands.
+    /// stays; a number that names no member of its enumeration, or a number or truth where a text belongs, which is kept as it stands.
     /// </summary>
     protected virtual void Notice(string what)
     {
