@@ -25,6 +25,13 @@ public class SameFormTests
     }
 
     [Theory]
+    [InlineData("""{"DeviceId":"a1","game_id":"1"}""", """{"DeviceIf":"a1","game_id":"text"}""", true)]
+    [InlineData("""{"DeviceId":"a1"}""", """{"DeviceId":1}""", false)]
+    [InlineData("""{"DeviceId":"a1"}""", "{\"DeviceId\":\"a", false)]
+    public void Preferences_are_texts_under_any_keys(string sound, string spoilt, bool stillValid) =>
+        Assert.Equal(stillValid, SameForm.OfPreferences(Encoding.UTF8.GetBytes(sound), Encoding.UTF8.GetBytes(spoilt)) is not null);
+
+    [Theory]
     [InlineData("""<level moves="20"><chip weight="100"/></level>""", """<level moves="-1"><chip weight="100"/></level>""", true)]
     [InlineData("""<level moves="20"><chip weight="100"/></level>""", """<level moves1e308="20"><chip weight="100"/></level>""", false)]
     [InlineData("""<level moves="20"><chip weight="100"/></level>""", """<level moves="20"><chip weight="100"/><chip/></level>""", false)]

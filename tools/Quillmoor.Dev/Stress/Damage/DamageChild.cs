@@ -198,7 +198,7 @@ internal static class DamageChild
         var sound = File.Exists(path) ? File.ReadAllBytes(path) : [];
         var spoilt = Damage.Apply(kind, sound, random);
         File.WriteAllBytes(path, spoilt);
-        return (kind + " " + Path.GetFileName(path), SameForm.OfJson(sound, spoilt));
+        return (kind + " " + Path.GetFileName(path), SameForm.OfPreferences(sound, spoilt));
     }
 
     /// <summary>The popup in front that speaks of what went wrong, or asks what the game cannot know, if one is open.</summary>

@@ -33,6 +33,20 @@ public static class SameForm
             && after.Read && Alike(before.Node, after.Node) ? "a value changed for another of its kind" : null;
     }
 
+    /// <summary>
+    /// The preferences are a store of texts under any keys: one that holds only texts is of its form, for no reader can tell which keys
+    /// another build wrote, and a reader that wants a number says so when a text is none.
+    /// </summary>
+    public static string? OfPreferences(byte[] sound, byte[] spoilt)
+    {
+        if (OfJson(sound, spoilt) is { } same)
+            return same;
+        var text = Encoding.UTF8.GetString(spoilt).TrimStart('\uFEFF');
+        return Parsed(() => JsonNode.Parse(text)) is { Read: true, Node: JsonObject store }
+            && store.All(pair => pair.Value is JsonValue value && value.GetValueKind() == JsonValueKind.String)
+            ? "a store of texts, each taken as it stands" : null;
+    }
+
     /// <summary>A MessagePack answer: one whole value, nothing after it, in the form of the sound one.</summary>
     public static string? OfMessagePack(byte[] sound, byte[] spoilt)
     {
