@@ -12,7 +12,9 @@ public sealed class CannonPlacement : Component
     /// <summary>The narrowest the cannon may be drawn, as a share of its size, before it goes under the boosters instead.</summary>
     private const float SmallestBeside = 0.6f;
 
-    /// <summary>The boosters' panel; it hangs from the top right corner, <see cref="boostersRight"/> and <see cref="boostersTop"/> in.</summary>
+    /// <summary>
+    /// The boosters' panel; it hangs from the top right corner, <see cref="boostersRight"/> and <see cref="boostersTop"/> in.
+    /// </summary>
     public LayoutRect? boosters;
 
     public float boostersRight = 40;

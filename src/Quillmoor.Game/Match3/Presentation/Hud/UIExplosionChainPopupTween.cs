@@ -58,7 +58,8 @@ public sealed class UIExplosionChainPopupTween : UIElementBaseAnimation
         Span<Vector3> corners = stackalloc Vector3[4];
         root.GetWorldCorners(corners);
         var half = ((LayoutRect.Size * scale / 2) + new Vector2(EdgeMargin)) * root.WorldScale.XY;
-        return new Vector3(Fit(at.X, corners[0].X + half.X, corners[2].X - half.X), Fit(at.Y, corners[0].Y + half.Y, corners[2].Y - half.Y), at.Z);
+        return new Vector3(
+            Fit(at.X, corners[0].X + half.X, corners[2].X - half.X), Fit(at.Y, corners[0].Y + half.Y, corners[2].Y - half.Y), at.Z);
     }
 
     private static float Fit(float value, float low, float high) => low > high ? (low + high) / 2 : Math.Clamp(value, low, high);
