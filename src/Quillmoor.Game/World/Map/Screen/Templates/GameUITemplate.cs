@@ -14,13 +14,16 @@ internal static class GameUITemplate
     private const float BottomSlide = -360;
     private const float SideSlide = -260;
 
+    /// <summary>How far below the screen's top the notices stand: under the counters of the top bar.</summary>
+    private const float NoticesTop = 130;
+
     [Template(WindowsPath + WINDOW_GAME_UI)]
     private static UIGameWindow GameUI() => Hud<UIGameWindow>(WINDOW_GAME_UI, hud =>
     [
         MapOverlays(hud),
         TopBar(hud),
         LeftGroup(hud),
-        MapNotifications.Panel(hud).At(Alignment.MiddleLeft, Margin, 40),
+        MapNotifications.Panel(hud).At(Alignment.UpperLeft, Margin, -NoticesTop),
         MapEventAnchors.Controller(hud),
         Journal(hud),
         PlayButton(hud),

@@ -2,7 +2,10 @@ using static Quillmoor.UI.Kit;
 
 namespace Quillmoor.World;
 
-/// <summary>The side panel of the map screen: the letter with its count, the friends' hearts badge, and the lootbox's place.</summary>
+/// <summary>
+/// The map screen's row of notices under the top bar: the letter with its count, the friends' hearts badge, and the lootbox's place.
+/// A row there keeps them clear of the events' icons that stand in a column above the journal.
+/// </summary>
 internal static class MapNotifications
 {
     public static UINotificationsPanel Panel(UIGameWindow hud)
@@ -10,7 +13,7 @@ internal static class MapNotifications
         var letter = Letter();
         var hearts = Social.InboxTemplates.HeartsBadge().Hidden();
         var lootbox = Stack(150, 150).Named("Lootbox").Hidden();
-        var panel = Part<UINotificationsPanel>(_ => Column(letter, hearts, lootbox).Spaced(16).Named("Notifications"))
+        var panel = Part<UINotificationsPanel>(_ => Row(letter, hearts, lootbox).Spaced(16).Named("Notifications"))
             .With(new UIAdvancedLayoutGroup());
         (panel.mailsNotificationElement, panel.heartsNotificationElement, panel.lootboxRoot) = (letter, hearts, lootbox);
         panel.advancedLayoutGroup = panel.SceneObject.Get<UIAdvancedLayoutGroup>();
