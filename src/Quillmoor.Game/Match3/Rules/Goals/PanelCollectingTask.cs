@@ -17,6 +17,8 @@ public class PanelCollectingTask : CollectingTask
 
     public override bool Main => true;
 
+    private static bool IsPlayTest => CreatorFieldAssistant.currentLevel != -1;
+
     /// <summary>The bounce of a goal slot, shaped by the collection curves; curves that end at 0 bring it back to rest.</summary>
     public static void BounceTaskSlot(UICollectTaskInfo? collectSlot)
     {
@@ -39,6 +41,15 @@ public class PanelCollectingTask : CollectingTask
     protected override IEnumerator<Wait> DoCollectAction(CollectItemData data)
     {
         var slot = HUDController.HasInstance ? HUDController.GetCollectPanelSlot(TargetId) : null;
+        if (slot == null && IsPlayTest)
+        {
+            // The editor's play-test has no goal panel to fly to: the element counts where it is, so that its level can be won.
+            _collectedWithoutFly++;
+            yield return Wait.Seconds(NoFlightDelay);
+            Count(sounds: true);
+            yield break;
+        }
+
         if (slot == null)
         {
             Log.Warning($"Panel hasn't any slot for chip {TargetId}");

@@ -4,7 +4,7 @@ namespace Quillmoor.Tools;
 
 /// <summary>
 /// What the play-test shows of the level beside its board: the moves that are left, or the time on a level against the clock, and its
-/// goals with the game's own icons.
+/// goals with the game's own icons and how many of each are still to collect.
 /// </summary>
 public sealed class UIPlayTestInfo : Component
 {
@@ -27,6 +27,7 @@ public sealed class UIPlayTestInfo : Component
             moves.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("Creator.MovesLeft", UICreatorWindow.Sheet), _figureShown);
         }
 
+        CountDownGoals();
         if (LevelLoadController.currFieldData is not { } level || level == _shown)
             return;
         _shown = level;
@@ -36,6 +37,22 @@ public sealed class UIPlayTestInfo : Component
             var slot = Templates.Get(HudTemplate.GoalSlotPath).Copy(goals.Transform).Require<UICollectTaskInfo>();
             slot.SetIcon(id);
             slot.SetData(target);
+        }
+    }
+
+    /// <summary>Each goal counts down as its elements are collected; a label is written only when its figure changes.</summary>
+    private void CountDownGoals()
+    {
+        if (SessionAssistant.logic is not CollectLevelLogic collect)
+            return;
+        foreach (var task in collect.TaskList)
+        {
+            var left = Math.Max(0, task.Need - task.Collected);
+            for (var i = 0; i < goals.Transform.ChildCount; i++)
+            {
+                if (goals.Transform.GetChild(i).SceneObject.Get<UICollectTaskInfo>() is { } slot && slot.Id == task.TargetId && slot.Count != left)
+                    slot.SetData(left);
+            }
         }
     }
 }
