@@ -9,7 +9,7 @@ internal static class SpeedUpTemplate
     [Template(WindowsPath + POPUP_SPEED_UP)]
     private static UISpeedUpPopup SpeedUp() => Popup<UISpeedUpPopup>(POPUP_SPEED_UP, popup =>
         Frame(
-            Ribbon().Holding(Title().Filling(0.12f, 0.3f, 0.88f, 0.8f).Into(out popup.titleTextElement)),
+            Ribbon().Into(out popup.titleTextElement),
             Button.Close(popup.CloseWindow),
             Row(
                 Stack(300, 300).Named("Character").Into(out popup.characterImageRoot),
