@@ -25,8 +25,6 @@ public sealed class Mixer
     /// <summary>Does nothing for a parameter that is not exposed.</summary>
     public void SetDecibels(string parameter, float decibels) => parameters.GetValueOrDefault(parameter)?.Decibels = decibels;
 
-    public float? GetDecibels(string parameter) => parameters.GetValueOrDefault(parameter)?.Decibels;
-
     public MixerSnapshot Snapshot(params (string Group, float Decibels)[] levels) =>
         new(this, [.. levels.Select(level => (Group(level.Group), level.Decibels))]);
 }

@@ -7,15 +7,6 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 
     public Vector3 At(float distance) => Origin + Direction * distance;
 
-    /// <summary>Whether the plane lies ahead of the origin, and how far.</summary>
-    public bool HitsPlane(Vector3 normal, Vector3 pointOnPlane, out float distance)
-    {
-        var approach = Vector3.Dot(Direction, normal);
-        var isParallel = MathF.Abs(approach) < Parallel;
-        distance = isParallel ? 0 : Vector3.Dot(pointOnPlane - Origin, normal) / approach;
-        return !isParallel && distance >= 0;
-    }
-
     /// <summary>Whether the ray enters the box, and how far along; 0 when it starts inside.</summary>
     public bool Hits(Bounds box, out float distance)
     {

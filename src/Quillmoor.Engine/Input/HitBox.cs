@@ -30,9 +30,6 @@ public abstract class HitBox : Component
     /// <summary>The box's middle in the world.</summary>
     public abstract Vector3 WorldCenter { get; }
 
-    /// <summary>Whether the pointer is over this box and no nearer one. The interface is not asked.</summary>
-    public bool IsUnderPointer => UnderPointer(Pointer.Position) == this;
-
     /// <summary>How far along a ray's line the box begins, negative behind its origin; none when it misses.</summary>
     public abstract float? DistanceAlong(Ray ray);
 

@@ -17,8 +17,6 @@ public sealed class HitBox2D : HitBox
     public static HitBox2D? At(Vector2 point, string[]? layers = null) =>
         (HitBox2D?)Nearest(Active, new Ray(new Vector3(point, 0), Vector3.UnitZ), layers)?.Box;
 
-    public static List<HitBox2D> AllAt(Vector2 point) => Active.FindAll(box => box.Contains(point));
-
     public bool Contains(Vector2 point) => DistanceAlong(new Ray(new Vector3(point, 0), Vector3.UnitZ)) is not null;
 
     public override float? DistanceAlong(Ray ray)

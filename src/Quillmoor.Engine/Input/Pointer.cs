@@ -28,10 +28,6 @@ public static class Pointer
 
     public static bool ButtonWentDown(PointerButton button) => Buttons.WentDown(button);
 
-    public static bool ButtonIsHeld(PointerButton button) => Buttons.IsHeld(button);
-
-    public static bool ButtonWentUp(PointerButton button) => Buttons.WentUp(button);
-
     public static void SetCursor(Sprite? cursor, Vector2 hotSpot = default) => (Cursor, CursorHotSpot) = (cursor, hotSpot);
 
     /// <summary>For hosts and tests: moves the pointer, from the next frame on.</summary>

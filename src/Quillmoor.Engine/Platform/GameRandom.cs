@@ -20,10 +20,4 @@ public static class GameRandom
     public static float Range(float min, float max) => Maths.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    public static Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

@@ -92,8 +92,6 @@ public partial class Transform : Component
     /// <summary>Turns it about its own axes by Euler angles.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(angles));
 
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
-
     private protected virtual void Place(Vector3 localPosition) => Change(ref _localPosition, localPosition);
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>

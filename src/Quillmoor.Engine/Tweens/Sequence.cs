@@ -71,8 +71,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCall(Action callback) => Append(Timer(0).Then(callback));
 
-    public Sequence InsertCall(float time, Action callback) => Insert(time, Timer(0).Then(callback));
-
     private protected override void Show(float time, int laps, bool notify)
     {
         bool isEased = Ease != Ease.Linear || EaseCurve != null;

@@ -29,10 +29,6 @@ public static class TransformTweens
             OfAxis(transform, () => transform.LocalScale, value => transform.LocalScale = value, axis, end, duration);
 
         /// <summary>Turns it the shorter way round; made <see cref="ValueTween.Relative"/>, by the whole angle.</summary>
-        public ValueTween TweenAngles(Vector3 end, float duration) =>
-            Turning(Of(transform, () => transform.Angles, value => transform.Angles = value, end, duration));
-
-        /// <summary>Turns it the shorter way round; made <see cref="ValueTween.Relative"/>, by the whole angle.</summary>
         public ValueTween TweenLocalAngles(Vector3 end, float duration) =>
             Turning(Of(transform, () => transform.LocalAngles, value => transform.LocalAngles = value, end, duration));
 
@@ -58,11 +54,6 @@ public static class TransformTweens
         /// <summary>Swings the scale out by an amount and back, a few times and ever less.</summary>
         public Tween PunchScale(Vector3 amount, float duration, int swings = 3) =>
             new AdditiveTween(transform, duration, step => transform.LocalScale += amount * step, t => Swing(t, swings)).Eased(Ease.Linear);
-
-        /// <summary>Swings the position out by an amount and back, a few times and ever less.</summary>
-        public Tween PunchPosition(Vector3 amount, float duration, int swings = 3) =>
-            new AdditiveTween(transform, duration, step => transform.LocalPosition += amount * step, t => Swing(t, swings))
-                .Eased(Ease.Linear);
     }
 
     extension(LayoutRect rect)

@@ -61,12 +61,6 @@ public abstract partial class Tween : IWaitable
 
     public void Pause() => paused = true;
 
-    public void TogglePause()
-    {
-        if (paused) Play();
-        else Pause();
-    }
-
     public void PlayForwards()
     {
         IsBackwards = false;

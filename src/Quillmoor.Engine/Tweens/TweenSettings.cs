@@ -91,12 +91,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T WhenLoopEnds(Action? callback)
-        {
-            tween.LoopEnded += callback;
-            return tween;
-        }
-
         public T WhenKilled(Action? callback)
         {
             tween.Killed += callback;

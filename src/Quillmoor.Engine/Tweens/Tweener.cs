@@ -14,14 +14,10 @@ public static class Tweener
         FrameLoop.WasReset += Living.Clear;
     }
 
-    public static bool IsTweening(object target) => Living.Exists(tween => tween.IsPlaying && IsOn(tween, target));
-
     /// <summary>Ends the tweens of a target, but not those inside sequences: where they stand, or after completing them.</summary>
     public static void Kill(object target, bool complete = false) => On(target).ForEach(tween => tween.Kill(complete));
 
     public static void Complete(object target, bool withCallbacks = true) => On(target).ForEach(tween => tween.Complete(withCallbacks));
-
-    public static void KillAll() => Living.FindAll(static tween => !tween.IsNested).ForEach(static tween => tween.Kill());
 
     internal static void Add(Tween tween) => Living.Add(tween);
 

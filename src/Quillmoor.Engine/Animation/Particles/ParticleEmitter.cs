@@ -71,9 +71,6 @@ public sealed partial class ParticleEmitter : Drawable, ITinted
     /// <summary>Whether particles stay behind when the emitter moves on, as a trail does.</summary>
     public bool LeavesBehind { get; set; }
 
-    /// <summary>Seconds from the start until the last particle of one run is gone.</summary>
-    public float TotalDuration => StartDelay + Duration + Lifetime.Max;
-
     public override Rect? LocalBounds => null;
 
     private bool IsInInterface => Transform is LayoutRect;

@@ -64,13 +64,6 @@ public sealed class AnimatorState
         return this;
     }
 
-    /// <summary>Blends in over this time instead of the graph's.</summary>
-    public AnimatorState FadingIn(float seconds)
-    {
-        Fade = seconds;
-        return this;
-    }
-
     /// <summary>Plays the one of several clips, spread evenly from 0 to 1, that is nearest to a float parameter.</summary>
     public AnimatorState Choosing(string parameter, params string[] clipNames)
     {

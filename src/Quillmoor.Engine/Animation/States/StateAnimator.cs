@@ -38,19 +38,11 @@ public sealed partial class StateAnimator : Component
 
     private float StateSpeed => _state is null ? 1 : _state.Speed * (_state.SpeedParameter is { } name ? GetFloat(name) : 1);
 
-    public bool HasState(string name) => Graph.FindState(name) is not null;
-
     /// <summary>Has states play this clip in place of the one of that name, from their next start on.</summary>
     public void Override(string clipName, Clip clip) => _clipOverrides[clipName] = clip;
 
     /// <inheritdoc cref="Override(string, Clip)"/>
     public void Override(string clipName, string otherClipName) => _nameOverrides[clipName] = otherClipName;
-
-    public void ClearOverrides()
-    {
-        _clipOverrides.Clear();
-        _nameOverrides.Clear();
-    }
 
     /// <summary>Enters a state at once, whatever the transitions say. An unknown state is nothing.</summary>
     public void Play(string stateName, float fade = 0, float progress = 0)

@@ -20,8 +20,6 @@ public sealed class When
 
     public static When Is(string name, int number) => new(name, ParameterKind.Int, value => value == number);
 
-    public static When IsNot(string name, int number) => new(name, ParameterKind.Int, value => value != number);
-
     public static When Above(string name, float limit) => new(name, ParameterKind.Float, value => value > limit);
 
     public static When Below(string name, float limit) => new(name, ParameterKind.Float, value => value < limit);

@@ -30,8 +30,6 @@ public sealed class BundleDownload
 
     public bool IsDone => Bundle is not null || Error is not null;
 
-    public bool IsFromCache => _call is null;
-
     public float Progress => _call?.Progress ?? 1;
 
     public void Abort()

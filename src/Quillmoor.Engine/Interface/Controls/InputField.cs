@@ -52,10 +52,6 @@ public partial class InputField : Control
     public static char AcceptInteger(string text, int index, char typed) =>
         (char.IsAsciiDigit(typed) || (typed == '-' && index == 0)) && !(index == 0 && text.StartsWith('-')) ? typed : '\0';
 
-    /// <summary>A <see cref="Validator"/> for numbers with a decimal point.</summary>
-    public static char AcceptDecimal(string text, int index, char typed) =>
-        typed is '.' or ',' && !text.Contains('.') ? '.' : AcceptInteger(text, index, typed);
-
     /// <summary>Sets the text without calling <see cref="ValueChanged"/>.</summary>
     public void SetSilently(string value) => Store(value, int.MaxValue);
 
