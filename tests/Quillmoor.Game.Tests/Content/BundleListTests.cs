@@ -2,7 +2,10 @@ namespace Quillmoor.Game.Tests.Content;
 
 public sealed class BundleListTests : GameFixture
 {
-    private readonly BundlesStorage _list = new(Host.DataFolder, 41);
+    private readonly BundlesStorage _list;
+
+    // Made once the fixture has started this test's game: a field's initialiser runs first and would see the last test's folder.
+    public BundleListTests() => _list = new(Host.DataFolder, 41);
 
     [Fact]
     public void The_saved_file_has_its_fixed_layout_and_reads_back()
