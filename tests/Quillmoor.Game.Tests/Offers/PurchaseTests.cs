@@ -20,6 +20,17 @@ public sealed class PurchaseTests : EconomyFixture
         Assert.Equal((0f, false), (storage.GetItemByProductKey("offer")!.PriceUSD, storage.GetBankProducts().Any(pack => pack.Key == "offer")));
     }
 
+    [Theory]
+    [InlineData(LanguageCode.EN, 0.99f, "USD", "$0.99")]
+    [InlineData(LanguageCode.JA, 19.99f, "USD", "$19.99")]
+    [InlineData(LanguageCode.DE, 0.99f, "USD", "0,99 $")]
+    [InlineData(LanguageCode.FR, 4.5f, "USD", "4,50 $")]
+    [InlineData(LanguageCode.RU, 0.99f, "USD", "0,99 $")]
+    [InlineData(LanguageCode.PT_BR, 9.99f, "USD", "$ 9,99")]
+    [InlineData(LanguageCode.DE, 2f, "XQQ", "2,00 XQQ")]
+    public void A_price_reads_in_the_game_languages_own_number_format(LanguageCode language, float amount, string currency, string text) =>
+        Assert.Equal(text, PriceLabel.Of(amount, currency, language));
+
     [Fact]
     public void The_shipped_catalogues_are_read_and_their_bank_packs_listed()
     {

@@ -19,7 +19,7 @@ public sealed class UIProduct : UIObject<IAPProduct>
 
     [NonSerialized] public StoreSpecialOffer? storeSpecialOffer;
 
-    public void UpdatePrice() => priceTextElement?.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Origin.PriceUSD, Origin.GetCurrency());
+    public void UpdatePrice() => priceTextElement?.Text = PriceLabel.Of(Origin);
 
     public void UpdateDiscount()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Offers;
 
 /// <summary>What every offer record reads of the game: the player's level, spending, the catalogue and the clock.</summary>
@@ -16,7 +14,7 @@ internal static class OfferRules
 
     /// <summary>The catalogue's price and its currency, or nothing for a pack that the catalogue does not know.</summary>
     public static string PriceText(string? key) => Product(key) is { } product
-        ? string.Format(CultureInfo.InvariantCulture, "{0} {1}", product.GetPrice(), product.GetCurrency())
+        ? PriceLabel.Of(product)
         : "";
 
     /// <summary>The catalogue pack that an offer sells, as the server names it: key, store key, the pack it replaces, price.</summary>

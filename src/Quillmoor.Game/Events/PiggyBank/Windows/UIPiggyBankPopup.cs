@@ -85,7 +85,7 @@ public sealed partial class UIPiggyBankPopup : UISpecialEventPopup
         descriptionText?.Text = piggy.GetDescription();
         coinsText?.Text = piggy.IsFull ? PiggyBankConstants.FullText : piggy.Balance.ToString(CultureInfo.InvariantCulture);
         if (iapProductInfo != null && m_PiggyBankPart?.IapProduct is { } product)
-            iapProductInfo.Text = product.GetPrice().ToString("0.00", CultureInfo.InvariantCulture) + " " + product.GetCurrency();
+            iapProductInfo.Text = PriceLabel.Of(product);
         buyButton?.Interactable = m_PiggyBankPart?.IsReadyToBuy() == true || piggy.IsFull;
         UpdateProgressBar(piggy);
         buyButtonPressed = false;

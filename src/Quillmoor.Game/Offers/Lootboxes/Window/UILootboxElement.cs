@@ -59,7 +59,7 @@ public sealed class UILootboxElement : Component
         }
     }
 
-    public void SetPrice(IAPProduct product) => priceText?.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", product.GetPrice(), product.GetCurrency());
+    public void SetPrice(IAPProduct product) => priceText?.Text = PriceLabel.Of(product);
 
     public void BuyButtonPressed() => onBuyButtonPressed?.Invoke(this);
 
