@@ -110,7 +110,7 @@ internal static class WorldShots
         windows.RequireWindow<UIGrannyBookWindow>("GrannyBook").OpenWindow();
         player.Wait(1);
         player.Picture("world/choice-book");
-        player.Click("Repaired");
+        player.Click("Apples");
         player.Wait(2);
         player.Picture("world/choice-book-chosen");
     }

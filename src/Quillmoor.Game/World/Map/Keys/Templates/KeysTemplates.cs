@@ -3,7 +3,7 @@ using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.World;
 
-/// <summary>The popups about stars, and the choice book of the house's repair.</summary>
+/// <summary>The popups about stars, and the choice book of the orchard's looks.</summary>
 internal static class KeysTemplates
 {
     public const string ChoiceBookId = "GrannyBook";
@@ -33,9 +33,11 @@ internal static class KeysTemplates
             Paragraph("GrannyBook.Text", 700),
             Stack(700, 300).Named("Pages").Into(out book.bookRoot))).Set(book =>
     {
-        book.BuildingName = "L1_House";
+        // The orchard is the one place with two looks of its own to grow into: trees in blossom, or trees heavy with fruit.
+        book.BuildingName = "L2_Orchard";
         book.grannyBook = Row(
-            Button.Of(Card(Picture("map/house-repaired", 300, 268), Caption("GrannyBook.Repaired")), null).Named("Repaired"))
-            .Named("Book").Hidden().SceneObject;
+                Button.Of(Card(Column(Picture("map/tree-blossom", 200, 200), Caption("GrannyBook.Blossom")).Spaced(8)), null).Named("Blossom"),
+                Button.Of(Card(Column(Picture("map/tree-apple", 200, 200), Caption("GrannyBook.Apples")).Spaced(8)), null).Named("Apples"))
+            .Spaced(40).Named("Book").Hidden().SceneObject;
     });
 }
