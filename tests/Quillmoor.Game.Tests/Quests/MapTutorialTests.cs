@@ -186,6 +186,48 @@ public sealed class MapTutorialTests : WindowFixture
         Assert.IsType<UIFUEObjectOpenFeedVodivoFinish>(Shown(window).Single());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cutscene_s_tutorial_waits_behind_the_window_before_a_level_and_comes_up_once_the_map_is_free(bool playsTheLevel)
+    {
+        RunSeconds(Animation);
+        Player.Click("PlayButton");
+        var level = Windows.OpenedWindows.OfType<UIMatch3TaskWindow>().Single();
+        Assert.Equal(UIBaseWindow.WindowState.OpenAnimation, level.CurrentState);
+
+        var cutscene = new QuestObject { stage = [new ActionStageNode { action = [new ShowFueNode { stageName = "open_feed_vodivo" }] }] };
+        Assert.True(ActionManager.Instance.PlayQuestObject(cutscene, new Quest(), clear: true));
+        var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        RunSeconds(2);
+        Assert.False(window.IsWindowVisible());
+        Assert.True(level.IsWindowVisible());
+        Assert.True(ActionManager.Instance.IsRunning);
+
+        if (playsTheLevel)
+        {
+            level.StartLevel();
+            RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue(), seconds: 30);
+            RunSeconds(1);
+            Assert.False(window.IsWindowVisible());
+            GameController.Instance.QuitMatch3Level();
+            RunUntil(() => SceneStack.FindScene(SceneNames.Level) is null && !SceneLoader.Instance.IsLoadingQueue(), seconds: 30);
+        }
+        else
+        {
+            level.CloseWindow();
+        }
+
+        RunUntil(window.IsWindowCompletelyOpen, seconds: 10);
+        Assert.IsType<UIFUEObjectOpenFeedVodivo>(Shown(window).Single());
+        Assert.False(ActionManager.Instance.IsRunning);
+
+        // Its ring on the journal button is now the player's to tap.
+        Player.Click("FUE.FeedVodivo.Journal/Target");
+        RunSeconds(Animation);
+        Assert.True(Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL).IsWindowVisible());
+    }
+
     [Fact]
     public void The_bridge_s_new_look_is_offered_after_level_three_once_it_can_be_customised_and_the_window_it_leads_to_is_free()
     {

@@ -71,15 +71,11 @@ internal static class StoryPlayer
         {
             speedUp.OnAcceptButtonClick();
         }
-        else if (Shown<UIGameFUEWindow>(windows) is not null
-            && windows.OpenedWindows.OfType<UIMatch3TaskWindow>().FirstOrDefault(window => window.IsWindowVisible()) is { } covering)
+        else if (windows.OpenedWindows.OfType<UIGameFUEWindow>().FirstOrDefault() is { } tutorial)
         {
-            // A map tutorial that comes up behind the window before a level points at the map under it: the window is shut first.
-            covering.CloseWindow();
-        }
-        else if (Shown<UIGameFUEWindow>(windows) is { } tutorial)
-        {
-            TapTutorial(player, tutorial);
+            // A tutorial still coming up holds the screen as it does a player's taps: its ring is tapped once it is there.
+            if (tutorial.CurrentState == UIBaseWindow.WindowState.Open)
+                TapTutorial(player, tutorial);
         }
         else if (Shown<UIMatch3TaskWindow>(windows) is { } level && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null)
         {

@@ -11,6 +11,8 @@ public class ActionShowFUE : ActionBase
 
     [NonSerialized] protected UIGameFUEWindow? _fueWindow;
 
+    [NonSerialized] private bool _isWaitingForMap;
+
     protected override XmlParameters Parameters => new() { ["stagename"] = value => _stageName = value.Text, [DoNotWait] = ReadDoNotWait };
 
     public override void Start()
@@ -22,9 +24,20 @@ public class ActionShowFUE : ActionBase
             InvokeHelper.Invoke(static () => CameraController.Instance.OrNull()?.SetGraphicRaycasterActive(true), _uiRaycasterDelay);
         }
 
-        ShowFUE();
-        if (!_finishAfterFUE && !IsCompleted)
-            Finish();
+        if (IsMapBusy())
+            _isWaitingForMap = true;
+        else
+            Show();
+    }
+
+    /// <summary>Shows the stage once the map is free again, so that its ring points at a button the player can reach.</summary>
+    public override void Update()
+    {
+        if (!_isWaitingForMap || IsCompleted || IsMapBusy())
+            return;
+
+        _isWaitingForMap = false;
+        Show();
     }
 
     public override void Finish()
@@ -37,6 +50,7 @@ public class ActionShowFUE : ActionBase
 
     public override void ForceFinish()
     {
+        _isWaitingForMap = false;
         base.ForceFinish();
         ShowFUE();
     }
@@ -69,6 +83,27 @@ public class ActionShowFUE : ActionBase
             Finish();
         else if (_finishAfterFUE && !IsCompleted)
             _fueWindow.OnCurrentWindowState += OnWindowState;
+    }
+
+    /// <summary>
+    /// Whether a tutorial would come up out of the player's reach: while a level is played or loading, or while a window the player
+    /// opened over the map (the window before a level, say) is open or opening, the rings would point at buttons under it.
+    /// The map's own screen, the dialogue of the cutscene and the tutorial's window do not count.
+    /// </summary>
+    private static bool IsMapBusy()
+    {
+        if (SceneLoader.HasInstance && (SceneLoader.Instance.CurrentSceneName != SceneNames.Map || SceneLoader.Instance.IsLoadingQueue()))
+            return true;
+
+        return UIMainController.Instance.OrNull()?.OpenedWindows.Exists(static window => !window.IsPreventWindowEscapeEnabled
+            && window is not UIGameFUEWindow and not UICharacterDialogueWindow) ?? false;
+    }
+
+    private void Show()
+    {
+        ShowFUE();
+        if (!_finishAfterFUE && !IsCompleted)
+            Finish();
     }
 
     private void OnWindowState(UIBaseWindow.WindowState state)
