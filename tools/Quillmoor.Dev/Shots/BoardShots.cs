@@ -36,6 +36,11 @@ internal static class BoardShots
         Screen.Resize(1440, 1080);
         OpenLevel(player, 3);
         player.Picture("board/level-screen-4x3");
+
+        // A fourth goal makes the panel its tallest.
+        HUDController.AddSlotToCollectPanel(27, 8);
+        player.Wait(0.5f);
+        player.Picture("board/level-screen-4x3-four-goals");
     }
 
     [Shot]

@@ -10,8 +10,6 @@ public sealed class UIProduct : UIObject<IAPProduct>
     /// <summary>The coin piles, from the smallest pack to the largest, for packs without a picture of their own.</summary>
     private static readonly string[] Piles = ["icons/coins-1", "icons/coins-2", "icons/coins-3", "icons/coins-4", "icons/coins-5", "icons/coins-6"];
 
-    private static readonly NumberFormatInfo SpacedThousands = new() { NumberGroupSeparator = " " };
-
     public Image? iconImage;
     public Label? coinsTextElement;
     public Label? priceTextElement;
@@ -45,7 +43,7 @@ public sealed class UIProduct : UIObject<IAPProduct>
     {
         iconImage?.Sprite = Art.Find(SpritesFolder + Origin.Key) ?? Art.Sprite(PileOf(Origin));
         var coins = Origin.RewardsList.GetCoinsReward();
-        coinsTextElement?.Text = (coins?.GetAmount() ?? 0).ToString("N0", SpacedThousands);
+        coinsTextElement?.Text = (coins?.GetAmount() ?? 0).ToString(CultureInfo.InvariantCulture);
         coins?.Source = CurrencySource.Bank;
         UpdatePrice();
         storeSpecialOffer = GameController.HasInstance ? GameController.Instance.SpecialOffers?.GetBankSpecialOffer(Origin.Key) : null;

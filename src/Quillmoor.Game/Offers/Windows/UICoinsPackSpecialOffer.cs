@@ -5,8 +5,6 @@ namespace Quillmoor.Offers;
 /// <summary>An offer of a pile of coins, written as the bank writes its packs' coins.</summary>
 public sealed class UICoinsPackSpecialOffer : UISpecialOfferPopup
 {
-    private static readonly NumberFormatInfo SpacedThousands = new() { NumberGroupSeparator = " " };
-
     public Label? coinsTextElement;
 
     public override void UpdateElements()
@@ -18,6 +16,6 @@ public sealed class UICoinsPackSpecialOffer : UISpecialOfferPopup
         }
 
         base.UpdateElements();
-        coinsTextElement?.Text = (_specialOffer?.RewardsList.GetCoinsReward()?.GetAmount() ?? 0).ToString("N0", SpacedThousands);
+        coinsTextElement?.Text = (_specialOffer?.RewardsList.GetCoinsReward()?.GetAmount() ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 }

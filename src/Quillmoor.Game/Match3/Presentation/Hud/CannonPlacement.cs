@@ -30,7 +30,7 @@ public sealed class CannonPlacement : Component
         if (FieldAssistant.main == null || !FieldCamera.HasInstance || Transform.Parent is not LayoutRect canvas || boosters == null)
             return;
 
-        var place = Place(canvas.Size, BoardRight(canvas.Size.X), LayoutRect.Size, boosters.Size * boosters.LocalScale.XY);
+        var place = Place(canvas.Size, BoardEdge(canvas.Size.X, right: true), LayoutRect.Size, boosters.Size * boosters.LocalScale.XY);
         if (place == _placed)
             return;
 
@@ -55,13 +55,16 @@ public sealed class CannonPlacement : Component
         return (new Vector2(-margin, margin), Math.Clamp(under, 0, 1));
     }
 
-    /// <summary>The right edge of the board's frame where the board comes to rest, in the interface's units across the screen.</summary>
-    private static float BoardRight(float canvasWidth)
+    /// <summary>
+    /// The left or right edge of the board's frame where the board comes to rest, in the interface's units across the screen.
+    /// </summary>
+    internal static float BoardEdge(float canvasWidth, bool right)
     {
         var field = FieldAssistant.main!;
         var camera = FieldCamera.Instance;
-        var right = FieldAssistant.bounds.Max.X + (field.slotIterativeOffsetX * FrameReach);
-        var pixels = (Screen.Width / 2f) + ((right - camera.ShowPos.X) * Screen.Height / (2 * camera.GetFieldSize()));
+        var reach = field.slotIterativeOffsetX * FrameReach;
+        var edge = right ? FieldAssistant.bounds.Max.X + reach : FieldAssistant.bounds.Min.X - reach;
+        var pixels = (Screen.Width / 2f) + ((edge - camera.ShowPos.X) * Screen.Height / (2 * camera.GetFieldSize()));
         return pixels * canvasWidth / Screen.Width;
     }
 }

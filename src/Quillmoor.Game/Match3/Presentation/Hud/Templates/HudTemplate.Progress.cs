@@ -22,6 +22,8 @@ internal static partial class HudTemplate
         hud.ProgressPanel = panel;
         panel.HeightPerGoal = GoalSlotHeight + GoalSpacing;
         panel.HeightForOneGoal = PanelHeight - 2 * panel.HeightPerGoal;
+        // Up to five goals grow the panel; past the screen's height it is drawn smaller to fit.
+        panel.MostHeight = PanelHeight + 2 * panel.HeightPerGoal;
         panel.CollectSlotTemplate = Templates.Get<UICollectTaskInfo>(GoalSlotPath);
         var movesBlock = Dial(Number().InSize(92).Into(out panel.MovesCountLabel), "Match3:Hud.Moves").Named("Moves")
             .Into(out panel.MovesCountRect);

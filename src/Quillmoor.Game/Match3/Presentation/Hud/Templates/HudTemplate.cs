@@ -28,7 +28,7 @@ internal static partial class HudTemplate
         var window = Hud<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI, window =>
         [
             Carpet(hud),
-            ProgressPanel(hud).At(Alignment.MiddleLeft, 40, -20).Sliding(-700, 0, SlideSeconds).Into(out hud.ProgressPanelTrans),
+            ProgressPanel(hud).At(Alignment.MiddleLeft, 40, -20).With(new GoalPanelPlacement { left = 40 }).Sliding(-700, 0, SlideSeconds).Into(out hud.ProgressPanelTrans),
             BoosterPanel(hud).Scaled(BoosterPanelScale).At(Alignment.UpperRight, -BoosterPanelRight, -BoosterPanelTop)
                 .Sliding(520, 0, SlideSeconds).Into(out hud.BoosterPanelTrans),
             Cannon(hud, hud.BoosterPanelTrans.LayoutRect),
