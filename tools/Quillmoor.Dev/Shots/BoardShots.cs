@@ -21,7 +21,7 @@ internal static class BoardShots
         player.Picture("board/st001-falling");
     }
 
-    /// <summary>The whole level screen: the second level's board under its HUD, with its goals and moves.</summary>
+    /// <summary>The whole level screen: the third level's board under its HUD, with its goals and moves.</summary>
     [Shot]
     private static void LevelScreen(Player player)
     {
@@ -33,39 +33,32 @@ internal static class BoardShots
     [Shot]
     private static void NarrowLevelScreen(Player player)
     {
-        Screen.Resize(1440, 1080);
-        OpenLevel(player, 3);
-        player.Picture("board/level-screen-4x3");
+        LevelScreenAt(player, WindowShape.Narrowest, 3, "level-screen");
 
         // A fourth goal makes the panel its tallest.
         HUDController.AddSlotToCollectPanel(27, 8);
         player.Wait(0.5f);
-        player.Picture("board/level-screen-4x3-four-goals");
+        player.Picture($"board/level-screen-{WindowShape.Narrowest.Name}-four-goals");
     }
 
     [Shot]
-    private static void WideLevelScreen(Player player)
+    private static void WideLevelScreen(Player player) => LevelScreenAt(player, WindowShape.Widest, 3, "level-screen");
+
+    // The second level, whose boosters and goals stand beside a square board, on every window shape.
+    [Shot]
+    private static void LevelTwoNarrow(Player player) => LevelScreenAt(player, WindowShape.Narrowest, 2, "st002");
+
+    [Shot]
+    private static void LevelTwoWide(Player player) => LevelScreenAt(player, WindowShape.Usual, 2, "st002");
+
+    [Shot]
+    private static void LevelTwoWidest(Player player) => LevelScreenAt(player, WindowShape.Widest, 2, "st002");
+
+    private static void LevelScreenAt(Player player, WindowShape shape, int level, string picture)
     {
-        Screen.Resize(2520, 1080);
-        OpenLevel(player, 3);
-        player.Picture("board/level-screen-21x9");
-    }
-
-    // The second level, whose boosters and goals stand beside a square board, on screens of 4:3, 16:9 and 21:9.
-    [Shot]
-    private static void LevelTwoNarrow(Player player) => LevelOnScreen(player, 2, "4x3", 1440);
-
-    [Shot]
-    private static void LevelTwoWide(Player player) => LevelOnScreen(player, 2, "16x9", 1920);
-
-    [Shot]
-    private static void LevelTwoWidest(Player player) => LevelOnScreen(player, 2, "21x9", 2520);
-
-    private static void LevelOnScreen(Player player, int level, string shape, int width)
-    {
-        Screen.Resize(width, Screen.Height);
+        shape.Use();
         OpenLevel(player, level);
-        player.Picture($"board/st{level:000}-{shape}");
+        player.Picture($"board/{picture}-{shape.Name}");
     }
 
     /// <summary>

@@ -27,12 +27,12 @@ internal static class OrchardShots
     [Shot]
     private static void OrchardWindowShapes(Player player)
     {
-        Screen.Resize(1440, 1080);
+        WindowShape.Narrowest.Use();
         OpenOrchard(player);
         CameraController.Instance.ZoomCameraImmediately(0.5f);
-        MapStops.PictureAt(player, 100, 100, "world/orchard-4x3-corner");
-        Screen.Resize(2520, 1080);
-        MapStops.PictureAt(player, 100, -100, "world/orchard-21x9-corner");
+        MapStops.PictureAt(player, 100, 100, $"world/orchard-{WindowShape.Narrowest.Name}-corner");
+        WindowShape.Widest.Use();
+        MapStops.PictureAt(player, 100, -100, $"world/orchard-{WindowShape.Widest.Name}-corner");
     }
 
     [Shot]

@@ -17,18 +17,18 @@ internal static class WorldShots
     [Shot]
     private static void NarrowMap(Player player)
     {
-        Screen.Resize(1440, 1080);
+        WindowShape.Narrowest.Use();
         OpenMap(player);
-        MapStops.PictureAt(player, -100, -100, "world/map-4x3-corner");
+        MapStops.PictureAt(player, -100, -100, $"world/map-{WindowShape.Narrowest.Name}-corner");
     }
 
     [Shot]
     private static void WideMap(Player player)
     {
-        Screen.Resize(2520, 1080);
+        WindowShape.Widest.Use();
         OpenMap(player);
         CameraController.Instance.ZoomCameraImmediately(0.5f);
-        MapStops.PictureAt(player, 100, -100, "world/map-21x9-wide");
+        MapStops.PictureAt(player, 100, -100, $"world/map-{WindowShape.Widest.Name}-wide");
     }
 
     [Shot]
