@@ -145,4 +145,32 @@ public sealed class HudTests : WindowFixture
         Assert.Equal(scale, drawn, 3);
         Assert.True(width + position.X - (cannon.X * drawn) >= boardRight || drawn == 0, "the cannon covers the board");
     }
+
+    [Theory]
+    [InlineData(2520, 1080, 800, 1, 1f)] // the widest screen with one goal: never drawn larger than it is made
+    [InlineData(1920, 1080, 600, 3, 0.967f)] // three goals already reach the screen's height less the ribbon
+    [InlineData(1920, 1080, 600, 5, 0.771f)]
+    [InlineData(1920, 1080, 600, 7, 0.771f)] // past five goals the panel grows no taller
+    [InlineData(1920, 1440, 408, 5, 0.88f)] // 4:3, where the board's frame comes nearer than the screen's foot
+    [InlineData(1920, 1440, 200, 3, 0.6f)] // a board's frame nearly at the edge leaves it no smaller than readable
+    public void The_goals_panel_is_drawn_smaller_to_clear_the_board_s_frame_and_the_screen_s_edges(
+        float width, float height, float boardLeft, int goals, float scale)
+    {
+        var hud = ShowHud();
+        for (var goal = 1; goal <= goals; goal++)
+            HUDController.AddSlotToCollectPanel(goal, 10);
+        var placement = hud.ProgressPanel.SceneObject.Get<GoalPanelPlacement>()!;
+        var (screen, panel, offsetY) = (new Vector2(width, height), placement.LayoutRect.Size, placement.LayoutRect.AnchoredPosition.Y);
+
+        var drawn = placement.Scale(screen, boardLeft, panel, offsetY);
+
+        Assert.Equal(scale, drawn, 3);
+        Assert.Equal(drawn, placement.Scale(screen, boardLeft, panel, -offsetY), 3);
+        if (drawn > 0.6f)
+        {
+            Assert.True(placement.left + (panel.X * drawn) <= boardLeft - placement.margin + 0.01f, "the panel covers the board's frame");
+            Assert.True((panel.Y * drawn / 2) + Math.Abs(offsetY) + placement.ribbonReach <= (height / 2) - placement.margin + 0.01f,
+                "the panel leaves the screen");
+        }
+    }
 }
