@@ -56,10 +56,24 @@ internal static class TournamentShots
 
         var goals = new List<CollectingTask> { new PanelCollectingTask(0, 14) { Collected = 9 } };
         var loss = UIMainController.Instance.RequireWindow<UIOutOfMovesWindow>(WINDOW_OUT_OF_MOVES);
-        loss.SetData(goals, 1, withTimerMoves: false).OpenWindow();
-        Picture(player, "tournament-out-of-moves", "match3");
-        loss.CloseWindow();
-        player.Wait(0.5f);
+        var quit = UIMainController.Instance.RequireWindow<UIQuitMatch3Window>(WINDOW_QUIT_MATCH3);
+        // With a tournament's parts these are the tallest windows of a level: their ribbons keep clear of the counters above them
+        // on every screen shape.
+        foreach (var (width, shape) in new[] { (1920, ""), (1440, "-4x3"), (2520, "-21x9") })
+        {
+            Screen.Resize(width, 1080);
+            loss.SetData(goals, 1, withTimerMoves: false).OpenWindow();
+            Picture(player, $"tournament-out-of-moves{shape}", "match3");
+            loss.CloseWindow();
+            player.Wait(0.5f);
+            quit.SetData(goals);
+            quit.OpenWindow();
+            Picture(player, $"tournament-quit{shape}", "match3");
+            quit.CloseWindow();
+            player.Wait(0.5f);
+        }
+
+        Screen.Resize(1920, 1080);
 
         level.FinishLogic();
         SessionAssistant.logic!.AllLogicsFinished = true;

@@ -11,6 +11,12 @@ public static partial class Kit
     /// <summary>Room around a popup for its ribbon and close button. A larger popup is scaled down.</summary>
     private static readonly Insets PopupMargins = new(60, 100, 60, 24);
 
+    /// <summary>
+    /// Room above a popup of a level, whose counters stay bright over its popups: the height of the counters, and under them the
+    /// room that the ribbon rises above the frame.
+    /// </summary>
+    private static readonly Insets BelowCountersMargins = PopupMargins with { Top = 160 };
+
     /// <summary>A window that pops in over the dimmed scene.</summary>
     public static T Popup<T>(string id, Func<T, Component> build) where T : UIBaseWindow, new() =>
         Popup<T>(id, window => [build(window)]);
@@ -55,6 +61,9 @@ public static partial class Kit
         public T Under(string parentId) => window.Set(_ => window.parentNameId = parentId);
 
         public T IgnoringBackKey() => window.Set(_ => window.PreventWindowEscape(true));
+
+        /// <summary>Keeps a popup and its ribbon under the counters that a level shows over it; a tall one is scaled down to the rest.</summary>
+        public T BelowCounters() => window.Set(_ => ((LayoutRect)window.Transform.Find("Content/Body")!).Stretched(BelowCountersMargins));
 
         /// <summary>Opens without the popup sound.</summary>
         public T Silent() => window.Set(_ => window.windowAnimation?.openClipType = AudioClipType.None);

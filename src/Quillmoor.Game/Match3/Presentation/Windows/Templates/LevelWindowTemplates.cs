@@ -98,7 +98,7 @@ internal static class LevelWindowTemplates
                 Button.Danger("Match3:Quit.Leave", window.ButtonCloseAction).Named("Leave").Sized(320, 120),
                 Button.Main("Match3:Quit.Stay", window.ButtonPlayAction).Named("Stay").Sized(320, 120)).Spaced(30),
             LossTemplates.TournamentScore().Into(out window.tournamentScoreCountText));
-    }).Set(window => window.backGround = Backdrop(window));
+    }).Set(window => window.backGround = Backdrop(window)).BelowCounters();
 
     [Template(WindowsPath + WINDOW_BUY_BOOSTER)]
     private static UIBuyBoosterWindow BuyBooster() => Popup<UIBuyBoosterWindow>(WINDOW_BUY_BOOSTER, popup =>

@@ -45,9 +45,9 @@ internal static class LossTemplates
                         .Into(out window._adsButtonView))
                 .Spaced(30),
             TournamentScore().Into(out window.TournamentScoreCountText))
-            // Closer set than other windows: with a tournament's parts it is the tallest, and must keep clear of the counters above.
+            // Closer set than other windows: with a tournament's parts it is the tallest.
             .Spaced(20);
-    });
+    }).BelowCounters();
 
     [Template(WindowsPath + WINDOW_TIME_UP)]
     private static UITimeUpWindow TimeUp() => Popup<UITimeUpWindow>(WINDOW_TIME_UP, window =>
