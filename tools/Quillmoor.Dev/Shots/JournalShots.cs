@@ -95,5 +95,21 @@ internal static class AnimalAreaShots
         player.Click("UIAnimalAreaObject");
         player.Wait(0.6f);
         player.Picture("journal/animal-area-quests");
+
+        // With both of its quests done, the page and the window have no card left to show.
+        foreach (var id in new[] { "HenYardCoop", "HenYardFeeder" })
+            QuestSystem.Instance.GetQuestByName(id)!.Complete();
+        UIMainController.Instance.AutoCloseAllWindow();
+        player.Wait(0.5f);
+        player.Click("JournalButton");
+        player.Wait(1);
+        player.Click("AnimalAreasTab");
+        player.Wait(0.6f);
+        player.Picture("journal/animal-area-done");
+        UIMainController.Instance.AutoCloseAllWindow();
+        player.Wait(0.5f);
+        area.OnClick(default!);
+        player.Wait(1);
+        player.Picture("journal/animal-area-window-done");
     }
 }

@@ -38,7 +38,7 @@ internal static class AnimalAreaPageTemplate
     {
         var title = QuestListTemplate.DayTitle(out var day);
         var bar = QuestListTemplate.DayProgress(out var progress, 340);
-        var list = QuestListTemplate.List<UIQuestAnimalJournal, UIAnimalQuestsContainer, UIQuestAnimalElement>(height - 260, day, progress);
+        var list = QuestListTemplate.AreaList<UIQuestAnimalJournal>(height - 260, day, progress);
         var header = Row(
                 Button.Round("icons/arrow-left", back, 90).Named("Back"),
                 // The star at the bar's end stands out past it: room for it before the level's card.

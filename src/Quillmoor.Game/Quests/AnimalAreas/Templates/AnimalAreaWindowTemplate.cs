@@ -13,7 +13,7 @@ internal static class AnimalAreaWindowTemplate
     {
         var bar = QuestListTemplate.DayProgress(out window.dailyQuestProgress);
         var ribbon = Ribbon().Into(out window.DayNumberText);
-        var list = QuestListTemplate.List<UIQuestJournal, UIAnimalQuestsContainer, UIQuestAnimalElement>(ListHeight, window.DayNumberText, window.dailyQuestProgress);
+        var list = QuestListTemplate.AreaList<UIQuestJournal>(ListHeight, window.DayNumberText, window.dailyQuestProgress);
         (window.questJournal, window.questsContainer) = (list, (UIAnimalQuestsContainer)list.questsContainer);
         return Frame(
             ribbon,

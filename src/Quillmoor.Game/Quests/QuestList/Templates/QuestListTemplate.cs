@@ -30,6 +30,21 @@ internal static class QuestListTemplate
         return container;
     });
 
+    /// <summary>An animal area's list, which says in place of its cards when all of them are done.</summary>
+    public static TList AreaList<TList>(float height, Label day, UIProgressBar progress) where TList : UIQuestJournal, new()
+    {
+        var list = List<TList, UIAnimalQuestsContainer, UIQuestAnimalElement>(height, day, progress);
+        var container = (UIAnimalQuestsContainer)list.questsContainer;
+        container.elementsRoot.Holding(AreaDone().Hidden().Into(out container.doneNotice));
+        return list;
+    }
+
+    private static LayoutRect AreaDone() =>
+        Stack(QuestCardTemplate.Width, QuestCardTemplate.Height,
+            Plate("ui/card-gold").Stretched(),
+            Row(Icon("ui/check", 110), Paragraph("Journal:AnimalArea.Done", 440).InSize(32)).Spaced(24))
+        .Named("AreaDone");
+
     private static LayoutRect NoQuests() =>
         Stack(QuestCardTemplate.Width, QuestCardTemplate.Height,
             Plate("ui/card").Stretched(),
