@@ -12,15 +12,13 @@ public sealed class ActionShowCutScene : ActionBase
     public override void Start()
     {
         base.Start();
-        _dialogueWindow = DialogueWindows.Find();
+        _dialogueWindow = DialogueWindows.Raise();
         if (_dialogueWindow == null)
         {
             Finish();
             return;
         }
 
-        if (!IsDialogueWindowOpened())
-            DialogueWindows.OpenCutScene(_dialogueWindow);
         _dialogueWindow.windowAnimation.OrNull()?.PlayOpenAnimation();
     }
 

@@ -138,19 +138,11 @@ public sealed class ActionCheckQuestAndShowText : ActionBase
     public override void Start()
     {
         base.Start();
-        _dialogueWindow = DialogueWindows.Find();
-        if (_dialogueWindow == null || TextKeys.Count == 0)
+        _dialogueWindow = TextKeys.Count > 0 ? DialogueWindows.RaiseForLine() : null;
+        if (_dialogueWindow == null)
         {
             Finish();
             return;
-        }
-
-        if (!_dialogueWindow.IsWindowVisible())
-            DialogueWindows.OpenCutScene(_dialogueWindow);
-        if (!_dialogueWindow.IsDialoguePanelShown)
-        {
-            _dialogueWindow.ShowDialoguePanel();
-            _dialogueWindow.windowAnimation.OrNull()?.PlayCloseAnimation();
         }
 
         index = Math.Max(0, QuestBanner.FirstOpen(Quests));

@@ -31,19 +31,11 @@ public sealed class ActionShowText : ActionBase
     public override void Start()
     {
         base.Start();
-        _dialogueWindow = DialogueWindows.Find();
+        _dialogueWindow = DialogueWindows.RaiseForLine();
         if (_dialogueWindow == null)
         {
             Finish();
             return;
-        }
-
-        if (!IsDialogueWindowOpened())
-            DialogueWindows.OpenCutScene(_dialogueWindow);
-        if (!IsDialoguePanelShown())
-        {
-            _dialogueWindow.ShowDialoguePanel();
-            _dialogueWindow.windowAnimation.OrNull()?.PlayCloseAnimation();
         }
 
         _dialogueWindow.ShowDialogText(CharacterName, Text, NamePosition, trackFinish);
