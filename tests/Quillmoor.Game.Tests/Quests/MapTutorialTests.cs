@@ -1,15 +1,7 @@
 namespace Quillmoor.Game.Tests.Quests;
 
-public sealed class MapTutorialTests : WindowFixture
+public sealed class MapTutorialTests : MapFixture
 {
-    public MapTutorialTests()
-    {
-        Player.LaunchToMap();
-        ActionManager.Instance.Stop(save: false);
-        Windows.AutoCloseAllWindow();
-        MapHud.Find()!.ShowHUD();
-    }
-
     private static UIGameFUEWindow Open(string tutorial)
     {
         var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
