@@ -25,6 +25,11 @@ public class LabelTests : InterfaceTest
     [InlineData("WWWWWW", 110, "WWW|WWW")]
     [InlineData("牧场的家。你好", 150, "牧场的|家。你好")]
     [InlineData("우리 목장에 오세요", 150, "우리 |목장에 |오세요")]
+    [InlineData("소를 돌봐 줘", 95, "소를 |돌봐 |줘")]
+    [InlineData("欢迎来到我们的牧场", 150, "欢迎来到|我们的|牧场")]
+    [InlineData("今やめるとライフをひとつ失います。", 150, "今やめる|とライフ|をひとつ|失い|ます。")]
+    [InlineData("一緒に遊びましょう", 150, "一緒に遊|びま|しょう")]
+    [InlineData("あいう", 80, "あい|う")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string expected)
     {
         var label = Show(text, width, 500);

@@ -10,14 +10,23 @@ internal static class BreakRules
 
     public static bool AllowsBreak(int before, int after)
     {
-        if (IsAmong(after, NeverStartLine) || IsAmong(before, NeverEndLine))
+        if (MayNotStartLine(after) || IsAmong(before, NeverEndLine))
             return false;
 
-        return before is ' ' or '\u200B' or '\u3000' or '—'
+        return IsSpacing(before)
             || (before == '-' && after is not (>= '0' and <= '9'))
             || IsWrittenWithoutSpaces(before)
             || IsWrittenWithoutSpaces(after);
     }
+
+    /// <summary>A break that falls between the characters of a script written without spaces, rather than at a blank or a hyphen.</summary>
+    public static bool IsBetweenCharacters(int before, int after) =>
+        !IsSpacing(before) && before != '-' && (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after));
+
+    /// <summary>Closing punctuation, small kana and marks of repetition or length, which follow the character before them.</summary>
+    public static bool MayNotStartLine(int codePoint) => IsAmong(codePoint, NeverStartLine);
+
+    private static bool IsSpacing(int codePoint) => codePoint is ' ' or '\u200B' or '\u3000' or '—';
 
     private static bool IsAmong(int codePoint, string characters) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 

@@ -10,6 +10,9 @@ internal sealed class LineSet
     /// <summary>Keeps a text from wrapping in a box of exactly its own width, after rounding.</summary>
     public const float Tolerance = 0.05f;
 
+    /// <summary>The fewest characters on a paragraph's last line, in scripts written without spaces, and on the line above it.</summary>
+    private const int MinimumCompany = 2;
+
     private ShapedText _text = null!;
     private TextFormat _format;
     private float _shrink;
@@ -41,7 +44,7 @@ internal sealed class LineSet
     private int EndOfLine(int start, float width)
     {
         var used = 0f;
-        var lastBreak = -1;
+        int lastBreak = -1, breakBefore = -1;
         for (var i = start; i < _text.Length; i++)
         {
             if (_text.CodePoints[i] == '\n')
@@ -52,16 +55,45 @@ internal sealed class LineSet
                 continue;
 
             if (BreakRules.AllowsBreak(_text.CodePoints[i - 1], _text.CodePoints[i]))
-                lastBreak = i;
+                (breakBefore, lastBreak) = (lastBreak, i);
 
             if (used > width + Tolerance)
             {
                 SplitsWord |= lastBreak < 0;
-                return lastBreak < 0 ? i : lastBreak;
+                return lastBreak < 0 ? i : KeepingCompany(start, lastBreak, breakBefore, width);
             }
         }
 
         return _text.Length;
+    }
+
+    /// <summary>
+    /// Keeps a paragraph in a script written without spaces from ending on a line of one character, perhaps with its full stop: the
+    /// line breaks one place earlier instead, where a break is allowed, so long as the line above keeps two and the last line fits.
+    /// </summary>
+    private int KeepingCompany(int start, int end, int earlier, float width)
+    {
+        var codePoints = _text.CodePoints;
+        if (earlier < start + MinimumCompany || !BreakRules.IsBetweenCharacters(codePoints[end - 1], codePoints[end]))
+            return end;
+
+        var characters = 0;
+        var paragraphEnd = end;
+        for (; paragraphEnd < _text.Length && codePoints[paragraphEnd] != '\n'; paragraphEnd++)
+        {
+            if (!_text.IsBlank(paragraphEnd) && !BreakRules.MayNotStartLine(codePoints[paragraphEnd]) && ++characters > 1)
+                return end;
+        }
+
+        float lastLine = 0, pen = 0;
+        for (var i = earlier; i < paragraphEnd; i++)
+        {
+            pen += AdvanceOf(i);
+            if (!_text.IsBlank(i))
+                lastLine = pen;
+        }
+
+        return characters == 1 && lastLine <= width + Tolerance ? earlier : end;
     }
 
     private void AddLine(int start, int end)
