@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Tests.Tools;
 
 public sealed class PlayTestTests : EditorFixture
@@ -30,5 +32,35 @@ public sealed class PlayTestTests : EditorFixture
         Window.ToCreator();
         RunUntil(() => CreatorFieldAssistant.main is { fieldData: not null } && SceneStack.Find<UICreatorWindow>() != null, 10);
         Assert.Equal("903", Window.LevelIndexInput!.Text);
+    }
+
+    [Theory]
+    [InlineData(3, 30, LevelOutcome.Won, "Level Complete!", "Moves to spare: 29")]
+    [InlineData(999, 1, LevelOutcome.OutOfMoves, "Out of Moves!", "")]
+    public void A_play_test_says_how_it_ended_and_then_the_editor_opens_the_level_again(
+        int goal, int moves, LevelOutcome outcome, string title, string detail)
+    {
+        Board.ClearInitLevel();
+        foreach (var editor in Board.CreatorSlots)
+            editor.AddChip(0, 0);
+        SceneStack.FindAll<UICollectorChipPanel>().Single(panel => panel.taskType == UICollectorChipPanel.TaskType.First).countInputField.Text =
+            goal.ToString(CultureInfo.InvariantCulture);
+        SceneStack.Find<UILevelPanel>()!.movesField.Text = moves.ToString(CultureInfo.InvariantCulture);
+        Window.LevelIndexInput!.Text = "904";
+        Board.Ischanged = true;
+        Window.PlayLevel();
+        Window.DoModalAction();
+        RunUntil(() => SessionAssistant.main != null && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, 15);
+        RunUntil(() => SessionAssistant.main!.CanIWait(), 15);
+
+        FieldAssistant.main.GetSlot(4, 4)!.slotForChip.OnClick();
+        var result = SceneStack.Find<UIPlayTestResult>()!;
+        RunUntil(() => result.Outcome != null, 30);
+
+        Assert.Equal((outcome, title, detail), (result.Outcome!.Value, result.title.Text, result.detail.Text));
+        Assert.True(result.panel.IsActiveSelf);
+        RunUntil(() => CreatorFieldAssistant.main is { fieldData: not null } && SceneStack.Find<UICreatorWindow>()?.LevelIndexInput != null,
+            UIPlayTestResult.SecondsShown + 5);
+        Assert.Equal(("904", moves.ToString(CultureInfo.InvariantCulture)), (Window.LevelIndexInput!.Text, SceneStack.Find<UILevelPanel>()!.movesField.Text));
     }
 }

@@ -100,6 +100,7 @@ public sealed partial class CollectLevelLogic : LevelLogic
     {
         Session.PauseSession();
         yield return Wait.For(BoardView.HideRoutine());
+        Announce(LevelOutcome.OutOfMoves);
         LevelWindows.Get<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES)
             .OrNull()?.SetData(GetMainTaskList(), FailsCount, FieldAssistant.main.allTimerBombs.Any(bomb => bomb != null)).OpenWindow();
     }
@@ -108,6 +109,7 @@ public sealed partial class CollectLevelLogic : LevelLogic
     {
         Session.PauseSession();
         yield return Wait.For(BoardView.HideRoutine());
+        Announce(LevelOutcome.OutOfTime);
         LevelWindows.Get<UITimeUpWindow>(UIConstants.WINDOW_TIME_UP)
             .OrNull()?.SetData(GetMainTaskList(), FailsCount).OpenWindow();
     }

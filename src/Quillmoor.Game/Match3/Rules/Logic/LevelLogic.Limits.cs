@@ -48,12 +48,12 @@ public abstract partial class LevelLogic
     /// <summary>The base out-of-moves: the task logics decide; the collect logic opens its window itself.</summary>
     public virtual IEnumerator<Wait> NoMovesRoutine()
     {
-        yield return Wait.For(FailWithTaskLogics(logic => logic.NoMovesRoutine()));
+        yield return Wait.For(FailWithTaskLogics(LevelOutcome.OutOfMoves, logic => logic.NoMovesRoutine()));
     }
 
     public virtual IEnumerator<Wait> NoTimeRoutine()
     {
-        yield return Wait.For(FailWithTaskLogics(logic => logic.NoTimeRoutine()));
+        yield return Wait.For(FailWithTaskLogics(LevelOutcome.OutOfTime, logic => logic.NoTimeRoutine()));
     }
 
     /// <summary>A timer bomb ran out. One such fail at a time, and none once the clock has run out: the time-up fail is then the one.</summary>
@@ -80,6 +80,7 @@ public abstract partial class LevelLogic
         yield return Wait.For(Utils.WaitFor(Session.CanIWait, SettleBeforeFail));
         Session.PauseSession();
         yield return Wait.For(BoardView.HideRoutine());
+        Announce(LevelOutcome.TimerBomb);
         var goals = (this as CollectLevelLogic)?.GetMainTaskList() ?? [];
         LevelWindows.Get<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES)
             .OrNull()?.SetData(goals, _failsCount, true).OpenWindow();
@@ -98,11 +99,12 @@ public abstract partial class LevelLogic
         }
     }
 
-    private IEnumerator<Wait> FailWithTaskLogics(Func<IMatch3TaskLogic, IEnumerator<Wait>> routineOf)
+    private IEnumerator<Wait> FailWithTaskLogics(LevelOutcome outcome, Func<IMatch3TaskLogic, IEnumerator<Wait>> routineOf)
     {
         yield return Wait.For(Utils.WaitFor(Session.CanIWait, SettleBeforeFail));
         Session.PauseSession();
         yield return Wait.For(BoardView.HideRoutine());
+        Announce(outcome);
         var routines = new List<IEnumerator<Wait>>();
         EventManager.Notify<IMatch3TaskLogic>(logic => routines.Add(routineOf(logic)));
         foreach (var routine in routines)

@@ -97,6 +97,7 @@ public abstract partial class LevelLogic
             miniLogic.FinishLogic();
         _allLogicsFinished = true;
         EventBusCommon.Publish(new EventAfterLevelFinish());
+        Announce(LevelOutcome.Won);
 
         var endings = new List<IEnumerator<Wait>>();
         EventManager.Notify<IMatch3TaskLogic>(logic => endings.Add(logic.FinishLevelRoutine()));

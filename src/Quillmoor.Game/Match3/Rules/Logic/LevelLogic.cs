@@ -14,6 +14,12 @@ public abstract partial class LevelLogic : Component
 
     private const int DefaultLevelReward = 50;
 
+    /// <summary>
+    /// The level was won, with its board gone, or has just been lost, before its window offers a continue. The editor's play-test,
+    /// which has no such windows, tells the designer so.
+    /// </summary>
+    public static event Action<LevelOutcome>? Stopped;
+
     private bool _allLogicsFinished;
     private bool _isFirstMoveMaked;
     private Action? _onFirstMoveMaked;
@@ -246,5 +252,7 @@ public abstract partial class LevelLogic : Component
     }
 
     /// <summary>Adds moves without passing the largest count, which a timed level starts at.</summary>
+    internal static void Announce(LevelOutcome outcome) => Stopped?.Invoke(outcome);
+
     internal static int AddMoves(int moves, int added) => (int)Math.Clamp((long)moves + added, int.MinValue, int.MaxValue);
 }

@@ -100,6 +100,7 @@ public sealed partial class LizardMiniLogic : LevelMiniLogic
     {
         Session.PauseSession();
         yield return Wait.Seconds(FailDelay);
+        LevelLogic.Announce(LevelOutcome.LizardEscaped);
         LevelWindows.Get<UILizardRunAwayWindow>(UIConstants.WINDOW_LIZARD_RUN_AWAY)
             .OrNull()?.SetData(CollectLogic?.GetMainTaskList() ?? []).OpenWindow();
     }

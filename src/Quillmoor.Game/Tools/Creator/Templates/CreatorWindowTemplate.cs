@@ -43,7 +43,28 @@ internal static class CreatorWindowTemplate
             .Spaced(16).At(Alignment.LowerLeft, 24, 24),
         Part<UIPlayTestInfo>(info => Column(Heading().Wide(300).Into(out info.moves), Column().Spaced(10).Into(out info.goals))
             .Spaced(8).Padded(new Insets(64, 50)).Backed("ui/panel")).At(Alignment.UpperLeft, 24, -24),
+        PlayTestResult(window),
     ]);
+
+    /// <summary>How the play-test ended, in the middle of the screen that the board has left.</summary>
+    private static UIPlayTestResult PlayTestResult(UICreatorWindow window) => Part<UIPlayTestResult>(result =>
+    {
+        result.window = window;
+        return Layer(
+            "PlayTestResult",
+            Frame(
+                    Ribbon().Into(out result.title),
+                    Stack(360, 300,
+                        Rays(340).Named(UIPlayTestResult.RaysName),
+                        Icon("ui/star", 240).Named(nameof(LevelOutcome.Won)),
+                        Icon("ui/booster-moves", 200).Named(nameof(LevelOutcome.OutOfMoves)),
+                        Icon("icons/hourglass", 200).Named(nameof(LevelOutcome.OutOfTime)),
+                        Icon("board/timer-bomb-red", 200).Named(nameof(LevelOutcome.TimerBomb)),
+                        Icon("board/lizard-green", 200).Named(nameof(LevelOutcome.LizardEscaped))).Into(out result.pictures),
+                    Heading().Into(out result.detail),
+                    Caption("Creator.BackInAMoment"))
+                .At(Alignment.MiddleCenter).Appearing().Hidden().Into(out result.panel));
+    });
 
     private static RowLayout TopBar(UICreatorWindow window) => Row(
             Caption("Creator.LevelNumber"),
