@@ -85,12 +85,7 @@ internal static class AnimalAreaShots
         area.OnClick(default!);
         player.Wait(1);
         player.Picture("journal/animal-area-window");
-        UIMainController.Instance.AutoCloseAllWindow();
-        player.Wait(0.5f);
-        player.Click("JournalButton");
-        player.Wait(1);
-        player.Click("AnimalAreasTab");
-        player.Wait(0.6f);
+        OpenAreasTab(player);
         player.Picture("journal/animal-areas-open");
         player.Click("UIAnimalAreaObject");
         player.Wait(0.6f);
@@ -99,17 +94,23 @@ internal static class AnimalAreaShots
         // With both of its quests done, the page and the window have no card left to show.
         foreach (var id in new[] { "HenYardCoop", "HenYardFeeder" })
             QuestSystem.Instance.GetQuestByName(id)!.Complete();
-        UIMainController.Instance.AutoCloseAllWindow();
-        player.Wait(0.5f);
-        player.Click("JournalButton");
-        player.Wait(1);
-        player.Click("AnimalAreasTab");
-        player.Wait(0.6f);
+        OpenAreasTab(player);
         player.Picture("journal/animal-area-done");
         UIMainController.Instance.AutoCloseAllWindow();
         player.Wait(0.5f);
         area.OnClick(default!);
         player.Wait(1);
         player.Picture("journal/animal-area-window-done");
+    }
+
+    /// <summary>Puts every window away and opens the journal on its tab of animal areas.</summary>
+    private static void OpenAreasTab(Player player)
+    {
+        UIMainController.Instance.AutoCloseAllWindow();
+        player.Wait(0.5f);
+        player.Click("JournalButton");
+        player.Wait(1);
+        player.Click("AnimalAreasTab");
+        player.Wait(0.6f);
     }
 }
