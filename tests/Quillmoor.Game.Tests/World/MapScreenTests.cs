@@ -98,6 +98,21 @@ public sealed class MapScreenTests : WindowFixture
     }
 
     [Fact]
+    public void A_bubble_by_the_left_side_keeps_its_words_on_the_screen_while_it_stands_and_points_where_its_speaker_is()
+    {
+        var camera = CameraController.Instance.MainCamera!;
+        var speaker = camera.ScreenToWorld(new Vector2(80, 500));
+        Hud.bubbles!.ShowDialogueBubble(null, "One day, a wild horse...", out var bubble, speaker);
+        RunFrames(3);
+
+        var shown = camera.WorldToScreen(speaker).XY;
+        Assert.True(Vector2.Distance(shown, bubble!.Transform.Position.XY) < 1, $"The bubble stood at {bubble.Transform.Position.XY}, its speaker at {shown}.");
+        var words = bubble.dialogueTextElement!.LayoutRect.ScreenRect();
+        Assert.True(words.X >= 0, $"The words began at {words.X}, off the screen.");
+        Assert.InRange(bubble.tail!.ScreenRect().Center.X - shown.X, -40, 40);
+    }
+
+    [Fact]
     public void A_customisable_building_whose_build_has_ended_shows_its_icon_though_its_look_stays()
     {
         var bridge = GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;

@@ -59,21 +59,22 @@ internal static class TournamentShots
         var quit = UIMainController.Instance.RequireWindow<UIQuitMatch3Window>(WINDOW_QUIT_MATCH3);
         // With a tournament's parts these are the tallest windows of a level: their ribbons keep clear of the counters above them
         // on every screen shape.
-        foreach (var (width, shape) in new[] { (1920, ""), (1440, "-4x3"), (2520, "-21x9") })
+        foreach (var shape in new[] { WindowShape.Usual, WindowShape.Narrowest, WindowShape.Widest })
         {
-            Screen.Resize(width, 1080);
+            shape.Use();
+            var suffix = shape == WindowShape.Usual ? "" : "-" + shape.Name;
             loss.SetData(goals, 1, withTimerMoves: false).OpenWindow();
-            Picture(player, $"tournament-out-of-moves{shape}", "match3");
+            Picture(player, $"tournament-out-of-moves{suffix}", "match3");
             loss.CloseWindow();
             player.Wait(0.5f);
             quit.SetData(goals);
             quit.OpenWindow();
-            Picture(player, $"tournament-quit{shape}", "match3");
+            Picture(player, $"tournament-quit{suffix}", "match3");
             quit.CloseWindow();
             player.Wait(0.5f);
         }
 
-        Screen.Resize(1920, 1080);
+        WindowShape.Usual.Use();
 
         level.FinishLogic();
         SessionAssistant.logic!.AllLogicsFinished = true;
@@ -89,7 +90,7 @@ internal static class TournamentShots
     }
 
     /// <summary>A ranch whose tournaments have begun: its first repair done, and some points already won.</summary>
-    private static TournamentEventItem Running(Player player)
+    internal static TournamentEventItem Running(Player player)
     {
         player.LaunchToMap();
         if (ActionManager.HasInstance)

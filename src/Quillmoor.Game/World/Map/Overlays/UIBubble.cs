@@ -3,8 +3,20 @@ namespace Quillmoor.World;
 /// <summary>A bubble over a character or a building, whose dots show only while it stands where its target is.</summary>
 public abstract class UIBubble : UIMapAttachedElement
 {
+    /// <summary>How far a bubble's words keep from the sides of the screen.</summary>
+    private const float SideMargin = 16;
+
+    /// <summary>The least share of a bubble's width that its tail keeps from either end, clear of the rounded corners.</summary>
+    private const float TailReach = 0.14f;
+
     public UIDialogueBubbleCharacterPoints? bubbleSpots;
     public float distToSpots = 1;
+
+    /// <summary>The point under the bubble, which hangs where the bubble stands on its target.</summary>
+    public LayoutRect? tail;
+
+    /// <summary>The map screen's buttons and counters, which the words keep beside rather than under, as far as the tail allows.</summary>
+    public LayoutRect[] keepClearOf = [];
 
     protected Transform? _characterTransform;
 
@@ -14,9 +26,43 @@ public abstract class UIBubble : UIMapAttachedElement
             return;
 
         base.OnLateFrame();
+        LeanIntoSight();
         // On the overlay canvas a world position is a screen pixel, so the two compare directly; the depth counts too.
         var apart = Transform.Position - camera.WorldToScreen(GetMapPosition());
         bubbleSpots.OrNull()?.EnableSpots(apart.LengthSquared() <= distToSpots * distToSpots);
+    }
+
+    /// <summary>
+    /// Near a side of the screen or a button of the map screen, the bubble stands on its target off its middle, so that its words
+    /// stay in sight. It is still placed where its target is, and its tail still points there.
+    /// </summary>
+    private void LeanIntoSight()
+    {
+        var rect = LayoutRect;
+        var box = rect.ScreenRect();
+        if (box.IsEmpty)
+            return;
+
+        var x = Transform.Position.X;
+        var (left, right) = (SideMargin, Screen.Width - SideMargin);
+        foreach (var part in keepClearOf)
+        {
+            if (part == null || !part.SceneObject.IsActive || part.ScreenRect() is not { IsEmpty: false } clear
+                || clear.YMax <= box.Y || clear.Y >= box.YMax)
+                continue;
+            if (clear.XMax <= x)
+                left = MathF.Max(left, clear.XMax + SideMargin);
+            else if (clear.X >= x)
+                right = MathF.Min(right, clear.X - SideMargin);
+        }
+
+        var pivot = BubbleLean.Pivot(x, box.Width, left, right, TailReach);
+        if (pivot == rect.Pivot.X)
+            return;
+
+        rect.Pivot = rect.Pivot with { X = pivot };
+        if (tail is not null)
+            tail.AnchorMin = tail.AnchorMax = tail.AnchorMin with { X = pivot };
     }
 
     protected void ShowSpots(Transform? target, Vector3 offset) => bubbleSpots.OrNull()?.Show(target, offset);

@@ -36,6 +36,13 @@ public sealed class UIBubbles : Component
 
     public UIDialogueBubble? FindBubble() => dialogueBubbles.Find(item => item != null);
 
+    /// <summary>Has every bubble keep its words beside these parts of the map screen rather than under them.</summary>
+    public void KeepClearOf(LayoutRect[] parts)
+    {
+        dialogueBubble?.keepClearOf = parts;
+        iconsBubble?.keepClearOf = parts;
+    }
+
     public void SetActiveBubbles(bool isActive) => parent.OrNull()?.SceneObject.SetActive(isActive);
 
     protected override void OnWake()

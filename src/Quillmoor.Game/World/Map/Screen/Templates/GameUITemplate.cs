@@ -29,7 +29,16 @@ internal static class GameUITemplate
         PlayButton(hud),
         hud.questNotification = QuestBanners.Banner(),
         Layer("Children").Into(out hud.ContainerForChilds),
-    ]).Set(hud => hud.windowsToPreload = [.. ChildWindows.Select(id => Templates.Get<UIBaseWindow>(WindowsPath + id))]);
+    ]).Set(hud =>
+    {
+        hud.windowsToPreload = [.. ChildWindows.Select(id => Templates.Get<UIBaseWindow>(WindowsPath + id))];
+        hud.bubbles!.KeepClearOf(
+        [
+            hud.topElementsAnimation!.LayoutRect, hud.leftElementsAnimation!.LayoutRect, hud.journalButtonAnimation!.LayoutRect,
+            hud.match3LevelButtonAnimation!.LayoutRect, hud.notificationsPanel!.LayoutRect,
+            .. hud.eventNotificationController!.placements.Select(place => place.root),
+        ]);
+    });
 
     /// <summary>The windows that the screen switches in as its children.</summary>
     private static readonly string[] ChildWindows = [WINDOW_SETTINGS, WINDOW_CUSTOMIZE_BUILDING, WINDOW_NOT_ENOUGH_KEYS];

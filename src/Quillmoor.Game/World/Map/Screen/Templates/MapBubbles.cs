@@ -27,6 +27,7 @@ internal static class MapBubbles
             .Hidden();
         bubble.bubbleSpots = Spots();
         bubble.distToSpots = DotsReach;
+        bubble.tail = bubble.Transform.Find("Tail") as LayoutRect;
         return bubble;
     }
 
@@ -38,6 +39,7 @@ internal static class MapBubbles
         bubble.icons = [.. bubble.SceneObject.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Name.StartsWith("Icon", StringComparison.Ordinal))];
         bubble.bubbleSpots = Spots();
         bubble.distToSpots = DotsReach;
+        bubble.tail = bubble.Transform.Find("Tail") as LayoutRect;
         return bubble;
     }
 

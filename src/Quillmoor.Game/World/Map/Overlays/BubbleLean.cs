@@ -1,0 +1,30 @@
+namespace Quillmoor.World;
+
+/// <summary>
+/// Where along its lower edge a bubble stands on the point it speaks from: at its middle, unless that would take its words out of
+/// the free band beside it, between the sides of the screen and the buttons at its height; then it leans away, as far as its tail
+/// can still hang from it.
+/// </summary>
+public static class BubbleLean
+{
+    private const float Middle = 0.5f;
+
+    /// <summary>The share of the bubble's width, from its left end, that stands on the point.</summary>
+    /// <param name="x">The point spoken from.</param>
+    /// <param name="width">The bubble's width.</param>
+    /// <param name="left">Where the free band begins; the bubble keeps to its right.</param>
+    /// <param name="right">Where the free band ends; the bubble keeps to its left. A band too narrow for it keeps it from the left.</param>
+    /// <param name="tailReach">The least share of the width that the tail keeps from either end of the bubble.</param>
+    public static float Pivot(float x, float width, float left, float right, float tailReach)
+    {
+        if (width <= 0)
+            return Middle;
+
+        var pivot = Middle;
+        if (x - Middle * width < left)
+            pivot = (x - left) / width;
+        else if (x + Middle * width > right)
+            pivot = 1 - (right - x) / width;
+        return Math.Clamp(pivot, tailReach, 1 - tailReach);
+    }
+}

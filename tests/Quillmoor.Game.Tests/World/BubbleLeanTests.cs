@@ -1,0 +1,26 @@
+namespace Quillmoor.Game.Tests.World;
+
+public sealed class BubbleLeanTests
+{
+    private const float Reach = 0.14f;
+
+    [Theory]
+    // Away from the sides of its free band a bubble stands on its middle.
+    [InlineData(960, 400, 16, 1904, 0.5f)]
+    [InlineData(216, 400, 16, 1904, 0.5f)]
+    // Nearer a side it leans away just enough to keep inside the band.
+    [InlineData(116, 400, 16, 1904, 0.25f)]
+    [InlineData(1804, 400, 16, 1904, 0.75f)]
+    // A button beside the speaker narrows the band on that side.
+    [InlineData(500, 400, 400, 1904, 0.25f)]
+    [InlineData(500, 400, 16, 600, 0.75f)]
+    // Where the band cannot be reached its tail still hangs from it, off its end by the corner's width.
+    [InlineData(0, 400, 16, 1904, Reach)]
+    [InlineData(1920, 400, 16, 1904, 1 - Reach)]
+    // A band narrower than the bubble keeps it from the left.
+    [InlineData(500, 400, 400, 700, 0.25f)]
+    // Nothing to lean in a bubble that has not been laid out yet.
+    [InlineData(0, 0, 16, 1904, 0.5f)]
+    public void A_bubble_by_a_side_of_its_free_band_leans_away_as_far_as_its_tail_allows(float x, float width, float left, float right, float pivot) =>
+        Assert.Equal(pivot, BubbleLean.Pivot(x, width, left, right, Reach), 3);
+}
