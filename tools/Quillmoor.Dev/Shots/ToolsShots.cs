@@ -40,5 +40,23 @@ internal static class ToolsShots
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait(), "the play-test's board", 10);
         player.Wait(1);
         player.Picture("tools/editor-play-test");
+
+        SessionAssistant.logic!.SetComplete();
+        PictureEnding(player, "tools/editor-play-test-won");
+        player.WaitUntil(() => SceneStack.Find<UICreatorWindow>()?.LevelIndexInput != null, "the editor after the play-test", 10);
+
+        SceneStack.Find<UICreatorWindow>()!.PlayLevel();
+        player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait(), "the play-test's board", 10);
+        // The level is played against the clock, which starts with the first tap.
+        var (slot, _) = BoardMoves.Worst(FieldAssistant.main) ?? throw new StepFailedException("the board has no move");
+        player.Click(FieldCamera.WorldToScreenPoint(slot.Transform.Position).XY);
+        PictureEnding(player, "tools/editor-play-test-lost");
+    }
+
+    private static void PictureEnding(Player player, string name)
+    {
+        player.WaitUntil(() => SceneStack.Find<UIPlayTestResult>() is { Outcome: not null }, "the play-test's ending", 60);
+        player.Wait(0.6f);
+        player.Picture(name);
     }
 }

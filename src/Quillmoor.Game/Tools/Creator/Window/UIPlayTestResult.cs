@@ -33,7 +33,7 @@ public sealed class UIPlayTestResult : Component
     /// <summary>What is left while the goals are still open: a win turns the rest into power-ups before it is announced.</summary>
     protected override void OnFrame()
     {
-        if (SessionAssistant.logic is { IsComplete: false } logic)
+        if (SessionAssistant.logic is { IsComplete: false, IsFinished: false } logic)
             (_movesLeft, _timeLeft) = (logic.MovesCount, logic.TimeLeft);
     }
 
