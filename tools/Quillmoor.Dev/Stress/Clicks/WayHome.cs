@@ -30,6 +30,13 @@ internal static class WayHome
             if (IsAtRest())
                 return true;
 
+            // A player lets a window finish coming or going before pressing on, or the back key would shut what a way out just opened.
+            if (UIMainController.Instance.OpenedWindows.Any(window => window.IsAnimating))
+            {
+                player.Wait(Pause);
+                continue;
+            }
+
             // A way out is pressed until the same one has been pressed thrice to no end; then, turn by turn, a group of a level's
             // board that no window covers, which plays the level on and follows a tutorial's hand, and the back key.
             var pressable = Pressable.All();
