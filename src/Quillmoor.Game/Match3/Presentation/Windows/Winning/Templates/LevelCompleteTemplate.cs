@@ -16,8 +16,19 @@ internal static class LevelCompleteTemplate
     private const float ScreenRaysSize = 2600;
     private const float ScreenRaysAlpha = 0.28f;
 
+    /// <summary>
+    /// How far below the screen's middle the window stands, and its ribbon below the frame's top edge: the player's counters stay
+    /// bright across the top of the screen over the window, and its ribbon keeps clear of them.
+    /// </summary>
+    private const float FrameDrop = 80;
+
+    private const float RibbonDrop = 25;
+
+    /// <summary>How far below the screen's middle the coins burst: over the coin card.</summary>
+    private const float CoinBurstDrop = 150;
+
     /// <summary>How far above the screen's middle the prize stands, where the screen's rays come from.</summary>
-    private const float ScreenRaysRise = 150;
+    private const float ScreenRaysRise = 120;
 
     /// <summary>The small stars that twinkle around the prize in its glow: where they stand from its middle, and how big.</summary>
     private static readonly (float X, float Y, float Size)[] SmallStars =
@@ -40,8 +51,8 @@ internal static class LevelCompleteTemplate
                     .Spaced(24).Sized(CoinCardWidth, CoinCardHeight).Named("Coins").Into(out window.coinsRoot),
                 Button.Main("Continue", window.ButtonContinueAction).Named("Continue").Sized(420, 130)
                     .Into(out window.ContinueButton).Appearing(whenShown: false).Into(out window.ContinueButtonElement))
-            .Named("MainFrame").At(Alignment.MiddleCenter, 0, -50).Appearing(whenShown: false).With(tournaments).Into(out window.mainFrame);
-        var title = Picture("ui/ribbon", 960, 200).Named("Title").CenteredOn(Alignment.UpperCenter, 0, -2)
+            .Named("MainFrame").At(Alignment.MiddleCenter, 0, -FrameDrop).Appearing(whenShown: false).With(tournaments).Into(out window.mainFrame);
+        var title = Picture("ui/ribbon", 960, 200).Named("Title").CenteredOn(Alignment.UpperCenter, 0, -RibbonDrop)
             .Holding(Headline(640, TitleSize).Filling(0.16f, 0.2f, 0.84f, 0.78f).Into(out window.CompleteText));
         frame.Holding(title);
 
@@ -60,9 +71,9 @@ internal static class LevelCompleteTemplate
         [
             Make("Background", new Image { Color = Palette.Dusk }).Stretched().Into(out window.Background),
             Space(10, 10).Named("AnchorCentre").At(Alignment.MiddleCenter).Into(out window.anchorCentre),
-            // Beside a line event's trail the player's counters show at the top: the window stands a little lower, clear of them.
-            Space(10, 10).Named("AnchorLineEvent").At(Alignment.MiddleCenter, -360, -30).Into(out window.anchorLineEvent),
-            Space(10, 10).Named("AnchorBetween").At(Alignment.MiddleCenter, -120, -30).Into(out window.anchorBetween),
+            // Beside a line event's trail the window stands aside, as low as in the middle, clear of the counters above.
+            Space(10, 10).Named("AnchorLineEvent").At(Alignment.MiddleCenter, -360).Into(out window.anchorLineEvent),
+            Space(10, 10).Named("AnchorBetween").At(Alignment.MiddleCenter, -120).Into(out window.anchorBetween),
             content,
             // The tournaments' points keep to the screen's edge when the window moves aside for a line event's trail.
             Button.Round("icons/info", tournaments.ShowTournamentInfo).Named("TournamentInfo").At(Alignment.UpperLeft, 60, -60).Hidden().Into(out window.infoButton),
@@ -70,7 +81,7 @@ internal static class LevelCompleteTemplate
             Space(10, 10).Named("LineEvent").At(Alignment.MiddleCenter, 540, -30).Set(root => window.AdditionalRoots.Add(root)),
             // Confetti across the whole screen, not only around the window.
             Confetti(ConfettiWidth).At(Alignment.LowerCenter, 0, -20).Into(out window.ConfettiPomble),
-            CoinBurst().At(Alignment.MiddleCenter, 0, -120).Into(out window.CoinJump),
+            CoinBurst().At(Alignment.MiddleCenter, 0, -CoinBurstDrop).Into(out window.CoinJump),
             Sparkle().Into(out window.CoinFlyIn),
             Sparkle().Named("MovingCoin").Into(out window.MovingCoin),
         ];
