@@ -33,11 +33,14 @@ public sealed partial class Player(GameHost host, ScriptedClock clock, IHands ha
     /// <summary>A set of offers and events for the local server to use in place of its own.</summary>
     public string? ServerPreset { get; set; }
 
-    /// <summary>The language of the player's computer, as a code such as "de". The game reads it when it first starts.</summary>
+    /// <summary>
+    /// The language of the player's computer, as a code such as "de" or "zh-TW", or as the game names its languages, "ZH_TW". The
+    /// game reads it when it first starts.
+    /// </summary>
     public string SystemLanguage
     {
         get => Host.SystemLanguage.Name;
-        set => Host.SystemLanguage = CultureInfo.GetCultureInfo(value);
+        set => Host.SystemLanguage = CultureInfo.GetCultureInfo(value.Replace('_', '-'));
     }
 
     public bool HasLaunched { get; private set; }
