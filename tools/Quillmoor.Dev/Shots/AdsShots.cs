@@ -17,13 +17,6 @@ internal static class AdsShots
     {
         WorldShots.OpenMap(player);
         foreach (var (id, name) in new[] { (UIConstants.WINDOW_ADVERTISEMENT, "after-bank"), (UIConstants.POPUP_ADVERTISEMENT, "with-packs") })
-        {
-            var window = UIMainController.Instance.RequireWindow<UIBaseWindow>(id);
-            window.OpenWindow();
-            player.Wait(1);
-            player.Picture("ads/" + name);
-            window.CloseWindow();
-            player.Wait(0.5f);
-        }
+            WindowShot.Take<UIBaseWindow>(player, id, window => window.OpenWindow(), "ads/" + name);
     }
 }

@@ -177,15 +177,8 @@ internal static class EconomyShots
         Picture(player, "safes-invitation");
     }
 
-
-    private static void Shoot<T>(Player player, string id, Action<T> open, string name) where T : UIBaseWindow
-    {
-        var window = UIMainController.Instance.RequireWindow<T>(id);
-        open(window);
-        Picture(player, name);
-        window.CloseWindow();
-        player.Wait(0.5f);
-    }
+    private static void Shoot<T>(Player player, string id, Action<T> open, string name) where T : UIBaseWindow =>
+        WindowShot.Take(player, id, open, $"ui/{name}");
 
     private static void Picture(Player player, string name)
     {

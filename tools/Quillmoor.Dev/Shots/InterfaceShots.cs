@@ -47,13 +47,9 @@ internal static class InterfaceShots
         Kit.Scenery("board/background-ranch").Transform.SetParent(UIMainController.Instance.windowsRoot, keepWorldPlacement: false);
     }
 
-    private static void Shoot<T>(Player player, string id, Action<T> open) where T : UIBaseWindow
-    {
-        var window = UIMainController.Instance.RequireWindow<T>(id);
-        open(window);
-        Picture(player, id);
-        window.CloseWindow();
-    }
+    // Each window closes as the next one opens, whose settling gives it the time to go.
+    private static void Shoot<T>(Player player, string id, Action<T> open) where T : UIBaseWindow =>
+        WindowShot.Take(player, id, open, $"ui/{id}", leave: 0);
 
     private static void Picture(Player player, string name)
     {

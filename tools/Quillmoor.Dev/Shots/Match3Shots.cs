@@ -84,12 +84,7 @@ internal static class Match3Shots
         WorldShots.OpenMap(player);
         GameController.Instance.AddBooster(BoosterType.Bomb_line, 2);
         GameController.Instance.SelectBooster(BoosterType.Bomb_line);
-        var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL);
-        preLevel.OpenWindow();
-        player.Wait(1);
-        player.Picture("match3/" + WINDOW_TASK_FOR_LEVEL);
-        preLevel.CloseWindow();
-        player.Wait(0.5f);
+        WindowShot.Take<UIMatch3TaskWindow>(player, WINDOW_TASK_FOR_LEVEL, window => window.OpenWindow(), "match3/" + WINDOW_TASK_FOR_LEVEL);
         Shoot<UIMatch3StartWindow>(player, WINDOW_STARTMATCH3, window => window.OpenWindow());
     }
 
@@ -106,16 +101,12 @@ internal static class Match3Shots
         player.Picture("match3/level-loading");
     }
 
-    private static void Shoot<T>(Player player, string id, Action<T> open, string suffix = "") where T : UIBaseWindow
-    {
-        var window = UIMainController.Instance.RequireWindow<T>(id);
-        open(window);
-        FillInventory();
-        player.Wait(1);
-        player.Picture($"match3/{id}{suffix}");
-        window.CloseWindow();
-        player.Wait(0.5f);
-    }
+    private static void Shoot<T>(Player player, string id, Action<T> open, string suffix = "") where T : UIBaseWindow =>
+        WindowShot.Take<T>(player, id, window =>
+        {
+            open(window);
+            FillInventory();
+        }, $"match3/{id}{suffix}");
 
     internal static void ShowScenery()
     {

@@ -48,14 +48,7 @@ internal static class SocialShots
         friends.GetAllItems()["neighbour-1"].Check(true);
     }
 
-    private static void Shoot(Player player, string id, string picture, Action<UIBaseWindow> open, float settle = 1)
-    {
-        var window = UIMainController.Instance.GetWindow(id) ?? throw new InvalidOperationException($"There is no window {id}.");
-        open(window);
-        player.Wait(settle);
-        player.Picture(picture);
-        window.CloseWindow();
-        player.Wait(0.5f);
-    }
+    private static void Shoot(Player player, string id, string picture, Action<UIBaseWindow> open, float settle = WindowShot.Settling) =>
+        WindowShot.Take(player, id, open, picture, settle);
 
 }

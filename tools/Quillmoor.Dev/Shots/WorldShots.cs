@@ -99,10 +99,7 @@ internal static class WorldShots
     {
         OpenMap(player);
         var windows = UIMainController.Instance;
-        windows.RequireWindow<UIReceiveKeysPopup>(POPUP_RECEIVE_KEYS).OpenWindow();
-        player.Wait(1);
-        player.Picture("world/receive-keys");
-        windows.RequireWindow<UIReceiveKeysPopup>(POPUP_RECEIVE_KEYS).CloseWindow();
+        WindowShot.Take<UIReceiveKeysPopup>(player, POPUP_RECEIVE_KEYS, popup => popup.OpenWindow(), "world/receive-keys", leave: 0);
         MapHud.Find()!.SwitchChildWindow(WINDOW_NOT_ENOUGH_KEYS);
         player.Wait(1);
         player.Picture("world/not-enough-keys");
