@@ -19,4 +19,26 @@ internal static class AdsShots
         foreach (var (id, name) in new[] { (UIConstants.WINDOW_ADVERTISEMENT, "after-bank"), (UIConstants.POPUP_ADVERTISEMENT, "with-packs") })
             WindowShot.Take<UIBaseWindow>(player, id, window => window.OpenWindow(), "ads/" + name);
     }
+
+    /// <summary>A missing pre-level booster offers its video; the toggle plays it, and the booster comes chosen for the level.</summary>
+    [Shot]
+    private static void PreLevelBoosterVideo(Player player)
+    {
+        WorldShots.OpenMap(player);
+        var progress = StorageController.Instance.Progress;
+        progress.Match3Level = 30;
+        progress.UnlockedPrelevelBoosters.AddRange([(int)BoosterType.Bomb_line, (int)BoosterType.Bomb_Cross]);
+        GameController.Instance.AddBooster(BoosterType.Bomb_line, -GameController.Instance.GetBoosterCount(BoosterType.Bomb_line));
+        UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL).OpenWindow();
+        player.Wait(1);
+        player.Picture("ads/pre-level-video-offered");
+        player.Click("TasksForLevel/Content/Bomb_line");
+        player.WaitFor(UIPracticeVideoWindow.Id, 5);
+        player.Picture("ads/pre-level-video-playing");
+        player.WaitUntilGone(UIPracticeVideoWindow.Id, UIPracticeVideoWindow.Length + 5);
+        player.Wait(2);
+        player.Picture("ads/pre-level-video-watched");
+        if (!GameController.Instance.IsBoosterSelected(BoosterType.Bomb_line))
+            throw new InvalidOperationException("The watched video left its booster unchosen.");
+    }
 }

@@ -24,6 +24,9 @@ public sealed class UIPreLevelBoosterElement : UIShopBoosterElement
     public AdsButtonView? AdsPanel;
     public RigGraphic lockSkeleton = null!;
 
+    /// <summary>The video badge that shows while <see cref="AdsPanel"/> can play its video.</summary>
+    public SceneObject? adsBadge;
+
     [NotCopied] private bool _unlocked;
     [NotCopied] private Routine? _unlockAnimationCoroutine;
 
@@ -93,6 +96,10 @@ public sealed class UIPreLevelBoosterElement : UIShopBoosterElement
     public void HideAvailabilityPanel(bool enable) => availabilityPanel.SetActive(!_locked && enable);
 
     public bool IsAdReady => AdsPanel is { IsReady: true };
+
+    public void ShowAdsBadge() => adsBadge?.SetActive(true);
+
+    public void HideAdsBadge() => adsBadge?.SetActive(false);
 
     public void ShowAd() => AdsPanel?.ShowAd();
 

@@ -13,7 +13,7 @@ internal static class LevelWindowTemplates
     {
         window.LevelTaskTemplate = Templates.Get<UICollectTaskInfo>(HudTemplate.GoalSlotPath);
         Action[] presses = [window.BuyBoostA, window.BuyBoostB, window.BuyBoostC];
-        var toggles = PreLevel.Select((type, i) => Toggle(type, presses[i])).ToArray();
+        var toggles = PreLevel.Select((type, i) => Toggle(type, presses[i], withVideo: true)).ToArray();
         window.boosterElements = [.. toggles];
         var frame = Frame(
                 Ribbon().Into(out window.LevelNum),
@@ -35,8 +35,11 @@ internal static class LevelWindowTemplates
         ];
     }).Set(window => window._background = Backdrop(window));
 
-    /// <summary>A pre-level booster: a porthole with the booster or its grey picture, a padlock, and a tick, a count or a plus.</summary>
-    private static UIPreLevelBoosterElement Toggle(BoosterType type, Action press) => Part<UIPreLevelBoosterElement>(element =>
+    /// <summary>
+    /// A pre-level booster: a porthole with the booster or its grey picture, a padlock, and a tick, a count or a plus; before a level,
+    /// also a video that gives one.
+    /// </summary>
+    private static UIPreLevelBoosterElement Toggle(BoosterType type, Action press, bool withVideo = false) => Part<UIPreLevelBoosterElement>(element =>
     {
         element.boosterType = type;
         var padlock = Rig.Of("icons/lock").WithClips(new Clip(UIPreLevelBoosterElement.PadlockAnimation)
@@ -52,12 +55,26 @@ internal static class LevelWindowTemplates
                         Icon("ui/check", 72).Named("Mark").Into(out element.markIcon),
                         Icon("ui/button-plus", 64).Named("Plus").Into(out element.plusIcon),
                         Badge("0").Named("Count").Into(out element.counter).Into(out element.counterText))
-                    .CenteredOn(Alignment.LowerRight, -30, 30).Named("Availability").Into(out element.availabilityPanel)), press)
+                    .CenteredOn(Alignment.LowerRight, -30, 30).Named("Availability").Into(out element.availabilityPanel),
+                withVideo ? VideoOffer(element) : Space(0, 0)), press)
             .Named(type.ToString()).Into(out element.boosterButton);
         element.unlockParticlesResPath = "";
         element.buyProcess = new(false, "");
         return Column(button, Caption(type.ToString()).Named("Name")).Spaced(6);
     });
+
+    /// <summary>A video badge in the toggle's corner, lit while a video would give a booster the player has none of.</summary>
+    private static LayoutRect VideoOffer(UIPreLevelBoosterElement element) =>
+        Stack(84, 84, Icon("icons/video-ad", 64).Named("Badge").Hidden().Into(out element.adsBadge))
+            .CenteredOn(Alignment.UpperLeft, 30, -30).Named("Video")
+            .With(new AdsButtonView { _adPlacement = PlayType.OnPreLevelBooster }).Set(video =>
+            {
+                var ads = video.SceneObject.Require<AdsButtonView>();
+                ads._onRewardedComplete = element.AddBoosterByAd;
+                ads._onButtonActive = element.ShowAdsBadge;
+                ads._onButtonDeactive = element.HideAdsBadge;
+                element.AdsPanel = ads;
+            });
 
     [Template(WindowsPath + WINDOW_TRY_LEVEL_AGAIN)]
     private static UITryLevelAgainWindow TryLevelAgain() => Popup<UITryLevelAgainWindow>(WINDOW_TRY_LEVEL_AGAIN, window =>
