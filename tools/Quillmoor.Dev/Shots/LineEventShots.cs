@@ -117,6 +117,43 @@ internal static class LineEventShots
         Picture(player, "relay-check-point");
     }
 
+    /// <summary>A relay level given up: the relay's checkpoint asks first, since the runner goes back to the last flag passed.</summary>
+    [Shot]
+    private static void RelayLevelGivenUp(Player player)
+    {
+        WorldShots.OpenMapAfterCutscene(player);
+        var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 2 * 86400, []);
+        GameController.Instance.EventController.m_Events[item.id] = item;
+        StorageController.Instance.Progress.GetMatch3Data(item.id, Match2Type.Event).level = 2;
+        item.Init();
+        item.GetPart<StartCutscenePart>()!.Viewed = true;
+        item.StartEvent();
+        player.Wait(1);
+        item.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+        item.GetPopup()?.OpenWindow();
+        player.Click("LevelsEventPopup/Content/Body/Frame/Play");
+        player.Click("TasksForLevel/Content/Body/Content/Play");
+        player.WaitFor("Moves", 20);
+        player.Wait(2);
+        BoardSteps.TapBest(player);
+        player.Wait(2);
+        player.Click("Pause");
+        player.Click("PausePanel/Quit");
+        player.Click("Leave", 10);
+        player.WaitFor("GroupCheckPointPopup/Content/Body/Frame/Stay", 10);
+        Picture(player, "relay-check-point-on-leaving");
+        player.Click("GroupCheckPointPopup/Content/Body/Frame/Stay");
+        player.WaitUntilGone("GroupCheckPointPopup/Content/Body/Frame/Stay", 5);
+        Picture(player, "relay-check-point-stayed");
+        player.Click("Leave", 10);
+        player.Click("GroupCheckPointPopup/Content/Body/Frame/Leave", 10);
+        player.WaitFor("PlayButton", 20);
+        Picture(player, "relay-left");
+    }
+
     /// <summary>The event from the shipped templates, running now, at the level given, and listed as the game's own.</summary>
     private static T Run<T>(string id, int level) where T : SpecialEventItem
     {

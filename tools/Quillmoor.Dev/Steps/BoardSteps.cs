@@ -9,7 +9,7 @@ internal static class BoardSteps
     private const string TutorialContinue = "FUE:Continue";
 
     [Step("tap best", "Waits until the board rests, then clicks its largest group or a power-up.")]
-    private static void TapBest(Player player) => TapBestMove(player);
+    internal static void TapBest(Player player) => TapBestMove(player);
 
     [Step("play level", "Taps the largest group, again and again, until the level is won or lost; a tutorial's words are read on.")]
     private static void PlayLevel(Player player)
@@ -22,7 +22,7 @@ internal static class BoardSteps
     }
 
     [Step("play level poorly", "Taps the smallest group, again and again, until the level is won or lost.")]
-    private static void PlayLevelPoorly(Player player)
+    internal static void PlayLevelPoorly(Player player)
     {
         while (SessionAssistant.logic is { IsComplete: false, IsFinished: false, FailsCount: 0 })
         {
