@@ -49,6 +49,24 @@ internal static class WorldShots
         player.Picture("world/map-repaired");
     }
 
+    /// <summary>The map's reward chest, shut with the level that opens it, then ready, swelling, with the hand that points at it.</summary>
+    [Shot]
+    private static void MapRewardChest(Player player)
+    {
+        OpenMapAfterCutscene(player);
+        var hud = UIMainController.Instance.RequireWindow<UIGameWindow>(WINDOW_GAME_UI);
+        hud.UpdateRewardChestButton();
+        player.Wait(1);
+        player.Picture("world/map-chest-locked");
+        StorageController.Instance.Progress.Match3Level = GameController.Instance.NextChestLevel;
+        hud.UpdateRewardChestButton();
+        player.Wait(0.3f);
+        player.Picture("world/map-chest-available");
+        player.Click("RewardChest");
+        player.Wait(1);
+        player.Picture("world/map-chest-claimed");
+    }
+
     [Shot]
     private static void BuildingIcons(Player player)
     {

@@ -4,7 +4,7 @@ namespace Quillmoor.World;
 
 public sealed partial class UIGameWindow
 {
-    private const string PumpingParameter = "Pumping";
+    public const string PumpingParameter = "Pumping";
     private const int ChestHintBelowLevel = 22;
 
     public SceneObject? Chest;

@@ -88,13 +88,46 @@ internal static class GameUITemplate
 
     private static LayoutRect LeftGroup(UIGameWindow hud) =>
         Column(
-            Button.Of(Icon("icons/chest-wood", 150), hud.OnRewardChestClick).Named("RewardChest").Into(out hud.Chest)
-                .Holding(Caption().Named("ChestText").Outlined(Palette.Ink).Tinted(Color.White).CenteredOn(Alignment.LowerCenter, 0, 6)
-                    .Into(out hud.LockedChestText).Into(out hud.AvailableChestText)),
+            RewardChest(hud),
             Button.Round("icons/gear", hud.OnSettingsButtonClick, 112).Named("SettingsButton"),
             AchievementTabTemplates.MapIcon(112))
         .Spaced(18).Named("LeftGroup").At(Alignment.UpperRight, -Margin, -Margin).Sliding(-SideSlide, 0)
         .Into(out hud.leftElementsAnimation).LayoutRect;
+
+    /// <summary>
+    /// The reward chest: shut and grey with the level that opens it, or golden and swelling with its claim, and a hand pointing at it
+    /// for a new player.
+    /// </summary>
+    private static Button RewardChest(UIGameWindow hud)
+    {
+        var locked = Stack(150, 150,
+                Icon("icons/chest-wood", 150).Set(icon => icon.Material = Material.Grey),
+                ChestCaption().Into(out hud.LockedChestText))
+            .Named("Locked");
+        var available = Stack(150, 150,
+                Glow(190),
+                Icon("icons/chest-gold", 150),
+                ChestCaption().Into(out hud.AvailableChestText))
+            .Named("Available").Hidden().Into(out hud.AvailableChestBlock);
+        hud.lockedChestBlocks = [locked.SceneObject];
+        var hint = Icon("ui/hand", 110).Named("ChestHint").Pulsing(0.12f).CenteredOn(Alignment.MiddleLeft, -40, -20).Hidden()
+            .Into(out hud.needOpenChestHint);
+        var chest = Button.Of(Stack(150, 150, locked, available, hint), hud.OnRewardChestClick).Named("RewardChest").Into(out hud.Chest);
+        hud.RewardChestAnimator = chest.SceneObject.Add(new StateAnimator(PumpingGraph()));
+        return chest;
+    }
+
+    private static Label ChestCaption() => Caption().Named("ChestText").Outlined(Palette.Ink).Tinted(Color.White).CenteredOn(Alignment.LowerCenter, 0, 6);
+
+    /// <summary>A beat of the whole chest while a claim waits.</summary>
+    private static StateGraph PumpingGraph()
+    {
+        var graph = new StateGraph();
+        graph.State("idle", new Clip("idle"));
+        graph.WithClips(new Clip("pumping").Looping().Track("", Channel.Scale, "0:1 0.25:1.14:OutQuad 0.5:1:InQuad 1.1:1"));
+        graph.While(UIGameWindow.PumpingParameter, "pumping");
+        return graph;
+    }
 
     private static LayoutRect Journal(UIGameWindow hud) =>
         Column(
