@@ -106,6 +106,20 @@ internal static class OfferShots
         Picture(player, "bank-winter");
     }
 
+    /// <summary>The map's badges of the offers on sale: one counting down its hours, one without an end.</summary>
+    [Shot]
+    private static void SaleBadges(Player player)
+    {
+        OnTheQuietMap(player,
+            Offer("StarterPack", "StarterOffer", "quillmoor.offer.starter", 1.99f, 60, previous: "quillmoor.coins.medium", end: 30 * Hour,
+                rewards: [("Coins", 3000), ("BoosterBombLine", 2)]),
+            Offer("CoinsPack", "CoinsOffer", "quillmoor.offer.coins", 2.99f, 40, previous: "quillmoor.coins.medium",
+                rewards: [("Coins", 8000), ("BoosterLasso", 1)]));
+        // Before the timed one pops up by itself.
+        player.Wait(0.3f);
+        player.Picture("world/sale-badges");
+    }
+
     [Shot]
     private static void Business(Player player)
     {

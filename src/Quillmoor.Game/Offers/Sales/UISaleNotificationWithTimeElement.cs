@@ -10,11 +10,15 @@ public sealed class UISaleNotificationWithTimeElement : UISaleNotificationElemen
     public UIUpdater? _timerUpdater;
     public Label? _timerTextElement;
 
+    /// <summary>What the time is written on, which goes with it.</summary>
+    public SceneObject? _timerPlate;
+
     protected override void OnOriginSet()
     {
         base.OnOriginSet();
         var timed = Origin.IsTimedOffer();
         _timerTextElement?.SceneObject.SetActive(timed);
+        _timerPlate?.SetActive(timed);
         if (timed)
         {
             UpdateTimerText();

@@ -54,7 +54,8 @@ internal static class OfferTemplates
                 Icon("icons/offer-starter", 150).At(Alignment.UpperCenter),
                 Icon("ui/badge-burst", 84).At(Alignment.UpperRight, 6, 6).Holding(
                     Number().InSize(26).Stretched(new Insets(8, 20, 8, 20)).Into(out badge._percentTextElement)),
-                DarkPlate(Amount().InSize(28).Tinted(Color.White).Into(out badge._timerTextElement)).At(Alignment.LowerCenter, 0, -4)), badge.OnIconClick)
+                DarkPlate(Amount().InSize(28).Tinted(Color.White).Into(out badge._timerTextElement)).At(Alignment.LowerCenter, 0, -4)
+                    .Into(out badge._timerPlate)), badge.OnIconClick)
             .Named("SaleBadge").With(new UIUpdater()).Into(out badge._timerUpdater));
 
     private static UISpecialOfferReward Reward() => Part<UISpecialOfferReward>(reward =>

@@ -3,7 +3,8 @@ using static Quillmoor.UI.Kit;
 namespace Quillmoor.World;
 
 /// <summary>
-/// The map screen's row of notices under the top bar: the letter with its count, the friends' hearts badge, and the lootbox's place.
+/// The map screen's row of notices under the top bar: the letter with its count, the friends' hearts badge, the lootbox's place and
+/// the badges of the offers on sale.
 /// A row there keeps them clear of the events' icons that stand in a column above the journal.
 /// </summary>
 internal static class MapNotifications
@@ -13,12 +14,23 @@ internal static class MapNotifications
         var letter = Letter();
         var hearts = Social.InboxTemplates.HeartsBadge().Hidden();
         var lootbox = Stack(150, 150).Named("Lootbox").Hidden();
-        var panel = Part<UINotificationsPanel>(_ => Row(letter, hearts, lootbox).Spaced(16).Named("Notifications"))
+        var sales = Sales();
+        var panel = Part<UINotificationsPanel>(_ => Row(letter, hearts, lootbox, sales).Spaced(16).Named("Notifications"))
             .With(new UIAdvancedLayoutGroup());
         (panel.mailsNotificationElement, panel.heartsNotificationElement, panel.lootboxRoot) = (letter, hearts, lootbox);
+        panel.saleNotificationContainer = sales;
         panel.advancedLayoutGroup = panel.SceneObject.Get<UIAdvancedLayoutGroup>();
         hud.notificationsPanel = panel;
         return panel;
+    }
+
+    /// <summary>One badge for each offer that the map advertises; each offer's settings name the badge that it wears.</summary>
+    private static UISaleNotificationContainer Sales()
+    {
+        var row = Row().Spaced(12);
+        var sales = Part<UISaleNotificationContainer>(_ => row);
+        sales.elementsRoot = row.LayoutRect;
+        return sales.Hidden();
     }
 
     /// <summary>A letter: closed, or opened on its one reward; a badge counts letters and requests when there are several.</summary>
