@@ -120,32 +120,34 @@ internal static class OfferShots
         player.Picture("world/sale-badges");
     }
 
+    /// <summary>
+    /// The lots beside the farmhouse offering their businesses; the lemonade stand bought and, an hour on, its cloud of coins and
+    /// the payout; the honey stall and the picture show with their clouds; and the stand grown to its second level.
+    /// </summary>
     [Shot]
     private static void Business(Player player)
     {
         OnTheQuietMap(player);
-        var items = new List<BusinessItem>();
-        AssetBundlesLoader.Instance.GetBusinessPackSettingsAsset(null, "BusinessPackSettings")!.SetBusinessItems(items);
-        var stand = items[0];
-        // Beside the house, on the path where the heroine stands between her tasks.
-        var house = GameController.Instance.Locations.GetBuildingByName("L1_House")!.Object!.Transform;
-        var building = stand.businessBuildingPrefab!.Copy(house.Parent).Get<BusinessBuilding>()!;
-        building.Transform.Position = house.Position + new Vector3(2.6f, 0, -2.2f);
-        (building.item, stand.businessBuilding) = (stand, building);
-        building.SetVisible();
-        GameController.Instance.AddCurrency(stand.price, SoftCurrencyType.Coins);
-        stand.Build();
+        var district = SceneStack.FindAll<BusinessDistrict>().Single();
+        player.WaitUntil(() => district.Zones.Count > 0, "the lots");
+        district.Refresh();
+        Picture(player, "../world/business-lots");
+        GameController.Instance.AddCurrency(2000, SoftCurrencyType.Coins);
+        var (stand, honey, show) = (district.Items[0], district.Items[1], district.Items[2]);
+        district.Build(stand, district.Zones[0]);
         player.Clock.Skip(TimeSpan.FromHours(1));
-        var hud = UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!;
-        var cloud = Templates.Get<UIBusinessCloud>("UI/Business/Cloud").Copy(hud.Transform.Parent);
-        cloud.Init(stand, building.incomeBtnOffset.X, building.incomeBtnOffset.Y, building.incomeBtnOffset.Z);
+        district.Refresh();
         Picture(player, "../world/business");
-        var tap = cloud.Transform.Position;
+        // Under the counters, where the pointer reaches it.
+        var tap = SceneStack.FindAll<UIBusinessCloud>().Single().Transform.Position;
         player.Click(string.Create(CultureInfo.InvariantCulture, $"{(int)tap.X},{(int)(Screen.Height - tap.Y) - 60}"));
         player.Wait(0.4f);
         player.Picture("world/business-paid");
+        district.Build(honey, district.Zones[1]);
+        district.Build(show, district.Zones[2]);
+        Picture(player, "../world/business-all");
         stand.level = 1;
-        building.UpdateSkin();
+        stand.businessBuilding!.UpdateSkin();
         Picture(player, "../world/business-bigger");
     }
 

@@ -18,6 +18,15 @@ public sealed class AdsTimedActionBusiness : TimedActionBusiness
         return state == State.Built && AdvertisementManager.CanShowAd(PlayType.OnScene, false, false);
     }
 
+    /// <summary>The cloud's tap plays the video, whose placement grants its own reward once it has been watched to its end.</summary>
+    public override void CloudAction()
+    {
+        var ready = Ready();
+        base.CloudAction();
+        if (ready && AdvertisementManager.HasInstance)
+            AdvertisementManager.Instance.ShowImmediately(PlayType.OnScene, null, null);
+    }
+
     /// <summary>Starts the wait for the next video and puts the prop away.</summary>
     protected override void PayOut()
     {

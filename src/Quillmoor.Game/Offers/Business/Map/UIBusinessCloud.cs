@@ -14,6 +14,9 @@ public sealed class UIBusinessCloud : UIMapAttachedElement
     public Label? info;
     public Image? Icon;
 
+    /// <summary>The picture of a business that offers an action in place of an income.</summary>
+    public Sprite? actionSprite;
+
     [NonSerialized] public BusinessItem? item;
     [NonSerialized] private UIGameWindow? gameUI;
     [NonSerialized] private Transform? currencyParent;
@@ -29,6 +32,16 @@ public sealed class UIBusinessCloud : UIMapAttachedElement
         business.activeCloud = true;
         info?.Text = business.GetCloudInfo();
         SetTarget(business.businessBuilding?.buildingObject, new Vector3(x, y, z));
+    }
+
+    /// <summary>A business that pays shows the coin of its income and the amount; one that offers an action shows that action alone.</summary>
+    public void Dress(BusinessItem business)
+    {
+        if (business is not (TimedActionBusiness or DailyActionBusiness))
+            return;
+
+        Icon?.Sprite = actionSprite;
+        info?.SceneObject.SetActive(false);
     }
 
     /// <summary>Pays out, and sends the icon off to the counter along a bent path.</summary>

@@ -2,10 +2,15 @@ using static Quillmoor.UI.Kit;
 
 namespace Quillmoor.Offers;
 
-/// <summary>The business buildings, a drawing per level, and the cloud that floats over a ready one.</summary>
+/// <summary>
+/// The business buildings, a drawing per level; the cloud that floats over a ready one; the offer over an empty lot; and the lots of
+/// the ranch, beside its farmhouse.
+/// </summary>
 internal static class BusinessTemplates
 {
     public const string CloudPath = "UI/Business/Cloud";
+
+    private const string House = "L1_House";
 
     /// <summary>A drawing of 100 pixels is one world unit; the stands are drawn for the map's scale.</summary>
     private const float DrawingScale = 1.2f;
@@ -13,17 +18,45 @@ internal static class BusinessTemplates
     [Template(BusinessItem.TemplatesFolder + "/LemonadeStand", Bundle = BusinessItem.TemplatesBundle)]
     private static SceneObject LemonadeStand() => Building("LemonadeStand", "map/business/lemonade-stand-1", "map/business/lemonade-stand-2");
 
+    [Template(BusinessItem.TemplatesFolder + "/HoneyStall", Bundle = BusinessItem.TemplatesBundle)]
+    private static SceneObject HoneyStall() => Building("HoneyStall", "map/business/honey-stall-1", "map/business/honey-stall-2");
+
+    [Template(BusinessItem.TemplatesFolder + "/PictureShow", Bundle = BusinessItem.TemplatesBundle)]
+    private static SceneObject PictureShow() => Building("PictureShow", "map/business/picture-show-1", "map/business/picture-show-2");
+
+    /// <summary>The lots of the ranch: in the farmhouse's yard, along the path that passes it.</summary>
+    public static BusinessDistrict District() => new()
+    {
+        lots =
+        [
+            new() { id = 1, besideBuilding = House, offset = new Vector3(6.2f, 0, -1.0f) },
+            new() { id = 2, besideBuilding = House, offset = new Vector3(4.9f, 0, -6.0f) },
+            new() { id = 3, besideBuilding = House, offset = new Vector3(-1.6f, 0, 0.2f) },
+        ],
+    };
+
+    [Template(BusinessDistrict.LotPath)]
+    private static UIBusinessLot Lot() => Part<UIBusinessLot>(lot =>
+        Button.Of(Bubble(
+                    Icon(null, 84).Into(out lot.picture),
+                    Row(Icon("ui/coin", 44).Into(out lot.currencyIcon), Number().InSize(36).Outlined(Palette.DarkGold).Into(out lot.priceText)).Spaced(4))
+                .Spaced(8), lot.OnLotClick)
+            .Named("BusinessLot")
+            .Set(OnTheMap)).Hidden();
+
     [Template(CloudPath)]
     private static UIBusinessCloud Cloud() => Part<UIBusinessCloud>(cloud =>
         Button.Of(Bubble(Icon("ui/coin", 72).Into(out cloud.Icon), Number().InSize(48).Outlined(Palette.DarkGold).Into(out cloud.info)).Spaced(8)
                 .Pulsing(0.04f), cloud.Action)
             .Named("BusinessCloud")
-            .Set(button =>
-            {
-                // It stands over its building: anchored at the bottom left of the screen, its foot on the point.
-                var rect = button.LayoutRect;
-                (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0));
-            }));
+            .Set(OnTheMap)).Set(cloud => cloud.actionSprite = Art.Sprite("icons/video-ad"));
+
+    /// <summary>It stands over its place on the map: anchored at the bottom left of the screen, its foot on the point.</summary>
+    private static void OnTheMap(Component part)
+    {
+        var rect = part.LayoutRect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0));
+    }
 
     private static SceneObject Building(string name, params string[] levels)
     {

@@ -1,8 +1,8 @@
 namespace Quillmoor.World;
 
 /// <summary>
-/// The ranch map, "Level_scene": the game's controllers, one orthographic camera pitched 30 degrees down onto the ground, and the
-/// locations, whose pictures arrive with their bundles. The map screen opens over it.
+/// The ranch map, "Level_scene": the game's controllers, one orthographic camera pitched 30 degrees down onto the ground, the
+/// locations, whose pictures arrive with their bundles, and the ranch's businesses. The map screen opens over it.
 /// </summary>
 internal static class MapScene
 {
@@ -28,6 +28,7 @@ internal static class MapScene
             camera,
             manager,
             new SceneObject("Pathfinders").With(new PathfinderManager { graphNames = PathfinderGraphs }),
+            new SceneObject("Businesses").With(Offers.BusinessTemplates.District()),
             new SceneObject("MapScreen").With(new MapScreenOpener()));
     }
 

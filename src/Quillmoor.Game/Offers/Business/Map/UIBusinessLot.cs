@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Quillmoor.Offers;
+
+/// <summary>What an empty lot offers to build, over the lot: the business's picture and its price; a tap builds it there.</summary>
+public sealed class UIBusinessLot : UIMapAttachedElement
+{
+    public Image? picture;
+    public Label? priceText;
+    public Image? currencyIcon;
+
+    [NonSerialized] public BusinessItem? item;
+    [NonSerialized] public BuildZone? zone;
+    [NonSerialized] public Action<UIBusinessLot>? onBuild;
+
+    public void Show(BusinessItem business, BuildZone lot, Sprite? look)
+    {
+        (item, zone) = (business, lot);
+        picture?.Sprite = look;
+        priceText?.Text = business.state == BusinessItem.State.AvailableFree ? "0" : business.price.ToString(CultureInfo.InvariantCulture);
+        currencyIcon?.Sprite = new Price(business.currencyType, business.price).GetIcon();
+        SetTarget(lot.Transform, Vector3.Zero);
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>The lot's button: its owner builds, or sends the player to the bank.</summary>
+    public void OnLotClick()
+    {
+        if (item is not null)
+            onBuild?.Invoke(this);
+    }
+}

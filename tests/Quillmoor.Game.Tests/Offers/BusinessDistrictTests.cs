@@ -1,0 +1,91 @@
+namespace Quillmoor.Game.Tests.Offers;
+
+/// <summary>The ranch's businesses on the map: their lots, buying one, its cloud, and what the save keeps of them.</summary>
+public sealed class BusinessDistrictTests : EconomyFixture
+{
+    private static BusinessDistrict District => SceneStack.FindAll<BusinessDistrict>().Single();
+
+    private static BusinessData Record => StorageController.Instance.SavesData.businessData;
+
+    private static int Lots => SceneStack.FindAll<UIBusinessLot>().Count(lot => lot.SceneObject.IsActive);
+
+    [Fact]
+    public void The_lots_offer_one_business_each_from_their_level_and_a_bought_one_stands_on_its_lot_and_is_saved()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        District.Refresh();
+        Assert.Equal(0, Lots);
+
+        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
+        District.Refresh();
+        var offered = SceneStack.FindAll<UIBusinessLot>().Select(lot => lot.item!.name).ToList();
+        Assert.Equal(["LemonadeStand", "HoneyStall", "PictureShow"], offered);
+
+        Game.AddCurrency(300, SoftCurrencyType.Coins);
+        var (before, stand, lot) = (Coins, District.Items[0], District.Zones[0]);
+        Assert.True(District.Build(stand, lot));
+
+        Assert.Equal(before - stand.price, Coins);
+        Assert.Equal((lot, false, 2), (stand.businessBuilding!.buildZone, lot.empty, Lots));
+        Assert.Equal([("LemonadeStand", BusinessData.BusinessItem.State.Built, lot.id)],
+            Record.business.Select(saved => (saved.name!, saved.state, saved.buildZoneID)));
+    }
+
+    [Fact]
+    public void A_ready_business_floats_a_cloud_whose_tap_pays_and_the_new_hour_is_saved()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        Game.AddCurrency(300, SoftCurrencyType.Coins);
+        var stand = District.Items[0];
+        District.Build(stand, District.Zones[0]);
+        District.Refresh();
+        Assert.Empty(SceneStack.FindAll<UIBusinessCloud>());
+
+        Clock.Skip(TimeSpan.FromHours(1));
+        District.Refresh();
+        var cloud = SceneStack.FindAll<UIBusinessCloud>().Single();
+        var before = Coins;
+        cloud.Action();
+        RunFrames();
+        District.Refresh();
+
+        Assert.Equal(before + 50, Coins);
+        Assert.Equal(DateTimeUtils.GetCurrentTime(), Record.business.Single().startTime);
+    }
+
+    [Fact]
+    public void Without_the_price_the_bank_opens_and_the_lot_stays_empty()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        Game.TrySpendCoins(Coins, PurchaseCategory.None, "-");
+
+        Assert.False(District.Build(District.Items[0], District.Zones[0]));
+
+        Assert.True(District.Zones[0].empty);
+        Assert.Empty(Record.business);
+        Assert.NotNull(Windows.FindWindow(UIConstants.POPUP_BANK));
+    }
+
+    [Fact]
+    public void The_save_brings_back_what_each_kind_counts()
+    {
+        var stand = BusinessFabrica.GetNewTimedCurrecyItem();
+        stand.Init("Stand", [60], [5], 1, 10, BusinessItem.BuildType.Small, BusinessItem.State.Built, SoftCurrencyType.Coins,
+            SoftCurrencyType.Coins, BusinessItem.Type.Food);
+        var stall = BusinessFabrica.GetNewDailyCurrencyItem();
+        stall.Init("Stall", [5], 1, 10, 3, BusinessItem.BuildType.Small, BusinessItem.State.Available, SoftCurrencyType.Coins,
+            SoftCurrencyType.Coins, BusinessItem.Type.Store);
+        (stand.startTime, stand.level, stand.buildZoneID) = (1234, 1, 2);
+        var record = new BusinessData();
+        BusinessRecords.Update(record, [stand, stall]);
+
+        var again = BusinessFabrica.GetNewTimedCurrecyItem();
+        again.name = "Stand";
+        var notBought = BusinessFabrica.GetNewDailyCurrencyItem();
+        notBought.name = "Stall";
+        BusinessRecords.Apply(record, [again, notBought]);
+
+        Assert.Equal((BusinessItem.State.Built, 1234, 1, 2), (again.state, again.startTime, again.level, again.buildZoneID));
+        Assert.Equal(BusinessItem.State.Locked, notBought.state);
+    }
+}
