@@ -10,6 +10,10 @@ internal static class ShotsCommand
     private static readonly Option<string> Language = new("--language") { DefaultValueFactory = _ => "en" };
     private static readonly Option<string> Only = new("--only") { Description = "Takes only the shots whose Class.Method contains this" };
     private static readonly Option<string> InThisProcess = new("--in-this-process") { Hidden = true };
+    private static readonly Option<int> Jobs = new("--jobs")
+    {
+        DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2), Description = "How many shots are taken at once",
+    };
 
     private static Dictionary<string, System.Reflection.MethodInfo> Shots =>
         Marked.Methods<ShotAttribute>().ToDictionary(shot => $"{shot.Method.DeclaringType!.Name}.{shot.Method.Name}", shot => shot.Method);
@@ -17,21 +21,21 @@ internal static class ShotsCommand
     [DevCommand]
     private static Command Create()
     {
-        var command = new Command("shots", "Pictures every window, location and mechanic.") { Folder, Language, Only, InThisProcess };
+        var command = new Command("shots", "Pictures every window, location and mechanic.") { Folder, Language, Only, InThisProcess, Jobs };
         command.SetAction(parsed => parsed.GetValue(InThisProcess) is { } shot
             ? TakeOne(shot, parsed.GetRequiredValue(Folder), parsed.GetRequiredValue(Language))
-            : TakeAll(parsed.GetValue(Only) ?? "", parsed.GetRequiredValue(Folder), parsed.GetRequiredValue(Language)));
+            : TakeAll(parsed.GetValue(Only) ?? "", parsed.GetRequiredValue(Folder), parsed.GetRequiredValue(Language), parsed.GetValue(Jobs)));
         return command;
     }
 
-    private static int TakeAll(string filter, string folder, string language)
+    private static int TakeAll(string filter, string folder, string language, int jobs)
     {
         var runs = Shots.Keys
             .Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase))
             .Order()
             .AsParallel()
             .AsOrdered()
-            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .WithDegreeOfParallelism(Math.Max(1, jobs))
             .Select(name => DevProcess.Run("shots", folder, Language.Name, language, InThisProcess.Name, name))
             .ToList();
 

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// Everything that <c>./dev reach</c> plays: the story, the bot on every level, random games, every window's pictures, the scenario
+/// scripts and random clicks. The pictures, which take every slot, come first, then the longest runs, so that the slots stay full to the end.
+/// </summary>
+internal static class ReachRuns
+{
+    private const int Levels = 100;
+    private const int LevelsARun = 25;
+
+    /// <summary>The runs, each with its own data folder or scratch folders under <paramref name="output"/>.</summary>
+    public static IEnumerable<ReachRun> All(string root, string output, int jobs)
+    {
+        var heavy = Math.Clamp(jobs / 2, 1, 4);
+        yield return new("shots", jobs, ["shots", Path.Combine(output, "pictures"), "--jobs", Text(jobs)]);
+        yield return new("clicks", heavy, ["stress", "clicks", "--count", "3000", "--jobs", Text(heavy), "--saves", Path.Combine(output, "saves")]);
+        foreach (var seed in new[] { 1, 2, 3 })
+            yield return new($"story-{seed}", 1, ["story", "--seed", Text(seed)]);
+        yield return new("games", heavy, ["stress", "games", "--count", "300", "--jobs", Text(heavy)]);
+        foreach (var random in new[] { false, true })
+        {
+            for (var first = 1; first <= Levels; first += LevelsARun)
+            {
+                var levels = $"{first}-{first + LevelsARun - 1}";
+                yield return new($"bot{(random ? "-random" : "")}-{levels}", 1,
+                    ["bot", "--levels", levels, "--seeds", "1-2", .. random ? new[] { "--random" } : []]);
+            }
+        }
+
+        foreach (var script in Directory.GetFiles(Path.Combine(root, "tests", "Scenarios"), "*.drive").Order())
+        {
+            var name = Path.GetFileNameWithoutExtension(script);
+            yield return new($"scenario-{name}", 1, ["drive", script, "--pictures", Path.Combine(output, "pictures", "scenarios", name)]);
+        }
+    }
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+}
