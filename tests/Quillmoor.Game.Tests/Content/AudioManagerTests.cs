@@ -55,6 +55,59 @@ public sealed class AudioManagerTests : GameFixture
         Assert.Equal(["reward_land", "coin_add", "reward_land"], started);
     }
 
+    [Fact]
+    public void A_sound_of_the_map_plays_through_the_group_that_the_ambience_closes_off_the_map()
+    {
+        Start();
+        var started = new List<string>();
+        void Heard(SoundClip clip) => started.Add(clip.Name);
+        Speakers.Started += Heard;
+        try
+        {
+            Audio.PlayLocationSound("bark");
+            Audio.SwitchSound(false);
+            Audio.PlayLocationSound("hooves");
+        }
+        finally
+        {
+            Speakers.Started -= Heard;
+        }
+
+        Assert.Equal(["bark"], started);
+        Assert.Same(MixerAsset.Main.Mixer.Group(MixerAsset.LocationItems), Audio.locationItemsSource.Group);
+        Audio.StopAmbient();
+        Assert.Equal(0, Audio.locationItemsSource.Group!.Gain);
+    }
+
+    [Fact]
+    public void A_state_plays_its_sounds_as_it_is_entered_and_as_many_times_as_it_asks()
+    {
+        Start();
+        var graph = new StateGraph().WithClips(new Clip("idle", 1).Looping(), new Clip("stamp", 2));
+        graph.State("idle");
+        graph.OneShot("stamp").With(
+            new PlayAnimAudio { clipName = "ui_tab", count = 3, cycleOffset = 0.5f },
+            new AnimationSoundBehaviour { audioContainerName = Constants.QUEST_AUDIO_CONTAINER, audioClipName = "hooves", timeDelay = 0.2f });
+        var animator = new StateAnimator(graph);
+        new SceneObject("Horse").With(animator);
+        var heard = new List<(string Clip, int Frame)>();
+        void Heard(SoundClip clip) => heard.Add((clip.Name, GameTime.Frame));
+        Speakers.Started += Heard;
+        try
+        {
+            RunFrames(2);
+            var entered = GameTime.Frame;
+            animator.SetTrigger("stamp");
+            RunSeconds(1.5f);
+            Assert.Equal(["ui_tab", "hooves", "ui_tab", "ui_tab"], heard.Select(sound => sound.Clip));
+            Assert.InRange(heard[^1].Frame - entered, 55, 65);
+        }
+        finally
+        {
+            Speakers.Started -= Heard;
+        }
+    }
+
     private void Start()
     {
         ShippedContent.Load();

@@ -7,6 +7,9 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public SoundSource gameMusic = null!;
     public SoundSource uiAudioSource = null!;
+
+    /// <summary>Plays the sounds of things on the map, through the mixer's group that the ambience opens on the map and closes elsewhere.</summary>
+    public SoundSource locationItemsSource = null!;
     public AmbientSoundPlayerController ambientPlayers = null!;
 
     private readonly Dictionary<string, AudioContainer> audioContainers = [];
@@ -80,6 +83,16 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
             PlayUISound(AssetBundlesLoader.Instance.GetSoundByAudioData(data), data.volumeScale);
     }
 
+    /// <summary>A sound of the map's own: a building, a triggered object or a character, from the quests' sound container.</summary>
+    public void PlayLocationSound(string? clipName)
+    {
+        if (string.IsNullOrEmpty(clipName) || !locationItemsSource.Enabled)
+            return;
+
+        if (LoadAudioContainer(Constants.QUEST_AUDIO_CONTAINER)?.GetAudioData(clipName) is { } data)
+            locationItemsSource.PlayOneShot(AssetBundlesLoader.Instance.GetSoundByAudioData(data), data.volumeScale);
+    }
+
     public void PlayACSoundOnFrameEnd(string? containerName, string? clipName)
     {
         StartRoutine(PlayAtFrameEnd());
@@ -108,7 +121,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public void StopAmbient() => ambientPlayers.StopAmbient();
 
-    public void UpdateUISource() => uiAudioSource.Enabled = IsSoundOn;
+    public void UpdateUISource() => uiAudioSource.Enabled = locationItemsSource.Enabled = IsSoundOn;
 
     public void UpdateSoundSources()
     {

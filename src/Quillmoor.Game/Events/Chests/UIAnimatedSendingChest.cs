@@ -8,7 +8,6 @@ public sealed partial class UIAnimatedSendingChest : UISendingChest
 {
     public const string MoveChestTween = "MoveChest";
     public const string ShowChestTween = "ShowChest";
-    private const string OpenSound = "chest_open";
 
     public float openDuration = 1;
     public string openTrigger = "open";
@@ -104,8 +103,6 @@ public sealed partial class UIAnimatedSendingChest : UISendingChest
         animator.SetTrigger(openTrigger);
         isOpening = true;
         ShowLid(open: true);
-        if (AudioManager.HasInstance)
-            AudioManager.Instance.PlayUISound(OpenSound);
         yield return Wait.Seconds(openDuration);
         base.Open();
         isOpening = false;

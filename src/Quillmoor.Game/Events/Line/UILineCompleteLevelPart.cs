@@ -10,7 +10,6 @@ namespace Quillmoor.Events;
 public sealed class UILineCompleteLevelPart : UILinePart
 {
     public const string MOVE_CHEST = UIAnimatedSendingChest.MoveChestTween;
-    private const string JumpSound = "horse_jump";
 
     public SceneObject? rayCastBlock;
     public LayoutRect? m_ProductsRoot;
@@ -62,8 +61,6 @@ public sealed class UILineCompleteLevelPart : UILinePart
                 rayCastBlock.OrNull()?.SetActive(onKey);
                 var stage = GetState(m_LineEventItem?.CurrentLevel ?? 0, rewards, out var jump);
                 HorseAnimationController?.ChangeStage(stage, jump, SendChest);
-                if (jump && AudioManager.HasInstance)
-                    AudioManager.Instance.PlayUISound(JumpSound);
                 break;
             case WindowState.Closed:
                 Listen(null);

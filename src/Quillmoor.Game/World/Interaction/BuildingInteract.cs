@@ -38,7 +38,7 @@ public sealed class BuildingInteract : InteractableObject3D
         }
 
         if (AudioManager.HasInstance && audioClipName.Length > 0)
-            AudioManager.Instance.PlayACSound(Constants.QUEST_AUDIO_CONTAINER, audioClipName);
+            AudioManager.Instance.PlayLocationSound(audioClipName);
         modifier.OrNull()?.StartInteract();
     }
 

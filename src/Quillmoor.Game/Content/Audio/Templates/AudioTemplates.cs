@@ -9,6 +9,7 @@ internal static class AudioTemplates
     {
         var music = new SoundSource { Loops = true };
         var sounds = new SoundSource();
+        var mapSounds = new SoundSource { Group = MixerAsset.Main.Mixer.Group(MixerAsset.LocationItems) };
         var ambience = new AmbientSoundPlayerController
         {
             Enabled = false,
@@ -24,10 +25,11 @@ internal static class AudioTemplates
         };
 
         return new SceneObject("AudioManager")
-            .With(new AudioManager { gameMusic = music, uiAudioSource = sounds, ambientPlayers = ambience })
+            .With(new AudioManager { gameMusic = music, uiAudioSource = sounds, locationItemsSource = mapSounds, ambientPlayers = ambience })
             .Holding(
                 new SceneObject("Music").With(music),
                 new SceneObject("Interface").With(sounds),
+                new SceneObject("LocationItems").With(mapSounds),
                 new SceneObject("Ambience").With(ambience, ambience.player1.source, ambience.player2.source));
     }
 

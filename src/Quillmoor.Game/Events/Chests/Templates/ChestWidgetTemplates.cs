@@ -14,6 +14,8 @@ internal static class ChestWidgetTemplates
     public const string Silver = "SilverChest";
     public const string MaskName = "ChestMask";
 
+    private const string OpenSound = "chest_open";
+
     private const int Cards = 4;
     private const float CardWidth = 190;
     private const float CardHeight = 230;
@@ -110,7 +112,7 @@ internal static class ChestWidgetTemplates
         var graph = new StateGraph { Fade = 0.05f }.WithClips(idle, open, opened, close);
         graph.State("idle");
         graph.State("opened");
-        graph.FromAny("open", When.Trigger("open")).State("open").ThenTo("opened");
+        graph.FromAny("open", When.Trigger("open")).State("open").With(new PlayAnimAudio { clipName = OpenSound, count = 1 }).ThenTo("opened");
         graph.FromAny("close", When.Trigger("close")).State("close").ThenTo("idle");
         return graph;
     }

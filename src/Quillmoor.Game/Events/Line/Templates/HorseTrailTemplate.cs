@@ -11,6 +11,11 @@ internal static class HorseTrailTemplate
     public const float Width = 700;
     public const float Height = 860;
 
+    private const string JumpSound = "horse_jump";
+
+    /// <summary>Seconds into the stamp at which the hoof first comes down.</summary>
+    private const float StampDelay = 0.2f;
+
     /// <summary>The bends of the drawn road, from the start at the lower left to the finish at the top, from the trail's centre.</summary>
     private static readonly Vector2[] Bends = [new(-200, -330), new(180, -170), new(-170, 0), new(180, 170), new(-120, 330)];
 
@@ -95,10 +100,12 @@ internal static class HorseTrailTemplate
             .Track("tail", Channel.Rotation, "0:0 0.3:14 0.6:-10 0.9:0");
         var graph = new StateGraph { Fade = 0.1f }.WithClips(idle, jump, shake, graze, stamp);
         graph.State("idle");
-        graph.OneShot(UIHorseAnimationController.Jump);
-        graph.OneShot(UIHorseAnimationController.ShakeHead);
+        graph.OneShot(UIHorseAnimationController.Jump).With(new PlayAnimAudio { clipName = JumpSound, count = 1 });
+        graph.OneShot(UIHorseAnimationController.ShakeHead)
+            .With(new AnimationRandomSoundBehaviour { audioContainerName = Constants.QUEST_AUDIO_CONTAINER, audioClips = ["snort", "neigh"] });
         graph.OneShot(UIHorseAnimationController.randomIdleAnimation1);
-        graph.OneShot(UIHorseAnimationController.randomIdleAnimation2);
+        graph.OneShot(UIHorseAnimationController.randomIdleAnimation2)
+            .With(new AnimationSoundBehaviour { audioContainerName = Constants.QUEST_AUDIO_CONTAINER, audioClipName = "hooves", timeDelay = StampDelay });
         return graph;
     }
 }

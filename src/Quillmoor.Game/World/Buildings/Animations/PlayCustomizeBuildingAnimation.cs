@@ -93,7 +93,7 @@ public sealed class PlayCustomizeBuildingAnimation : Component
 
         repairedBuilding.OrNull()?.SetActive(false);
         if (AudioManager.HasInstance && audioName.Length > 0)
-            AudioManager.Instance.PlayACSound(Constants.QUEST_AUDIO_CONTAINER, audioName);
+            AudioManager.Instance.PlayLocationSound(audioName);
         yield return Wait.Seconds(durationOfAnim);
 
         color = FirstColor;

@@ -62,7 +62,7 @@ public sealed class BuildingSkinPlayableComponent : BuildingSkinComponent
             Ready().Play(clipData);
             longest = clipData.Length;
             if (AudioManager.HasInstance)
-                AudioManager.Instance.PlayACSound(Constants.QUEST_AUDIO_CONTAINER, audioName);
+                AudioManager.Instance.PlayLocationSound(audioName);
         }
 
         foreach (var entry in multipleClipData.Where(entry => entry.ShouldPlay(type)))

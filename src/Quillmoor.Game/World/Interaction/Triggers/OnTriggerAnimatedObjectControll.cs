@@ -36,7 +36,7 @@ public sealed class OnTriggerAnimatedObjectControll : TriggeredObject
         }
 
         if (AudioManager.HasInstance)
-            AudioManager.Instance.PlayACSound(Constants.QUEST_AUDIO_CONTAINER, audioName);
+            AudioManager.Instance.PlayLocationSound(audioName);
     }
 
     /// <summary>The animator rests only when the last clip that was started has ended.</summary>

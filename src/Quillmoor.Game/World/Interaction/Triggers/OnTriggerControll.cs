@@ -46,7 +46,7 @@ public sealed class OnTriggerControll : TriggeredObject
     private void PlaySound()
     {
         if (AudioName.Length > 0 && AudioManager.HasInstance)
-            AudioManager.Instance.PlayACSound(Constants.QUEST_AUDIO_CONTAINER, AudioName);
+            AudioManager.Instance.PlayLocationSound(AudioName);
     }
 
     private int Axis => Coordinate switch { "X" => 0, "Y" => 1, "Z" => 2, _ => -1 };
