@@ -20,10 +20,11 @@ internal static class ChapterCompleteTemplate
         Icon("ui/coin", 240).CenteredOn(Alignment.MiddleCenter, 0, 40).Appearing(whenShown: false).Into(out popup.CoinIconElement),
         Number("0").InSize(96).CenteredOn(Alignment.MiddleCenter, 0, -140).Appearing(whenShown: false)
             .Into(out popup.CoinsNumberElement).Into(out popup.CurrencyNumberText).Into(out popup.currencyNumber),
-        Figure(Rig.Of("characters/heroine-front").Hiding("eyes-closed"), 420, 740).At(Alignment.LowerLeft, 150, 40)
-            .Appearing(whenShown: false).Into(out popup.Character1Element),
-        Figure(Rig.Of("characters/vodivo-side").Hiding("eyes-closed"), 260, 260).Mirrored().At(Alignment.LowerRight, -380, 60)
-            .Appearing(whenShown: false).Into(out popup.Character2Element),
+        Figure(Rig.Of("characters/heroine-front").Hiding("eyes-closed").WithClips(CharacterMotions.PersonGraph.Clips), 420, 740, "wave")
+            .With(new SkeletonGraphicsOnEnable()).At(Alignment.LowerLeft, 150, 40).Appearing(whenShown: false).Into(out popup.Character1Element),
+        Figure(Rig.Of("characters/vodivo-side").Hiding("eyes-closed").WithClips(CharacterMotions.BirdGraph.Clips), 260, 260, "jump")
+            .With(new SkeletonGraphicsOnEnable()).Mirrored().At(Alignment.LowerRight, -380, 60).Appearing(whenShown: false)
+            .Into(out popup.Character2Element),
         Button.Main("LocationComplete.Continue", popup.ButtonContinueAction).Named("Continue").At(Alignment.LowerCenter, 0, 110)
             .Appearing(whenShown: false).Into(out popup.ContinueButtonElement).Into(out popup.ContinueButton),
     ]);

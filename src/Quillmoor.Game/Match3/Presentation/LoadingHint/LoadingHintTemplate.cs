@@ -29,6 +29,7 @@ public static class LoadingHintTemplate
         var figure = Figure(rig, Size, Size).Named(type.ToString())
             .Holding(Caption(type.ToString()).Outlined(Palette.Ink).Tinted(Color.White).InSize(36).CenteredOn(Alignment.LowerCenter, 0, -40))
             .Hidden();
+        figure.With(new SkeletonOnOpen { _graphic = figure });
         return new UIPombleLoadingHint.BoosterHint { Type = type, Skeleton = figure };
     }
 }

@@ -68,7 +68,7 @@ internal static class TwoByTwoTemplates
         hive.Transform.LocalScale = new Vector3(BigScale + 0.05f, BigScale + 0.05f, 1);
 
         (float X, float Y)[] homes = [(-0.55f, 0.55f), (0, 0.8f), (0.55f, 0.55f)];
-        var bees = new SceneObject("Bees").Holding([.. homes.Select((home, i) => Bee(i, home.X, home.Y))]);
+        var bees = new SceneObject("Bees").Holding([.. homes.Select((home, i) => Bee(i, home.X, home.Y))]).With(new SkeletonAnimationsOnEnable());
         var door = new SceneObject("Door");
         door.Transform.LocalPosition = new Vector3(0, -0.25f, 0);
         var offset = new SceneObject("Offset").Holding(hive, bees, door);
@@ -101,13 +101,19 @@ internal static class TwoByTwoTemplates
         return new SceneObject("BeehiveFull").With(full).Holding(offset);
     }
 
-    /// <summary>A bee on a rig of its own, so that its wings can beat.</summary>
+    /// <summary>A bee on a rig of its own, so that its wings can beat; now and then it hovers up or looks about, by chance.</summary>
     private static SceneObject Bee(int index, float x, float y)
     {
-        var wings = new Clip("justWings").Track("wings", Channel.ScaleY, "0:1 0.04:0.35 0.08:1").Track("body", Channel.Y, "0:0 0.2:2:InOutQuad 0.4:0:InOutQuad")
-            .Looping();
-        var rig = new Rig { Name = "bee" }.With("wings", "board/bee-wings", -1, 6).With("body", "board/bee-body").WithClips(wings);
-        var bee = new SceneObject("Bee" + index).With(new RigView(rig, "justWings") { Order = HiveOrder + 5 });
+        const string buzz = "justWings";
+        var wings = new Clip(buzz, 0.4f).Track("wings", Channel.ScaleY, "0:1 0.04:0.35 0.08:1 0.12:0.35 0.16:1 0.2:0.35 0.24:1 0.28:0.35 0.32:1 0.36:0.35 0.4:1")
+            .Track("body", Channel.Y, "0:0 0.2:2:InOutQuad 0.4:0:InOutQuad");
+        var hover = new Clip("hover", 0.8f).Track("wings", Channel.ScaleY, "0:1 0.05:0.3 0.1:1 0.15:0.3 0.2:1 0.25:0.3 0.3:1 0.35:0.3 0.4:1 0.45:0.3 0.5:1 0.55:0.3 0.6:1 0.65:0.3 0.7:1 0.75:0.3 0.8:1")
+            .Track("body", Channel.Y, "0:0 0.4:7:InOutQuad 0.8:0:InOutQuad");
+        var look = new Clip("look", 0.8f).Track("wings", Channel.ScaleY, "0:1 0.1:0.5 0.2:1 0.6:1 0.7:0.5 0.8:1")
+            .Track("", Channel.Rotation, "0:0 0.2:-12:InOutQuad 0.6:10:InOutQuad 0.8:0:InOutQuad");
+        var rig = new Rig { Name = "bee" }.With("wings", "board/bee-wings", -1, 6).With("body", "board/bee-body").WithClips(wings, hover, look);
+        var bee = new SceneObject("Bee" + index).With(new RigView(rig, buzz) { Order = HiveOrder + 5 },
+            new SkeletonAnimationRandomizer { _animations = [buzz, buzz, hover.Name, look.Name] });
         bee.Transform.LocalPosition = new Vector3(x, y, 0);
         bee.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         return bee;

@@ -13,6 +13,9 @@ internal static class LevelCompleteTemplate
     private const float CoinCardWidth = 460;
     private const float CoinCardHeight = 160;
     private const float ConfettiWidth = 2000;
+
+    /// <summary>Seconds after the window shows at which the dog leaps for joy, once he has popped in.</summary>
+    private const float RovirJumpDelay = 0.6f;
     private const float ScreenRaysSize = 2600;
     private const float ScreenRaysAlpha = 0.28f;
 
@@ -59,7 +62,9 @@ internal static class LevelCompleteTemplate
         var content = Layer("Content",
             Bushes(window),
             frame,
-            Figure(Rig.Of("characters/dog"), 300, 300).Named("Rovir").At(Alignment.LowerCenter, 520, 40)
+            Figure(Rig.Of("characters/dog").WithClips(CharacterMotions.FourLeggedGraph.Clips), 300, 300, CharacterMotions.Idle)
+                .With(new SkeletalAnimationOnEnable { AnimationName = "jump", AnimationNameNY = "wave", Delay = RovirJumpDelay })
+                .Named("Rovir").At(Alignment.LowerCenter, 520, 40)
                 .Appearing(0.4f, whenShown: false).Into(out window.RovirElement),
             Stack(10, 10, Icon("icons/buff-tournaments", 110)).Named("TournamentMultiplier").At(Alignment.UpperRight, -200, -120)
                 .Hidden().Into(out window.tournamentMultiplier),
