@@ -58,4 +58,18 @@ public sealed class LanguageTests : GameFixture
     [InlineData("11", "Egg.pf2")]
     public void A_plural_key_counts_the_forms_that_do_not_match(string number, string key) =>
         Assert.Equal(key, new PluralisationForms("^1$;^[2-4]$").GetPluralizedKey("Egg", number));
+
+    [Theory]
+    [InlineData("EN", "InviteFriend", 1, "Invite {0} friend.")]
+    [InlineData("EN", "InviteFriend", 5, "Invite {0} friends.")]
+    [InlineData("RU", "GetClothesRovir", 21, "Купите для Ровира {0} вещь.")]
+    [InlineData("RU", "GetClothesRovir", 3, "Купите для Ровира {0} вещи.")]
+    [InlineData("RU", "GetClothesRovir", 11, "Купите для Ровира {0} вещей.")]
+    [InlineData("JA", "InviteFriend", 1, "友だちを{0}人招待しよう。")]
+    [InlineData("EN", "CompletePomble", 1, "Win {0} levels.")]
+    public void A_count_takes_the_plural_form_of_its_language(string language, string achievement, int count, string text)
+    {
+        Assert.True(Language.SwitchLanguage(language) || language == "EN");
+        Assert.Equal(text, Language.GetCounted(achievement + ".Description", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS, count));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Content;
 
 /// <summary>The texts of the current language, by key and sheet. The first use chooses the language.</summary>
@@ -35,6 +37,16 @@ public static partial class Language
 
     public static string Get(string key, string sheetTitle) =>
         Find(key, sheetTitle) ?? Find(key, Settings.predefSheetTitle) ?? MissingMark + key + MissingMark;
+
+    /// <summary>
+    /// The text that a count calls for, from the key followed by the plural form of the number in the current language; a sheet
+    /// without plural texts for the key gives the key's own text.
+    /// </summary>
+    public static string GetCounted(string key, string sheetTitle, long number)
+    {
+        var counted = CurrentPf.GetPluralizedKey(key, number.ToString(CultureInfo.InvariantCulture));
+        return Get(Has(counted, sheetTitle) ? counted : key, sheetTitle);
+    }
 
     public static bool Has(string key) => Has(key, Settings.sheetTitles[0]);
 

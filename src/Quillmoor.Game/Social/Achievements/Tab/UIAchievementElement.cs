@@ -92,7 +92,7 @@ public sealed partial class UIAchievementElement : Component
         var target = record.TaskTarget.ToString(CultureInfo.InvariantCulture);
         Header = Language.Get($"{record.Id}.Title", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS);
         Description = string.Format(CultureInfo.InvariantCulture,
-            Language.Get($"{record.Id}.Description", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS), target);
+            Language.GetCounted($"{record.Id}.Description", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS, record.TaskTarget), target);
     }
 
     public void UpdateUI()
