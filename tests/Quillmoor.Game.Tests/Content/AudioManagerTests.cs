@@ -74,7 +74,8 @@ public sealed class AudioManagerTests : GameFixture
         }
 
         Assert.Equal(["bark"], started);
-        Assert.Same(MixerAsset.Main.Mixer.Group(MixerAsset.LocationItems), Audio.locationItemsSource.Group);
+        MixerAsset.Main.Mixer.SetDecibels("LocationItemsVolume", 0);
+        Assert.Equal(1, Audio.locationItemsSource.Group!.Gain);
         Audio.StopAmbient();
         Assert.Equal(0, Audio.locationItemsSource.Group!.Gain);
     }

@@ -85,6 +85,27 @@ public sealed class ListTests : WindowFixture
     }
 
     [Fact]
+    public void The_kits_pages_turn_by_their_arrows_and_their_dots_follow_but_go_no_further_than_the_last()
+    {
+        var pages = Show(() => Pages(600, 300, Cells(3).ToArray()));
+        var view = pages.SceneObject.GetInChildren<UIScrollSnapRect>()!;
+        var dots = pages.SceneObject.GetAllInChildren<Image>().Where(image => image.Name == "page-dot").ToList();
+        RunFrames(2);
+
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Player.Click("Next");
+            RunSeconds(1);
+        }
+
+        Assert.Equal(2, view.GetNearestPage());
+        Assert.Equal(["page-dot", "page-dot", "page-dot-active"], dots.Select(dot => dot.Sprite!.Name[(dot.Sprite.Name.LastIndexOf('/') + 1)..]));
+        Player.Click("Previous");
+        RunSeconds(1);
+        Assert.Equal(1, view.GetNearestPage());
+    }
+
+    [Fact]
     public void A_newer_value_overtakes_a_fill_that_is_still_waiting()
     {
         var bar = Show(() => Part<UIProgressBar>(_ => ProgressBar()));

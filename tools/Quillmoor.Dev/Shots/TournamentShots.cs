@@ -20,6 +20,9 @@ internal static class TournamentShots
         player.Wait(0.5f);
         player.Click("Info");
         Picture(player, "tournament-info");
+        player.Click("Next");
+        player.Wait(0.6f);
+        Picture(player, "tournament-info-rewards");
     }
 
     [Shot]

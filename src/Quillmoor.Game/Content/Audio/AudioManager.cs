@@ -131,6 +131,9 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
             ambientPlayers.StopAmbient();
     }
 
+    /// <summary>The map's sounds go through the group of the mixer whose level the ambience sets.</summary>
+    protected override void Init() => locationItemsSource.Group = MixerAsset.Main.Mixer.Group(MixerAsset.LocationItems);
+
     protected override void OnFirstFrame()
     {
         SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded;

@@ -9,7 +9,7 @@ internal static class AudioTemplates
     {
         var music = new SoundSource { Loops = true };
         var sounds = new SoundSource();
-        var mapSounds = new SoundSource { Group = MixerAsset.Main.Mixer.Group(MixerAsset.LocationItems) };
+        var mapSounds = new SoundSource();
         var ambience = new AmbientSoundPlayerController
         {
             Enabled = false,

@@ -109,11 +109,18 @@ internal static class TournamentWindowTemplates
         Frame(
             Ribbon("TournamentInfo.Title"),
             Button.Close(popup.CloseWindow),
-            Row(TournamentLevelTemplates.TypeIcons.Select(icon => (Component)Icon(icon, 150))).Spaced(40),
-            Paragraph("TournamentInfo.Text1", 900).Aligned(Alignment.MiddleCenter),
-            Row(Icon("icons/buff-tournaments", 110), Paragraph("TournamentInfo.Text2", 740)).Spaced(24),
-            Row(Icon("icons/chest-gold", 110), Paragraph("TournamentInfo.Text3", 740)).Spaced(24),
+            Pages(InfoPageWidth, InfoPageHeight,
+                Column(
+                    Row(TournamentLevelTemplates.TypeIcons.Select(icon => (Component)Icon(icon, 150))).Spaced(40),
+                    Paragraph("TournamentInfo.Text1", InfoPageWidth).Aligned(Alignment.MiddleCenter)).Spaced(24),
+                Column(Icon("icons/buff-tournaments", 170), Paragraph("TournamentInfo.Text2", InfoPageWidth).Aligned(Alignment.MiddleCenter))
+                    .Spaced(24),
+                Column(Icon("icons/chest-gold", 170), Paragraph("TournamentInfo.Text3", InfoPageWidth).Aligned(Alignment.MiddleCenter))
+                    .Spaced(24)),
             Button.Main("TournamentInfo.Ok", popup.CloseWindow).Named("Ok")));
+
+    private const float InfoPageWidth = 760;
+    private const float InfoPageHeight = 380;
 
     [Template(WindowsPath + POPUP_TOURNAMENT_REWARD_TOOLTIP)]
     private static UITournamentRewardWindow RewardTooltip() => Window<UITournamentRewardWindow>(POPUP_TOURNAMENT_REWARD_TOOLTIP, window =>
