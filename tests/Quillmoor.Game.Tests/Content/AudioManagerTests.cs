@@ -36,44 +36,30 @@ public sealed class AudioManagerTests : GameFixture
     public void An_interface_sound_asked_for_twice_in_a_frame_starts_once()
     {
         Start();
-        var started = new List<string>();
-        void Heard(SoundClip clip) => started.Add(clip.Name);
-        Speakers.Started += Heard;
-        try
+        var started = Heard(() =>
         {
             Audio.PlayUISound("reward_land");
             Audio.PlayUISound("reward_land");
             Audio.PlayUISound("coin_add");
             RunFrames(1);
             Audio.PlayUISound("reward_land");
-        }
-        finally
-        {
-            Speakers.Started -= Heard;
-        }
+        });
 
-        Assert.Equal(["reward_land", "coin_add", "reward_land"], started);
+        Assert.Equal(["reward_land", "coin_add", "reward_land"], started.Select(sound => sound.Clip));
     }
 
     [Fact]
     public void A_sound_of_the_map_plays_through_the_group_that_the_ambience_closes_off_the_map()
     {
         Start();
-        var started = new List<string>();
-        void Heard(SoundClip clip) => started.Add(clip.Name);
-        Speakers.Started += Heard;
-        try
+        var started = Heard(() =>
         {
             Audio.PlayLocationSound("bark");
             Audio.SwitchSound(false);
             Audio.PlayLocationSound("hooves");
-        }
-        finally
-        {
-            Speakers.Started -= Heard;
-        }
+        });
 
-        Assert.Equal(["bark"], started);
+        Assert.Equal(["bark"], started.Select(sound => sound.Clip));
         MixerAsset.Main.Mixer.SetDecibels("LocationItemsVolume", 0);
         Assert.Equal(1, Audio.locationItemsSource.Group!.Gain);
         Audio.StopAmbient();
@@ -91,22 +77,35 @@ public sealed class AudioManagerTests : GameFixture
             new AnimationSoundBehaviour { audioContainerName = Constants.QUEST_AUDIO_CONTAINER, audioClipName = "hooves", timeDelay = 0.2f });
         var animator = new StateAnimator(graph);
         new SceneObject("Horse").With(animator);
-        var heard = new List<(string Clip, int Frame)>();
-        void Heard(SoundClip clip) => heard.Add((clip.Name, GameTime.Frame));
-        Speakers.Started += Heard;
-        try
+        RunFrames(2);
+        var entered = GameTime.Frame;
+
+        var heard = Heard(() =>
         {
-            RunFrames(2);
-            var entered = GameTime.Frame;
             animator.SetTrigger("stamp");
             RunSeconds(1.5f);
-            Assert.Equal(["ui_tab", "hooves", "ui_tab", "ui_tab"], heard.Select(sound => sound.Clip));
-            Assert.InRange(heard[^1].Frame - entered, 55, 65);
+        });
+
+        Assert.Equal(["ui_tab", "hooves", "ui_tab", "ui_tab"], heard.Select(sound => sound.Clip));
+        Assert.InRange(heard[^1].Frame - entered, 55, 65);
+    }
+
+    /// <summary>The clips that start while it plays, with the frame of each.</summary>
+    private static List<(string Clip, int Frame)> Heard(Action play)
+    {
+        var heard = new List<(string Clip, int Frame)>();
+        void Started(SoundClip clip) => heard.Add((clip.Name, GameTime.Frame));
+        Speakers.Started += Started;
+        try
+        {
+            play();
         }
         finally
         {
-            Speakers.Started -= Heard;
+            Speakers.Started -= Started;
         }
+
+        return heard;
     }
 
     private void Start()
