@@ -221,7 +221,7 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
-    public void The_bridge_s_new_look_is_offered_after_level_three_once_it_can_be_customised_and_the_window_it_leads_to_is_free()
+    public void The_bridge_s_new_look_is_offered_after_level_three_once_it_can_be_customised_and_a_tap_opens_its_choice_free()
     {
         var fue = GameController.Instance.FUE;
         var bridge = GameController.Instance.Locations.GetBuildingByName("L1_Bridge")!;
@@ -237,7 +237,9 @@ public sealed class MapTutorialTests : MapFixture
         RunSeconds(Animation);
         Assert.True(CameraController.Instance.IsFreezed);
 
-        MapHud.Find()!.OpenCustomizeBuildingWindow(bridge, null, freeCustomization: false);
+        // The words ask for a tap, as a player gives one: the bridge opens its choice, free.
+        var ring = window.SceneObject.GetAllInChildren<UIFUEAnchor>().Single().LayoutRect.ScreenRect();
+        Player.Click(ring.Center);
         RunSeconds(Animation);
         Assert.False(window.IsWindowVisible());
         Assert.False(CameraController.Instance.IsFreezed);

@@ -44,8 +44,10 @@ internal static class ShotsCommand
 
         int Count(string beginning) => lines.Count(line => line.StartsWith(beginning, StringComparison.Ordinal));
         Console.WriteLine(
-            $"{Count(Player.PictureLine)} pictures, {Count(Player.ClippedLine)} clipped texts, {Count(Player.UnreadableLine)} unreadable texts");
-        return runs.TrueForAll(run => run.ExitCode == 0) && Count(Player.ClippedLine) == 0 && Count(Player.UnreadableLine) == 0 ? 0 : 1;
+            $"{Count(Player.PictureLine)} pictures, {Count(Player.ClippedLine)} clipped texts, {Count(Player.UnreadableLine)} unreadable texts, "
+            + $"{Count(Player.FaultLine)} faulty pictures");
+        string[] failures = [Player.ClippedLine, Player.UnreadableLine, Player.FaultLine];
+        return runs.TrueForAll(run => run.ExitCode == 0) && failures.All(failure => Count(failure) == 0) ? 0 : 1;
     }
 
     private static int TakeOne(string name, string folder, string language)

@@ -41,14 +41,16 @@ internal static class MapTutorialShots
         window.LoadFUE("recustomization");
         player.Wait(2.5f);
         player.Picture("world/tutorial-bridge");
-        window.CloseWindow();
-        CameraController.Instance.IsFreezed = false;
-        CameraController.Instance.SetGraphicRaycasterActive(true);
-        player.Wait(1);
+        // The words ask for a tap on the bridge, and a tap opens its choice of looks.
+        player.Click(window.SceneObject.GetAllInChildren<UIFUEAnchor>().Single().LayoutRect.ScreenRect().Center);
+        player.Wait(1.5f);
+        player.Picture("world/tutorial-bridge-tapped");
+        player.Click("CustomizeBuilding/Close");
+        player.Wait(2);
 
         window.OpenWindow();
         window.LoadFUE("open_shop_decor");
-        player.Wait(1);
+        player.Wait(2);
         player.Click("open_shop_decor/FUE.Decor.Journal/Target/Anywhere");
         player.Wait(2);
         player.Picture("world/tutorial-decor-tab");

@@ -8,6 +8,7 @@ public sealed class UIFUEObjectRecustomization : UIFUEObject
     public Vector3 worldPosition;
 
     private UIBaseWindow? _customizeBuildingWindow;
+    private Building? _building;
     private MainCharacterAI? ai;
     private bool _waiting;
 
@@ -35,6 +36,10 @@ public sealed class UIFUEObjectRecustomization : UIFUEObject
             gateAttach.SceneObject.SetActive(true);
             gateAttach.SetTarget(null, worldPosition);
         }
+
+        // The words ask for a tap, where a building opens its choice of looks only to a long press.
+        _building = GameController.Instance.Locations.GetBuildingByName(ResourceManager.GetGameSettings().fueRecustomizationBuildingName);
+        _building?.TapOpensCustomization = true;
 
         _customizeBuildingWindow = Windows.GetWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
         MapHud.Find()?.needPlayLevelHint.OrNull()?.SetActive(false);
@@ -66,6 +71,7 @@ public sealed class UIFUEObjectRecustomization : UIFUEObject
             return;
 
         _waiting = false;
+        _building?.TapOpensCustomization = false;
         if (CameraController.HasInstance)
         {
             CameraController.Instance.SetGraphicRaycasterActive(true);

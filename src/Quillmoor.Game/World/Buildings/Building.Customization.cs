@@ -2,9 +2,18 @@ namespace Quillmoor.World;
 
 public sealed partial class Building
 {
+    /// <summary>While a tutorial asks for a tap on the building, a tap opens its choice of looks as a long press does.</summary>
+    public bool TapOpensCustomization { get; set; }
+
     /// <summary>A tap: finishes a build that waits for it, or offers to hurry one that runs.</summary>
     public void OnBuildingClick()
     {
+        if (TapOpensCustomization && IsCustomizable())
+        {
+            StartBuildingCustomize();
+            return;
+        }
+
         if (Parent is null)
             return;
 

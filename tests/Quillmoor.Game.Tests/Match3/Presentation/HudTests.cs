@@ -173,4 +173,38 @@ public sealed class HudTests : WindowFixture
                 "the panel leaves the screen");
         }
     }
+
+    [Fact]
+    public void An_aimed_booster_dims_the_ground_and_leaves_the_chips_to_aim_at_in_full_light()
+    {
+        ShowHud();
+        Language.CurrentLanguage();
+        Quillmoor.Dev.ShippedContent.Load();
+        LevelLoadController.CurrentLevel = 30;
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait());
+        RunSeconds(1);
+        var chip = FieldCamera.Instance.camera.WorldToScreen(FieldAssistant.main.GetSlot(4, 4)!.Transform.Position).XY;
+        var (before, _) = Look(chip);
+
+        HUDController.BlurSlots();
+        RunSeconds(1);
+        var (during, share) = Look(chip);
+
+        Assert.True(share < Quillmoor.Dev.PictureFaults.MostOfTheScreen, $"{share:P0} of the screen is one colour while a booster is aimed.");
+        // A chip may sway a little in its idle motion; under the carpet it would lose two thirds of its light.
+        Assert.True(MathF.Abs(Brightness(before) - Brightness(during)) < 0.1f, $"The chip went from {before} to {during}.");
+    }
+
+    private static float Brightness(Color colour) => (colour.R + colour.G + colour.B) / 3;
+
+    /// <summary>The colour at a pixel counted from the bottom left, and the share of the screen that its commonest colour takes.</summary>
+    private (Color At, float Share) Look(Vector2 pixel)
+    {
+        var picture = Player.Game.Capture();
+        var at = picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+        var share = Quillmoor.Dev.PictureFaults.LargestColourShare(picture.GetPixels(), picture.Width, picture.Height);
+        picture.ReleasePixels();
+        return (at, share);
+    }
 }

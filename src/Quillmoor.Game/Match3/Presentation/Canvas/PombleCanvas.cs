@@ -11,6 +11,9 @@ public class PombleCanvas : MonoSingleton<PombleCanvas>
 
     public FieldCamera? _fieldCameraPrefab;
 
+    /// <summary>The dark layer over the board's ground while a booster is aimed.</summary>
+    public UIBlackImage Carpet = null!;
+
     [NotCopied] private bool _createdOnTestScene;
     [NotCopied] private bool _initializedForTestScene;
 

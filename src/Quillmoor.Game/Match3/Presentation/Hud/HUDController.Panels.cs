@@ -104,6 +104,9 @@ public sealed partial class HUDController
             return;
         if (!Instance.BlackCarpet.IsShow())
         {
+            // The board's camera is made anew with each level scene.
+            if (FieldCamera.HasInstance)
+                PombleCanvas.Instance.Canvas.Camera = FieldCamera.Instance.camera;
             Instance.BlackCarpet.Show();
             Instance.taskCanvas.Order = DimmedTaskCanvasOrder;
         }

@@ -51,7 +51,8 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
     public SeparateBooster[] SeparateBoosters = [];
     public UiCanvas taskCanvas = null!;
     public UIMoleAnimation MoleAnimation = null!;
-    public UIBlackImage BlackCarpet = null!;
+    /// <summary>The level canvas's carpet, which the board's camera draws under the chips.</summary>
+    public UIBlackImage BlackCarpet => PombleCanvas.Instance.Carpet;
     public LayoutRect GunEnergyBar = null!;
     public LayoutRect gunBarrel = null!;
     public int MaxMovesForBoosterHighlight = 3;

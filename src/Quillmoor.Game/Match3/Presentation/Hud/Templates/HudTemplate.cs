@@ -5,7 +5,7 @@ namespace Quillmoor.Match3.Presentation;
 
 /// <summary>
 /// The level's HUD: the progress panel on the left, pause at the top right, the lives and coins at the top (shown on a loss), the
-/// booster column on the right with the cannon under it, and the dark carpet under an aimed booster.
+/// booster column on the right with the cannon under it.
 /// </summary>
 internal static partial class HudTemplate
 {
@@ -27,7 +27,6 @@ internal static partial class HudTemplate
         var hud = new HUDController();
         var window = Hud<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI, window =>
         [
-            Carpet(hud),
             ProgressPanel(hud).At(Alignment.MiddleLeft, 40, -20).With(new GoalPanelPlacement { left = 40 }).Sliding(-700, 0, SlideSeconds).Into(out hud.ProgressPanelTrans),
             BoosterPanel(hud).Scaled(BoosterPanelScale).At(Alignment.UpperRight, -BoosterPanelRight, -BoosterPanelTop)
                 .Sliding(520, 0, SlideSeconds).Into(out hud.BoosterPanelTrans),
@@ -43,16 +42,6 @@ internal static partial class HudTemplate
         window.SceneObject.Add(hud);
         hud.taskCanvas = window.SceneObject.Add(new UiCanvas { Order = 250 });
         return window;
-    }
-
-    /// <summary>Dims the board while a booster is aimed; the HUD's own canvas then sinks below the board.</summary>
-    private static Image Carpet(HUDController hud)
-    {
-        var fade = new UITweenImageFadeAnimation { duration = 0.25f, from = 0, to = 1, isElementShown = false };
-        var carpet = Make("BlackCarpet", new Image { Color = Palette.Dusk.WithAlpha(0), IsHitTarget = false }).Stretched().With(fade);
-        hud.BlackCarpet = carpet.SceneObject.Add(new UIBlackImage { uiAnimation = fade });
-        fade.TargetElement = carpet.LayoutRect;
-        return carpet;
     }
 
     /// <summary>
