@@ -10,6 +10,8 @@ internal static class ReachRuns
 {
     private const int Levels = 100;
     private const int LevelsARun = 25;
+    private const int EventActs = 1000;
+    private static readonly TimeSpan EventLead = TimeSpan.FromMinutes(2);
 
     /// <summary>The runs, each with its own data folder or scratch folders under <paramref name="output"/>.</summary>
     public static IEnumerable<ReachRun> All(string root, string output, int jobs)
@@ -19,6 +21,7 @@ internal static class ReachRuns
         yield return new("clicks", heavy, ["stress", "clicks", "--count", "3000", "--jobs", Text(heavy), "--saves", Path.Combine(output, "saves")]);
         foreach (var seed in new[] { 1, 2, 3 })
             yield return new($"story-{seed}", 1, ["story", "--seed", Text(seed)]);
+        yield return new("damage", heavy, ["stress", "damage", "--count", "150", "--jobs", Text(heavy)]);
         yield return new("games", heavy, ["stress", "games", "--count", "300", "--jobs", Text(heavy)]);
         foreach (var random in new[] { false, true })
         {
@@ -27,6 +30,17 @@ internal static class ReachRuns
                 var levels = $"{first}-{first + LevelsARun - 1}";
                 yield return new($"bot{(random ? "-random" : "")}-{levels}", 1,
                     ["bot", "--levels", levels, "--seeds", "1-2", .. random ? new[] { "--random" } : []]);
+            }
+        }
+
+        // Random clicks from a late save at each live event's start and shortly before its end, whose windows and results then show.
+        foreach (var stretch in EventDates.Next(root, ClicksSession.DefaultDate))
+        {
+            foreach (var (when, date) in new[] { ("start", stretch.Start + EventLead), ("end", stretch.End - EventLead) })
+            {
+                var name = $"events-{stretch.Events}-{when}";
+                yield return new(name, 1, ["stress", "clicks", "--from", "late", "--count", Text(EventActs), "--session", Text(EventActs),
+                    "--saves", Path.Combine(output, "saves-" + name), "--date", date.ToString("O", CultureInfo.InvariantCulture)]);
             }
         }
 

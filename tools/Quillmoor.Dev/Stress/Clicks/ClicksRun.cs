@@ -16,21 +16,27 @@ internal static class ClicksRun
     private static readonly Option<int> Session = new("--session") { DefaultValueFactory = _ => 2000, Description = "How many acts one player makes before a fresh start" };
     private static readonly Option<string> Saves = new("--saves") { Description = "Keeps the story's saves in this folder, and takes them from there if they are made" };
     private static readonly Option<string> From = new("--from") { Description = "Starts every session from this one of the story's saves" };
+    private static readonly Option<DateTimeOffset> Date = new("--date")
+    {
+        DefaultValueFactory = _ => ClicksSession.DefaultDate, Description = "The date and time of the game's clock when each session starts",
+    };
+
     private static readonly Option<string> Child = new("--child") { Hidden = true };
 
     public static Command Command()
     {
         var command = new Command("clicks", "Clicks, drags and presses back at random over the game, from early, midway and late saves.")
         {
-            Count, Seed, Jobs, Session, Saves, From, Child,
+            Count, Seed, Jobs, Session, Saves, From, Date, Child,
         };
         command.SetAction(parsed => parsed.GetValue(Child) is { } data
-            ? ClicksSession.Run(data, parsed.GetValue(Count), parsed.GetValue(Seed))
-            : Run(parsed.GetValue(Count), parsed.GetValue(Seed), Math.Max(1, parsed.GetValue(Jobs)), Math.Max(1, parsed.GetValue(Session)), parsed.GetValue(Saves), parsed.GetValue(From)));
+            ? ClicksSession.Run(data, parsed.GetValue(Count), parsed.GetValue(Seed), parsed.GetValue(Date))
+            : Run(parsed.GetValue(Count), parsed.GetValue(Seed), Math.Max(1, parsed.GetValue(Jobs)), Math.Max(1, parsed.GetValue(Session)), parsed.GetValue(Saves),
+                parsed.GetValue(From), parsed.GetValue(Date)));
         return command;
     }
 
-    private static int Run(int count, int seed, int jobs, int session, string? kept, string? from)
+    private static int Run(int count, int seed, int jobs, int session, string? kept, string? from, DateTimeOffset date)
     {
         var clock = Stopwatch.StartNew();
         if (from is not null && !StorySaves.Names.Contains(from))
@@ -48,7 +54,8 @@ internal static class ClicksRun
             var data = Path.Combine(scratch.Location, $"session{number}");
             StorySaves.Copy(save, data);
             var acts = Math.Min(session, count - number * session);
-            var (exitCode, output) = DevProcess.Run("stress", "clicks", Child.Name, data, Count.Name, $"{acts}", Seed.Name, $"{seed + number}");
+            var (exitCode, output) = DevProcess.Run(
+                "stress", "clicks", Child.Name, data, Count.Name, $"{acts}", Seed.Name, $"{seed + number}", Date.Name, date.ToString("O", CultureInfo.InvariantCulture));
             var lines = output.Split('\n', StringSplitOptions.TrimEntries);
             var faults = lines.Where(line => line.StartsWith("fault ", StringComparison.Ordinal)).Select(line => $"{name} save, session {seed + number}: {line[6..]}").ToList();
             var last = lines.LastOrDefault(line => line.StartsWith("acts ", StringComparison.Ordinal));

@@ -11,12 +11,15 @@ internal static class ClicksSession
     private const int ActsBetweenHomecomings = 250;
     private const int TrailShown = 120;
 
-    public static int Run(string data, int acts, int seed)
+    /// <summary>A day after the story's own start, so that the saves that it made are a day old.</summary>
+    public static readonly DateTimeOffset DefaultDate = new(2026, 6, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public static int Run(string data, int acts, int seed, DateTimeOffset date)
     {
         var random = new Random(seed);
         var heard = new List<LogEntry>();
         Log.Failed += heard.Add;
-        var clock = new ScriptedClock(new DateTimeOffset(2026, 6, 2, 9, 0, 0, TimeSpan.Zero));
+        var clock = new ScriptedClock(date);
         using var player = new Player(new HeadlessHost(data, seed, clock));
         player.Errors.Expect("");
         var hands = new RandomHands(player, random);
