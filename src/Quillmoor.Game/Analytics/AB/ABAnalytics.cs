@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Quillmoor.Analytics;
 
-/// <summary>Forms the report of the player's A/B group. It is not sent: the post ends at once.</summary>
+/// <summary>
+/// Forms the report of the player's A/B group. It is not sent: the post ends at once, and the report goes only to the local file of
+/// analytics calls, so that a tester sees the group it would have named.
+/// </summary>
 public sealed class ABAnalytics : MonoSingleton<ABAnalytics>
 {
     public const string AB_TESTING_PREFIX = "Dunhallow_{0}";
@@ -11,6 +14,7 @@ public sealed class ABAnalytics : MonoSingleton<ABAnalytics>
     public const string AB_TESTING_METHOD_ON_LEVEL_END = "OnLevelEnd";
     public const string AB_TESTING_METHOD_ON_PAYMENT = "OnPayment";
     private const int ReportKind = 2;
+    private const string Service = "ab-report";
 
     private readonly Dictionary<string, string> _headers = [];
 
@@ -38,6 +42,7 @@ public sealed class ABAnalytics : MonoSingleton<ABAnalytics>
     public void Post(string methodName, string postData)
     {
         LastReport = postData;
+        AnalyticsEventFile.Append(Service, methodName, postData);
         StartRoutine(PostRoutine());
     }
 

@@ -18,9 +18,9 @@ internal static class StartScene
             Templates.Get(AudioManager.TemplatePath).Copy().With(new Kept()),
             new SceneObject("Server").With(new Server.Server()),
             new SceneObject("Analytics").With(new QuillmoorAnalyticsController(), new DevToDevAnalyticsController(), new BackOfficeAnalyticsController()),
-            new SceneObject("Attribution").With(new AppsFlyerAnalyticsController(), new FacebookAnalyticsController()),
+            Lasting("Attribution", new AppsFlyerAnalyticsController(), new FacebookAnalyticsController()),
             new SceneObject("OlderAnalytics").With(new AnalyticsController(), new EngineAnalyticsController()),
-            new SceneObject("ABAnalytics").With(new ABAnalytics()),
+            Lasting("ABAnalytics", new ABAnalytics()),
             new SceneObject("SceneLoader").With(loader),
             new SceneObject("Camera").With(new Camera { IsMain = true, Background = Palette.Parchment }),
             Screenful("Logo", order: -2, Logo(loader)),
@@ -28,7 +28,8 @@ internal static class StartScene
             Screenful("DebugDisplays", order: short.MaxValue, DebugDisplays()).With(new Kept()));
     }
 
-    private static SceneObject Lasting(string name, Component manager) => new SceneObject(name).With(manager, new Kept());
+    /// <summary>An object of managers that the map and the levels still need, when the start scene has gone.</summary>
+    private static SceneObject Lasting(string name, params Component[] managers) => new SceneObject(name).With([.. managers, new Kept()]);
 
     private static SceneObject Screenful(string name, int order, Component content) =>
         Make(name, new UiCanvas { Order = order }).With(new CanvasScaler()).Holding(content).SceneObject;
