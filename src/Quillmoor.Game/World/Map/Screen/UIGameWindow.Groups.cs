@@ -27,6 +27,7 @@ public sealed partial class UIGameWindow
     public void HideBottomElements()
     {
         journalButtonAnimation.OrNull()?.HideElement();
+        crossPromoAnimation.OrNull()?.HideElement();
         match3LevelButtonAnimation.OrNull()?.HideElement();
         notificationsPanel.OrNull()?.SceneObject.SetActive(false);
         if (needPlayLevelHint != null && needPlayLevelHint.IsActiveSelf)
@@ -37,6 +38,7 @@ public sealed partial class UIGameWindow
     public void ShowBottomElements()
     {
         Show(journalButtonAnimation);
+        Show(crossPromoAnimation);
         Show(match3LevelButtonAnimation);
         notificationsPanel.OrNull()?.SceneObject.SetActive(true);
         SetBottomAnchorsActive(true);
@@ -73,7 +75,7 @@ public sealed partial class UIGameWindow
     /// <summary>Switches the groups off at once, when a level's scene takes over, the events' icons with them.</summary>
     public void DisableHUDElements()
     {
-        foreach (var group in (UIElementBaseAnimation?[])[journalButtonAnimation, match3LevelButtonAnimation, topElementsAnimation, leftElementsAnimation])
+        foreach (var group in (UIElementBaseAnimation?[])[journalButtonAnimation, crossPromoAnimation, match3LevelButtonAnimation, topElementsAnimation, leftElementsAnimation])
             group.OrNull()?.SceneObject.SetActive(false);
         eventNotificationController.OrNull()?.SceneObject.SetActive(false);
     }

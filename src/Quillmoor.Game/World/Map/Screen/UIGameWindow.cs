@@ -36,6 +36,7 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
     public SceneObject? needPlayLevelHint;
     public SceneObject? needOpenChestHint;
     public Transform? crossPromoIcons;
+    public UIElementBaseAnimation? crossPromoAnimation;
     public SceneObject? _gpButton;
     public SceneObject? _gpAchievementButton;
     public UICurrencyController currencyController = null!;

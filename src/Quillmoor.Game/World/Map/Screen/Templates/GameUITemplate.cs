@@ -14,6 +14,9 @@ internal static class GameUITemplate
     private const float BottomSlide = -360;
     private const float SideSlide = -260;
 
+    /// <summary>Where the icons of the other games start: right of the journal, which is about 200 wide.</summary>
+    private const float CrossPromoLeft = 260;
+
     /// <summary>How far below the screen's top the notices stand: under the counters of the top bar.</summary>
     private const float NoticesTop = 130;
 
@@ -26,6 +29,7 @@ internal static class GameUITemplate
         MapNotifications.Panel(hud).At(Alignment.UpperLeft, Margin, -NoticesTop),
         MapEventAnchors.Controller(hud),
         Journal(hud),
+        CrossPromo(hud),
         PlayButton(hud),
         hud.questNotification = QuestBanners.Banner(),
         Layer("Children").Into(out hud.ContainerForChilds),
@@ -35,7 +39,7 @@ internal static class GameUITemplate
         hud.bubbles!.KeepClearOf(
         [
             hud.topElementsAnimation!.LayoutRect, hud.leftElementsAnimation!.LayoutRect, hud.journalButtonAnimation!.LayoutRect,
-            hud.match3LevelButtonAnimation!.LayoutRect, hud.notificationsPanel!.LayoutRect,
+            hud.match3LevelButtonAnimation!.LayoutRect, hud.crossPromoAnimation!.LayoutRect, hud.notificationsPanel!.LayoutRect,
             .. hud.eventNotificationController!.placements.Select(place => place.root),
         ]);
     });
@@ -136,6 +140,12 @@ internal static class GameUITemplate
             Title("GameUI.Journal").InSize(40))
         .Spaced(-20).Named("Journal").At(Alignment.LowerLeft, Margin, Margin).Sliding(0, BottomSlide)
         .Into(out hud.journalButtonAnimation).LayoutRect;
+
+    /// <summary>The row where the icons of the maker's other games go, when the server promotes any; it comes and goes with the journal.</summary>
+    private static LayoutRect CrossPromo(UIGameWindow hud) =>
+        Row().Spaced(18).Aligned(Alignment.LowerCenter).Named("CrossPromo").Into(out hud.crossPromoIcons)
+            .At(Alignment.LowerLeft, CrossPromoLeft, Margin).Sliding(0, BottomSlide)
+            .Into(out hud.crossPromoAnimation).LayoutRect;
 
     private static LayoutRect PlayButton(UIGameWindow hud)
     {
