@@ -15,6 +15,16 @@ public sealed class UICollectorChipPanel : UITaskPanel
     public DropDown colorDropdownInput = null!;
     public TaskType taskType;
 
+    /// <summary>The goal names of the six colours, in colour order, as the level's goals call them.</summary>
+    private static readonly string[] ColourNames =
+        ["CollectPumpkin", "CollectBarrel", "CollectTomato", "CollectEggplant", "CollectCheeze", "CollectWatermelon"];
+
+    private const string NamesSheet = "Match3";
+    private const string NoColour = "-";
+
+    protected override void OnWake() =>
+        colorDropdownInput.SetOptions([NoColour, .. ColourNames.Select(name => Language.Get(name, NamesSheet))]);
+
     public override void SetFromField(FieldData data)
     {
         base.SetFromField(data);

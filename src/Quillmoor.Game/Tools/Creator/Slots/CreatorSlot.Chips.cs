@@ -120,7 +120,7 @@ public sealed partial class CreatorSlot
                 if (destroyBlister)
                     Drop(child);
             }
-            else if (name != Shadow && !Kept(name))
+            else if (!IsCellArt(child) && !Kept(name))
                 Drop(child);
         }
 

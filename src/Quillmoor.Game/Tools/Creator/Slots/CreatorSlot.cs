@@ -138,7 +138,7 @@ public sealed partial class CreatorSlot : Component
         ToggleBeehiveAction.RemoveBeehive(X, Y, 0);
         ToggleBigToyAction.RemoveBigToy(X, Y, 0);
         RemoveHiddenObject();
-        foreach (var child in Children().Where(child => child.Name != Shadow))
+        foreach (var child in Children().Where(child => !IsCellArt(child)))
             child.DestroyNow();
         ForgetPieces();
         ClearSlot();
@@ -150,6 +150,9 @@ public sealed partial class CreatorSlot : Component
     public bool HasImmovable() =>
         Slot.GetHoney() != null || Slot.GetBlister() != null || Slot.GetLock() != null || Slot.GetBlock() != null
         || Slot.GetBeehivePart() != null || Slot.GetBigToyPart() != null || Slot.GetGoodsKit() != null;
+
+    /// <summary>The cell's own picture and its shadow, which stay whatever lies on the cell.</summary>
+    private bool IsCellArt(SceneObject child) => child.Name == Shadow || child == Slot._sr?.SceneObject;
 
     private List<SceneObject> Children() => [.. Slot.Transform.Children.Select(child => child.SceneObject)];
 

@@ -71,10 +71,10 @@ internal static class CreatorPanelsTemplate
         .Spaced(14);
 
     private static UICollectorChipPanel ChipGoal(int slot) => Part<UICollectorChipPanel>(panel => Row(
-            Choice(140, panel.OnChangeDropdown).Set(choice => choice.SetOptions(["-", .. Enumerable.Range(0, Chips.Length).Select(Number)]))
-                .Into(out panel.colorDropdownInput),
-            Field(80).Into(out panel.colorInputField),
-            Field(110).Into(out panel.countInputField),
+            // The colour's name, filled in by the panel in the player's language.
+            Choice(170, panel.OnChangeDropdown).Into(out panel.colorDropdownInput),
+            Field(72).Into(out panel.colorInputField),
+            Field(88).Into(out panel.countInputField),
             Remove(panel.RemoveTask)).Spaced(8))
         .Set(panel => panel.taskType = (UICollectorChipPanel.TaskType)slot);
 

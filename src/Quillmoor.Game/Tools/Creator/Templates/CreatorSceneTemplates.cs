@@ -12,7 +12,7 @@ internal static class CreatorSceneTemplates
     private static readonly string[] GameFolders = [SlotTemplates.Path, "Match3/Pieces/", "Match3/Effects/", "Match3/Presentation/"];
     private static readonly Color Sky = Color.Hex(0x9BD8F7);
 
-    /// <summary>Fits a board of 9 by 9 cells between the palette and the panels.</summary>
+    /// <summary>The closest the editor's view comes to a board; a larger board is shown smaller, to fit between the panels.</summary>
     private const float BoardZoom = 6;
 
     /// <summary>Line colours, deep and light, by line id from 1.</summary>
@@ -46,7 +46,7 @@ internal static class CreatorSceneTemplates
             MinFOV = BoardZoom, MaxFOV = BoardZoom, AdaptiveDeltaFOV = 0, ShowPos = new Vector3(1.39f, 0, -10), HidePos = new Vector3(1.39f, 0, -10),
             Tween_ShowFieldDuration = 0.2f, Tween_HideFieldDuration = 0.2f, ShineDelay = float.MaxValue,
         };
-        return new SceneObject("FieldCamera").With(new Camera { IsMain = true, Size = BoardZoom, Background = Sky }, camera);
+        return new SceneObject("FieldCamera").With(new Camera { IsMain = true, Size = BoardZoom, Background = Sky }, camera, new CreatorBoardFit { closestSize = BoardZoom });
     }
 
     private static TransporterLinesCore Lines()

@@ -23,11 +23,11 @@ internal static class CreatorWindowTemplate
         var kit = new GoodskitAction();
         return Hud<UICreatorWindow>(WindowId, window =>
         [
-            TopBar(window).At(Alignment.UpperCenter, 0, -14),
+            TopBar(window).At(Alignment.UpperCenter, 0, -14).Into(out window.topBar),
             Column(Section("Creator.Tools"), Scroll(548, SideHeight - 120, CreatorPaletteTemplate.Palette(kit)))
-                .Padded(PanelInsets).Backed("ui/panel").At(Alignment.UpperLeft, 14, -140),
+                .Padded(PanelInsets).Backed("ui/panel").At(Alignment.UpperLeft, 14, -140).Into(out window.paletteFrame),
             Column(Section("Creator.Level"), Scroll(528, SideHeight - 120, CreatorPanelsTemplate.Panels(window, kit)))
-                .Padded(PanelInsets).Backed("ui/panel").At(Alignment.UpperRight, -14, -140),
+                .Padded(PanelInsets).Backed("ui/panel").At(Alignment.UpperRight, -14, -140).Into(out window.levelFrame),
             Modal(window),
         ]);
     }

@@ -35,6 +35,9 @@ public sealed partial class UICreatorWindow : UIBaseWindow
     public string NoNumberText = "Creator.NoNumber";
     public string FailedText = "Creator.Failed";
     public UILevelPanel? uiLevelPanel;
+    public LayoutRect? topBar;
+    public LayoutRect? paletteFrame;
+    public LayoutRect? levelFrame;
     [NotCopied] public ModalType modalType;
 
     private static CreatorFieldAssistant? Board => CreatorFieldAssistant.main;
@@ -78,6 +81,16 @@ public sealed partial class UICreatorWindow : UIBaseWindow
         foreach (var panel in Panels())
             panel.SetToField(data);
         uiLevelPanel?.SetToField();
+    }
+
+    /// <summary>The screen's room for the board, between the side panels and under the top bar; empty until the window is laid out.</summary>
+    public Rect Room()
+    {
+        if (topBar == null || paletteFrame == null || levelFrame == null)
+            return default;
+
+        var (left, right, top) = (paletteFrame.ScreenRect(), levelFrame.ScreenRect(), topBar.ScreenRect());
+        return left.IsEmpty || right.IsEmpty || top.IsEmpty ? default : Rect.Between(new Vector2(left.XMax, 0), new Vector2(right.X, top.Y));
     }
 
     private List<UITaskPanel> Panels() => SceneObject.GetAllInChildren<UITaskPanel>().Where(panel => panel.SceneObject.IsActive).ToList();
