@@ -6,7 +6,7 @@ public sealed class LiveAdsButtonView : AdsButtonView
     private const int MostLivesForOffer = 4;
 
     public override bool ExtraCheck() =>
-        base.ExtraCheck() && GameController.HasInstance
+        base.ExtraCheck() && GameController.HasInstance && StorageController.HasInstance
         && GameController.Instance.GetHearts() <= MostLivesForOffer
         && GameController.Instance.UnlimitedLivesTimeLeft < 1;
 }

@@ -19,6 +19,15 @@ public sealed class CloudMoveScript : Component
 
     public void StopGeneration() => StopAllRoutines();
 
+    /// <summary>Takes back every cloud still in the air, as its screen closes, so that the next opening starts clear.</summary>
+    public void DespawnAll()
+    {
+        if (container == null)
+            return;
+        foreach (var cloud in container.SceneObject.GetAllInChildren<LoadScreenCloud>(includeInactive: true).Where(cloud => cloud.SceneObject.IsActiveSelf))
+            cloud.Despawn();
+    }
+
     public LoadScreenCloud? GetFromPool(int templateIndex) => pool.InBounds(templateIndex) && pool[templateIndex].TryPop(out var cloud) ? cloud : null;
 
     public void SetToPool(LoadScreenCloud cloud) => pool[cloud.id].Push(cloud);

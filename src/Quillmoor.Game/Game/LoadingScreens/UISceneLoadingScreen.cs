@@ -21,6 +21,9 @@ public sealed class UISceneLoadingScreen : UIBaseWindow
     public Label loadingText = null!;
     public SceneObject? logoAnimation;
 
+    /// <summary>The clouds that rise behind the ranch's loading screen while it is open.</summary>
+    public CloudMoveScript? clouds;
+
     private readonly LoadingBar _bar = new();
     private BaseLoadingMode _currentLoadingMode = _loadingModes[(int)LoadingMode.Default];
     private bool _animationClosed;
@@ -54,11 +57,14 @@ public sealed class UISceneLoadingScreen : UIBaseWindow
         LoadscreenAnimation?.ShowPombleHint = SceneLoader.HasInstance && SceneLoader.Instance.LastSceneName == SceneNames.Map;
         LoadscreenAnimation?.Appear(IsBoardsMoves);
         IsBoardsMoves = true;
+        clouds.OrNull()?.StartGenerate();
     }
 
     public override void CloseWindow()
     {
         base.CloseWindow();
+        clouds.OrNull()?.StopGeneration();
+        clouds.OrNull()?.DespawnAll();
         HideRandomHintText();
         StopAllAnimation();
         progressBarUpdater.StopUpdater();

@@ -9,6 +9,10 @@ internal static class AdvertisementTemplates
     private const float PopSeconds = 0.36f;
     private const float CloseSeconds = 0.3f;
     private const float TextWidth = 250;
+    private const float ShakeDegrees = 14;
+    private const float ShakeSeconds = 0.07f;
+    private const int ShakeSwings = 6;
+    private const float ShakeScale = 1.12f;
 
     [Template(WindowsPath + WINDOW_ADVERTISEMENT)]
     private static UIAdvertisementWindow AfterBank() => Popup<UIAdvertisementWindow>(WINDOW_ADVERTISEMENT, window =>
@@ -54,6 +58,36 @@ internal static class AdvertisementTemplates
         button.Clicked = view.ShowAd;
         entry.buttonScript = view;
         return button;
+    }
+
+    /// <summary>The map's video button: a porthole with the video and what it gives; pressed while no video is ready, it shakes.</summary>
+    public static Button MapVideoButton(float size)
+    {
+        var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI };
+        var button = Button.Of(Porthole(Icon("icons/video-ad", size * 0.62f), size), null).Named("MapVideo").With(
+            view,
+            new TweenPlayer(view.animRotateId, static it => it.Transform.TweenLocalAngles(new Vector3(0, 0, ShakeDegrees), ShakeSeconds)
+                .Eased(Ease.InOutSine).Looped(ShakeSwings, LoopMode.Yoyo)),
+            new TweenPlayer(view.animScaleId, static it => it.Transform.TweenScale(ShakeScale, ShakeSeconds * 2).Eased(Ease.OutSine).Looped(2, LoopMode.Yoyo)));
+        view.animation = button.SceneObject;
+        button.Clicked = view.ShowAd;
+        return button;
+    }
+
+    /// <summary>
+    /// A video for a life, shown in the lives popup only while a life is missing, no unlimited lives run and a video can be played.
+    /// </summary>
+    public static LayoutRect LifeVideoButton()
+    {
+        var view = new LiveAdsButtonView { _adPlacement = PlayType.OnGetMoreLives };
+        var offer = new AdOfferSwitch();
+        var button = Button.Gold(null, view.ShowAd).Named("Watch").Sized(300, 130).Holding(
+            Row(Icon("icons/video-ad", 64), Icon("ui/heart", 64)).Spaced(14).Filling(0.08f, 0.2f, 0.92f, 0.85f));
+        var place = Stack(300, 130, button).Named("LifeVideo").With(view, offer).LayoutRect;
+        offer.offer = button.SceneObject;
+        view._onButtonActive = offer.Show;
+        view._onButtonDeactive = offer.Hide;
+        return place;
     }
 
     private static Button VideoButton(PlayType placement, Action onWatched)

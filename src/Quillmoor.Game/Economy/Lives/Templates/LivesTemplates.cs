@@ -27,8 +27,11 @@ internal static class LivesTemplates
             Paragraph(null, 820).Aligned(Alignment.MiddleCenter).Into(out popup._topDescriptionLabel),
             Card(Caption("LivesPopup.NextLife"), Icon("icons/clock", 56), Amount("00:00").InSize(44).Into(out popup._timerText))
                 .Spaced(16).Named("Timer").Into(out popup._timerDescriptionText),
-            Button.Price(popup.BuyMoreButtonAction, Title("LivesPopup.Refill"), Icon("ui/coin", 64), Number().Into(out popup._coinsText))
-                .Sized(520, 130).Named("Refill").Into(out SceneObject refill),
+            Row(
+                    Button.Price(popup.BuyMoreButtonAction, Title("LivesPopup.Refill"), Icon("ui/coin", 64), Number().Into(out popup._coinsText))
+                        .Sized(520, 130).Named("Refill"),
+                    Ads.AdvertisementTemplates.LifeVideoButton())
+                .Spaced(24).Named("Refills").Into(out SceneObject refill),
             FriendsButtons(popup).Named("Friends"))
         .Set(_ =>
         {

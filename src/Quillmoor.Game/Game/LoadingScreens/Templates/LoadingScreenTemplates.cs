@@ -8,11 +8,20 @@ internal static class LoadingScreenTemplates
 {
     private const int HintCount = 8;
 
+    private static readonly float[] CloudSizes = [420, 300];
+    private const float CloudSeconds = 0.9f;
+    private const float CloudRise = 2.6f;
+    private const float CloudDrift = 0.5f;
+    private const float CloudBelow = 220;
+    private const float CloudSpread = 760;
+    private const float CloudAlpha = 0.85f;
+
     public static Label GameName() => Number("Quillmoor").InSize(150).Tinted(Color.Hex(0xFFEE8A)).Named("Name");
 
     [Template(WindowsPath + WINDOW_SCENE_LOADING_SCREEN)]
     private static UISceneLoadingScreen Ranch() => LoadingScreen(WINDOW_SCENE_LOADING_SCREEN, motion =>
     [
+        Clouds(),
         Make("Emblem", new RigGraphic(Emblem())).Sized(400, 400).At(Alignment.UpperCenter, 0, -50).Into(out motion._logoSkeleton),
         FlyingIn(GameName().At(Alignment.UpperCenter, 0, -430), motion),
     ]);
@@ -48,9 +57,25 @@ internal static class LoadingScreenTemplates
                     .At(Alignment.LowerCenter, 0, 130).Into(out screen.progressBar).Into(out motion._progressSlider),
             ])
             .Set(screen => screen.closeDelay = 0.35f)
+            .Set(screen => screen.clouds = screen.SceneObject.GetInChildren<CloudMoveScript>(includeInactive: true))
             .Set(screen => screen.hintTextKeys = [.. Enumerable.Range(1, HintCount).Select(number => $"LoadingScreen.Hint{number}")])
             .AtDepth(WindowDepth.LoadingScreen).IgnoringBackKey();
     }
+
+    /// <summary>Clouds of two sizes that rise from below the screen, drifting right and left by turns, behind the emblem.</summary>
+    private static Component Clouds()
+    {
+        var generator = new CloudMoveScript { delayGen = CloudSeconds, upSpeed = CloudRise, sideSpeed = CloudDrift };
+        var layer = Layer("Clouds").Stretched().With(generator);
+        var place = Layer("Rising").Sized(0, 0).At(Alignment.LowerCenter, 0, -CloudBelow);
+        generator.container = place.LayoutRect;
+        generator.cloudPrefabs = [.. CloudSizes.Select((size, id) => Cloud(id, size))];
+        return layer.Holding([place, .. generator.cloudPrefabs]);
+    }
+
+    private static LoadScreenCloud Cloud(int id, float size) => Part<LoadScreenCloud>(cloud =>
+        Layer($"Cloud{id}").Sized(0, 0).Holding(Icon("map/cloud", size).Tinted(new Color(1, 1, 1, CloudAlpha)).Into(out cloud.cloudArt)).Hidden())
+        .Set(cloud => (cloud.id, cloud.randomDownSideEdge) = (id, CloudSpread));
 
     private static LocalTweenSet FadeIn() => new() { Duration = 0.25f, FadeEnabled = true, SetStartFadeAlpha = true };
 

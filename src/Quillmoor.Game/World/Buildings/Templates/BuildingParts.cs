@@ -39,7 +39,9 @@ internal static class BuildingParts
             building,
             box,
             new DefaultBuildingTweenAnimation { animRoot = look.Transform },
-            new BuildingInteract { handlePressEvent = true, audioClipName = "build" });
+            new BuildingInteract { handlePressEvent = true, audioClipName = "build" },
+            // Each mended building counts once towards the achievement for mending objects.
+            new TrackBuildingAchievement { AchievId = AchievementId.FixObjects, DataType = Achievements.TrackDataType.Amount, Data = "1" });
         root.Holding(look, icon, transitions);
         root.Transform.LocalPosition = LocationArt.Ground(u, v);
 

@@ -14,8 +14,10 @@ internal static class GameUITemplate
     private const float BottomSlide = -360;
     private const float SideSlide = -260;
 
-    /// <summary>Where the icons of the other games start: right of the journal, which is about 200 wide.</summary>
+    /// <summary>Where the video button and the icons of the other games start: right of the journal, which is about 200 wide.</summary>
     private const float CrossPromoLeft = 260;
+
+    private const float VideoButtonSize = 150;
 
     /// <summary>How far below the screen's top the notices stand: under the counters of the top bar.</summary>
     private const float NoticesTop = 130;
@@ -141,9 +143,15 @@ internal static class GameUITemplate
         .Spaced(-20).Named("Journal").At(Alignment.LowerLeft, Margin, Margin).Sliding(0, BottomSlide)
         .Into(out hud.journalButtonAnimation).LayoutRect;
 
-    /// <summary>The row where the icons of the maker's other games go, when the server promotes any; it comes and goes with the journal.</summary>
+    /// <summary>
+    /// Right of the journal, coming and going with it: the video button, and the icons of the maker's other games when the server
+    /// promotes any.
+    /// </summary>
     private static LayoutRect CrossPromo(UIGameWindow hud) =>
-        Row().Spaced(18).Aligned(Alignment.LowerCenter).Named("CrossPromo").Into(out hud.crossPromoIcons)
+        Row(
+                Ads.AdvertisementTemplates.MapVideoButton(VideoButtonSize),
+                Row().Spaced(18).Aligned(Alignment.LowerCenter).Named("CrossPromo").Into(out hud.crossPromoIcons))
+            .Spaced(18).Aligned(Alignment.LowerCenter).Named("BottomLeft")
             .At(Alignment.LowerLeft, CrossPromoLeft, Margin).Sliding(0, BottomSlide)
             .Into(out hud.crossPromoAnimation).LayoutRect;
 

@@ -1,0 +1,50 @@
+namespace Quillmoor.Game.Tests.Ads;
+
+/// <summary>The video offers where the player meets them: the map's button and the lives popup's.</summary>
+public sealed class PlacedVideoTests : EconomyFixture
+{
+    private static UIGameWindow Hud => UIMainController.Instance.GetWindow<UIGameWindow>(UIConstants.WINDOW_GAME_UI)!;
+
+    private void WatchToTheEnd()
+    {
+        Player.WaitUntil(() => UIMainController.Instance.FindWindow(UIPracticeVideoWindow.Id)?.IsWindowVisible() == true, "the practice video");
+        RunSeconds(UIPracticeVideoWindow.Length + 1);
+    }
+
+    [Fact]
+    public void The_maps_video_pays_its_coins_and_while_it_cools_down_a_press_shakes_the_button()
+    {
+        var button = Hud.SceneObject.GetInChildren<AdsButtonMainSceneView>()!;
+        var coins = Coins;
+
+        button.ShowAd();
+        WatchToTheEnd();
+        Assert.Equal(coins + 30, Coins);
+
+        button.ShowAd();
+        Assert.False(AdvertisementManager.Instance.IsAdShowing);
+        Assert.Contains(button.SceneObject.GetAll<TweenPlayer>(), player => player.Id == button.animRotateId && player.IsPlaying);
+    }
+
+    [Fact]
+    public void The_lives_popup_offers_a_video_only_for_a_missing_life_and_the_video_gives_one()
+    {
+        var popup = UIMainController.Instance.GetWindow<UIMoreLivesPopUp>(UIConstants.POPUP_MORE_LIVES)!;
+        var offer = popup.SceneObject.GetInChildren<LiveAdsButtonView>(includeInactive: true)!;
+        popup.OpenWindow();
+        RunSeconds(1);
+        Assert.False(offer.SceneObject.GetInChildren<Button>(includeInactive: true)!.SceneObject.IsActiveSelf);
+        popup.CloseWindow();
+        RunSeconds(1);
+
+        Game.RemoveOneHeart();
+        var hearts = Game.GetHearts();
+        popup.OpenWindow();
+        RunSeconds(1);
+        Assert.True(offer.IsActive);
+        Player.Click("Refills/LifeVideo/Watch");
+        WatchToTheEnd();
+
+        Assert.Equal(hearts + 1, Game.GetHearts());
+    }
+}
