@@ -18,6 +18,14 @@ internal static class SignInTemplates
             Card(Icon("ui/coin", 90), Number("500").Into(out popup._rewardMoneyLabel)).Appearing(delay: 0.3f),
             Button.Main(Sheet + "SignIn.Button", popup.FbLoginButtonAction)));
 
+    /// <summary>The map's sign-in button: hidden and inert until the sign-in reminder closes, then there for a while.</summary>
+    public static Button MapSignInButton(float size)
+    {
+        var login = new FbLoginButton();
+        var button = Button.Of(Icon("icons/save-friends", size).Named("SignIn").With(login), login.ClickButtonAction);
+        return button;
+    }
+
     [Template(WindowsPath + POPUP_INVITE)]
     private static UIInvitePopup Invite() => Popup<UIInvitePopup>(POPUP_INVITE, popup =>
         Frame(

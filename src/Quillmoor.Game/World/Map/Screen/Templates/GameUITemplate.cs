@@ -144,13 +144,14 @@ internal static class GameUITemplate
         .Into(out hud.journalButtonAnimation).LayoutRect;
 
     /// <summary>
-    /// Right of the journal, coming and going with it: the video button, and the icons of the maker's other games when the server
-    /// promotes any.
+    /// Right of the journal, coming and going with it: the video button, the icons of the maker's other games when the server
+    /// promotes any, and for a while after the sign-in reminder has closed, a sign-in button.
     /// </summary>
     private static LayoutRect CrossPromo(UIGameWindow hud) =>
         Row(
                 Ads.AdvertisementTemplates.MapVideoButton(VideoButtonSize),
-                Row().Spaced(18).Aligned(Alignment.LowerCenter).Named("CrossPromo").Into(out hud.crossPromoIcons))
+                Row().Spaced(18).Aligned(Alignment.LowerCenter).Named("CrossPromo").Into(out hud.crossPromoIcons),
+                Social.SignInTemplates.MapSignInButton(VideoButtonSize))
             .Spaced(18).Aligned(Alignment.LowerCenter).Named("BottomLeft")
             .At(Alignment.LowerLeft, CrossPromoLeft, Margin).Sliding(0, BottomSlide)
             .Into(out hud.crossPromoAnimation).LayoutRect;
