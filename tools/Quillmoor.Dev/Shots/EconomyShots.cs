@@ -147,8 +147,16 @@ internal static class EconomyShots
         StorageController.Instance.Progress.Match3Level = 30;
         GameController.Instance.EventController.UpdateEvents();
         player.WaitUntil(() => GameController.Instance.EventController.GetByKey("RanchFair")?.IsStarted() == true, "the fair");
-        GameController.Instance.EventController.GetByKey("RanchFair")!.GetSpecialEventPopup()!.OpenWindow();
+        var popup = GameController.Instance.EventController.GetByKey("RanchFair")!.GetSpecialEventPopup()!;
+        popup.OpenWindow();
         Picture(player, "event-fair");
+
+        // Once every level is won, the fair sends the player to the journal's tasks.
+        popup.CloseWindow();
+        player.Wait(0.5f);
+        StorageController.Instance.Progress.Match3Level = 101;
+        popup.OpenWindow();
+        Picture(player, "event-fair-journal");
     }
 
     [Shot]

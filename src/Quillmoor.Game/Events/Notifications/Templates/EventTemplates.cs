@@ -3,20 +3,34 @@ using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Events;
 
-/// <summary>The ranch fair: its popup with its countdown and a button to play, and its icon on the map.</summary>
+/// <summary>
+/// The ranch fair: its popup with its countdown and a button to play, or to the journal once every level is won, and its icon on
+/// the map.
+/// </summary>
 internal static class EventTemplates
 {
     public const string FairPopup = "RanchFairPopup";
 
+    /// <summary>The fair's invitation changes once the player has won every level: from playing levels to the journal's tasks.</summary>
+    private const int AfterTheLastLevel = 101;
+
     [Template(WindowsPath + FairPopup)]
     private static UISpecialEventPopup Fair() => Popup<UISpecialEventPopup>(FairPopup, popup =>
-        Frame(
+    {
+        var invitation = new DescriptionCondition { uISpecialEventPopup = popup, level = AfterTheLastLevel };
+        return Frame(
             Ribbon("Events:Fair.Title"),
             Button.Close(popup.CloseWindow),
             Showcase(Icon("icons/event-clover", 260)),
-            Paragraph("Events:Fair.Description", 860).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
+            Paragraph("Events:Fair.Description", 860).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText)
+                .Into(out invitation.descriptionForLevels),
+            Paragraph("Events:Fair.QuestsDescription", 860).Aligned(Alignment.MiddleCenter).Hidden().Into(out invitation.descriptionForQuests),
             Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10).With(new UIUpdater()).Into(out popup.timerUpdater),
-            Button.Main("Events:Fair.Play", popup.StartLevel).Named("Play").Twitching()));
+            Button.Price(popup.StartLevel,
+                    Title("Events:Fair.Play").Into(out invitation.buttonForLevels),
+                    Title("Events:Fair.Journal").Hidden().Into(out invitation.buttonForQuests))
+                .Sized(420, 130).Named("Play").Twitching().Into(out invitation.button)).With(invitation);
+    });
 
     [Template("UI/Notifications/RanchFair")]
     private static UIEventNotification FairIcon() => Part<UIEventNotification>(icon =>
