@@ -52,7 +52,7 @@ public sealed class LevelLinesTests : EconomyFixture
         ActionManager.Instance.Stop(save: false);
         var relay = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
         var now = DateTimeUtils.GetCurrentTime();
-        (relay.StartDate, relay.EndDate, relay.conditions) = (now - 3600, now + 86400, []);
+        (relay.StartDate, relay.EndDate, relay.conditions, relay.startConditions) = (now - 3600, now + 86400, [], []);
         Game.EventController.m_Events[relay.id] = relay;
         Game.GetMatch3Data(relay.id, Match2Type.Event).level = 4;
         relay.Init();

@@ -95,6 +95,8 @@ public sealed class LineHandOverTests : LineEventFixture
     {
         var item = (T)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem(id)!;
         (item.StartDate, item.EndDate, item.conditions) = (Now - 10, Now + 10_000, []);
+        if (item is GroupSpecialEventItem relay)
+            relay.startConditions = [];
         GameController.Instance.EventController.m_Events[id] = item;
         item.Init();
         return item;

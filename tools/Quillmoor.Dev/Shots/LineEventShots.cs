@@ -99,7 +99,7 @@ internal static class LineEventShots
         WorldShots.OpenMap(player);
         var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
         var now = DateTimeUtils.GetCurrentTime();
-        (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 2 * 86400, []);
+        (item.StartDate, item.EndDate, item.conditions, item.startConditions) = (now - 3600, now + 2 * 86400, [], []);
         GameController.Instance.EventController.m_Events[item.id] = item;
         StorageController.Instance.Progress.GetMatch3Data(item.id, Match2Type.Event).level = 5;
         item.Init();
@@ -117,6 +117,22 @@ internal static class LineEventShots
         Picture(player, "relay-check-point");
     }
 
+    /// <summary>The relay before the pasture fence is mended: its icon is on the map, and a tap tells what opens it.</summary>
+    [Shot]
+    private static void RelayWaiting(Player player)
+    {
+        WorldShots.OpenMapAfterCutscene(player);
+        var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 2 * 86400, []);
+        GameController.Instance.EventController.m_Events[item.id] = item;
+        item.Init();
+        item.ShowNotificationItem();
+        player.Wait(1);
+        player.Click("GroupEvent");
+        Picture(player, "relay-waiting");
+    }
+
     /// <summary>A relay level given up: the relay's checkpoint asks first, since the runner goes back to the last flag passed.</summary>
     [Shot]
     private static void RelayLevelGivenUp(Player player)
@@ -124,7 +140,7 @@ internal static class LineEventShots
         WorldShots.OpenMapAfterCutscene(player);
         var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
         var now = DateTimeUtils.GetCurrentTime();
-        (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 2 * 86400, []);
+        (item.StartDate, item.EndDate, item.conditions, item.startConditions) = (now - 3600, now + 2 * 86400, [], []);
         GameController.Instance.EventController.m_Events[item.id] = item;
         StorageController.Instance.Progress.GetMatch3Data(item.id, Match2Type.Event).level = 2;
         item.Init();
@@ -160,6 +176,8 @@ internal static class LineEventShots
         var item = (T)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem(id)!;
         var now = DateTimeUtils.GetCurrentTime();
         (item.StartDate, item.EndDate, item.conditions) = (now - 3600, now + 3 * 86400 + 5 * 3600, []);
+        if (item is GroupSpecialEventItem relay)
+            relay.startConditions = [];
         if (item is LineEventItem line)
             line.CurrentLevel = level;
         GameController.Instance.EventController.m_Events[id] = item;

@@ -15,6 +15,7 @@ internal static class LineTemplates
     public const string CompletePart = "LineCompleteLevel";
     public const string LinePopup = "LineEventPopup";
     public const string LevelsPopup = "LevelsEventPopup";
+    public const string GroupStartPopup = "GroupStartPopup";
     public const string CheckPointPopup = "GroupCheckPointPopup";
 
     /// <summary>The root of the pre-level and level-complete windows that takes the trail.</summary>
@@ -92,8 +93,20 @@ internal static class LineTemplates
                 Button.Danger("Events:Group.Leave", popup.ClosePopupAccepted).Named("Leave").Sized(320, 120),
                 Button.Main("Events:Group.Stay", popup.ClosePopupDenied).Named("Stay").Sized(320, 120)).Spaced(30)));
 
+    /// <summary>The relay's icon: until the relay can be joined, a tap tells what opens it.</summary>
     [Template("UI/Notifications/GroupEvent")]
-    private static UIEventNotification GroupIcon() => EventIcon<UIEventNotification>("GroupEvent", "icons/event-group");
+    private static UISpecialEventNotification GroupIcon() => EventIcon<UISpecialEventNotification>("GroupEvent", "icons/event-group")
+        .Set(icon => (icon.StartEventPopup, icon.DescriptionToStartText) = (GroupStartPopup, "Group.ToStart"));
+
+    /// <summary>What the relay waits for before it can be joined; the icon fills in the words.</summary>
+    [Template(WindowsPath + GroupStartPopup)]
+    private static UISpecialEventPopup GroupStart() => Popup<UISpecialEventPopup>(GroupStartPopup, popup =>
+        Frame(
+            Ribbon("Events:Group.Title"),
+            Button.Close(popup.CloseWindow),
+            Showcase(Icon("icons/event-group", 240)),
+            Paragraph(null, 860).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
+            Button.Main("Events:Group.Ok", popup.CloseWindow).Named("Ok")));
 
     /// <summary>An event's icon on the map: its picture on a glow, and its countdown beneath.</summary>
     public static T EventIcon<T>(string name, string sprite) where T : UIEventNotification, new() => Part<T>(icon =>
