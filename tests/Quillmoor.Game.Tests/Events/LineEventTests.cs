@@ -18,6 +18,18 @@ public sealed class LineEventTests : LineEventFixture
     }
 
     [Fact]
+    public void The_horse_trails_finish_gives_the_yard_its_lamp_post_bought_for_the_decor_shop()
+    {
+        var trail = (LineEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("LineEvent")!;
+        var finish = trail.GetPart<LineEventPart>()!.Reward!.ChildPacks[^1];
+        Assert.Equal(Status.unlocked, ShopController.Instance.GetShopItemByKey("DecorLampPost")!.status);
+
+        finish.Use();
+
+        Assert.Equal(Status.bought, ShopController.Instance.GetShopItemByKey("DecorLampPost")!.status);
+    }
+
+    [Fact]
     public void The_line_stops_at_its_last_milestone_and_its_last_present_closes_it()
     {
         var item = Line<LineEventItem>(Milestones(3, 5));

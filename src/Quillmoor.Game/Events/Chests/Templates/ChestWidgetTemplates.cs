@@ -30,6 +30,7 @@ internal static class ChestWidgetTemplates
         new(Folder + MaskName, () => Mask().SceneObject),
         new(ProductSource.WidgetsFolder + "ChestCoins", () => Product("ui/coin").SceneObject),
         new(ProductSource.WidgetsFolder + "ChestUnlimitedLives", () => Product("icons/heart-infinite").SceneObject),
+        new(ProductSource.WidgetsFolder + "ChestDecorLampPost", () => Product("map/lamp-post-a").SceneObject),
         .. Enum.GetValues<BoosterType>().Where(MailIcons.HasPicture)
             .Select(type => new Template(ProductSource.WidgetsFolder + "ChestBooster" + type, () => Product(MailIcons.PathOf(type.ToString())).SceneObject)),
     ];
