@@ -47,16 +47,19 @@ public sealed partial class Achievements
     /// <summary>Works off the queue, one popup after the other, unless that already runs.</summary>
     public void ProcessPopupsQueue()
     {
-        if (_queueRoutineRef is null)
+        if (!IsQueueRunning)
             _queueRoutineRef = StartRoutine(PopupsQueueRoutine(0));
     }
 
     public void ProcessPopupsQueueOnGardenLoad()
     {
         _waitGardenLoad = false;
-        if (_queueRoutineRef is null)
+        if (!IsQueueRunning)
             _queueRoutineRef = StartRoutine(PopupsQueueRoutine(GardenLoadPopupDelay));
     }
+
+    // A queue that had nothing to wait for ends inside StartRoutine, before its handle is stored: only a live handle means it runs.
+    private bool IsQueueRunning => _queueRoutineRef is { IsDone: false };
 
     public IEnumerator<Wait> PopupsQueueRoutine(float delay)
     {
@@ -81,8 +84,6 @@ public sealed partial class Achievements
                 popup?.SetData(next).OpenPopup();
             }
         }
-
-        _queueRoutineRef = null;
     }
 
     private static bool IsStoryRunning() => ActionManager.HasInstance && ActionManager.Instance is { IsRunning: true } or { IsFUERunning: true };
