@@ -62,6 +62,8 @@ public sealed partial class SessionAssistant
         TaskLogics.SetTaskLogics(Game?.EventController?.GetMatch3TaskLogics() ?? []);
         ControlAssistant.UnlockInput(true);
         StopAllRoutines();
+        // The start routine runs up to its first wait inside StartRoutine, and the normaliser there reads this count.
+        LevelFailsOnStart = Game?.GetMatch3Fails(LevelLoadController.LevelKey) ?? 0;
         StartRoutine(SessionStartRoutine());
 
         if (QuillmoorAnalyticsController.HasInstance && LevelLoadController.Match2Type == Match2Type.Default
@@ -71,7 +73,6 @@ public sealed partial class SessionAssistant
         if (Game is { } game)
         {
             Storage?.Match3LevelStarted(true);
-            LevelFailsOnStart = game.GetMatch3Fails(LevelLoadController.LevelKey);
             if (LevelFailsOnStart >= 0)
                 game.SetMatch3Fails(LevelLoadController.LevelKey, LevelLoadController.Match2Type, LevelFailsOnStart + 1);
             Storage?.SaveAll(saveIfInMatch3: true);

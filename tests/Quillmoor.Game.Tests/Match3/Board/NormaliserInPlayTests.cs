@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Tests.Match3.Board;
+
+/// <summary>The normaliser reached as a player reaches it: level 7, whose balance eases it after three fails, started again.</summary>
+public sealed class NormaliserInPlayTests : GameFixture
+{
+    private const int SevenEasesAfter = 3;
+
+    [Theory]
+    [InlineData(SevenEasesAfter - 1, false)]
+    [InlineData(SevenEasesAfter, true)]
+    public void A_level_is_made_easier_from_the_start_that_follows_its_last_counted_fail(int fails, bool easier)
+    {
+        Player.LaunchToMap();
+        GameController.Instance.SetMatch3Fails("", Match2Type.Default, fails);
+
+        SceneLoader.Instance.ForceStartCustomLevel(7);
+        RunUntil(() => SessionAssistant.main is { isPlaying: true } && !SceneLoader.Instance.IsLoadingQueue());
+
+        var fileWeights = FieldAssistant.main.fieldData!.chipSet!.Select(chip => (chip.num, chip.probability));
+        var liveWeights = ChipSet.chipsProbability.Select(chip => (chip.num, chip.probability));
+        Assert.Equal(easier, !fileWeights.SequenceEqual(liveWeights));
+        Assert.Equal((fails, fails + 1), (SessionAssistant.main!.LevelFailsOnStart, GameController.Instance.GetMatch3Fails("")));
+    }
+}
