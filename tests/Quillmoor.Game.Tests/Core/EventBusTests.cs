@@ -19,4 +19,23 @@ public sealed class EventBusTests
 
         Assert.Equal("abb", heard);
     }
+
+    [Fact]
+    public void A_subscriber_that_leaves_while_it_hears_lets_the_next_one_hear()
+    {
+        var bus = new EventBus();
+        var heard = "";
+        SubscriptionToken? first = null;
+        first = bus.Subscribe<EventTestInput>(_ =>
+        {
+            heard += "a";
+            bus.Unsubscribe(first);
+        });
+        bus.Subscribe<EventTestInput>(_ => heard += "b");
+
+        bus.Publish(new EventTestInput());
+        bus.Publish(new EventTestInput());
+
+        Assert.Equal("abb", heard);
+    }
 }

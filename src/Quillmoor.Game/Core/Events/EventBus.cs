@@ -29,11 +29,12 @@ public sealed class EventBus : IEventBus
 
     public void Publish<T>(T eventItem) where T : EventBase
     {
-        List<ISubscription>? subscribers;
+        // The subscribers as they stood when the event came: one that leaves or joins while it is heard moves none of the others.
+        ISubscription[] subscribers;
         lock (SubscriptionsLock)
-            subscribers = _subscriptions.GetValueOrDefault(typeof(T));
+            subscribers = _subscriptions.GetValueOrDefault(typeof(T))?.ToArray() ?? [];
 
-        for (var i = 0; i < subscribers?.Count; i++)
+        for (var i = 0; i < subscribers.Length; i++)
         {
             try
             {
