@@ -58,6 +58,20 @@ public sealed class HelperTests : GameFixture
     }
 
     [Fact]
+    public void A_free_copy_destroyed_with_its_scene_gives_way_to_the_live_ones()
+    {
+        var template = new SceneObject("template").Add<ActiveHelper>();
+        var pool = new MonoPool<ActiveHelper>(template, prewarmCount: 2);
+        var (live, doomed) = (pool.Spawn(), pool.Spawn());
+        pool.Release(live);
+        pool.Release(doomed);
+        doomed.SceneObject.DestroyNow();
+
+        Assert.Same(live, pool.Spawn());
+        Assert.NotNull(pool.Spawn().OrNull());
+    }
+
+    [Fact]
     public void A_stored_log_switch_wins_over_the_asset()
     {
         var settings = new GeneralSettings { _FBLogsEnabled = true };

@@ -29,11 +29,24 @@ public sealed class MonoPool<T> where T : Component
 
     public T Spawn()
     {
-        var item = _pooledObjects.LastOrDefault().OrNull() ?? WarmPool();
-        _pooledObjects.RemoveAt(_pooledObjects.Count - 1);
+        var item = TakeIdle() ?? _template.Copy(_root);
         _spawnedObjects.Add(item);
         item.SceneObject.SetActive(true);
         return item;
+    }
+
+    // A free copy that went with its scene is forgotten here, so that it can never stand in the way of the live ones.
+    private T? TakeIdle()
+    {
+        while (_pooledObjects.Count > 0)
+        {
+            var last = _pooledObjects[^1];
+            _pooledObjects.RemoveAt(_pooledObjects.Count - 1);
+            if (last.OrNull() is { } alive)
+                return alive;
+        }
+
+        return null;
     }
 
     public List<T> Spawn(int count) => [.. Enumerable.Range(0, count).Select(_ => Spawn())];
