@@ -44,6 +44,19 @@ public sealed class SpeedUpTests : WindowFixture
         Assert.Equal((coins, false), (GameController.Instance.GetCurrency(SoftCurrencyType.Coins), Popup.IsWindowVisible()));
     }
 
+    [Theory]
+    [InlineData("Zoviz", true)]
+    [InlineData(null, false)]
+    [InlineData("Nobody", false)]
+    public void The_helper_s_frame_shows_only_with_a_helper_to_fill_it(string? helper, bool shown)
+    {
+        var quest = Timed(600);
+        quest.SpeedupCharacter = helper;
+        Popup.OpenPopup(quest, null);
+        RunSeconds(Animation);
+        Assert.Equal(shown, Popup.characterImageRoot!.SceneObject.IsActiveSelf);
+    }
+
     private static Quest Timed(int seconds)
     {
         var quest = new Quest { Id = "Test", DurationTotal = seconds * 2, TimedBuilding = "L1_Barn" };

@@ -88,9 +88,18 @@ internal static class WorldShots
         OpenMap(player);
         var quest = new Quest { Id = "L1Q1RepairBridge", DurationTotal = 600, SpeedupCharacter = "Zoviz", TimedBuilding = "L1_Barn" };
         quest.RestartTimer(Quest.GetCurrentTimestamp() + 4000);
-        UIMainController.Instance.RequireWindow<UISpeedUpPopup>(POPUP_SPEED_UP).OpenPopup(quest, null);
+        var popup = UIMainController.Instance.RequireWindow<UISpeedUpPopup>(POPUP_SPEED_UP);
+        popup.OpenPopup(quest, null);
         player.Wait(1);
         player.Picture("world/speed-up");
+
+        // A build that nobody in particular does: the text stands alone.
+        popup.CloseWindow();
+        player.Wait(1);
+        quest.SpeedupCharacter = null;
+        popup.OpenPopup(quest, null);
+        player.Wait(1);
+        player.Picture("world/speed-up-no-helper");
     }
 
     [Shot]

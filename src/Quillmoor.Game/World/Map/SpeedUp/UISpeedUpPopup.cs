@@ -69,13 +69,16 @@ public sealed class UISpeedUpPopup : UIPopupWindow
     public static int SkipPrice(int secondsLeft) =>
         ResourceManager.GetGameSettings().speedUpPrices.FirstOrDefault(row => row.timeLeft <= secondsLeft).priceValue;
 
+    /// <summary>Shows the quest's helper beside the text; with none, the text takes the place of the empty frame.</summary>
     public void UpdateCharacterImage()
     {
         RemovePreviousCharacterImage();
-        if (_targetQuest?.SpeedupCharacter is not { Length: > 0 } character || characterImageRoot is null)
+        if (characterImageRoot is null)
             return;
 
-        if (Art.Find("portraits/" + character.ToLowerInvariant()) is not { } portrait)
+        characterImageRoot.SceneObject.SetActive(false);
+        if (_targetQuest?.SpeedupCharacter is not { Length: > 0 } character
+            || Art.Find("portraits/" + character.ToLowerInvariant()) is not { } portrait)
             return;
 
         _goCharacterImage = Kit.Icon(null, PortraitSize).Set(image => image.Sprite = portrait).SceneObject;
