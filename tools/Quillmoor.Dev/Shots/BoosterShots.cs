@@ -16,7 +16,12 @@ internal static class BoosterShots
         StorageController.Instance.Progress.Match3Level = LevelWithEveryBooster;
         foreach (var type in Enum.GetValues<BoosterType>())
             game.AddBooster(type, 3);
-        ((UIGameWindow)UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!).OnStartMatch3ButtonClick();
+        // A finished build waits on the map for its tap: its marker must stay on the map.
+        var map = (UIGameWindow)UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!;
+        map.iconsContainer!.AddBuildingIcon(game.Locations.GetBuildingByName("L1_Bridge")!, BuildingIconType.WaitingForButton);
+        player.Wait(1);
+        player.Picture("world/map-build-waiting");
+        map.OnStartMatch3ButtonClick();
         player.Click("Play");
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown");
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");

@@ -49,6 +49,8 @@ public sealed class RoundTripTests : GameFixture
         RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue()
             && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown);
         var logic = SessionAssistant.logic!;
+        // The map's markers and bubbles stay with the map.
+        Assert.False(MapHud.Find()!.mapOverlays!.SceneObject.IsActiveSelf);
         if (ending != Ending.Quit)
             logic.MovesCount = Taps;
         for (var tap = 0; tap < Taps; tap++)
@@ -85,6 +87,7 @@ public sealed class RoundTripTests : GameFixture
 
         RunUntil(() => SceneStack.FindScene(SceneNames.Level) is null && !SceneLoader.Instance.IsLoadingQueue(), seconds: 30);
         RunSeconds(Settle);
+        Assert.True(MapHud.Find()!.mapOverlays!.SceneObject.IsActiveSelf);
     }
 
     private static (int Objects, int Listeners, int Textures) Measure()

@@ -24,6 +24,9 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
     public UIElementBaseAnimation? topElementsAnimation;
     public UIElementBaseAnimation? leftElementsAnimation;
     public UIBlackoutScreen? blackoutScreen;
+
+    /// <summary>What stands over the map's buildings and people: their markers, bubbles and the cutscenes' blinds.</summary>
+    public LayoutRect? mapOverlays;
     public UINotificationsPanel notificationsPanel = null!;
     public UIEventNotificationController? eventNotificationController;
     public Button? pombleInstructionButton;
@@ -136,12 +139,14 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
         }
 
         SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded;
+        SceneLoader.OnSceneStartLoad += OnSceneStartLoad;
         CallLater(0, RefreshChestOnceSafesExist);
     }
 
     protected override void OnDestroyed()
     {
         SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded;
+        SceneLoader.OnSceneStartLoad -= OnSceneStartLoad;
         if (GameController.HasInstance)
         {
             Game.ProgressLoaded -= OnProgressLoaded;
@@ -166,6 +171,9 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
     private void OnCurrencyChanged(SoftCurrencyType type, ValueChangedArgs<int> _) => UpdateCurrencyCount(type);
 
     private void OnLevelChanged(ValueChangedArgs<int> _) => UpdateRewardChestButton();
+
+    /// <summary>The screen stays over a level, but what stands over the map's buildings goes with the map, under the loading screen.</summary>
+    private void OnSceneStartLoad(string from, string to) => mapOverlays.OrNull()?.SceneObject.SetActive(to != SceneNames.Level);
 
     private void OnSceneWasLoaded(string last, string current)
     {

@@ -57,7 +57,7 @@ internal static class GameUITemplate
         icons.waitingForButtonTemplate = MapIcons.WaitingForButton();
         icons.buildingArrowIcon = MapIcons.PressArrow(icons);
         var bubbles = MapBubbles.Bubbles(hud);
-        return Layer("Map", icons, bubbles, MapBlackout.Blackout(hud));
+        return Layer("Map", icons, bubbles, MapBlackout.Blackout(hud)).Into(out hud.mapOverlays);
     }
 
     private static LayoutRect TopBar(UIGameWindow hud)
