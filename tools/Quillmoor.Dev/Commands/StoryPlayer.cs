@@ -106,10 +106,10 @@ internal static class StoryPlayer
             return;
 
         var layer = stage.stageElements;
-        // The new look's tutorial points at a building on the map, which a player holds down.
+        // The new look's tutorial rings a building on the map, which takes the tap through the shade.
         if (layer.Name == "FUE.Customize.Building")
         {
-            GameController.Instance.Locations.GetBuildingByName(ResourceManager.GetGameSettings().fueRecustomizationBuildingName)?.StartBuildingCustomize();
+            player.Click(layer.GetAllInChildren<UIFUEAnchor>().Single().LayoutRect.ScreenRect().Center);
             return;
         }
 
