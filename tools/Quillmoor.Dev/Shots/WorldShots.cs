@@ -121,6 +121,21 @@ internal static class WorldShots
         player.Picture("world/customize-building-shop");
     }
 
+    /// <summary>The gate's looks, offered while the camera is still off over the forest: the window frames the gate above its cards.</summary>
+    [Shot]
+    private static void CustomizeGate(Player player)
+    {
+        OpenMap(player);
+        var gate = GameController.Instance.Locations.GetBuildingByName("L1_Gate")!;
+        gate.MakeCustomizeable();
+        gate.ChangeCustomizeSkin("Plank", BuildingTransitionType.MakeCustomizable);
+        CameraController.Instance.MoveCameraToPosition(-10.5f, 13.2f);
+        player.Wait(1);
+        MapHud.Find()!.OpenCustomizeBuildingWindow(gate, null, freeCustomization: true);
+        player.Wait(2.5f);
+        player.Picture("world/customize-gate");
+    }
+
     [Shot]
     private static void StarsPopups(Player player)
     {

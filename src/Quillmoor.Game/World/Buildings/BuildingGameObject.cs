@@ -123,6 +123,27 @@ public class BuildingGameObject : Component
         camera.MoveCameraByTargetPosition(iconAttachPoint.Position, camera.defaultQuestLerpValue);
     }
 
+    /// <summary>
+    /// Aims the camera so that the middle of the building's lowest edge, as drawn now, comes to stand at a point of the screen, such as
+    /// just above a window's cards. The map camera keeps its turn while it moves, so every point on the screen moves alike.
+    /// </summary>
+    public void AimCameraToShowAt(Vector2 screenPoint)
+    {
+        if (!CameraController.HasInstance || CameraController.Instance.MainCamera is not { } camera)
+            return;
+
+        var drawn = SceneObject.GetAllInChildren<SpriteView>()
+            .Where(view => view.IsLive && view.LocalBounds is not null)
+            .Select(view => Projection.Enclose(view.LocalBounds!.Value, view.ToScreen(camera)))
+            .ToList();
+        var depth = camera.DepthOf(Transform.Position);
+        var foot = drawn.Count == 0
+            ? camera.WorldToScreen(Transform.Position).XY
+            : new Vector2(drawn.Average(area => area.Center.X), drawn.Min(area => area.Min.Y));
+        var aim = camera.ScreenToWorld(new Vector3((Screen.Size / 2) + foot - screenPoint, depth));
+        CameraController.Instance.MoveCameraByTargetPosition(aim, CameraController.Instance.defaultQuestLerpValue);
+    }
+
     /// <summary>Fills the name and the skin children from the object itself.</summary>
     public virtual void FillData()
     {

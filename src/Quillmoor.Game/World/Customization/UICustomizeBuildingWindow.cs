@@ -32,6 +32,9 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
 
     public IReadOnlyList<UICustomizeBuildingElement> Cards => _elements;
 
+    // How far above the cards the building's foot stands, as a share of the screen's height.
+    private const float BuildingClearance = 0.04f;
+
     public void OpenCustomizeBuildingWindow(Building building, Action<PopupCallbackParameters>? callback, bool freeCustomization)
     {
         if (ParentWindow != null)
@@ -44,10 +47,21 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
         escapeButton.OrNull()?.Interactable = !freeCustomization;
         Clear();
         Fill(building);
+        ShowAboveCards(building);
         (_accepted, _canceled, _repairStarted) = (false, false, false);
         ShowHandHints();
         foreach (var card in _elements)
             card.activeSkin.OrNull()?.SceneObject.SetActive(building.CurrentSkin == card.SkinOption?.Name);
+    }
+
+    /// <summary>The cards take the lower half of the screen: the building is framed above them, where its new looks can be seen.</summary>
+    private void ShowAboveCards(Building building)
+    {
+        if (building.Object.OrNull() is not { } shown || customizeBuildingsRoot is null)
+            return;
+        Layouts.RebuildNow(customizeBuildingsRoot);
+        var cards = customizeBuildingsRoot.ScreenRect();
+        shown.AimCameraToShowAt(new Vector2(Screen.Width / 2f, cards.Max.Y + (Screen.Height * BuildingClearance)));
     }
 
     public void SelectBuildingSkin(int index)

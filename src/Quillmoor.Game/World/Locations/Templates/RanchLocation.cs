@@ -57,8 +57,9 @@ internal static class RanchLocation
             BuildingParts.SmartCustomizable("L1_Well", -9.3f, 14.4f,
                 new("Ruined", ruined, "map/well-ruined"), new("Red", repaired, "map/well-a", Final: true),
                 new("Teal", repaired, "map/well-b", Final: true), new("Thatched", repaired, "map/well-c", Final: true)),
-            BuildingParts.Building("L1_Garden", -4.9f, 8.1f,
-                new("Weeds", ruined, "map/weeds", 1.6f), new("Planted", repaired, "map/vegetable-patch")),
+            // Beside the path that runs down to the gate, clear of the gate in front of it and of the mailbox and flowers behind.
+            BuildingParts.Building("L1_Garden", -5.3f, 9.2f,
+                new("Weeds", ruined, "map/weeds", 1.3f), new("Planted", repaired, "map/vegetable-patch", 0.8f)),
             BuildingParts.Building("L1_Junk", 4.0f, 8.6f,
                 new("Heap", ruined, "map/junk"), new("Tidy", repaired, "map/yard-tidy")),
             BuildingParts.SmartCustomizable("L1_Gate", -3.9f, 6.6f,
