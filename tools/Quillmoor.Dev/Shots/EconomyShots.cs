@@ -134,7 +134,9 @@ internal static class EconomyShots
         player.Wait(0.2f);
         player.Picture("ui/lootbox-to-market");
         player.Wait(1);
-        player.Click("0.99 USD");
+        // The first pack's price, as the game's language writes it.
+        var market = UIMainController.Instance.OpenedWindows.OfType<UILootboxWindow>().Single().spawnContainer;
+        player.Click(market.SceneObject.GetAllInChildren<UILootboxElement>().First().priceText!.Text);
         player.Wait(0.5f);
         player.Picture("ui/lootbox-taken");
     }

@@ -136,4 +136,19 @@ public sealed class LevelWindowTests : EconomyFixture
         Assert.Equal((100 * (soldRow + 1), video), (window.ActualDeal.price, window.IsVideoOffered));
         Assert.Equal(video, window._adsButtonView!.SceneObject.IsActiveSelf);
     }
+
+    [Theory]
+    [InlineData(2, "TryAgain.TextNoBoosters")]
+    [InlineData(20, "TryAgain.Text")]
+    public void A_lost_life_asks_for_a_booster_only_once_one_can_be_picked(int level, string text)
+    {
+        Game.CustomTempLevel = null;
+        StorageController.Instance.Progress.Match3Level = level;
+        var window = Windows.RequireWindow<UITryLevelAgainWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN);
+        window.SetData(level);
+        window.OpenWindow();
+        RunSeconds(Animation);
+
+        Assert.Equal(Language.Get(text, "Match3"), window.DefaultDescription.GetInChildren<Label>()!.Text);
+    }
 }

@@ -6,6 +6,9 @@ public sealed class UITryLevelAgainWindow : UIBaseWindow
 {
     public Label LevelNum = null!;
     public List<UIBoosterElementBase> boosterElements = [];
+    private const string PickBoosterKey = "TryAgain.Text";
+    private const string NoBoosterKey = "TryAgain.TextNoBoosters";
+
     public SceneObject DefaultDescription = null!;
     public SceneObject InfinityLivesDescription = null!;
     public Label UnlimitedLivesTimer = null!;
@@ -77,6 +80,18 @@ public sealed class UITryLevelAgainWindow : UIBaseWindow
             return;
         foreach (var element in boosterElements)
             element.UpdateElement();
+        UpdateDescription();
+    }
+
+    /// <summary>Asks the player to pick a booster only once there is one to pick.</summary>
+    private void UpdateDescription()
+    {
+        if (DefaultDescription.GetInChildren<TextLocalize>() is not { } text)
+            return;
+        var game = GameController.Instance;
+        var anyOpen = boosterElements.Any(element => !game.IsBoosterLocked(element.boosterType));
+        text.textKey = anyOpen ? PickBoosterKey : NoBoosterKey;
+        text.UpdateLocalizedText();
     }
 
     protected override void OnFrame()
