@@ -151,10 +151,15 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
         Character2Element.Disappear();
         yield return Wait.Seconds(ClosingPause);
 
+        // The restored location is what the screenshot's share button posts; its picture is the share's own.
+        var share = ResourceManager.GetSocialSettings().GetSocialShareParams(SocialShareType.LocationCompleted, _chapterId);
+        if (SharingManager.HasInstance)
+            SharingManager.Instance.ShareParams = share;
         if (Mail is { } mail)
             GameController.Instance.ClaimMail(mail, instantMail: true);
         var picture = AssetBundlesLoader.IsUsable(Core.Constants.UI_BUNDLE_NAME)
-            ? AssetBundlesLoader.Instance.GetBundleAssetByName<Sprite>(Core.Constants.UI_BUNDLE_NAME, _chapterId + "Screenshot", useCache: true)
+            ? AssetBundlesLoader.Instance.GetBundleAssetByName<Sprite>(
+                Core.Constants.UI_BUNDLE_NAME, Path.GetFileNameWithoutExtension(share.GetImageName()), useCache: true)
             : null;
         if (picture != null && UIMainController.Instance.GetWindow<UILocationScreenshotPopup>(UIConstants.POPUP_LOCATION_SCREEN) is { } screenshot)
         {
