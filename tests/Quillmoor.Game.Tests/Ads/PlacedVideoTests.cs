@@ -21,7 +21,10 @@ public sealed class PlacedVideoTests : EconomyFixture
         WatchToTheEnd();
         Assert.Equal(coins + 30, Coins);
 
-        button.ShowAd();
+        // Pressable while it cools down, so that a press can tell the player so.
+        var press = button.SceneObject.GetInChildren<Button>()!;
+        Assert.True(press.Interactable);
+        press.Clicked!();
         Assert.False(AdvertisementManager.Instance.IsAdShowing);
         Assert.Contains(button.SceneObject.GetAll<TweenPlayer>(), player => player.Id == button.animRotateId && player.IsPlaying);
     }

@@ -60,18 +60,21 @@ internal static class AdvertisementTemplates
         return button;
     }
 
-    /// <summary>The map's video button: a porthole with the video and what it gives; pressed while no video is ready, it shakes.</summary>
-    public static Button MapVideoButton(float size)
+    /// <summary>
+    /// The map's video button: a porthole with the video; pressed while no video is ready, it shakes. Its view stands on the porthole's
+    /// holder, so that the button itself stays pressable while the video cools down.
+    /// </summary>
+    public static LayoutRect MapVideoButton(float size)
     {
         var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI };
-        var button = Button.Of(Porthole(Icon("icons/video-ad", size * 0.62f), size), null).Named("MapVideo").With(
+        var button = Button.Of(Porthole(Icon("icons/video-ad", size * 0.62f), size), view.ShowAd).Named("MapVideo");
+        var holder = Stack(size, size, button).Named("MapVideoOffer").With(
             view,
             new TweenPlayer(view.animRotateId, static it => it.Transform.TweenLocalAngles(new Vector3(0, 0, ShakeDegrees), ShakeSeconds)
                 .Eased(Ease.InOutSine).Looped(ShakeSwings, LoopMode.Yoyo)),
             new TweenPlayer(view.animScaleId, static it => it.Transform.TweenScale(ShakeScale, ShakeSeconds * 2).Eased(Ease.OutSine).Looped(2, LoopMode.Yoyo)));
-        view.animation = button.SceneObject;
-        button.Clicked = view.ShowAd;
-        return button;
+        view.animation = holder.SceneObject;
+        return holder.LayoutRect;
     }
 
     /// <summary>
