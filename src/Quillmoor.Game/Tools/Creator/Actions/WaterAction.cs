@@ -22,6 +22,7 @@ public sealed class WaterAction : BaseCreatorAction
             copy.Transform.Position = slot.Slot.Transform.Position;
             copy.Transform.SetParent(slot.Slot.Transform, keepWorldPlacement: true);
             water.slot = slot.Slot;
+            copy.GetOrAdd<CreatorWater>();
             Board.allWaters.Add(water);
         }
         else

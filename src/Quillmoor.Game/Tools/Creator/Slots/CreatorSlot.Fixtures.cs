@@ -11,6 +11,7 @@ public sealed partial class CreatorSlot
         if (Place(itemName, itemName + "_")?.Get<Block>() is not { } block)
             return;
         (block.level, block.slot) = (1, Slot);
+        block.SceneObject.GetOrAdd<CreatorBlock>();
         block.Initialize();
         Slot.SetBlock(block);
         Grids.blocks[X, Y] = 1;
