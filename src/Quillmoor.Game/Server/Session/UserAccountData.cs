@@ -30,8 +30,8 @@ public sealed class UserAccountData
     private void UpdateServicesData()
     {
         ReadFacebook();
-        var platform = SocialServices.SocialServicesPlatform;
-        GooglePlayId = platform.IsActive() ? platform.CacheLocalUserId : null;
+        var platform = new SocialServicesUserAccount();
+        GooglePlayId = platform.IsActive() ? platform.GetUserId() : null;
     }
 
     private void ReadFacebook()
