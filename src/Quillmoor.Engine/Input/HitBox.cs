@@ -27,6 +27,9 @@ public abstract class HitBox : Component
         return (flat?.Distance < solid?.Distance ? flat : solid ?? flat)?.Box;
     }
 
+    /// <summary>Whether rays stop at the box; a box that only watches who comes into it lets them through.</summary>
+    public virtual bool CatchesPointer => true;
+
     /// <summary>The box's middle in the world.</summary>
     public abstract Vector3 WorldCenter { get; }
 
@@ -39,7 +42,7 @@ public abstract class HitBox : Component
         RayHit? nearest = null;
         foreach (var box in boxes)
         {
-            if (box.IsOn(layers) && box.DistanceAlong(ray) is { } distance && !(nearest?.Distance < distance))
+            if (box.CatchesPointer && box.IsOn(layers) && box.DistanceAlong(ray) is { } distance && !(nearest?.Distance < distance))
                 nearest = new RayHit(box, ray.At(distance), distance);
         }
 

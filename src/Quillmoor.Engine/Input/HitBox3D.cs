@@ -11,9 +11,11 @@ public sealed class HitBox3D : HitBox
 
     /// <summary>
     /// Watches for other boxes. When two boxes meet or part and either of them watches, the <see cref="ITriggerListener"/>s on both
-    /// objects are told.
+    /// objects are told. Rays pass through a watching box.
     /// </summary>
     public bool IsTrigger { get; set; }
+
+    public override bool CatchesPointer => !IsTrigger;
 
     public override Vector3 WorldCenter => Vector3.Transform(Center, Transform.LocalToWorld);
 

@@ -49,6 +49,10 @@ public sealed class InputTests : IDisposable
 
         Assert.True(camera.WorldToScreen(ground + Vector3.UnitZ).Y > pixel.Y);
         Assert.Same(near, HitBox.UnderPointer(pixel));
+
+        // An area that only watches who walks in lets the pointer through to what stands in it.
+        near.IsTrigger = true;
+        Assert.Same(far, HitBox.UnderPointer(pixel));
         near.SceneObject.SetActive(false);
         Assert.Same(far, HitBox.UnderPointer(pixel));
         Assert.Null(HitBox.UnderPointer(pixel + new Vector2(60, 0)));

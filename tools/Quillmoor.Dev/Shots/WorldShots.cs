@@ -67,6 +67,29 @@ internal static class WorldShots
         player.Picture("world/map-chest-claimed");
     }
 
+    /// <summary>
+    /// Zoviz walks from the house along the path, whose gate swings open before her and shuts behind her, then on to the barn, slowing
+    /// on the old bridge's planks.
+    /// </summary>
+    [Shot]
+    private static void RanchWalkers(Player player)
+    {
+        OpenMapAfterCutscene(player);
+        CameraController.Instance.ZoomCameraImmediately(1);
+        CameraController.Instance.MoveCameraToPosition(-1, 12.3f);
+        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-5.6f, 0, 22.8f), Vector3.Zero, idleEnabled: false);
+        player.Wait(0.5f);
+        var walk = GameController.Instance.GetCharacterByName("Zoviz")!.MovementController!;
+        walk.MoveToTarget("BarnDoor", walk.moveSpeed, -1, deleteAfter: false);
+        var gate = SceneStack.Find<OnTriggerControll>()!.ObjectToRotate!.Transform;
+        player.WaitUntil(() => gate.LocalAngles.Y > 30, "the gate to open", 10);
+        player.Picture("world/walker-gate-opening");
+        player.WaitUntil(() => walk.GetCurrentSpeed() is > 0 and < 2, "the walk to slow on the bridge", 15);
+        player.Picture("world/walker-on-bridge");
+        player.WaitUntil(() => MathF.Abs(MathF.IEEERemainder(gate.LocalAngles.Y, 360)) < 1, "the gate to close", 15);
+        player.Picture("world/walker-gate-shut");
+    }
+
     [Shot]
     private static void BuildingIcons(Player player)
     {

@@ -102,6 +102,8 @@ internal static class CharacterTemplates
             };
         }
 
+        // The map's triggers answer the boxes of this tag.
+        root.Tag = TriggeredObject.PlayerTag;
         return root.With(
             new T { characterName = name, dialogueOffset = new Vector3(0, height + 0.3f, 0) },
             new MovementController { moveSpeed = pace, graph = QuestsGraph },

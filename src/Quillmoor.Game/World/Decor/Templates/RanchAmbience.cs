@@ -39,7 +39,8 @@ internal static class RanchAmbience
         Mist(),
         Chest(),
         Leaderboard(art),
-        Decorations(art));
+        Decorations(art),
+        RanchTriggers.Build(art));
 
     /// <summary>A spawner for the smoke of a chimney that stands this far above its building's foot.</summary>
     public static SceneObject Smoke(float x, float y) =>
