@@ -131,6 +131,30 @@ internal static class PieceShots
         }
     }
 
+    /// <summary>A level whose fireworks drop in with the new chips: one on the board, then its rockets flying at the goal's chips.</summary>
+    [Shot]
+    private static void FireworksDropIn(Player player)
+    {
+        Open(player, 60);
+        static int Fireworks() => FieldAssistant.main.GetCachedItems(typeof(Firework))?.Count ?? 0;
+        // Moves enough that the goals do not end the level before one comes.
+        player.WaitUntil(() => Fireworks() > 0 || (SessionAssistant.logic!.MovesCount = 10) > 0 && !BoardSteps.TapBestOnce(player), "a firework to drop in", 120);
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        player.Picture("pieces/firework-dropped-in");
+        // A firework goes off when a group beside it is cleared.
+        var at = ((Firework)FieldAssistant.main.GetCachedItems(typeof(Firework))![0]).chip.GetSlot!;
+        foreach (var (dx, dy) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+        {
+            if (Fireworks() == 0 || FieldAssistant.main.GetSlot(at.x + dx, at.y + dy) is not { } side || side.GetChip() == null)
+                continue;
+            Tap(player, side.x, side.y);
+            player.Wait(0.3f);
+        }
+
+        player.Wait(0.45f);
+        player.Picture("pieces/firework-rockets");
+    }
+
     private static void Open(Player player, int level)
     {
         if (!player.HasLaunched)

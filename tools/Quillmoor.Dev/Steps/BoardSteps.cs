@@ -11,6 +11,9 @@ internal static class BoardSteps
     [Step("tap best", "Waits until the board rests, then clicks its largest group or a power-up.")]
     internal static void TapBest(Player player) => TapBestMove(player);
 
+    /// <summary>One best move; false when the session has ended.</summary>
+    internal static bool TapBestOnce(Player player) => TapBestMove(player);
+
     [Step("play level", "Taps the largest group, again and again, until the level is won or lost; a tutorial's words are read on.")]
     private static void PlayLevel(Player player)
     {
