@@ -18,7 +18,7 @@ internal static class RanchAmbience
     [Template(SmokePath, Bundle = Constants.COMMON_RESOURCES_BUNDLE_NAME)]
     private static SceneObject ChimneySmoke() => new SceneObject("ChimneySmoke").With(new ParticleEmitter
     {
-        Sprite = Art.Sprite("effects/puff"),
+        Sprite = Art.Sprite("effects/smoke"),
         FacesCamera = true,
         Loops = true,
         Duration = 1,
@@ -97,7 +97,7 @@ internal static class RanchAmbience
             DelayBetweenMax = 3,
             Prefab = new SceneObject("Spray").With(new ParticleEmitter
             {
-                Sprite = Art.Sprite("effects/puff"),
+                Sprite = Art.Sprite("effects/smoke"),
                 FacesCamera = true,
                 PlaysOnEnable = false,
                 Burst = 8,
