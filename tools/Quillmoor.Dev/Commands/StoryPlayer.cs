@@ -16,6 +16,9 @@ internal static class StoryPlayer
     /// <summary>Skips the lines of each dialogue at its first line, in place of reading them one by one.</summary>
     public static bool SkipsLines { get; set; }
 
+    /// <summary>Plays each level through the pointer with its boosters, in place of winning it through the cheat panel.</summary>
+    public static LevelPlayer? Levels { get; set; }
+
     /// <summary>Does what a player would do next: one thing a step.</summary>
     public static void Act(Player player)
     {
@@ -27,6 +30,12 @@ internal static class StoryPlayer
         if (SceneStack.FindScene(SceneNames.Level) is not null && SessionAssistant.logic is not null
             && SceneLoader.Instance.CurrentSceneName == SceneNames.Level && !SceneLoader.Instance.IsLoadingQueue())
         {
+            if (Levels is not null)
+            {
+                Levels.Act(player);
+                return;
+            }
+
             GameController.Instance.CompleteMatch3Level(starsReward: 3, coinsReward: 50);
             GameController.Instance.QuitMatch3Level();
         }
@@ -79,7 +88,10 @@ internal static class StoryPlayer
         }
         else if (Shown<UIMatch3TaskWindow>(windows) is { } level && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null)
         {
-            level.StartLevel();
+            if (Levels is null)
+                level.StartLevel();
+            else if (LevelPlayer.Prepare(player, level))
+                LevelPlayer.ClickIfThere(player, $"{level.Transform.Name}/Play");
         }
         else if (!ActionManager.Instance.IsRunning && windows.OpenedWindows.Any(window => window is not UIBaseJournalWindow
             && !window.IsPreventWindowEscapeEnabled && window.CurrentState == UIBaseWindow.WindowState.Open))

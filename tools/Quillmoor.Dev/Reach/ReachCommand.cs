@@ -23,13 +23,16 @@ internal static class ReachCommand
     };
 
     private static readonly Option<bool> Playing = new("--play") { Hidden = true };
+    private static readonly Option<string> Walk = new("--walk") { Hidden = true };
 
     [DevCommand]
     private static Command Reach()
     {
-        var command = new Command("reach", "Plays the whole game under coverage, and lists what real play never reaches.") { Jobs, Only, Output, Playing };
+        var command = new Command("reach", "Plays the whole game under coverage, and lists what real play never reaches.") { Jobs, Only, Output, Playing, Walk };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(Walk) is { } walk)
+                return ReachWalks.Run(walk);
             var root = RepositoryRoot();
             var output = Path.GetFullPath(Path.Combine(root, parsed.GetRequiredValue(Output)));
             var (jobs, only) = (Math.Max(1, parsed.GetValue(Jobs)), parsed.GetValue(Only) ?? "");

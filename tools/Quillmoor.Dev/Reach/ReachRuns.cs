@@ -21,6 +21,11 @@ internal static class ReachRuns
         yield return new("clicks", heavy, ["stress", "clicks", "--count", "3000", "--jobs", Text(heavy), "--saves", Path.Combine(output, "saves")]);
         foreach (var seed in new[] { 1, 2, 3 })
             yield return new($"story-{seed}", 1, ["story", "--seed", Text(seed)]);
+        // Random clicks signed in to the social network's stand-in, whose friends, invitations, requests for lives and shares then work.
+        yield return new("social", 1, ["stress", "clicks", "--count", "2000", "--signed-in", "--saves", Path.Combine(output, "saves-social")]);
+
+        foreach (var walk in ReachWalks.All.Keys)
+            yield return new(walk, 1, ["reach", "--walk", walk]);
         yield return new("damage", heavy, ["stress", "damage", "--count", "150", "--jobs", Text(heavy)]);
         yield return new("games", heavy, ["stress", "games", "--count", "300", "--jobs", Text(heavy)]);
         foreach (var random in new[] { false, true })

@@ -21,22 +21,27 @@ internal static class ClicksRun
         DefaultValueFactory = _ => ClicksSession.DefaultDate, Description = "The date and time of the game's clock when each session starts",
     };
 
+    private static readonly Option<bool> SignedIn = new("--signed-in")
+    {
+        Description = "Plays signed in to the social network's stand-in, with the local server's neighbours as friends",
+    };
+
     private static readonly Option<string> Child = new("--child") { Hidden = true };
 
     public static Command Command()
     {
         var command = new Command("clicks", "Clicks, drags and presses back at random over the game, from early, midway and late saves.")
         {
-            Count, Seed, Jobs, Session, Saves, From, Date, Child,
+            Count, Seed, Jobs, Session, Saves, From, Date, SignedIn, Child,
         };
         command.SetAction(parsed => parsed.GetValue(Child) is { } data
-            ? ClicksSession.Run(data, parsed.GetValue(Count), parsed.GetValue(Seed), parsed.GetValue(Date))
+            ? ClicksSession.Run(data, parsed.GetValue(Count), parsed.GetValue(Seed), parsed.GetValue(Date), parsed.GetValue(SignedIn))
             : Run(parsed.GetValue(Count), parsed.GetValue(Seed), Math.Max(1, parsed.GetValue(Jobs)), Math.Max(1, parsed.GetValue(Session)), parsed.GetValue(Saves),
-                parsed.GetValue(From), parsed.GetValue(Date)));
+                parsed.GetValue(From), parsed.GetValue(Date), parsed.GetValue(SignedIn)));
         return command;
     }
 
-    private static int Run(int count, int seed, int jobs, int session, string? kept, string? from, DateTimeOffset date)
+    private static int Run(int count, int seed, int jobs, int session, string? kept, string? from, DateTimeOffset date, bool signedIn)
     {
         var clock = Stopwatch.StartNew();
         if (from is not null && !StorySaves.Names.Contains(from))
@@ -54,8 +59,9 @@ internal static class ClicksRun
             var data = Path.Combine(scratch.Location, $"session{number}");
             StorySaves.Copy(save, data);
             var acts = Math.Min(session, count - number * session);
-            var (exitCode, output) = DevProcess.Run(
-                "stress", "clicks", Child.Name, data, Count.Name, $"{acts}", Seed.Name, $"{seed + number}", Date.Name, date.ToString("O", CultureInfo.InvariantCulture));
+            var (exitCode, output) = DevProcess.Run([
+                "stress", "clicks", Child.Name, data, Count.Name, $"{acts}", Seed.Name, $"{seed + number}", Date.Name, date.ToString("O", CultureInfo.InvariantCulture),
+                .. signedIn ? [SignedIn.Name] : Array.Empty<string>()]);
             var lines = output.Split('\n', StringSplitOptions.TrimEntries);
             var faults = lines.Where(line => line.StartsWith("fault ", StringComparison.Ordinal)).Select(line => $"{name} save, session {seed + number}: {line[6..]}").ToList();
             var last = lines.LastOrDefault(line => line.StartsWith("acts ", StringComparison.Ordinal));

@@ -14,8 +14,10 @@ internal static class ClicksSession
     /// <summary>A day after the story's own start, so that the saves that it made are a day old.</summary>
     public static readonly DateTimeOffset DefaultDate = new(2026, 6, 2, 9, 0, 0, TimeSpan.Zero);
 
-    public static int Run(string data, int acts, int seed, DateTimeOffset date)
+    public static int Run(string data, int acts, int seed, DateTimeOffset date, bool signedIn)
     {
+        if (signedIn)
+            FacebookSdk.Active = new NeighbourNetwork(signedIn: true);
         var random = new Random(seed);
         var heard = new List<LogEntry>();
         Log.Failed += heard.Add;

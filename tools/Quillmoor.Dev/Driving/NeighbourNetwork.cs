@@ -1,0 +1,101 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// The social network, stood in for on this computer with a player who signs in when asked: the local server's made-up neighbours
+/// (assets/server/neighbours.json) are the friends, half of them already playing and half to invite; every request and share is
+/// sent. Answers come on the next frame, as the real kit's do.
+/// </summary>
+/// <param name="signedIn">Whether the player signed in on an earlier day, and is still.</param>
+public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk
+{
+    private const string PlayerId = "rancher-1";
+
+    private readonly List<(string Id, string Name)> _neighbours = Neighbours();
+
+    private static List<(string Id, string Name)> Neighbours()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "catalogue", "neighbours.json");
+        var entries = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!.AsArray() : [];
+        return [.. entries.OfType<JsonObject>().Select(entry => ((string)entry["id"]!, (string)entry["name"]!))];
+    }
+
+    public bool IsInitialized { get; private set; }
+
+    public bool IsLoggedIn { get; private set; } = signedIn;
+
+    public string GraphApiVersion { get; set; } = "v4.0";
+
+    /// <summary>The server takes the token for the player's id.</summary>
+    public FacebookAccessToken? CurrentAccessToken => IsLoggedIn ? new(PlayerId, PlayerId + ":stand-in", ["public_profile", "user_friends"]) : null;
+
+    /// <summary>The requests that the game sent, in their order.</summary>
+    public List<FacebookAppRequest> Requests { get; } = [];
+
+    public void Init(Action onInitComplete) => FrameLoop.Post(() =>
+    {
+        IsInitialized = true;
+        onInitComplete();
+    });
+
+    public void ActivateApp()
+    {
+    }
+
+    public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<FacebookLoginResult> callback) => FrameLoop.Post(() =>
+    {
+        IsLoggedIn = true;
+        callback(new FacebookLoginResult(Cancelled: false, Error: null));
+    });
+
+    public void LogInWithPublishPermissions(IReadOnlyList<string> permissions, Action<FacebookLoginResult> callback) =>
+        LogInWithReadPermissions(permissions, callback);
+
+    public void LogOut() => IsLoggedIn = false;
+
+    public void Graph(string query, HttpMethod method, Action<FacebookGraphResult> callback)
+    {
+        var path = query.Split('?')[0].TrimStart('/');
+        var users = path switch
+        {
+            "me/friends" => _neighbours.Where((_, i) => i % 2 == 0),
+            "me/invitable_friends" => _neighbours.Where((_, i) => i % 2 == 1),
+            _ => null,
+        };
+        var answer = users is null
+            ? new Dictionary<string, object?> { ["data"] = new List<object?> { Permission("public_profile"), Permission("user_friends") } }
+            : new Dictionary<string, object?> { ["data"] = users.Select(user => (object?)User(user.Id, user.Name)).ToList() };
+        FrameLoop.Post(() => callback(new FacebookGraphResult(JsonSerializer.Serialize(answer), answer, null)));
+    }
+
+    public void AppRequest(FacebookAppRequest request, Action<FacebookDialogResult> callback)
+    {
+        Requests.Add(request);
+        var to = request.To ?? [.. _neighbours.Take(request.MaxRecipients ?? 3).Select(user => user.Id)];
+        var raw = JsonSerializer.Serialize(new { request = "request-" + Requests.Count, to });
+        FrameLoop.Post(() => callback(new FacebookDialogResult(Cancelled: false, raw)));
+    }
+
+    public void ShareLink(Uri content, string title, string description, Uri? photo, Action<FacebookDialogResult> callback) =>
+        FrameLoop.Post(() => callback(new FacebookDialogResult(Cancelled: false, """{"postId":"post-1"}""")));
+
+    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object> parameters)
+    {
+    }
+
+    public void LogPurchase(decimal amount, string currency, IReadOnlyDictionary<string, object> parameters)
+    {
+    }
+
+    private static Dictionary<string, object?> Permission(string name) => new() { ["permission"] = name, ["status"] = "granted" };
+
+    /// <summary>A friend as the query interface writes one; the picture is the game's own silhouette.</summary>
+    private static Dictionary<string, object?> User(string id, string name) => new()
+    {
+        ["id"] = id,
+        ["name"] = name,
+        ["picture"] = new Dictionary<string, object?> { ["data"] = new Dictionary<string, object?> { ["url"] = "", ["is_silhouette"] = true } },
+    };
+}

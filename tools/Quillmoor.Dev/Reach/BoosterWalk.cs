@@ -1,0 +1,37 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A player who spends, from the story's last save, when every booster is open: level after level started from the map, with the
+/// pre-level boosters taken, the level's own boosters aimed through the pointer, more moves bought once, and coins bought in the bank
+/// whenever they run short (see <see cref="LevelPlayer"/>). The map's windows are dealt with as the story's player does.
+/// </summary>
+internal static class BoosterWalk
+{
+    private const float GameSecondsBound = 2400;
+    private const float Step = 0.25f;
+    private const int LevelsWanted = 12;
+
+    public static void Walk(Player player, string data)
+    {
+        using var saves = new ScratchFolder();
+        var (found, problems) = StorySaves.Make(saves.Location, "late");
+        if (problems.Count > 0)
+            throw new StepFailedException(string.Join("; ", problems));
+        StorySaves.Copy(found[0].Folder, data);
+
+        var levels = new LevelPlayer();
+        StoryPlayer.Levels = levels;
+        player.LaunchToMap();
+        var first = GameController.Instance.GetMatch3Level();
+        for (var seconds = 0f; seconds < GameSecondsBound && GameController.Instance.GetMatch3Level() - first < LevelsWanted; seconds += Step)
+        {
+            player.Wait(Step);
+            StoryPlayer.Act(player);
+        }
+
+        Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {levels.BoostersPressed} boosters pressed, "
+            + $"{levels.MovesBought} times more moves bought");
+        if (levels.BoostersPressed == 0)
+            throw new StepFailedException("no booster was pressed");
+    }
+}

@@ -1,0 +1,41 @@
+using Quillmoor.Desktop;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// Ways through the game that no other tool takes, each played in a process of its own by <c>./dev reach --walk NAME</c>: it prints
+/// "ok", or what failed.
+/// </summary>
+internal static class ReachWalks
+{
+    /// <summary>Each walk, given the player and the data folder that the game will start on.</summary>
+    public static readonly Dictionary<string, Action<Player, string>> All = new()
+    {
+        ["editor"] = (player, _) => EditorWalk.Walk(player),
+        ["boosters"] = BoosterWalk.Walk,
+    };
+
+    public static int Run(string name)
+    {
+        if (!All.TryGetValue(name, out var walk))
+        {
+            Console.WriteLine($"No walk is called {name}: {string.Join(", ", All.Keys)}");
+            return 1;
+        }
+
+        using var data = new ScratchFolder();
+        using var player = new Player(new HeadlessHost(data.Location));
+        try
+        {
+            walk(player, data.Location);
+            player.Errors.Conclude();
+            Console.WriteLine("ok");
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.WriteLine($"the {name} walk failed: {(failure is StepFailedException ? failure.Message : failure)}");
+            return 1;
+        }
+    }
+}
