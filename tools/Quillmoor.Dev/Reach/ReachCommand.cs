@@ -24,17 +24,21 @@ internal static class ReachCommand
 
     private static readonly Option<bool> Playing = new("--play") { Hidden = true };
     private static readonly Option<string> Walk = new("--walk") { Hidden = true };
+    private static readonly Option<string> FromLateSave = new("--from-late-save") { Hidden = true };
+    private static readonly Option<DateTimeOffset?> Date = new("--date") { Hidden = true };
 
     [DevCommand]
     private static Command Reach()
     {
-        var command = new Command("reach", "Plays the whole game under coverage, and lists what real play never reaches.") { Jobs, Only, Output, Playing, Walk };
+        var command = new Command("reach", "Plays the whole game under coverage, and lists what real play never reaches.") { Jobs, Only, Output, Playing, Walk, FromLateSave, Date };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(Walk) is { } walk)
-                return ReachWalks.Run(walk);
+                return ReachWalks.Run(walk, parsed.GetValue(Date));
             var root = RepositoryRoot();
             var output = Path.GetFullPath(Path.Combine(root, parsed.GetRequiredValue(Output)));
+            if (parsed.GetValue(FromLateSave) is { } script)
+                return ReachWalks.FromLateSave(script, Path.Combine(output, "pictures", "scripts", Path.GetFileNameWithoutExtension(script)));
             var (jobs, only) = (Math.Max(1, parsed.GetValue(Jobs)), parsed.GetValue(Only) ?? "");
             return parsed.GetValue(Playing) ? ReachPlay.Play(root, output, jobs, only) : Measure(root, output, jobs, only);
         });

@@ -38,7 +38,8 @@ internal static class ReachRuns
             }
         }
 
-        // Random clicks from a late save at each live event's start and shortly before its end, whose windows and results then show.
+        // Random clicks from a late save at each live event's start and shortly before its end, whose windows and results then show,
+        // and the booster walk's levels at its start.
         foreach (var stretch in EventDates.Next(root, ClicksSession.DefaultDate))
         {
             foreach (var (when, date) in new[] { ("start", stretch.Start + EventLead), ("end", stretch.End - EventLead) })
@@ -47,6 +48,10 @@ internal static class ReachRuns
                 yield return new(name, 1, ["stress", "clicks", "--from", "late", "--count", Text(EventActs), "--session", Text(EventActs),
                     "--saves", Path.Combine(output, "saves-" + name), "--date", date.ToString("O", CultureInfo.InvariantCulture)]);
             }
+
+            // Levels won during the event, whose goals, trails and chests then count them.
+            yield return new($"events-{stretch.Events}-levels", 1,
+                ["reach", "--walk", "boosters", "--date", (stretch.Start + EventLead).ToString("O", CultureInfo.InvariantCulture)]);
         }
 
         foreach (var script in Directory.GetFiles(Path.Combine(root, "tests", "Scenarios"), "*.drive").Order())
@@ -54,7 +59,20 @@ internal static class ReachRuns
             var name = Path.GetFileNameWithoutExtension(script);
             yield return new($"scenario-{name}", 1, ["drive", script, "--pictures", Path.Combine(output, "pictures", "scenarios", name)]);
         }
+
+        // Scripts that take a path of their own: those in Scripts/ start a new game, those in Scripts/late/ the story's last save.
+        var scripts = Path.Combine(root, "tools", "Quillmoor.Dev", "Reach", "Scripts");
+        foreach (var script in Scripts(scripts))
+        {
+            var name = Path.GetFileNameWithoutExtension(script);
+            yield return new($"script-{name}", 1, ["drive", script, "--pictures", Path.Combine(output, "pictures", "scripts", name)]);
+        }
+
+        foreach (var script in Scripts(Path.Combine(scripts, "late")))
+            yield return new($"script-late-{Path.GetFileNameWithoutExtension(script)}", 1, ["reach", "--from-late-save", script, "--output", output]);
     }
+
+    private static IEnumerable<string> Scripts(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.drive").Order() : [];
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

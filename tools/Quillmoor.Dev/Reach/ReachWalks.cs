@@ -15,7 +15,26 @@ internal static class ReachWalks
         ["boosters"] = BoosterWalk.Walk,
     };
 
-    public static int Run(string name)
+    /// <summary>Plays a script of the drive language on a copy of the story's last save, and passes on what it says.</summary>
+    public static int FromLateSave(string script, string pictures)
+    {
+        using var saves = new ScratchFolder();
+        using var data = new ScratchFolder();
+        var (found, problems) = StorySaves.Make(saves.Location, "late");
+        if (problems.Count > 0)
+        {
+            Console.WriteLine(string.Join("; ", problems));
+            return 1;
+        }
+
+        StorySaves.Copy(found[0].Folder, data.Location);
+        var (exitCode, output) = DevProcess.Run("drive", script, "--data", data.Location, "--pictures", pictures);
+        Console.Write(output);
+        return exitCode;
+    }
+
+    /// <summary>Plays the walk, on the usual date or from <paramref name="date"/> on.</summary>
+    public static int Run(string name, DateTimeOffset? date)
     {
         if (!All.TryGetValue(name, out var walk))
         {
@@ -24,7 +43,7 @@ internal static class ReachWalks
         }
 
         using var data = new ScratchFolder();
-        using var player = new Player(new HeadlessHost(data.Location));
+        using var player = new Player(new HeadlessHost(data.Location, clock: date is { } start ? new ScriptedClock(start) : null));
         try
         {
             walk(player, data.Location);
