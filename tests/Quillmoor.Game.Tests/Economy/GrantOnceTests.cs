@@ -55,6 +55,48 @@ public sealed class GrantOnceTests : EconomyFixture
     }
 
     [Fact]
+    public void The_map_chest_pays_again_at_its_next_level_in_the_same_run()
+    {
+        ActionManager.Instance.Stop(save: false);
+        var progress = StorageController.Instance.Progress;
+        (progress.RewardChestInitialized, progress.RewardChestTaked) = (true, 0);
+        var hud = Windows.RequireWindow<UIGameWindow>(UIConstants.WINDOW_GAME_UI);
+        var chest = Windows.RequireWindow<UIRewardChestPopup>(UIConstants.POPUP_REWARD_CHEST);
+
+        var paid = new List<int>();
+        foreach (var level in new[] { 10, 20 })
+        {
+            progress.Match3Level = level;
+            var before = Coins;
+            hud.OnRewardChestClick();
+            RunUntil(chest.IsWindowCompletelyOpen);
+            chest.OnOpenClick();
+            chest.OnCollectClick();
+            RunSeconds(Animation);
+            paid.Add(Coins - before);
+        }
+
+        Assert.All(paid, coins => Assert.True(coins > 0, $"paid {string.Join(", ", paid)}"));
+        Assert.Equal(2, progress.RewardChestTaked);
+    }
+
+    [Fact]
+    public void A_reward_without_a_card_leaves_no_empty_slot_among_those_the_chest_deals()
+    {
+        var unseen = CoinsProduct(5, CurrencySource.Event);
+        unseen.Source.template = "";
+        var chest = Windows.RequireWindow<UIRewardChestPopup>(UIConstants.POPUP_REWARD_CHEST);
+        chest.SetData(PackOf(unseen, CoinsProduct(70, CurrencySource.Event)), CurrencySource.Event);
+
+        chest.OpenWindow();
+        RunSeconds(Animation);
+
+        Assert.Equal(chest.rewardRoots[0], Assert.Single(chest.uiRewards).Transform.Parent);
+        Assert.Equal(["70", ""], chest.rewardAmountText.Take(2).Select(text => text.Text));
+        chest.CloseWindow();
+    }
+
+    [Fact]
     public void Opening_the_welcome_back_gift_and_going_on_claims_the_letter_once()
     {
         var before = Coins;

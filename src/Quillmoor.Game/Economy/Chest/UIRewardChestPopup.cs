@@ -64,13 +64,17 @@ public sealed class UIRewardChestPopup : UIBaseWindow
     public override void OpenWindow()
     {
         base.OpenWindow();
+        // Each opening pays once: the map's chest button opens the window again without handing it a pack.
+        _rewardCollected = false;
         ClearUIRewards();
         var products = GetCurrentRewards()?.GetBaseProducts() ?? [];
-        for (var slot = 0; slot < Math.Min(Slots, products.Count); slot++)
+        foreach (var entry in products.Take(Slots))
         {
-            if (products[slot] is not Product { Source: { } source } product || source.GetUI() is not { } template)
+            if (entry is not Product { Source: { } source } product || source.GetUI() is not { } template)
                 continue;
 
+            // The cards fill the slots from the first, as the opening clip deals one slot for each card shown.
+            var slot = uiRewards.Count;
             var widget = template.Copy(rewardRoots[slot]);
             widget.Origin = product;
             widget.text?.SceneObject.SetActive(false);
@@ -169,6 +173,7 @@ public sealed class UIRewardChestPopup : UIBaseWindow
         _customRewards = null;
         _currencySource = CurrencySource.Chest;
         _onGranted = null;
+        _rewardCollected = false;
     }
 
     public override void TryCloseWindowByEscapeButton()
