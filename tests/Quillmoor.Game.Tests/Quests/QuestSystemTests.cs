@@ -58,6 +58,16 @@ public sealed class QuestSystemTests : MapFixture
     }
 
     [Fact]
+    public void The_storys_place_is_the_first_quest_still_to_buy_not_one_under_construction()
+    {
+        Find("Gate").Complete();
+        Find("Well").Complete();
+        StartBarn();
+
+        Assert.Equal("Fence", Registry.GetLastCompleteQuest()?.Id);
+    }
+
+    [Fact]
     public void A_build_runs_its_time_then_waits_for_a_tap_and_its_skip_is_paid_in_coins()
     {
         var barn = StartBarn();

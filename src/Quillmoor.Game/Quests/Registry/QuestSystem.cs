@@ -41,7 +41,8 @@ public sealed partial class QuestSystem : MonoSingleton<QuestSystem>
     public List<Quest> GetAvailableEventQuests() => [.. EventPacks.Values.SelectMany(pack => pack.GetAvailableQuests())];
 
     /// <summary>Where the player is in the story: the first open quest or, if none is open, the very last.</summary>
-    public Quest? GetLastCompleteQuest() => AllQuests.Values.FirstOrDefault(quest => quest.IsOpen) ?? AllQuests.Values.LastOrDefault();
+    public Quest? GetLastCompleteQuest() =>
+        AllQuests.Values.FirstOrDefault(static quest => quest.Status == Quest.State.Available) ?? AllQuests.Values.LastOrDefault();
 
     public void RunZeroQuests() => GetCurrentChapter()?.RunZeroQuests();
 
