@@ -69,6 +69,19 @@ public sealed class PiggyBankWindowTests : EconomyFixture
     }
 
     [Fact]
+    public void The_share_in_a_won_level_comes_under_the_level_s_result_which_goes_with_it()
+    {
+        var share = Windows.RequireWindow<UIPiggyBankMatch3Part>("PiggyBankMatch3Part");
+        share.Init(_piggy);
+
+        share.OpenWindow();
+        RunUntil(() => share.m_Result!.SceneObject.IsActive);
+
+        Assert.Equal(Language.Get("LevelComplete", "Common"), share.m_Result!.CompleteText!.Text);
+        RunUntil(() => !share.IsWindowVisible() && !share.m_Result.SceneObject.IsActiveSelf, seconds: 10);
+    }
+
+    [Fact]
     public void The_icon_shows_the_balance_and_turns_to_the_full_text_when_the_piggy_bank_fills()
     {
         _piggy.Balance = 120;

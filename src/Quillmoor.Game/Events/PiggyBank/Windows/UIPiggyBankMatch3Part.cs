@@ -19,6 +19,9 @@ public sealed class UIPiggyBankMatch3Part : UIEventWindow
     public Label? m_MultiplerText;
     public LayoutRect? m_MultiplerContainer;
     public LayoutRect? m_Root;
+
+    /// <summary>The level's result, over the share.</summary>
+    public UIEventResultPart? m_Result;
     public FlyPath m_FlyPath = new();
     public int m_MaxFlyCoinsCount = 10;
     public float m_CoinFlyDuration = 1;
@@ -125,6 +128,7 @@ public sealed class UIPiggyBankMatch3Part : UIEventWindow
         m_CoinsBalanceText?.Text = uiMinBalance.Value.ToString(CultureInfo.InvariantCulture);
         m_MultiplerContainer?.LocalScale = Vector3.Zero;
         yield return Wait.Until(IsWindowCompletelyOpen);
+        m_Result?.Appear();
 
         if (m_PiggyBankEventItem is { } piggy && piggy.Balance < piggy.MaxBalance)
         {
@@ -140,6 +144,12 @@ public sealed class UIPiggyBankMatch3Part : UIEventWindow
         }
 
         yield return Wait.Seconds(LingerSeconds);
+        if (m_Result != null)
+        {
+            m_Result.Disappear();
+            yield return Wait.Seconds(m_Result.DisappearDelay);
+        }
+
         CloseWindow();
     }
 

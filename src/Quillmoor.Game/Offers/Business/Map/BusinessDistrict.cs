@@ -59,7 +59,12 @@ public sealed class BusinessDistrict : Component
         if (!_placed)
             return;
 
-        var open = GameController.Instance.MainLevel >= openFromLevel;
+        // A level is played over the map: its lots and clouds wait below it.
+        var onMap = SceneLoader.GetActiveScene()?.Name == SceneNames.Map;
+        foreach (var cloud in _clouds.Values.Where(cloud => !cloud.IsDestroyed))
+            cloud.SceneObject.SetActive(onMap);
+
+        var open = onMap && GameController.Instance.MainLevel >= openFromLevel;
         var offered = new List<BusinessItem>();
         foreach (var zone in _zones)
         {
@@ -69,7 +74,7 @@ public sealed class BusinessDistrict : Component
             ShowOffer(zone, item);
         }
 
-        foreach (var item in _items.Where(item => item.businessBuilding != null))
+        foreach (var item in _items.Where(item => onMap && item.businessBuilding != null))
             UpdateCloud(item);
     }
 

@@ -2,11 +2,17 @@ using static Quillmoor.UI.Kit;
 
 namespace Quillmoor.Events.PiggyBank;
 
-/// <summary>The window in a won level that counts the piggy bank's share in, and the coin that flies into the piggy bank.</summary>
+/// <summary>
+/// The window in a won level that counts the piggy bank's share in under the level's result, and the coin that flies into the piggy
+/// bank.
+/// </summary>
 internal static class PiggyBankLevelTemplates
 {
     public const string LevelPart = "PiggyBankMatch3Part";
     public const string LevelCoinPath = "Match3/Effects/" + PiggyBankConstants.FLY_EFFECT_MATCH3_NAME;
+
+    /// <summary>As long as the result's elements take to leave.</summary>
+    private const float ResultGoesSeconds = 0.3f;
 
     [Template(UIConstants.WindowsPath + LevelPart)]
     private static UIPiggyBankMatch3Part Window() => Popup<UIPiggyBankMatch3Part>(LevelPart, window =>
@@ -31,7 +37,17 @@ internal static class PiggyBankLevelTemplates
             DarkPlate(Icon("ui/coin", 64), Number().InSize(56).Outlined(Palette.DarkGold).Into(out window.m_CoinsBalanceText)).Spaced(10))
             .Spaced(14),
         Layer("FlyingCoins").Into(out window.m_Root),
+        Result().CenteredOn(Alignment.UpperCenter, 0, -110).Into(out window.m_Result),
     ]).IgnoringBackKey();
+
+    /// <summary>"Level Complete!" over the piggy bank's share, which pops in once the window is open and goes as it closes.</summary>
+    private static UIEventResultPart Result() => Part<UIEventResultPart>(result =>
+        Column(
+            Title().InSize(72).Outlined(Palette.DarkGreen).Appearing(whenShown: false).Into(out result.CompleteText).Into(out result.CompleteTextAnimation),
+            // The star that the level has won.
+            Icon("ui/star", 64).Appearing(delay: 0.08f, whenShown: false)
+                .Set(star => result.AppearingElements = [star.SceneObject.Require<UIAppearingElement>()])))
+        .Set(result => result.DisappearDelay = ResultGoesSeconds).Hidden();
 
     [Template(LevelCoinPath)]
     private static SimpleBezierMatch3FlyAnimation LevelCoin() => Part<SimpleBezierMatch3FlyAnimation>(_ => Icon("ui/coin", 72));
