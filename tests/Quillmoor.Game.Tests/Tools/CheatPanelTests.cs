@@ -36,4 +36,19 @@ public sealed class CheatPanelTests : GameFixture
         Assert.Equal(0.5f, GameTime.Scale);
         GameTime.Scale = 1;
     }
+
+    [Fact]
+    public void WithCheatsTheConsoleShowsWhatIsLoggedAndTheSpaceKeySavesAPictureOfTheScreen()
+    {
+        ResourceManager.GetGeneralSettings()._isEnableCheats = true;
+        var page = new SceneObject("CheatsPage").With(new DebugPanelLoader());
+        RunFrames(2);
+        ExpectError("The mill has stopped");
+        Log.Error("The mill has stopped");
+        Player.Press(Key.Space);
+        RunFrames(2);
+
+        Assert.Contains("[Error] : The mill has stopped", page.GetInChildren<MyLog>()!.TextArea!.Text);
+        Assert.True(File.Exists(Path.Combine(Host.DataFolder, "Screenshot.png")));
+    }
 }

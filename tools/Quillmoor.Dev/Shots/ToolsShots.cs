@@ -16,6 +16,9 @@ internal static class ToolsShots
         settings.CheatsToggle.Require<Toggle>().IsOn = true;
         player.Wait(1);
         player.Picture("tools/cheats");
+        settings.SceneObject.GetInChildren<GameSpeedControl>()!.SceneObject.Require<ScrollView>().VerticalPosition = 0;
+        player.Wait(2);
+        player.Picture("tools/cheats-console");
     }
 
     /// <summary>The level editor on a new board, then on a shipped level with its goals in the panels.</summary>

@@ -1,11 +1,15 @@
 namespace Quillmoor.Core;
 
-/// <summary>Attaches the cheat panel under its object when cheats are on.</summary>
+/// <summary>Attaches the cheat panel under its object when cheats are on, and from then on lets the space key save a picture of the screen.</summary>
 public sealed class DebugPanelLoader : Component
 {
     protected override void OnWake()
     {
-        if (ResourceManager.GetGeneralSettings().IsEnableCheats)
-            Resources.Load<SceneObject>("UI/DebugSettings")?.Copy(Transform);
+        if (!ResourceManager.GetGeneralSettings().IsEnableCheats)
+            return;
+
+        Resources.Load<SceneObject>("UI/DebugSettings")?.Copy(Transform);
+        if (!TestScreenshoter.IsRunning)
+            new SceneObject(nameof(TestScreenshoter)).Add<TestScreenshoter>();
     }
 }

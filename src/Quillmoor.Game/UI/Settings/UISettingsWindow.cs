@@ -8,13 +8,15 @@ public sealed partial class UISettingsWindow : UIBaseWindow, ILocalize
     public SceneObject CheatsToggle = null!;
 
     internal SceneObject _getIdButton = null!;
+
+    /// <summary>Shows the current language's code, by itself.</summary>
+    internal Label _languageCodeTextElement = null!;
     internal Toggle _musicToggle = null!;
     internal Toggle _soundToggle = null!;
 
     /// <summary>The tab of the main page.</summary>
     internal Toggle _settingsToggle = null!;
 
-    internal Label _languageCodeTextElement = null!;
     internal UIChangeLanguageMenu _languageMenu = null!;
     internal UIChangeNamesMenu _nameMenu = null!;
 
@@ -44,7 +46,6 @@ public sealed partial class UISettingsWindow : UIBaseWindow, ILocalize
 
     public void OnLanguageSwitch()
     {
-        _languageCodeTextElement.Text = Language.CurrentLanguage().ToString();
         ShowFacebookLoggedIn(FacebookActions.IsFacebookLoggedIn());
         _getIdButton.SetActive(GameServer.Instance.IsOnline());
     }

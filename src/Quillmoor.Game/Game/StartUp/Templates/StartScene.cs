@@ -7,6 +7,11 @@ internal static class StartScene
 {
     private const string LogoEnd = "LogoEnd";
 
+    /// <summary>Not for players, so not in the sheets.</summary>
+    private const string DebugMark = "cheats or logs on";
+
+    private const float ConsoleWidth = 900;
+
     [Template(SceneNames.Start)]
     private static SceneObject Build()
     {
@@ -52,11 +57,16 @@ internal static class StartScene
             .With(logo, new ClipPlayer(entrance) { AutoPlay = entrance.Name });
     }
 
-    private static Component DebugDisplays() => Column(
-            Part<FpsCounterC>(counter => Number().InSize(26).Into(out counter.Text)),
-            Part<AppVersionDisplayer>(version => Number().InSize(26).Into(out version.Text)),
-            Part<SystemTimeDisplayer>(account => Number().InSize(26).Into(out account.Text)))
-        .Spaced(0).At(Alignment.LowerCenter);
+    /// <summary>What testers see of the build: its speed, version and account below, a mark while cheats or logs are on, and the log.</summary>
+    private static Component DebugDisplays() => Layer("Displays",
+        Column(
+                Part<FpsCounterC>(counter => Number().InSize(26).Into(out counter.Text)),
+                Part<AppVersionDisplayer>(version => Number().InSize(26).Into(out version.Text)),
+                Part<SystemTimeDisplayer>(account => Number().InSize(26).Into(out account.Text)),
+                Number().InSize(26).Named("DebugInfo").With(new UIDebugInfo(), new DebugTextSetter { DebugText = DebugMark }))
+            .Spaced(0).At(Alignment.LowerCenter),
+        Part<ScrLogC>(console => Paragraph(null, ConsoleWidth).InSize(20).Aligned(Alignment.UpperLeft).Into(out console.TextArea))
+            .At(Alignment.UpperLeft, 20, -20));
 
     private sealed class Kept : Component
     {

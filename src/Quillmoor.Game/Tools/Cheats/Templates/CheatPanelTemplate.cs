@@ -11,6 +11,7 @@ public static class CheatPanelTemplate
     private const float FieldWidth = 300;
     private const float ButtonWidth = 240;
     private const int LootboxSlots = 3;
+    private const float ConsoleWidth = 1000;
 
     /// <summary>The settings window's page; its loader brings the controls.</summary>
     public static Component Page(float width, float height) => Stack(width, height).With(new DebugPanelLoader());
@@ -68,7 +69,11 @@ public static class CheatPanelTemplate
             Info("Cheats.AppsFlyer", out panel.appsFlyer), Info("Cheats.AppsFlyerVersion", out panel.appsFlyerVer),
             Info("Cheats.TestMode", out panel.isTestMode),
             Row(Caption().Into(out panel.customerIdText), Amount().Into(out panel.customerIdValue)),
-            Row(Button.Secondary("Cheats.Screen", panel.GetWH).Sized(ButtonWidth, 84), Caption().Into(out panel.getWHText))).Spaced(14)));
+            Row(Button.Secondary("Cheats.Screen", panel.GetWH).Sized(ButtonWidth, 84), Caption().Into(out panel.getWHText)),
+            Part<RenderingResolutionTest>(test => Button.Secondary("Cheats.LowerResolution", test.ChangeRes).Sized(ButtonWidth * 2, 84)),
+            Section("Cheats.Console"),
+            Part<MyLog>(console => Paragraph(null, ConsoleWidth).InSize(22).Aligned(Alignment.UpperLeft).Into(out console.TextArea))
+                .With(new LoggerTest())).Spaced(14)));
 
     /// <summary>A field with its button, which the panel wires when it starts.</summary>
     private static RowLayout Entry(string label, Component field, string button, out Button pressed) =>

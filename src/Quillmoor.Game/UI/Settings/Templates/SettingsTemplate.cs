@@ -38,7 +38,8 @@ internal static class SettingsTemplate
         Tile("icons/music", "SettingsWindow.Music", Switch(window.OnSwitchMusic).Named("Music").Into(out window._musicToggle)),
         Tile("icons/sound", "SettingsWindow.Sound", Switch(window.OnSwitchSound).Named("Sound").Into(out window._soundToggle)),
         Tile("icons/globe", "SettingsWindow.Language",
-            Small(Button.Secondary(null, window.OnSwitchLanguage)).Named("Language").Into(out window._languageCodeTextElement)),
+            Small(Button.Secondary(null, window.OnSwitchLanguage)).Named("Language").Into(out window._languageCodeTextElement)
+                .Set(_ => window._languageCodeTextElement.SceneObject.Add<TextLocalizeCode>())),
         Tile("icons/pencil", "SettingsWindow.Names", Small(Button.Secondary("SettingsWindow.Change", window.OnSwitchNames))),
         Tile("icons/friends", "SettingsWindow.Friends",
             AccountButton(window.ClickFbButtonAction, out _, out window._fbLogOutImage, out window._fbLogOutButtonText).Named("Friends")),
