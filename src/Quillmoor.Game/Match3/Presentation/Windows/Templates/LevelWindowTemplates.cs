@@ -8,6 +8,11 @@ internal static class LevelWindowTemplates
 {
     private static readonly BoosterType[] PreLevel = [BoosterType.Bomb_line, BoosterType.Bomb_Cross, BoosterType.Tornado];
 
+    /// <summary>The play button's gleam: the band's width in shares of the button, the seconds it takes to cross, and those it rests.</summary>
+    private const float ShineWidth = 0.1f;
+    private const float ShineSeconds = 0.8f;
+    private const float ShineRest = 2.5f;
+
     [Template(WindowsPath + WINDOW_TASK_FOR_LEVEL)]
     private static UIMatch3TaskWindow TasksForLevel() => Popup<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL, window =>
     {
@@ -22,7 +27,8 @@ internal static class LevelWindowTemplates
                 Grid(3, 310, 120).Named("Goals").Into(out window.LevelTasksContainer),
                 Section("TasksForLevelWindow.Boosters"),
                 Row(toggles).Spaced(30),
-                Button.Main("TasksForLevelWindow.Play", window.StartLevel).Named("Play").Sized(420, 130).Twitching())
+                Button.Main("TasksForLevelWindow.Play", window.StartLevel).Named("Play").Sized(420, 130).Twitching()
+                    .With(new ShineMaterialScript { mat = new Material(Effect.Shine), width = ShineWidth, duration = ShineSeconds, m_Delay = ShineRest }))
             .Named("Content").Into(out window.mainPivot);
         return
         [

@@ -159,6 +159,7 @@ internal static class GameUITemplate
     private static LayoutRect PlayButton(UIGameWindow hud)
     {
         var play = Button.Main("GameUI.Play", hud.OnStartMatch3ButtonClick).Sized(470, 170).Named("PlayButton").Twitching();
+        play.SceneObject.Require<Image>().Shining();
         hud.playLevelButtonStandardAnimation = play.SceneObject.Get<UIStandardButtonAnimation>();
         var level = Caption().Named("Level").Outlined(Palette.DarkGreen).Tinted(Color.White).InSize(34).Into(out hud.levelMatch3TextElement);
         var hint = Icon("ui/hand", 130).Named("PlayHint").Pulsing(0.12f).CenteredOn(Alignment.UpperLeft, 10, 0).Hidden()
