@@ -14,6 +14,12 @@ internal static class LootboxTemplates
     private const float SlideSeconds = 0.45f;
     private const float CardsAwaySeconds = 0.3f;
     private const float CardsAwayStep = 0.08f;
+    private const float CardWidth = 240;
+    private const float CardHeight = 300;
+    private const float CardGap = 30;
+
+    /// <summary>Wide enough that the outer cards lean only a little.</summary>
+    private const float FanRadius = 1400;
 
     [Template(WindowsPath + LOOTBOX_POPUP)]
     private static UILootboxWindow Lootbox() => Popup<UILootboxWindow>(LOOTBOX_POPUP, window =>
@@ -67,7 +73,7 @@ internal static class LootboxTemplates
     private static UIBigLootbox BigLootbox() => Part<UIBigLootbox>(box =>
         Stack(1200, 400,
             Kit.Icon("icons/lootbox", 320).Named("Box"),
-            Row(Enumerable.Range(0, Cards).Select(index => Card(index))).Spaced(40).Named("Cards").Hidden()
+            Fan(Enumerable.Range(0, Cards).Select(index => Card(index))).Named("Cards").Hidden()
                 .With(new UIOpenedLootboxCardholder(), CardsAway()).Into(out box.hideCardsAnimator),
             Compensation().Hidden().Into(out box.doublesCompensation),
             Number().InSize(48).Hidden().Into(out box.textPrefab))
@@ -92,7 +98,14 @@ internal static class LootboxTemplates
 
     private static string Seconds(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static LayoutRect Card(int index) => Stack(240, 300,
+    /// <summary>The cards spread like a hand of them, each turned along a wide arc.</summary>
+    private static UIHorizontalGridLayout Fan(IEnumerable<Component> cards) =>
+        Make("Fan", new UIHorizontalGridLayout
+        {
+            cellSize = new Vector2(CardWidth, CardHeight), spacing = new Vector2(CardGap, 0), curveScale = FanRadius, ChildAlignment = Alignment.MiddleCenter,
+        }).Sized(CardWidth, CardHeight).Holding(cards);
+
+    private static LayoutRect Card(int index) => Stack(CardWidth, CardHeight,
         Plate("ui/card-gold").Stretched(),
         Space(200, 200).Named("CardSlot").At(Alignment.MiddleCenter, 0, 10)).Named($"Card{index + 1}");
 
