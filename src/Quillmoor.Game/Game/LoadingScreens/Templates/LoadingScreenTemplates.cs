@@ -16,7 +16,8 @@ internal static class LoadingScreenTemplates
     private const float CloudSpread = 760;
     private const float CloudAlpha = 0.85f;
 
-    public static Label GameName() => Number("Quillmoor").InSize(150).Tinted(Color.Hex(0xFFEE8A)).Named("Name");
+    public static Label GameName() => Number("Quillmoor").InSize(150).Tinted(Color.Hex(0xFFEE8A)).Named("Name")
+        .With(new LocalizedTextStyleComponent { styleName = "GameName" });
 
     [Template(WindowsPath + WINDOW_SCENE_LOADING_SCREEN)]
     private static UISceneLoadingScreen Ranch() => LoadingScreen(WINDOW_SCENE_LOADING_SCREEN, motion =>
