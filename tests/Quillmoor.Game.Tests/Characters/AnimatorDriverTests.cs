@@ -44,4 +44,19 @@ public sealed class AnimatorDriverTests : GameFixture
         RunSeconds(1.5f);
         Assert.True(driver.isSetAnimationEnd);
     }
+
+    [Fact]
+    public void A_figure_left_standing_fidgets_by_chance_and_breaks_off_to_walk()
+    {
+        var (animator, _) = Person();
+        RunSeconds(7.5f);
+        Assert.Equal(CharacterMotions.Idle, animator.State.Name);
+
+        RunSeconds(1);
+        Assert.Contains(animator.State.Name, (string[])["look-around", "stretch"]);
+
+        animator.SetFloat(MovementController.FORWARD, 2.5f);
+        RunSeconds(0.3f);
+        Assert.Equal(CharacterMotions.Walk, animator.State.Name);
+    }
 }

@@ -20,11 +20,11 @@ public static class CharacterMotions
 
     private const float Moving = 0.1f;
 
-    private static readonly Lazy<StateGraph> Person = new(() => Build(PersonClips()));
+    private static readonly Lazy<StateGraph> Person = new(() => Build(PersonClips(), "look-around", "stretch"));
 
-    private static readonly Lazy<StateGraph> Bird = new(() => Build(BirdClips()));
+    private static readonly Lazy<StateGraph> Bird = new(() => Build(BirdClips(), "peck", "preen"));
 
-    private static readonly Lazy<StateGraph> FourLegged = new(() => Build(FourLeggedClips()));
+    private static readonly Lazy<StateGraph> FourLegged = new(() => Build(FourLeggedClips(), "sniff", "scratch"));
 
     public static StateGraph PersonGraph => Person.Value;
 
@@ -32,10 +32,18 @@ public static class CharacterMotions
 
     public static StateGraph FourLeggedGraph => FourLegged.Value;
 
-    private static StateGraph Build(Clip[] clips)
+    /// <summary>Seconds of standing still before a figure fidgets, and again between fidgets.</summary>
+    private const float FidgetAfter = 8;
+
+    private const string Fidget = "fidget";
+    private const string FidgetKind = "fidgetKind";
+
+    private static StateGraph Build(Clip[] clips, params string[] fidgets)
     {
         var graph = new StateGraph { Fade = 0.15f }.WithClips(clips);
-        graph.State(Idle).To(Walk, When.Above(MovementController.FORWARD, Moving));
+        var idle = graph.State(Idle).To(Walk, When.Above(MovementController.FORWARD, Moving));
+        if (fidgets.Length > 0)
+            AddFidgets(graph, idle, fidgets);
         graph.State(Walk).AtSpeed(1 / StridePace, MovementController.FORWARD).To(Idle, When.Below(MovementController.FORWARD, Moving));
         graph.Parameter("reset", ParameterKind.Bool);
         foreach (var trigger in Triggers)
@@ -43,6 +51,22 @@ public static class CharacterMotions
         foreach (var flag in Bools)
             graph.While(flag).Tagged(CharacterAnimatorController.BLOCK_MOVE_TAG).With(new CallEvent { AnimationName = flag });
         return graph;
+    }
+
+    /// <summary>
+    /// A figure left standing fidgets now and then with one of its small motions, picked by chance as the wait ends, and breaks off
+    /// at once to walk or to do what a cutscene asks.
+    /// </summary>
+    private static void AddFidgets(StateGraph graph, AnimatorState idle, string[] fidgets)
+    {
+        idle.With(new WaitAndSetRandomInt(Fidget, FidgetKind, fidgets.Length) { waitingTime = FidgetAfter, loop = true });
+        foreach (var (kind, fidget) in fidgets.Index())
+        {
+            idle.To(fidget, When.Trigger(Fidget), When.Is(FidgetKind, kind));
+            var state = graph.State(fidget).ThenTo(Idle).To(Walk, When.Above(MovementController.FORWARD, Moving));
+            foreach (var flag in Bools)
+                state.To(flag, When.True(flag));
+        }
     }
 
     private static Clip Blinking(Clip clip) => clip.Track("eyes-closed", Channel.Active, "0:0 2.3:0 2.31:1 2.44:1 2.45:0");
@@ -93,6 +117,14 @@ public static class CharacterMotions
             .Track("arm-left", Channel.Rotation, "0:0 0.4:25 0.8:10 1.2:0")
             .Track("arm-near", Channel.Rotation, "0:0 0.4:-35 0.8:-15 1.2:0"),
         new Clip("sit", 1f).Looping().Track("", Channel.Y, "0:-30").Track("leg-near", Channel.Rotation, "0:-80").Track("leg-far", Channel.Rotation, "0:-70"),
+        new Clip("look-around", 2.4f)
+            .Track("head", Channel.Rotation, "0:0 0.4:9:InOutSine 1.1:9 1.5:-8:InOutSine 2.1:-8 2.4:0:InOutSine")
+            .Track("torso", Channel.Rotation, "0:0 0.5:2:InOutSine 1.6:-2:InOutSine 2.4:0:InOutSine"),
+        new Clip("stretch", 1.8f)
+            .Track("arm-left", Channel.Rotation, "0:0 0.5:150:InOutQuad 1.2:155 1.8:0:InOutQuad")
+            .Track("arm-right", Channel.Rotation, "0:0 0.5:-150:InOutQuad 1.2:-155 1.8:0:InOutQuad")
+            .Track("arm-near", Channel.Rotation, "0:0 0.5:-160:InOutQuad 1.2:-165 1.8:0:InOutQuad")
+            .Track("torso", Channel.ScaleY, "0:1 0.6:1.05 1.2:1.05 1.8:1"),
     ];
 
     private static Clip[] BirdClips() =>
@@ -113,6 +145,10 @@ public static class CharacterMotions
         new Clip("hammer", 0.5f).Looping().Track("head", Channel.Rotation, "0:0 0.2:-35:OutQuad 0.3:0 0.5:0"),
         new Clip("talk", 0.6f).Looping().Track("head", Channel.Rotation, "0:0 0.15:-8 0.3:0 0.45:-8 0.6:0"),
         new Clip("sit", 1f).Looping().Track("", Channel.Y, "0:-6").Track("body", Channel.ScaleY, "0:0.95"),
+        new Clip("peck", 1.2f).Track("head", Channel.Rotation, "0:0 0.15:-40:OutQuad 0.3:-5 0.5:-40:OutQuad 0.65:-5 1.2:0")
+            .Track("", Channel.Rotation, "0:0 0.15:-6 0.65:-6 1.2:0"),
+        new Clip("preen", 1.4f).Track("head", Channel.Rotation, "0:0 0.3:35:InOutSine 1:30 1.4:0:InOutSine")
+            .Track("wing", Channel.Rotation, "0:0 0.3:-20 0.5:-10 0.7:-20 0.9:-10 1.4:0"),
     ];
 
     private static Clip[] FourLeggedClips() =>
@@ -136,5 +172,9 @@ public static class CharacterMotions
         new Clip("hammer", 0.6f).Looping().Track("head", Channel.Rotation, "0:0 0.3:-20 0.6:0"),
         new Clip("talk", 0.6f).Looping().Track("head", Channel.Rotation, "0:0 0.15:6 0.3:0 0.45:6 0.6:0"),
         new Clip("sit", 1f).Looping().Track("leg-hind-near", Channel.Rotation, "0:-60").Track("leg-hind-far", Channel.Rotation, "0:-60").Track("", Channel.Y, "0:-20"),
+        new Clip("sniff", 1.6f).Track("head", Channel.Rotation, "0:0 0.35:-18:InOutSine 0.6:-14 0.8:-19 1.0:-14 1.6:0:InOutSine")
+            .Track("tail", Channel.Rotation, "0:0 0.4:14 0.8:-10 1.2:14 1.6:0"),
+        new Clip("scratch", 1.5f).Track("leg-hind-near", Channel.Rotation, "0:0 0.2:-45 0.35:-30 0.5:-45 0.65:-30 0.8:-45 0.95:-30 1.5:0")
+            .Track("head", Channel.Rotation, "0:0 0.25:10 1.2:10 1.5:0").Track("ear", Channel.Rotation, "0:0 0.3:-12 1.2:-12 1.5:0"),
     ];
 }
