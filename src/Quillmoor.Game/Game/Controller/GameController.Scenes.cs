@@ -31,6 +31,7 @@ public sealed partial class GameController
     {
         var toMap = currentScene == SceneNames.Map;
         UIMainController.Instance.ClearWindowsQueue();
+        SwitchMapPopups(currentScene);
         if (PassersController.HasInstance && toMap)
             PassersController.Instance.TurnSpawnOn();
         else if (PassersController.HasInstance)
@@ -67,7 +68,7 @@ public sealed partial class GameController
         lootboxController?.RefreshState();
         FUE?.TryShowScheduledFUE();
         if (lastScene == SceneNames.Level && PreviousLevelCompleted && MainLevel != LevelWithoutJournal && IsInFirstChapter())
-            this.After(JournalAfterWinDelay, OpenJournal);
+            this.After(JournalAfterWinDelay, QueueJournal);
         SpecialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
     }
 
@@ -103,8 +104,6 @@ public sealed partial class GameController
     }
 
     private static bool IsInFirstChapter() => QuestSystem.Instance.CurrentChaperId == QuestSystem.Instance.Chapters.Keys.FirstOrDefault();
-
-    private static void OpenJournal() => UIMainController.Instance.GetWindow<UIBaseWindow>(UIConstants.WINDOW_JOURNAL)?.OpenWindowInQueue();
 
     private static void CheckForLevelCompletedReminders() => Log.Guard(FacebookActions.TryOpenFacebookReminder);
 

@@ -78,6 +78,7 @@ public sealed partial class GameController : MonoSingleton<GameController>
     {
         if (HasSave)
             UpdateHearts();
+        GardenSceneGameEventsQueue.Update();
 
         var second = DateTimeUtils.GetCurrentTime();
         if (second == _lastInvocationTime)
