@@ -21,7 +21,8 @@ internal static class AchievementPopupTemplates
             Caption("TapToContinue").Outlined(Palette.Ink).Tinted(Color.White)
                 .Appearing(delay: 0.4f, whenShown: false).Into(out popup.TapToContinueElement))
             .Spaced(20).With(new FadeGroup()).Into(out popup.FullCanvasGroup),
-        Confetti().At(Alignment.LowerCenter, 0, -20).Into(out popup.Confetti),
+        Confetti().At(Alignment.LowerCenter, 0, -20).Into(out popup.Confetti)
+            .Set(confetti => confetti.SceneObject.Add(new KillParticlesOnEnable { ParticleSystems = [confetti] })),
         Button.Anywhere(popup.OnContinueClick),
     ]);
 }
