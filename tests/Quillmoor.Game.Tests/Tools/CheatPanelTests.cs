@@ -41,6 +41,7 @@ public sealed class CheatPanelTests : GameFixture
     public void WithCheatsTheConsoleShowsWhatIsLoggedAndTheSpaceKeySavesAPictureOfTheScreen()
     {
         ResourceManager.GetGeneralSettings()._isEnableCheats = true;
+        Log.IsEnabled = true; // as the cheat page's switch of the engine's log leaves it
         var page = new SceneObject("CheatsPage").With(new DebugPanelLoader());
         RunFrames(2);
         ExpectError("The mill has stopped");
