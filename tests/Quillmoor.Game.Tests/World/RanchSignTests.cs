@@ -24,6 +24,22 @@ public sealed class RanchSignTests : WindowFixture
         Assert.Equal(("Wildwater", "Wildwater"), (NameOn("Painted"), NameOn("Carved")));
     }
 
+    [Fact]
+    public void The_name_is_drawn_only_while_its_board_is_on_the_screen()
+    {
+        GameController.Instance.SetUserInput(Constants.DUNHALLOW_INPUT_NAME, "Dunhallow");
+        Wear("Painted");
+        Assert.True(Label("Painted").Enabled);
+
+        CameraController.Instance.MoveCameraToPosition(100, 100);
+        RunSeconds(2);
+        Assert.False(Label("Painted").Enabled);
+
+        CameraController.Instance.MoveCameraToPosition(Sign.Object!.Transform.Position.X, Sign.Object.Transform.Position.Z);
+        RunSeconds(2);
+        Assert.True(Label("Painted").Enabled);
+    }
+
     private void Wear(string look)
     {
         Sign.MakeCustomizeable();
@@ -31,6 +47,8 @@ public sealed class RanchSignTests : WindowFixture
         RunSeconds(1);
     }
 
-    private static string NameOn(string look) =>
-        Sign.Object!.buildingSkins.Single(skin => skin!.Name == look)!.GetInChildren<WorldLabel>(includeInactive: true)!.Text;
+    private static string NameOn(string look) => Label(look).Text;
+
+    private static WorldLabel Label(string look) =>
+        Sign.Object!.buildingSkins.Single(skin => skin!.Name == look)!.GetInChildren<WorldLabel>(includeInactive: true)!;
 }

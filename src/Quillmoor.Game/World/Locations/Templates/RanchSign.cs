@@ -27,7 +27,10 @@ internal static class RanchSign
         foreach (var board in Boards)
         {
             var look = looks.Find(board.Look) ?? throw new InvalidOperationException($"The sign has no look {board.Look}.");
-            look.SceneObject.Holding(Name(board.Middle, board.Width, board.Slope, board.Paint, board.Edge));
+            var name = Name(board.Middle, board.Width, board.Slope, board.Paint, board.Edge);
+            look.SceneObject.Holding(name);
+            // The name is set and drawn only while the board's picture is on the screen.
+            look.Find("Tint")?.SceneObject.Add(new CheckVisibleObject { mesh = name.Require<WorldLabel>() });
         }
 
         return signboard;
