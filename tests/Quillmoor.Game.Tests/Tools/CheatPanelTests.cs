@@ -52,4 +52,18 @@ public sealed class CheatPanelTests : GameFixture
         Assert.Contains("[Error] : The mill has stopped", page.GetInChildren<MyLog>()!.TextArea!.Text);
         Assert.True(File.Exists(Path.Combine(Host.DataFolder, "Screenshot.png")));
     }
+
+    [Fact]
+    public void TheColourSlidersTintTheChipsAndSayTheirValues()
+    {
+        ResourceManager.GetGeneralSettings()._isEnableCheats = true;
+        var colours = new SceneObject("CheatsPage").With(new DebugPanelLoader()).GetInChildren<UIColorChanger>()!;
+        RunFrames(2);
+
+        colours.sliderSaturation!.Value = -1;
+
+        Assert.Equal(new Vector4(0, -1, 0, 0), colours.colorMaterial!.GetVector("_HSLAAdjust"));
+        Assert.Equal("-1", colours.SaturationText.Text);
+        Assert.All(colours.images, image => Assert.Same(colours.colorMaterial, image.Material));
+    }
 }

@@ -19,6 +19,10 @@ internal static class ToolsShots
         settings.SceneObject.GetInChildren<GameSpeedControl>()!.SceneObject.Require<ScrollView>().VerticalPosition = 0;
         player.Wait(2);
         player.Picture("tools/cheats-console");
+        var colours = settings.SceneObject.GetInChildren<UIColorChanger>()!;
+        colours.sliderHUE!.Value = 0.25f;
+        player.Wait(0.3f);
+        player.Picture("tools/cheats-colours");
     }
 
     /// <summary>The level editor on a new board, then on a shipped level with its goals in the panels.</summary>

@@ -14,6 +14,9 @@ public sealed class UIColorChanger : Component
     public Label SaturationText = null!;
     public Label BrightText = null!;
 
+    /// <summary>For a slider, which tells its new value.</summary>
+    public void OnChange(float _) => OnChange();
+
     public void OnChange()
     {
         if (sliderHUE == null || sliderSaturation == null || sliderBright == null || colorMaterial == null)

@@ -13,6 +13,8 @@ public static class CheatPanelTemplate
     private const int LootboxSlots = 3;
     private const float ConsoleWidth = 1000;
 
+    private static readonly string[] Chips = ["pumpkin", "barrel", "tomato", "eggplant", "cheese", "watermelon"];
+
     /// <summary>The settings window's page; its loader brings the controls.</summary>
     public static Component Page(float width, float height) => Stack(width, height).With(new DebugPanelLoader());
 
@@ -71,9 +73,30 @@ public static class CheatPanelTemplate
             Row(Caption().Into(out panel.customerIdText), Amount().Into(out panel.customerIdValue)),
             Row(Button.Secondary("Cheats.Screen", panel.GetWH).Sized(ButtonWidth, 84), Caption().Into(out panel.getWHText)),
             Part<RenderingResolutionTest>(test => Button.Secondary("Cheats.LowerResolution", test.ChangeRes).Sized(ButtonWidth * 2, 84)),
+            Section("Cheats.Colours"),
+            Colours(),
             Section("Cheats.Console"),
             Part<MyLog>(console => Paragraph(null, ConsoleWidth).InSize(22).Aligned(Alignment.UpperLeft).Into(out console.TextArea))
                 .With(new LoggerTest())).Spaced(14)));
+
+    /// <summary>Hue, saturation and lightness tried out on the board's chips, for a designer weighing a new colour.</summary>
+    private static UIColorChanger Colours() => Part<UIColorChanger>(changer => Column(
+            Row(Chips.Select(chip => (Component)Icon($"board/chip-{chip}", 90))).Spaced(12).Named("Chips"),
+            Tuner("Cheats.Hue", -0.5f, 0.5f, changer.OnChange, out changer.sliderHUE, out changer.HUEText),
+            Tuner("Cheats.Saturation", -1, 1, changer.OnChange, out changer.sliderSaturation, out changer.SaturationText),
+            Tuner("Cheats.Lightness", -1, 1, changer.OnChange, out changer.sliderBright, out changer.BrightText))
+        .Spaced(10))
+        .Set(changer => (changer.colorMaterial, changer.images) =
+            (new Material(Effect.Hsl), [.. changer.SceneObject.GetAllInChildren<Image>().Where(image => image.Name.StartsWith("chip-", StringComparison.Ordinal))]));
+
+    private static RowLayout Tuner(string label, float min, float max, Action<float> changed, out Slider slider, out Label value)
+    {
+        var row = Row(Caption(label).Wide(LabelWidth).Aligned(Alignment.MiddleLeft),
+            ValueSlider(FieldWidth + 200, changed).Set(bar => (bar.Min, bar.Max, bar.Value) = (min, max, 0)).Into(out Slider made),
+            Amount("0").Wide(120).Into(out Label shown)).Spaced(16);
+        (slider, value) = (made, shown);
+        return row;
+    }
 
     /// <summary>A field with its button, which the panel wires when it starts.</summary>
     private static RowLayout Entry(string label, Component field, string button, out Button pressed) =>
