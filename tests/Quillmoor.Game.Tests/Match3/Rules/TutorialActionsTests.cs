@@ -70,4 +70,23 @@ public sealed class TutorialActionsTests : EconomyFixture
         Assert.True(SessionAssistant.MovesCount < moves);
         Assert.All(FieldAssistant.main.allSlots, slot => Assert.True(slot.SceneObject.Get<HitBox2D>()?.Enabled ?? true));
     }
+
+    [Fact]
+    public void The_highlight_of_a_tap_covers_the_whole_group_and_no_more_than_its_outer_cells()
+    {
+        StorageController.Instance.Progress.Match3Level = 6;
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FUEController.fueInProgress?.ShownStep is FUEMatchSlotsAction, 20);
+        var step = (FUEMatchSlotsAction)FUEController.fueInProgress!.ShownStep!;
+        RunSeconds(2);
+
+        // The eggplants of the sixth level stand in a T of seven cells, three rows high.
+        var group = step.centerSlot.Slot!.FindWayForSlot()!;
+        var highlight = FUEController.fueInProgress.mask!.innerImage.LayoutRect.ScreenRect();
+        var cells = group.Select(slot => FieldCamera.WorldToScreenPoint(slot.Transform.Position).XY).ToList();
+        var cell = FieldCamera.WorldToScreenPoint(new Vector3(FieldAssistant.main.slotIterativeOffsetX, 0, 0)).X - FieldCamera.WorldToScreenPoint(Vector3.Zero).X;
+        Assert.Equal(7, group.Count);
+        Assert.All(cells, at => Assert.True(highlight.Contains(at), $"the cell at {at} lies outside the highlight {highlight}"));
+        Assert.True(highlight.Width < (cells.Max(at => at.X) - cells.Min(at => at.X)) + (cell * 1.2f), $"the highlight {highlight} runs past the group");
+    }
 }

@@ -23,6 +23,9 @@ public class FUEController : Component
     /// <summary>The step on screen, whose pointers are left behind in the windows if the level goes first.</summary>
     [NotCopied] private FUEAction? _shown;
 
+    /// <summary>The step on screen, or none between steps.</summary>
+    public FUEAction? ShownStep => _shown;
+
     /// <summary>The runner whose tutorial is playing; none when its object is gone.</summary>
     public static FUEController? fueInProgress
     {

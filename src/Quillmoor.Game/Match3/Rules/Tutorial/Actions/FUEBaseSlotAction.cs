@@ -69,6 +69,9 @@ public abstract class FUEBaseSlotAction : FUEAction
 /// <summary>Shows the player one move to make, on the board.</summary>
 public sealed class FUEMatchSlotsAction : FUEBaseSlotAction
 {
+    // A little light beyond the group's outer cells, kept inside the board's frame.
+    private const float GroupMargin = 4;
+
     public FUEWaitUntilMoveCondition condition = new();
 
     public override FUECondition GetActionFinishCondition() => condition;
@@ -80,13 +83,40 @@ public sealed class FUEMatchSlotsAction : FUEBaseSlotAction
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         TakeWindow(continueWindow: false);
         ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
-        ShowMaskAtCenter();
+        ShowMaskOverGroup();
         ShowItemsOnCenter();
         yield return Wait.Seconds(MaskTime);
         SetAvailColliders(true);
     }
 
     public override IEnumerator<Wait> SetSceneDefault(float delay) => CleanUpClosingSlots(delay);
+
+    /// <summary>
+    /// The highlight over the whole group that the tap clears, edge to edge of its outer cells: the cells the step names and every
+    /// equal chip joined to them, which the board's filling may have added beside them.
+    /// </summary>
+    private void ShowMaskOverGroup()
+    {
+        List<Slot> group = [.. availSlots.Select(slot => slot.Slot).OfType<Slot>()];
+        if (centerSlot.Slot is { } centre && centre.FindWayForSlot() is { } way)
+            group.AddRange(way);
+        if (group.Count == 0)
+        {
+            ShowMaskAtCenter();
+            return;
+        }
+
+        var (left, right) = (group.Min(slot => slot.x), group.Max(slot => slot.x));
+        var (bottom, top) = (group.Min(slot => slot.y), group.Max(slot => slot.y));
+        var shown = group.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY).ToList();
+        var middle = (new Vector2(shown.Min(at => at.X), shown.Min(at => at.Y)) + new Vector2(shown.Max(at => at.X), shown.Max(at => at.Y))) / 2;
+        var mask = new FUEMaskProperties(data.maskProperties)
+        {
+            size = new Vector2(right - left + 1, top - bottom + 1) * FUEBaseStepData.SLOT_SIZE + new Vector2(GroupMargin * 2),
+        };
+        var s = data.GetScale();
+        ShowMask(mask, middle, 0, 1, 2 * s, s, MaskTime);
+    }
 }
 
 /// <summary>Points out a cell and explains it; the window's button ends it.</summary>
