@@ -54,6 +54,18 @@ internal static class BoardShots
     [Shot]
     private static void LevelTwoWidest(Player player) => LevelScreenAt(player, WindowShape.Widest, 2, "st002");
 
+    /// <summary>A nine-column board at the usual narrow shape and in a window narrower than it is tall: no column lies under a panel.</summary>
+    [Shot]
+    private static void WideBoardNarrow(Player player) => LevelScreenAt(player, WindowShape.Narrowest, 30, "st030");
+
+    [Shot]
+    private static void WideBoardInATallWindow(Player player)
+    {
+        Screen.Resize(640, 700);
+        OpenLevel(player, 30);
+        player.Picture("board/st030-640x700");
+    }
+
     private static void LevelScreenAt(Player player, WindowShape shape, int level, string picture)
     {
         shape.Use();

@@ -196,6 +196,37 @@ public sealed class HudTests : WindowFixture
         Assert.True(MathF.Abs(Brightness(before) - Brightness(during)) < 0.1f, $"The chip went from {before} to {during}.");
     }
 
+    [Theory]
+    [InlineData(640, 700)]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    public void Every_column_of_a_wide_board_stays_clear_of_the_goals_and_the_boosters(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            var hud = ShowHud();
+            Language.CurrentLanguage();
+            Quillmoor.Dev.ShippedContent.Load();
+            LevelLoadController.CurrentLevel = 30;
+            SceneStack.LoadNow(SceneNames.Level, additive: true);
+            RunUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait());
+            RunSeconds(1);
+
+            var canvas = UIMainController.Instance.windowsRoot.Size.X;
+            var (boardLeft, boardRight) = (CannonPlacement.BoardEdge(canvas, right: false), CannonPlacement.BoardEdge(canvas, right: true));
+            var toUnits = canvas / Screen.Width;
+            var goals = hud.ProgressPanelTrans.LayoutRect.ScreenRect().Max.X * toUnits;
+            var boosters = hud.BoosterPanelTrans.LayoutRect.ScreenRect().Min.X * toUnits;
+            Assert.True(boardLeft >= goals, $"the board's frame starts at {boardLeft}, under the goals that reach {goals}");
+            Assert.True(boardRight <= boosters, $"the board's frame ends at {boardRight}, under the boosters from {boosters}");
+        }
+        finally
+        {
+            Screen.Resize(1920, 1080);
+        }
+    }
+
     private static float Brightness(Color colour) => (colour.R + colour.G + colour.B) / 3;
 
     /// <summary>The colour at a pixel counted from the bottom left, and the share of the screen that its commonest colour takes.</summary>

@@ -38,8 +38,38 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
 
     public static Vector3 WorldToScreenPoint(Vector3 point) => HasInstance ? Instance.camera.WorldToScreen(point) : point;
 
-    /// <summary>The zoom that fits the board to the screen's aspect.</summary>
-    public float GetFieldSize() => Math.Max(MinFOV, MaxFOV - AdaptiveDeltaFOV * (Screen.Size.X / Screen.Size.Y - 1));
+    /// <summary>How far the board's frame reaches past the middle of its outermost cells, in cells.</summary>
+    public const float FrameReach = 0.85f;
+
+    /// <summary>
+    /// The room, in the interface's units, that the HUD's panels take at the screen's left and right edges: the board's frame keeps
+    /// clear of it, so that no column lies under a panel.
+    /// </summary>
+    public static (float Left, float Right) SideRoom { get; set; }
+
+    /// <summary>The zoom that fits the board to the screen's aspect, and further out where the HUD's panels would cover a column.</summary>
+    public float GetFieldSize() =>
+        Math.Max(Math.Max(MinFOV, MaxFOV - AdaptiveDeltaFOV * (Screen.Size.X / Screen.Size.Y - 1)), ClearOfPanels());
+
+    private float ClearOfPanels()
+    {
+        if (FieldAssistant.main is not { } field || SideRoom == default || !UIMainController.HasInstance
+            || UIMainController.Instance.windowsRoot.Size.X <= 0)
+            return 0;
+
+        var reach = field.slotIterativeOffsetX * FrameReach;
+        var pixelsPerUnit = Screen.Width / UIMainController.Instance.windowsRoot.Size.X;
+        var bounds = FieldAssistant.bounds;
+
+        // The size at which a frame edge this far from the camera's middle comes to stand at the panel's inner edge.
+        float Needed(float edge, float room)
+        {
+            var free = (Screen.Width / 2f) - (room * pixelsPerUnit);
+            return free <= 0 ? MaxFOV : edge * Screen.Height / (2 * free);
+        }
+
+        return Math.Max(Needed(ShowPos.X - (bounds.Min.X - reach), SideRoom.Left), Needed(bounds.Max.X + reach - ShowPos.X, SideRoom.Right));
+    }
 
     public void ShowField()
     {

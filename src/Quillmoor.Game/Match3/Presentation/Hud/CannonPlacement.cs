@@ -6,9 +6,6 @@ namespace Quillmoor.Match3.Presentation;
 /// </summary>
 public sealed class CannonPlacement : Component
 {
-    /// <summary>How far the board's frame reaches past the middle of its outermost cells, in cells.</summary>
-    private const float FrameReach = 0.85f;
-
     /// <summary>The narrowest the cannon may be drawn, as a share of its size, before it goes under the boosters instead.</summary>
     private const float SmallestBeside = 0.6f;
 
@@ -62,7 +59,7 @@ public sealed class CannonPlacement : Component
     {
         var field = FieldAssistant.main!;
         var camera = FieldCamera.Instance;
-        var reach = field.slotIterativeOffsetX * FrameReach;
+        var reach = field.slotIterativeOffsetX * FieldCamera.FrameReach;
         var edge = right ? FieldAssistant.bounds.Max.X + reach : FieldAssistant.bounds.Min.X - reach;
         var pixels = (Screen.Width / 2f) + ((edge - camera.ShowPos.X) * Screen.Height / (2 * camera.GetFieldSize()));
         return pixels * canvasWidth / Screen.Width;

@@ -20,6 +20,9 @@ public sealed class GoalPanelPlacement : Component
 
     [NotCopied] private float _scale = 1;
 
+    /// <summary>How far in from the screen's left edge the panel reaches at its smallest, with the room kept beside it.</summary>
+    public float NarrowestReach => left + (Smallest * LayoutRect.Size.X) + margin;
+
     protected override void OnLateFrame()
     {
         if (FieldAssistant.main == null || !FieldCamera.HasInstance || Transform.Parent is not LayoutRect canvas)

@@ -89,8 +89,18 @@ public sealed partial class HUDController
     public void mShowField()
     {
         ShowHUD();
+        FieldCamera.SideRoom = SideRoom();
         if (FieldCamera.HasInstance)
             FieldCamera.Instance.ShowField();
+    }
+
+    /// <summary>What the goals at the left and the boosters at the right take of the screen's width, in the interface's units.</summary>
+    private (float Left, float Right) SideRoom()
+    {
+        var goals = ProgressPanelTrans.SceneObject.Get<GoalPanelPlacement>();
+        var boosters = BoosterPanelTrans.LayoutRect;
+        var right = HudTemplate.BoosterPanelRight + (boosters.Size.X * boosters.LocalScale.X) + SideMargin;
+        return (goals?.NarrowestReach ?? 0, right);
     }
 
     public static void ShowGun() => SlideGun(shown: true);

@@ -16,6 +16,9 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
 
     private const int TaskCanvasOrder = 250;
     private const int DimmedTaskCanvasOrder = 4;
+
+    /// <summary>The room kept between the board's frame and the booster column.</summary>
+    private const float SideMargin = 16;
     private const float GunSlideSeconds = 1.5f;
 
     public static int level;

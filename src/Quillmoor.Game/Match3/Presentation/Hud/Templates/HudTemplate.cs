@@ -18,7 +18,7 @@ internal static partial class HudTemplate
 
     // The boosters hang from under the pause button, small enough to leave the cannon a corner beneath them.
     private const float BoosterPanelScale = 0.8f;
-    private const float BoosterPanelRight = 40;
+    internal const float BoosterPanelRight = 40;
     private const float BoosterPanelTop = 170;
 
     [Template(Path)]
