@@ -68,11 +68,14 @@ internal static class RanchAmbience
         return new SceneObject("Tumbleweeds").With(manager).Holding(ball);
     }
 
-    /// <summary>Clouds that lie over the ground like its pictures do, circling round the valley's middle at their own speeds.</summary>
+    /// <summary>
+    /// Clouds that lie over the ground like its pictures do, circling round the valley's middle at their own speeds: far enough out that
+    /// they drift over the woods and meadows round the valley, never over its buildings.
+    /// </summary>
     private static SceneObject Clouds(LocationArt art)
     {
         var middle = new SceneObject("CloudsMiddle").PlacedAt(0, 12, 0);
-        var clouds = new[] { (-12f, 15f, 1.2f), (11f, 20f, 0.9f), (6f, 3f, 1f) }.Select((cloud, index) =>
+        var clouds = new[] { (-17f, 18f, 1.2f), (16f, 21f, 0.9f), (10f, -3f, 1f) }.Select((cloud, index) =>
         {
             var view = art.View("map/cloud");
             (view.SortingLayer, view.Order, view.Color) = ("Particles", index, Color.White.WithAlpha(0.75f));
