@@ -103,6 +103,9 @@ public sealed class PassersController : MonoSingleton<PassersController>
 
         passer.OnRemoveCharacter += OnPasserRemoved;
         _spawnedCharacters.Add(passer);
+
+        // A new copy has loaded no set: without one it would stand where it appeared and hold its place for good.
+        passer.CharacterAI?.LoadDefaultActions();
     }
 
     private void OnPasserRemoved(BaseCharacter passer) => _spawnedCharacters.Remove(passer);

@@ -1,0 +1,20 @@
+namespace Quillmoor.Game.Tests.Characters;
+
+public sealed class PassersTests : Quests.MapFixture
+{
+    [Fact]
+    public void A_passer_by_that_appears_goes_its_own_way_and_its_leaving_frees_the_place_for_the_next()
+    {
+        var passers = PassersController.Instance;
+        passers.TurnSpawnOn();
+        RunUntil(() => passers.Spawned.Count == 1, seconds: 60);
+
+        var passer = passers.Spawned[0];
+        var start = passer.Transform.Position;
+        RunUntil(() => passer.MovementController!.IsMoving || passer.SceneObject == null, seconds: 20);
+        RunSeconds(1);
+        Assert.True(passer.SceneObject == null || Vector3.Distance(start, passer.Transform.Position) > 0.5f, "the passer-by stood where it appeared");
+
+        RunUntil(() => passers.Spawned.Count == 0 || passers.Spawned[0] != passer, seconds: 240);
+    }
+}
