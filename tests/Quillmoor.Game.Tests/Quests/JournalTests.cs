@@ -136,6 +136,21 @@ public sealed class JournalTests : MapFixture
         Assert.Equal(Language.Get(words, "Journal"), Assert.Single(new Quillmoor.Dev.Target("NoQuests").Texts()));
     }
 
+    [Fact]
+    public void Reopened_after_a_quest_started_from_an_animal_area_the_journal_lists_today_s_quests_and_not_those_it_showed_before()
+    {
+        OpenJournal();
+        Assert.Contains("Well", Journal.questJournal.questsContainer.Cards.Select(card => card.Quest.Id));
+        Journal.animalAreaContainer.currentKey = "HenYard";
+        Journal.CloseWindow();
+        RunSeconds(Animation);
+
+        Find("Well").Complete();
+        OpenJournal();
+
+        Assert.DoesNotContain("Well", Journal.questJournal.questsContainer.Cards.Select(card => card.Quest.Id));
+    }
+
     private void OpenJournal()
     {
         // A finished story has opened every event, and an event's greeting may stand over the map: it is waved away first.

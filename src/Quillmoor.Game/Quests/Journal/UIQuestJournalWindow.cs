@@ -35,7 +35,9 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
         base.OpenWindow();
         UpdateTabs();
         PointerDispatcher.Click(_journalQuestsTab.SceneObject);
-        UpdateQuests();
+        // It opens on the day's quests, which must be today's even while the areas' page keeps an area chosen, as after a quest
+        // started from it.
+        questJournal.UpdateQuests();
         UpdateHints();
         UpdateAnimalArea();
         UpdateAchievements();
