@@ -32,7 +32,8 @@ internal static class BuildingParts
         var height = area.YMax;
         var building = smart ? new BuildingSmartCustomizableGameObject { buildingName = name } : new BuildingGameObject { buildingName = name };
         var look = new SceneObject("Look").Holding(looks.Select(smart ? (Func<Look, SceneObject>)SmartSkin : Skin));
-        var icon = new SceneObject("IconPoint").PlacedAt(middle, (height + 0.35f) * Upright, 0);
+        // Over its top stand its icon and what cutscenes say over the building.
+        var icon = new SceneObject("IconPoint").PlacedAt(middle, (height + 0.35f) * Upright, 0).With(new BuildingBubbleComponent { ObjectName = name });
         var transitions = Transitions(look.Transform);
         var box = new HitBox3D { Center = new Vector3(middle, height * Upright / 2, 0), Size = new Vector3(area.Width, height * Upright, 1) };
         var root = new SceneObject(name).With(
