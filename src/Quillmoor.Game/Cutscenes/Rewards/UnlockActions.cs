@@ -92,6 +92,8 @@ public sealed class ActionGivePombleBooster : ActionBase
             return;
         }
 
+        if (boosterUnlockedWindow is UIBoosterUnlockedWindow announcement)
+            announcement.SetData(boosterType, OrDefault(titleLocalizationKey, UIBoosterUnlockedWindow.TitleKey), OrDefault(buttonLocalizationKey, UIBoosterUnlockedWindow.ButtonKey));
         boosterUnlockedWindow.OpenPopup(_ => OnClosed());
     }
 
@@ -107,6 +109,8 @@ public sealed class ActionGivePombleBooster : ActionBase
         if (!IsCompleted)
             Finish();
     }
+
+    private static string OrDefault(string key, string fallback) => key.Length > 0 ? key : fallback;
 }
 
 /// <summary>Asks the player for a text, such as the ranch's name, and keeps it; a skip keeps the default.</summary>

@@ -15,8 +15,10 @@ public sealed class UIBoosterUnlockedWindow : UIPopupWindow
 
     public override void OpenPopup() => base.OpenPopup();
 
-    public UIBoosterUnlockedWindow SetData(BoosterType boosterType) =>
-        SetData(boosterType, "BoosterUnlockedWindow.Title", "BoosterUnlockedWindow.Continue");
+    public const string TitleKey = "BoosterUnlockedWindow.Title";
+    public const string ButtonKey = "BoosterUnlockedWindow.Continue";
+
+    public UIBoosterUnlockedWindow SetData(BoosterType boosterType) => SetData(boosterType, TitleKey, ButtonKey);
 
     public UIBoosterUnlockedWindow SetData(BoosterType boosterType, string titleKeyText, string buttonKeyText)
     {
