@@ -55,6 +55,15 @@ internal static class CharacterTemplates
         front: "characters/marlow-front", side: "characters/marlow-side", back: "characters/marlow-back",
         behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
 
+    /// <summary>The heap of junk that Tobin hides in, and jumps out of.</summary>
+    [Template(Folder + "JunkPile", Bundle = Bundle)]
+    private static SceneObject JunkPile()
+    {
+        var heap = new SceneObject("Heap").With(new SpriteView { Sprite = Art.Sprite("map/junk"), FacesCamera = true, Order = 1 });
+        heap.Transform.LocalScale = new Vector3(FigureScale);
+        return new SceneObject("JunkPile").With(new SpawnBox(), new SpawnBoxOpening()).Holding(heap);
+    }
+
     // Vodivo's accessories are worn over his drawing, which keeps its head: from his feet, in pixels of the drawing.
     private static readonly Vector2 VodivoCrown = new(4, 86);
     private static readonly Vector2 VodivoNeck = new(6, 36);
