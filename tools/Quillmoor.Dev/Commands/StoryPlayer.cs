@@ -4,7 +4,7 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// A new player on the way through the story, one step at a time: it skips the films, taps on through the dialogue and the letters,
-/// takes the free looks of mended buildings, names what it is asked to name, speeds up builds and finishes them, presses play before
+/// takes the free looks of mended buildings, takes the boosters and opens the chests it is given, names what it is asked to name, speeds up builds and finishes them, presses play before
 /// a level, taps the ring of each map tutorial that shows, waves special offers and other popups away, buys the day's
 /// quests in the journal and the animal areas' in their windows with the stars it has, and wins a level through the cheat panel's win
 /// whenever it needs stars or a cutscene sends it into a level.
@@ -76,6 +76,17 @@ internal static class StoryPlayer
         {
             chapter.ButtonContinueAction();
         }
+        else if (Shown<UIRewardChestPopup>(windows) is { } chest)
+        {
+            if (chest.OpenButton.IsActive)
+                chest.OnOpenClick();
+            else
+                chest.OnCollectClick();
+        }
+        else if (Shown<UIBoosterUnlockedWindow>(windows) is { } booster)
+        {
+            booster.OnContinueButtonClick();
+        }
         else if (Shown<UISpeedUpPopup>(windows) is { } speedUp)
         {
             speedUp.OnAcceptButtonClick();
@@ -85,6 +96,18 @@ internal static class StoryPlayer
             // A tutorial still coming up holds the screen as it does a player's taps: its ring is tapped once it is there.
             if (tutorial.CurrentState == UIBaseWindow.WindowState.Open)
                 TapTutorial(player, tutorial);
+        }
+        else if (ActionManager.Instance.IsRunning && RunningAction() is ActionShowFUE && !windows.OpenedWindows.OfType<UIGameFUEWindow>().Any()
+            && windows.OpenedWindows.OfType<UIBaseJournalWindow>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open) is { } journal)
+        {
+            // A tutorial waits for the map to be free: the journal that the last one left open is shut, as a player would.
+            journal.CloseWindow();
+        }
+        else if (WindowShownByStory(windows) is { CurrentState: UIBaseWindow.WindowState.Open, IsPreventWindowEscapeEnabled: false } looked)
+        {
+            // A window that the story opens for the player to look at, such as the inbox or the journal's photos: looked at, and shut
+            // by its close button, since the back key goes to the story's dialogue.
+            looked.CloseWindow();
         }
         else if (Shown<UIMatch3TaskWindow>(windows) is { } level && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null)
         {
@@ -105,6 +128,19 @@ internal static class StoryPlayer
             BuyOrPlay();
         }
     }
+
+    /// <summary>The window that the running cutscene opened, or waits on, for the player to look at.</summary>
+    private static UIBaseWindow? WindowShownByStory(UIMainController windows) =>
+        ActionManager.Instance.IsRunning ? RunningAction() switch
+        {
+            ActionWaitForWindowState wait => windows.FindWindow(wait.WindowId),
+            ActionShowWindow and not ActionShowLetter and { } show => windows.FindWindow(((ActionShowWindow)show).WindowID),
+            _ => null,
+        } : null;
+
+    /// <summary>The action of the cutscene that its stage waits on.</summary>
+    private static ActionBase? RunningAction() =>
+        ActionManager.Instance.StageQueue.FirstOrDefault()?.ActionQueue.FirstOrDefault(action => action.CurrentState == ActionBase.State.Running);
 
     private static T? Shown<T>(UIMainController windows) where T : UIBaseWindow =>
         windows.OpenedWindows.OfType<T>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open);
