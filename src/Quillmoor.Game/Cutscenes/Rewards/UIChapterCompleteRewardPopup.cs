@@ -24,6 +24,8 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
     public Label CurrencyNumberText = null!;
     public OpeningTweeningSettings OpeningTweening = new();
     public ParticleEmitter? ConfettiPomble;
+    public ParticleEmitter? CoinJump;
+    public ParticleEmitter? CoinFlyIn;
     public Image Background = null!;
     public Button ContinueButton = null!;
     public FadeGroup CoinHighlightGroup = null!;
@@ -80,7 +82,8 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
     {
         foreach (var part in (UIAppearingElement[])[Character1Element, Character2Element, ContinueButtonElement, CoinIconElement, CoinsNumberElement])
             part.SceneObject.SetActive(false);
-        ConfettiPomble?.SceneObject.SetActive(false);
+        foreach (var particles in (ParticleEmitter?[])[ConfettiPomble, CoinJump, CoinFlyIn])
+            particles?.SceneObject.SetActive(false);
         CoinHighlightGroup.SceneObject.SetActive(false);
         ContinueButton.Interactable = true;
         _bushElements.ForEach(static bush => bush.SceneObject.SetActive(false));
@@ -119,6 +122,7 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
         this.After(CoinIconElement.TwAppearance.Duration, () =>
         {
             ConfettiPomble?.SceneObject.SetActive(true);
+            ConfettiPomble?.Play();
             CoinHighlightGroup.SceneObject.SetActive(true);
             CoinHighlightGroup.Alpha = 0;
             CoinHighlightGroup.TweenAlpha(1, GlowSeconds).For(this);
@@ -142,6 +146,7 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
         Tween.To(() => shown, value => CurrencyNumberText.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture), 0,
             OpeningTweening.CoinsDecreasingDuration).Eased(Ease.Linear).Then(() => CoinsNumberElement.SceneObject.SetActive(false)).For(this);
         CoinIconElement.SceneObject.SetActive(false);
+        CoinJump?.SceneObject.SetActive(true);
         ContinueButton.Interactable = false;
         yield return Wait.Seconds(ClosingPause);
         TitleText.Disappear();
