@@ -49,8 +49,27 @@ internal static class PortraitTemplates
         var faces = Expressions.Where(other => other != expression).Select(other => "face-" + other.ToLowerInvariant());
         var arm = expression == "Sad" ? SadArms.GetValueOrDefault(speaker) : 0;
         var rig = Rig.Of("portraits/" + speaker.ToLowerInvariant()).Hiding([.. faces, "eyes-closed", "mouth-talk"]).WithClips(Breathing(arm));
-        return Make(speaker + "_" + expression, new RigGraphic(rig, "idle")).Stretched().SceneObject;
+        var picture = Make(speaker + "_" + expression, new RigGraphic(rig, "idle")).Stretched().SceneObject;
+
+        // A speaker with news may show an exclamation mark over the head, and a surprised one starts once it has slid in.
+        var mark = Icon("story/exclamation", 170).At(Alignment.UpperCenter, 150, -40).Appearing(whenShown: false).Named("Exclamation");
+        picture.Holding(mark.SceneObject).Add(new CharacterDialogueExplanationPoint { iconTemplate = mark.Transform });
+        if (expression == "Surprised")
+        {
+            var graph = new StateGraph().WithClips(Breathing(arm), Start);
+            graph.State("idle", "idle");
+            graph.OneShot(Start.Name);
+            var animator = picture.Add(new StateAnimator(graph) { Enabled = false });
+            picture.Add(new DialogueAnimationObject { animator = animator, animationName = Start.Name });
+        }
+
+        return picture;
     }
+
+    /// <summary>The start of surprise: a jolt up, with the head thrown back.</summary>
+    private static readonly Clip Start = new Clip("start", 0.6f)
+        .Track("", Channel.Y, "0:0 0.12:26:OutQuad 0.35:0:InQuad 0.6:0")
+        .Track("head", Channel.Rotation, "0:0 0.15:-6 0.6:0");
 
     /// <summary>How far a sad speaker's waving arm turns down, to rest the hand against the head.</summary>
     private static readonly Dictionary<string, float> SadArms = new() { ["Zoviz"] = 110 };
