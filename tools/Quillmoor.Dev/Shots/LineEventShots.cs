@@ -17,6 +17,12 @@ internal static class LineEventShots
         player.Wait(0.5f);
         preLevel.OpenWindow();
         Picture(player, "line-pre-level");
+        // A tap on a chest of the trail tells what it holds.
+        player.Click("ChestButton");
+        player.Wait(0.6f);
+        player.Picture("ui/line-chest-tooltip");
+        player.Click("Dismiss");
+        player.Wait(0.4f);
         preLevel.CloseWindow();
         player.Wait(0.5f);
 

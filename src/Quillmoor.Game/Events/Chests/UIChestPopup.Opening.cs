@@ -3,7 +3,7 @@ namespace Quillmoor.Events;
 // A due chest's turn: lifted out of the row above the mask, opened, its products sent and granted, and put back in its place.
 public sealed partial class UIChestPopup
 {
-    /// <summary>A due chest is lifted out of the row and opened; any other tap does nothing.</summary>
+    /// <summary>A due chest is lifted out of the row and opened; a tap on another tells, where the window says so, what it holds.</summary>
     public void OnClick(UIChest widget)
     {
         if (!_partOf.TryGetValue(widget, out var part) || widget is not UIAnimatedSendingChest chest)
@@ -12,7 +12,7 @@ public sealed partial class UIChestPopup
         if (!part.CanGetReward)
         {
             if (isShouldShowTooltip)
-                Log.Info("Not implemented");
+                UIChestTooltip.ShowFor(widget);
             return;
         }
 

@@ -11,7 +11,6 @@ public class UILinePart : UIEventWindow
     /// <summary>The chests stand small along the trail, and grow when they come to its centre.</summary>
     public const float TrailChestScale = 0.45f;
 
-    private const string NotImplemented = "Not Implemented";
 
     public UIHorseAnimationController? horseAnimationControllerTemplate;
     public LayoutRect? pathRoot;
@@ -96,7 +95,8 @@ public class UILinePart : UIEventWindow
         HorseAnimationController?.ChangeStage(jump ? stage - 1 : stage, false, null);
     }
 
-    public virtual void ShowTooltip(UIChest chest) => Log.Info(NotImplemented);
+    /// <summary>A tap on a chest of the trail tells what it holds.</summary>
+    public virtual void ShowTooltip(UIChest chest) => UIChestTooltip.ShowFor(chest);
 
     protected static List<ProductsPackWithLevel> Milestones(LineEventPart part) => part.Reward?.ChildPacks ?? [];
 
