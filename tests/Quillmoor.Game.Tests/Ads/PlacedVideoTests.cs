@@ -50,4 +50,24 @@ public sealed class PlacedVideoTests : EconomyFixture
 
         Assert.Equal(hearts + 1, Game.GetHearts());
     }
+
+    [Fact]
+    public void The_try_again_video_gives_the_level_again_only_once_watched()
+    {
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null);
+        var window = UIMainController.Instance.RequireWindow<UITryLevelAgainWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN);
+        window.SetData(3);
+        window.OpenWindow();
+        RunSeconds(1);
+        var (hearts, bombs) = (Game.GetHearts(), Game.GetBoosterCount(BoosterType.Bomb_line));
+
+        window.AdsButton.Get<AdsButtonView>()!.ShowAd();
+        RunFrames(3);
+        Assert.True(window.IsWindowVisible());
+        WatchToTheEnd();
+
+        Assert.False(window.IsWindowVisible());
+        Assert.Equal((hearts, bombs + 1), (Game.GetHearts(), Game.GetBoosterCount(BoosterType.Bomb_line)));
+    }
 }

@@ -93,6 +93,19 @@ internal static class AdvertisementTemplates
         return place;
     }
 
+    /// <summary>
+    /// The try-again window's video: watched to its end, it gives the placement's reward and the level again without a life; while
+    /// no video can be shown it stays grey.
+    /// </summary>
+    public static Button TryAgainVideoButton(Action onWatched)
+    {
+        var view = new AdsButtonView { _adPlacement = PlayType.OnTryAgainLevel, _oneTimePerEnable = true, _onRewardedComplete = onWatched };
+        var button = Button.Gold(null, null).Named("Video").Sized(200, 130)
+            .Holding(Icon("icons/video-ad", 80).Filling(0.2f, 0.15f, 0.8f, 0.85f)).With(view);
+        button.Clicked = view.ShowAd;
+        return button;
+    }
+
     private static Button VideoButton(PlayType placement, Action onWatched)
     {
         var view = new AdsButtonView { _adPlacement = placement, _oneTimePerEnable = true, _onRewardedComplete = onWatched };

@@ -99,8 +99,7 @@ internal static class LevelWindowTemplates
             Row(toggles).Spaced(30),
             Row(
                 Button.Main("Match3:TryAgain.Retry", window.ButtonRetryAction).Named("Retry").Sized(380, 130),
-                Button.Gold(null, window.ButtonAdvertisementAction).Named("Video").Sized(200, 130)
-                    .Holding(Icon("icons/video-ad", 80).Filling(0.2f, 0.15f, 0.8f, 0.85f)).Into(out window.AdsButton)).Spaced(30));
+                Ads.AdvertisementTemplates.TryAgainVideoButton(window.ButtonAdvertisementAction).Into(out window.AdsButton)).Spaced(30));
     });
 
     [Template(WindowsPath + WINDOW_QUIT_MATCH3)]
