@@ -6,6 +6,10 @@ internal static class LaunchSteps
     [Step("with cheats", "Starts the game as --cheats does.", BeforeLaunch = true)]
     private static void WithCheats(Player player) => player.Options = player.Options with { Cheats = true };
 
+    [Step("with friends", "Stands in for the social network: it signs in when asked, with the local server's neighbours as friends.",
+        BeforeLaunch = true)]
+    private static void WithFriends(Player player) => FacebookSdk.Active = new NeighbourNetwork(signedIn: false);
+
     [Step("with editor", "Starts the level editor.", BeforeLaunch = true)]
     private static void WithEditor(Player player, string? folder = null) =>
         player.Options = player.Options with { Editor = true, EditorLevelsFolder = folder };
