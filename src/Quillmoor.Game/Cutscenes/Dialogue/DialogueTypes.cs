@@ -21,11 +21,3 @@ public enum DialogueNamePosition
     Right,
     SecondRight,
 }
-
-/// <summary>A note for authors of a <see cref="Dialogue"/>.</summary>
-public enum DialogueStageType
-{
-    None,
-    Show,
-    Hide,
-}

@@ -11,6 +11,7 @@ internal static class ChapterCompleteTemplate
     private static UIChapterCompleteRewardPopup ChapterComplete() => Window<UIChapterCompleteRewardPopup>(Name, popup =>
     [
         Make("Background", new Image { Color = Palette.Dusk }).Stretched().Into(out popup.Background),
+        Make("Screenshot", new UIChapterCompleteScreenShot()),
         Layer("Bushes",
             Bush("map/bush", -760, 60, 1.2f), Bush("map/bush-flowering", -560, 20, 1), Bush("map/bush-flowering", 560, 20, 1),
             Bush("map/bush", 760, 60, 1.2f)).Into(out popup.BushesRoot),
