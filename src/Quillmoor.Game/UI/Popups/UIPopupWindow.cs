@@ -4,22 +4,33 @@ namespace Quillmoor.UI;
 public class UIPopupWindow : UIBaseWindow
 {
     protected Action<PopupCallbackParameters>? _callback;
+    private bool _holdsBoard;
 
     public void OpenPopup(Action<PopupCallbackParameters>? callback)
     {
         _callback = callback;
-        ControlAssistant.InputTempLock++;
+        HoldBoard(true);
         OpenWindow();
     }
 
     public virtual void OpenPopup() => OpenPopup(static _ => { });
 
-    /// <summary>Closes without reporting. It releases one count of the board's lock, however the popup was opened.</summary>
+    /// <summary>Closes without reporting, and lets go of the board's lock if this popup holds it.</summary>
     public override void CloseWindow()
     {
         _callback = null;
-        ControlAssistant.InputTempLock--;
+        HoldBoard(false);
         base.CloseWindow();
+    }
+
+    // A popup holds one count of the board's lock from OpenPopup to its close: opened twice it still holds one, and opened as a
+    // plain window it holds none, so that its close cannot let go of another popup's count.
+    private void HoldBoard(bool hold)
+    {
+        if (_holdsBoard == hold)
+            return;
+        _holdsBoard = hold;
+        ControlAssistant.InputTempLock += hold ? 1 : -1;
     }
 
     public virtual void ClosePopupAccepted() => CloseWindow(new PopupCallbackParameters(PopupCallbackType.Accepted));

@@ -113,7 +113,7 @@ public sealed class UIOutOfMovesWindow : UIFailWindowBase
             if (IapController.HasInstance)
                 IapController.Instance.TrackCurrentSource(IAPSource.PombleMoves, "PombleMoves");
             var tournaments = game.TournamentsActive;
-            ControlAssistant.InputTempLock++;
+            // The bank, opened as a popup, holds the board itself until it closes.
             OpenBank(_ =>
             {
                 if (!tournaments)

@@ -151,11 +151,8 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
         window?.LoadFUE(key);
     }
 
-    private void BeginBuying()
-    {
-        IsBuyingBooster = true;
-        ControlAssistant.InputTempLock++;
-    }
+    // The buy popup, opened as a popup, holds the board itself until it closes.
+    private void BeginBuying() => IsBuyingBooster = true;
 
     private void EndBuying() => IsBuyingBooster = false;
 
