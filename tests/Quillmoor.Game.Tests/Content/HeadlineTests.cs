@@ -22,6 +22,21 @@ public sealed class HeadlineTests : GameFixture
         Assert.True(middle.Center.Y > first.Center.Y && middle.Center.Y > last.Center.Y);
     }
 
+    [Fact]
+    public void A_headline_shown_again_still_reads_from_left_to_right()
+    {
+        var shell = BuildShell();
+        shell.Appear("Wonder");
+        RunSeconds(3);
+        var headline = shell.SceneObject.GetAllInChildren<LocalizedAnimatedText>().Single(text => text.SceneObject.IsActive);
+
+        headline.Appear();
+        RunSeconds(3);
+
+        var letters = headline.SceneObject.GetAllInChildren<Label>().Where(letter => letter.SceneObject.IsActive);
+        Assert.Equal("Wonder", string.Concat(letters.OrderBy(letter => letter.LayoutRect.ScreenRect().X).Select(letter => letter.Text)));
+    }
+
     private static LocalizedAnimatedTextShell BuildShell()
     {
         var shell = Templates.BuildAsleep(() =>

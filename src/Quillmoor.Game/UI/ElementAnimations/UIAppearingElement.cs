@@ -59,6 +59,17 @@ public sealed partial class UIAppearingElement : Component
         _initialized = true;
     }
 
+    /// <summary>Takes the present place and scale as home again, for an element that a layout has just moved, such as a pooled letter.</summary>
+    public void TakeHomeHere()
+    {
+        // Ended where they stand: completing them would carry the element back to its old home.
+        foreach (var sequence in new[] { AppearSequence, ArrivalSequence, IdleSequence, DisappearSequence })
+            sequence?.Kill();
+        (AppearSequence, ArrivalSequence, IdleSequence, DisappearSequence) = (null, null, null, null);
+        _initialized = false;
+        Init();
+    }
+
     public void Appear()
     {
         Init();

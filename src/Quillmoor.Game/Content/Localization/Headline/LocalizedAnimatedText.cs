@@ -137,7 +137,9 @@ public sealed class LocalizedAnimatedText : Component
                 offset -= symbol.Transform.Up * _exclamationMarkFixOffset * rise * (Canvas?.ScaleFactor ?? 1);
             symbol.Transform.LocalPosition += offset;
 
+            // A pooled letter may have stood elsewhere in the row last time: its new place is its home now.
             var element = symbol.SceneObject.Require<UIAppearingElement>();
+            element.TakeHomeHere();
             element.TwAppearance.Delay = index * _appearanceInterval;
             element.Appear();
             previousArc = arc;
