@@ -47,6 +47,18 @@ public sealed class AnalyticsTests : GameFixture
     }
 
     [Fact]
+    public void ALiveEventsReportGivesTheLevelsVersionDateInWholeSeconds()
+    {
+        var hub = StartHub();
+        LevelLoadController.currLevelBalance = new LevelBalance { levelDate = 20260105 };
+
+        hub.TrackSpecialEvent(DataAsset.Create<EventItem>(), SpecialEventAction.Update);
+
+        var sent = Assert.Single(_sent, sent => sent.Name == "special_event");
+        Assert.Equal(1_767_571_200, Assert.IsType<int>(sent.Parameters["LevelVerDate"]));
+    }
+
+    [Fact]
     public void HeldEventsWaitForTheNextCompletedSaveAndKeepTheirOrder()
     {
         var hub = StartHub();

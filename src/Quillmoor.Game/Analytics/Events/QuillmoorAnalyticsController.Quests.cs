@@ -126,7 +126,8 @@ public sealed partial class QuillmoorAnalyticsController
             ["LevelsTillNextReward"] = SpecialEventAnalyticsObject.levelsTillNextReward,
             ["TypeId"] = GetLevelTypeIdParam(),
             ["LevelVer"] = balance?.levelVersion ?? 0,
-            ["LevelVerDate"] = DateTimeUtils.ParseIntDate(balance?.levelDate ?? 0),
+            // Whole seconds, as every adapter takes a date: a date value of its own would be dropped.
+            ["LevelVerDate"] = DateTimeUtils.DateTimeToUnixTime(DateTimeUtils.ParseIntDate(balance?.levelDate ?? 0)),
             ["BundleVer"] = BundleVersion,
             ["RewardStage"] = item is LineEventItem ? SpecialEventAnalyticsObject.rewardStageLine : SpecialEventAnalyticsObject.rewardStagePiggyBank,
             ["ABEventGroup"] = LevelLoadController.CurrentABVariant is not null && GameController.HasInstance
