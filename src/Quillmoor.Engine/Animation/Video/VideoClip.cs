@@ -10,6 +10,20 @@ public sealed class VideoClip : DataAsset
 
     public float Length => Shots.Sum(shot => shot.Seconds);
 
+    /// <summary>The time itself, or, where a picture is still dissolving into the next then, the moment the dissolve is over.</summary>
+    public float SettledAfter(float time)
+    {
+        var start = 0f;
+        foreach (var shot in Shots)
+        {
+            if (start > 0 && time >= start && time < start + DissolveSeconds)
+                return start + DissolveSeconds;
+            start += shot.Seconds;
+        }
+
+        return time;
+    }
+
     public sealed class Shot
     {
         public Sprite? Picture;

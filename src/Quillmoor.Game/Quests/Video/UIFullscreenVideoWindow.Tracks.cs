@@ -61,6 +61,9 @@ public sealed partial class UIFullscreenVideoWindow
             yield return UntilVideoAt(subtitle.startTime);
             if (subtitle.needPause)
             {
+                // A pause holds a whole picture, never two halfway through their dissolve.
+                if (videoPlayer.Clip is { } clip)
+                    yield return UntilVideoAt(clip.SettledAfter(subtitle.startTime));
                 videoPlayer.Pause();
                 this.After(PlayButtonDelay, ShowPlayButton);
             }
