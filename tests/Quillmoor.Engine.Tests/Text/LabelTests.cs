@@ -30,6 +30,7 @@ public class LabelTests : InterfaceTest
     [InlineData("今やめるとライフをひとつ失います。", 150, "今やめる|とライフ|をひとつ|失い|ます。")]
     [InlineData("一緒に遊びましょう", 150, "一緒に遊|びま|しょう")]
     [InlineData("あいう", 80, "あい|う")]
+    [InlineData("設定のゲームサービス", 300, "設定の|ゲームサービス")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string expected)
     {
         var label = Show(text, width, 500);

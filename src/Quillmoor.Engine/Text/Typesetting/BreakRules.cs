@@ -1,7 +1,8 @@
 namespace Quillmoor.Engine.Text;
 
 /// <summary>
-/// Where a line may end: after blanks and hyphens, and between Chinese or Japanese characters, minding their punctuation.
+/// Where a line may end: after blanks and hyphens, and between Chinese or Japanese characters, minding their punctuation and
+/// keeping a katakana word whole.
 /// </summary>
 internal static class BreakRules
 {
@@ -10,7 +11,7 @@ internal static class BreakRules
 
     public static bool AllowsBreak(int before, int after)
     {
-        if (MayNotStartLine(after) || IsAmong(before, NeverEndLine))
+        if (MayNotStartLine(after) || IsAmong(before, NeverEndLine) || (IsKatakana(before) && IsKatakana(after)))
             return false;
 
         return IsSpacing(before)
@@ -25,6 +26,9 @@ internal static class BreakRules
 
     /// <summary>Closing punctuation, small kana and marks of repetition or length, which follow the character before them.</summary>
     public static bool MayNotStartLine(int codePoint) => IsAmong(codePoint, NeverStartLine);
+
+    /// <summary>A run of katakana is one borrowed word, such as "ゲームサービス", kept whole on its line where the line has room.</summary>
+    private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
 
     private static bool IsSpacing(int codePoint) => codePoint is ' ' or '\u200B' or '\u3000' or '—';
 
