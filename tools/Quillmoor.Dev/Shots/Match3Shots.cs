@@ -46,6 +46,11 @@ internal static class Match3Shots
         player.Picture("match3/level-complete-arriving");
         player.Wait(3);
         player.Picture("match3/level-complete");
+
+        // On the way out the prize flies to its counter and the button goes with the coins.
+        window.ButtonContinueAction();
+        player.Wait(1.5f);
+        player.Picture("match3/level-complete-leaving");
     }
 
     [Shot]

@@ -30,6 +30,9 @@ public sealed partial class UILevelCompleteWindow
         }
 
         CallLater(0.1f, () => ContinueButton.Interactable = false);
+
+        // Pressed, the button goes with the coins, where it stood greyed in an emptied window until the window went.
+        CallLater(0.1f, ContinueButtonElement.Disappear);
         yield return Wait.Seconds(0.3f);
 
         if (Match2Type == Match2Type.Safe)
