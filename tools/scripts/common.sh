@@ -51,8 +51,10 @@ build() {
   mv "$stamp.started" "$stamp"
 }
 
-# Folders count too: that is how a deleted file shows.
+# Folders count too: that is how a deleted file shows. What a build or a test run writes (bin, obj, and the results that the test
+# runner's hang watch leaves in each test project) is no change.
 changed_since() {
-  find "$root"/{src,tools,tests,assets} "$root"/Directory.* \( -name bin -o -name obj -o -name Scenarios \) -prune -o -newer "$1" -print |
+  find "$root"/{src,tools,tests,assets} "$root"/Directory.* \( -name bin -o -name obj -o -name TestResults -o -name Scenarios \) -prune \
+    -o -newer "$1" -print |
     head -n 1
 }
