@@ -26,6 +26,28 @@ public sealed class FixtureTests : GameFixture
         Assert.Null(board.Slot(1, 0).GetBlock());
     }
 
+    [Theory]
+    [InlineData(Quillmoor.Match3.Constants.BLOCK)]
+    [InlineData(Quillmoor.Match3.Constants.STONE)]
+    public void A_crate_or_a_stone_keeps_its_look_through_each_hit_but_its_last(string template)
+    {
+        var board = TestBoard.Build("aba", "cac");
+        var slot = board.Slot(1, 0);
+        var crate = Templates.Get(FixtureTemplates.Folder + template).Copy().Require<Block>();
+        crate.Transform.Position = slot.Transform.Position;
+        (crate.slot, crate.level) = (slot, 2);
+        crate.Initialize();
+        slot.SetBlock(crate);
+        RunSeconds(0.5f);
+
+        SessionAssistant.EventCount++;
+        slot.ProcessBooster(BoosterType.Mill, false);
+        RunSeconds(1);
+        Assert.Equal(1, crate.level);
+        Assert.Equal(1, crate.sr!.Color.A, 2);
+        Assert.True(crate.sr.SceneObject.IsActive);
+    }
+
     [Fact]
     public void A_stone_takes_one_level_a_move_is_reached_from_beside_only_at_its_last_and_frees_a_chip_inside()
     {

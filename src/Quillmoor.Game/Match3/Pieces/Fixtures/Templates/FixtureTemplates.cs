@@ -1,6 +1,6 @@
 namespace Quillmoor.Match3.Pieces;
 
-/// <summary>The fixtures of 5.105 in the board's catalogue, by the names that the board build asks for.</summary>
+/// <summary>The fixtures in the board's catalogue, by the names that the board build asks for.</summary>
 internal static class FixtureTemplates
 {
     /// <summary>Where the board build finds its catalogue by name.</summary>
@@ -88,6 +88,8 @@ internal static class FixtureTemplates
             graph.OneShot("ImmediateState" + state, "Rest");
         }
 
+        // A level lost is only a knock: the piece's own clip of that name would burst the art away and leave the block unseen.
+        root.Require<ClipPlayer>().Add(new Clip(Constants.DESTROY_ANIM).Track(art, Channel.Rotation, "0:0 0.05:-5 0.12:4 0.2:0"));
         var animator = new StateAnimator(graph);
         block.stateAnimator = animator;
         block.sr = root.GetInChildren<SpriteView>();
