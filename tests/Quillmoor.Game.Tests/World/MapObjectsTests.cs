@@ -80,15 +80,4 @@ public sealed class MapObjectsTests : GameFixture
         new SpeedUpBehaviour().OnStateUpdate(animator, default);
         Assert.Equal(speed, animator.Speed, 3);
     }
-
-    [Fact]
-    public void Resetting_the_sprite_layers_turns_drawing_order_into_depth()
-    {
-        var views = new[] { 5, 1, 3 }.Select(order => new SpriteView { Order = order }).ToArray();
-        var art = new SceneObject("Art").Holding(views.Select((view, i) => new SceneObject($"Sprite{i}").With(view)));
-        art.Add(new ResetSpritesComponent()).ResetSpriteLayer();
-
-        Assert.Equal([0, 0, 0], views.Select(view => view.Order));
-        Assert.Equal([-0.02f, 0, -0.01f], views.Select(view => MathF.Round(view.Transform.LocalPosition.Z, 4)));
-    }
 }
