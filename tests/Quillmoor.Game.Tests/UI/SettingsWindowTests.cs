@@ -22,6 +22,9 @@ public sealed class SettingsWindowTests : WindowFixture
         Assert.Equal((false, true), (AudioManager.Instance.IsMusicOn, AudioManager.Instance.IsSoundOn));
         Assert.Equal((1, "DE"), (Preferences.GetInt(Constants.PREFS_MUTE_MUSIC), Preferences.GetString(Constants.PREFS_LAST_LANGUAGE)));
         Assert.Equal("DE", _settings._languageCodeTextElement.Text);
+        var flag = Art.Sprite("icons/flags/DE").Name;
+        var german = _settings.SceneObject.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Sprite?.Name == flag);
+        Assert.Equal(["Flag", "globe"], german.Select(flag => flag.Name).Order(StringComparer.Ordinal));
     }
 
     [Fact]

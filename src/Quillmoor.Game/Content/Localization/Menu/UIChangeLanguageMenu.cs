@@ -17,6 +17,7 @@ public sealed class UIChangeLanguageMenu : Component
 
     public void CreateButtons()
     {
+        var flags = ResourceManager.GetLanguageIconSettings().icons;
         foreach (var (index, code) in Language.languageFilter.Index())
         {
             var button = _languageBtnTmplate.Require<UILanguageButton>().InstantiateClone(InstantiateExtension.Sibling.SetAsLastSibling);
@@ -26,6 +27,7 @@ public sealed class UIChangeLanguageMenu : Component
             button.languageCode = code;
             button.ToggleBtn.Clicked += Bind.To(SwitchLanguage, index);
             button.ToggleBtn.Interactable = availLanguages.Contains(code.ToString());
+            button.FlagImage?.Sprite = flags.Find(flag => flag.code == code)?.icon;
             _buttons.Add(button);
         }
 

@@ -39,7 +39,8 @@ internal static class SettingsTemplate
         Tile("icons/sound", "SettingsWindow.Sound", Switch(window.OnSwitchSound).Named("Sound").Into(out window._soundToggle)),
         Tile("icons/globe", "SettingsWindow.Language",
             Small(Button.Secondary(null, window.OnSwitchLanguage)).Named("Language").Into(out window._languageCodeTextElement)
-                .Set(_ => window._languageCodeTextElement.SceneObject.Add<TextLocalizeCode>())),
+                .Set(_ => window._languageCodeTextElement.SceneObject.Add<TextLocalizeCode>()))
+            .Set(tile => CurrentFlag(tile.SceneObject.GetAllInChildren<Image>().First(image => image.Name == "globe"))),
         Tile("icons/pencil", "SettingsWindow.Names", Small(Button.Secondary("SettingsWindow.Change", window.OnSwitchNames))),
         Tile("icons/friends", "SettingsWindow.Friends",
             AccountButton(window.ClickFbButtonAction, out _, out window._fbLogOutImage, out window._fbLogOutButtonText).Named("Friends")),
@@ -68,6 +69,8 @@ internal static class SettingsTemplate
 
     /// <summary>Wide enough for the longest language name on one line, beside the check mark of the chosen one.</summary>
     private const float LanguageButtonWidth = 440;
+    private const float FlagSize = 72;
+    private const float TileFlagScale = 0.7f;
 
     private static UIChangeLanguageMenu LanguagePanel() => Part<UIChangeLanguageMenu>(menu =>
         Panel("SettingsWindow.Language", menu.CloseWindow,
@@ -77,9 +80,21 @@ internal static class SettingsTemplate
     private static UILanguageButton LanguageButton() => Part<UILanguageButton>(button =>
         Button.Of(Plate("ui/card"), null).Into(out button.ToggleBtn).Holding(
             Plate("ui/card-gold").Stretched().Holding(Icon("ui/check", 48).At(Alignment.MiddleLeft, x: 20)).Hidden().Into(out button.mark),
-            Heading().InSize(36).Stretched(new Insets(70, 14, 30, 16)).Set(label => label.Wrap = false).Into(out button.Text)))
+            Heading().InSize(36).Stretched(new Insets(70, 14, 96, 16)).Set(label => label.Wrap = false).Into(out button.Text),
+            Icon(null, FlagSize).At(Alignment.MiddleRight, x: -14).Named("Flag").Into(out button.FlagImage)))
         .Set(button => button.textStylesSO = Resources.Load<TextStyleLocalized>("TextStyles/LanguageButton"))
         .Set(button => button.asianFontAsset = Resources.Load<FontAsset>("Fonts/Asian"));
+
+    /// <summary>
+    /// The language tile's globe gives way to the current language's flag, in the middle of its button: the flag is set at its
+    /// own size, so the glyph's place is turned into a point, and the flag drawn smaller than the menu's.
+    /// </summary>
+    private static void CurrentFlag(Image globe)
+    {
+        (globe.LayoutRect.AnchorMin, globe.LayoutRect.AnchorMax, globe.LayoutRect.AnchoredPosition) = (new(0.5f), new(0.5f), Vector2.Zero);
+        globe.Transform.LocalScale = new Vector3(TileFlagScale, TileFlagScale, 1);
+        globe.SceneObject.Add(new LocalizedImage { image = globe, changeWhenSwitch = true, icons = ResourceManager.GetLanguageIconSettings().icons });
+    }
 
     private static UIChangeNamesMenu NamesPanel() => Part<UIChangeNamesMenu>(menu =>
         Panel("SettingsWindow.Names", menu.CloseWindow,
