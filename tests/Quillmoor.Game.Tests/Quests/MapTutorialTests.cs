@@ -338,4 +338,20 @@ public sealed class MapTutorialTests : MapFixture
         Assert.False(ActionManager.Instance.IsFUERunning);
         Assert.False(Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE).IsWindowVisible());
     }
+
+    [Theory]
+    [InlineData(0, 540)]
+    [InlineData(1920, 540)]
+    [InlineData(960, 0)]
+    public void The_heroine_and_her_words_stay_whole_on_the_screen_beside_a_control_at_its_edge(float x, float y)
+    {
+        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
+        var target = Templates.BuildAsleep(() => Kit.Space(10, 10)).Copy(Windows.windowsRoot).LayoutRect;
+        target.Position = new Vector3(x, y, 0);
+        window.ShowTextBox("FUE.Journal.Open", target);
+        RunSeconds(Animation * 2);
+
+        var shown = window.textPanel.ScreenRect();
+        Assert.True(shown.Min.X >= 0 && shown.Min.Y >= 0 && shown.Max.X <= Screen.Width && shown.Max.Y <= Screen.Height, $"{shown} leaves the screen");
+    }
 }

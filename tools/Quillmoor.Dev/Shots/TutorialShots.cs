@@ -45,8 +45,10 @@ internal static class MapTutorialShots
         player.Click(window.SceneObject.GetAllInChildren<UIFUEAnchor>().Single().LayoutRect.ScreenRect().Center);
         player.Wait(1.5f);
         player.Picture("world/tutorial-bridge-tapped");
-        player.Click("CustomizeBuilding/Close");
-        player.Wait(2);
+        UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(WINDOW_CUSTOMIZE_BUILDING).OnDeclineButtonClick();
+        player.Wait(1);
+        MapHud.Find()!.ShowDefaultPanel();
+        player.Wait(1);
 
         window.OpenWindow();
         window.LoadFUE("open_shop_decor");

@@ -6,6 +6,9 @@ public sealed class UIGameFUEWindow : UIBaseWindow
     public const string TemplatesPath = "FUEPrefabs/";
 
     public Transform fueObjectsRoot = null!;
+    /// <summary>The least room, in pixels, between the heroine or her words and the screen's edge.</summary>
+    private const float ScreenMargin = 16;
+
     public LayoutRect textPanel = null!;
     public Label textElement = null!;
 
@@ -53,11 +56,19 @@ public sealed class UIGameFUEWindow : UIBaseWindow
         textPanel.SceneObject.SetActive(false);
     }
 
-    /// <summary>The text stays beside its control, which a tutorial's ring follows.</summary>
+    /// <summary>The text stays beside its control, which a tutorial's ring follows, and the heroine with it stays whole on the screen.</summary>
     protected override void OnLateFrame()
     {
-        if (_textTarget != null)
-            textPanel.Position = _textTarget.Position;
+        if (_textTarget == null)
+            return;
+
+        textPanel.Position = _textTarget.Position;
+        var area = textPanel.ScreenRect();
+        var (right, top) = (Screen.Width - ScreenMargin, Screen.Height - ScreenMargin);
+        var shift = new Vector2(
+            Math.Max(0, ScreenMargin - area.Min.X) - Math.Max(0, area.Max.X - right),
+            Math.Max(0, ScreenMargin - area.Min.Y) - Math.Max(0, area.Max.Y - top));
+        textPanel.Position += new Vector3(shift, 0);
     }
 
     public override void CloseWindow()
