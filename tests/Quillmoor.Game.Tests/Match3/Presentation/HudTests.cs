@@ -177,13 +177,7 @@ public sealed class HudTests : WindowFixture
     [Fact]
     public void An_aimed_booster_dims_the_ground_and_leaves_the_chips_to_aim_at_in_full_light()
     {
-        ShowHud();
-        Language.CurrentLanguage();
-        Quillmoor.Dev.ShippedContent.Load();
-        LevelLoadController.CurrentLevel = 30;
-        SceneStack.LoadNow(SceneNames.Level, additive: true);
-        RunUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait());
-        RunSeconds(1);
+        ShowWideBoard();
         var chip = FieldCamera.Instance.camera.WorldToScreen(FieldAssistant.main.GetSlot(4, 4)!.Transform.Position).XY;
         var (before, _) = Look(chip);
 
@@ -205,13 +199,7 @@ public sealed class HudTests : WindowFixture
         Screen.Resize(width, height);
         try
         {
-            var hud = ShowHud();
-            Language.CurrentLanguage();
-            Quillmoor.Dev.ShippedContent.Load();
-            LevelLoadController.CurrentLevel = 30;
-            SceneStack.LoadNow(SceneNames.Level, additive: true);
-            RunUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait());
-            RunSeconds(1);
+            var hud = ShowWideBoard();
 
             var canvas = UIMainController.Instance.windowsRoot.Size.X;
             var (boardLeft, boardRight) = (CannonPlacement.BoardEdge(canvas, right: false), CannonPlacement.BoardEdge(canvas, right: true));
@@ -225,6 +213,19 @@ public sealed class HudTests : WindowFixture
         {
             Screen.Resize(1920, 1080);
         }
+    }
+
+    /// <summary>The thirtieth level's board of nine columns at rest under the HUD.</summary>
+    private HUDController ShowWideBoard()
+    {
+        var hud = ShowHud();
+        Language.CurrentLanguage();
+        Quillmoor.Dev.ShippedContent.Load();
+        LevelLoadController.CurrentLevel = 30;
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait());
+        RunSeconds(1);
+        return hud;
     }
 
     private static float Brightness(Color colour) => (colour.R + colour.G + colour.B) / 3;
