@@ -142,19 +142,7 @@ public sealed class OfferTests : EconomyFixture
         Assert.Equal(int.MaxValue, Coins);
     }
 
-    private static ResponseOffer Offer(string id, int priority) => new()
-    {
-        Id = id,
-        Priority = priority,
-        Location = "Default",
-        Asset = "StarterOffer",
-        ProductKey = new ProductKey { Id = "pack." + id, Name = id, Price = 1.99f },
-        PreviousProductKey = new ProductKey { Id = "quillmoor.coins.small" },
-        Rewards = [new ResponseOffer.Reward { Id = "Coins", Amount = 700 }],
-        Once = true,
-        MaxBuildNumber = 1_000_000,
-        Version = 1,
-    };
+    private static ResponseOffer Offer(string id, int priority) => ServerOffers.Offer(id, priority);
 
     private static ResponseOffer.Segment Segment(string id, bool depositor) => new()
     {

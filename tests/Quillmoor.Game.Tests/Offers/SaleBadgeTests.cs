@@ -42,19 +42,5 @@ public sealed class SaleBadgeTests : EconomyFixture
         Assert.False(Badges.SceneObject.IsActiveSelf);
     }
 
-    private static ResponseOffer Offer(string id, int priority, int end = 0) => new()
-    {
-        Id = id,
-        Priority = priority,
-        Location = "Default",
-        Asset = "StarterOffer",
-        Percent = 40,
-        End = end > 0 ? DateTimeUtils.GetCurrentTime() + end : 0,
-        ProductKey = new ProductKey { Id = "pack." + id, Name = id, Price = 1.99f },
-        PreviousProductKey = new ProductKey { Id = "quillmoor.coins.small" },
-        Rewards = [new ResponseOffer.Reward { Id = "Coins", Amount = 700 }],
-        Once = true,
-        MaxBuildNumber = 1_000_000,
-        Version = 1,
-    };
+    private static ResponseOffer Offer(string id, int priority, int end = 0) => ServerOffers.Offer(id, priority, end, percent: 40);
 }
