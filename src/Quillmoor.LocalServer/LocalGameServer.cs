@@ -8,10 +8,11 @@ using Microsoft.Extensions.Options;
 
 namespace Quillmoor.LocalServer;
 
-/// <summary>The game server's stand-in. It listens on loopback only, because it takes a player's word for who they are.</summary>
+/// <summary>
+/// The game server's stand-in. It listens on loopback only, and a game that starts it for itself is the only one that it answers.
+/// </summary>
 public sealed class LocalGameServer : IDisposable
 {
-    private const int MaxBodyBytes = 4 * 1024 * 1024;
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
 
     private readonly KestrelServer kestrel;
@@ -33,10 +34,13 @@ public sealed class LocalGameServer : IDisposable
     {
         var catalogue = new Catalogue(options.CatalogueFolder, options.Preset);
         var database = new Database(Path.Combine(options.DataFolder, "server.db"));
-        var accounts = new Accounts(database);
-        var dispatcher = new Dispatcher(Routes.All(options, catalogue, database, accounts), catalogue.SigningKey, database, accounts);
+        var accounts = new Accounts(database, options.SocialCheck, options.Clock);
+        var dispatcher = new Dispatcher(Routes.All(options, catalogue, database, accounts), catalogue.SigningKey, database, accounts)
+        {
+            GameKey = options.GameKey,
+        };
 
-        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
+        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = Route.LargestBody } };
         settings.Listen(IPAddress.Loopback, options.Port);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         var kestrel = new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);

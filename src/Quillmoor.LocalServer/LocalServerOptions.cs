@@ -15,4 +15,15 @@ public sealed record LocalServerOptions(string DataFolder, string BundlesFolder)
     public int Port { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// A secret that every request must carry in <see cref="GameKeyHeader"/>. A game that starts its own server makes one and hands it
+    /// to itself, so that no other user of the computer gets in; a server run alone for several games has none.
+    /// </summary>
+    public string? GameKey { get; init; }
+
+    /// <summary>Checks the social network's login tokens. Without it the server can check none, and refuses them all.</summary>
+    public SocialCheck? SocialCheck { get; init; }
+
+    public const string GameKeyHeader = "X-Game-Key";
 }

@@ -19,12 +19,12 @@ internal static class Routes
             new("GET", "/bundles/android/", Needs.Nothing, bundles.Download),
             new("GET", "/files/", Needs.Nothing, listings.Picture),
             new("POST", "/api/v1/advertise.init", Needs.Nothing, Listings.TrafficSource),
-            new("PUT", "/api/report/", Needs.Nothing, reports.UploadLog),
+            new("PUT", "/api/report/", Needs.Session, reports.UploadLog) { MaxBody = Reports.MaxBody },
 
             new("POST", "/api/login.v1", Needs.Signature, accounts.Login),
             new("POST", "/api/name.v1", Needs.SignedSession, accounts.Rename),
             new("GET", "/api/name.v1", Needs.Session, _ => Answer.Done),
-            new("POST", "/api/problem.v1", Needs.SignedSession, reports.ReportProblem),
+            new("POST", "/api/problem.v1", Needs.SignedSession, reports.ReportProblem) { MaxBody = Reports.MaxBody },
 
             new("GET", "/api/check.v1", Needs.Session, saves.Check),
             new("POST", "/api/load.v1", Needs.SignedSession, saves.Load),

@@ -50,12 +50,23 @@ public sealed class ContentTests : IDisposable
         Assert.NotNull((await player.Get("ads.v1"))["code"]);
     }
 
-    [Theory]
-    [InlineData(null, HttpStatusCode.OK)]
-    [InlineData("a guess", HttpStatusCode.Unauthorized)]
-    public async Task ALogIsTakenWithoutASessionButNotWithAFalseOne(string? session, HttpStatusCode status)
+    [Fact]
+    public async Task ALogIsTakenOnlyFromAPlayerAndOnlyAFewAtATime()
     {
-        var response = await new TestClient(server) { Session = session }.Send(HttpMethod.Put, "/api/report/critical", [1, 2]);
-        Assert.Equal(status, response.StatusCode);
+        var player = await server.LogIn("tablet");
+        var log = new byte[256 * 1024];
+        (string? Session, byte[] Body, HttpStatusCode Status)[] reports =
+        [
+            (null, [1, 2], HttpStatusCode.Unauthorized),
+            ("a guess", [1, 2], HttpStatusCode.Unauthorized),
+            (player.Session, [.. log, 0], HttpStatusCode.RequestEntityTooLarge),
+            .. Enumerable.Repeat((player.Session, log, HttpStatusCode.OK), 10),
+            (player.Session, [1, 2], HttpStatusCode.TooManyRequests),
+        ];
+
+        foreach (var (session, body, status) in reports)
+            Assert.Equal(status, (await new TestClient(server) { Session = session }.Send(HttpMethod.Put, "/api/report/log0", body)).StatusCode);
+        server.Now += TimeSpan.FromMinutes(1);
+        Assert.Equal(HttpStatusCode.OK, (await player.Send(HttpMethod.Put, "/api/report/log0", [1, 2])).StatusCode);
     }
 }

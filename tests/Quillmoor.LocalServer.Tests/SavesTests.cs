@@ -28,8 +28,8 @@ public sealed class SavesTests : IDisposable
         var phone = await server.LogIn("phone");
         Assert.NotEqual(tablet.Id, phone.Id);
 
-        Assert.Equal(tablet.Id, (await server.LogIn("tablet", "ann:first token")).Id);
-        var login = await phone.Post("login.v1", new { device = "phone", fb = "ann:second token" });
+        Assert.Equal(tablet.Id, (await server.LogIn("tablet", "ann")).Id);
+        var login = await phone.Post("login.v1", new { device = "phone", fb = server.TokenOf("ann") });
 
         Assert.Equal((tablet.Id, 1), ((long)login["id"]!, (int)login["reason"]!));
         Assert.NotEqual(phone.Session, (string?)login["session"]);

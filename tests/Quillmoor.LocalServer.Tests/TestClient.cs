@@ -17,6 +17,8 @@ internal sealed class TestClient(TestServer server)
 
     public string Key { get; set; } = TestServer.SigningKey;
 
+    public string? GameKey { get; set; } = server.GameKey;
+
     public static byte[] Pack(object? value) => MessagePackSerializer.Serialize(value, ContractlessStandardResolver.Options);
 
     public static object Upload(string state, long check) =>
@@ -37,6 +39,8 @@ internal sealed class TestClient(TestServer server)
         var request = new HttpRequestMessage(method, server.Url + path);
         if (Session is not null)
             request.Headers.TryAddWithoutValidation("Authorization", Session);
+        if (GameKey is not null)
+            request.Headers.Add(LocalServerOptions.GameKeyHeader, GameKey);
         if (body is not null)
         {
             request.Content = new ByteArrayContent(body);

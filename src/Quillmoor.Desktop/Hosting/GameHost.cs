@@ -1,7 +1,9 @@
 using System.Data.Common;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Quillmoor.Game;
 using Quillmoor.LocalServer;
+using Quillmoor.Services;
 
 namespace Quillmoor.Desktop;
 
@@ -10,6 +12,8 @@ public abstract class GameHost : IDisposable
 {
     /// <summary>What the game asks its server first, and every time it starts.</summary>
     private const string FirstCall = "/api/versions.v1";
+
+    private const int GameKeyBytes = 32;
 
     private readonly DataFolder _data;
     private readonly bool _preparesAside;
@@ -60,10 +64,12 @@ public abstract class GameHost : IDisposable
             return;
         }
 
-        var server = StartServer(serverPreset);
+        var (server, key) = StartServer(serverPreset);
+        var withServer = options with { ServerUrl = server, ServerKey = key };
+        Launcher.UseServer(withServer);
         if (_preparesAside)
             Http.WarmUp(server + FirstCall);
-        Launcher.Start(options with { ServerUrl = server });
+        Launcher.Start(withServer);
     }
 
     /// <summary>Runs one frame of a sixtieth of a second.</summary>
@@ -119,13 +125,29 @@ public abstract class GameHost : IDisposable
         throw new StartException("Quillmoor cannot find its packed content; build it again.");
     }
 
-    private string StartServer(string? preset)
+    /// <summary>
+    /// Starts the server that only this game may call: its key is made anew at each start and handed over inside the process, so that
+    /// another user of the computer who finds the port cannot log in as the player.
+    /// </summary>
+    public static (LocalGameServer Server, string Key) StartOwnServer(string dataFolder, TimeProvider clock, string? preset = null)
+    {
+        var key = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(GameKeyBytes));
+        var options = new LocalServerOptions(dataFolder, AssetLibrary.ShippedFolder)
+        {
+            Clock = clock,
+            Preset = preset,
+            GameKey = key,
+            SocialCheck = token => (FacebookSdk.Active as ITokenIssuer)?.UserOfToken(token),
+        };
+        return (LocalGameServer.Start(options), key);
+    }
+
+    private (string Url, string Key) StartServer(string? preset)
     {
         try
         {
-            var options = new LocalServerOptions(_data.Location, AssetLibrary.ShippedFolder) { Clock = Host.Clock, Preset = preset };
-            _server = LocalGameServer.Start(options);
-            return _server.Url;
+            (_server, var key) = StartOwnServer(_data.Location, Host.Clock, preset);
+            return (_server.Url, key);
         }
         catch (Exception failure) when (failure is IOException or SocketException or DbException)
         {

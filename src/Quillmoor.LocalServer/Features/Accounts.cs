@@ -4,17 +4,26 @@ using System.Text;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Players, the identities linked to them, and their sessions, of which only hashes are stored.</summary>
-internal sealed class Accounts(Database database)
+internal sealed class Accounts(Database database, SocialCheck? socialCheck, TimeProvider clock)
 {
     private const int SessionLength = 48;
     private const int MaxIdentityLength = 256;
     private const int MaxNameLength = 64;
 
+    /// <summary>A player starts one game on one device; a flood of new devices is someone filling the server.</summary>
+    private const int MaxNewPlayersPerMinute = 30;
+
+    private readonly Queue<DateTimeOffset> _recentPlayers = new();
+
     private readonly record struct Identity(IdentityKind Kind, string Value);
+
+    /// <summary>What the file keeps of an identity or a session: enough to recognise it, never enough to use it.</summary>
+    public static string HashOf(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     public long? PlayerOf(string session) => database.Number($"SELECT player FROM sessions WHERE hash = {Hash(session)}");
 
-    public string? FacebookIdOf(long player) => LinkedValue(player, IdentityKind.Facebook);
+    /// <summary>The id by which the player's friends know them, once a login has proved it.</summary>
+    public string? FacebookIdOf(long player) => database.Text($"SELECT facebook FROM players WHERE id = {player}");
 
     /// <summary>
     /// The strongest identity that is already linked decides the account, and the others are linked to it where they are free.
@@ -27,9 +36,12 @@ internal sealed class Accounts(Database database)
 
         foreach (var (kind, value) in identities.Except(known))
         {
-            if (kind == IdentityKind.Device || LinkedValue(player, kind) is null)
-                database.Execute($"INSERT INTO identities VALUES ({kind}, {value}, {player})");
+            if (kind == IdentityKind.Device || !IsLinked(player, kind))
+                database.Execute($"INSERT INTO identities VALUES ({kind}, {HashOf(value)}, {player})");
         }
+
+        if (identities.Find(identity => identity.Kind == IdentityKind.Facebook) is { Value.Length: > 0 } facebook)
+            database.Execute($"UPDATE players SET facebook = IFNULL(facebook, {facebook.Value}) WHERE id = {player}");
 
         var reason = known is [var decisive, ..] ? decisive.Kind : identities[0].Kind;
         var session = call.Caller == player ? call.Session : OpenSession(player);
@@ -47,12 +59,11 @@ internal sealed class Accounts(Database database)
         return Answer.Done;
     }
 
-    private static List<Identity> IdentitiesOf(LoginRequest request)
+    private List<Identity> IdentitiesOf(LoginRequest request)
     {
-        // The stand-in for Facebook writes its tokens as the user's id, a colon and anything else.
         List<Identity> identities =
         [
-            new(IdentityKind.Facebook, request.FacebookToken?.Split(':')[0] ?? ""),
+            new(IdentityKind.Facebook, FacebookUserOf(request.FacebookToken)),
             new(IdentityKind.GooglePlay, request.GooglePlayId ?? ""),
             new(IdentityKind.GameCenter, request.GameCenterId ?? ""),
             new(IdentityKind.Device, request.DeviceId ?? ""),
@@ -63,15 +74,35 @@ internal sealed class Accounts(Database database)
         return identities;
     }
 
+    /// <summary>A token stands for a user only once the social network has vouched for it; one that it cannot check is refused.</summary>
+    private string FacebookUserOf(string? token)
+    {
+        if (string.IsNullOrEmpty(token))
+            return "";
+        if (token.Length > MaxIdentityLength || socialCheck?.Invoke(token) is not { Length: > 0 } user)
+            throw Refusal.AccessDenied("The social network does not vouch for this token.");
+        return user;
+    }
+
     private static byte[] Hash(string session) => SHA256.HashData(Encoding.UTF8.GetBytes(session));
 
     private long? OwnerOf(Identity identity) =>
-        database.Number($"SELECT player FROM identities WHERE kind = {identity.Kind} AND value = {identity.Value}");
+        database.Number($"SELECT player FROM identities WHERE kind = {identity.Kind} AND value = {HashOf(identity.Value)}");
 
-    private string? LinkedValue(long player, IdentityKind kind) =>
-        database.Text($"SELECT value FROM identities WHERE player = {player} AND kind = {kind}");
+    private bool IsLinked(long player, IdentityKind kind) =>
+        database.Number($"SELECT 1 FROM identities WHERE player = {player} AND kind = {kind}") is not null;
 
-    private long CreatePlayer() => database.Number($"INSERT INTO players DEFAULT VALUES RETURNING id")!.Value;
+    private long CreatePlayer()
+    {
+        var now = clock.GetUtcNow();
+        while (_recentPlayers.TryPeek(out var made) && now - made >= TimeSpan.FromMinutes(1))
+            _recentPlayers.Dequeue();
+        if (_recentPlayers.Count >= MaxNewPlayersPerMinute)
+            throw Refusal.TooMany("Too many new players this minute; try again later.");
+
+        _recentPlayers.Enqueue(now);
+        return database.Number($"INSERT INTO players DEFAULT VALUES RETURNING id")!.Value;
+    }
 
     private string OpenSession(long player)
     {

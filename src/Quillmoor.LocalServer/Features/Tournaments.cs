@@ -5,6 +5,12 @@ internal sealed class Tournaments(Database database, Catalogue catalogue, TimePr
 {
     private const int MaxScorePerLevel = 1_000_000;
 
+    /// <summary>
+    /// No level is won faster. The same score from the same player within it is the same request again: sent anew after its answer was
+    /// lost, or replayed by someone else. It is answered as the first was, and counted once.
+    /// </summary>
+    private static readonly TimeSpan ShortestLevel = TimeSpan.FromSeconds(30);
+
     private DateTimeOffset Now => clock.GetUtcNow();
 
     public Answer Status(Call call) => Answer.Packed(new StandingsAnswer(
@@ -17,6 +23,8 @@ internal sealed class Tournaments(Database database, Catalogue catalogue, TimePr
         var score = call.Read<int>();
         if (score is < 0 or > MaxScorePerLevel)
             throw Refusal.InvalidInput($"A score lies between 0 and {MaxScorePerLevel}.");
+        if (IsRepeated(call))
+            return Status(call);
 
         foreach (var round in Round.RunningAt(Now))
         {
@@ -26,6 +34,16 @@ internal sealed class Tournaments(Database database, Catalogue catalogue, TimePr
                 """);
         }
         return Status(call);
+    }
+
+    private bool IsRepeated(Call call)
+    {
+        var now = Now.ToUnixTimeMilliseconds();
+        var last = database.Number(
+            $"SELECT at FROM scored WHERE player = {call.Player} AND body = {call.Body} AND at > {now - (long)ShortestLevel.TotalMilliseconds}");
+        if (last is null)
+            database.Execute($"REPLACE INTO scored VALUES ({call.Player}, {call.Body}, {now})");
+        return last is not null;
     }
 
     public Answer Scoreboard(Call call)
@@ -65,12 +83,11 @@ internal sealed class Tournaments(Database database, Catalogue catalogue, TimePr
     {
         var players = database.Rows(
             $"""
-            SELECT id, IFNULL(name, ''), IFNULL(score, 0), IFNULL(value, '') FROM players
+            SELECT id, IFNULL(name, ''), IFNULL(score, 0) FROM players
             LEFT JOIN scores ON scores.player = id AND board = {round.Board} AND start = {round.Start}
-            LEFT JOIN identities ON identities.player = id AND kind = {IdentityKind.Facebook}
             WHERE score IS NOT NULL OR id = {player} ORDER BY id
             """,
-            row => new ScoreboardRow(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetString(3)));
+            row => new ScoreboardRow(row.GetString(0), row.GetString(1), row.GetInt32(2), FacebookId: ""));
 
         var daysPlayed = ((Now < round.End ? Now : round.End) - round.Start).TotalDays;
         var neighbours =

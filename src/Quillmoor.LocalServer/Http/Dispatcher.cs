@@ -8,6 +8,16 @@ namespace Quillmoor.LocalServer;
 /// <summary>Finds a request's route, checks its signature and session, and runs it in one transaction.</summary>
 internal sealed class Dispatcher(Route[] routes, byte[] signingKey, Database database, Accounts accounts) : IHttpApplication<HttpContext>
 {
+    private static readonly byte[] NoKey = [];
+
+    /// <summary>The UTF-8 bytes of the secret that every request must carry, if there is one.</summary>
+    public string? GameKey
+    {
+        init => _gameKey = value is null ? NoKey : System.Text.Encoding.UTF8.GetBytes(value);
+    }
+
+    private readonly byte[] _gameKey = NoKey;
+
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
     public void DisposeContext(HttpContext context, Exception? exception)
@@ -35,12 +45,15 @@ internal sealed class Dispatcher(Route[] routes, byte[] signingKey, Database dat
 
     private async Task<Answer> AnswerAsync(HttpRequest request)
     {
+        if (!IsOurGame(request))
+            throw Refusal.AccessDenied("This server answers only the game that started it.");
+
         var path = request.Path.Value ?? "";
         var route = Array.Find(routes, route => route.Matches(request.Method, path)) ?? throw Refusal.NotFound($"{request.Method} {path}");
+        if (request.ContentLength > route.MaxBody)
+            throw Refusal.TooLarge($"A body here has at most {route.MaxBody} bytes.");
 
-        using var buffer = new MemoryStream();
-        await request.Body.CopyToAsync(buffer);
-        var body = buffer.ToArray();
+        var body = await ReadBody(request, route.MaxBody);
         if (route.Needs.HasFlag(Needs.Signature) && !IsSigned(body, request.Headers["X-Signature"].ToString()))
             throw Refusal.BadSignature();
 
@@ -51,6 +64,29 @@ internal sealed class Dispatcher(Route[] routes, byte[] signingKey, Database dat
                 throw Refusal.UnknownSession();
             return route.Handle(new Call(request, path[route.Path.Length..], body, caller));
         });
+    }
+
+    private bool IsOurGame(HttpRequest request)
+    {
+        if (_gameKey.Length == 0)
+            return true;
+        var given = System.Text.Encoding.UTF8.GetBytes(request.Headers[LocalServerOptions.GameKeyHeader].ToString());
+        return CryptographicOperations.FixedTimeEquals(given, _gameKey);
+    }
+
+    /// <summary>Reads no more than the route takes, however long the body says it is.</summary>
+    private static async Task<byte[]> ReadBody(HttpRequest request, int maxBody)
+    {
+        using var buffer = new MemoryStream();
+        var chunk = new byte[81920];
+        int read;
+        while ((read = await request.Body.ReadAsync(chunk)) > 0)
+        {
+            if (buffer.Length + read > maxBody)
+                throw Refusal.TooLarge($"A body here has at most {maxBody} bytes.");
+            buffer.Write(chunk, 0, read);
+        }
+        return buffer.ToArray();
     }
 
     private bool IsSigned(byte[] body, string signature)

@@ -21,6 +21,10 @@ internal sealed class Refusal(int status, int code, string message) : Exception(
 
     public static Refusal AccessDenied(string why) => new(Status403Forbidden, code: 5, why);
 
+    public static Refusal TooMany(string why) => new(Status429TooManyRequests, code: 6, why);
+
+    public static Refusal TooLarge(string why) => InvalidInput(why, Status413PayloadTooLarge);
+
     public static Refusal StaleCheck() => new(Status409Conflict, code: 100, "The upload is not based on the save that the server holds.");
 
     public static Refusal NoFacebookLink() => new(Status403Forbidden, code: 101, "The account is not linked to Facebook.");

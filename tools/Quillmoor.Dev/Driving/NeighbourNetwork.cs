@@ -9,9 +9,11 @@ namespace Quillmoor.Dev;
 /// sent. Answers come on the next frame, as the real kit's do.
 /// </summary>
 /// <param name="signedIn">Whether the player signed in on an earlier day, and is still.</param>
-public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk
+public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk, ITokenIssuer
 {
     private const string PlayerId = "rancher-1";
+
+    private readonly string _token = PlayerId + ":" + Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
 
     private readonly List<(string Id, string Name)> _neighbours = Neighbours();
 
@@ -28,8 +30,10 @@ public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk
 
     public string GraphApiVersion { get; set; } = "v4.0";
 
-    /// <summary>The server takes the token for the player's id.</summary>
-    public FacebookAccessToken? CurrentAccessToken => IsLoggedIn ? new(PlayerId, PlayerId + ":stand-in", ["public_profile", "user_friends"]) : null;
+    /// <summary>A token of its own for each run, which the server learns to be the player's by asking <see cref="UserOfToken"/>.</summary>
+    public FacebookAccessToken? CurrentAccessToken => IsLoggedIn ? new(PlayerId, _token, ["public_profile", "user_friends"]) : null;
+
+    public string? UserOfToken(string token) => token == _token ? PlayerId : null;
 
     /// <summary>The requests that the game sent, in their order.</summary>
     public List<FacebookAppRequest> Requests { get; } = [];

@@ -20,8 +20,13 @@ public static class Http
 
     public static bool IsBusy => InFlight.Count > 0;
 
+    /// <summary>A header that every call to addresses under <c>BaseUrl</c> carries: the key of a server that answers no one else.</summary>
+    public static (string BaseUrl, string Header, string Value)? Credential { get; set; }
+
     public static WebCall Send(WebCall call, Action<WebCall>? onDone = null)
     {
+        if (Credential is { } credential && IsUnder(call.Url, credential.BaseUrl))
+            call.Headers[credential.Header] = credential.Value;
         call.Start(Transport is null ? ClientFor(call.Url) : new HttpMessageInvoker(Transport, disposeHandler: false), onDone);
         InFlight.Add(call);
         return call;
@@ -36,11 +41,17 @@ public static class Http
         if (Transport is not null || ClientFor(url) != Loopback)
             return;
 
+        var warming = new HttpRequestMessage(HttpMethod.Get, url);
+        if (Credential is { } credential && IsUnder(url, credential.BaseUrl))
+            warming.Headers.Add(credential.Header, credential.Value);
         _ = Task.Run(async () =>
         {
             try
             {
-                using var answer = await Loopback.GetAsync(url);
+                using (warming)
+                using (await Loopback.SendAsync(warming))
+                {
+                }
             }
             catch (HttpRequestException)
             {
@@ -55,6 +66,9 @@ public static class Http
         foreach (var call in InFlight)
             call.WaitForAnswer();
     }
+
+    private static bool IsUnder(string url, string baseUrl) =>
+        url.StartsWith(baseUrl, StringComparison.Ordinal) && (url.Length == baseUrl.Length || url[baseUrl.Length] is '/' or '?');
 
     /// <summary>A proxy that the environment names cannot reach a server on this computer.</summary>
     private static HttpClient ClientFor(string url) =>

@@ -6,6 +6,9 @@ public sealed record LaunchOptions
     /// <summary>The game server's base address. The host fills in its own local server's when the player names none.</summary>
     public string? ServerUrl { get; init; }
 
+    /// <summary>The secret of a server that answers only this game, which every call to it carries.</summary>
+    public string? ServerKey { get; init; }
+
     /// <summary>Opens the level editor in place of the game.</summary>
     public bool Editor { get; init; }
 

@@ -20,14 +20,21 @@ public static class Launcher
         Templates.Scan(typeof(Launcher).Assembly);
     }
 
+    /// <summary>Points the game at the server that the options name, with its key if it has one.</summary>
+    public static void UseServer(LaunchOptions options)
+    {
+        if (options.ServerUrl is { } server)
+            ResourceManager.GetGeneralSettings().UseServer(server);
+        Http.Credential = options is { ServerUrl: { } url, ServerKey: { } key } ? (url.TrimEnd('/'), ConstantsNetwork.GameKeyHeader, key) : null;
+    }
+
     public static void Start(LaunchOptions options)
     {
         Options = options;
         Prepare();
         // Outside production the switch holds; a save's own flag can only add to it.
         ResourceManager.GetGeneralSettings()._isEnableCheats = options.Cheats;
-        if (options.ServerUrl is { } server)
-            ResourceManager.GetGeneralSettings().UseServer(server);
+        UseServer(options);
         DynamicLinks.Active = new LaunchLink(options.DeepLink);
 
         var scene = options.Editor ? EditorScene : SceneNames.Start;

@@ -18,6 +18,9 @@ public static class ConstantsNetwork
     public const string BUNDLE_LIST_PATH_FORMAT_V2 = "{0}/{1}/{2}/list.json";
     public const string BUNDLE_FULLNAME_FORMAT = "{0}/{1}/{2}/{3}.v{4}.bundle";
 
+    /// <summary>Carries the secret of a server that the game started for itself, and answers no one else.</summary>
+    public const string GameKeyHeader = "X-Game-Key";
+
     /// <summary>The key that requests are signed with.</summary>
     public static string SKEY => Settings.SigningKey;
 
