@@ -124,6 +124,56 @@ public sealed class SavingTests : ServerFixture
     }
 
     [Theory]
+    [InlineData("a byte of the cipher text")]
+    [InlineData("a byte of the tag")]
+    [InlineData("a member that no record has")]
+    [InlineData("an object where a list belongs")]
+    public void ADamagedSaveIsUnreadableAndTheServersSaveTaken(string damage)
+    {
+        LogIn();
+        WinLevelsUpTo(5);
+        var (passPhrase, iv) = SaveCipher();
+        var file = File.ReadAllText(SavePath);
+        var json = StringCipher.DecryptTagged(file, passPhrase, iv, out _);
+        var tagAt = file.IndexOf(StringCipher.TagSeparator, StringComparison.Ordinal);
+        var damaged = damage switch
+        {
+            "a byte of the cipher text" => Changed(file, tagAt / 2),
+            "a byte of the tag" => Changed(file, tagAt + 3),
+            "a member that no record has" => StringCipher.EncryptTagged(json.Replace("\"saveVersion\"", "\"saveVersio\""), passPhrase, iv),
+            _ => StringCipher.EncryptTagged(json.Replace("\"RecievedRewards\":[]", "\"RecievedRewards\":{}"), passPhrase, iv),
+        };
+        Assert.NotEqual(file, damaged);
+        File.WriteAllText(SavePath, damaged);
+
+        StartOn("tablet");
+        ExpectError("Cant parse json!");
+
+        Assert.Equal((null, true), LogIn());
+        Assert.Equal((5, 5), (Storage.Progress.LastLevelCompleted, LevelOnDisk()));
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".unreadable1"));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ASaveWithoutATagIsReadOnceAndWrittenAgainWithOne()
+    {
+        LogIn();
+        WinLevelsUpTo(4);
+        var (passPhrase, iv) = SaveCipher();
+        var json = StringCipher.DecryptTagged(File.ReadAllText(SavePath), passPhrase, iv, out _);
+        File.WriteAllText(SavePath, StringCipher.Encrypt(json, passPhrase, iv));
+
+        StartOn("tablet");
+        Assert.Equal((null, false), LogIn());
+
+        Assert.Equal(4, Storage.Progress.LastLevelCompleted);
+        Assert.Equal(json, StringCipher.DecryptTagged(File.ReadAllText(SavePath), passPhrase, iv, out var isTagged));
+        Assert.True(isTagged);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SavePath));
+    }
+
+    [Theory]
     [InlineData("down")]
     [InlineData("silent")]
     [InlineData("failing")]
@@ -204,6 +254,14 @@ public sealed class SavingTests : ServerFixture
         Assert.False(isAnswered);
         Assert.Empty(Network.RequestsTo("save.v1"));
     }
+
+    private static (string PassPhrase, byte[] IV) SaveCipher()
+    {
+        var settings = ResourceManager.GetGeneralSettings();
+        return (settings.SavePassPhrase, Encoding.ASCII.GetBytes(settings.SaveIV));
+    }
+
+    private static string Changed(string text, int at) => text[..at] + (text[at] == 'A' ? 'B' : 'A') + text[(at + 1)..];
 
     [Fact]
     public void AnUnreadableServerSaveIsReportedAndOverwritten()

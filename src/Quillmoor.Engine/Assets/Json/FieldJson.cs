@@ -36,7 +36,14 @@ public static class FieldJson
     public static T? FromJson<T>(string? json, List<string> noticed) => FromJson(json, typeof(T), noticed) is T record ? record : default;
 
     public static object? FromJson(string? json, Type type, List<string> noticed) =>
-        string.IsNullOrWhiteSpace(json) ? null : new NoticingBinder(noticed).Read(JsonBinder.Parse(json), type);
+        string.IsNullOrWhiteSpace(json) ? null : new NoticingBinder(noticed, strict: false).Read(JsonBinder.Parse(json), type);
+
+    /// <summary>
+    /// As <see cref="FromJson{T}(string?, List{string})"/>, for a file that only our writer writes: a member that the record lacks, or
+    /// an object where a list belongs, throws <see cref="JsonException"/> as damage does.
+    /// </summary>
+    public static T? FromOwnJson<T>(string? json, List<string> noticed) =>
+        string.IsNullOrWhiteSpace(json) ? default : new NoticingBinder(noticed, strict: true).Read(JsonBinder.Parse(json), typeof(T)) is T record ? record : default;
 
     /// <summary>Sets the fields that the text names and leaves the others as they are.</summary>
     public static void Overwrite(string? json, object record)

@@ -52,11 +52,14 @@ public sealed class SaveUserData
     private BaseData[] MirroringRecords =>
         [progressData, questData, buildingData, characterData, userData, iapData, adsData, shopData, safesData, journalData];
 
-    /// <summary>What the save holds that the game never writes is said: a null leaves a new save's value, and the rest stands.</summary>
+    /// <summary>
+    /// A member that no record has, or an object where a list belongs, is damage, and throws: read on, it would silently give a save
+    /// without its quests or at level 1. Other things the game never writes are said: a null leaves a new save's value, and the rest stands.
+    /// </summary>
     public static SaveUserData FromJson(string json)
     {
         var noticed = new List<string>();
-        var save = Prepared(FieldJson.FromJson<SaveUserData>(json, noticed));
+        var save = Prepared(FieldJson.FromOwnJson<SaveUserData>(json, noticed));
         if (noticed.Count > 0)
         {
             Log.Warning($"[Saves] The save holds what the game never writes: {string.Join(", ", noticed.Distinct().Take(MaxNamedMembers))}. "

@@ -146,7 +146,7 @@ internal static class DamageChild
     private static int SoundLevel()
     {
         var settings = ResourceManager.GetGeneralSettings();
-        var text = StringCipher.Decrypt(File.ReadAllText(StorageRig.SavePath), settings.SavePassPhrase, Encoding.ASCII.GetBytes(settings.SaveIV));
+        var text = StringCipher.DecryptTagged(File.ReadAllText(StorageRig.SavePath), settings.SavePassPhrase, Encoding.ASCII.GetBytes(settings.SaveIV), out _);
         return SaveUserData.FromJson(text).progressData.Match3Level;
     }
 
@@ -157,7 +157,7 @@ internal static class DamageChild
         var bytes = File.ReadAllBytes(path);
         var settings = ResourceManager.GetGeneralSettings();
         var iv = Encoding.ASCII.GetBytes(settings.SaveIV);
-        var json = StringCipher.Decrypt(Encoding.UTF8.GetString(bytes), settings.SavePassPhrase, iv);
+        var json = StringCipher.DecryptTagged(Encoding.UTF8.GetString(bytes), settings.SavePassPhrase, iv, out _);
         byte[] spoilt;
         string kind;
         string? form;
@@ -171,7 +171,8 @@ internal static class DamageChild
         {
             kind = "json " + Damage.OfText[random.Next(Damage.OfText.Length)];
             var text = Damage.ApplyToText(kind[5..], json, random);
-            spoilt = Encoding.UTF8.GetBytes(StringCipher.Encrypt(text, settings.SavePassPhrase, iv));
+            // With a tag that matches, so that only the game's reading of the text can tell.
+            spoilt = Encoding.UTF8.GetBytes(StringCipher.EncryptTagged(text, settings.SavePassPhrase, iv));
             form = SameForm.OfJson(json, text);
         }
 
@@ -183,7 +184,7 @@ internal static class DamageChild
     {
         try
         {
-            return StringCipher.Decrypt(Encoding.UTF8.GetString(bytes), passPhrase, iv);
+            return StringCipher.DecryptTagged(Encoding.UTF8.GetString(bytes), passPhrase, iv, out _);
         }
         catch (Exception failure) when (failure is FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
         {

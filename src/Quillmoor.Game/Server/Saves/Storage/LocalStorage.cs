@@ -96,6 +96,8 @@ public sealed class LocalStorage
         try
         {
             save = _file.Read(json => SaveUserData.FromJson(FixSaveStr(json)));
+            if (_file.WasUntagged)
+                Retag(save);
             save.Apply();
         }
         catch (Exception exception)
@@ -103,6 +105,13 @@ public sealed class LocalStorage
             Log.Error($"Cant parse json! {exception.Message} {exception.StackTrace}");
         }
         return save;
+    }
+
+    /// <summary>A save that an older build wrote is read once without its tag, and is then written again with one.</summary>
+    private void Retag(SaveUserData save)
+    {
+        DebugHelper.Log("[LocalStorage] The save has no tag yet, and is written again with one.", DebugLogType.Saves);
+        WriteLocalSaves(save.ToJson(), ++_snapshotsTaken);
     }
 
     private void WriteLocalSaves(string json, long number)

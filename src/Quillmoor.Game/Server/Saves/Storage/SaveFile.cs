@@ -12,13 +12,20 @@ public sealed class SaveFile(string path, string passPhrase, string iv)
 
     public bool Exists => File.Exists(path);
 
-    /// <summary>Throws when the file cannot be read, decrypted or parsed. Such a file is set aside before a write replaces it.</summary>
+    /// <summary>Whether the file last read was written by an older build, without a tag: it is to be written again, with one.</summary>
+    public bool WasUntagged { get; private set; }
+
+    /// <summary>
+    /// Throws when the file cannot be read, fails its tag, or cannot be decrypted or parsed. Such a file is set aside before a write
+    /// replaces it.
+    /// </summary>
     public T Read<T>(Func<string, T> parse)
     {
         lock (_saveLock)
         {
             _isUnreadable = true;
-            var content = parse(StringCipher.Decrypt(File.ReadAllText(path), passPhrase, _iv));
+            var content = parse(StringCipher.DecryptTagged(File.ReadAllText(path), passPhrase, _iv, out var wasTagged));
+            WasUntagged = !wasTagged;
             _isUnreadable = false;
             return content;
         }
@@ -27,7 +34,7 @@ public sealed class SaveFile(string path, string passPhrase, string iv)
     /// <summary>Texts are numbered as they are made, and one that a later text has overtaken is dropped.</summary>
     public void Write(string text, long number)
     {
-        var bytes = Encoding.UTF8.GetBytes(StringCipher.Encrypt(text, passPhrase, _iv));
+        var bytes = Encoding.UTF8.GetBytes(StringCipher.EncryptTagged(text, passPhrase, _iv));
         lock (_saveLock)
         {
             if (number < _writtenNumber)
@@ -40,12 +47,19 @@ public sealed class SaveFile(string path, string passPhrase, string iv)
             _isUnreadable = false;
             File.Move(draft, path, overwrite: true);
             _writtenNumber = number;
+            WasUntagged = false;
         }
     }
 
     private static void WriteThrough(string file, byte[] bytes)
     {
-        using var stream = File.Create(file);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // The save holds the device's login. On Windows the data folder itself is the user's alone.
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        // A draft that a kill left behind would keep its old mode.
+        File.Delete(file);
+        using var stream = new FileStream(file, options);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
