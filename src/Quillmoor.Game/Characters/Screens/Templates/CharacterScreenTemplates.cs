@@ -55,7 +55,7 @@ public static class CharacterScreenTemplates
     }).Set(pets => pets.pets[0].Activate());
 
     private static UIFeedableCharacterCustomizationScreen VodivoScreen(UIQuestJournalWindow journal, float height) =>
-        PetScreen("Vodivo", "DovirFeeds", "DovirAccessories", "Shop:Pets.Accessories", height, journal, Slot.VodivoFeed,
+        PetScreen("Vodivo", "DovirFeeds", "DovirAccessories", "Shop:Pets.Accessories", height, journal, Slot.VodivoFeed, ChickTable,
             Figure(Rig.Of("characters/vodivo-side").Hiding("eyes-closed").WithClips(CharacterMotions.BirdGraph.Clips), 150, 170, CharacterMotions.Idle)
                 .CenteredOn(Alignment.MiddleCenter, 0, 30),
             [
@@ -65,16 +65,22 @@ public static class CharacterScreenTemplates
             (food, accessories) => (journal._vodivoFoodTab, journal._vodivoAccessoryTab, journal._vodivoPetsToggle) = (food, accessories, food));
 
     private static UIFeedableCharacterCustomizationScreen HorseScreen(UIQuestJournalWindow journal, float height) =>
-        PetScreen("Horse", "HorseFeeds", "HorseSaddles", "Shop:Pets.Saddles", height, journal, Slot.HorseFeed,
+        PetScreen("Horse", "HorseFeeds", "HorseSaddles", "Shop:Pets.Saddles", height, journal, Slot.HorseFeed, HorseTable,
             Figure(Rig.Of("characters/horse").Hiding("eyes-closed").WithClips(CharacterMotions.FourLeggedGraph.Clips), 230, 200, CharacterMotions.Idle)
                 .CenteredOn(Alignment.MiddleCenter, 0, 30),
             [.. Colours.Select(colour => Worn(Slot.HorseSaddle, "HorseSaddle" + colour, "shop/saddle-" + colour.ToLowerInvariant(), 74, -14, 62))],
             (food, saddles) => (journal._horseFoodTab, journal._horseSaddleTab, journal._horsePetsToggle) = (food, saddles, food));
 
+    /// <summary>What a pet eats from, and the print that marks each of its meals.</summary>
+    private readonly record struct Table(string Bowl, string Print);
+
+    private static readonly Table ChickTable = new("icons/chick-feeder", "icons/chick-track");
+    private static readonly Table HorseTable = new("icons/pet-food", "icons/paw");
+
     /// <summary>A pet's screen: its figure over its bowl with the meal panel below, and the feeds and accessories in tabs beside it.</summary>
     private static UIFeedableCharacterCustomizationScreen PetScreen(
         string pet, string feedsPack, string accessoriesPack, string accessoriesKey, float height, UIQuestJournalWindow journal,
-        Slot feedSlot, Component figure, Component[] worn, Action<Toggle, Toggle> keepTabs) => Part<UIFeedableCharacterCustomizationScreen>(screen =>
+        Slot feedSlot, Table table, Component figure, Component[] worn, Action<Toggle, Toggle> keepTabs) => Part<UIFeedableCharacterCustomizationScreen>(screen =>
     {
         var feeds = Shelf<UICharacterFeedingContainer>(feedsPack, height - 100, FeedCard);
         var accessories = Shelf<UICharacterCustomizationContainer>(accessoriesPack, height - 100, ClothesCard);
@@ -84,17 +90,17 @@ public static class CharacterScreenTemplates
         (screen._charName, screen._feedingContainer, screen._containers) = (pet, feeds, [accessories]);
         return Row(
             Column(
-                PetPreview(feedsPack, feedSlot, figure, worn).Into(out screen._customizer),
-                FeedPanel(pet).Into(out screen._feedPanel)).Spaced(8),
+                PetPreview(feedsPack, feedSlot, table.Bowl, figure, worn).Into(out screen._customizer),
+                FeedPanel(pet, table.Print).Into(out screen._feedPanel)).Spaced(8),
             Column(
                 Tabs(food, dress).Spaced(8),
                 Stack(ShelfWidth, height - 100, feeds, accessories)).Spaced(12)).Spaced(16).Aligned(Alignment.UpperCenter);
     }).Named(pet + "Shop");
 
     /// <summary>Marks for the meals of this cycle, the feed button with the wait for the next meal, and the cycle's gift.</summary>
-    private static UICharacterFeedPanel FeedPanel(string pet) => Part<UICharacterFeedPanel>(panel =>
+    private static UICharacterFeedPanel FeedPanel(string pet, string print) => Part<UICharacterFeedPanel>(panel =>
     {
-        Image[] meals = [Meal(), Meal(), Meal()];
+        Image[] meals = [Meal(print), Meal(print), Meal(print)];
         var feed = Capsule("ui/button-green").Stretched().Named("FeedButton");
         var timer = Make("Timer", new UIUpdater()).Sized(0, 0);
         (panel._characterName, panel._stages, panel.disableOnDeactivated, panel._timerUpdater) =
@@ -114,7 +120,7 @@ public static class CharacterScreenTemplates
             timer).Spaced(8).Padded(new Insets(12, 14)).Backed("ui/card");
     });
 
-    private static Image Meal() => Icon("icons/paw", 58).Tinted(Palette.FadedInk.WithAlpha(0.35f)).Holding(Icon("icons/paw", 58).Named("Eaten").Hidden().Stretched());
+    private static Image Meal(string print) => Icon(print, 58).Tinted(Palette.FadedInk.WithAlpha(0.35f)).Holding(Icon(print, 58).Named("Eaten").Hidden().Stretched());
 
     private static UICharacterCustomizerWithSlots HeroinePreview(float height) => Part<UICharacterCustomizerWithSlots>(preview =>
     {
@@ -165,13 +171,13 @@ public static class CharacterScreenTemplates
     }
 
     /// <summary>A pet's figure over its bowl; the bowl holds the feed it eats, and it wears its accessories.</summary>
-    private static UICharacterCustomizer PetPreview(string feedsPack, Slot feedSlot, Component figure, Component[] worn) => Part<UICharacterCustomizer>(_ =>
+    private static UICharacterCustomizer PetPreview(string feedsPack, Slot feedSlot, string bowl, Component figure, Component[] worn) => Part<UICharacterCustomizer>(_ =>
         Stack(PreviewWidth, 250,
             Plate("ui/card").Stretched(),
             Icon("ui/glow", 230).Tinted(Palette.Gold.WithAlpha(0.5f)).CenteredOn(Alignment.MiddleCenter, 0, 30),
             figure,
             Layer("Worn", worn),
-            Icon("icons/pet-food", 96).Named("Bowl").CenteredOn(Alignment.LowerRight, -56, 50),
+            Icon(bowl, 96).Named("Bowl").CenteredOn(Alignment.LowerRight, -56, 50),
             Layer("Meal", FeedNames(feedsPack).Select(feed => Worn(feedSlot, feed.Key, feed.Sprite, 60, 0, 0)
                 .CenteredOn(Alignment.LowerRight, -56, 66)))));
 
