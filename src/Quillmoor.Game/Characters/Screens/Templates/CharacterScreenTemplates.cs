@@ -75,7 +75,7 @@ public static class CharacterScreenTemplates
     private readonly record struct Table(string Bowl, string Print);
 
     private static readonly Table ChickTable = new("icons/chick-feeder", "icons/chick-track");
-    private static readonly Table HorseTable = new("icons/pet-food", "icons/paw");
+    private static readonly Table HorseTable = new("icons/pet-food", "icons/hoof-print");
 
     /// <summary>A pet's screen: its figure over its bowl with the meal panel below, and the feeds and accessories in tabs beside it.</summary>
     private static UIFeedableCharacterCustomizationScreen PetScreen(
