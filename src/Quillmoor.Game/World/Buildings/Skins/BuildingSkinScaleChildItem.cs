@@ -8,7 +8,7 @@ public sealed class BuildingSkinScaleChildItem : BuildingSkinChildItem
     public float delayDuration;
 
     private bool _value;
-    private float scale = 1;
+    public float scale = 1;
 
     public float Scale
     {

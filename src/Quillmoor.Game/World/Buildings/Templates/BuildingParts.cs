@@ -14,24 +14,36 @@ internal static class BuildingParts
 
     /// <summary>One look of a building: the skin's name, the bundle that holds its picture, and the picture.</summary>
     /// <param name="Scaffold">The look stands behind a scaffold while a timed build runs on it.</param>
-    internal readonly record struct Look(string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false, bool Scaffold = false);
+    /// <param name="Motion">How the look comes and goes on a building whose looks move (see <see cref="Smart"/>).</param>
+    /// <param name="Sound">What a look that plays as it comes sounds like.</param>
+    internal readonly record struct Look(
+        string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false, bool Scaffold = false,
+        LookMotion Motion = LookMotion.Switch, string Sound = "");
 
     /// <summary>The first look is the untouched one; its picture decides where the box, the icon and the near points stand.</summary>
-    public static SceneObject Building(string name, float u, float v, params Look[] looks) => Make(name, u, v, smart: false, looks);
+    public static SceneObject Building(string name, float u, float v, params Look[] looks) => Make(name, u, v, new BuildingGameObject(), Skin, looks);
+
+    /// <summary>
+    /// A building whose looks come and go each in its own way when a quest repairs it: the old one fades or sinks away while the
+    /// new one drops into place or springs up with its sound (<see cref="Look.Motion"/>). A saved game shows its look at once.
+    /// </summary>
+    public static SceneObject Smart(string name, float u, float v, params Look[] looks) =>
+        Make(name, u, v, new BuildingSmartGameObject(), look => BuildingSkins.Moving(look, LocationArt.Ground(u, v)), looks);
 
     /// <summary>
     /// A building whose looks fade into one another, made to be customised: each final look pulses while the customisation window
     /// considers it, and puts itself up with a puff of dust when it is chosen.
     /// </summary>
-    public static SceneObject SmartCustomizable(string name, float u, float v, params Look[] looks) => Make(name, u, v, smart: true, looks);
+    public static SceneObject SmartCustomizable(string name, float u, float v, params Look[] looks) =>
+        Make(name, u, v, new BuildingSmartCustomizableGameObject(), SmartSkin, looks);
 
-    private static SceneObject Make(string name, float u, float v, bool smart, Look[] looks)
+    private static SceneObject Make(string name, float u, float v, BuildingGameObject building, Func<Look, SceneObject> skin, Look[] looks)
     {
         var area = Art.Sprite(looks[0].Sprite).Bounds;
         (area, var middle) = (new Rect(area.Min * looks[0].Scale, area.Size * looks[0].Scale), area.Center.X * looks[0].Scale);
         var height = area.YMax;
-        var building = smart ? new BuildingSmartCustomizableGameObject { buildingName = name } : new BuildingGameObject { buildingName = name };
-        var look = new SceneObject("Look").Holding(looks.Select(smart ? (Func<Look, SceneObject>)SmartSkin : Skin));
+        building.buildingName = name;
+        var look = new SceneObject("Look").Holding(looks.Select(skin));
         // Over its top stand its icon and what cutscenes say over the building.
         var icon = new SceneObject("IconPoint").PlacedAt(middle, (height + 0.35f) * Upright, 0).With(new BuildingBubbleComponent { ObjectName = name });
         var transitions = Transitions(look.Transform);
@@ -49,11 +61,18 @@ internal static class BuildingParts
         building.buildingSkins = [.. look.Transform.Children.Select(child => child.SceneObject)];
         building.iconAttachPoint = icon.Transform;
         building.goTransitions = [transitions];
+        if (building is BuildingSmartGameObject smart)
+            smart.buildingSkinComponents = [.. building.buildingSkins.Select(item => item!.Get<BuildingSkinComponent>())];
         if (building is BuildingSmartCustomizableGameObject customizable)
         {
-            customizable.buildingSkinComponents = [.. building.buildingSkins.Select(skin => skin!.Get<BuildingSkinComponent>())];
             customizable.goTransitions =
-                [transitions, .. building.buildingSkins.Select(skin => skin!.Transform.Find("Tint")?.SceneObject).OfType<SceneObject>()];
+                [transitions, .. building.buildingSkins.Select(item => item!.Transform.Find("Tint")?.SceneObject).OfType<SceneObject>()];
+        }
+        else if (building is BuildingSmartGameObject)
+        {
+            var shine = BuildingSkins.Shine(middle, height * Upright);
+            transitions.Holding(shine);
+            building.goTransitions = [transitions, shine];
         }
 
         building.nearPoints = [NearPoint(root, "NearLeft", area.X - 0.6f), NearPoint(root, "NearRight", area.XMax + 0.6f)];
@@ -74,10 +93,13 @@ internal static class BuildingParts
         return skin.Holding(scaffold).With(new BuildingSkinGameObject { goBuildingState = scaffold });
     }
 
-    /// <summary>A look that fades in and out; a final one holds its picture under the pulsing tint, beside its puff of dust.</summary>
+    /// <summary>
+    /// A look that fades in and out, but stands as it is when the map first shows it; a final one holds its picture under the pulsing
+    /// tint, beside its puff of dust.
+    /// </summary>
     private static SceneObject SmartSkin(Look look)
     {
-        var skin = new SceneObject(look.Skin).With(new BuildingSkinHideChildItem { duration = 0.45f, delayDuration = 0 });
+        var skin = new SceneObject(look.Skin).With(new BuildingSkinCustomizableHideChildItem { duration = 0.45f, delayDuration = 0 });
         if (!look.Final)
             return skin.Holding(look.Art.Stand(look.Sprite, 0, 0, look.Scale, name: "Picture"));
 
@@ -94,7 +116,7 @@ internal static class BuildingParts
     }
 
     /// <summary>A puff of dust, played whenever its object is switched on.</summary>
-    private static SceneObject Dust(string name) => new SceneObject(name).With(new ParticleEmitter
+    internal static SceneObject Dust(string name) => new SceneObject(name).With(new ParticleEmitter
     {
         Sprite = Art.Sprite("effects/puff"),
         FacesCamera = true,
