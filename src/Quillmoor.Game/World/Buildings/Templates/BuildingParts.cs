@@ -37,6 +37,22 @@ internal static class BuildingParts
     public static SceneObject SmartCustomizable(string name, float u, float v, params Look[] looks) =>
         Make(name, u, v, new BuildingSmartCustomizableGameObject(), SmartSkin, looks);
 
+    /// <summary>A tap on the building also sends Zoviz on the errand that the behaviour asset of that name plays.</summary>
+    public static SceneObject WithErrand(this SceneObject building, string errand)
+    {
+        building.Require<BuildingInteract>().actionData =
+            [new BuildingActionData { Name = errand, NavigationPoint = building.Require<BuildingGameObject>().nearPoints[0] }];
+        return building;
+    }
+
+    /// <summary>A tap on the building also calls characters over, as the modifier says.</summary>
+    public static SceneObject WithCall(this SceneObject building, BuildingInteractModifier call)
+    {
+        building.With(call);
+        building.Require<BuildingInteract>().modifier = call;
+        return building;
+    }
+
     private static SceneObject Make(string name, float u, float v, BuildingGameObject building, Func<Look, SceneObject> skin, Look[] looks)
     {
         var area = Art.Sprite(looks[0].Sprite).Bounds;

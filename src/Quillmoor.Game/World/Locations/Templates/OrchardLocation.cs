@@ -88,7 +88,8 @@ internal static class OrchardLocation
                 new("Weeds", ruined, "map/weeds", 1.5f), new("Planted", repaired, "map/vegetable-patch", 0.9f)),
             BuildingParts.Building("L2_ChickenCoop", 22.6f, 6.6f,
                 new("Ruined", ruined, "map/chicken-coop-ruined"), new("Red", repaired, "map/chicken-coop-a"),
-                new("Teal", repaired, "map/chicken-coop-b"), new("Stone", repaired, "map/chicken-coop-c")),
+                new("Teal", repaired, "map/chicken-coop-b"), new("Stone", repaired, "map/chicken-coop-c"))
+                .WithCall(new BuildingInteractGoToModifierAllTargets { objectName = "CoopChase", pointName = "OrchardCoop", targets = ["Dog"] }),
             BuildingParts.Building("L2_Windmill", 37.3f, 16.6f,
                 new("Ruined", ruined, "map/windmill-ruined"), new("Mended", repaired, "map/windmill-a", Scaffold: true),
                 new("Red", repaired, "map/orchard/windmill-a-tower"), new("White", repaired, "map/orchard/windmill-b-tower"),

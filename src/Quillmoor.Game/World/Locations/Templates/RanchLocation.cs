@@ -56,7 +56,7 @@ internal static class RanchLocation
                 new("Green", repaired, "map/signboard-b", Final: true), new("Carved", repaired, "map/signboard-c", Final: true))),
             BuildingParts.SmartCustomizable("L1_Well", -9.3f, 14.4f,
                 new("Ruined", ruined, "map/well-ruined"), new("Red", repaired, "map/well-a", Final: true),
-                new("Teal", repaired, "map/well-b", Final: true), new("Thatched", repaired, "map/well-c", Final: true)),
+                new("Teal", repaired, "map/well-b", Final: true), new("Thatched", repaired, "map/well-c", Final: true)).WithErrand("ZovizWellErrand"),
             // Beside the path that runs down to the gate, clear of the gate in front of it and of the mailbox and flowers behind.
             BuildingParts.Building("L1_Garden", -5.3f, 9.2f,
                 new("Weeds", ruined, "map/weeds", 1.3f), new("Planted", repaired, "map/vegetable-patch", 0.8f)),
@@ -66,7 +66,8 @@ internal static class RanchLocation
                 new("Broken", ruined, "map/ranch-gate-ruined"), new("Plank", repaired, "map/ranch-gate-a", Final: true),
                 new("Red", repaired, "map/ranch-gate-b", Final: true), new("White", repaired, "map/ranch-gate-c", Final: true)),
             BuildingParts.Building("L1_DogYard", 9.0f, 8.8f,
-                new("Overgrown", ruined, "map/dog-yard-ruined"), new("Clean", repaired, "map/dog-yard")),
+                new("Overgrown", ruined, "map/dog-yard-ruined"), new("Clean", repaired, "map/dog-yard"))
+                .WithCall(new BuildingInteractGoToModifier { objectName = "DogYardCall", pointName = "HayBales", targets = ["Dog"] }),
             BuildingParts.Building("L1_Stream", 0.3f, 7.7f,
                 new("Clogged", ruined, "map/stream-clogged"), new("Clear", repaired, "map/stream-clear")),
             BuildingParts.Smart("L1_Waterfall", 3.0f, 15.3f,
