@@ -104,7 +104,7 @@ internal static class RanchLocation
     /// <summary>What stands in the painted valley itself.</summary>
     private static SceneObject Valley(LocationArt art) => new SceneObject("Valley").Holding(
         art.Stand("map/tree-blossom", -10.2f, 15.4f, 1.1f),
-        art.Stand("map/tree-apple", -1.6f, 15.2f),
+        RanchTouches.AppleTree(art, -1.6f, 15.2f),
         art.Stand("map/bush-flowering", -8.9f, 10.7f),
         art.Stand("map/bush-flowering", -3.2f, 13.2f, 0.8f),
         art.Stand("map/bush", 1.3f, 14.0f, 0.8f),
