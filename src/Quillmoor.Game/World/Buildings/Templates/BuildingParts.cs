@@ -132,19 +132,28 @@ internal static class BuildingParts
     }
 
     /// <summary>A puff of dust, played whenever its object is switched on.</summary>
-    internal static SceneObject Dust(string name) => new SceneObject(name).With(new ParticleEmitter
+    internal static SceneObject Dust(string name)
     {
-        Sprite = Art.Sprite("effects/puff"),
-        FacesCamera = true,
-        Burst = 14,
-        Duration = 0.2f,
-        Lifetime = (0.6f, 1.1f),
-        Speed = (1.2f, 2.6f),
-        Direction = (20, 160),
-        Size = (0.5f, 1.1f),
-        Drag = 2,
-        Color = Color.Hex(0xF6E3B8),
-    }).Inactive();
+        var dust = Burst(name, "effects/puff", Color.Hex(0xF6E3B8), 14, size: (0.5f, 1.1f), speed: (1.2f, 2.6f), lifetime: (0.6f, 1.1f));
+        dust.Require<ParticleEmitter>().Drag = 2;
+        return dust.Inactive();
+    }
+
+    /// <summary>A short burst of pictures thrown up and out, which plays whenever its object is switched on.</summary>
+    internal static SceneObject Burst(string name, string sprite, Color color, int count, (float, float) size, (float, float) speed, (float, float) lifetime) =>
+        new SceneObject(name).With(new ParticleEmitter
+        {
+            Sprite = Art.Sprite(sprite),
+            FacesCamera = true,
+            Burst = count,
+            Duration = 0.2f,
+            Lifetime = lifetime,
+            Speed = speed,
+            Direction = (20, 160),
+            Size = size,
+            Drag = 1.5f,
+            Color = color,
+        });
 
     /// <summary>What plays when the building changes its look: the stretch of a preview, and the sound and dust of a repair.</summary>
     private static SceneObject Transitions(Transform look)

@@ -141,34 +141,18 @@ internal static class BuildingSkins
     }
 
     /// <summary>Leaves blown off the ground at the foot of a settling look, as it starts to fall.</summary>
-    private static SceneObject Leaves() => new SceneObject("SettleLeaves").With(new ParticleEmitter
+    private static SceneObject Leaves()
     {
-        Sprite = Art.Sprite("effects/leaf"),
-        FacesCamera = true,
-        Burst = 10,
-        Duration = 0.2f,
-        Lifetime = (0.8f, 1.3f),
-        Speed = (1.5f, 3),
-        Direction = (10, 170),
-        Size = (0.2f, 0.35f),
-        Spin = (-240, 240),
-        Drag = 1.2f,
-        Color = Color.Hex(0x8DBE4F),
-    });
+        var leaves = BuildingParts.Burst("SettleLeaves", "effects/leaf", Color.Hex(0x8DBE4F), 10, size: (0.2f, 0.35f), speed: (1.5f, 3), lifetime: (0.8f, 1.3f));
+        leaves.Require<ParticleEmitter>().Spin = (-240, 240);
+        return leaves;
+    }
 
     /// <summary>A burst of sparks left in the world at the foot of a settling look, as it lands.</summary>
-    private static SceneObject Sparks() => new SceneObject("SettleSparks").With(new ParticleEmitter
+    private static SceneObject Sparks()
     {
-        Sprite = Art.Sprite("effects/spark"),
-        FacesCamera = true,
-        Burst = 18,
-        Duration = 0.2f,
-        Lifetime = (0.5f, 0.9f),
-        Speed = (2, 3.5f),
-        Direction = (30, 150),
-        Size = (0.25f, 0.45f),
-        Drag = 1.5f,
-        AlphaOverLife = "0:1 0.7:1 1:0",
-        Color = Color.Hex(0xFFE27A),
-    });
+        var sparks = BuildingParts.Burst("SettleSparks", "effects/spark", Color.Hex(0xFFE27A), 18, size: (0.25f, 0.45f), speed: (2, 3.5f), lifetime: (0.5f, 0.9f));
+        sparks.Require<ParticleEmitter>().AlphaOverLife = "0:1 0.7:1 1:0";
+        return sparks;
+    }
 }

@@ -20,21 +20,10 @@ internal static class RanchTouches
         graph.OneShot(Shake);
         var tree = art.Stand("map/tree-apple", 0, 0, name: "Picture").With(new StateAnimator(graph));
         tree.Transform.LocalPosition = Vector3.Zero;
-        var leaves = new SceneObject("Leaves").With(new ParticleEmitter
-        {
-            Sprites = [Art.Sprite("effects/leaf")],
-            FacesCamera = true,
-            PlaysOnEnable = false,
-            Burst = 9,
-            Duration = 0.2f,
-            Lifetime = (1.2f, 1.8f),
-            Speed = (0.4f, 1),
-            Direction = (200, 340),
-            Gravity = 1.2f,
-            Size = (0.26f, 0.4f),
-            Spin = (-180, 180),
-            Color = Color.Hex(0x7DB347),
-        }).PlacedAt(0, 2.2f, -0.2f);
+        var leaves = BuildingParts.Burst("Leaves", "effects/leaf", Color.Hex(0x7DB347), 9, size: (0.26f, 0.4f), speed: (0.4f, 1), lifetime: (1.2f, 1.8f))
+            .PlacedAt(0, 2.2f, -0.2f);
+        var fall = leaves.Require<ParticleEmitter>();
+        (fall.PlaysOnEnable, fall.Direction, fall.Gravity, fall.Spin, fall.Drag) = (false, (200, 340), 1.2f, (-180, 180), 0);
 
         var touch = new CustomOnClickEvent { goAnim = [tree], goPS = [leaves], RectPos = TreeArea, cursorTexture = Art.Sprite("ui/hand"), hotSpot = new(0.3f, 0) };
         var root = new SceneObject("AppleTree")
