@@ -50,6 +50,15 @@ public sealed partial class GameController
 
     private void ArriveOnMap(string lastScene)
     {
+        // The map loaded anew over itself, as a jump in the story or a fresh start does, brings its own quest system, cutscenes and
+        // buildings: they are empty until the save is applied to them.
+        if (lastScene == SceneNames.Map)
+        {
+            Reset();
+            CameraController.Instance.SetCamera();
+            Locations.LoadLocationAssets();
+        }
+
         if (Storage.isReady)
         {
             Storage.WaitForReapply = false;
@@ -58,8 +67,6 @@ public sealed partial class GameController
         }
 
         EventController?.UpdateEvents();
-        if (lastScene == SceneNames.Map)
-            Locations.LoadLocationAssets();
         ReturnCameraToMainCharacter();
         MessagesManager.Instance.Init();
         ClearSelectedBoosters();

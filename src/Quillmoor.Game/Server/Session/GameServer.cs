@@ -140,8 +140,8 @@ public sealed partial class GameServer
         GameController.Instance.OnGardenLoaded = static () => { };
         ActionManager.Instance.StageQueue.Clear();
         ActionManager.Instance.IsRunning = false;
+        // The map, loaded anew over itself, resets the game controller on the new scene.
         SceneLoader.Instance.LoadGarden();
-        GameController.Instance.Reset();
     }
 
     private static void Note(string text) => DebugHelper.Log(text, DebugLogType.Important);

@@ -33,7 +33,8 @@ public sealed partial class GameSpeedControl
 
     /// <summary>
     /// Jumps the story to the chosen quest: its chapter and day become the current ones, the quests before it complete, those after
-    /// it lock, and the journal's and shop's tabs follow. The chapter's own day is set, which is what the save keeps.
+    /// it lock, and the journal's and shop's tabs follow. The chapter's own day is set, which is what the save keeps; the map then
+    /// loads anew from the save.
     /// </summary>
     public void SetQuest()
     {
@@ -41,6 +42,11 @@ public sealed partial class GameSpeedControl
         if (!QuestSystem.HasInstance || Story.GetQuestByName(questsDropdown.SelectedText) is not { ParentDay: { ParentChapter: { } chapter } day } chosen)
             return;
 
+        // A cutscene under way would hold the save back; the jump leaves it behind.
+        if (ActionManager.HasInstance && ActionManager.Instance.IsRunning)
+            ActionManager.Instance.Stop(save: false);
+
+        Story.GetCurrentChapter()?.LocationIndex = chapter.LocationIndex;
         Story.CurrentChaperId = chapter.Id;
         chapter.CurrentDayId = day.Id;
 
@@ -58,7 +64,7 @@ public sealed partial class GameSpeedControl
 
         OpenJournalTabs();
         StorageController.Instance.SaveAll();
-        Game.Reset();
+        // The map, loaded anew over itself, resets the game controller on the new scene.
         SceneLoader.Instance.LoadGarden();
     }
 
@@ -78,7 +84,6 @@ public sealed partial class GameSpeedControl
             StorageController.Instance.SaveAll();
         };
         SceneLoader.Instance.LoadGarden();
-        Game.Reset();
     }
 
     /// <summary>Opens the first chapter's reward, as its cutscene would, with its share button.</summary>
