@@ -9,6 +9,10 @@ internal static class MirramirScene
     /// <summary>The ranch drawing is 10.8 units high: this makes it fill the screen at the fitted zoom.</summary>
     private const float BackgroundFit = 1 / 5.4f * 1.02f;
 
+    // The board is out of sight some way before the camera reaches its hidden place: over a longer slide the windows that wait for
+    // it to leave would open on empty scenery.
+    private const float HideSeconds = 1.25f;
+
     private static readonly Color Sky = Color.Hex(0x9BD8F7);
 
     [Template(SceneNames.Level)]
@@ -29,7 +33,7 @@ internal static class MirramirScene
             .With(new SpriteView { Sprite = Art.Sprite("board/background-ranch"), Order = BoardOrder.Background }, new BackgroundScaler { minSize = 4.15f, multiplier = BackgroundFit })
             .PlacedAt(0, 0, 20);
         return new SceneObject("FieldCamera")
-            .With(new Camera { IsMain = true, Size = 4.15f, Background = Sky }, new FieldCamera())
+            .With(new Camera { IsMain = true, Size = 4.15f, Background = Sky }, new FieldCamera { Tween_HideFieldDuration = HideSeconds })
             .Holding(background);
     }
 

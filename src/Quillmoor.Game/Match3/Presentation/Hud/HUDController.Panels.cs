@@ -56,10 +56,29 @@ public sealed partial class HUDController
         hud.BoosterPanelTrans.ShowElement();
     }
 
+    /// <summary>Slides the booster column away while the pause panel is open, and back once it closes, if it was shown.</summary>
+    public static void MakeRoomForPausePanel(bool open)
+    {
+        if (!HasInstance)
+            return;
+        var hud = Instance;
+        if (open && hud.BoosterPanelTrans.isElementShown)
+        {
+            hud.BoosterPanelTrans.HideElement();
+            hud._boostersAsideForPause = true;
+        }
+        else if (!open && hud._boostersAsideForPause)
+        {
+            hud._boostersAsideForPause = false;
+            hud.BoosterPanelTrans.ShowElement();
+        }
+    }
+
     public static void HideBoosterButtonPanel()
     {
         if (!HasInstance)
             return;
+        Instance._boostersAsideForPause = false;
         Instance.BoosterPanelTrans.HideElement();
         foreach (var separate in Instance.SeparateBoosters)
             separate.Move?.HideElement();

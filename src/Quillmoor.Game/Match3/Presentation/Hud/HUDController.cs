@@ -64,6 +64,7 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
     private bool canShowBoosterButton;
     private bool _gunShown = true;
     private bool _buttonsBlockedByFUE;
+    private bool _boostersAsideForPause;
 
     public static UIEnergyBarBoosterElement? GetEnergyBar() => HasInstance ? Instance.EnergyBar : null;
 

@@ -70,9 +70,13 @@ public sealed class UIMatch3SettingsPanel : Component
 
     protected override void OnEnabled()
     {
+        // The panel drops over the top of the booster column, which steps aside while it is open.
+        HUDController.MakeRoomForPausePanel(true);
         if (!AudioManager.HasInstance)
             return;
         MuteSoundButton.SetSilently(AudioManager.Instance.IsSoundOn);
         MuteMusicButton.SetSilently(AudioManager.Instance.IsMusicOn);
     }
+
+    protected override void OnDisabled() => HUDController.MakeRoomForPausePanel(false);
 }

@@ -109,7 +109,7 @@ internal static class LevelWindowTemplates
         return Frame(
             Ribbon("Match3:Quit.Title"),
             Button.Close(window.ButtonPlayAction),
-            Caption("Match3:Loss.StillToDo").Into(out window.collectedTextObject),
+            Caption("Match3:Loss.Goals").Into(out window.collectedTextObject),
             Caption("Match3:Loss.TournamentWarning").Hidden().Into(out window.tournamentLoseWarningObject),
             TournamentLevelTemplates.Multiplier().Hidden().Into(out window.tournamentPart),
             Grid(3, 310, 120).Named("Goals").Into(out window.taskItemsContainer),

@@ -21,7 +21,7 @@ internal static class LossTemplates
         return Frame(
             Ribbon("Match3:OutOfMoves.Title"),
             Button.Close(window.ButtonCloseAction),
-            Caption("Match3:Loss.StillToDo").Into(out window.CollectedTextObject),
+            Caption("Match3:Loss.Goals").Into(out window.CollectedTextObject),
             Caption("Match3:Loss.TournamentWarning").Hidden().Into(out window.TournamentLoseWarningObject),
             TournamentLevelTemplates.Multiplier().Hidden().Into(out window.TournamentPart),
             Goals().Into(out window.TaskItemsContainer),
@@ -62,7 +62,7 @@ internal static class LossTemplates
         return Frame(
             Ribbon("Match3:TimeUp.Title"),
             Button.Close(window.ButtonCloseAction),
-            Caption("Match3:Loss.StillToDo"),
+            Caption("Match3:Loss.Goals"),
             Goals().Into(out window.TaskItemsContainer),
             Row(
                     // The seconds stand under the clock, clear of its rim, as a word too long for a badge.
