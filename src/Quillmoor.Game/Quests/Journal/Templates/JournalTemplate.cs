@@ -96,7 +96,7 @@ internal static class JournalTemplate
                     window.historicalPhotosContainer.OnTabSwitched).Into(out window._journalHistoryPhotosTab),
                 Tab("FriendsTab", "icons/friends", window.journalFriendsContainer, group, window.journalFriendsContainer.OnTabSwitched)
                     .Into(out window._journalFriendsTab),
-                Tab("AnimalAreasTab", "icons/paw", areas, group, window.animalAreaContainer.OnTabSwitched)
+                Tab("AnimalAreasTab", "icons/hen", areas, group, window.animalAreaContainer.OnTabSwitched)
                     .Into(out window._journalAnimalAreaTab),
                 Tab("AchievementsTab", "icons/medal-gold", achievements, group, window.OnAchievementsTabSwitched)
                     .Holding(Glow(170).Named("Highlight").Into(out window._achievementsTabHighlight))
