@@ -112,6 +112,24 @@ public sealed class ClientTests : ServerFixture
             Assert.Contains(said, Assert.Single(warnings).Text);
     }
 
+    [Theory]
+    [InlineData("""{"a": 1}""")]
+    [InlineData("""{"id": 0, "reason": 4, "session": "s"}""")]
+    [InlineData("""{"id": 7, "reason": 4, "session": ""}""")]
+    [InlineData("""{"id": 7, "reason": 4}""")]
+    [InlineData("null")]
+    public void ALoginAnswerWithoutAnAccountAndASessionIsNoLogin(string json)
+    {
+        Network.Answer("login.v1", 200, MessagePackSerializer.ConvertFromJson(json));
+
+        var (error, newSaveLoaded) = LogIn();
+
+        Assert.Equal((ErrorCode.NetworkError, false), (error?.GetErrorCode(), newSaveLoaded));
+        Assert.Empty(Network.RequestsTo("load.v1"));
+        Assert.Equal(("", ""), (GameServer.Instance.GetActualId(), Client.Instance.Session));
+        Assert.Equal(AccountLinkingState.NotLinked, GameServer.Instance.CurrentAccount.LinkingState);
+    }
+
     [Fact]
     public void CredentialsStayOutOfTheLogAndThePlainPreferences()
     {

@@ -64,6 +64,7 @@ public sealed partial class GameServer
         request.AuthByToken = authByToken;
         ServerAPI.Login(request, (error, answer) =>
         {
+            error ??= Refused(answer);
             if (error is null)
             {
                 OnLogin(answer, callback);
@@ -105,6 +106,19 @@ public sealed partial class GameServer
         _currentAccount = newAccount;
         Store.SaveGameId(newAccount.Id);
         Store.SaveGameSession(newAccount.Session);
+    }
+
+    /// <summary>
+    /// An answer that names no account or gives no session is no login, whatever shape it came in: taken for one, it would leave the
+    /// game with an account of id 0 whose saves every later call is refused.
+    /// </summary>
+    private static ServerError? Refused(ResponseLogin? answer)
+    {
+        if (answer is { Id: > 0, Session.Length: > 0 })
+            return null;
+
+        Log.Warning("[GameServer.Login] The server's answer names no account or session, and is not taken for a login.");
+        return ServerError.Network("The login answer names no account or session.");
     }
 
     private void OnLogin(ResponseLogin answer, Action<ServerError?, bool> callback)
