@@ -64,10 +64,20 @@ public abstract class ServerFixture : GameFixture
         Settle();
     }
 
-    protected void Settle() => RunUntil(() => !Http.IsBusy);
+    /// <summary>Waits until the save's file is written and the server has answered its upload.</summary>
+    protected void Settle() => RunUntil(() => !Http.IsBusy && !(StorageController.HasInstance && Storage.HasSaveUnderWay));
 
     /// <summary>The last level won, as the file has it.</summary>
     protected static int LevelOnDisk() => new LocalStorage().GetLocalSaves(forceRead: false)!.progressData.LastLevelCompleted;
+
+    /// <summary>The check of the save that the server holds.</summary>
+    protected long CheckOnServer()
+    {
+        long check = 0;
+        ServerAPI.Check((_, answer) => check = answer.Check);
+        Settle();
+        return check;
+    }
 
     /// <summary>The last level won, as the server has it.</summary>
     protected int LevelOnServer()

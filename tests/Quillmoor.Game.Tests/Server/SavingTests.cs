@@ -29,9 +29,13 @@ public sealed class SavingTests : ServerFixture
         WinLevelsUpTo(2);
         Assert.Equal((2, 2, 1), (LevelOnDisk(), LevelOnServer(), completions));
 
+        // The file keeps the check of the upload before its own, which one more upload at the start settles.
         StartOn("tablet");
         Assert.Equal((null, false), LogIn());
-        Assert.Equal(2, Network.RequestsTo("save.v1").Count);
+        Assert.Equal(3, Network.RequestsTo("save.v1").Count);
+        StartOn("tablet");
+        Assert.Equal((null, false), LogIn());
+        Assert.Equal(4, Network.RequestsTo("save.v1").Count);
     }
 
     [Fact]
@@ -211,8 +215,9 @@ public sealed class SavingTests : ServerFixture
 
         StartOn("tablet");
 
-        Assert.Equal((null, false), LogIn());
+        Assert.Equal((null, true), LogIn());
         Assert.Equal(3, Network.RequestsTo("save.v1").Count);
+        Assert.Equal(CheckOnServer(), Storage.SavesData.Check);
     }
 
     [Theory]
@@ -254,6 +259,7 @@ public sealed class SavingTests : ServerFixture
         Assert.False(isAnswered);
         Assert.Empty(Network.RequestsTo("save.v1"));
     }
+
 
     private static (string PassPhrase, byte[] IV) SaveCipher()
     {

@@ -18,4 +18,7 @@ public sealed class SaveCustomVal
 
     /// <summary>The player's traffic source: 1 low, 2 high, 0 until the back office has answered.</summary>
     [DataMember(Name = "traffic")] public int trafficCost;
+
+    /// <summary>A copy that later changes to the save leave alone.</summary>
+    public SaveCustomVal Copy() => (SaveCustomVal)MemberwiseClone();
 }

@@ -155,11 +155,16 @@ public sealed class SaveUserData
                 + $"other.progressData.LastLevelCompleted {theirs.LastLevelCompleted}",
             DebugLogType.Important);
 
-        return deviceUniqueId == other.deviceUniqueId
-            && ours.CreateTime == theirs.CreateTime
-            && saveVersion == other.saveVersion
-            && ours.LastLevelCompleted >= theirs.LastLevelCompleted;
+        return IsSameLineAs(other) && ours.LastLevelCompleted >= theirs.LastLevelCompleted;
     }
+
+    /// <summary>Whether both are saves of one ranch on one device, neither of them chosen over the other since.</summary>
+    public bool IsSameLineAs(SaveUserData other) =>
+        deviceUniqueId == other.deviceUniqueId && progressData.CreateTime == other.progressData.CreateTime && saveVersion == other.saveVersion;
+
+    /// <summary>Of two saves of one line, whether this one came later: levels won never go back, and the clock decides the rest.</summary>
+    public bool IsLaterThan(SaveUserData other) =>
+        (progressData.LastLevelCompleted, progressData.SaveTime).CompareTo((other.progressData.LastLevelCompleted, other.progressData.SaveTime)) > 0;
 
     public void OnBeforeSerialize()
     {

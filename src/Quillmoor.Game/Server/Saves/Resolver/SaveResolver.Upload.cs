@@ -9,29 +9,33 @@ public sealed partial class SaveResolver
     private static bool IsSettledOnMap =>
         SceneLoader.HasInstance && SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue();
 
-    /// <summary>Uploads over whatever the server holds. A null save stands for the local one.</summary>
-    public void UploadState(SaveUserData? save, Action<ServerError?>? callback) => UploadOverCurrent(save, callback, MaxRetries);
+    /// <summary>Uploads over whatever the server holds. A null save stands for the one in memory.</summary>
+    public void UploadState(SaveUserData? save, Action<ServerError?>? callback) => UploadSnapshot(SnapshotOf(save), callback);
 
     /// <summary>Uploads over the server's save of this check.</summary>
-    public void UploadState(long check, SaveUserData? save, Action<ServerError?>? callback) => Upload(check, save, callback, MaxRetries);
+    public void UploadState(long check, SaveUserData? save, Action<ServerError?>? callback) =>
+        Upload(check, SnapshotOf(save), callback, MaxRetries);
 
-    private static void UploadOverCurrent(SaveUserData? save, Action<ServerError?>? callback, int retriesLeft) =>
+    /// <summary>Uploads what a save's file was written from, over whatever the server holds.</summary>
+    public void UploadSnapshot(SaveSnapshot snapshot, Action<ServerError?>? callback) => UploadOverCurrent(snapshot, callback, MaxRetries);
+
+    private static SaveSnapshot SnapshotOf(SaveUserData? save) => SaveSnapshot.Of(save ?? StorageController.Instance.SavesData);
+
+    private static void UploadOverCurrent(SaveSnapshot snapshot, Action<ServerError?>? callback, int retriesLeft) =>
         ServerAPI.Check((error, current) =>
         {
             if (error is null)
-                Upload(current.Check, save, callback, retriesLeft);
+                Upload(current.Check, snapshot, callback, retriesLeft);
             else
                 callback?.Invoke(error);
         });
 
-    private static void Upload(long check, SaveUserData? save, Action<ServerError?>? callback, int retriesLeft)
+    private static void Upload(long check, SaveSnapshot snapshot, Action<ServerError?>? callback, int retriesLeft)
     {
-        var uploaded = save ?? StorageController.Instance.ReadAll();
-        uploaded.Check = check;
         var request = new RequestSave
         {
-            Val = uploaded.UpdateCustomValues(),
-            State = uploaded.ToMsgPack(Server.serializationContext),
+            Val = snapshot.Values,
+            State = snapshot.State,
             V = SaveStateFormat.MessagePack,
             Check = check,
         };
@@ -40,21 +44,13 @@ public sealed partial class SaveResolver
         {
             if (error?.GetErrorCode() == ErrorCode.StateCheckMismatch && IsSettledOnMap && retriesLeft > 0)
             {
-                UploadOverCurrent(save, callback, retriesLeft - 1);
+                UploadOverCurrent(snapshot, callback, retriesLeft - 1);
                 return;
             }
 
-            if (error is null)
-                RecordUpload(uploaded, newCheck);
+            if (error is null && snapshot.Source is { } uploaded)
+                uploaded.Check = newCheck;
             callback?.Invoke(error);
         });
-    }
-
-    /// <summary>Another save may have become the local one while this was on its way, and must stay so.</summary>
-    private static void RecordUpload(SaveUserData uploaded, long newCheck)
-    {
-        uploaded.Check = newCheck;
-        if (Store.CachedSavesData == uploaded)
-            Store.SaveUserProgress(uploaded);
     }
 }

@@ -142,10 +142,19 @@ public sealed partial class SaveResolver
             Note("load.ForceRewrite");
             ShowResolvePopup(load.Check, localState, serverState, callback);
         }
-        else if (localState.IsCanBeResolved(serverState) && isGameIDSame)
+        else if (localState.IsSameLineAs(serverState) && isGameIDSame)
         {
-            Note("localState.IsCanBeResolved(serverState))");
-            KeepLocal(load.Check, localState, callback);
+            // One device's saves of one ranch: the later is the player's progress, and nothing needs asking.
+            if (localState.IsCanBeResolved(serverState) && !serverState.IsLaterThan(localState))
+            {
+                Note("localState.IsCanBeResolved(serverState))");
+                KeepLocal(load.Check, localState, callback);
+            }
+            else
+            {
+                Note($"serverState is the later save of this ranch, at level {serverState.progressData.Match3Level}");
+                TakeFromServer(load.Check, serverState, callback);
+            }
         }
         else if (localState.progressData.IsNew())
         {

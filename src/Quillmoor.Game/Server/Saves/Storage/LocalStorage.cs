@@ -38,16 +38,29 @@ public sealed class LocalStorage
     }
 
     /// <summary>Makes this the local save, and writes the file before returning.</summary>
-    public void SaveUserProgress(SaveUserData? savesData) => PrepareWrite(savesData).Invoke();
+    public void SaveUserProgress(SaveUserData? savesData) => Write(TakeSnapshot(savesData));
 
     /// <summary>Makes this the local save and takes a snapshot of it. The write that is returned may run on any thread.</summary>
     public Action PrepareWrite(SaveUserData? savesData)
     {
-        CachedSavesData = savesData;
-        var json = savesData?.ToJson() ?? "{}";
-        var number = ++_snapshotsTaken;
-        return () => WriteLocalSaves(json, number);
+        var snapshot = TakeSnapshot(savesData);
+        return () => Write(snapshot);
     }
+
+    /// <summary>Makes this the local save and takes a snapshot of it, numbered so that a later one is never undone by it.</summary>
+    public SaveSnapshot TakeSnapshot(SaveUserData? savesData)
+    {
+        CachedSavesData = savesData;
+        var snapshot = SaveSnapshot.Of(savesData);
+        snapshot.Number = ++_snapshotsTaken;
+        return snapshot;
+    }
+
+    /// <summary>
+    /// Writes the snapshot's file, on any thread. Whether it was written: not when it failed, which is reported on the main thread, nor
+    /// when a later snapshot was written first.
+    /// </summary>
+    public bool Write(SaveSnapshot snapshot) => WriteLocalSaves(snapshot.Json, snapshot.Number);
 
     public long GetLastSaveDate() => GetLocalSaves(forceRead: true)!.Check;
 
@@ -114,15 +127,16 @@ public sealed class LocalStorage
         WriteLocalSaves(save.ToJson(), ++_snapshotsTaken);
     }
 
-    private void WriteLocalSaves(string json, long number)
+    private bool WriteLocalSaves(string json, long number)
     {
         try
         {
-            _file.Write(json, number);
+            return _file.Write(json, number);
         }
         catch (Exception exception)
         {
             FrameLoop.Post(() => ReportFailedWrite(exception));
+            return false;
         }
     }
 

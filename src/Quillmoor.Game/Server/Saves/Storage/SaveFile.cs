@@ -31,14 +31,14 @@ public sealed class SaveFile(string path, string passPhrase, string iv)
         }
     }
 
-    /// <summary>Texts are numbered as they are made, and one that a later text has overtaken is dropped.</summary>
-    public void Write(string text, long number)
+    /// <summary>Texts are numbered as they are made, and one that a later text has overtaken is dropped: then false.</summary>
+    public bool Write(string text, long number)
     {
         var bytes = Encoding.UTF8.GetBytes(StringCipher.EncryptTagged(text, passPhrase, _iv));
         lock (_saveLock)
         {
             if (number < _writtenNumber)
-                return;
+                return false;
 
             var draft = path + ".tmp";
             WriteThrough(draft, bytes);
@@ -48,6 +48,7 @@ public sealed class SaveFile(string path, string passPhrase, string iv)
             File.Move(draft, path, overwrite: true);
             _writtenNumber = number;
             WasUntagged = false;
+            return true;
         }
     }
 

@@ -16,6 +16,7 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
 
     private bool _busy;
     private Thread? _writer;
+    private int _uploadsWaiting;
 
     /// <summary>Raised once, after the next save that is not refused.</summary>
     public event Action? OnSaveAllComplete;
@@ -23,6 +24,9 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
     private static LocalStorage Store => GlobalStorageController.Instance.LocalStorage;
 
     private bool _waitWriting => _writer is not null;
+
+    /// <summary>A save's file is being written, or its upload waits for the next frame to start.</summary>
+    public bool HasSaveUnderWay => _writer is { IsAlive: true } || Volatile.Read(ref _uploadsWaiting) > 0;
 
     public SaveUserData ReadAll()
     {
@@ -116,16 +120,28 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
             SavesData.Update();
         }
 
-        GameServer.Instance.SaveResolver.UploadState(save: null, callback: null);
-
-        var write = Store.PrepareWrite(SavesData);
+        // The server is sent the snapshot that the file holds, once it holds it: sent sooner, or sent the save as it stood later, it
+        // would get ahead of a file that a kill then leaves behind.
+        var snapshot = Store.TakeSnapshot(SavesData);
+        var resolver = GameServer.Instance.SaveResolver;
         if (inMainThread)
         {
-            write();
+            if (Store.Write(snapshot))
+                resolver.UploadSnapshot(snapshot, callback: null);
             return;
         }
 
-        var writer = new Thread(write.Invoke) { Name = "WriteSavesJob" };
+        var writer = new Thread(() =>
+        {
+            if (!Store.Write(snapshot))
+                return;
+            Interlocked.Increment(ref _uploadsWaiting);
+            FrameLoop.Post(() =>
+            {
+                Interlocked.Decrement(ref _uploadsWaiting);
+                resolver.UploadSnapshot(snapshot, callback: null);
+            });
+        }) { Name = "WriteSavesJob" };
         writer.Start();
         _writer = writer;
     }
