@@ -22,6 +22,36 @@ public sealed class SaveModelTests : GameFixture
         static IEnumerable<int> KeysOf(JsonNode map) => map.AsObject().Select(entry => int.Parse(entry.Key));
     }
 
+    [Theory]
+    [InlineData(-5, -1, -3, 0, 0, 1)]
+    [InlineData(2_000_000_000, 999, 10_000_000, ProgressData.MaxBalance, 5, ProgressData.MaxLevelNumber)]
+    [InlineData(40, 3, 12, 40, 3, 12)]
+    public void BalancesLivesAndLevelsAreReadIntoTheirRanges(int coins, int lives, int level, int boundCoins, int boundLives, int boundLevel)
+    {
+        var written = new SaveUserData { progressData = { Hearts = lives, Match3Level = level } };
+        written.progressData.SetCurrency(coins, SoftCurrencyType.Coins);
+        written.progressData.AddBooster(BoosterType.Lasso, 1);
+        written.progressData.Boosters[(int)BoosterType.Lasso] = coins;
+        var warnings = new List<LogEntry>();
+        Log.Warned += warnings.Add;
+        try
+        {
+            var fromFile = SaveUserData.FromJson(written.ToJson());
+            var fromServer = new SaveUserData { CustomValues = { Coins = coins, Hearts = lives, Level = level } };
+            fromServer.ApplyCustomValues();
+
+            foreach (var read in new[] { fromFile, fromServer })
+                Assert.Equal((boundCoins, boundLives, boundLevel), (read.progressData.Coins, read.progressData.Hearts, read.progressData.Match3Level));
+            Assert.Equal(boundCoins, fromFile.progressData.GetBooster(BoosterType.Lasso));
+        }
+        finally
+        {
+            Log.Warned -= warnings.Add;
+        }
+
+        Assert.Equal(coins == boundCoins ? 0 : 2, warnings.Count(warning => warning.Text.Contains("brought into range")));
+    }
+
     [Fact]
     public void ASaveComesBackWholeFromBothItsForms()
     {

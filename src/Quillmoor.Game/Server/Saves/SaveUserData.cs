@@ -138,6 +138,7 @@ public sealed class SaveUserData
         progressData.Hearts = CustomValues.Hearts;
         if (CustomValues.Level != 0)
             progressData.Match3Level = CustomValues.Level;
+        progressData.BringIntoRange("The server's summary");
     }
 
     /// <summary>Whether the server's save is only an earlier state of this one, which may replace it without asking.</summary>
@@ -183,6 +184,7 @@ public sealed class SaveUserData
         if (save is null)
             throw new InvalidDataException("The save is empty.");
         save.OnAfterDeserialize();
+        save.progressData.BringIntoRange("The save");
         return save;
     }
 
