@@ -93,20 +93,37 @@ public sealed class SavingTests : ServerFixture
         Assert.Equal(4, LevelOnDisk());
     }
 
-    [Fact]
-    public void AFailedWriteKeepsTheOldFileAndAsksThePlayerToQuit()
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void AFailedWriteKeepsTheOldFileSaysWhyAndAsksThePlayerToQuit(string folderAt)
     {
         Assert.NotNull(UIMainController.Instance);
         LogIn();
         WinLevelsUpTo(3);
-        Directory.CreateDirectory(SavePath + ".tmp");
+        if (folderAt == "")
+            File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath + folderAt);
 
         WinLevelsUpTo(4);
 
-        Player.WaitFor(Language.Get("InsufficientMemory.Text", "Predef"));
+        Player.WaitFor(Language.Get("SaveFailed.InTheWay", "Predef"));
         Player.Click(Language.Get("ForcedUpdatePopup.Quit", "Predef"));
         RunUntil(() => Player.Game.WantsToQuit);
-        Assert.Equal(3, LevelOnDisk());
+        if (folderAt != "")
+            Assert.Equal(3, LevelOnDisk());
+        Assert.Equal(3, LevelOnServer());
+    }
+
+    [Theory]
+    [InlineData(28, "InsufficientMemory.Text")]
+    [InlineData(unchecked((int)0x80070070), "InsufficientMemory.Text")]
+    [InlineData(5, "SaveFailed.Other")]
+    public void AFailedWriteIsToldAsWhatHappened(int result, string text)
+    {
+        Assert.Equal(text, LocalStorage.WhyWriteFailed(new IOException("failed", result), isFolderInTheWay: false).TextKey);
+        Assert.Equal("SaveFailed.Denied", LocalStorage.WhyWriteFailed(new UnauthorizedAccessException(), isFolderInTheWay: false).TextKey);
+        Assert.Equal("SaveFailed.InTheWay", LocalStorage.WhyWriteFailed(new IOException("failed", result), isFolderInTheWay: true).TextKey);
     }
 
     [Theory]

@@ -46,6 +46,12 @@ internal static class LaunchSteps
         player.Frames(1);
     }
 
+    [Step("cut connection", "Every web call fails from the start, as with the network down.", BeforeLaunch = true)]
+    private static void CutConnection(Player player) => Http.Transport = new DownNetwork();
+
+    [Step("mend connection", "Web calls reach their servers again.")]
+    private static void MendConnection(Player player) => Http.Transport = null;
+
     [Step("restart", "Closes the game; the next lines run in a new process, on the same data folder.")]
     private static void Restart(Player player) => player.Game.Dispose();
 

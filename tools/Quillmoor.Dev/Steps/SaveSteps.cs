@@ -11,6 +11,15 @@ internal static class SaveSteps
             throw new StepFailedException($"the save is at level {saved}");
     }
 
+    [Step("damage save", "Changes one byte in the middle of the save file, as a failing disk might.", BeforeLaunch = true)]
+    private static void DamageSave(Player player)
+    {
+        var path = Path.Combine(Host.DataFolder, StorageController.SAVE_FILENAME);
+        var bytes = File.ReadAllBytes(path);
+        bytes[bytes.Length / 2] ^= 0x20;
+        File.WriteAllBytes(path, bytes);
+    }
+
     internal static bool IsOnMap() =>
         GameController.HasInstance && SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue();
 }

@@ -7,6 +7,9 @@ public sealed partial class SceneLoader
 {
     private const float SocialsSettleSeconds = 1.5f;
 
+    /// <summary>How long the game waits before it asks a server that was away again, for a player who chose to wait for it.</summary>
+    private const float ServerRetrySeconds = 5;
+
     private readonly InitialBundlesLoader _initialBundlesLoader = new();
     private bool _waitingForLogin;
     private bool _finishInitFB;
@@ -114,11 +117,53 @@ public sealed partial class SceneLoader
         DebugHelper.Log($"OnGameServerLoginStartLoading _waitingForLogin {_waitingForLogin}", DebugLogType.Important);
         if (!_waitingForLogin)
             return;
+        if (error is not null && IsLocalSaveLost())
+        {
+            OfferToWaitForServer();
+            return;
+        }
 
         _waitingForLogin = false;
         if (QuillmoorAnalyticsController.HasInstance && QuillmoorAnalyticsController.Instance.IsNeedTrackTutorialSequenceEventNEW())
             QuillmoorAnalyticsController.Instance.TrackTutorialSequenceEvent("tutorial_start");
         EnterGame(RefreshFriends);
+    }
+
+    /// <summary>
+    /// The save on this computer cannot be read, and the server that holds its copy cannot be reached: going on would start a new
+    /// ranch in its place.
+    /// </summary>
+    private static bool IsLocalSaveLost()
+    {
+        if (!StorageController.HasInstance)
+            return false;
+        StorageController.Instance.ReadAll();
+        return GlobalStorageController.Instance.LocalStorage.FoundUnreadable;
+    }
+
+    /// <summary>The player may wait for the server, which is tried again after a while, or start anew at once.</summary>
+    private void OfferToWaitForServer()
+    {
+        DebugHelper.Log("The save cannot be read and the server cannot be reached", DebugLogType.Important);
+        if (Windows.GetWindow<UIDamagedSavePopup>(UIConstants.POPUP_DAMAGED_SAVE) is not { } popup)
+        {
+            OnGameServerLoginStartLoading(error: null, newSaveLoaded: false);
+            return;
+        }
+
+        popup.OpenPopup(result =>
+        {
+            if (result.CallbackType == PopupCallbackType.Accepted)
+                StartRoutine(LogInAgainShortly());
+            else
+                OnGameServerLoginStartLoading(error: null, newSaveLoaded: false);
+        });
+    }
+
+    private IEnumerator<Wait> LogInAgainShortly()
+    {
+        yield return Wait.Seconds(ServerRetrySeconds);
+        GameServer.Instance.Login(OnGameServerLoginStartLoading, authByToken: true);
     }
 
     private static bool TryOfferUpdate(ResponseVersions versions, Action onDeclined)

@@ -13,7 +13,11 @@ public sealed class UILostConnectionPopup : UISimplePopupWindow
     public void OpenPopupSomethingWentWrong(Action<PopupCallbackParameters>? callback) => OpenPopupCheckConnectionFB(callback);
 
     public void OpenPopupInsufficientMemory(Action<PopupCallbackParameters>? callback) =>
-        Open(callback, "InsufficientMemory.Text", LOCALIZATION_SHEET_PREDEF, buttonKey: "ForcedUpdatePopup.Quit");
+        OpenPopupFailedSave("InsufficientMemory.Text", callback);
+
+    /// <summary>Tells why the save could not be written, with the one way on: to quit.</summary>
+    public void OpenPopupFailedSave(string textKey, Action<PopupCallbackParameters>? callback) =>
+        Open(callback, textKey, LOCALIZATION_SHEET_PREDEF, buttonKey: "ForcedUpdatePopup.Quit");
 
     public void OpenPopupCheckGC(Action<PopupCallbackParameters>? callback) =>
         Open(callback, "CheckGC.Text", LOCALIZATION_SHEET_COMMON);

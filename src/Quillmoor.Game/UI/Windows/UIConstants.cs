@@ -72,6 +72,7 @@ public static class UIConstants
     public const string POPUP_MATCH3_FUE = "Match3FUE";
     public const string POPUP_MATCH3_FUE_CONTINUE = "Match3FUEWindowContinue";
     public const string POPUP_SAVES_RESOLVER = "SavesResolverWindow";
+    public const string POPUP_DAMAGED_SAVE = "DamagedSavePopup";
     public const string POPUP_MATCH3_ZOVIZ = "Match3Zoviz";
     public const string POPUP_ADVERTISEMENT = "UIAdvertisementPopup";
     public const string POPUP_ACHIEVEMENT = "UIAchievementPopup";

@@ -17,6 +17,9 @@ public sealed class LocalStorage
 
     public SaveUserData? CachedSavesData { get; set; }
 
+    /// <summary>Whether the file was there but could not be read, the last time it was read.</summary>
+    public bool FoundUnreadable { get; private set; }
+
     public bool HasCachedSavesData() => CachedSavesData is not null;
 
     /// <summary>Mends a key that old builds spelled with a Cyrillic first letter.</summary>
@@ -106,6 +109,7 @@ public sealed class LocalStorage
             return null;
 
         SaveUserData? save = null;
+        FoundUnreadable = false;
         try
         {
             save = _file.Read(json => SaveUserData.FromJson(FixSaveStr(json)));
@@ -115,6 +119,7 @@ public sealed class LocalStorage
         }
         catch (Exception exception)
         {
+            FoundUnreadable = save is null;
             Log.Error($"Cant parse json! {exception.Message} {exception.StackTrace}");
         }
         return save;
@@ -140,13 +145,33 @@ public sealed class LocalStorage
         }
     }
 
-    private static void ReportFailedWrite(Exception exception)
+    private void ReportFailedWrite(Exception exception)
     {
-        DebugHelper.Log($"WriteLocalSaves exception: {exception}", DebugLogType.Important);
+        var (reason, textKey) = WhyWriteFailed(exception);
+        DebugHelper.Log($"WriteLocalSaves exception ({reason}): {exception}", DebugLogType.Important);
         if (UIMainController.HasInstance)
         {
             UIMainController.Instance.GetWindow<UILostConnectionPopup>(UIConstants.POPUP_LOST_CONNECTION)
-                ?.OpenPopupInsufficientMemory(static _ => Host.Quit());
+                ?.OpenPopupFailedSave(textKey, static _ => Host.Quit());
         }
     }
+
+    private (string Reason, string TextKey) WhyWriteFailed(Exception exception) =>
+        WhyWriteFailed(exception, isFolderInTheWay: Directory.Exists(_file.Location) || Directory.Exists(_file.DraftLocation));
+
+    /// <summary>What kept the save from its file, in words for the log and as the text that tells the player.</summary>
+    /// <param name="isFolderInTheWay">Whether a folder stands where the save's file, or its draft, belongs.</param>
+    public static (string Reason, string TextKey) WhyWriteFailed(Exception exception, bool isFolderInTheWay)
+    {
+        if (isFolderInTheWay)
+            return ("a folder stands where the save's file belongs", "SaveFailed.InTheWay");
+        if (exception is UnauthorizedAccessException)
+            return ("the data folder may not be written to", "SaveFailed.Denied");
+        if (exception is IOException && IsOutOfRoom(exception.HResult))
+            return ("the disk is full", "InsufficientMemory.Text");
+        return ("the system refused the write", "SaveFailed.Other");
+    }
+
+    /// <summary>No space, or over the user's quota, as Linux and macOS number them and as Windows does.</summary>
+    private static bool IsOutOfRoom(int result) => (result & 0xFFFF) is 28 or 122 or 69 or 112 or 39;
 }

@@ -12,6 +12,11 @@ public sealed class SaveFile(string path, string passPhrase, string iv)
 
     public bool Exists => File.Exists(path);
 
+    public string Location => path;
+
+    /// <summary>Where each new text is written first, and from where it replaces the file whole.</summary>
+    public string DraftLocation => path + ".tmp";
+
     /// <summary>Whether the file last read was written by an older build, without a tag: it is to be written again, with one.</summary>
     public bool WasUntagged { get; private set; }
 
@@ -40,7 +45,7 @@ public sealed class SaveFile(string path, string passPhrase, string iv)
             if (number < _writtenNumber)
                 return false;
 
-            var draft = path + ".tmp";
+            var draft = DraftLocation;
             WriteThrough(draft, bytes);
             if (_isUnreadable && Exists)
                 File.Move(path, FreeNameForUnreadable());
