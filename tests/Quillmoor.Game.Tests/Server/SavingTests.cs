@@ -127,29 +127,14 @@ public sealed class SavingTests : ServerFixture
     }
 
     [Theory]
-    [InlineData("")]
+    [InlineData("an empty file")]
     [InlineData("not Base64!")]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
-    public void AnUnreadableFileIsSetAsideAndTheServersSaveTaken(string content)
-    {
-        LogIn();
-        WinLevelsUpTo(5);
-        File.WriteAllText(SavePath, content);
-
-        StartOn("tablet");
-        ExpectError("Cant parse json!");
-
-        Assert.Equal((null, true), LogIn());
-        Assert.Equal((5, 5), (Storage.Progress.LastLevelCompleted, LevelOnDisk()));
-        Assert.Equal(content, File.ReadAllText(SavePath + ".unreadable1"));
-    }
-
-    [Theory]
     [InlineData("a byte of the cipher text")]
     [InlineData("a byte of the tag")]
     [InlineData("a member that no record has")]
     [InlineData("an object where a list belongs")]
-    public void ADamagedSaveIsUnreadableAndTheServersSaveTaken(string damage)
+    public void AnUnreadableFileIsSetAsideAndTheServersSaveTaken(string damage)
     {
         LogIn();
         WinLevelsUpTo(5);
@@ -159,10 +144,12 @@ public sealed class SavingTests : ServerFixture
         var tagAt = file.IndexOf(StringCipher.TagSeparator, StringComparison.Ordinal);
         var damaged = damage switch
         {
+            "an empty file" => "",
             "a byte of the cipher text" => Changed(file, tagAt / 2),
             "a byte of the tag" => Changed(file, tagAt + 3),
             "a member that no record has" => StringCipher.EncryptTagged(json.Replace("\"saveVersion\"", "\"saveVersio\""), passPhrase, iv),
-            _ => StringCipher.EncryptTagged(json.Replace("\"RecievedRewards\":[]", "\"RecievedRewards\":{}"), passPhrase, iv),
+            "an object where a list belongs" => StringCipher.EncryptTagged(json.Replace("\"RecievedRewards\":[]", "\"RecievedRewards\":{}"), passPhrase, iv),
+            _ => damage,
         };
         Assert.NotEqual(file, damaged);
         File.WriteAllText(SavePath, damaged);
