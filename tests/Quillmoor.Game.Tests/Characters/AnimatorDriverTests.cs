@@ -46,6 +46,35 @@ public sealed class AnimatorDriverTests : GameFixture
     }
 
     [Fact]
+    public void A_state_shows_its_own_prop_unless_the_animation_names_another_and_hides_it_on_leaving()
+    {
+        var props = new[] { "hammer", "letter" }.Select(name => new SceneObject(name)).ToArray();
+        var figure = new SceneObject("Person").With(
+            new StateAnimator(CharacterMotions.PersonGraph),
+            new AnimationObjectsActivator { animObjects = [.. props.Select(prop => new AnimationObjectData(prop.Name, prop))] },
+            new CharacterAnimatorController()).Holding(props);
+        var driver = figure.Require<CharacterAnimatorController>();
+        RunFrames(2);
+        bool[] Shown() => [.. props.Select(prop => prop.IsActiveSelf)];
+
+        driver.PlayAnimation("wave", 0, playCount: 1, reverse: false, "letter");
+        RunSeconds(0.2f);
+        Assert.Equal([false, true], Shown());
+        RunSeconds(1.5f);
+        Assert.Equal([false, false], Shown());
+
+        // The same state played again without a prop of its own shows none: the letter was this one time's.
+        driver.PlayAnimation("wave", 0, playCount: 1, reverse: false, "");
+        RunSeconds(0.2f);
+        Assert.Equal([false, false], Shown());
+        RunSeconds(1.5f);
+
+        driver.PlayAnimation("hammer", 1, playCount: 0, reverse: false, "");
+        RunSeconds(0.5f);
+        Assert.Equal([true, false], Shown());
+    }
+
+    [Fact]
     public void A_figure_left_standing_fidgets_by_chance_and_breaks_off_to_walk()
     {
         var (animator, _) = Person();

@@ -95,6 +95,9 @@ public sealed class RigPlayer
     /// <summary>Where a bone's pivot is now, in pixels from the rig's origin.</summary>
     public Vector2 PlaceOf(string bone) => Pose?.MatrixOf(bone).Translation ?? Vector2.Zero;
 
+    /// <summary>How a bone lies now: from its own pixels to the rig's.</summary>
+    public Matrix3x2 MatrixOf(string bone) => Pose?.MatrixOf(bone) ?? Matrix3x2.Identity;
+
     /// <summary>Moves on and poses; with 0 it only poses.</summary>
     public void Advance(float seconds)
     {

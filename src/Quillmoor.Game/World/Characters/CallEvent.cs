@@ -21,9 +21,7 @@ public sealed class CallEvent : StateBehaviour
         var driver = DriverOf(animator);
         if (driver is not { PlayWithoutAudio: true } && AudioManager.HasInstance && clipName != "")
             AudioManager.Instance.PlayACSoundOnFrameEnd(audioContainerName, clipName);
-        if (driver is { currentAnimProp.Length: > 0 })
-            AnimationName = driver.currentAnimProp;
-        driver?.SetAnimationObjects(AnimationName, !reverseActivation);
+        driver?.SetAnimationObjects(PropOf(driver), !reverseActivation);
     }
 
     public override void OnStateExit(StateAnimator animator, StateInfo state)
@@ -33,8 +31,14 @@ public sealed class CallEvent : StateBehaviour
 
         var driver = DriverOf(animator);
         driver?.AnimationEnd(AnimationName);
-        driver?.SetAnimationObjects(AnimationName, reverseActivation);
+        driver?.SetAnimationObjects(PropOf(driver), reverseActivation);
     }
+
+    /// <summary>
+    /// The prop that an animation names stands in for the state's own, for that one time: the state belongs to a graph that every
+    /// figure of its kind shares, so it keeps nothing of it.
+    /// </summary>
+    private string PropOf(CharacterAnimatorController? driver) => driver is { currentAnimProp.Length: > 0 } ? driver.currentAnimProp : AnimationName;
 
     private static CharacterAnimatorController? DriverOf(StateAnimator animator) =>
         animator.SceneObject.Get<CharacterAnimatorController>() ?? animator.Transform.Root.SceneObject.GetInChildren<CharacterAnimatorController>();

@@ -13,9 +13,9 @@ internal static class CharacterTemplates
     private const string QuestsGraph = "Ranch";
 
     [Template(Folder + "Zoviz", Bundle = Bundle)]
-    private static SceneObject Zoviz() => Dressed(Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
+    private static SceneObject Zoviz() => Dressed(Holding(Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
             front: "characters/heroine-front", side: "characters/heroine-side", back: "characters/heroine-back",
-            behaviour: new MainCharacterAI { MainCharacter = true }, pace: 2.5f),
+            behaviour: new MainCharacterAI { MainCharacter = true }, pace: 2.5f), "hammer", "broom", "shovel", "watering-can"),
         [
             Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
             .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.RovirHat, "RovirCowboyHat" + colour, "hat", "shop/hat-cowboy-" + colour.ToLowerInvariant())),
@@ -34,9 +34,9 @@ internal static class CharacterTemplates
 
     /// <summary>Tobin, the farmhand who joins in the orchard and potters about it once he has.</summary>
     [Template(Folder + "Tobin", Bundle = Bundle)]
-    private static SceneObject Tobin() => Figure<BaseCharacter>("Tobin", CharacterMotions.PersonGraph, height: 2.6f,
+    private static SceneObject Tobin() => Holding(Figure<BaseCharacter>("Tobin", CharacterMotions.PersonGraph, height: 2.6f,
         front: "characters/tobin-front", side: "characters/tobin-side", back: "characters/tobin-back",
-        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.4f);
+        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.4f), "hammer", "shovel", "pie");
 
     /// <summary>The ranch dog, who wanders in and out.</summary>
     [Template(Folder + "Dog", Bundle = Bundle)]
@@ -45,15 +45,15 @@ internal static class CharacterTemplates
 
     /// <summary>The smith from over the hill, who comes to help with the heavy mending.</summary>
     [Template(Folder + "Barnaby", Bundle = Bundle)]
-    private static SceneObject Barnaby() => Figure<BaseCharacter>("Barnaby", CharacterMotions.PersonGraph, height: 2.8f,
+    private static SceneObject Barnaby() => Holding(Figure<BaseCharacter>("Barnaby", CharacterMotions.PersonGraph, height: 2.8f,
         front: "characters/barnaby-front", side: "characters/barnaby-side", back: "characters/barnaby-back",
-        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
+        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f), "hammer", "shovel");
 
     /// <summary>The storekeeper, who brings the valley's letters and news.</summary>
     [Template(Folder + "Marlow", Bundle = Bundle)]
-    private static SceneObject Marlow() => Figure<BaseCharacter>("Marlow", CharacterMotions.PersonGraph, height: 2.5f,
+    private static SceneObject Marlow() => Holding(Figure<BaseCharacter>("Marlow", CharacterMotions.PersonGraph, height: 2.5f,
         front: "characters/marlow-front", side: "characters/marlow-side", back: "characters/marlow-back",
-        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
+        behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f), "letter", "pie");
 
     /// <summary>The heap of junk that Tobin hides in, and jumps out of.</summary>
     [Template(Folder + "JunkPile", Bundle = Bundle)]
@@ -70,6 +70,24 @@ internal static class CharacterTemplates
 
     /// <summary>The colours in which the shop sells each garment.</summary>
     private static readonly string[] Colours = ["Red", "Blue", "Green", "Yellow", "Purple", "Orange"];
+
+    /// <summary>
+    /// Gives a figure the props that its animations show, each under its own name: the "hammer" state shows the hammer, and a cutscene
+    /// names another for an animation that it plays.
+    /// </summary>
+    private static SceneObject Holding(SceneObject figure, params string[] props)
+    {
+        var activator = figure.Require<AnimationObjectsActivator>();
+        foreach (var prop in props)
+        {
+            var held = new SceneObject(prop).With(new SpriteView { Sprite = Art.Sprite("characters/props/" + prop), FacesCamera = true, Order = 2 }, new HeldProp());
+            held.SetActive(false);
+            figure.Holding(held);
+            activator.animObjects.Add(new AnimationObjectData(prop, held));
+        }
+
+        return figure;
+    }
 
     private static SceneObject Dressed(SceneObject figure, IEnumerable<SceneObject> garments) =>
         figure.With(new CharacterCustomizer()).Holding(garments);
