@@ -73,6 +73,12 @@ public sealed partial class GameSpeedControl : Component
         progress.Match3Level = Math.Clamp(level, 1, Balance.playableLevelsLimit);
         progress.RewardChestInitialized = false;
         UIGameWindow.TryInitRewardChest();
+        // The map's play button and chest say the new level at once, as they would after a won level.
+        if (UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) is UIGameWindow map)
+        {
+            map.UpdateLevelMatch3();
+            map.UpdateRewardChestButton();
+        }
     }
 
     public void SetLevelLimit()
