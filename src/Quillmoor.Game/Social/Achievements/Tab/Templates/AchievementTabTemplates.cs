@@ -6,7 +6,10 @@ namespace Quillmoor.Social;
 internal static class AchievementTabTemplates
 {
     private const float RowHeight = 190;
-    private const float TextWidth = 300;
+    private const float IconSize = 124;
+    private const float SideWidth = 180;
+    private const float Gap = 10;
+    private const float Inset = 14;
     private const int RewardSlots = 3;
     private const float CupSize = 46;
 
@@ -30,37 +33,41 @@ internal static class AchievementTabTemplates
             .With(new UIStandardButtonAnimation { PeriodicTwitching = false }).Set(button => icon.buttonAnimation = button.SceneObject.Require<UIStandardButtonAnimation>()));
 
     private static UIAchievementElement AchievementRow(float width) => Part<UIAchievementElement>(row =>
-        Stack(width, RowHeight,
+    {
+        // The words take what the icon and the claim leave of the row, so that the claim stays inside the row's card at either side.
+        var textWidth = width - 2 * Inset - IconSize - SideWidth - 2 * Gap;
+        return Stack(width, RowHeight,
             Plate("ui/card").Stretched(),
             Make("Reward", new FadeGroup()).Stretched().Hidden().Into(out row._rewardGroup),
             Row(
-                    Stack(124, 124,
-                        Porthole(Icon(null, 100).Into(out row._image), 124).Into(out row._imageRoot),
-                        Porthole(Icon(null, 100).Set(grey => grey.Material = Material.Grey).Into(out row._imageGray), 124)
+                    Stack(IconSize, IconSize,
+                        Porthole(Icon(null, 100).Into(out row._image), IconSize).Into(out row._imageRoot),
+                        Porthole(Icon(null, 100).Set(grey => grey.Material = Material.Grey).Into(out row._imageGray), IconSize)
                             .Into(out row._imageGrayRoot)),
                     Column(
-                            Heading().InSize(30).Wide(TextWidth).Aligned(Alignment.MiddleLeft).Into(out row._header),
-                            Paragraph(null, TextWidth).InSize(26).Aligned(Alignment.MiddleLeft).Into(out row._description),
+                            Heading().InSize(30).Wide(textWidth).Aligned(Alignment.MiddleLeft).Into(out row._header),
+                            Paragraph(null, textWidth).InSize(26).Aligned(Alignment.MiddleLeft).Into(out row._description),
                             Row(
                                     ProgressBar(180).Tall(30).Into(out row._progressSlider),
                                     Caption().Named("Progress").Into(out row._progressText))
                                 .Spaced(8).Named("ProgressBar").Into(out row._progressBarRootObject))
                         .Spaced(6).Aligned(Alignment.MiddleLeft),
-                    Stack(180, 150,
+                    Stack(SideWidth, 150,
                         Cups(row).At(Alignment.UpperCenter),
                         Row(Enumerable.Range(0, RewardSlots).Select(_ => Stack(60, 76, RewardWidgets.RewardRow("ui/coin").Scaled(0.4f)
                                 .CenteredOn(Alignment.MiddleCenter)))).Spaced(0)
                             .Named("NextRewards").At(Alignment.LowerCenter).Set(rewards =>
                                 row._rewards = [.. rewards.SceneObject.GetAllInChildren<UIRewardItem>()])
                             .Into(out row._rewardInfoRootObject),
-                        Button.Main("Achievements.Claim", row.OnGetRewardButtonClick).Named("Claim").Sized(180, 96).At(Alignment.LowerCenter)
+                        Button.Main("Achievements.Claim", row.OnGetRewardButtonClick).Named("Claim").Sized(SideWidth, 96).At(Alignment.LowerCenter)
                             .Hidden().Into(out row._getRewardButton),
                         Icon("ui/check", 110).Named("Done").At(Alignment.LowerCenter).Hidden().Into(out row._checkImage)))
-                .Spaced(10).At(Alignment.MiddleLeft, 14),
+                .Spaced(Gap).At(Alignment.MiddleLeft, Inset),
             UnlockParticles().Into(out row.UnlockParticles))
         .Named("Achievement")
         .Set(_ => (row.GetRewardButtonAppearanceSet, row.GetRewardButtonClickSet, row.RewardPanelAppearanceSet, row.CupAppearanceSet) =
-            (Pop(0.35f), Squash(), Pop(0.3f), Pop(0.3f))));
+            (Pop(0.35f), Squash(), Pop(0.3f), Pop(0.3f)));
+    });
 
     private static LayoutRect Cups(UIAchievementElement row) =>
         Row(
