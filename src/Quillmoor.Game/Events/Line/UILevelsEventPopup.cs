@@ -17,7 +17,10 @@ public sealed class UILevelsEventPopup : UISpecialEventPopup
             if (m_CheckPointLevelPart is not null)
                 levelPoints?.Init(m_CheckPointLevelPart);
             if (item.GetParts<GroupPart>().Find(group => group.GroupId == item.CurrentGroup)?.RewardPack is { } gifts)
+            {
                 giftPoints?.Init(gifts);
+                StandGiftsOverTheirSteps(gifts);
+            }
             isInited = true;
         }
 
@@ -45,6 +48,23 @@ public sealed class UILevelsEventPopup : UISpecialEventPopup
         LevelLoadController.AdditionGroup = item.CurrentGroup;
         UIMainController.Instance.GetWindow(UIConstants.WINDOW_TASK_FOR_LEVEL)?.OpenWindow();
         uIGameWindow?.HideBottomElements();
+    }
+
+    /// <summary>
+    /// A present is given as the line's counter reaches its level, that is for winning the level before it: it stands over that step of
+    /// the road, so that the player sees which win brings it.
+    /// </summary>
+    private void StandGiftsOverTheirSteps(NestedProductsPackWithLevel gifts)
+    {
+        if (giftPoints is not { } shown || levelPoints is not { points.Count: > 0 } steps || gifts.ChildPacks.Count != shown.rootPoints.Count)
+            return;
+
+        for (var i = 0; i < gifts.ChildPacks.Count; i++)
+        {
+            var step = Math.Clamp(gifts.ChildPacks[i].Level - 2, 0, steps.points.Count - 1);
+            var root = shown.rootPoints[i];
+            root.AnchoredPosition = root.AnchoredPosition with { X = steps.points[step].X };
+        }
     }
 
     /// <summary>Opens another window of the event by its id.</summary>

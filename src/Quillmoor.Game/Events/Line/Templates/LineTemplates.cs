@@ -72,9 +72,9 @@ internal static class LineTemplates
             Ribbon("Events:Group.Title"),
             Button.Close(popup.CloseWindow),
             Paragraph("Events:Group.Description", 1000).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
-            Stack(1100, 330,
-                Plate("ui/progress-track").Sized(1060, 40).Named("Road").At(Alignment.MiddleCenter, 0, -40),
-                Stack(1100, 200).Named("Points").At(Alignment.MiddleCenter, 0, -40).With(new UILevelPoints())
+            Stack(1100, 270,
+                Plate("ui/progress-track").Sized(1060, 40).Named("Road").At(Alignment.MiddleCenter, 0, -65),
+                Stack(1100, 200).Named("Points").At(Alignment.MiddleCenter, 0, -65).With(new UILevelPoints())
                     .Set(points => Lay(points.SceneObject.Get<UILevelPoints>()!)).Into(out popup.levelPoints),
                 Stack(1100, 120).Named("Gifts").At(Alignment.UpperCenter).With(new UIGiftPoints())
                     .Set(gifts => LayGifts(gifts.SceneObject.Get<UIGiftPoints>()!)).Into(out popup.giftPoints)),
