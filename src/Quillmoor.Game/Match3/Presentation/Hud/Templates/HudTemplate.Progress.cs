@@ -10,10 +10,11 @@ internal static partial class HudTemplate
     private const int GoalIconCount = 207;
 
     private const float GoalSlotHeight = 110;
-    private const float CharacterSize = 130;
+    private const float CharacterSize = 104;
 
-    /// <summary>How far the character's middle stands in from the panel's lower right corner.</summary>
+    /// <summary>How far the character's middle stands in from the panel's lower right corner: its feet on the parchment, above the frame.</summary>
     private const float CharacterInset = 100;
+    private const float CharacterLift = 106;
     private const float GoalSpacing = 12;
 
     /// <summary>Level, moves or time, and the goals, on parchment in a wooden frame, with a character peeking over its corner.</summary>
@@ -49,7 +50,7 @@ internal static partial class HudTemplate
                 title,
                 // Inside the frame, in the room under the goals, clear of the board beside the panel.
                 Stack(CharacterSize, CharacterSize, panel.Characters.Select(character => character.characterGO.Transform))
-                    .CenteredOn(Alignment.LowerRight, -CharacterInset, CharacterInset).Named("Characters")));
+                    .CenteredOn(Alignment.LowerRight, -CharacterInset, CharacterLift).Named("Characters")));
     }).Named("ProgressPanel").LayoutRect;
 
     /// <summary>The tournament's counter, shown while tournaments run; the points fly to its number.</summary>
@@ -102,7 +103,7 @@ internal static partial class HudTemplate
         Stack(300, GoalSlotHeight,
             Plate("ui/card").Stretched(),
             Icon(null, 92).CenteredOn(Alignment.MiddleLeft, 66).Into(out slot.Icon),
-            Number().InSize(56).Outlined(Palette.Ink).Filling(0.4f, 0.12f, 0.94f, 0.88f).Into(out slot.Counter),
+            Number().InSize(56).Outlined(Palette.Ink).Filling(0.4f, 0.12f, 0.9f, 0.88f).Into(out slot.Counter),
             Icon("ui/check", 80).CenteredOn(Alignment.MiddleRight, -70).Hidden().Into(out slot.CompleteIcon))
         .Set(_ =>
         {
