@@ -4,7 +4,7 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// Plays a level of the game as a player who spends: before it, it takes every pre-level booster that is open, buying any it lacks;
-/// during it, it chooses one of the level's boosters every few taps and aims it at the best cell; out of moves, it buys more once.
+/// during it, it chooses one of the level's boosters every few taps and aims it at the best cell; lost, it buys a continue once.
 /// Coins come from the bank, bought with the store's stand-in. Everything goes through the pointer, one thing a step.
 /// </summary>
 internal sealed class LevelPlayer
@@ -18,12 +18,13 @@ internal sealed class LevelPlayer
     private bool _aiming;
     private int _aimedTaps;
     private int _tutorialTries;
+    private LevelLogic? _continued;
 
     /// <summary>How often a booster of the level was pressed to aim it.</summary>
     public int BoostersPressed { get; private set; }
 
-    /// <summary>How often more moves were bought when they ran out.</summary>
-    public int MovesBought { get; private set; }
+    /// <summary>How often more moves or time were bought when a level was lost.</summary>
+    public int ContinuesBought { get; private set; }
 
     /// <summary>Takes the pre-level boosters that are open and not yet chosen, one a step; true once there is none left to take.</summary>
     public static bool Prepare(Player player, UIMatch3TaskWindow window)
@@ -48,12 +49,17 @@ internal sealed class LevelPlayer
         if (BuyingStep(player))
             return;
         var windows = UIMainController.Instance;
-        if (Open<UIOutOfMovesWindow>(windows) is { } outOfMoves)
+        if (Open<UIFailWindowBase>(windows) is { } lost)
         {
-            // More moves once a level, for coins; after that the level is given up.
-            var buys = outOfMoves.purchases == 0;
-            if (ClickIfThere(player, buys ? $"{outOfMoves.Transform.Name}/Continue" : $"{outOfMoves.Transform.Name}/Close") && buys)
-                MovesBought++;
+            // More moves, time or a second chance at the lizards once a level, for coins; after that the level is given up. A
+            // continue short of coins opens the bank, and is pressed again once they are bought.
+            var buys = lost is UIOutOfMovesWindow outOfMoves ? outOfMoves.purchases == 0 : _continued != SessionAssistant.logic;
+            if (ClickIfThere(player, buys ? $"{lost.Transform.Name}/Continue" : $"{lost.Transform.Name}/Close") && buys)
+            {
+                ContinuesBought++;
+                _continued = SessionAssistant.logic;
+            }
+
             return;
         }
 
@@ -90,9 +96,10 @@ internal sealed class LevelPlayer
             return;
         }
 
-        // A lost level's offers and questions are waved away, as a player who gives up does.
+        // A lost level's offers and questions are waved away, as a player who gives up does; the guide who stays beside the board
+        // after cheering a win asks nothing.
         if (windows.OpenedWindows.Any(window => !window.IsPreventWindowEscapeEnabled && window.CurrentState == UIBaseWindow.WindowState.Open
-            && window is not UIGameFUEWindow))
+            && window is not UIGameFUEWindow and not UIMatch3ZovizWindow))
         {
             player.Press(Key.Escape);
             return;

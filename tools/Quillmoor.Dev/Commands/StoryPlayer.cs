@@ -87,6 +87,11 @@ internal static class StoryPlayer
         {
             booster.OnContinueButtonClick();
         }
+        else if (Shown<UIAchievementUnlockedPopup>(windows) is { } achievement)
+        {
+            // It stands over whatever opened below it, the next level's window among them: tapped away first.
+            LevelPlayer.ClickIfThere(player, $"{achievement.Transform.Name}/Anywhere");
+        }
         else if (Shown<UISpeedUpPopup>(windows) is { } speedUp)
         {
             speedUp.OnAcceptButtonClick();
@@ -116,15 +121,17 @@ internal static class StoryPlayer
             else if (LevelPlayer.Prepare(player, level))
                 LevelPlayer.ClickIfThere(player, $"{level.Transform.Name}/Play");
         }
-        else if (!ActionManager.Instance.IsRunning && windows.OpenedWindows.Any(window => window is not UIBaseJournalWindow
-            && !window.IsPreventWindowEscapeEnabled && window.CurrentState == UIBaseWindow.WindowState.Open))
+        else if ((!ActionManager.Instance.IsRunning || RunningAction() is ActionShowCutScene show && !show.IsDialogueWindowOpened())
+            && windows.OpenedWindows.Any(window => window is not UIBaseJournalWindow && window is not UICharacterDialogueWindow
+                && !window.IsPreventWindowEscapeEnabled && window.CurrentState == UIBaseWindow.WindowState.Open))
         {
-            // Special offers, an event's greeting and the like: waved away.
+            // Special offers, an event's greeting and the like: waved away, also when a cutscene waits behind one for its dialogue.
             player.Press(Key.Escape);
         }
-        else if (!ActionManager.Instance.IsRunning
+        else if (!ActionManager.Instance.IsRunning && !SceneLoader.Instance.IsLoadingQueue()
             && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow))
         {
+            // The map's buttons lie under a loading screen until it goes.
             BuyOrPlay();
         }
     }

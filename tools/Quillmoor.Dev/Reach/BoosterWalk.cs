@@ -30,7 +30,7 @@ internal static class BoosterWalk
         }
 
         Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {levels.BoostersPressed} boosters pressed, "
-            + $"{levels.MovesBought} times more moves bought");
+            + $"{levels.ContinuesBought} continues bought");
         if (levels.BoostersPressed == 0)
             throw new StepFailedException("no booster was pressed");
     }
