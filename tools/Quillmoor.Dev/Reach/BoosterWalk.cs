@@ -31,7 +31,7 @@ internal static class BoosterWalk
 
         Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {levels.BoostersPressed} boosters pressed, "
             + $"{levels.ContinuesBought} continues bought");
-        if (levels.BoostersPressed == 0)
-            throw new StepFailedException("no booster was pressed");
+        if (GameController.Instance.GetMatch3Level() == first || levels.BoostersPressed == 0)
+            throw new StepFailedException("no level was won with a booster");
     }
 }
