@@ -91,7 +91,7 @@ internal static class EditorWalk
     }
 
     /// <summary>Turns the wheel over the tool's scrolled list until the tool shows whole inside it.</summary>
-    private static bool Reveal(Player player, Component tool)
+    internal static bool Reveal(Player player, Component tool)
     {
         var clip = tool.SceneObject.GetInParents<ClipRect>();
         if (clip is null)

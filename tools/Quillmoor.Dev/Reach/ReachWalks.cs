@@ -13,6 +13,7 @@ internal static class ReachWalks
     {
         ["editor"] = (player, _) => EditorWalk.Walk(player),
         ["boosters"] = BoosterWalk.Walk,
+        ["cheats"] = CheatsWalk.Walk,
     };
 
     /// <summary>Plays a script of the drive language on a copy of the story's last save, and passes on what it says.</summary>
