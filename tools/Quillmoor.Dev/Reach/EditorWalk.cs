@@ -11,6 +11,8 @@ internal static class EditorWalk
 {
     private const int CellsATool = 3;
     private const int WheelTurnsBound = 60;
+    private const float WheelGlide = 0.1f;
+    private const int ConveyorLength = 5;
     private const string DrawnLevel = "100";
     private const string ShippedLevel = "47";
 
@@ -27,13 +29,12 @@ internal static class EditorWalk
         var hidden = new HashSet<(int, int)>();
         for (var i = 0; i < tools.Count; i++)
         {
-            if (!Reveal(player, tools[i]))
-                throw new StepFailedException($"the tool {tools[i].Transform.Name} cannot be scrolled into view");
-            player.Press(tools[i]);
-            foreach (var cell in CellsFor(tools[i], i, cells, hidden))
-                player.Click(ScreenPoint(cell));
+            if (tools[i] is TransporterAction or TransporterLine or TransporterLineLocked)
+                continue;
+            Apply(player, tools[i], CellsFor(tools[i], i, cells, hidden));
         }
 
+        LayConveyor(player, tools, cells, hidden);
         Console.WriteLine($"{tools.Count} tools applied to {cells.Count} cells");
         var window = SceneStack.Find<UICreatorWindow>()!;
         Choose(player, window, DrawnLevel);
@@ -51,6 +52,34 @@ internal static class EditorWalk
         player.Click("Load");
         Confirm(player, window);
         PlayTest(player, window);
+    }
+
+    private static void Apply(Player player, BaseCreatorAction tool, IEnumerable<CreatorSlot> cells)
+    {
+        if (!Reveal(player, tool))
+            throw new StepFailedException($"the tool {tool.Transform.Name} cannot be scrolled into view");
+        player.Press(tool);
+        foreach (var cell in cells)
+            player.Click(ScreenPoint(cell));
+    }
+
+    /// <summary>
+    /// A conveyor along the middle row, cleared first and clear of the gnomes: each of its cells laid, the first line drawn over it
+    /// from its first cell to its last, a gate set on its middle cell, and the other lines tried on it, which find it taken.
+    /// </summary>
+    private static void LayConveyor(Player player, List<BaseCreatorAction> tools, List<CreatorSlot> cells, HashSet<(int, int)> hidden)
+    {
+        var rows = cells.GroupBy(cell => cell.Slot.y).OrderBy(row => row.Key).ToList();
+        var row = rows[rows.Count / 2].Where(cell => !hidden.Contains((cell.Slot.x, cell.Slot.y))).OrderBy(cell => cell.Slot.x).Take(ConveyorLength).ToList();
+        Apply(player, tools.OfType<ClearSlotAction>().First(), row);
+        Apply(player, tools.OfType<TransporterAction>().First(), row);
+        var lines = tools.OfType<TransporterLine>().OrderBy(line => line.LineId).ToList();
+        Apply(player, lines[0], [row[0], row[^1]]);
+        Apply(player, tools.OfType<TransporterLineLocked>().First(), [row[row.Count / 2]]);
+        foreach (var line in lines.Skip(1))
+            Apply(player, line, [row[0], row[^1]]);
+        if (CreatorFieldAssistant.main!.transporterLines[row[0].Slot.x, row[0].Slot.y] is not { id: 1 })
+            throw new StepFailedException("the conveyor's line was not drawn");
     }
 
     /// <summary>
@@ -98,12 +127,18 @@ internal static class EditorWalk
             return true;
         for (var turn = 0; turn < WheelTurnsBound; turn++)
         {
-            var (area, view) = (((LayoutRect)tool.Transform).ScreenRect(), clip.LayoutRect.ScreenRect());
-            if (view.Contains(area.Center))
+            // A turned list glides on for a moment: the tool is looked at once it has come to rest.
+            var area = ((LayoutRect)tool.Transform).ScreenRect();
+            player.Wait(WheelGlide);
+            var (rested, view) = (((LayoutRect)tool.Transform).ScreenRect(), clip.LayoutRect.ScreenRect());
+            var still = Vector2.Distance(rested.Min, area.Min) < 1;
+            if (still && view.Contains(area.Min) && view.Contains(area.Max - Vector2.One))
                 return true;
+            if (!still)
+                continue;
             player.MoveTo(view.Center);
             // Screen pixels count upwards: a tool below the view needs the list to move up, towards the player.
-            player.TurnWheel(area.Center.Y < view.Y ? -1 : 1);
+            player.TurnWheel(area.Y < view.Y ? -1 : 1);
         }
 
         return false;
