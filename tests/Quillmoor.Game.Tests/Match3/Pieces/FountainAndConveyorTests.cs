@@ -214,6 +214,33 @@ public sealed class FountainAndConveyorTests : BoardFixture
         Assert.False(ControlAssistant.IsSwapLocked);
     }
 
+    [Fact]
+    public void A_belt_whose_shift_was_stopped_on_the_way_lets_the_board_go_and_shifts_again_at_the_next_move()
+    {
+        var level = Level([0, 1, 2], "012", "120", "201");
+        for (var x = 0; x < 3; x++)
+            (level.lines[2].cells[x].conveyerIdx, level.lines[2].cells[x].conveyerStep) = (1, x + 1);
+        Play(level);
+        var tiles = Enumerable.Range(0, 3).Select(x => Board.GetSlot(x, 0)!.GetTransporter()!).ToList();
+        var chips = tiles.Select(tile => tile.GetChip()!).ToList();
+
+        SessionAssistant.MovesCount--;
+        RunFrames(2);
+        Assert.True(tiles[0].IsShifting);
+        tiles[0].StopAllRoutines();
+        RunFrames();
+        Assert.False(tiles[0].IsShifting);
+        Assert.Equal(0, Session.transporting);
+        Assert.False(ControlAssistant.IsSwapLocked);
+        Assert.Equal(chips, tiles.Select(tile => tile.GetChip()));
+
+        SessionAssistant.MovesCount--;
+        RunFrames(2);
+        Assert.Equal(1, Session.transporting);
+        RunUntil(() => Session.transporting == 0 && Session.CanIWait(), 5);
+        Assert.Equal([chips[2], chips[0], chips[1]], tiles.Select(tile => tile.GetChip()));
+    }
+
     private static void Belt(FieldData level, int line)
     {
         foreach (var (cell, step) in level.lines[line].cells.Select((cell, x) => (cell, x + 1)))

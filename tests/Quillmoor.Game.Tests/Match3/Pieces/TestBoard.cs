@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Tests.Match3.Pieces;
 
 /// <summary>
 /// A small live board drawn as rows of letters, the top row first: a to f are the six colours, H and V line bombs, X a cross bomb,
-/// T a tornado, and a dot a cell without a slot. Chips lie at rest in their cells; a hit plain chip is marked as being destroyed.
+/// T a tornado, R a rainbow, and a dot a cell without a slot. Chips lie at rest in their cells; a hit plain chip is marked as being destroyed.
 /// </summary>
 internal sealed class TestBoard
 {
@@ -95,6 +95,7 @@ internal sealed class TestBoard
             'V' => PowerUp(2),
             'X' => PowerUp(3),
             'T' => PowerUp(4),
+            'R' => RainbowChip(),
             '_' => null,
             _ => null,
         };
@@ -120,8 +121,20 @@ internal sealed class TestBoard
             BombLine => 'V',
             BombCross => 'X',
             Tornado => 'T',
+            Quillmoor.Match3.Pieces.Rainbow => 'R',
             _ => (char)('a' + chip.id),
         };
+    }
+
+    /// <summary>Takes the board away, so that the next one built in the same test starts clean.</summary>
+    public void Remove()
+    {
+        foreach (var chip in Field.allChips.ToList())
+            chip.SceneObject.Destroy();
+        Field.slotFolder?.Destroy();
+        foreach (var part in new Component[] { Session, Logic, Field, Boost, Control })
+            part.SceneObject.Destroy();
+        SessionAssistant.logic = null;
     }
 
     private void AddSlot(int x, int y)
@@ -141,6 +154,13 @@ internal sealed class TestBoard
 
     private static Chip PlainChip(int colour) =>
         new SceneObject("Chip" + colour).Add(new Chip { chipType = Quillmoor.Match3.Board.Chip.BERRY_CHIP_TYPE, id = colour, matchColorId = colour + 1, friable = false });
+
+    private static Chip RainbowChip()
+    {
+        var rainbow = Templates.Get("Match3/Pieces/Rainbow").Copy().Require<Rainbow>();
+        rainbow.OnPoolExit();
+        return rainbow.GetChip()!;
+    }
 
     private static Chip PowerUp(int exploidType)
     {

@@ -72,61 +72,68 @@ public sealed partial class SlotForChip
         if (SessionAssistant.logic?.SelectedBoosterSourceChip != null)
             yield break;
 
-        if (chip.ActivatePowerup())
+        // The cell, and for a group with a timer tile the input, stay held until the board rests, or the tap is stopped on the way.
+        BoardHold? input = null;
+        try
         {
-            SessionAssistant.MovesCount--;
-            isLocked = true;
-            _isTimerBomb = false;
-        }
-        else
-        {
-            var way = slot.FindWayForSlot();
-            if (way == null)
+            if (chip.ActivatePowerup())
             {
-                StartRoutine(PlayLockedAnim());
-                session.RestartHint(false);
-                yield break;
+                SessionAssistant.MovesCount--;
+                isLocked = true;
+            }
+            else
+            {
+                var way = slot.FindWayForSlot();
+                if (way == null)
+                {
+                    StartRoutine(PlayLockedAnim());
+                    session.RestartHint(false);
+                    yield break;
+                }
+
+                input = BoardHold.InputIf(way.Exists(cell => cell.GetChip() is { } member && Utils.IsTimerTile(member.id)));
+                isLocked = true;
+                yield return Wait.For(ClearGroup(way));
             }
 
-            yield return Wait.For(ClearGroup(way));
+            while (!session.CanIWait())
+                yield return Wait.NextFrame;
+            session.RestartHint(false);
         }
-
-        while (!session.CanIWait())
-            yield return Wait.NextFrame;
-
-        if (_isTimerBomb)
-            ControlAssistant.UnlockInput(false);
-        isLocked = false;
-        session.RestartHint(false);
+        finally
+        {
+            input?.Release();
+            isLocked = false;
+        }
     }
 
     /// <summary>Clears the group for one move; a group large enough collapses into a power-up in the tapped cell.</summary>
     private IEnumerator<Wait> ClearGroup(List<Slot> way)
     {
-        _isTimerBomb = way.Exists(cell => cell.GetChip() is { } member && Utils.IsTimerTile(member.id));
-        if (_isTimerBomb)
-            ControlAssistant.LockInput();
-
         var boostWay = way.FindAll(cell => cell.GetChip() is not { discountedInBoostWays: true });
         var animation = AnimationAssistant.main;
         var duration = animation != null ? animation.AnimateCollapseChipsToBooster(boostWay, slot.x, slot.y) : 0;
         slot.waitChip++;
-        foreach (var cell in way)
-            cell.ProcessMatch(true);
-
-        OnMatchTiles.SafeCall(way.Count);
-        SessionAssistant.MovesCount--;
-        isLocked = true;
-        yield return duration > 0 ? Wait.Seconds(duration) : Wait.NextFrame;
-
-        if (animation != null)
+        try
         {
-            if (FieldAssistant.GetBonusExploidTypeForWayCount(boostWay.Count) > 0)
-                HideSurvivor();
-            animation.CollapseChipsToBooster(boostWay, slot.x, slot.y);
-        }
+            foreach (var cell in way)
+                cell.ProcessMatch(true);
 
-        slot.waitChip--;
+            OnMatchTiles.SafeCall(way.Count);
+            SessionAssistant.MovesCount--;
+            yield return duration > 0 ? Wait.Seconds(duration) : Wait.NextFrame;
+
+            if (animation != null)
+            {
+                if (FieldAssistant.GetBonusExploidTypeForWayCount(boostWay.Count) > 0)
+                    HideSurvivor();
+                animation.CollapseChipsToBooster(boostWay, slot.x, slot.y);
+            }
+        }
+        finally
+        {
+            slot.waitChip--;
+        }
     }
 
     // A tapped chip that outlived its hit (under ice, say) would stay on screen without a holder once the power-up takes its cell.

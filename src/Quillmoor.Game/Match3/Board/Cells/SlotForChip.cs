@@ -7,7 +7,6 @@ public sealed partial class SlotForChip : Component
     public Slot slot = null!;
     /// <summary>A tap of this holder is still running.</summary>
     public bool isLocked;
-    private bool _isTimerBomb;
 
     /// <summary>Raised with the size of every cleared group.</summary>
     public static event Action<int>? OnMatchTiles;

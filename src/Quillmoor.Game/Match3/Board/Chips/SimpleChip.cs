@@ -79,28 +79,35 @@ public sealed class SimpleChip : ChipBehaviour
             yield break;
 
         matching = true;
-        var report = new CollectItemData
+        try
         {
-            id = chip.id,
-            item = Transform,
-            bornPos = Transform.Position,
-            upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-            chip = chip,
-            concreteSpriteRenderer = concreteSpriteRenderer,
-        };
+            var report = new CollectItemData
+            {
+                id = chip.id,
+                item = Transform,
+                bornPos = Transform.Position,
+                upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+                chip = chip,
+                concreteSpriteRenderer = concreteSpriteRenderer,
+            };
 
-        if (SessionAssistant.logic != null && SessionAssistant.logic.Collect(report))
-        {
-            chip.collapseToPowerup = false;
-            matching = false;
-            chip.ParentRemove();
-            Despawn();
-            PlayCrushEffect();
-            yield break;
+            if (SessionAssistant.logic != null && SessionAssistant.logic.Collect(report))
+            {
+                chip.collapseToPowerup = false;
+                matching = false;
+                chip.ParentRemove();
+                Despawn();
+                PlayCrushEffect();
+                yield break;
+            }
+
+            AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
+            yield return Wait.For(DestroyChipNowRoutine());
         }
-
-        AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
-        yield return Wait.For(DestroyChipNowRoutine());
+        finally
+        {
+            matching = false;
+        }
     }
 
     private IEnumerator<Wait> DestroyChipNowRoutine()

@@ -56,14 +56,28 @@ public sealed partial class SessionAssistant
     public static void AnimateForSeconds(float seconds)
     {
         if (main != null)
-            main.StartRoutine(main.AnimateRoutine(seconds));
+            main.StartRoutine(AnimateRoutine(seconds));
     }
 
-    private IEnumerator<Wait> AnimateRoutine(float seconds)
+    private static IEnumerator<Wait> AnimateRoutine(float seconds)
     {
-        animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         yield return Wait.Seconds(seconds);
-        animate--;
+    }
+
+    /// <summary>Moves a busy counter by a hold's count.</summary>
+    internal void Count(Busy busy, int by)
+    {
+        switch (busy)
+        {
+            case Busy.Animate: animate += by; break;
+            case Busy.Matching: matching += by; break;
+            case Busy.Gravity: gravity += by; break;
+            case Busy.Processing: processing += by; break;
+            case Busy.Transporting: transporting += by; break;
+            case Busy.TimerBomb: timerBomb += by; break;
+            case Busy.CannonShot: CannonBomb += by; break;
+        }
     }
 
     public static bool IsSlotLocked(Slot? slot, bool withoutTransporters)

@@ -62,7 +62,7 @@ public sealed partial class SessionAssistant
 
         if (GameController.HasInstance && _conutfiel > ShufflesBeforeLoss)
         {
-            ControlAssistant.LockInput();
+            using var lost = BoardHold.Input();
             if (FieldCamera.Instance.OrNull() is { } camera)
                 yield return Wait.For(camera.HideFieldRoutine());
             logic?.TrackLevelFailed();
@@ -80,11 +80,11 @@ public sealed partial class SessionAssistant
                 again.SetData(game.GetMatch3Level());
                 again.OpenWindow();
             }
-            ControlAssistant.UnlockInput(false);
+
             yield break;
         }
 
-        ControlAssistant.LockInput();
+        var input = BoardHold.Input();
         IsShuffling = true;
         try
         {
@@ -93,9 +93,9 @@ public sealed partial class SessionAssistant
         finally
         {
             IsShuffling = false;
+            input.Release();
         }
 
-        ControlAssistant.UnlockInput(false);
         RestartHint(false);
     }
 

@@ -10,6 +10,8 @@ public class BoosterBase : Component
 
     public BoosterType boosterType;
 
+    [NotCopied] private BoardHold? _input;
+
     protected override void OnWake() => Init();
 
     /// <summary>Sets the booster's own type.</summary>
@@ -28,8 +30,25 @@ public class BoosterBase : Component
         }
 
         SessionAssistant.BoosterUsed();
-        StartRoutine(ApplyBoosterRoutine(slot, callback));
+        StartRoutine(Use(ApplyBoosterRoutine(slot, callback)));
         return true;
+    }
+
+    // However a use ends, stopped on the way too, it gives back the input it locked and lets flights start again.
+    private IEnumerator<Wait> Use(IEnumerator<Wait> steps)
+    {
+        try
+        {
+            yield return Wait.For(steps);
+        }
+        finally
+        {
+            if (_input is { IsHeld: true })
+            {
+                CollectLevelLogic.canFlyChip = true;
+                _input.Release();
+            }
+        }
     }
 
     /// <summary>Every slot is a target, except an egg chicken whose goal is already met.</summary>
@@ -61,7 +80,7 @@ public class BoosterBase : Component
     protected void BeginUse(string sound, bool raiseEventCount = true)
     {
         AudioAssistant.Shot(sound, SoundVolume);
-        ControlAssistant.LockInput();
+        HoldInput();
         CollectLevelLogic.canFlyChip = false;
         if (raiseEventCount)
             SessionAssistant.EventCount++;
@@ -85,9 +104,16 @@ public class BoosterBase : Component
             ReleaseInput();
     }
 
-    protected static void ReleaseInput()
+    /// <summary>Locks the board's input for this use, until <see cref="ReleaseInput"/> or the use's end.</summary>
+    protected void HoldInput()
     {
-        ControlAssistant.UnlockInput(false);
+        _input?.Release();
+        _input = BoardHold.Input();
+    }
+
+    protected void ReleaseInput()
+    {
+        _input?.Release();
         if (SessionAssistant.HasInstance)
             SessionAssistant.Instance.RestartHint(false);
     }
@@ -99,8 +125,7 @@ public class BoosterBase : Component
     public IEnumerator<Wait> LineExplodeRoutine(Slot clickSlot, BombLine.Directions direction, bool reverse, float startDelay, float timeWaitNext)
     {
         yield return Wait.Seconds(startDelay);
-        var session = SessionAssistant.Instance;
-        session.matching++;
+        using var busy = BoardHold.Of(Busy.Matching);
         var horizontal = direction == BombLine.Directions.Horisontal;
         var count = horizontal ? FieldAssistant.width : FieldAssistant.height;
         for (var i = 0; i <= count; i++)
@@ -109,8 +134,6 @@ public class BoosterBase : Component
             DoActionForSlot(horizontal ? FieldAssistant.main.GetSlot(j, clickSlot.y) : FieldAssistant.main.GetSlot(clickSlot.x, j), false);
             yield return Wait.Seconds(timeWaitNext);
         }
-
-        session.matching--;
     }
 
     protected static EffectBase? SpawnEffect<T>(ScenePool<T>? pool, Vector3 position) where T : EffectBase =>

@@ -15,27 +15,34 @@ public sealed class BoosterBeehive : BoosterBase
     public override IEnumerator<Wait> ApplyBoosterRoutine(Slot slot, Action? callback)
     {
         SessionAssistant.logic?.DeselectBooster(boosterType);
-        ControlAssistant.LockInput();
+        HoldInput();
         HUDController.GetEnergyBar()?.Use();
 
         var targets = new List<Slot>();
         var held = new List<(Chip Chip, bool LockMatch)>();
-        if (slot.GetChip() is { } tapped)
+        try
         {
-            targets = FieldAssistant.main.GetOneColorChipSlots(tapped.id, chip =>
+            if (slot.GetChip() is { } tapped)
             {
-                held.Add((chip, chip.lockMatch));
-                chip.lockMatch = true;
-            });
-        }
+                targets = FieldAssistant.main.GetOneColorChipSlots(tapped.id, chip =>
+                {
+                    held.Add((chip, chip.lockMatch));
+                    chip.lockMatch = true;
+                });
+            }
 
-        yield return Wait.Seconds(SwarmTime);
-        foreach (var (chip, lockMatch) in held)
+            yield return Wait.Seconds(SwarmTime);
+        }
+        finally
         {
-            if (chip == null)
-                continue;
-            chip.lockMatch = lockMatch;
-            chip.StopAnimation();
+            // The swarm's targets are let go for the hit, or for other matches if the swarm is stopped.
+            foreach (var (chip, lockMatch) in held)
+            {
+                if (chip == null)
+                    continue;
+                chip.lockMatch = lockMatch;
+                chip.StopAnimation();
+            }
         }
 
         foreach (var target in targets)
@@ -48,8 +55,6 @@ public sealed class BoosterBeehive : BoosterBase
         SessionAssistant.logic?.SpentBeehiveEnergy();
         yield return Wait.NextFrame;
         HUDController.RefreshBoosterButtons();
-        if (SessionAssistant.HasInstance)
-            SessionAssistant.Instance.RestartHint(false);
-        ControlAssistant.UnlockInput(false);
+        ReleaseInput();
     }
 }

@@ -41,8 +41,7 @@ public sealed class BoosterMill : BoosterBase
         if (PoolManager.HasInstance)
             SpawnEffect(PoolManager.Instance.MillBoosterEffect_Pool, Vector3.Zero);
         yield return Wait.Seconds(HitDelay);
-        var session = SessionAssistant.Instance;
-        session.matching++;
+        using var busy = BoardHold.Of(Busy.Matching);
         int width = FieldAssistant.width, height = FieldAssistant.height;
         for (var sector = 0; sector < Sectors; sector++)
         {
@@ -58,7 +57,7 @@ public sealed class BoosterMill : BoosterBase
             yield return Wait.Seconds(SectorStep);
         }
 
-        session.matching--;
+        busy.Release();
         EndUse(callback);
     }
 }

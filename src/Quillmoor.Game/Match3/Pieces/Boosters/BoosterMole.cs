@@ -54,8 +54,7 @@ public sealed class BoosterMole : BoosterBase
         HUDController.HideGun();
 
         yield return Wait.Seconds(ShowTime);
-        var session = SessionAssistant.Instance;
-        session.matching++;
+        using var busy = BoardHold.Of(Busy.Matching);
         HUDController.HideMole();
         yield return Wait.Seconds(DiveTime);
 
@@ -65,7 +64,7 @@ public sealed class BoosterMole : BoosterBase
 
         HUDController.ShowGun();
         yield return Wait.Seconds(ReturnTime);
-        session.matching--;
+        busy.Release();
         EndUse(callback, deselectInLogic: false);
     }
 }

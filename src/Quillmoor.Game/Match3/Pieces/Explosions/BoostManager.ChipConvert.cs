@@ -40,10 +40,7 @@ public sealed partial class BoostManager
             yield break;
 
         var chosen = ChooseConverted(field, pointsCount, forWell);
-        var session = SessionAssistant.main;
-        var attempt = session?.Attempt ?? 0;
-        if (session != null)
-            session.matching++;
+        using var busy = BoardHold.Of(Busy.Matching);
 
         var debug = forWell && ResourceManager.GetGeneralSettings().DebugMode2;
         if (debug)
@@ -116,8 +113,6 @@ public sealed partial class BoostManager
         }
 
         yield return Wait.Seconds(SettleAfterSwap);
-        if (session != null && session.Attempt == attempt)
-            session.matching--;
     }
 
     /// <summary>Up to the count of plain chips and timer bombs, each drawn at random from what is still eligible.</summary>

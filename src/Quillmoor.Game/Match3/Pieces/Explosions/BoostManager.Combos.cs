@@ -26,28 +26,30 @@ public sealed partial class BoostManager
     /// <summary>Sets off a pair; without a partner, the first goes off alone.</summary>
     public IEnumerator<Wait> ActivateExploudeForBomb(BombBase? bombA, BombBase? bombB)
     {
-        var holdsLock = !IsLevelFinished;
-        if (holdsLock)
-            ControlAssistant.LockInput();
+        var input = HoldInputWhileGoingOff();
+        try
+        {
+            if (bombB == null)
+            {
+                yield return Wait.For(ActivateExploudeForBomb(bombA));
+            }
+            else
+            {
+                PlayPanelCharacterAction();
+                if (bombA != null && PoolManager.HasInstance)
+                    PoolManager.Instance.ComboAppearEffect_Pool.GetObject().Spawn(null, bombA.Transform.Position);
+                yield return Wait.Seconds(0.1f);
+                var combination = Combination(bombA, bombB);
+                if (combination != null)
+                    yield return Wait.For(combination);
+            }
 
-        if (bombB == null)
-        {
-            yield return Wait.For(ActivateExploudeForBomb(bombA));
-        }
-        else
-        {
-            PlayPanelCharacterAction();
-            if (bombA != null && PoolManager.HasInstance)
-                PoolManager.Instance.ComboAppearEffect_Pool.GetObject().Spawn(null, bombA.Transform.Position);
             yield return Wait.Seconds(0.1f);
-            var combination = Combination(bombA, bombB);
-            if (combination != null)
-                yield return Wait.For(combination);
         }
-
-        yield return Wait.Seconds(0.1f);
-        if (holdsLock)
-            ControlAssistant.UnlockInput(false);
+        finally
+        {
+            GiveInputBack(input);
+        }
     }
 
     /// <summary>
@@ -98,8 +100,7 @@ public sealed partial class BoostManager
     /// <summary>Three widening waves around the bomb.</summary>
     public IEnumerator<Wait> Cross_Cross_BombExploudeRoutine(BombBase bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var slot = bomb.chip.GetSlot;
         FitToBoard(TakeEffect(CrossCrossEffect, bomb, RowSortingShift * (slot?.y ?? 0)));
         PlayComboSound(ComboSounds.CrossCross);
@@ -110,26 +111,22 @@ public sealed partial class BoostManager
         yield return Wait.Seconds(0.235f);
         yield return Wait.For(MaskExplodeRoutine(slot, CrossCrossThirdWave, BoosterType.Bomb_Cross, 0));
         yield return Wait.Seconds(0.05f);
-        session.animate--;
     }
 
     /// <summary>Nine tenths of the board's plain chips.</summary>
     public IEnumerator<Wait> Tornado_Tornado_BombExploudeRoutine(BombBase bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var slot = bomb.chip.GetSlot;
         TakeEffect(TornadoTornadoEffect, bomb, -(slot?.y ?? 0));
         PlayComboSound(ComboSounds.TornadoTornado);
         yield return Wait.For(RandomExplodeRoutine(slot, 0.9f, BoosterType.Tornado, 0.03f));
-        session.animate--;
     }
 
     /// <summary>Two rows and two columns: the bomb's and the ones above and to the right.</summary>
     public IEnumerator<Wait> Line_Cross_BombExploudeRoutine(BombBase bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var slot = bomb.chip.GetSlot;
         FitToBoard(TakeEffect(LineCrossEffect, bomb, -(slot?.y ?? 0)));
         PlayComboSound(ComboSounds.LineCross);
@@ -137,33 +134,28 @@ public sealed partial class BoostManager
         StartRoutine(LineExplodeRoutine(slot, BombLine.Directions.Horisontal, BoosterType.Bomb_line, 0.095f, 2));
         yield return Wait.For(LineExplodeRoutine(slot, BombLine.Directions.Vertical, BoosterType.Bomb_line, 0.095f, 2));
         yield return Wait.Seconds(0.1f);
-        session.animate--;
     }
 
     /// <summary>A quarter of the plain chips, then three line bombs that go off once the board is quiet.</summary>
     public IEnumerator<Wait> Line_Tornado_BombExploudeRoutine(BombBase bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var slot = bomb.chip.GetSlot;
         TakeEffect(LineTornadoEffect, bomb, -(slot?.y ?? 0));
         PlayComboSound(ComboSounds.LineTornado);
         yield return Wait.For(RandomExplodeRoutine(slot, 0.25f, BoosterType.Tornado, 0.08f));
         SpawnPowerups(() => GameRandom.Range(1, 3));
-        session.animate--;
     }
 
     /// <summary>A quarter of the plain chips, then three cross bombs that go off once the board is quiet.</summary>
     public IEnumerator<Wait> Cross_Tornado_BombExploudeRoutine(BombBase bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var slot = bomb.chip.GetSlot;
         TakeEffect(CrossTornadoEffect, bomb, -(slot?.y ?? 0));
         PlayComboSound(ComboSounds.CrossTornado);
         yield return Wait.For(RandomExplodeRoutine(slot, 0.25f, BoosterType.Tornado, 0.1f));
         SpawnPowerups(() => CrossExploidType);
-        session.animate--;
     }
 
     /// <summary>Sets off the power-ups that a combination left, alone, once nothing animates, matches or falls.</summary>

@@ -34,7 +34,7 @@ public sealed partial class BoostManager
             }
         }
 
-        StartRoutine(UnlockInput(n / 2.5f * timeWaitNext));
+        StartRoutine(GiveInputBackAfter(n / 2.5f * timeWaitNext));
         for (var i = 0; i < n; i++)
         {
             for (var j = 0; j < depth; j++)
@@ -64,7 +64,7 @@ public sealed partial class BoostManager
             }
         }
 
-        StartRoutine(UnlockInput(timeWaitNext * (prioritySideExplode.Length / 2)));
+        StartRoutine(GiveInputBackAfter(timeWaitNext * (prioritySideExplode.Length / 2)));
         foreach (var side in prioritySideExplode)
         {
             if (side >= 0 && side < arms.Length)

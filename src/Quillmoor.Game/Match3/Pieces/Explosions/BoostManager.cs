@@ -2,7 +2,7 @@ namespace Quillmoor.Match3.Pieces;
 
 /// <summary>
 /// The explosion engine: turns a power-up, or a pair of them, into a timed series of hits on slots, shows its effect and holds the
-/// session busy and the input locked while it lasts. It keeps no state between explosions; every explosion is a routine of its own.
+/// session busy and the input locked while it lasts. Every explosion is a routine of its own; it keeps only the input holds of those going off.
 /// </summary>
 public sealed partial class BoostManager : MonoSingleton<BoostManager>
 {
@@ -24,37 +24,41 @@ public sealed partial class BoostManager : MonoSingleton<BoostManager>
     private const float LineEffectLife = 1.5f;
     private const int RowSortingShift = -5;
 
+    // The input held by power-ups going off, oldest first; a line or a cross hands one back early.
+    [NotCopied] private List<BoardHold>? _goingOff;
+
     private static bool IsLevelFinished => SessionAssistant.logic != null && SessionAssistant.logic.IsFinished;
 
     /// <summary>Sets off one power-up; the piece's destroy routine runs it and waits for it.</summary>
     public IEnumerator<Wait> ActivateExploudeForBomb(BombBase? bomb)
     {
-        var holdsLock = !IsLevelFinished;
-        if (holdsLock)
-            ControlAssistant.LockInput();
-
-        switch (bomb)
+        var input = HoldInputWhileGoingOff();
+        try
         {
-            case BombLine line:
-                yield return Wait.For(LineBombExploudeRoutine(line));
-                break;
-            case BombCross cross:
-                yield return Wait.For(CrossBombExploudeRoutine(cross));
-                break;
-            case Tornado tornado:
-                yield return Wait.For(TornadoExploudeRoutine(tornado));
-                break;
-        }
+            switch (bomb)
+            {
+                case BombLine line:
+                    yield return Wait.For(LineBombExploudeRoutine(line));
+                    break;
+                case BombCross cross:
+                    yield return Wait.For(CrossBombExploudeRoutine(cross));
+                    break;
+                case Tornado tornado:
+                    yield return Wait.For(TornadoExploudeRoutine(tornado));
+                    break;
+            }
 
-        yield return Wait.Seconds(ActivationTail);
-        if (holdsLock)
-            ControlAssistant.UnlockInput(false);
+            yield return Wait.Seconds(ActivationTail);
+        }
+        finally
+        {
+            GiveInputBack(input);
+        }
     }
 
     public IEnumerator<Wait> LineBombExploudeRoutine(BombLine bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var effect = TakeEffect(bomb.lineDirection == BombLine.Directions.Vertical ? LineVerticalEffect : LineHorizontalEffect, bomb);
         if (effect != null)
         {
@@ -70,30 +74,25 @@ public sealed partial class BoostManager : MonoSingleton<BoostManager>
             yield return Wait.For(LineExplodeRoutine(slot, bomb.lineDirection, BoosterType.Bomb_line, bomb.timeWaitNext, 1));
 
         DespawnLater(effect, LineEffectLife);
-        session.animate--;
     }
 
     public IEnumerator<Wait> CrossBombExploudeRoutine(BombCross bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var slot = bomb.chip.GetSlot;
         TakeEffect(CrossEffect, bomb, RowSortingShift * (slot?.y ?? 0));
         yield return Wait.Seconds(0.1f);
         var sides = Array.ConvertAll(bomb.prioritySideExplode, side => (int)side);
         yield return Wait.For(CrossExplodeRoutine(bomb.chip.GetSlot ?? slot, bomb.Radius, sides, BoosterType.Bomb_Cross, bomb.timeWaitNext));
         yield return Wait.Seconds(0.25f);
-        session.animate--;
     }
 
     public IEnumerator<Wait> TornadoExploudeRoutine(Tornado bomb)
     {
-        var session = SessionAssistant.Instance;
-        session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         var slot = bomb.chip.GetSlot;
         TakeEffect(TornadoEffect, bomb, -(slot?.y ?? 0));
         yield return Wait.For(RandomExplodeRoutine(slot, bomb.percent, BoosterType.Tornado, bomb.timeWaitNext));
-        session.animate--;
     }
 
     /// <summary>One hit on one cell: a plain chip is cleared as by a match; anything else takes the explosion's kind.</summary>
@@ -115,12 +114,33 @@ public sealed partial class BoostManager : MonoSingleton<BoostManager>
         slot.ProcessBooster(type, checkNear);
     }
 
-    /// <summary>Gives the player the board back before the tail of a line or cross has finished.</summary>
-    public IEnumerator<Wait> UnlockInput(float t)
+    /// <summary>Locks the board's input while a power-up goes off, unless the level is already over.</summary>
+    private BoardHold? HoldInputWhileGoingOff()
+    {
+        if (IsLevelFinished)
+            return null;
+        var input = BoardHold.Input();
+        (_goingOff ??= []).Add(input);
+        return input;
+    }
+
+    private void GiveInputBack(BoardHold? input)
+    {
+        if (input == null)
+            return;
+        input.Release();
+        _goingOff?.Remove(input);
+    }
+
+    /// <summary>
+    /// Gives the player the board back before the tail of a line or cross has finished: the input held by one of the power-ups going
+    /// off, and never a lock that something else holds.
+    /// </summary>
+    public IEnumerator<Wait> GiveInputBackAfter(float t)
     {
         yield return Wait.Seconds(t);
-        if (!IsLevelFinished)
-            ControlAssistant.UnlockInput(false);
+        if (!IsLevelFinished && _goingOff is { Count: > 0 } goingOff)
+            GiveInputBack(goingOff[0]);
     }
 
     /// <summary>1, -1, 2, -2, 3, ... for 0, 1, 2, 3, 4, ...: the offsets of a line that runs both ways at once.</summary>

@@ -44,7 +44,7 @@ public class EggChicken : Block
         if (!taken)
             yield break;
 
-        ControlAssistant.LockInput();
+        using var input = BoardHold.Input();
         SpawnEffect(PoolManager.HasInstance ? PoolManager.Instance.EggChickenCrushEffect_Pool : null);
         Body?.SetActive(false);
         if (frontEgg != null)
@@ -59,7 +59,6 @@ public class EggChicken : Block
         yield return Wait.Seconds(sixth);
         if (frontEgg != null)
             frontEgg.Order -= FrontRaise;
-        ControlAssistant.UnlockInput(false);
     }
 
     public override void OnClick()

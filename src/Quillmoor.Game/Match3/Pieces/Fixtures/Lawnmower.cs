@@ -118,9 +118,7 @@ public sealed class Lawnmower : Block
 
     private IEnumerator<Wait> DestroyLine()
     {
-        var session = SessionAssistant.main;
-        if (session != null)
-            session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
 
         // Once it drives, its cell is free: what the build wrote for it there must not keep the cell counted as held.
         HeldFlags.ReleaseGravity(slot);
@@ -143,8 +141,7 @@ public sealed class Lawnmower : Block
         }
 
         RemoveTask();
-        if (session != null)
-            session.animate--;
+        busy.Release();
         slot = null!;
         SceneObject.Destroy();
     }

@@ -66,23 +66,30 @@ public sealed class Acorn : ChipBehaviour
             yield break;
 
         matching = true;
-        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        try
         {
-            id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-            concreteSpriteRenderer = concreteSpriteRenderer, canFlyChip = false,
-        });
-        if (taken)
+            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+            {
+                id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+                concreteSpriteRenderer = concreteSpriteRenderer, canFlyChip = false,
+            });
+            if (taken)
+            {
+                matching = false;
+                chip.ParentRemove();
+                Crush();
+                AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
+                SceneObject.Destroy();
+                yield break;
+            }
+
+            AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
+            yield return Wait.For(DestroyChipNowRoutine());
+        }
+        finally
         {
             matching = false;
-            chip.ParentRemove();
-            Crush();
-            AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
-            SceneObject.Destroy();
-            yield break;
         }
-
-        AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
-        yield return Wait.For(DestroyChipNowRoutine());
     }
 
     public IEnumerator<Wait> DestroyChipNowRoutine()

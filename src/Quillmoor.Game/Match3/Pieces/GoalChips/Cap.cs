@@ -71,10 +71,17 @@ public sealed class Cap : ChipBehaviour
             yield break;
 
         matching = true;
-        chip.PlayAnimation(Constants.DESTROY_ANIM);
-        AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
-        yield return Wait.Seconds(0.1f);
-        SessionAssistant.logic?.ApplyGoods(new ExtraMoves { Count = MovesCount });
-        yield return Wait.For(LeaveCellRoutine(chip));
+        try
+        {
+            chip.PlayAnimation(Constants.DESTROY_ANIM);
+            AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
+            yield return Wait.Seconds(0.1f);
+            SessionAssistant.logic?.ApplyGoods(new ExtraMoves { Count = MovesCount });
+            yield return Wait.For(LeaveCellRoutine(chip));
+        }
+        finally
+        {
+            matching = false;
+        }
     }
 }

@@ -95,19 +95,26 @@ public abstract class HitPointsGoalChip<TSelf> : ChipBehaviour where TSelf : Hit
         }
 
         matching = true;
-        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(CollectData());
-        if (taken)
+        try
+        {
+            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(CollectData());
+            if (taken)
+            {
+                matching = false;
+                _chip.ParentRemove();
+                yield return Wait.For(LeaveForGoal());
+                SceneObject.Destroy();
+                AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
+                yield break;
+            }
+
+            AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
+            yield return Wait.For(DestroyChipNowRoutine());
+        }
+        finally
         {
             matching = false;
-            _chip.ParentRemove();
-            yield return Wait.For(LeaveForGoal());
-            SceneObject.Destroy();
-            AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
-            yield break;
         }
-
-        AudioAssistant.Shot(Constants.ACORN_CRUSH_SOUND, CrushVolume);
-        yield return Wait.For(DestroyChipNowRoutine());
     }
 
     public IEnumerator<Wait> DestroyChipNowRoutine()

@@ -59,25 +59,32 @@ public sealed class Juice : ChipBehaviour
     public IEnumerator<Wait> CollectChipFunction()
     {
         matching = true;
-        _doubleCollectBlock = !_doubleCollectBlock;
-        yield return Wait.Seconds(0.1f);
-        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        try
         {
-            id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-            concreteSpriteRenderer = concreteSpriteRenderer,
-        });
-        if (taken)
+            _doubleCollectBlock = !_doubleCollectBlock;
+            yield return Wait.Seconds(0.1f);
+            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+            {
+                id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+                concreteSpriteRenderer = concreteSpriteRenderer,
+            });
+            if (taken)
+            {
+                matching = false;
+                chip.ParentRemove();
+                Despawn();
+                yield break;
+            }
+
+            AudioAssistant.Shot(Constants.JAM_BOTTOM_SOUND, RefusedVolume);
+            if (ResourceManager.GetGeneralSettings().DebugMode)
+                Log.Info("<color=red>Error - Not Collect Juice!</color>");
+            matching = false;
+        }
+        finally
         {
             matching = false;
-            chip.ParentRemove();
-            Despawn();
-            yield break;
         }
-
-        AudioAssistant.Shot(Constants.JAM_BOTTOM_SOUND, RefusedVolume);
-        if (ResourceManager.GetGeneralSettings().DebugMode)
-            Log.Info("<color=red>Error - Not Collect Juice!</color>");
-        matching = false;
     }
 
     private void KeepStanding() => chip.destroing = false;

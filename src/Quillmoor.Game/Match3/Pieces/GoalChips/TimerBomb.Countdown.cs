@@ -85,19 +85,23 @@ public sealed partial class TimerBomb
 
     public IEnumerator<Wait> ExplosionRoutine()
     {
-        ControlAssistant.LockInput();
-        if (SessionAssistant.main != null)
-            SessionAssistant.main.animate++;
-        isAnimate = true;
-        _fuseParticles?.Stop();
-        yield return Wait.Seconds(FuseTime);
-
-        _timerRenderer?.SetActive(false);
-        if (PoolManager.HasInstance)
-            PoolManager.Instance.TimerBombExplosion_Pool.GetObject().Spawn(null, (chip.chipView ?? SceneObject).Transform.Position);
-        yield return Wait.Seconds(BlastTime);
-
         ReleaseHold();
+        _hold = (BoardHold.Input(), BoardHold.Of(Busy.Animate));
+        try
+        {
+            _fuseParticles?.Stop();
+            yield return Wait.Seconds(FuseTime);
+
+            _timerRenderer?.SetActive(false);
+            if (PoolManager.HasInstance)
+                PoolManager.Instance.TimerBombExplosion_Pool.GetObject().Spawn(null, (chip.chipView ?? SceneObject).Transform.Position);
+            yield return Wait.Seconds(BlastTime);
+        }
+        finally
+        {
+            ReleaseHold();
+        }
+
         SessionAssistant.logic?.FailLevelFromTimerExplosion();
     }
 }

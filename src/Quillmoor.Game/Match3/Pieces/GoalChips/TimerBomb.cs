@@ -31,7 +31,7 @@ public sealed partial class TimerBomb : ChipBehaviour
     private int _initialMovesCount;
     [NotCopied] private int _movesLeft;
     [NotCopied] private bool exploded;
-    [NotCopied] private bool isAnimate;
+    [NotCopied] private (BoardHold Input, BoardHold Busy)? _hold;
     [NotCopied] private bool _listed;
 
     /// <summary>Moves left before it explodes; never below 0.</summary>
@@ -94,31 +94,33 @@ public sealed partial class TimerBomb : ChipBehaviour
         if (IsDestroyHeldBack(chip))
             yield break;
 
-        var session = SessionAssistant.main;
-        if (session != null)
-            session.timerBomb++;
+        using var busy = BoardHold.Of(Busy.TimerBomb);
         exploded = true;
         matching = true;
-        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        try
         {
-            id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-            concreteSpriteRenderer = concreteSpriteRenderer,
-        });
-        if (taken)
+            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+            {
+                id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+                concreteSpriteRenderer = concreteSpriteRenderer,
+            });
+            if (taken)
+            {
+                matching = false;
+                chip.ParentRemove();
+                yield return Wait.Seconds(0.2f);
+                busy.Release();
+                SceneObject.Destroy();
+                yield break;
+            }
+
+            AudioAssistant.Shot(Constants.TIMER_EXPLOSION_SOUND, ExplosionVolume);
+            yield return Wait.For(DestroyChipNowRoutine());
+        }
+        finally
         {
             matching = false;
-            chip.ParentRemove();
-            yield return Wait.Seconds(0.2f);
-            if (session != null)
-                session.timerBomb--;
-            SceneObject.Destroy();
-            yield break;
         }
-
-        AudioAssistant.Shot(Constants.TIMER_EXPLOSION_SOUND, ExplosionVolume);
-        yield return Wait.For(DestroyChipNowRoutine());
-        if (session != null)
-            session.timerBomb--;
     }
 
     public IEnumerator<Wait> DestroyChipNowRoutine()
@@ -149,11 +151,10 @@ public sealed partial class TimerBomb : ChipBehaviour
     /// <summary>Gives back the busy count and the input lock of an explosion cut short.</summary>
     private void ReleaseHold()
     {
-        if (!isAnimate)
+        if (_hold is not var (input, busy))
             return;
-        isAnimate = false;
-        if (SessionAssistant.main != null)
-            SessionAssistant.main.animate--;
-        ControlAssistant.UnlockInput(false);
+        _hold = null;
+        busy.Release();
+        input.Release();
     }
 }

@@ -63,26 +63,33 @@ public sealed class Toy : ChipBehaviour
     public IEnumerator<Wait> CollectChipFunction()
     {
         matching = true;
-        yield return Wait.NextFrame;
-        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        try
         {
-            id = chip.id, item = Transform, bornPos = (Skeleton != null ? Skeleton.Transform : Transform).Position,
-            upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE, concreteSpriteRenderer = concreteSpriteRenderer, customTweenSet = FlySet,
-        });
-        if (taken)
+            yield return Wait.NextFrame;
+            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+            {
+                id = chip.id, item = Transform, bornPos = (Skeleton != null ? Skeleton.Transform : Transform).Position,
+                upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE, concreteSpriteRenderer = concreteSpriteRenderer, customTweenSet = FlySet,
+            });
+            if (taken)
+            {
+                matching = false;
+                chip.ParentRemove();
+                Despawn();
+                yield break;
+            }
+
+            // Asking again every frame would hold the board busy for ever; it stays on the collector, counted as done.
+            AudioAssistant.Shot(Constants.TOY_BOTTOM_SOUND, RefusedVolume);
+            if (ResourceManager.GetGeneralSettings().DebugMode)
+                Log.Info("<color=red>Error - Not Collect Toy!</color>");
+            _refused = true;
+            matching = false;
+        }
+        finally
         {
             matching = false;
-            chip.ParentRemove();
-            Despawn();
-            yield break;
         }
-
-        // Asking again every frame would hold the board busy for ever; it stays on the collector, counted as done.
-        AudioAssistant.Shot(Constants.TOY_BOTTOM_SOUND, RefusedVolume);
-        if (ResourceManager.GetGeneralSettings().DebugMode)
-            Log.Info("<color=red>Error - Not Collect Toy!</color>");
-        _refused = true;
-        matching = false;
     }
 
     private void KeepStanding() => chip.destroing = false;

@@ -61,56 +61,63 @@ public class Bomb : BombBase
         }
 
         matching = true;
-        chip.PlayAnimation(Constants.DESTROY_ANIM, false);
-        yield return Wait.Seconds(0.1f);
-
-        var position = Transform.Position;
-        if (PoolManager.HasInstance && Radius < PoolManager.Instance.BombCrushEffect_Pools.Count)
+        try
         {
-            var radius = Radius;
-            PoolManager.Instance.BombCrushEffect_Pools[radius].GetObject().Spawn(null, position);
-            if (radius < PoolManager.Instance.BombBlotEffect_Pools.Count)
-                InvokeHelper.Invoke(() => PoolManager.Instance.BombBlotEffect_Pools[radius].GetObject().Spawn(null, position), 0.2f);
-        }
+            chip.PlayAnimation(Constants.DESTROY_ANIM, false);
+            yield return Wait.Seconds(0.1f);
 
-        AudioAssistant.Shot(Constants.BombCrushSounds[Math.Min(Constants.BombCrushSounds.Length - 1, Radius)], 0.5f);
-        var slot = chip.GetSlot;
-        if (slot == null)
-        {
-            if (ResourceManager.GetGeneralSettings().DebugMode2)
-                Log.Error("[Bomb.DestroyChipFunction] Bomb not in slot");
+            var position = Transform.Position;
+            if (PoolManager.HasInstance && Radius < PoolManager.Instance.BombCrushEffect_Pools.Count)
+            {
+                var radius = Radius;
+                PoolManager.Instance.BombCrushEffect_Pools[radius].GetObject().Spawn(null, position);
+                if (radius < PoolManager.Instance.BombBlotEffect_Pools.Count)
+                    InvokeHelper.Invoke(() => PoolManager.Instance.BombBlotEffect_Pools[radius].GetObject().Spawn(null, position), 0.2f);
+            }
+
+            AudioAssistant.Shot(Constants.BombCrushSounds[Math.Min(Constants.BombCrushSounds.Length - 1, Radius)], 0.5f);
+            var slot = chip.GetSlot;
+            if (slot == null)
+            {
+                if (ResourceManager.GetGeneralSettings().DebugMode2)
+                    Log.Error("[Bomb.DestroyChipFunction] Bomb not in slot");
+                matching = false;
+                chip.destroing = false;
+                Despawn();
+                yield break;
+            }
+
+            int sx = slot.x, sy = slot.y;
+            slot.ProcessExplode();
+            chip.ParentRemove();
+            if (AnimationAssistant.main != null)
+                AnimationAssistant.main.Explode(position, 2 * (Radius + 1), 30, 0.4f);
+            foreach (var (dx, dy) in explosionMap[Radius])
+            {
+                var target = FieldAssistant.main.GetSlot(sx + dx, sy + dy);
+                if (target == null)
+                    continue;
+                var delay = MathF.Sqrt(dx * dx + dy * dy) / (Radius + 1) * HitSpread;
+                InvokeHelper.Invoke(target.ProcessExplode, delay);
+            }
+
+            SessionAssistant.logic?.Collect(new CollectItemData
+            {
+                id = FirstGoalId + Radius,
+                item = Transform,
+                bornPos = position,
+                prefabName = Constants.BOMB_COLLECT,
+            });
+            SessionAssistant.logic?.CollectEnergy(Energy, this);
+            EventBusCommon.Publish(new EventPombleBombExploded { Bomb = this });
+            yield return Wait.Seconds(0.5f);
             matching = false;
-            chip.destroing = false;
             Despawn();
-            yield break;
         }
-
-        int sx = slot.x, sy = slot.y;
-        slot.ProcessExplode();
-        chip.ParentRemove();
-        if (AnimationAssistant.main != null)
-            AnimationAssistant.main.Explode(position, 2 * (Radius + 1), 30, 0.4f);
-        foreach (var (dx, dy) in explosionMap[Radius])
+        finally
         {
-            var target = FieldAssistant.main.GetSlot(sx + dx, sy + dy);
-            if (target == null)
-                continue;
-            var delay = MathF.Sqrt(dx * dx + dy * dy) / (Radius + 1) * HitSpread;
-            InvokeHelper.Invoke(target.ProcessExplode, delay);
+            matching = false;
         }
-
-        SessionAssistant.logic?.Collect(new CollectItemData
-        {
-            id = FirstGoalId + Radius,
-            item = Transform,
-            bornPos = position,
-            prefabName = Constants.BOMB_COLLECT,
-        });
-        SessionAssistant.logic?.CollectEnergy(Energy, this);
-        EventBusCommon.Publish(new EventPombleBombExploded { Bomb = this });
-        yield return Wait.Seconds(0.5f);
-        matching = false;
-        Despawn();
     }
 
     private static IReadOnlyList<(int X, int Y)[]> BuildExplosionMap()

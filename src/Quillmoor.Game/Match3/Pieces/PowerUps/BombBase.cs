@@ -162,34 +162,37 @@ public class BombBase : ChipBehaviour
         }
 
         comboHintShow = false;
-        matching = true;
-        var session = SessionAssistant.Instance;
-        session.animate++;
         AudioAssistant.Shot(Constants.BombCrushSounds[Math.Clamp(ExplodeType - 1, 0, Constants.BombCrushSounds.Length - 1)], CrushVolume);
-
         if (chip.GetSlot == null)
         {
             if (ResourceManager.GetGeneralSettings().DebugMode2)
                 Log.Error("[Bomb.DestroyChipFunction] Bomb not in slot");
-            matching = false;
             chip.destroing = false;
-            session.animate--;
             yield break;
         }
 
-        if (!mixToCombo)
+        matching = true;
+        var busy = BoardHold.Of(Busy.Animate);
+        try
         {
-            var way = chip.powerupCombo ? chip.GetSlot.FindWayForPowerup(Chip.PowerupType.Bomb) : null;
-            if (way == null)
-                yield return Wait.For(GoOffAlone());
-            else
-                yield return Wait.For(GoOffWithPartner(way));
+            if (!mixToCombo)
+            {
+                var way = chip.powerupCombo ? chip.GetSlot.FindWayForPowerup(Chip.PowerupType.Bomb) : null;
+                if (way == null)
+                    yield return Wait.For(GoOffAlone());
+                else
+                    yield return Wait.For(GoOffWithPartner(way));
+            }
+
+            chip.ParentRemove();
+            SessionAssistant.logic?.CollectEnergy(Energy, this);
+        }
+        finally
+        {
+            busy.Release();
+            matching = false;
         }
 
-        chip.ParentRemove();
-        SessionAssistant.logic?.CollectEnergy(Energy, this);
-        session.animate--;
-        matching = false;
         chip.artRoot?.SetActive(true);
         if (additionalBombRoot != null)
             additionalBombRoot.Transform.LocalScale = Vector3.One;

@@ -165,7 +165,14 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
         }
 
         matching = true;
-        yield return Wait.For(DestroyChipNowRoutine());
+        try
+        {
+            yield return Wait.For(DestroyChipNowRoutine());
+        }
+        finally
+        {
+            matching = false;
+        }
     }
 
     private IEnumerator<Wait> DestroyChipNowRoutine()

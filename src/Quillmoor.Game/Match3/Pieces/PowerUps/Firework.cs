@@ -70,18 +70,25 @@ public sealed partial class Firework : ChipBehaviour
 
         chip.collapseToPowerup = false;
         matching = true;
-        chip.PlayAnimation(Constants.DESTROY_ANIM);
-        if (PoolManager.HasInstance)
-            PoolManager.Instance.FireworkCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
-        AudioAssistant.ShotForced(Constants.BombCrushSounds[1], 0.1f);
-        yield return Wait.Seconds(LaunchDelay);
-
-        SessionAssistant.logic?.Collect(new CollectItemData
+        try
         {
-            id = FireworkGoal, item = Transform, bornPos = Transform.Position, prefabName = Constants.FIREWORK,
-        });
-        yield return Wait.For(TaskChipsDestroyRoutine(RocketCount));
-        yield return Wait.For(LeaveCellRoutine(chip));
+            chip.PlayAnimation(Constants.DESTROY_ANIM);
+            if (PoolManager.HasInstance)
+                PoolManager.Instance.FireworkCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
+            AudioAssistant.ShotForced(Constants.BombCrushSounds[1], 0.1f);
+            yield return Wait.Seconds(LaunchDelay);
+
+            SessionAssistant.logic?.Collect(new CollectItemData
+            {
+                id = FireworkGoal, item = Transform, bornPos = Transform.Position, prefabName = Constants.FIREWORK,
+            });
+            yield return Wait.For(TaskChipsDestroyRoutine(RocketCount));
+            yield return Wait.For(LeaveCellRoutine(chip));
+        }
+        finally
+        {
+            matching = false;
+        }
     }
 
     /// <summary>Chooses the rockets' cells and launches them; waits until the last one has hit.</summary>

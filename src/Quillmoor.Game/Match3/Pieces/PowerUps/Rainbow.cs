@@ -95,76 +95,92 @@ public sealed class Rainbow : ChipBehaviour
             yield break;
         }
 
+        // The strike holds the board busy and its targets out of other matches until it ends, or is stopped on the way.
         matching = true;
-        own.ProcessExplode();
-        chip.ParentRemove();
-
-        var targets = new List<Slot>();
         var locks = new List<(Chip Chip, bool LockMatch)>();
-        var animations = new List<(Chip Chip, string? Clip)>();
-        foreach (var target in FieldAssistant.main.allChips.ToList())
+        try
         {
-            if (target.id != _actId || target.GetSlot is not { } slot || slot.waitChip >= 1 || slot.GetBlock() != null || slot.GetHoney() != null)
-                continue;
-            targets.Add(slot);
-            locks.Add((target, target.lockMatch));
-            target.lockMatch = true;
-        }
+            own.ProcessExplode();
+            chip.ParentRemove();
 
-        var (sx, sy) = (own.x, own.y);
-        targets.Sort((p, q) => (int)(AngleFromUp(q.x - sx, q.y - sy) - AngleFromUp(p.x - sx, p.y - sy)));
+            var targets = new List<Slot>();
+            var animations = new List<(Chip Chip, string? Clip)>();
+            foreach (var target in FieldAssistant.main.allChips.ToList())
+            {
+                if (target.id != _actId || target.GetSlot is not { } slot || slot.waitChip >= 1 || slot.GetBlock() != null || slot.GetHoney() != null)
+                    continue;
+                targets.Add(slot);
+                locks.Add((target, target.lockMatch));
+                target.lockMatch = true;
+            }
 
-        var defeats = new List<(EffectBase Effect, int Use)>();
-        foreach (var slot in targets)
-        {
+            var (sx, sy) = (own.x, own.y);
+            targets.Sort((p, q) => (int)(AngleFromUp(q.x - sx, q.y - sy) - AngleFromUp(p.x - sx, p.y - sy)));
+
+            var defeats = new List<(EffectBase Effect, int Use)>();
+            foreach (var slot in targets)
+            {
+                if (PoolManager.HasInstance)
+                {
+                    var defeat = PoolManager.Instance.RainbowChipsDefeatEffect_Pool.GetObject().Spawn(null, Transform.Position);
+                    defeats.Add((defeat, defeat.Use));
+                }
+                if (slot.GetChip() is { } target && target.animController != null)
+                {
+                    animations.Add((target, target.animController.Current?.Name));
+                    target.PlayAnimation(Constants.DEFEAT_ANIM);
+                }
+
+                if (!PoolManager.HasInstance || PoolManager.Instance.RainbowLightning_Pool.GetObject() is not { } beam)
+                    continue;
+                beam.Spawn(null, Transform, slot.Transform);
+                beam.CallLater(LightningLifeTime, beam.Fade);
+                yield return Wait.Seconds(LightningBornDelay);
+            }
+
             if (PoolManager.HasInstance)
+                PoolManager.Instance.RainbowCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
+            SessionAssistant.logic?.CollectEnergy(1, this);
+            SessionAssistant.logic?.Collect(new CollectItemData { id = RainbowGoal, bornPos = Transform.Position, item = Transform, simple = true });
+            yield return Wait.Seconds(SettleTime);
+            yield return Wait.Seconds(LightningLifeTime - SettleTime);
+
+            targets.Add(own);
+            foreach (var (effect, use) in defeats)
+                effect.DespawnUse(use);
+            RestoreLockMatch(locks);
+
+            foreach (var slot in targets)
+                slot.ProcessMatch(true);
+            foreach (var (target, clip) in animations)
             {
-                var defeat = PoolManager.Instance.RainbowChipsDefeatEffect_Pool.GetObject().Spawn(null, Transform.Position);
-                defeats.Add((defeat, defeat.Use));
-            }
-            if (slot.GetChip() is { } target && target.animController != null)
-            {
-                animations.Add((target, target.animController.Current?.Name));
-                target.PlayAnimation(Constants.DEFEAT_ANIM);
+                if (target == null || target.IsDestroing)
+                    continue;
+                if (clip == null)
+                    target.StopAnimation();
+                else
+                    target.PlayAnimation(clip);
             }
 
-            if (!PoolManager.HasInstance || PoolManager.Instance.RainbowLightning_Pool.GetObject() is not { } beam)
-                continue;
-            beam.Spawn(null, Transform, slot.Transform);
-            beam.CallLater(LightningLifeTime, beam.Fade);
-            yield return Wait.Seconds(LightningBornDelay);
+            matching = false;
+            Despawn();
         }
+        finally
+        {
+            RestoreLockMatch(locks);
+            matching = false;
+        }
+    }
 
-        if (PoolManager.HasInstance)
-            PoolManager.Instance.RainbowCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
-        SessionAssistant.logic?.CollectEnergy(1, this);
-        SessionAssistant.logic?.Collect(new CollectItemData { id = RainbowGoal, bornPos = Transform.Position, item = Transform, simple = true });
-        yield return Wait.Seconds(SettleTime);
-        yield return Wait.Seconds(LightningLifeTime - SettleTime);
-
-        targets.Add(own);
-        foreach (var (effect, use) in defeats)
-            effect.DespawnUse(use);
+    private static void RestoreLockMatch(List<(Chip Chip, bool LockMatch)> locks)
+    {
         foreach (var (target, lockMatch) in locks)
         {
             if (target != null)
                 target.lockMatch = lockMatch;
         }
 
-        foreach (var slot in targets)
-            slot.ProcessMatch(true);
-        foreach (var (target, clip) in animations)
-        {
-            if (target == null || target.IsDestroing)
-                continue;
-            if (clip == null)
-                target.StopAnimation();
-            else
-                target.PlayAnimation(clip);
-        }
-
-        matching = false;
-        Despawn();
+        locks.Clear();
     }
 
     /// <summary>The unsigned angle in degrees between straight up and the way to a cell.</summary>

@@ -64,16 +64,23 @@ public sealed class Portal : Immovable
     {
         AnimBottom?.SetTrigger(GoDown);
         chip.StopAnimation();
-        var sink = chip.GetAnimationLength(Constants.CHIP_PORTALIN_ANIM);
-        if (sink > 0)
+        // The exit stays held while the chip sinks, and is let go even if the sinking is cut short.
+        var exit = Connected!.slot;
+        try
         {
-            chip.PlayAnimation(Constants.CHIP_PORTALIN_ANIM);
-            yield return Wait.Seconds(sink);
+            var sink = chip.GetAnimationLength(Constants.CHIP_PORTALIN_ANIM);
+            if (sink > 0)
+            {
+                chip.PlayAnimation(Constants.CHIP_PORTALIN_ANIM);
+                yield return Wait.Seconds(sink);
+            }
+        }
+        finally
+        {
+            exit.waitChip--;
+            HeldFlags.ReleaseLocked(exit);
         }
 
-        var exit = Connected!.slot;
-        exit.waitChip--;
-        HeldFlags.ReleaseLocked(exit);
         if (chip == null || chip.parentSlot == null)
             yield break;
 

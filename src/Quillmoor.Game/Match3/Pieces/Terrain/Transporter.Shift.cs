@@ -5,50 +5,41 @@ public sealed partial class Transporter
 {
     public IEnumerator<Wait> StartMovingChipsRoutine(float delay)
     {
-        var session = SessionAssistant.main;
-        if (session == null)
+        try
         {
-            _moveCoroutineRef = null;
-            ControlAssistant.UnlockSwap();
-            yield break;
+            var session = SessionAssistant.main;
+            if (session == null)
+                yield break;
+
+            var attempt = session.Attempt;
+            using var transporting = BoardHold.Of(Busy.Transporting);
+            yield return Wait.Seconds(delay);
+            yield return Wait.For(Utils.WaitFor(session.CanIWait, CalmFor));
+            if (SessionAssistant.MovesCount < 1 || IsHeldStill() || session.Attempt != attempt)
+                yield break;
+
+            using var animate = BoardHold.Of(Busy.Animate);
+            using var matching = BoardHold.Of(Busy.Matching);
+            AudioAssistant.Shot(Constants.TRANSPORTER_MOVE_SOUND, MoveVolume);
+            var chip = GetChip();
+            if (chip == null && ResourceManager.GetGeneralSettings().DebugMode)
+                Log.Info("To long has no chip! Slot - " + slot.x + ":" + slot.y);
+            movingChipInNear = true;
+            if (Inverse)
+                MoveBackward(Prev, slot, chip);
+            else
+                MoveForward(Next, slot, chip);
+
+            while (movingChipInNear)
+                yield return Wait.NextFrame;
+            yield return Wait.Seconds(EndDelay);
+            SessionAssistant.EventCount++;
         }
-
-        var attempt = session.Attempt;
-        session.transporting++;
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(Utils.WaitFor(session.CanIWait, CalmFor));
-
-        if (SessionAssistant.MovesCount < 1 || IsHeldStill())
+        finally
         {
-            _moveCoroutineRef = null;
-            Lower(session, attempt, transporting: true);
             // Moves bought later must find the board's taps free again.
             ControlAssistant.UnlockSwap();
-            yield break;
         }
-
-        if (session.Attempt == attempt)
-            (session.animate, session.matching) = (session.animate + 1, session.matching + 1);
-        AudioAssistant.Shot(Constants.TRANSPORTER_MOVE_SOUND, MoveVolume);
-        var chip = GetChip();
-        if (chip == null && ResourceManager.GetGeneralSettings().DebugMode)
-            Log.Info("To long has no chip! Slot - " + slot.x + ":" + slot.y);
-        movingChipInNear = true;
-        if (Inverse)
-            MoveBackward(Prev, slot, chip);
-        else
-            MoveForward(Next, slot, chip);
-
-        while (movingChipInNear)
-            yield return Wait.NextFrame;
-        yield return Wait.Seconds(EndDelay);
-
-        SessionAssistant.EventCount++;
-        if (session.Attempt == attempt)
-            (session.animate, session.matching) = (session.animate - 1, session.matching - 1);
-        Lower(session, attempt, transporting: true);
-        _moveCoroutineRef = null;
-        ControlAssistant.UnlockSwap();
     }
 
     /// <summary>Every chip goes to the successor of its tile, the walk ending where it began.</summary>
@@ -86,37 +77,41 @@ public sealed partial class Transporter
         if (_moving)
             yield break;
         var session = SessionAssistant.main;
-        var attempt = session?.Attempt ?? 0;
         var (a, b) = (from.Transform.Position, slot.Transform.Position);
-        _moving = true;
         CheckSubstrateForChip(chip);
         if (Substrate != null)
             Substrate.Transform.Position = Substrate.Transform.Position with { X = a.X, Y = a.Y };
         if (chip != null && !HeldFlags.IsGravityHeld(slot))
             slot.gravity = !chip.lockGravity;
-        Raise(session, attempt, 1);
-        slot.waitChip++;
-
-        for (var elapsed = 0f; elapsed < MoveDuration; elapsed += GameTime.Delta)
+        var busy = Depart();
+        try
         {
-            var at = Vector3.Lerp(a, b, elapsed / MoveDuration);
+            for (var elapsed = 0f; elapsed < MoveDuration; elapsed += GameTime.Delta)
+            {
+                var at = Vector3.Lerp(a, b, elapsed / MoveDuration);
+                if (chip != null)
+                    chip.Transform.Position = at with { Z = chip.Transform.Position.Z };
+                if (Substrate != null)
+                    Substrate.Transform.Position = at with { Z = Substrate.Transform.Position.Z };
+                yield return Wait.NextFrame;
+            }
+
             if (chip != null)
-                chip.Transform.Position = at with { Z = chip.Transform.Position.Z };
-            if (Substrate != null)
-                Substrate.Transform.Position = at with { Z = Substrate.Transform.Position.Z };
-            yield return Wait.NextFrame;
-        }
+            {
+                chip.Transform.Position = b with { Z = chip.Transform.Position.Z };
+                if (session != null)
+                    chip.movementID = session.GetMovementID();
+                chip.ResetChipTransform();
+            }
 
-        if (chip != null)
+            Arrive(from, chip);
+            Settle(from, busy);
+            SessionAssistant.EventCount++;
+        }
+        finally
         {
-            chip.Transform.Position = b with { Z = chip.Transform.Position.Z };
-            if (session != null)
-                chip.movementID = session.GetMovementID();
-            chip.ResetChipTransform();
+            Settle(from, busy);
         }
-
-        Arrive(from, chip, session, attempt);
-        SessionAssistant.EventCount++;
     }
 
     /// <summary>Takes the chip off the far end of the line and shows it again on this tile.</summary>
@@ -124,45 +119,49 @@ public sealed partial class Transporter
     {
         if (_moving)
             yield break;
-        var session = SessionAssistant.main;
-        var attempt = session?.Attempt ?? 0;
-        _moving = true;
         CheckSubstrateForChip(chip);
         if (Substrate != null)
             Substrate.Transform.LocalPosition = Vector3.Zero;
 
         var clips = chip?.animController;
         var playing = clips != null ? Utils.GetCurrAnimationName(clips) : null;
-        Raise(session, attempt, 1);
-        slot.waitChip++;
-        if (clips != null)
+        var busy = Depart();
+        try
         {
-            clips.Play(Constants.HIDE_ANIM);
-            yield return Wait.NextFrame;
-            while (clips.IsPlaying)
-                yield return Wait.NextFrame;
-        }
-
-        if (chip != null)
-        {
-            chip.Transform.Position = slot.Transform.Position with { Z = chip.Transform.Position.Z };
             if (clips != null)
             {
-                clips.Play(Constants.APPEAR_ANIM);
+                clips.Play(Constants.HIDE_ANIM);
                 yield return Wait.NextFrame;
                 while (clips.IsPlaying)
                     yield return Wait.NextFrame;
             }
 
-            chip.ResetChipTransform();
-        }
+            if (chip != null)
+            {
+                chip.Transform.Position = slot.Transform.Position with { Z = chip.Transform.Position.Z };
+                if (clips != null)
+                {
+                    clips.Play(Constants.APPEAR_ANIM);
+                    yield return Wait.NextFrame;
+                    while (clips.IsPlaying)
+                        yield return Wait.NextFrame;
+                }
 
-        Arrive(from, chip, session, attempt);
-        if (!string.IsNullOrEmpty(playing) && clips != null)
+                chip.ResetChipTransform();
+            }
+
+            Arrive(from, chip);
+            Settle(from, busy);
+            if (!string.IsNullOrEmpty(playing) && clips != null)
+            {
+                while (clips.IsPlaying)
+                    yield return Wait.NextFrame;
+                clips.Play(playing);
+            }
+        }
+        finally
         {
-            while (clips.IsPlaying)
-                yield return Wait.NextFrame;
-            clips.Play(playing);
+            Settle(from, busy);
         }
     }
 
@@ -173,31 +172,34 @@ public sealed partial class Transporter
         SessionAssistant.main.OrNull()?.RestartHint(false);
     }
 
-    private void Arrive(Slot from, Chip? chip, SessionAssistant? session, int attempt)
+    // A chip under way holds its tile's cell and the board's matching count until it has arrived, or its move is stopped.
+    private BoardHold Depart()
+    {
+        _moving = true;
+        slot.waitChip++;
+        return BoardHold.Of(Busy.Matching);
+    }
+
+    private void Arrive(Slot from, Chip? chip)
     {
         SetChip(chip);
+        if (Substrate != null)
+            Substrate.Transform.LocalPosition = Vector3.Zero;
+        if (chip != null)
+            Utils.FixChipPositionZ(slot.SceneObject, chip.chipView);
+    }
+
+    /// <summary>Lets go of what the move held, once, and tells the tile that sent the chip that it need not wait any longer.</summary>
+    private void Settle(Slot from, BoardHold busy)
+    {
+        if (!_moving)
+            return;
+        _moving = false;
         slot.waitChip--;
         if (Prev != null && Prev.slot == from)
             Prev.FinishMoveChip();
         else if (Next != null && Next.slot == from)
             Next.FinishMoveChip();
-        if (Substrate != null)
-            Substrate.Transform.LocalPosition = Vector3.Zero;
-        if (chip != null)
-            Utils.FixChipPositionZ(slot.SceneObject, chip.chipView);
-        Raise(session, attempt, -1);
-        _moving = false;
-    }
-
-    private static void Raise(SessionAssistant? session, int attempt, int by)
-    {
-        if (session != null && session.Attempt == attempt)
-            session.matching += by;
-    }
-
-    private static void Lower(SessionAssistant? session, int attempt, bool transporting)
-    {
-        if (session != null && session.Attempt == attempt && transporting)
-            session.transporting--;
+        busy.Release();
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Transporter : Immovable
     [NotCopied] private int _attempt = -1;
 
     /// <summary>Whether a shift of this line is under way.</summary>
-    public bool IsShifting => _moveCoroutineRef != null;
+    public bool IsShifting => _moveCoroutineRef is { IsDone: false };
 
     public override Chip? GetChip() => slot == null ? null : slot.GetChip();
 
@@ -84,7 +84,7 @@ public sealed partial class Transporter : Immovable
 
         var old = _lastMovesCount;
         _lastMovesCount = count;
-        if (old == 0 || _moveCoroutineRef != null)
+        if (old == 0 || IsShifting)
             return;
         ControlAssistant.LockSwap();
         _moveCoroutineRef = StartRoutine(StartMovingChipsRoutine(StartDelay));

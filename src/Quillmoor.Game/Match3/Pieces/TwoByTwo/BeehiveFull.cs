@@ -57,7 +57,7 @@ public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
         {
             if (_matchCountingDisabled)
                 return;
-            ControlAssistant.LockInput();
+            var input = BoardHold.Input();
             var went = _nearMatchesCount;
             _nearMatchesCount = Math.Clamp(value, 0, _maxMatchesCount + 1);
             // Honey drips into the hive with each charge.
@@ -69,7 +69,10 @@ public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
             if (_nearMatchesCount > 2)
                 UpdateBees();
             _matchCountingDisabled = true;
-            UnlockHost()?.StartRoutine(UnLock());
+            if (UnlockHost() is { } host)
+                host.StartRoutine(UnLock(input));
+            else
+                EndCharge(input);
         }
     }
 
@@ -131,10 +134,7 @@ public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
 
     public IEnumerator<Wait> DestroyRoutine(Chip? trigger)
     {
-        var session = SessionAssistant.main;
-        var attempt = session?.Attempt ?? 0;
-        if (session != null)
-            session.animate++;
+        using var busy = BoardHold.Of(Busy.Animate);
         yield return Wait.Seconds(_destroyDelay);
 
         SendBees(trigger);
@@ -148,8 +148,7 @@ public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
         Check();
         yield return Wait.Seconds(duration * (1 - CheckAt));
         Despawn();
-        if (session != null && session.Attempt == attempt)
-            session.animate--;
+        busy.Release();
     }
 
     /// <summary>Reports the hive to its goal and bursts where it stood.</summary>
@@ -181,10 +180,21 @@ public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
         }
     }
 
-    public IEnumerator<Wait> UnLock()
+    public IEnumerator<Wait> UnLock(BoardHold input)
     {
-        yield return Wait.Seconds(UnlockAfter);
-        ControlAssistant.UnlockInput(false);
+        try
+        {
+            yield return Wait.Seconds(UnlockAfter);
+        }
+        finally
+        {
+            EndCharge(input);
+        }
+    }
+
+    private void EndCharge(BoardHold input)
+    {
+        input.Release();
         _matchCountingDisabled = false;
     }
 

@@ -90,7 +90,14 @@ public sealed class BeehivePart : TwoByTwoPart<BeehivePart>
             yield break;
 
         matching = true;
-        yield return Wait.For(DestroyChipNowRoutine());
+        try
+        {
+            yield return Wait.For(DestroyChipNowRoutine());
+        }
+        finally
+        {
+            matching = false;
+        }
     }
 
     public IEnumerator<Wait> DestroyChipNowRoutine()

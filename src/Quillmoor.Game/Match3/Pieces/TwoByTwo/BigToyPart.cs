@@ -85,29 +85,36 @@ public sealed class BigToyPart : TwoByTwoPart<BigToyPart>
     {
         FullBigToy?.Collect(true);
         matching = true;
-        yield return Wait.NextFrame;
-        var picture = OriginBigToyPart ?? this;
-        var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        try
         {
-            id = chip.id, item = Transform, bornPos = (picture.Sr != null ? picture.Sr.Transform : Transform).Position,
-            upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE, concreteSpriteRenderer = picture.concreteSpriteRenderer, customTweenSet = FlySet,
-        });
-        if (!taken)
-        {
-            // The toy stays marked as being collected: asking again every frame would hold the board busy for ever.
-            AudioAssistant.Shot(Constants.TOY_BOTTOM_SOUND, RefusedVolume);
-            if (ResourceManager.GetGeneralSettings().DebugMode)
-                Log.Info("<color=red>Error - Not Collect Big Toy!</color>");
-            matching = false;
-            yield break;
-        }
+            yield return Wait.NextFrame;
+            var picture = OriginBigToyPart ?? this;
+            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+            {
+                id = chip.id, item = Transform, bornPos = (picture.Sr != null ? picture.Sr.Transform : Transform).Position,
+                upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE, concreteSpriteRenderer = picture.concreteSpriteRenderer, customTweenSet = FlySet,
+            });
+            if (!taken)
+            {
+                // The toy stays marked as being collected: asking again every frame would hold the board busy for ever.
+                AudioAssistant.Shot(Constants.TOY_BOTTOM_SOUND, RefusedVolume);
+                if (ResourceManager.GetGeneralSettings().DebugMode)
+                    Log.Info("<color=red>Error - Not Collect Big Toy!</color>");
+                matching = false;
+                yield break;
+            }
 
-        var connected = ConnectedParts.ToList();
-        var full = FullBigToy;
-        Remove();
-        foreach (var part in connected)
-            part.Remove();
-        full?.Despawn();
+            var connected = ConnectedParts.ToList();
+            var full = FullBigToy;
+            Remove();
+            foreach (var part in connected)
+                part.Remove();
+            full?.Despawn();
+        }
+        finally
+        {
+            matching = false;
+        }
     }
 
     private void Remove()

@@ -130,66 +130,53 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         var session = SessionAssistant.main!;
         // The bar outlives the attempt: a shot still on its way when the next attempt resets the counters takes nothing off them.
         var attempt = session.Attempt;
-        session.CannonBomb++;
+        using var shot = BoardHold.Of(Busy.CannonShot);
         _isGoingToShoot = true;
-        // Honey that is spreading may take the very cell the shot would choose, and the shot would land in it.
-        yield return Wait.Until(() => !IsOn(session, attempt) || (session.CanIPomble() && session.honey == 0));
-        if (Outlived(session, attempt))
-            yield break;
-
-        var slot = CustomSlotForNextShot
-            ?? FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: false, swapPotencial: false, extraCond: null);
-        CustomSlotForNextShot = null;
-        if (slot == null)
+        try
         {
+            // Honey that is spreading may take the very cell the shot would choose, and the shot would land in it.
+            yield return Wait.Until(() => !IsOn(session, attempt) || (session.CanIPomble() && session.honey == 0));
+            if (!IsOn(session, attempt))
+                yield break;
+
+            var slot = CustomSlotForNextShot
+                ?? FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: false, swapPotencial: false, extraCond: null);
+            CustomSlotForNextShot = null;
+            if (slot == null)
+                yield break;
+
+            session.CannonShotsCount++;
+            SessionAssistant.logic?.SpentBeehiveEnergy();
+            PlayUseAnimation();
+            shotPs.Play();
+            var flightParent = shotFlightPs.Transform.Parent;
+            var target = slot.Transform.Position with { Z = flightParent?.Position.Z ?? 0 };
+            SessionAssistant.AnimateForSeconds(ShotBusySeconds);
+            yield return Wait.Seconds(ShotAimSeconds);
+
+            shotFlightPs.Transform.LocalPosition = new Vector3(_shotDefaultLocalPos, shotFlightPs.Transform.LocalPosition.Z);
+            shotFlightPs.Play();
+            yield return Wait.For(new Sequence().Append(shotFlightPs.Transform.TweenPosition(target, ShotFlightSeconds)));
+
+            shotFlightPs.Stop();
+            if (!IsOn(session, attempt))
+                yield break;
+
             _isGoingToShoot = false;
-            Lower(session, attempt);
-            yield break;
+            shotExplosionPs.Transform.Position = target;
+            shotExplosionPs.Play();
+            FieldAssistant.main.ReplaceSlotToCannonBomb(slot);
+            shot.Release();
+            SessionAssistant.main.OrNull()?.RestartHint(false);
         }
-
-        session.CannonShotsCount++;
-        SessionAssistant.logic?.SpentBeehiveEnergy();
-        PlayUseAnimation();
-        shotPs.Play();
-        var flightParent = shotFlightPs.Transform.Parent;
-        var target = slot.Transform.Position with { Z = flightParent?.Position.Z ?? 0 };
-        SessionAssistant.AnimateForSeconds(ShotBusySeconds);
-        yield return Wait.Seconds(ShotAimSeconds);
-
-        shotFlightPs.Transform.LocalPosition = new Vector3(_shotDefaultLocalPos, shotFlightPs.Transform.LocalPosition.Z);
-        shotFlightPs.Play();
-        yield return Wait.For(new Sequence().Append(shotFlightPs.Transform.TweenPosition(target, ShotFlightSeconds)));
-
-        shotFlightPs.Stop();
-        if (Outlived(session, attempt))
-            yield break;
-
-        _isGoingToShoot = false;
-        shotExplosionPs.Transform.Position = target;
-        shotExplosionPs.Play();
-        FieldAssistant.main.ReplaceSlotToCannonBomb(slot);
-        Lower(session, attempt);
-        SessionAssistant.main.OrNull()?.RestartHint(false);
-    }
-
-    /// <summary>
-    /// The bar outlives the board: a shot that a left level or a retry has overtaken lands nowhere, and the bar may fire again.
-    /// </summary>
-    private bool Outlived(SessionAssistant session, int attempt)
-    {
-        if (IsOn(session, attempt))
-            return false;
-        _isGoingToShoot = false;
-        return true;
+        finally
+        {
+            // A shot that a left level or a retry has overtaken lands nowhere, and the bar may fire again.
+            _isGoingToShoot = false;
+        }
     }
 
     private static bool IsOn(SessionAssistant session, int attempt) => SessionAssistant.main == session && session.Attempt == attempt;
-
-    private static void Lower(SessionAssistant session, int attempt)
-    {
-        if (session.Attempt == attempt)
-            session.CannonBomb--;
-    }
 
     protected override void OnFirstFrame()
     {

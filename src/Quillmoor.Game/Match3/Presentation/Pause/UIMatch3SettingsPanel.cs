@@ -41,31 +41,34 @@ public sealed class UIMatch3SettingsPanel : Component
 
     public IEnumerator<Wait> Pause()
     {
-        ControlAssistant.LockInput();
-        yield return Wait.For(Utils.WaitFor(SessionAssistant.main!.CanIFinish, RestBeforeQuit));
-        // A level that ended meanwhile leaves the board to its own windows: the pause lets go of the input and can come again.
-        if (SessionAssistant.logic is { IsFinished: true })
+        // Until the paused session takes the input over, the wait holds it; stopped on the way, it lets go and the pause can come again.
+        var input = BoardHold.Input();
+        try
         {
-            ControlAssistant.UnlockInput(false);
-            isPaused = false;
-            yield break;
-        }
+            yield return Wait.For(Utils.WaitFor(SessionAssistant.main!.CanIFinish, RestBeforeQuit));
+            // A level that ended meanwhile leaves the board to its own windows.
+            if (SessionAssistant.logic is { IsFinished: true })
+                yield break;
 
-        yield return Wait.For(FieldCamera.Instance.HideFieldRoutine());
-        SessionAssistant.main.PauseSession();
-        window = UIMainController.Instance.GetWindow<UIQuitMatch3Window>(UIConstants.WINDOW_QUIT_MATCH3);
-        if (window != null)
-        {
-            if (SessionAssistant.logic is CollectLevelLogic logic)
+            yield return Wait.For(FieldCamera.Instance.HideFieldRoutine());
+            SessionAssistant.main.PauseSession();
+            window = UIMainController.Instance.GetWindow<UIQuitMatch3Window>(UIConstants.WINDOW_QUIT_MATCH3);
+            if (window != null)
             {
-                window.taskItemsContainer.DestroyChildren();
-                window.SetData(logic.GetMainTaskList());
+                if (SessionAssistant.logic is CollectLevelLogic logic)
+                {
+                    window.taskItemsContainer.DestroyChildren();
+                    window.SetData(logic.GetMainTaskList());
+                }
+
+                window.OpenWindow();
             }
-
-            window.OpenWindow();
         }
-
-        isPaused = false;
+        finally
+        {
+            input.Release();
+            isPaused = false;
+        }
     }
 
     protected override void OnEnabled()

@@ -74,32 +74,38 @@ public sealed partial class LizardMiniLogic
             yield break;
 
         target.waitChip++;
-        if (chip.parentSlot == null && ResourceManager.GetGeneralSettings().DebugMode)
-            Log.Warning("[LizardML.SwapOneItem] Chip not in slot!");
-
         lizard.isAnimated = true;
-        var (start, end) = (from.Transform.Position, target.Transform.Position);
-        for (var elapsed = 0f; elapsed < swapDuration && StillIn(chip, from); elapsed += GameTime.Delta)
+        var held = true;
+        try
         {
-            chip.Transform.Position = Vector3.Lerp(start, end, elapsed / swapDuration);
-            yield return Wait.NextFrame;
-        }
+            if (chip.parentSlot == null && ResourceManager.GetGeneralSettings().DebugMode)
+                Log.Warning("[LizardML.SwapOneItem] Chip not in slot!");
 
-        if (!StillIn(chip, from))
-        {
-            target.waitChip--;
+            var (start, end) = (from.Transform.Position, target.Transform.Position);
+            for (var elapsed = 0f; elapsed < swapDuration && StillIn(chip, from); elapsed += GameTime.Delta)
+            {
+                chip.Transform.Position = Vector3.Lerp(start, end, elapsed / swapDuration);
+                yield return Wait.NextFrame;
+            }
+
+            if (!StillIn(chip, from))
+                yield break;
+
+            chip.Transform.Position = end;
+            chip.movementID = Session.GetMovementID();
+            (held, target.waitChip) = (false, target.waitChip - 1);
+            if (hideChip && target.GetChip() is { } hidden && hidden != chip)
+                hidden.HideChip();
+            target.slotForChip.SetChip(chip);
             lizard.isAnimated = false;
-            yield break;
+            SessionAssistant.EventCount++;
         }
-
-        chip.Transform.Position = end;
-        chip.movementID = Session.GetMovementID();
-        target.waitChip--;
-        if (hideChip && target.GetChip() is { } hidden && hidden != chip)
-            hidden.HideChip();
-        target.slotForChip.SetChip(chip);
-        lizard.isAnimated = false;
-        SessionAssistant.EventCount++;
+        finally
+        {
+            if (held)
+                target.waitChip--;
+            lizard.isAnimated = false;
+        }
     }
 
     private IEnumerator<Wait> SwapTwoItems(Lizard lizard, Chip other)
@@ -113,17 +119,23 @@ public sealed partial class LizardMiniLogic
         upper.waitChip++;
         lizard.isAnimated = true;
         var (a, b) = (lower.Transform.Position, upper.Transform.Position);
-        for (var elapsed = 0f; elapsed < swapDuration && StillIn(chip, lower) && StillIn(other, upper); elapsed += GameTime.Delta)
+        try
         {
-            var t = elapsed / swapDuration;
-            chip.Transform.Position = Vector3.Lerp(a, b, t);
-            other.Transform.Position = Vector3.Lerp(b, a, t);
-            yield return Wait.NextFrame;
+            for (var elapsed = 0f; elapsed < swapDuration && StillIn(chip, lower) && StillIn(other, upper); elapsed += GameTime.Delta)
+            {
+                var t = elapsed / swapDuration;
+                chip.Transform.Position = Vector3.Lerp(a, b, t);
+                other.Transform.Position = Vector3.Lerp(b, a, t);
+                yield return Wait.NextFrame;
+            }
+        }
+        finally
+        {
+            lower.waitChip--;
+            upper.waitChip--;
+            lizard.isAnimated = false;
         }
 
-        lower.waitChip--;
-        upper.waitChip--;
-        lizard.isAnimated = false;
         // A chip hit while the two changed places stays where it was; the other goes back to its own cell.
         if (!StillIn(chip, lower) || !StillIn(other, upper))
         {
