@@ -65,11 +65,20 @@ internal static class WayHome
         return IsAtRest();
     }
 
-    private static (string Name, Vector2 Point)? WayOut(List<(string Name, string Path, Vector2 Point)> pressable)
+    private static (string Name, Vector2 Point)? WayOut(List<(string Name, string Path, Vector2 Point)> pressable) =>
+        WayOut(pressable, SceneStack.FindScene(SceneNames.Level) is not null);
+
+    /// <summary>Which of the pressable things the way home presses, in a level or elsewhere.</summary>
+    internal static (string Name, Vector2 Point)? WayOut(List<(string Name, string Path, Vector2 Point)> pressable, bool inLevel)
     {
         // A level is left through its quit window's way out, which its close button would only resume.
         if (pressable.LastOrDefault(press => press.Path.Contains(QuitTheLevel, StringComparison.Ordinal) && press.Name == "Leave") is { Name: not null } leave)
             return (leave.Name, leave.Point);
+
+        // In a level the way home is out of it: a window that asks once more, as a line's checkpoint does, is answered with its Leave,
+        // where its close button would only send the player back to the quit window, round and round.
+        if (inLevel && pressable.LastOrDefault(press => press.Name == "Leave" && !press.Path.Contains(QuitTheGame, StringComparison.Ordinal)) is { Name: not null } confirm)
+            return (confirm.Name, confirm.Point);
 
         foreach (var way in WaysOut)
         {
