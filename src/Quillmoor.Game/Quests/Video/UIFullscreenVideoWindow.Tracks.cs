@@ -36,8 +36,11 @@ public sealed partial class UIFullscreenVideoWindow
     private void StartTracks()
     {
         _typing?.Complete();
-        _currSubtitlesRoutine ??= StartRoutine(ShowSubtitlesRoutine());
-        _currSoundsRoutine ??= StartRoutine(PlaySoundsRoutine());
+        // A track whose routine has ended, or was stopped with the window, is started again rather than taken for running.
+        if (_currSubtitlesRoutine is not { IsDone: false })
+            _currSubtitlesRoutine = StartRoutine(ShowSubtitlesRoutine());
+        if (_currSoundsRoutine is not { IsDone: false })
+            _currSoundsRoutine = StartRoutine(PlaySoundsRoutine());
     }
 
     /// <summary>Leaves nothing of this video for the next.</summary>

@@ -22,10 +22,10 @@ public sealed class SoftMaskAnimator : Component
 
     protected override void OnFirstFrame()
     {
-        if (TestLoop)
-            StartRoutine(RevealForever());
         Mask.SetSprite("_MaskTex", _maskPreloadableImage.Sprite);
         _maskPreloadableImage.SceneObject.SetActive(false);
+        if (TestLoop)
+            StartRoutine(RevealForever());
     }
 
     protected override void OnEnabled()

@@ -28,12 +28,14 @@ public abstract class BaseInteractableGameobject : Component, IPressHandler, ICl
             return;
 
         (_pressPointerData, _pressStartTime) = (pointer, GameTime.Now);
+        _pressCoroutine?.Stop();
         _pressCoroutine = StartRoutine(Pressing());
     }
 
     void IPressHandler.OnRelease(PointerEvent pointer)
     {
-        if (!handlePressEvent || _pressCoroutine is null)
+        // A press that ran its full length has already been broken off by its own routine.
+        if (!handlePressEvent || _pressCoroutine is not { IsDone: false })
             return;
 
         _pressCoroutine.Stop();

@@ -98,37 +98,44 @@ public sealed class Ground : ChipBehaviour
 
     public IEnumerator<Wait> DestroyChipFunction()
     {
-        if (lockPower >= 1)
+        try
         {
-            SetLockPower(lockPower - 1);
-            chip.destroing = false;
-            if (PoolManager.HasInstance)
-                PoolManager.Instance.BlockCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
-            if (lockPower > 0)
-                yield break;
-            chip.lockDestroy = false;
-            if (chip.id != EmptyId)
-                yield break;
-        }
-        else
-        {
-            matching = true;
-            if (jewels > 0 && SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+            if (lockPower >= 1)
             {
-                id = chip.id, item = Transform, bornPos = Transform.Position, prefabName = "GroundCoin", upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-                concreteSpriteRenderer = concreteSpriteRenderer,
-            }))
-            {
-                matching = false;
-                FreeCell();
-                chip.ParentRemove();
-                SceneObject.Destroy();
-                yield break;
+                SetLockPower(lockPower - 1);
+                chip.destroing = false;
+                if (PoolManager.HasInstance)
+                    PoolManager.Instance.BlockCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
+                if (lockPower > 0)
+                    yield break;
+                chip.lockDestroy = false;
+                if (chip.id != EmptyId)
+                    yield break;
             }
-        }
+            else
+            {
+                matching = true;
+                if (jewels > 0 && SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+                {
+                    id = chip.id, item = Transform, bornPos = Transform.Position, prefabName = "GroundCoin", upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+                    concreteSpriteRenderer = concreteSpriteRenderer,
+                }))
+                {
+                    matching = false;
+                    FreeCell();
+                    chip.ParentRemove();
+                    SceneObject.Destroy();
+                    yield break;
+                }
+            }
 
-        AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
-        yield return Wait.For(DestroyChipNowRoutine());
+            AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
+            yield return Wait.For(DestroyChipNowRoutine());
+        }
+        finally
+        {
+            matching = false;
+        }
     }
 
     public IEnumerator<Wait> DestroyChipNowRoutine()

@@ -120,18 +120,24 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
 
         _duration = Math.Max(_duration, flight);
         SessionAssistant.AnimateForSeconds(flight);
-        yield return Wait.Seconds(flight);
+        try
+        {
+            yield return Wait.Seconds(flight);
 
-        if (chip != null)
-            chip.powerupCombo = false;
-        slot.ProcessBooster(BoosterType.CannonBomb, true);
-
-        // The chip's own flag mirrors its behaviour's: a survivor (under a lock, in ice, in a box) must be free to move again.
-        if (chip != null)
-            chip.matching = chip.ChipBehaviour != null && chip.ChipBehaviour.matching;
-        if (PoolManager.HasInstance)
-            PoolManager.Instance.CannonBombBallHit_Pool?.GetObject().Spawn(null, slot.Transform.Position);
-        ball?.Despawn();
+            if (chip != null)
+                chip.powerupCombo = false;
+            slot.ProcessBooster(BoosterType.CannonBomb, true);
+            if (PoolManager.HasInstance)
+                PoolManager.Instance.CannonBombBallHit_Pool?.GetObject().Spawn(null, slot.Transform.Position);
+        }
+        finally
+        {
+            // The chip's own flag mirrors its behaviour's: a survivor (under a lock, in ice, in a box), or a chip whose ball was
+            // stopped on its way, must be free to move again.
+            if (chip != null)
+                chip.matching = chip.ChipBehaviour != null && chip.ChipBehaviour.matching;
+            ball?.Despawn();
+        }
     }
 
     private static IEnumerator<Wait> DeselectBooster(float duration)

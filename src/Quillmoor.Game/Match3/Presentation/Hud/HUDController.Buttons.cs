@@ -29,6 +29,13 @@ public sealed partial class HUDController
     /// Unlocks the buttons, unless the tutorial holds them and this call is not the tutorial's. Main level 1 keeps pause and quit
     /// locked, and so does every main level while the settings ask for it.
     /// </summary>
+    /// <summary>A tutorial cut short no longer holds the buttons; they stay as they are until the next unlock.</summary>
+    public static void EndTutorialHold()
+    {
+        if (HasInstance)
+            Instance._buttonsBlockedByFUE = false;
+    }
+
     public static void EnableButtons(bool fromFUE, bool setting)
     {
         if (!HasInstance)

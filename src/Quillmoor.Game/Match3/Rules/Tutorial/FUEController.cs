@@ -87,20 +87,31 @@ public class FUEController : Component
     private IEnumerator<Wait> TutorialRoutine(FUEMechanic mechanic)
     {
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
-        ControlAssistant.LockInput();
-        yield return Wait.Until(BoardView.IsShown);
-        ControlAssistant.UnlockInput(false);
-
-        for (var i = 0; i < mechanic.actions.Count; i++)
+        var finished = false;
+        try
         {
-            var action = mechanic.actions[i];
-            _shown = action;
-            action.SetSceneBeforAction();
-            yield return Wait.For(StartRoutine(action.PlayAction()));
-            if (!action.IsSkipped)
-                yield return Wait.For(StartRoutine(action.GetActionFinishCondition().Wait()));
-            yield return Wait.For(StartRoutine(action.SetSceneDefault(CleanUpDelay)));
-            _shown = null;
+            using (BoardHold.Input())
+                yield return Wait.Until(BoardView.IsShown);
+
+            for (var i = 0; i < mechanic.actions.Count; i++)
+            {
+                var action = mechanic.actions[i];
+                _shown = action;
+                action.SetSceneBeforAction();
+                yield return Wait.For(StartRoutine(action.PlayAction()));
+                if (!action.IsSkipped)
+                    yield return Wait.For(StartRoutine(action.GetActionFinishCondition().Wait()));
+                yield return Wait.For(StartRoutine(action.SetSceneDefault(CleanUpDelay)));
+                _shown = null;
+            }
+
+            finished = true;
+        }
+        finally
+        {
+            // Cut short, by a win or by leaving, the tutorial lets go of the HUD's buttons for whoever unlocks them next.
+            if (!finished)
+                HUDController.EndTutorialHold();
         }
 
         HUDController.EnableButtons(fromFUE: true, setting: false);

@@ -112,46 +112,59 @@ public sealed class UIOpenSafesWindow : UIBaseWindow
     /// <summary>Opens an unlocked safe, then devastates it, which sends its letter, and moves on to the next safe.</summary>
     private IEnumerator<Wait> OpenSafeRoutine()
     {
+        // The window's taps stay blocked while a safe opens, and come back even if the window is shut on the way.
         LockInput(true);
-        var safe = Safes.CurrentSafe;
-        yield return Wait.Seconds(StepSeconds);
-        if (safe is { State: not SafesController.SafeState.Opened } && GetSafeUI(safe) is { } element)
+        try
         {
-            yield return Wait.For(element.OpenRoutine());
-            Safes.OpenCurrentSafe();
-            UpdateKeysUI();
+            var safe = Safes.CurrentSafe;
+            yield return Wait.Seconds(StepSeconds);
+            if (safe is { State: not SafesController.SafeState.Opened } && GetSafeUI(safe) is { } element)
+            {
+                yield return Wait.For(element.OpenRoutine());
+                Safes.OpenCurrentSafe();
+                UpdateKeysUI();
+            }
+        }
+        finally
+        {
+            LockInput(false);
         }
 
-        LockInput(false);
         yield return Wait.For(DevastateSafeRoutine());
     }
 
     private IEnumerator<Wait> DevastateSafeRoutine()
     {
         LockInput(true);
-        StartRoutine(ReceiveRewardsRoutine());
-        yield return Wait.Seconds(DevastateSeconds);
+        try
+        {
+            StartRoutine(ReceiveRewardsRoutine());
+            yield return Wait.Seconds(DevastateSeconds);
 
-        Safes.DevastateCurrentSafe();
-        if (GetSafeUI(Safes.CurrentSafe) is { } next)
-        {
-            StartRoutine(next.SetAvailRoutine());
-        }
-        else
-        {
-            // A new pack: every safe is drawn afresh, from the last to the first.
-            UpdateSafeElements();
-            for (var i = safes.Count - 1; i >= 0; i--)
+            Safes.DevastateCurrentSafe();
+            if (GetSafeUI(Safes.CurrentSafe) is { } next)
             {
-                safes[i].UpdateUI();
-                yield return Wait.Seconds(RefreshStepSeconds);
+                StartRoutine(next.SetAvailRoutine());
             }
-        }
+            else
+            {
+                // A new pack: every safe is drawn afresh, from the last to the first.
+                UpdateSafeElements();
+                for (var i = safes.Count - 1; i >= 0; i--)
+                {
+                    safes[i].UpdateUI();
+                    yield return Wait.Seconds(RefreshStepSeconds);
+                }
+            }
 
-        UpdateUI();
-        rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(1, RewardsBackSeconds);
-        StorageController.Instance.SaveAll(false, false, false);
-        LockInput(false);
+            UpdateUI();
+            rewardsContainer.SceneObject.GetOrAdd<FadeGroup>().TweenAlpha(1, RewardsBackSeconds);
+            StorageController.Instance.SaveAll(false, false, false);
+        }
+        finally
+        {
+            LockInput(false);
+        }
     }
 
     /// <summary>The letter leaves as a gift that flies to the map's letters; the rewards and the tip fade meanwhile.</summary>

@@ -45,47 +45,59 @@ public sealed partial class UIAchievementElement
         }
 
         _inAnimation = true;
-        var click = GetRewardButtonClickSet.Apply(_getRewardButton.Transform);
-        _getRewardButton.Interactable = false;
-        _checkImage.TweenAlpha(0, CheckFadeSeconds);
-        _imageGray.Alpha = 1;
-        _imageGray.TweenAlpha(0, GreyFadeSeconds);
-        _imageRoot.SetActive(true);
-        _image.Alpha = 0;
-        _image.TweenAlpha(1, ColourFadeSeconds);
-        yield return Wait.Seconds(Math.Max(ColourFadeSeconds, click.FullDuration));
-
-        _imageGrayRoot.SetActive(false);
-        _getRewardButton.SceneObject.SetActive(false);
-        _getRewardButton.Transform.LocalScale = Vector3.One;
-        GetRewardButtonClickSet.CustomTargetCanvasGroup?.Alpha = 1;
-        if (!record.IsOneShot || TestMode)
+        // Shut on the way, the claim lets other claims go again; only the journal's flying gift may keep them waiting.
+        var handedOver = false;
+        try
         {
-            _rewardGroup.SceneObject.SetActive(true);
-            RewardPanelAppearanceSet.Apply(_rewardGroup.Transform);
-            yield return Wait.For(CupsAnimationRoutine(paidBefore));
-            if (TestMode)
+            var click = GetRewardButtonClickSet.Apply(_getRewardButton.Transform);
+            _getRewardButton.Interactable = false;
+            _checkImage.TweenAlpha(0, CheckFadeSeconds);
+            _imageGray.Alpha = 1;
+            _imageGray.TweenAlpha(0, GreyFadeSeconds);
+            _imageRoot.SetActive(true);
+            _image.Alpha = 0;
+            _image.TweenAlpha(1, ColourFadeSeconds);
+            yield return Wait.Seconds(Math.Max(ColourFadeSeconds, click.FullDuration));
+
+            _imageGrayRoot.SetActive(false);
+            _getRewardButton.SceneObject.SetActive(false);
+            _getRewardButton.Transform.LocalScale = Vector3.One;
+            GetRewardButtonClickSet.CustomTargetCanvasGroup?.Alpha = 1;
+            if (!record.IsOneShot || TestMode)
             {
-                _inAnimation = false;
-                Achievements.blockGetReward = false;
-                yield break;
+                _rewardGroup.SceneObject.SetActive(true);
+                RewardPanelAppearanceSet.Apply(_rewardGroup.Transform);
+                yield return Wait.For(CupsAnimationRoutine(paidBefore));
+                if (TestMode)
+                {
+                    _inAnimation = false;
+                    Achievements.blockGetReward = false;
+                    yield break;
+                }
+            }
+
+            if (record.Complete)
+            {
+                _checkImage.SceneObject.SetActive(true);
+                _checkImage.Alpha = 0;
+                _checkImage.TweenAlpha(1, CheckFadeSeconds);
+                yield return Wait.Seconds(0.3f);
+            }
+
+            OnRewardAnimationComplete?.Invoke();
+            _inAnimation = false;
+            if (UIMainController.HasInstance && UIMainController.Instance.FindWindow(UIConstants.WINDOW_JOURNAL) is UIQuestJournalWindow journal)
+            {
+                handedOver = true;
+                journal.PlayFlyingGiftAnimation(Transform.Position);
             }
         }
-
-        if (record.Complete)
+        finally
         {
-            _checkImage.SceneObject.SetActive(true);
-            _checkImage.Alpha = 0;
-            _checkImage.TweenAlpha(1, CheckFadeSeconds);
-            yield return Wait.Seconds(0.3f);
+            _inAnimation = false;
+            if (!handedOver)
+                Achievements.blockGetReward = false;
         }
-
-        OnRewardAnimationComplete?.Invoke();
-        _inAnimation = false;
-        if (UIMainController.HasInstance && UIMainController.Instance.FindWindow(UIConstants.WINDOW_JOURNAL) is UIQuestJournalWindow journal)
-            journal.PlayFlyingGiftAnimation(Transform.Position);
-        else
-            Achievements.blockGetReward = false;
     }
 
     /// <summary>The cups earned by this claim appear one by one; those of earlier claims stand at once.</summary>

@@ -91,9 +91,9 @@ public sealed partial class UILevelCompleteWindow : UIBaseWindow
             HUDController.DisableButtons(true, false);
         }
 
+        _continuePressed = false;
         _openingCoroutine?.Stop();
         _openingCoroutine = StartRoutine(OpeningRoutine());
-        _continuePressed = false;
     }
 
     /// <summary>The back key does not close the window; it continues, as the button does.</summary>
