@@ -37,17 +37,29 @@ public abstract partial class LevelLogic
             StartRoutine(CollectEnergyFromBombs(bomb.Transform, bomb.Energy, energy));
     }
 
+    /// <summary>
+    /// Coins earned by a piece after the win: they count at once, whatever becomes of their flight, and each shows in the bonus slot
+    /// as it lands there.
+    /// </summary>
     public void CollectCoinsFromBombs(Transform? piece, int coins)
     {
-        if (piece == null || coins <= 0 || !HUDController.HasInstance)
+        if (piece == null || coins <= 0)
             return;
-        if (HUDController.GetCollectPanelSlotPos(CoinSlotId) is not { } target)
+
+        _collectedCoinsCount += coins;
+        if (CoinSlotOnBoard() is not { } target)
+        {
+            _shownCoinsCount += coins;
             return;
+        }
 
         for (var i = 0; i < coins; i++)
         {
             if (RuleEffects.Flights is not { } flights || RuleEffects.Spawn(p => p.FlyCoin_Pool, piece.Position) is not { } coin)
+            {
+                ShowCoins(CoinSlotId, 1);
                 continue;
+            }
 
             var jump = Utils.Rotate2DVec(new Vector3(0, -CoinJump, 0), GameRandom.Range(0, 360));
             var duration = flights.CollectCoinFlyTo(coin.Transform, target, jump, CoinSpeed);
@@ -56,13 +68,29 @@ public abstract partial class LevelLogic
         }
     }
 
+    // The coin flies on the board, and the slot stands in the interface: it aims at the point of the board under the slot.
+    private static Vector3? CoinSlotOnBoard()
+    {
+        if (HUDController.GetCollectPanelSlot(CoinSlotId) is not { } slot)
+            return null;
+        var inInterface = slot.GetPos();
+        var onScreen = slot.SceneObject.GetInParents<UiCanvas>()?.WorldToScreen(inInterface) ?? inInterface.XY;
+        return FieldCamera.ScreenToWorldPoint(new Vector3(onScreen, 0)) with { Z = 0 };
+    }
+
+    private void ShowCoins(int slotId, int count)
+    {
+        _shownCoinsCount += count;
+        if (HUDController.HasInstance)
+            HUDController.SetCollectPanelSlotData(slotId, _shownCoinsCount, 0);
+    }
+
+    /// <summary>A flying coin lands in its slot: it shows there, and shrinks away.</summary>
     public IEnumerator<Wait> AddCollectSlotValueRoutine(EffectBase coin, int slotId, int count, float delay)
     {
         yield return Wait.Seconds(delay);
-        _collectedCoinsCount += count;
+        ShowCoins(slotId, count);
         AudioAssistant.Shot(CoinsAddSound, 0.5f);
-        if (HUDController.HasInstance)
-            HUDController.SetCollectPanelSlotData(slotId, _collectedCoinsCount, 0);
         if (coin == null)
             yield break;
 

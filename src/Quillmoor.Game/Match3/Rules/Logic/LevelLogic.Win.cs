@@ -124,7 +124,8 @@ public abstract partial class LevelLogic
         var hud = HUDController.Instance;
         HUDController.ResetProgress();
         HUDController.AddSlotToCollectPanel(CoinSlotId, 0);
-        HUDController.SetCollectPanelSlotData(CoinSlotId, _collectedCoinsCount, 0);
+        _shownCoinsCount = _collectedCoinsCount;
+        HUDController.SetCollectPanelSlotData(CoinSlotId, _shownCoinsCount, 0);
         HUDController.GetProgressPanel().OrNull()?.SetGoalsText(BonusCaptionKey);
     }
 

@@ -44,6 +44,8 @@ public abstract partial class LevelLogic : Component
     private readonly List<BoosterType> _prelevelBoosters = [];
     private readonly List<BoosterType> _purchasableBoostersUsed = [];
     private int _collectedCoinsCount;
+    // The coins that the bonus slot shows: those earned after the win count at once, and show as each lands.
+    private int _shownCoinsCount;
     private Routine? _mainRoutineRef;
     private Routine? _timerRoutineRef;
     protected readonly List<LevelMiniLogic> miniLogics = [];

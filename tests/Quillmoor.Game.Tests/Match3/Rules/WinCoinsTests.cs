@@ -1,0 +1,34 @@
+namespace Quillmoor.Game.Tests.Match3.Rules;
+
+/// <summary>The coins of a won level as the player is paid them, on level 7 played from the map.</summary>
+public sealed class WinCoinsTests : GameFixture
+{
+    [Fact]
+    public void Power_ups_that_go_off_after_the_win_pay_a_coin_each_on_top_of_the_level_s_coins_and_show_it_landing()
+    {
+        Player.LaunchToMap();
+        SceneLoader.Instance.ForceStartCustomLevel(7);
+        RunUntil(() => SessionAssistant.main is { isPlaying: true } && !SceneLoader.Instance.IsLoadingQueue());
+        RunUntil(() => SessionAssistant.main!.CanIWait() && BoardView.IsShown());
+        var before = StorageController.Instance.Progress.Coins;
+        var levelCoins = LevelLogic.CopyRewards(LevelLoadController.currLevelBalance!).Single(reward => reward.type == SoftCurrencyType.Coins).count;
+
+        // Three power-ups in the corners of the board, no moves left to turn into more, and the goals met.
+        var logic = SessionAssistant.logic!;
+        var corners = new[] { Board.allSlots.MinBy(slot => slot.x + slot.y), Board.allSlots.MaxBy(slot => slot.x + slot.y), Board.allSlots.MaxBy(slot => slot.x - slot.y) };
+        foreach (var (slot, kind) in corners.Zip([1, 2, 3]))
+            Board.AddPowerup(slot!.x, slot.y, kind);
+        logic.MovesCount = 0;
+        foreach (var task in logic.TaskList)
+            task.Collected = task.Need;
+        logic.CheckComplete();
+
+        RunUntil(() => UIMainController.Instance.FindWindow(UIConstants.WINDOW_COMPLETE_LEVEL) is { } window && window.IsWindowCompletelyOpen(), 60);
+        Assert.Equal(levelCoins + 3, logic.CollectedCoinsCount);
+        Assert.Equal(before + levelCoins + 3, StorageController.Instance.Progress.Coins);
+        // Their flights end in the bonus slot before the window comes: they fly on the board to the point under it.
+        Assert.Equal(levelCoins + 3, HUDController.GetCollectPanelSlot(LevelLogic.CoinSlotId)?.Count);
+    }
+
+    private static FieldAssistant Board => FieldAssistant.main;
+}
