@@ -20,4 +20,40 @@ public sealed class ChapterCompleteTests : Quests.MapFixture
         Assert.True(screenshot.IsWindowVisible());
         Assert.Equal(0, closed);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chapter_is_reported_restored_once_its_letter_is_closed_even_after_a_forced_finish(bool forced)
+    {
+        var quest = QuestSystem.Instance.AllQuests.Values.First(quest => quest.ParentDay?.ParentChapter?.Id == "training");
+        var action = new ActionChapterReward { ParentStage = new ActionStage { ParentQuest = quest } };
+        var restored = new List<object>();
+        void Heard(string name, Dictionary<string, object> parameters)
+        {
+            if (name == "location" && parameters["action_id"] is "restored")
+                restored.Add(parameters["location_id"]);
+        }
+
+        QuillmoorAnalyticsController.OnTrackedEvent += Heard;
+        try
+        {
+            if (forced)
+                action.ForceFinish();
+            else
+                action.Start();
+            RunSeconds(4);
+            ActionChapterReward.FindPopup(GameController.Instance.MailSystem.GetMailById("trainingReward")!)!.ButtonContinueAction();
+            RunSeconds(3);
+            Windows.RequireWindow<UILocationScreenshotPopup>(UIConstants.POPUP_LOCATION_SCREEN).ClosePopupAccepted();
+            RunSeconds(1);
+        }
+        finally
+        {
+            QuillmoorAnalyticsController.OnTrackedEvent -= Heard;
+        }
+
+        Assert.Equal(["training"], restored);
+        Assert.True(action.IsCompleted);
+    }
 }

@@ -78,11 +78,13 @@ public sealed class ActionChapterReward : ActionBase
 
     private void OnClosed(PopupCallbackParameters result)
     {
-        if (result.CallbackType != PopupCallbackType.Accepted || IsCompleted)
+        if (result.CallbackType != PopupCallbackType.Accepted)
             return;
 
+        // A forced finish completes the action before its letter is closed; the chapter is still restored only now.
         if (_mail is not null && QuillmoorAnalyticsController.HasInstance)
             QuillmoorAnalyticsController.Instance.LocationRestored(ParentQuest?.ParentDay?.ParentChapter?.Id ?? "");
-        Finish();
+        if (!IsCompleted)
+            Finish();
     }
 }
