@@ -29,6 +29,40 @@ public sealed class EditorWriterTests : EditorFixture
     }
 
     [Fact]
+    public void The_blister_goal_is_the_number_of_blisters_on_the_board_whatever_the_file_asked()
+    {
+        Board.ClearInitLevel();
+        Apply(new AddBlisterAction(), (2, 2), (3, 3), (4, 4));
+        Board.fieldData!.collectBlisters = new CollectBlisters { need = 1 };
+
+        Assert.Equal(3, SaveAndRead().collectBlisters!.need);
+    }
+
+    /// <summary>A new board, after a level whose record eases it and pays its own reward, or after none.</summary>
+    [Theory]
+    [InlineData(true, true, 30)]
+    [InlineData(false, true, 25)]
+    [InlineData(false, false, 30)]
+    public void A_new_board_has_a_balance_record_of_its_own_with_the_limits_shown_and_nothing_of_the_file_before(bool starter, bool afterLevel, int moves)
+    {
+        Assert.True(Board.LoadLevel(3, ""));
+        var shown = LevelLoadController.currLevelBalance!;
+        (shown.dm, shown.movesLimit, shown.timeLimit, shown.levelDate) = (2, 25, 0, 20260105);
+        if (!afterLevel)
+            LevelLoadController.currLevelBalance = null;
+
+        if (starter)
+            Board.ClearInitLevel();
+        else
+            Board.ClearLevel();
+
+        var own = LevelLoadController.currLevelBalance;
+        Assert.NotNull(own);
+        Assert.NotSame(shown, own);
+        Assert.Equal((0, 0, null, moves), (own.dm, own.levelDate, own.file, own.movesLimit));
+    }
+
+    [Fact]
     public void A_missing_or_bad_file_is_reported_and_the_board_and_its_balance_stay()
     {
         Assert.True(Board.LoadLevel(1, ""));

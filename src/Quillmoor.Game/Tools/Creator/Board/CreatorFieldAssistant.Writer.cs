@@ -34,10 +34,9 @@ public sealed partial class CreatorFieldAssistant
             cropped.beehives = [.. allBeehives.Select(hive => new Beehive { x = hive.x - left, y = hive.y - bottom })];
         if (allBigToys.Count > 0)
             cropped.bigToys = [.. allBigToys.Select(toy => new BigToy { x = toy.x - left, y = toy.y - bottom, type = toy.type })];
-        // The blister goal follows the board; a file's smaller goal, which no panel edits, stays while the board still holds that many.
+        // The blister goal is the board's count of blisters, whatever goal the file held: no panel edits it.
         var blisters = slotFolder!.GetAllInChildren<Blister>().Count;
-        var need = data.collectBlisters?.need is > 0 and var kept && kept <= blisters ? kept : blisters;
-        cropped.collectBlisters = data.collectBlisters = blisters == 0 ? null : new CollectBlisters { need = need };
+        cropped.collectBlisters = data.collectBlisters = blisters == 0 ? null : new CollectBlisters { need = blisters };
         if (cropped.chipSet is not { Length: > 0 })
             cropped.chipSet = [.. Enumerable.Range(0, DefaultChipColours).Select(num => new FieldData.Chip { num = num, probability = DefaultProbability })];
         return cropped;

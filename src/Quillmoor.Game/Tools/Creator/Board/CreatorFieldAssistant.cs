@@ -84,13 +84,8 @@ public sealed partial class CreatorFieldAssistant : FieldAssistant
         PlaceBoard();
         portalsKey = 0;
         if (starter)
-        {
             fieldData.collectChip1 = new CollectChipTask1 { colorId = 0, count = StarterGoal };
-            // The starter's limit is the editor's own until a save puts it in the index. It counts moves, even after a timed level.
-            LevelLoadController.currLevelBalance = Copy(LevelLoadController.currLevelBalance) ?? new LevelBalance();
-            LevelLoadController.currLevelBalance.movesLimit = StarterMoves;
-            LevelLoadController.currLevelBalance.timeLimit = 0;
-        }
+        LevelLoadController.currLevelBalance = NewBalance(LevelLoadController.currLevelBalance, starter);
 
         Loaded();
     }
@@ -179,6 +174,19 @@ public sealed partial class CreatorFieldAssistant : FieldAssistant
             : null;
 
     public IEnumerable<CreatorSlot> CreatorSlots => allSlots.Select(slot => slot.SceneObject.Get<CreatorSlot>()).OfType<CreatorSlot>();
+
+    /// <summary>
+    /// A new board's balance record, the editor's own until a save puts it in the index: the limits and reward shown so far, and
+    /// nothing of the file they came from, such as when it is made easier. The starter counts moves, even after a timed level.
+    /// </summary>
+    private static LevelBalance NewBalance(LevelBalance? shown, bool starter) => new()
+    {
+        toLightningEnough = shown?.toLightningEnough ?? 0,
+        levelReward = shown?.levelReward ?? 0,
+        levelRewards = [.. (shown?.levelRewards ?? []).Select(reward => new LevelReward { type = reward.type, count = reward.count })],
+        movesLimit = starter || shown is null or { movesLimit: < 1, timeLimit: < 1 } ? StarterMoves : shown.movesLimit,
+        timeLimit = starter ? 0 : shown?.timeLimit ?? 0,
+    };
 
     private static LevelBalance? Copy(LevelBalance? balance) => balance == null ? null : LevelLoadController.CopyBalance(balance);
 }
