@@ -36,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         Surface = (_context is null ? null : GlSurface.Create(name => SDL_GL_GetProcAddress(name)))
             ?? throw new StartException("Quillmoor needs OpenGL, which is not available here; install or update the graphics driver.");
+        (Host.GraphicsVendor, Host.GraphicsDevice) = GlSurface.DescribeCard(name => SDL_GL_GetProcAddress(name));
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_handle, 640, 360);

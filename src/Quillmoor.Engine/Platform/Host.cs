@@ -26,6 +26,12 @@ public static class Host
     public static string DeviceModel { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
 
+    /// <summary>The maker of the graphics card, as its driver names it; a host without a window draws on the processor.</summary>
+    public static string GraphicsVendor { get; set; } = "Skia";
+
+    /// <summary>The graphics card's own name, as its driver gives it.</summary>
+    public static string GraphicsDevice { get; set; } = "CPU raster";
+
     /// <summary>Whether the game is being shut down, and its objects with it.</summary>
     public static bool IsQuitting { get; internal set; }
 

@@ -59,6 +59,27 @@ public sealed class AnalyticsTests : GameFixture
     }
 
     [Fact]
+    public void TheBackOfficeOpensWithTheGraphicsCardsMakerAndNameWhereItAsksForTheGraphicsDevice()
+    {
+        var (vendor, device) = (Host.GraphicsVendor, Host.GraphicsDevice);
+        object?[]? opened = null;
+        _ = BackOffice.IsInitialized;
+        try
+        {
+            (Host.GraphicsVendor, Host.GraphicsDevice) = ("Acme", "Rocket 9");
+            JavaBridge.Register(BackOffice.AndroidClassPath, "appOpen", arguments => opened = arguments);
+            BackOffice.AppOpen("quillmoor", "player");
+        }
+        finally
+        {
+            (Host.GraphicsVendor, Host.GraphicsDevice) = (vendor, device);
+            LocalBackOfficeKit.Register();
+        }
+
+        Assert.Equal(["quillmoor", "player", "Acme Rocket 9"], opened);
+    }
+
+    [Fact]
     public void HeldEventsWaitForTheNextCompletedSaveAndKeepTheirOrder()
     {
         var hub = StartHub();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine.Rendering;
@@ -9,6 +10,8 @@ public sealed class GlSurface : IDisposable
     public const int StencilBits = 8;
 
     private const long TextureBudgetBytes = 128L << 20;
+    private const uint GlVendor = 0x1F00;
+    private const uint GlRenderer = 0x1F01;
 
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
@@ -27,6 +30,15 @@ public sealed class GlSurface : IDisposable
         // GLX hands out a pointer for any name at all, and calling the EGL ones crashes.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
+    }
+
+    /// <summary>The maker and the name of the graphics card behind the current context, as its driver gives them.</summary>
+    public static unsafe (string Vendor, string Device) DescribeCard(Func<string, nint> findFunction)
+    {
+        var getString = (delegate* unmanaged<uint, nint>)findFunction("glGetString");
+        if (getString is null)
+            return ("", "");
+        return (Marshal.PtrToStringUTF8(getString(GlVendor)) ?? "", Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "");
     }
 
     public void DrawFrame()

@@ -38,13 +38,16 @@ public sealed class BackOffice : Component
 
     public static string? InstallUID => _isOpen ? JavaBridge.CallStatic<string>(AndroidClassPath, MethodNames.GetInstallUID) : null;
 
+    /// <summary>The graphics card as the kit takes it: its maker, a blank, and its name.</summary>
+    public static string GraphicsCard => $"{Host.GraphicsVendor} {Host.GraphicsDevice}";
+
     public static void AppOpen(string appId) => AppOpen(appId, null);
 
     public static void AppOpen(string appId, string? gameUserId)
     {
         GetInstance();
         _isOpen = true;
-        JavaBridge.CallStatic(AndroidClassPath, MethodNames.AppOpen, appId, gameUserId, Host.DeviceModel);
+        JavaBridge.CallStatic(AndroidClassPath, MethodNames.AppOpen, appId, gameUserId, GraphicsCard);
     }
 
     public static void Purchase(double price, string currency, string productId, string? transactionId) =>
