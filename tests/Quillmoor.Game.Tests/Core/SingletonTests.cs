@@ -5,7 +5,8 @@ public sealed class SingletonTests : GameFixture
     [Fact]
     public void Asking_never_creates_and_creating_happens_once()
     {
-        Assert.Null(Manager.Instance);
+        Assert.Null(Manager.Existing);
+        Assert.Throws<InvalidOperationException>(() => Manager.Instance);
 
         var manager = Manager.CreateInstance(keepAcrossScenes: true);
 

@@ -84,8 +84,11 @@ public sealed class PiggyBankTests : EconomyFixture
         piggy.StartEvent();
         Assert.True(PiggyBankEventItem.IsPiggyBankShownFirstTime);
 
+        // Asking whether it is available changes nothing; the map's next update makes the introduction due again.
         StorageController.Instance.Progress.Match3Level = 4;
         Assert.False(piggy.IsAvailable());
+        Assert.True(PiggyBankEventItem.IsPiggyBankShownFirstTime);
+        piggy.UpdateWhileUnavailable();
         Assert.False(PiggyBankEventItem.IsPiggyBankShownFirstTime);
     }
 

@@ -25,3 +25,20 @@ public sealed class LoadingCloudsTests : GameFixture
         Assert.Equal(made, Made());
     }
 }
+
+/// <summary>A loading screen shown before the game's sound has started.</summary>
+public sealed class SilentLoadingScreenTests : GameFixture
+{
+    [Fact]
+    public void The_ranch_s_loading_screen_brings_its_emblem_in_without_a_sound_manager()
+    {
+        Assert.False(AudioManager.HasInstance);
+        var screen = Templates.Get(UIConstants.WindowsPath + UIConstants.WINDOW_SCENE_LOADING_SCREEN).Copy();
+        screen.SetActive(true);
+        var motion = screen.GetInChildren<UISceneLoadingScreenAnimation>()!;
+
+        motion.Appear(withBoardMotion: false);
+        RunSeconds(1);
+        Assert.True(motion._logoSkeleton!.SceneObject.IsActiveSelf);
+    }
+}

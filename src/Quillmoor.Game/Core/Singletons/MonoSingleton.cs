@@ -8,8 +8,15 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
 
     public static bool HasInstance => _instance != null;
 
-    /// <summary>Finds the manager and never creates it. Where it may be absent, and this would be null, ask <see cref="HasInstance"/>.</summary>
-    public static T Instance
+    /// <summary>
+    /// The manager, for a caller that cannot do without it; it is found, never created. Its absence is a fault, and throws. Where it may
+    /// be absent, ask <see cref="HasInstance"/> first, or take <see cref="Existing"/>.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No such manager is running.</exception>
+    public static T Instance => Existing ?? throw new InvalidOperationException($"No {typeof(T).Name} is running.");
+
+    /// <summary>The manager if the scenes hold one, and otherwise null; it is found, never created.</summary>
+    public static T? Existing
     {
         get
         {
@@ -17,12 +24,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
                 return _instance;
 
             lock (lockObject)
-            {
-                _instance = Search("[MonoSingleton]");
-                if (_instance == null)
-                    Log.Warning($"[MonoSingleton] You are trying to get not created instance of {typeof(T).FullName}");
-                return _instance!;
-            }
+                return _instance = Search("[MonoSingleton]");
         }
     }
 

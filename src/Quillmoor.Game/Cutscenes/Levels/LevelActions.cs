@@ -59,7 +59,7 @@ public sealed class ActionStartMatch3 : ActionBase
             StorageController.Instance.SaveAll();
         }
 
-        InvokeHelper.Invoke(static () => SceneLoader.Instance.OrNull()?.TryStartMatch3(), StartDelay);
+        InvokeHelper.Invoke(static () => SceneLoader.Existing?.TryStartMatch3(), StartDelay);
     }
 
     private void OnLevelCompleted(bool isWon)
@@ -113,7 +113,7 @@ public sealed class ActionStartCustomLevel : ActionBase
         }
 
         yield return Wait.Seconds(StartDelay);
-        SceneLoader.Instance.OrNull()?.ForceStartCustomLevel(Level);
+        SceneLoader.Existing?.ForceStartCustomLevel(Level);
     }
 
     private void OnLevelCompleted(bool isWon)

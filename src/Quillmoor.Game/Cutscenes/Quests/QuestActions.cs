@@ -15,7 +15,7 @@ public sealed class ActionAddQuest : ActionBase
 
     public override void ForceFinish()
     {
-        CameraController.Instance.OrNull()?.ResetTargetTransform();
+        CameraController.Existing?.ResetTargetTransform();
         base.ForceFinish();
     }
 }
@@ -49,7 +49,7 @@ public sealed class ActionAddQuestNotification : ActionBase
 
     public override void ForceFinish()
     {
-        CameraController.Instance.OrNull()?.ResetTargetTransform();
+        CameraController.Existing?.ResetTargetTransform();
         base.ForceFinish();
         QuestBanner.Show(QuestSystem.Instance.GetQuestByName(newQuestName), duration, animationType == AnimationType.Right);
     }
@@ -73,7 +73,7 @@ public sealed class ActionCheckAvailableQuestsAndShowQuestNotification : ActionB
 
     public override void ForceFinish()
     {
-        CameraController.Instance.OrNull()?.ResetTargetTransform();
+        CameraController.Existing?.ResetTargetTransform();
         base.ForceFinish();
         Show();
     }

@@ -94,7 +94,7 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
             yield return Wait.Seconds(BackgroundDelay);
             Background.TweenColor(_bgColor, BackgroundSeconds).For(this);
             yield return Wait.Seconds(HeadlineDelay);
-            this.After(StartSoundDelay, static () => AudioManager.Instance.OrNull()?.PlayUISound("ui_complete_start"));
+            this.After(StartSoundDelay, static () => AudioManager.Existing?.PlayUISound("ui_complete_start"));
         }
 
         TitleText.Appear(Language.Get("LocationComplete", "Common"));
@@ -141,7 +141,7 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
     {
         _isClosing = true;
         if (!EditMode)
-            AudioManager.Instance.OrNull()?.PlayUISound("ui_complete_end");
+            AudioManager.Existing?.PlayUISound("ui_complete_end");
         var shown = int.TryParse(CurrencyNumberText.Text, System.Globalization.CultureInfo.InvariantCulture, out var coins) ? coins : 0;
         Tween.To(() => shown, value => CurrencyNumberText.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture), 0,
             OpeningTweening.CoinsDecreasingDuration).Eased(Ease.Linear).Then(() => CoinsNumberElement.SceneObject.SetActive(false)).For(this);

@@ -21,7 +21,7 @@ public class ActionShowFUE : ActionBase
         if (_uiRaycasterDelay > 0 && CameraController.HasInstance)
         {
             CameraController.Instance.SetGraphicRaycasterActive(false);
-            InvokeHelper.Invoke(static () => CameraController.Instance.OrNull()?.SetGraphicRaycasterActive(true), _uiRaycasterDelay);
+            InvokeHelper.Invoke(static () => CameraController.Existing?.SetGraphicRaycasterActive(true), _uiRaycasterDelay);
         }
 
         if (IsMapBusy())

@@ -81,6 +81,13 @@ public sealed class PiggyBankEventItem : SpecialEventItem
         ? progress.Match3Level
         : null;
 
+    // Progress that went back below the start level makes the introduction due again; the map's updates see to it, not the queries.
+    private void RefreshIntroduction()
+    {
+        if (IsNeedToRefreshFirstShowPiggyBankPopupProgress)
+            IsPiggyBankShownFirstTime = false;
+    }
+
     public PiggyBankBuyIapEventPart? GetActiveBuyIapPart() => BuyIapParts.Find(part => part.IsActive()) ?? BuyIapParts.FirstOrDefault();
 
     public string GetDescription() => ActiveInfo()?.MainDescription ?? "";
@@ -101,16 +108,17 @@ public sealed class PiggyBankEventItem : SpecialEventItem
             UIMainController.Instance.OpenInQueue(popup);
     }
 
-    public override bool IsAvailable()
+    /// <summary>The map's update of a piggy bank that the player's progress has taken out of reach.</summary>
+    public override void UpdateWhileUnavailable()
     {
-        if (IsNeedToRefreshFirstShowPiggyBankPopupProgress)
-            IsPiggyBankShownFirstTime = false;
-        return base.IsAvailable();
+        base.UpdateWhileUnavailable();
+        RefreshIntroduction();
     }
 
     /// <summary>Starts once; the introduction is looked for at every start, also of a piggy bank already under way.</summary>
     public override void StartEvent()
     {
+        RefreshIntroduction();
         base.StartEvent();
         if (!IsNeedToFirstShowPiggyBankPopup)
             return;
@@ -122,6 +130,7 @@ public sealed class PiggyBankEventItem : SpecialEventItem
     /// <summary>Asks to be emptied at the first update after it is full, once a run and once a fill.</summary>
     public override void UpdateEvent()
     {
+        RefreshIntroduction();
         base.UpdateEvent();
         if (m_Balance < m_MaxBalance || m_IsFullPopupShown)
         {

@@ -128,7 +128,7 @@ public sealed partial class GameController
         if (_mainCharacter == null)
             return;
 
-        if (CameraController.Instance == null)
+        if (CameraController.Existing == null)
         {
             Log.Error("[SceneManager_activeSceneChanged] Cant find cameraController instance!");
             return;

@@ -65,7 +65,7 @@ public sealed class UISceneLoadingScreenAnimation : Component
         {
             _logoSkeleton.SceneObject.SetActive(true);
             _logoSkeleton.Player.Play("start");
-            AudioManager.Instance.PlayDefaultUISound(logoClipType);
+            AudioManager.Existing?.PlayDefaultUISound(logoClipType);
         }
 
         foreach (var (index, part) in _parts.Index())

@@ -165,7 +165,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 
     private static void PutMapToSleep()
     {
-        LevelSceneObjects.Instance.OrNull()?.SetAllActive(false);
+        LevelSceneObjects.Existing?.SetAllActive(false);
         GameController.Instance.DisableCharacters(disableObjects: true);
         MapScreen?.SwitchChildWindow("");
         MapScreen?.HideHUD();
@@ -175,7 +175,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
 
     private static void WakeMap()
     {
-        LevelSceneObjects.Instance.OrNull()?.SetAllActive(true);
+        LevelSceneObjects.Existing?.SetAllActive(true);
         HUDController.HideInventory();
         GameController.Instance.EnableCharacters(enableObjects: true);
         MapScreen?.ShowDefaultPanel();

@@ -159,7 +159,7 @@ public class UIQuestsContainer : Component
     /// <summary>Nothing is saved during a cutscene's tutorial, so its events must wait for the save that makes them true.</summary>
     private static void HoldAnalyticsInTutorial()
     {
-        if (QuillmoorAnalyticsController.HasInstance && ActionManager.Instance is { IsRunning: true, IsFUERunning: true })
+        if (QuillmoorAnalyticsController.HasInstance && ActionManager.Existing is { IsRunning: true, IsFUERunning: true })
             QuillmoorAnalyticsController.Instance.SetTrackEventsOnSaveCompleteFlag();
     }
 

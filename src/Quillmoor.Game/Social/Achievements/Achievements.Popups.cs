@@ -86,7 +86,7 @@ public sealed partial class Achievements
         }
     }
 
-    private static bool IsStoryRunning() => ActionManager.HasInstance && ActionManager.Instance is { IsRunning: true } or { IsFUERunning: true };
+    private static bool IsStoryRunning() => ActionManager.HasInstance && ActionManager.Existing is { IsRunning: true } or { IsFUERunning: true };
 
     private void QueueUnlockPopup(Achievement achievement) => OpenAchievementUnlockedPopup(achievement);
 

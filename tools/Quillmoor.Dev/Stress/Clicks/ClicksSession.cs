@@ -70,6 +70,6 @@ internal static class ClicksSession
             ? $", level complete {logic.IsComplete}, finished {logic.IsFinished}, fails {logic.FailsCount}, moves {SessionAssistant.MovesCount}, playing {SessionAssistant.IsPlaying}, input locked {ControlAssistant.IsInputLocked}, all windows {all}"
             : $", no level: {LevelLoadController.Match2Type} {LevelLoadController.LevelKey} {LevelLoadController.CurrentLevel}";
         var over = PointerDispatcher.ObjectAt(Screen.Size / 2)?.Transform.Path;
-        return $"scene {SceneLoader.Instance.OrNull()?.CurrentSceneName}, at the middle {over}, windows {windows}, cutscene {ActionManager.HasInstance && ActionManager.Instance.IsRunning}{level}";
+        return $"scene {SceneLoader.Existing?.CurrentSceneName}, at the middle {over}, windows {windows}, cutscene {ActionManager.HasInstance && ActionManager.Instance.IsRunning}{level}";
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         if (HUDController.HasInstance)
             HUDController.Instance.mShowField();
         else
-            FieldCamera.Instance.OrNull()?.ShowField();
+            FieldCamera.Existing?.ShowField();
     }
 
     public static void LoadLevel(int levelNum)

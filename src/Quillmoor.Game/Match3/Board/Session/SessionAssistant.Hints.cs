@@ -117,7 +117,7 @@ public sealed partial class SessionAssistant
             return;
         if (logic.SelectedBoosterSourceChip == chip)
         {
-            HUDController.Instance.OrNull()?.resetBoosterButtons();
+            HUDController.Existing?.resetBoosterButtons();
             return;
         }
 

@@ -144,7 +144,7 @@ public sealed partial class SessionAssistant
     {
         isPlaying = true;
         logic?.SoftRestart();
-        FieldCamera.Instance.OrNull()?.ShowField();
+        FieldCamera.Existing?.ShowField();
         ControlAssistant.UnlockInput(true);
         Storage?.Match3LevelStarted(true);
         HUDController.HideZoviz(true);

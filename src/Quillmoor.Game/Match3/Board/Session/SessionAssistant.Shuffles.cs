@@ -63,7 +63,7 @@ public sealed partial class SessionAssistant
         if (GameController.HasInstance && _conutfiel > ShufflesBeforeLoss)
         {
             using var lost = BoardHold.Input();
-            if (FieldCamera.Instance.OrNull() is { } camera)
+            if (FieldCamera.Existing is { } camera)
                 yield return Wait.For(camera.HideFieldRoutine());
             logic?.TrackLevelFailed();
             EndSession();

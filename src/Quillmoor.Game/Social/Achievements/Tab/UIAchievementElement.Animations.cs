@@ -27,7 +27,7 @@ public sealed partial class UIAchievementElement
         _imageGrayRoot.SetActive(false);
         yield return Wait.Seconds(0.7f);
 
-        AudioManager.Instance.OrNull()?.PlayUISound(CongratsSound);
+        AudioManager.Existing?.PlayUISound(CongratsSound);
         _getRewardButton.SceneObject.SetActive(true);
         GetRewardButtonAppearanceSet.Apply(_getRewardButton.Transform);
         yield return Wait.Seconds(0.2f);

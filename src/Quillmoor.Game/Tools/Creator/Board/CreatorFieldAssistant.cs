@@ -164,7 +164,7 @@ public sealed partial class CreatorFieldAssistant : FieldAssistant
     private void Loaded()
     {
         OnLoadField.SafeCall(fieldData!);
-        FieldCamera.Instance.OrNull()?.ShowField();
+        FieldCamera.Existing?.ShowField();
     }
 
     /// <summary>The editor slot of a cell, or none outside the board.</summary>

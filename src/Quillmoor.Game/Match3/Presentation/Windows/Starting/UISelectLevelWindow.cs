@@ -18,7 +18,7 @@ public sealed class UISelectLevelWindow : UIBaseWindow
     public void StartLevel(int levelNum)
     {
         LevelLoadController.LoadLevel(levelNum);
-        FieldCamera.Instance.OrNull()?.ShowField();
+        FieldCamera.Existing?.ShowField();
         CloseWindow();
     }
 
