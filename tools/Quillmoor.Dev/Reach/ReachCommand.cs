@@ -47,6 +47,13 @@ internal static class ReachCommand
 
     private static int Measure(string root, string output, int jobs, string only)
     {
+        // The copied tools find the game's packed content, and the repository, by climbing from where they are.
+        if (Path.GetRelativePath(root, output).StartsWith("..", StringComparison.Ordinal))
+        {
+            Console.WriteLine($"The output must be inside the repository, where the copied tools can find the game's content: {output}");
+            return 1;
+        }
+
         var clock = Stopwatch.StartNew();
         var tools = Path.Combine(output, "bin");
         Clear(output);
@@ -65,6 +72,12 @@ internal static class ReachCommand
         }
 
         var runs = File.Exists(Path.Combine(output, ReachPlay.RunsFile)) ? File.ReadAllLines(Path.Combine(output, ReachPlay.RunsFile)) : [];
+        if (runs.Length == 0)
+        {
+            Console.WriteLine($"No run was played: see {Path.Combine(output, "coverage.log")}");
+            return 1;
+        }
+
         var failed = runs.Select(line => line.Split('\t')).Where(run => run[1] != "0").Select(run => run[0]).ToList();
         var (reasons, problems) = ExpectedUnreached.Read(root);
         var report = ReachReport.Write(CoverageFile.Read(coverage, root), reasons, problems, output);
