@@ -10,6 +10,9 @@ internal static class LaunchSteps
         BeforeLaunch = true)]
     private static void WithFriends(Player player) => FacebookSdk.Active = new NeighbourNetwork(signedIn: false);
 
+    [Step("with game service", "Stands in for the platform's game service: it signs in when asked, and takes every score.", BeforeLaunch = true)]
+    private static void WithGameService(Player player) => GamingService.Active = new LocalGamingService();
+
     [Step("with editor", "Starts the level editor.", BeforeLaunch = true)]
     private static void WithEditor(Player player, string? folder = null) =>
         player.Options = player.Options with { Editor = true, EditorLevelsFolder = folder };
