@@ -12,14 +12,24 @@ public sealed class PlacedVideoTests : EconomyFixture
     }
 
     [Fact]
-    public void The_maps_video_pays_its_coins_and_while_it_cools_down_a_press_shakes_the_button()
+    public void The_maps_video_brings_a_box_with_one_gift_of_its_pack_and_while_it_cools_down_a_press_shakes_the_button()
     {
         var button = Hud.SceneObject.GetInChildren<AdsButtonMainSceneView>()!;
-        var coins = Coins;
+        (int, int, int) Held() => (Coins, Game.GetBoosterCount(BoosterType.Bomb_line), Game.GetBoosterCount(BoosterType.Bomb_Cross));
+        var before = Held();
 
         button.ShowAd();
         WatchToTheEnd();
-        Assert.Equal(coins + 30, Coins);
+        var after = Held();
+        var popup = UIMainController.Instance.FindWindow(UIConstants.POPUP_ADVERTISEMENT)!;
+        var shown = popup.IsWindowVisible();
+
+        // The gift is the player's as the video ends; tapped, the box sends it off and closes the popup.
+        Assert.Contains((after.Item1 - before.Item1, after.Item2 - before.Item2, after.Item3 - before.Item3), new[] { (30, 0, 0), (60, 0, 0), (0, 1, 0), (0, 0, 1) });
+        Assert.True(shown);
+        Player.Click("GiftBox");
+        RunSeconds(3);
+        Assert.False(popup.IsWindowVisible());
 
         // Pressable while it cools down, so that a press can tell the player so.
         var press = button.SceneObject.GetInChildren<Button>()!;

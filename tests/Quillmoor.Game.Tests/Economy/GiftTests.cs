@@ -100,7 +100,7 @@ public sealed class GiftTests : EconomyFixture
     }
 
     [Fact]
-    public void The_video_gift_plays_once_until_its_popup_has_closed_or_its_box_has_gone()
+    public void The_video_gift_shows_its_copy_flying_once_until_its_popup_has_closed_or_its_box_has_gone()
     {
         UIAdvertisementGift.wasUsed = false;
         var box = new SceneObject("Box", new LayoutRect()).Add<UIAdvertisementGift>();
@@ -108,7 +108,8 @@ public sealed class GiftTests : EconomyFixture
         box.gift = new SceneObject("Gift", new LayoutRect()).With(new Image());
         box.gift.Transform.SetParent(box.Transform);
         RunFrames();
-        int Copies() => box.Transform.Children.Count(child => child.SceneObject.Name == "Gift" && child.SceneObject != box.gift);
+        // The copy is made of the gift just hidden, and must show all the same.
+        int Copies() => box.Transform.Children.Count(child => child.SceneObject.Name == "Gift" && child.SceneObject != box.gift && child.SceneObject.IsActive);
 
         box.OnGiftClick();
         RunFrames(2);

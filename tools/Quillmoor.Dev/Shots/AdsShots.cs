@@ -16,8 +16,21 @@ internal static class AdsShots
     private static void VideoOffers(Player player)
     {
         WorldShots.OpenMap(player);
-        foreach (var (id, name) in new[] { (UIConstants.WINDOW_ADVERTISEMENT, "after-bank"), (UIConstants.POPUP_ADVERTISEMENT, "with-packs") })
-            WindowShot.Take<UIBaseWindow>(player, id, window => window.OpenWindow(), "ads/" + name);
+        WindowShot.Take<UIBaseWindow>(player, UIConstants.WINDOW_ADVERTISEMENT, window => window.OpenWindow(), "ads/after-bank");
+    }
+
+    /// <summary>The map video's gift box, before and while it opens.</summary>
+    [Shot]
+    private static void MapVideoGift(Player player)
+    {
+        WorldShots.OpenMap(player);
+        UIAdvertisementPopup.GiveMapVideoGift();
+        player.WaitFor(UIConstants.POPUP_ADVERTISEMENT, 5);
+        player.Wait(1);
+        player.Picture("ads/map-video-gift");
+        player.Click("GiftBox");
+        player.Wait(1.2f);
+        player.Picture("ads/map-video-gift-opened");
     }
 
     /// <summary>A missing pre-level booster offers its video; the toggle plays it, and the booster comes chosen for the level.</summary>

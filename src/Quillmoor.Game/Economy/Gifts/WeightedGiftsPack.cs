@@ -9,9 +9,15 @@ public sealed class WeightedGiftsPack : BasePack
 
     public override GiftNode? GetGift(int index) => index >= 0 && index < giftList.Count ? giftList[index] : null;
 
-    public override void ApplyAllGifts()
+    public override void ApplyAllGifts() => Draw()?.ApplyGift();
+
+    /// <summary>One of the gifts, drawn by weight, for a caller that shows what it gives; none from an empty pack.</summary>
+    public WeightedGiftNode? Draw()
     {
+        if (giftList.Count == 0)
+            return null;
+
         gifts ??= new WeightedCollection<WeightedGiftNode> { Collection = [.. giftList] };
-        gifts.GetRandomWeightedItem().ApplyGift();
+        return gifts.GetRandomWeightedItem();
     }
 }

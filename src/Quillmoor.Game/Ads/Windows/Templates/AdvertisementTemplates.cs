@@ -3,7 +3,7 @@ using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Ads;
 
-/// <summary>The video offers: after the bank, in a popup beside the bank's packs, and the journal's entry.</summary>
+/// <summary>The video offers: after the bank, the map's video and its gift box, the journal's entry and the lives' video.</summary>
 internal static class AdvertisementTemplates
 {
     private const float PopSeconds = 0.36f;
@@ -13,6 +13,12 @@ internal static class AdvertisementTemplates
     private const float ShakeSeconds = 0.07f;
     private const int ShakeSwings = 6;
     private const float ShakeScale = 1.12f;
+    private const float GiftBoxWidth = 640;
+    private const float GiftBoxHeight = 560;
+    private const float GiftSwell = 1.15f;
+    private const float GiftSwellSeconds = 0.2f;
+    private const string GiftTween = "gift";
+    private const string BoxIdleClip = "Idle";
 
     [Template(WindowsPath + WINDOW_ADVERTISEMENT)]
     private static UIAdvertisementWindow AfterBank() => Popup<UIAdvertisementWindow>(WINDOW_ADVERTISEMENT, window =>
@@ -23,13 +29,38 @@ internal static class AdvertisementTemplates
             Paragraph("Ads.AfterBankText", 760).Aligned(Alignment.MiddleCenter),
             VideoButton(PlayType.OnAfterBankExit, window.CloseWindowAction)));
 
+    /// <summary>After the map's video: its gift in a box that wobbles until tapped, and then opens.</summary>
     [Template(WindowsPath + POPUP_ADVERTISEMENT)]
-    private static UIAdvertisementPopup WithPacks() => Popup<UIAdvertisementPopup>(POPUP_ADVERTISEMENT, popup =>
-        Frame(
-            Ribbon("Ads.AfterBankTitle"),
-            Button.Close(popup.CloseWindowAction),
-            ListOf<UIProductsContainer, UIProduct, IAPProduct>(Row().Spaced(24), Offers.BankTemplates.Pack()).Into(out popup.container),
-            VideoButton(PlayType.OnAfterBankExit, popup.CloseWindowAction)).Spaced(24));
+    private static UIAdvertisementPopup GiftBox() => Popup<UIAdvertisementPopup>(POPUP_ADVERTISEMENT, popup =>
+    {
+        var box = new UIAdvertisementGift();
+        popup.box = box;
+        return Frame(
+            Ribbon("Ads.GiftTitle"),
+            Stack(GiftBoxWidth, GiftBoxHeight,
+                Glow(420).At(Alignment.LowerCenter, 0, -40),
+                Icon("ui/coin", 170).Named("Gift").At(Alignment.UpperCenter, 0, 0)
+                    .Holding(Number().InSize(64).Sized(200, 80).At(Alignment.LowerRight, -40, -30))
+                    .With(new TweenPlayer(GiftTween, static it => it.Transform.TweenScale(GiftSwell, GiftSwellSeconds).Eased(Ease.OutSine).Looped(2, LoopMode.Yoyo)))
+                    .Set(gift => box.gift = gift.SceneObject).Hidden(),
+                Button.Of(Icon("icons/gift", 300), box.OnGiftClick).Named("GiftBox").Sounding(AudioClipType.GetRewardButton)
+                    .With(box, new ClipPlayer(BoxIdle(), BoxOpen(), BoxClose()) { AutoPlay = BoxIdleClip })
+                    .At(Alignment.LowerCenter, 0, 10)),
+            Paragraph("Ads.GiftText", 760).Aligned(Alignment.MiddleCenter)).Spaced(20);
+    });
+
+    private static Clip BoxIdle() => new Clip(BoxIdleClip).Looping()
+        .Track("", Channel.Rotation, "0:0 0.15:-6 0.3:6 0.45:-4 0.6:0 2:0")
+        .Track("", Channel.Scale, "0:1");
+
+    /// <summary>The box swells and bursts: its lid is off when the clip ends, and the gift comes out.</summary>
+    private static Clip BoxOpen() => new Clip("Open")
+        .Track("", Channel.Rotation, "0:0 0.1:-8 0.2:8 0.3:0")
+        .Track("", Channel.Scale, "0:1 0.3:1.25:OutQuad 0.45:0.9:InQuad 0.6:1.05:OutQuad");
+
+    private static Clip BoxClose() => new Clip("Close")
+        .Track("", Channel.Rotation, "0:0")
+        .Track("", Channel.Scale, "0:1.05 0.3:1:OutQuad");
 
     /// <summary>The journal's video entry, as a card of the quest list.</summary>
     public static AdsQuestInJournal JournalEntry(float width, float height) => Part<AdsQuestInJournal>(entry =>
@@ -61,12 +92,12 @@ internal static class AdvertisementTemplates
     }
 
     /// <summary>
-    /// The map's video button: a porthole with the video; pressed while no video is ready, it shakes. Its view stands on the porthole's
-    /// holder, so that the button itself stays pressable while the video cools down.
+    /// The map's video button: a porthole with the video, whose end brings a gift box; pressed while no video is ready, it shakes. Its
+    /// view stands on the porthole's holder, so that the button itself stays pressable while the video cools down.
     /// </summary>
     public static LayoutRect MapVideoButton(float size)
     {
-        var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI };
+        var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI, _onRewardedComplete = UIAdvertisementPopup.GiveMapVideoGift };
         var button = Button.Of(Porthole(Icon("icons/video-ad", size * 0.62f), size), view.ShowAd).Named("MapVideo");
         var holder = Stack(size, size, button).Named("MapVideoOffer").With(
             view,

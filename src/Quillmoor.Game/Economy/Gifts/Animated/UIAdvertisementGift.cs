@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Economy;
 
 /// <summary>The gift box of the video popup: tapped, it opens, its icon flies off and fades, and the popup closes. It grants nothing.</summary>
@@ -25,6 +27,7 @@ public sealed class UIAdvertisementGift : Component
     [NonSerialized] private bool _sending;
     [NonSerialized] public UIGameWindow? gameUI;
     [NonSerialized] public UIPopupWindow? advertisementPopup;
+    [NonSerialized] private RewardType? _landing = RewardType.Coins;
 
     /// <summary>Shared by every box: from a tap until the popup has closed.</summary>
     public static bool wasUsed;
@@ -39,14 +42,34 @@ public sealed class UIAdvertisementGift : Component
         StartRoutine(SendReward());
     }
 
+    /// <summary>Puts a gift into the box: its picture and count, and where on the map screen its copy flies.</summary>
+    public void Show(GiftNode shown)
+    {
+        if (shown.GetPrefab() is { icon: { } icon })
+            gift.Get<Image>()?.Sprite = icon.Sprite;
+        gift.Transform.Children.FirstOrDefault()?.SceneObject.Get<Label>()?.Text = "+" + shown.Value.ToString(CultureInfo.InvariantCulture);
+        _landing = LandingOf(shown);
+        gift.SetActive(false);
+    }
+
+    /// <summary>Coins land on their counter and lives on their count; the rest, of no kind here, on the level button.</summary>
+    public static RewardType? LandingOf(GiftNode shown) => shown switch
+    {
+        ICurrencyGift { ValueType: SoftCurrencyType.Coins } => RewardType.Coins,
+        LivesGiftNode or WeightedLivesNode => RewardType.Lives,
+        _ => null,
+    };
+
     /// <summary>Where a reward of a kind lands on the map screen: lives on their count, coins on their counter, the rest on the level button.</summary>
     public Vector3 GetEndPoint(RewardType type) => type switch
     {
         RewardType.Lives when gameUI?.heartsCountTextElement.OrNull() is { } hearts => hearts.Transform.Position,
         RewardType.Coins => SceneObjectExtensions.GetItemOnGameUI(SoftCurrencyType.Coins).Transform.Position,
-        _ => gameUI?.match3LevelButtonAnimation.OrNull()?.Transform.Position
-            ?? gameUI?.levelMatch3TextElement.OrNull()?.Transform.Position ?? Transform.Position,
+        _ => LevelButtonPoint,
     };
+
+    private Vector3 LevelButtonPoint => gameUI?.match3LevelButtonAnimation.OrNull()?.Transform.Position
+        ?? gameUI?.levelMatch3TextElement.OrNull()?.Transform.Position ?? Transform.Position;
 
     protected override void OnFirstFrame()
     {
@@ -93,9 +116,11 @@ public sealed class UIAdvertisementGift : Component
 
         gift.SetActive(false);
         var start = giftIcon.Transform.Position;
-        var end = GetEndPoint(RewardType.Coins);
+        var end = _landing is { } landing ? GetEndPoint(landing) : LevelButtonPoint;
         var middle = new Vector3((start.X + end.X) * BendFactor * 0.5f, (start.Y + end.Y) * 0.5f * (start.Y > end.Y ? 1 + BendFactor : BendFactor), start.Z);
+        // The copy is made of the gift just hidden, so it is shown itself.
         var copy = giftIcon.Copy(giftIcon.Transform.Parent);
+        copy.SceneObject.SetActive(true);
         copy.Transform.MoveToFirst();
         copy.Transform.Position = Transform.Position;
         var text = copy.Transform.Children.FirstOrDefault()?.SceneObject.Get<Label>();

@@ -39,6 +39,8 @@ internal static class RewardWidgets
         new(Folder + "GiftCoins", () => Gift("ui/coin").SceneObject),
         new(Folder + "GiftLives", () => Gift("ui/heart").SceneObject),
         new(Folder + "GiftBooster", () => Gift("ui/booster-hammer").SceneObject),
+        .. Enum.GetValues<BoosterType>().Where(MailIcons.HasPicture)
+            .Select(type => new Template(Folder + "GiftBooster" + type, () => Gift(MailIcons.PathOf(type.ToString())).SceneObject)),
         new(Folder + UIMultiRewardPopup.PlusWidget, () => Number("+").InSize(96).Sized(80, RowHeight).SceneObject),
     ];
 
