@@ -38,9 +38,13 @@ public sealed class MapScreenTests : WindowFixture
         Hud.HideHUD();
         RunSeconds(Animation);
         var hidden = !Player.Sees("PlayButton");
+        var settled = 0;
+        UIGameWindow.OnAnimationsCompleted += () => settled++;
         Hud.ShowDefaultPanel();
         RunSeconds(Animation);
         Assert.True(hidden && Player.Sees("PlayButton"), "The play button slides away with the bottom group, and back.");
+        // Back in, the screen has settled: what waits for that (the reminders after a won level) runs, once.
+        Assert.Equal(1, settled);
     }
 
     [Fact]

@@ -20,7 +20,23 @@ public sealed partial class UIGameWindow
         ShowBottomElements();
         ShowTopElements();
         bubbles.OrNull()?.SetActiveBubbles(true);
+        StartRoutine(AnnounceShown());
     }
+
+    /// <summary>
+    /// Once the loading screen has gone and every group has come in, tells the listeners of <see cref="OnAnimationsCompleted"/>: after a
+    /// won level, the reminders that wait for the screen to settle.
+    /// </summary>
+    private IEnumerator<Wait> AnnounceShown()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.While(() => UIMainController.Instance.FindWindow(UIConstants.WINDOW_SCENE_LOADING_SCREEN)?.IsWindowVisible() == true);
+        yield return Wait.While(() => Animating(journalButtonAnimation) || Animating(match3LevelButtonAnimation) || Animating(topElementsAnimation)
+            || Animating(leftElementsAnimation));
+        AnimationsCompleted();
+    }
+
+    private static bool Animating(UIElementBaseAnimation? group) => group != null && group.IsAnimationPlaying();
 
     public void ShowBubbleElements(bool show) => bubbles.OrNull()?.SetActiveBubbles(show);
 
