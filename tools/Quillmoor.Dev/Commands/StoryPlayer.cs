@@ -197,6 +197,14 @@ internal static class StoryPlayer
             return;
         }
 
+        // A live event's side quest is on the journal's list, beside the day's, while its pack is unlocked.
+        if (quests.GetCurrentEventPacks().Where(pack => pack.IsEventPackUnlocked()).SelectMany(pack => pack.GetAvailableQuests())
+                .FirstOrDefault(Affordable) is { } eventQuest)
+        {
+            Buy(UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL), eventQuest);
+            return;
+        }
+
         if (quests.AnimalAreaPacks.Values.SelectMany(pack => pack.GetAvailableQuests()).FirstOrDefault(Affordable) is { } areaQuest)
         {
             var window = UIMainController.Instance.RequireWindow<UIAnimalAreaWindow>(WINDOW_ANIMAL_AREA);
