@@ -137,6 +137,28 @@ public sealed class JournalTests : MapFixture
     }
 
     [Fact]
+    public void A_side_quest_of_an_event_that_is_not_on_leaves_the_story_told()
+    {
+        var quests = QuestSystem.Instance;
+        (quests.Chapters, quests.EventPacks, quests.AnimalAreaPacks, quests.AllQuests, quests.AllQuestGroups) = ([], [], [], [], []);
+        quests.ReadXml(Day.Replace("</mainstory>", """
+            </mainstory><events><eventpack id="HorseTrail"><quests>
+              <quest id="Pie" eventsquest="true" questsOnStart="" questsOnFinish="" />
+            </quests></eventpack></events>
+            """));
+        // The trail is on only while the fence waits.
+        var trail = quests.EventPacks["HorseTrail"];
+        trail.Conditions.Clear();
+        trail.Conditions.Add(new AvailableQuestConditionNode { QuestName = "Fence", isAvailable = true });
+        foreach (var quest in quests.AllQuests.Values.Where(quest => quest.Id != "Pie"))
+            quest.Complete();
+        OpenJournal();
+
+        Assert.Equal(Quillmoor.Quests.Quest.State.Available, Find("Pie").Status);
+        Assert.Equal(Language.Get("Quests.StoryDone", "Journal"), Assert.Single(new Quillmoor.Dev.Target("NoQuests").Texts()));
+    }
+
+    [Fact]
     public void Reopened_after_a_quest_started_from_an_animal_area_the_journal_lists_today_s_quests_and_not_those_it_showed_before()
     {
         OpenJournal();

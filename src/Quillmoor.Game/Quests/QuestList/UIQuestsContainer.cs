@@ -68,8 +68,10 @@ public class UIQuestsContainer : Component
 
     private const string StoryToldKey = "Quests.StoryDone";
 
+    /// <summary>Every quest of the story and the animal areas is done; a live event's side quest waits for its event and tells no story.</summary>
     private static bool IsStoryTold() =>
-        QuestSystem.HasInstance && Registry.AllQuests.Count > 0 && Registry.AllQuests.Values.All(quest => quest.Status == Quest.State.Complete);
+        QuestSystem.HasInstance && Registry.AllQuests.Count > 0
+        && Registry.AllQuests.Values.Where(quest => quest.ParentEventPack is null).All(quest => quest.Status == Quest.State.Complete);
 
     public void DestroyUIQuestElement(string key)
     {
