@@ -56,9 +56,8 @@ public sealed class Soil : Shell
             _covered.PlayAnimation(Constants.LOCKED_ANIM);
             if (chipOverlay != null)
             {
-                var overlay = new SceneObject("MidSr");
-                overlay.Transform.SetParent(Transform, keepWorldPlacement: false);
-                _midSr = overlay.Add(new SpriteView { Sprite = chipOverlay, Order = highest + 1 });
+                _midSr = Utils.CreateChildSprite(Transform, "MidSr", highest + 1);
+                _midSr.Sprite = chipOverlay;
             }
         }
 
@@ -73,9 +72,7 @@ public sealed class Soil : Shell
         {
             if (_topSr == null)
             {
-                var top = new SceneObject("TopSr");
-                top.Transform.SetParent(Transform, keepWorldPlacement: false);
-                _topSr = top.Add(new SpriteView { Order = (_sr?.Order ?? BoardOrder.Chip) + 2 });
+                _topSr = Utils.CreateChildSprite(Transform, "TopSr", (_sr?.Order ?? BoardOrder.Chip) + 2);
             }
 
             if (power - 2 < sprites.Length)

@@ -174,9 +174,7 @@ public sealed class Ground : ChipBehaviour
 
         if (layer == null)
         {
-            var item = new SceneObject(name);
-            item.Transform.SetParent((sr != null ? sr.Transform : Transform), keepWorldPlacement: false);
-            layer = item.Add(new SpriteView { Order = (sr?.Order ?? BoardOrder.Chip) + above });
+            layer = Utils.CreateChildSprite(sr != null ? sr.Transform : Transform, name, (sr?.Order ?? BoardOrder.Chip) + above);
         }
 
         if (count - 1 < pictures.Length)
