@@ -37,6 +37,19 @@ internal static class LakeShots
         MapStops.PictureAt(player, 66, 15, "world/lake-mended-hill");
     }
 
+    /// <summary>The duck house as its quest mends it: broken, with the hammer at work on it, and mended.</summary>
+    [Shot]
+    private static void DuckHouseMending(Player player)
+    {
+        OpenLake(player);
+        MapStops.PictureAt(player, 58.8f, 15, "world/lake-duck-house-broken");
+        GameController.Instance.Locations.ProgressBuilding("L3_DuckHouse", "Fixed");
+        player.Wait(0.8f);
+        player.Picture("world/lake-duck-house-mending");
+        player.Wait(2);
+        player.Picture("world/lake-duck-house-mended");
+    }
+
     /// <summary>The pasture's first words at the gate, the pier's mending, and the barn dance: its cutscenes with their portraits.</summary>
     [Shot]
     private static void LakeCutscenes(Player player)

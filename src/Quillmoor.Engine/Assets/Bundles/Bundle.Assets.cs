@@ -45,7 +45,8 @@ public sealed partial class Bundle
         AssetEntry.Data or AssetEntry.Text when type == typeof(TextAsset) => typeof(TextAsset),
         AssetEntry.Data when type.IsInterface || type.IsAssignableFrom(typeof(DataAsset)) => typeof(DataAsset),
         AssetEntry.Data when type.IsAssignableTo(typeof(DataAsset)) => typeof(DataAsset),
-        AssetEntry.Text when entry.Source.EndsWith(".rig", StringComparison.Ordinal) && type.IsAssignableFrom(typeof(Rig)) => typeof(Rig),
+        // A packed entry's source has lost its ending: a rig is a text that is asked for as one.
+        AssetEntry.Text when type == typeof(Rig) => typeof(Rig),
         AssetEntry.Text when type.IsAssignableFrom(typeof(TextAsset)) => typeof(TextAsset),
         AssetEntry.Sprite when type == typeof(Texture) => typeof(Texture),
         AssetEntry.Sprite when type.IsAssignableFrom(typeof(Sprite)) => typeof(Sprite),

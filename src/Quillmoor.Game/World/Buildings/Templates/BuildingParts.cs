@@ -12,13 +12,22 @@ internal static class BuildingParts
 
     private const float DustSeconds = 1.2f;
 
+    /// <summary>The animations of a repair crew's rig: out of sight, and at work.</summary>
+    private const string RestAnimation = "rest";
+    private const string RepairAnimation = "repair";
+
+    /// <summary>How a crew's rig stands against its look.</summary>
+    private const float CrewScale = 0.45f;
+    private const float CrewHeight = 0.5f;
+
     /// <summary>One look of a building: the skin's name, the bundle that holds its picture, and the picture.</summary>
     /// <param name="Scaffold">The look stands behind a scaffold while a timed build runs on it.</param>
     /// <param name="Motion">How the look comes and goes on a building whose looks move (see <see cref="Smart"/>).</param>
     /// <param name="Sound">What a look that plays as it comes sounds like.</param>
+    /// <param name="Crew">The rig, in the look's bundle, of the work that puts the look up as a quest repairs the building.</param>
     internal readonly record struct Look(
         string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false, bool Scaffold = false,
-        LookMotion Motion = LookMotion.Switch, string Sound = "");
+        LookMotion Motion = LookMotion.Switch, string Sound = "", string? Crew = null);
 
     /// <summary>The first look is the untouched one; its picture decides where the box, the icon and the near points stand.</summary>
     public static SceneObject Building(string name, float u, float v, params Look[] looks) => Make(name, u, v, new BuildingGameObject(), Skin, looks);
@@ -102,6 +111,8 @@ internal static class BuildingParts
     {
         var skin = look.Art.Stand(look.Sprite, 0, 0, look.Scale, name: look.Skin);
         skin.Transform.LocalPosition = Vector3.Zero;
+        if (look.Crew is { } crew)
+            skin.Holding(Crew(look.Art, crew, skin));
         if (!look.Scaffold)
             return skin;
 
@@ -122,6 +133,19 @@ internal static class BuildingParts
         var tint = look.Art.Stand(look.Sprite, 0, 0, look.Scale, name: "Tint").With(new CustomizeChangeColor());
         var puff = Dust("Puff");
         return skin.Holding(tint, puff).With(new PlayCustomizeBuildingAnimation { repairedBuilding = tint, buildingAnimation = puff, durationOfAnim = 0.5f });
+    }
+
+    /// <summary>
+    /// The work on a look as a quest repairs the building, played once before the look: a hammer knocking, chips flying. It rests
+    /// out of sight, so that a saved game shows the look alone.
+    /// </summary>
+    private static SceneObject Crew(LocationArt art, string rig, SceneObject skin)
+    {
+        var view = art.Rig(rig, RestAnimation, startingAnimation: RepairAnimation);
+        var crew = new SceneObject("Crew").With(view).PlacedAt(0, CrewHeight, -0.3f);
+        crew.Transform.LocalScale = new Vector3(CrewScale);
+        skin.With(new PlayBuildingAnimation { skeletonAnimations = [view] });
+        return crew;
     }
 
     private static Transform NearPoint(SceneObject root, string name, float x)

@@ -65,7 +65,7 @@ internal static class LakeLocation
                 new("Red", repaired, "map/lake/boathouse-a", 1.25f), new("Blue", repaired, "map/lake/boathouse-b", 1.25f),
                 new("Mossy", repaired, "map/lake/boathouse-c", 1.25f)),
             BuildingParts.Building("L3_DuckHouse", 58.8f, 16.0f,
-                new("Ruined", ruined, "map/lake/duck-house-ruined"), new("Fixed", repaired, "map/lake/duck-house")),
+                new("Ruined", ruined, "map/lake/duck-house-ruined"), new("Fixed", repaired, "map/lake/duck-house", Crew: "PlankRepair")),
             BuildingParts.Building("L3_Picnic", 56.6f, 8.2f,
                 new("Broken", ruined, "map/lake/picnic-broken"), new("Laid", repaired, "map/lake/picnic")),
             BuildingParts.Building("L3_HillSteps", 64.2f, 15.6f,

@@ -16,6 +16,7 @@ internal sealed class LocationArt(string bundleName, string atlasName)
     public const float DepthStretch = 2;
 
     private readonly OrderedDictionary<string, List<SpriteView>> _views = [];
+    private readonly OrderedDictionary<string, List<LocationAssetManager.LocationSkeletonAnimation>> _rigs = [];
 
     public string BundleName => bundleName;
 
@@ -68,6 +69,24 @@ internal sealed class LocationArt(string bundleName, string atlasName)
         item.Transform.LocalScale = new Vector3(scale ?? Vector2.One, 1);
         return item;
     }
+
+    /// <summary>
+    /// A rig view, turned towards the camera, that takes the rig of that file in the bundle when the bundle loads, and then rests
+    /// in <paramref name="restAnimation"/> until something plays another of its animations.
+    /// </summary>
+    public RigView Rig(string file, string restAnimation, string? startingAnimation = null)
+    {
+        var view = new RigView(startingAnimation: startingAnimation) { FacesCamera = true };
+        var path = AtlasFolder + file;
+        if (!_rigs.TryGetValue(path, out var list))
+            _rigs.Add(path, list = []);
+        list.Add(new(view, restAnimation, "", loop: false, timeScale: 1));
+        return view;
+    }
+
+    /// <summary>The rigs that the bundle gives, for the location's loading pass and for the buildings' animations that ask.</summary>
+    public LocationAssetManager.CommonLocationPart Rigs() =>
+        new(bundleName, [.. _rigs.Select(entry => new LocationAssetManager.LocationSkeletalAsset(entry.Key, entry.Value))]);
 
     public LocationAssetManager.LocationPart Part() =>
         new(bundleName, [new(atlasName, AtlasFolder + atlasName, [.. _views.Select(entry => new LocationAssetManager.LocationSprites(entry.Key, entry.Value))])]);

@@ -60,7 +60,10 @@ internal static class MapScene
             RanchLocation.Build(arts[0], arts[1], buildings),
             OrchardLocation.Build(arts[2], arts[3], buildings),
             LakeLocation.Build(arts[4], arts[5], buildings));
-        var manager = new LocationAssetManager { LocBuildings = [.. buildings], LocationParts = [.. arts.Select(art => art.Part())] };
+        var manager = new LocationAssetManager
+        {
+            LocBuildings = [.. buildings], LocationParts = [.. arts.Select(art => art.Part())], CommonLocationParts = [.. arts.Select(art => art.Rigs())],
+        };
         return (new SceneObject("Map").With(manager).Holding(locations), locations);
     }
 }
