@@ -141,6 +141,29 @@ public sealed class PackedAssetsTests : GameFixture
         Assert.True(well.Sprite is null && !AssetBundlesLoader.IsUsable("farm"));
     }
 
+    /// <summary>
+    /// A building's animation that is switched on as the map is made asks for its rig before the location's bundle has come, and the
+    /// bundle that then comes, fetched ahead, fills in no rigs of its own: the animation asks again, and plays once it has it.
+    /// </summary>
+    [Fact]
+    public void A_building_animation_gets_its_rig_from_a_bundle_that_comes_after_it_asked()
+    {
+        Pack(
+            ("data/Flare.rig", """{ "bones": [ { "name": "flame" } ], "clips": { "rest": { "length": 0.1 } } }"""),
+            ("data/GeneralSettings.json", """{ "$type": "GeneralSettings", "_majorBundleVersion": 1, "_serverBaseUrl": ["http://x"] }"""));
+        ShippedContent.Load();
+        var flare = new RigView();
+        LocationAssetManager.CreateInstance().CommonLocationParts.Add(new("farm", [new("Assets/Data/Flare", [new(flare, "rest", "", false, 1)])]));
+        new UnloadLocationAssetTask("farm").Do();
+
+        var waiting = PlayBuildingAnimation.WaitForArt([flare]);
+        Assert.True(waiting.MoveNext());
+        new PreloadLocationAssetTask("farm") { NessesaryLoad = true }.Do();
+
+        Assert.False(waiting.MoveNext());
+        Assert.True(flare.Player.IsReady);
+    }
+
     private string[] Pack(params (string Path, string Text)[] files)
     {
         var assets = Path.Combine(_root.Location, "assets");

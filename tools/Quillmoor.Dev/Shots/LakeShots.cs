@@ -37,17 +37,28 @@ internal static class LakeShots
         MapStops.PictureAt(player, 66, 15, "world/lake-mended-hill");
     }
 
-    /// <summary>The duck house as its quest mends it: broken, with the hammer at work on it, and mended.</summary>
+    /// <summary>
+    /// Two of the pasture's mendings as their quests make them: the duck house, with the hammer at work on it, and the bonfire as
+    /// it kindles.
+    /// </summary>
     [Shot]
-    private static void DuckHouseMending(Player player)
+    private static void LakeMendings(Player player)
     {
         OpenLake(player);
+        var locations = GameController.Instance.Locations;
         MapStops.PictureAt(player, 58.8f, 15, "world/lake-duck-house-broken");
-        GameController.Instance.Locations.ProgressBuilding("L3_DuckHouse", "Fixed");
+        locations.ProgressBuilding("L3_DuckHouse", "Fixed");
         player.Wait(0.8f);
         player.Picture("world/lake-duck-house-mending");
         player.Wait(2);
         player.Picture("world/lake-duck-house-mended");
+
+        MapStops.PictureAt(player, 59.9f, 10, "world/lake-bonfire-logs");
+        locations.ProgressBuilding("L3_Bonfire", "Lit");
+        player.Wait(0.4f);
+        player.Picture("world/lake-bonfire-kindling");
+        player.Wait(2);
+        player.Picture("world/lake-bonfire-lit");
     }
 
     /// <summary>The pasture's first words at the gate, the pier's mending, and the barn dance: its cutscenes with their portraits.</summary>

@@ -28,7 +28,10 @@ public sealed class LocationAssetManager : MonoSingleton<LocationAssetManager>
 
     public sealed record LocationSkeletonAnimation(RigView? animController, string animationName, string initialSkin, bool loop, float timeScale);
 
-    /// <summary>Gives a rig to a building's animation that has none yet, from every table entry that lists it.</summary>
+    /// <summary>
+    /// Gives a rig to a building's animation that has none yet, from every table entry that lists it. A bundle that has not come yet
+    /// is not asked: its loading pass gives the rig when it comes.
+    /// </summary>
     public void LoadSkeletonAnimation(RigView? animation)
     {
         if (animation == null || animation.Player.IsReady)
@@ -36,6 +39,9 @@ public sealed class LocationAssetManager : MonoSingleton<LocationAssetManager>
 
         foreach (var part in CommonLocationParts)
         {
+            if (!AssetBundlesLoader.Instance.IsAssetBundleLoaded(part.bundleName))
+                continue;
+
             foreach (var entry in part.skeletalAssets)
             {
                 if (entry is not null && entry.skeletonAnimations.Exists(item => item.animController == animation))

@@ -18,19 +18,22 @@ public sealed class PlayBuildingAnimation : Component
             spawns.objects.ForEach(spawn => spawn.InstantiateTrigger());
     }
 
-    /// <summary>Waits until the rigs have arrived with their bundles.</summary>
+    /// <summary>
+    /// Waits until the rigs have arrived with their bundles. A rig is asked for again while it waits, since an object switched on as
+    /// the map is made asks before the location's bundles have come.
+    /// </summary>
     internal static IEnumerator<Wait> WaitForArt(RigView[] skeletons)
     {
         foreach (var skeleton in skeletons)
         {
-            if (LocationAssetManager.HasInstance)
-                LocationAssetManager.Instance.LoadSkeletonAnimation(skeleton);
-        }
-
-        foreach (var skeleton in skeletons)
-        {
             while (skeleton != null && !skeleton.Player.IsReady)
+            {
+                if (LocationAssetManager.HasInstance)
+                    LocationAssetManager.Instance.LoadSkeletonAnimation(skeleton);
+                if (skeleton.Player.IsReady)
+                    break;
                 yield return Wait.NextFrame;
+            }
         }
     }
 

@@ -12,9 +12,13 @@ internal static class BuildingParts
 
     private const float DustSeconds = 1.2f;
 
-    /// <summary>The animations of a repair crew's rig: out of sight, and at work.</summary>
+    /// <summary>The animations of a repair crew's or a flare's rig: out of sight, at work, and flaring up.</summary>
     private const string RestAnimation = "rest";
     private const string RepairAnimation = "repair";
+    private const string FlareAnimation = "flare";
+
+    /// <summary>How high over its look's foot a flare burns.</summary>
+    private const float FlareHeight = 0.45f;
 
     /// <summary>How a crew's rig stands against its look.</summary>
     private const float CrewScale = 0.45f;
@@ -25,9 +29,10 @@ internal static class BuildingParts
     /// <param name="Motion">How the look comes and goes on a building whose looks move (see <see cref="Smart"/>).</param>
     /// <param name="Sound">What a look that plays as it comes sounds like.</param>
     /// <param name="Crew">The rig, in the look's bundle, of the work that puts the look up as a quest repairs the building.</param>
+    /// <param name="Flare">The rig, in the look's bundle, of what flares up whenever the look shows, and the glow that it leaves.</param>
     internal readonly record struct Look(
         string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false, bool Scaffold = false,
-        LookMotion Motion = LookMotion.Switch, string Sound = "", string? Crew = null);
+        LookMotion Motion = LookMotion.Switch, string Sound = "", string? Crew = null, string? Flare = null);
 
     /// <summary>The first look is the untouched one; its picture decides where the box, the icon and the near points stand.</summary>
     public static SceneObject Building(string name, float u, float v, params Look[] looks) => Make(name, u, v, new BuildingGameObject(), Skin, looks);
@@ -113,6 +118,8 @@ internal static class BuildingParts
         skin.Transform.LocalPosition = Vector3.Zero;
         if (look.Crew is { } crew)
             skin.Holding(Crew(look.Art, crew, skin));
+        if (look.Flare is { } flare)
+            Flaring(look.Art, flare, skin);
         if (!look.Scaffold)
             return skin;
 
@@ -146,6 +153,15 @@ internal static class BuildingParts
         crew.Transform.LocalScale = new Vector3(CrewScale);
         skin.With(new PlayBuildingAnimation { skeletonAnimations = [view] });
         return crew;
+    }
+
+    /// <summary>A flare played whenever the look shows, as a fire kindles, after which the glow that it leaves stays lit.</summary>
+    private static void Flaring(LocationArt art, string rig, SceneObject skin)
+    {
+        var flare = new SceneObject("Flare").With(art.Rig(rig, RestAnimation, startingAnimation: FlareAnimation)).PlacedAt(0, FlareHeight, -0.2f);
+        var glow = new SceneObject("Glow").With(new SpriteView { Sprite = Art.Sprite("effects/glow"), FacesCamera = true, Color = Color.Hex(0xFFB347).WithAlpha(0.45f) })
+            .PlacedAt(0, FlareHeight, 0.1f).Inactive();
+        skin.Holding(flare, glow).With(new PlayBuildingAnimationOnEnable { _showObjectsOnStartAnimation = [glow] });
     }
 
     private static Transform NearPoint(SceneObject root, string name, float x)

@@ -83,7 +83,7 @@ internal static class LakeLocation
             BuildingParts.Smart("L3_Lanterns", 63.2f, 12.4f,
                 new("Dark", ruined, "map/lake/lanterns-dark"), new("Lit", repaired, "map/lake/lanterns", Motion: LookMotion.Spring, Sound: "appear")),
             BuildingParts.Building("L3_Bonfire", 59.9f, 11.2f,
-                new("Logs", ruined, "map/decor/log-pile"), new("Lit", repaired, "map/decor/campfire")),
+                new("Logs", ruined, "map/decor/log-pile"), new("Lit", repaired, "map/decor/campfire", Flare: "Kindling")),
             BuildingParts.Building("L3_DanceFloor", 64.0f, 8.4f,
                 new("Bare", ruined, "map/lake/dance-floor-bare"), new("Laid", repaired, "map/lake/dance-floor")),
             BuildingParts.Building("L3_Bunting", 64.4f, 9.9f,
