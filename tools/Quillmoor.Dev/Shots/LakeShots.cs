@@ -45,20 +45,20 @@ internal static class LakeShots
     private static void LakeMendings(Player player)
     {
         OpenLake(player);
-        var locations = GameController.Instance.Locations;
-        MapStops.PictureAt(player, 58.8f, 15, "world/lake-duck-house-broken");
-        locations.ProgressBuilding("L3_DuckHouse", "Fixed");
-        player.Wait(0.8f);
-        player.Picture("world/lake-duck-house-mending");
-        player.Wait(2);
-        player.Picture("world/lake-duck-house-mended");
+        Mending(player, "L3_DuckHouse", "Fixed", (58.8f, 15), 0.8f, "duck-house", ("broken", "mending", "mended"));
+        Mending(player, "L3_Bonfire", "Lit", (59.9f, 10), 0.4f, "bonfire", ("logs", "kindling", "lit"));
+    }
 
-        MapStops.PictureAt(player, 59.9f, 10, "world/lake-bonfire-logs");
-        locations.ProgressBuilding("L3_Bonfire", "Lit");
-        player.Wait(0.4f);
-        player.Picture("world/lake-bonfire-kindling");
+    /// <summary>A building before its quest mends it, while the mending plays, and once it has.</summary>
+    private static void Mending(
+        Player player, string building, string skin, (float U, float V) at, float playing, string picture, (string Before, string During, string After) names)
+    {
+        MapStops.PictureAt(player, at.U, at.V, $"world/lake-{picture}-{names.Before}");
+        GameController.Instance.Locations.ProgressBuilding(building, skin);
+        player.Wait(playing);
+        player.Picture($"world/lake-{picture}-{names.During}");
         player.Wait(2);
-        player.Picture("world/lake-bonfire-lit");
+        player.Picture($"world/lake-{picture}-{names.After}");
     }
 
     /// <summary>The pasture's first words at the gate, the pier's mending, and the barn dance: its cutscenes with their portraits.</summary>
