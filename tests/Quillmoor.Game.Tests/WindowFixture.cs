@@ -8,6 +8,13 @@ public abstract class WindowFixture : GameFixture
 
     protected static UIMainController Windows => UIMainController.Instance;
 
+    /// <summary>Answers the store's purchase sheet as the player does, once it is in view, and lets the windows settle.</summary>
+    protected void AnswerTheStore(bool buy = true)
+    {
+        Player.Click(TestStoreWindow.Id + (buy ? "/Buy" : "/Cancel"));
+        RunSeconds(Animation);
+    }
+
     protected static T Load<T>(Func<T> build) where T : UIBaseWindow =>
         (T)Windows.LoadWindowByTemplate(Templates.BuildAsleep(build), attachToUIRoot: true);
 

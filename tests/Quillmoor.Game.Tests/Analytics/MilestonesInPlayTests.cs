@@ -18,6 +18,7 @@ public sealed class MilestonesInPlayTests : EconomyFixture
 
         var pack = IapController.Instance.ProductsStorage.GetItemByProductKey("quillmoor.coins.small")!;
         IapController.Instance.BuyProductID(pack, null);
+        AnswerTheStore();
 
         Assert.Equal(["app_open", "1_st_deposit", "af_purchase"], Calls("attribution", "SendEvent"));
         Assert.Contains("fb_mobile_initiated_checkout", Calls("facebook", "LogAppEvent"));

@@ -14,6 +14,7 @@ public sealed class BankTests : EconomyFixture
         pack.OnButtonClick();
         pack.OnButtonClick();
         RunSeconds(Animation);
+        AnswerTheStore();
 
         Assert.Equal(before + pack.Origin.GetCoinsValue(), Coins);
         Assert.Equal([PopupCallbackType.Accepted], answers);

@@ -107,6 +107,7 @@ public sealed class PiggyBankTests : EconomyFixture
         var before = Coins;
         IAPPurchaseResult? outcome = null;
         piggy.BuyIapParts[0].BuyIapProduct((_, result) => outcome = result);
+        AnswerTheStore();
 
         Assert.Equal((IAPPurchaseResult.Authorized, before + 1000), (outcome, Coins));
         Assert.Equal((0, false), (piggy.Balance, piggy.IsFullPopupShown));

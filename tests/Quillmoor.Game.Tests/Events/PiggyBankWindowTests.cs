@@ -39,6 +39,7 @@ public sealed class PiggyBankWindowTests : EconomyFixture
         Assert.True(Confirm.m_CloseButton!.IsActiveSelf);
 
         Confirm.OnConfirmButtonAction();
+        AnswerTheStore();
         RunUntil(() => !Popup.IsBuying);
         RunSeconds(2);
 
@@ -62,6 +63,7 @@ public sealed class PiggyBankWindowTests : EconomyFixture
         Popup.UpdateElements();
         Assert.Equal("Full!", Popup.coinsText!.Text);
         Popup.BuyButtonClick();
+        AnswerTheStore();
         RunUntil(() => !Popup.IsBuying);
 
         Assert.False(Confirm.IsWindowVisible());

@@ -23,6 +23,7 @@ public sealed class CombinedOfferTests : EconomyFixture
         harvest.OnBuyButtonClick();
         harvest.OnBuyButtonClick();
         RunSeconds(Animation);
+        AnswerTheStore();
 
         Assert.Equal(before + 1000, Coins);
         Assert.False(Popup.IsWindowVisible());

@@ -48,6 +48,7 @@ public sealed class LootboxTests : EconomyFixture
 
         var pack = IapController.Instance.ProductsStorage.GetItemByProductKey("box.3")!;
         Lootboxes.BuyIapProduct(pack, null);
+        AnswerTheStore();
 
         Assert.Equal(3, Game.GetAllLootboxCount());
         Assert.Equal(CurrencySource.Lootbox, Assert.Single(pack.RewardsList.Rewards).Source);

@@ -60,6 +60,7 @@ public sealed class OfferTests : EconomyFixture
         popup.OnBuyButtonClick();
         popup.OnBuyButtonClick();
         RunSeconds(Animation);
+        AnswerTheStore();
 
         Assert.Equal(before + 700, Coins);
         Assert.False(Offers.GetByKey("once").IsAvailableOnLocation(SpecialOfferLocation.Default));
@@ -101,6 +102,7 @@ public sealed class OfferTests : EconomyFixture
         Offers.GetByKey("bank").Use();
         Offers.GetByKey("bank").Use();
         RunSeconds(Animation);
+        AnswerTheStore();
 
         Assert.Equal(before + 700, Coins);
         Assert.Equal([PopupCallbackType.Accepted], heard);

@@ -39,18 +39,45 @@ public sealed class PurchaseTests : EconomyFixture
         Assert.All(IapController.Instance.GetAvailableProducts(), pack => Assert.Equal(IAPProductType.BankProduct, pack.Type));
     }
 
-    [Fact]
-    public void Taking_a_pack_grants_it_at_once_records_it_and_answers_once()
+    [Theory]
+    [InlineData(true, IAPPurchaseResult.Authorized)]
+    [InlineData(false, IAPPurchaseResult.Canceled)]
+    public void A_pack_is_granted_only_once_the_store_window_is_answered_with_buy(bool buy, IAPPurchaseResult answer)
     {
         var (before, answers) = (Coins, new List<IAPPurchaseResult>());
         var pack = IapController.Instance.ProductsStorage.GetItemByProductKey("quillmoor.coins.small")!;
 
         IapController.Instance.BuyProductID(pack, (_, result) => answers.Add(result));
+        RunSeconds(Animation);
+        var store = Windows.RequireWindow<TestStoreWindow>(TestStoreWindow.Id);
+        Assert.Equal((before, 0), (Coins, answers.Count));
+        Assert.Equal(("Pouch of Coins", "$0.99"), (store._name.Text, store._price.Text));
+        Assert.Contains("1000", store.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+        AnswerTheStore(buy);
 
-        Assert.Equal(before + 1000, Coins);
-        Assert.Equal([IAPPurchaseResult.Authorized], answers);
-        Assert.Equal((true, 1, 1), (History.IsDepositor, History.GetTotalDepositsCount(), History.GetTotalMoneySpentCeil()));
-        Assert.True(History.IsProductPurchased(pack));
+        Assert.Equal([answer], answers);
+        Assert.Equal((buy ? before + 1000 : before, buy), (Coins, History.IsProductPurchased(pack)));
+        Assert.Equal((buy ? 1 : 0, false), (History.GetTotalDepositsCount(), store.IsWindowVisible()));
+    }
+
+    [Fact]
+    public void A_bank_pack_cancelled_in_the_store_leaves_the_bank_open_and_a_second_purchase_waits_for_the_first()
+    {
+        var before = Coins;
+        var bank = Windows.RequireWindow<UIBankPopup>(UIConstants.POPUP_BANK);
+        bank.OpenPopup();
+        RunSeconds(Animation);
+        var pack = bank.productsContainer.GetAllItems().Values.First();
+
+        pack.OnButtonClick();
+        RunSeconds(Animation);
+        var second = new List<IAPPurchaseResult>();
+        IapController.Instance.BuyProductID(pack.Origin, (_, result) => second.Add(result));
+        AnswerTheStore(buy: false);
+
+        Assert.Equal([IAPPurchaseResult.Error], second);
+        Assert.Equal((before, true), (Coins, bank.IsWindowVisible()));
+        Assert.False(Windows.RequireWindow<TestStoreWindow>(TestStoreWindow.Id).IsWindowVisible());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Quillmoor.Dev;
 /// <summary>
 /// Plays a level of the game as a player who spends: before it, it takes every pre-level booster that is open, buying any it lacks;
 /// during it, it chooses one of the level's boosters every few taps and aims it at the best cell; lost, it buys a continue once.
-/// Coins come from the bank, bought with the store's stand-in. Everything goes through the pointer, one thing a step.
+/// Coins come from the bank, bought through the test store's window with its Buy. Everything goes through the pointer, one thing a step.
 /// </summary>
 internal sealed class LevelPlayer
 {
@@ -169,10 +169,19 @@ internal sealed class LevelPlayer
     private static UIBoosterElement? HudBooster(BoosterType type) =>
         SceneStack.FindAll<UIBoosterElement>().FirstOrDefault(element => element.IsLive && element.boosterType == type);
 
-    /// <summary>Says yes to a booster's buy popup, and buys the bank's first pack when the coins are short; true when it did either.</summary>
+    /// <summary>
+    /// Says yes to a booster's buy popup, buys the bank's first pack when the coins are short, and pays for it in the store's window;
+    /// true when it did any.
+    /// </summary>
     private static bool BuyingStep(Player player)
     {
         var windows = UIMainController.Instance;
+        if (Open<TestStoreWindow>(windows) is not null)
+        {
+            ClickIfThere(player, $"{TestStoreWindow.Id}/Buy");
+            return true;
+        }
+
         if (Open<UIBankPopup>(windows) is { } bank)
         {
             if (bank.SceneObject.GetAllInChildren<UIProduct>().SelectMany(product => product.SceneObject.GetAllInChildren<Button>()).FirstOrDefault(button => button.IsLive) is { } buy)

@@ -25,6 +25,8 @@ internal static class OfferShots
         offers.ShowSpecialOffer(offers.GetByKey("GardenPacks"));
         Picture(player, "combined-offer");
         player.Click("GardenHarvest/TakePack");
+        player.Wait(0.5f);
+        player.Click($"{TestStoreWindow.Id}/Buy");
         player.Wait(1);
         offers.ShowSpecialOffer(offers.GetByKey("GardenPacks"));
         Picture(player, "combined-offer-after-taking");
@@ -89,6 +91,19 @@ internal static class OfferShots
                 rewards: [("Coins", 32000), ("BoosterBombCross", 3), ("BoosterTornado", 3), ("UnlimitedLives", 240)]));
         UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
         Picture(player, "bank-additional-coins");
+    }
+
+    /// <summary>The test store asking to pay for a bank pack of coins, boosters and unlimited lives.</summary>
+    [Shot]
+    private static void TestStore(Player player)
+    {
+        OnTheQuietMap(player);
+        UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
+        player.Wait(0.5f);
+        var pack = IapController.Instance.ProductsStorage.GetItemByProductKey("quillmoor.coins.large")!;
+        IapController.Instance.BuyProductID(pack, null);
+        Picture(player, "test-store");
+        player.Click($"{TestStoreWindow.Id}/Cancel");
     }
 
     /// <summary>In the winter season the bank's usual offer element is snowed on.</summary>

@@ -1,6 +1,6 @@
 namespace Quillmoor.Offers;
 
-/// <summary>How a taking ended. Nothing is paid: a pack that exists is granted at once.</summary>
+/// <summary>How a purchase ended: paid for and granted, failed, or turned down by the player.</summary>
 public enum IAPPurchaseResult
 {
     Authorized,

@@ -61,7 +61,7 @@ public sealed partial class IapController
         }
     }
 
-    /// <summary>The store charges nothing and gives no transaction of its own: each taking is numbered here.</summary>
+    /// <summary>The test store charges nothing and gives no transaction of its own: each taking is numbered here.</summary>
     private static string OrderId() => Guid.NewGuid().ToString("N");
 
     private static QuillmoorAnalyticsController? Analytics => QuillmoorAnalyticsController.HasInstance ? QuillmoorAnalyticsController.Instance : null;

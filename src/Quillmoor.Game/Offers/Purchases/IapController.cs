@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Quillmoor.Offers;
 
 /// <summary>
-/// The catalogue of packs, and the one place where a pack is taken. Nothing is paid for: a pack that exists is granted at once, recorded in
-/// the history, and the offers, the windows, the achievements and the analytics are told.
+/// The catalogue of packs, and the one place where a pack is taken. The store is asked for the pack; once it is paid for it is granted,
+/// recorded in the history, and the offers, the windows, the achievements and the analytics are told.
 /// </summary>
 public sealed partial class IapController : MonoSingleton<IapController>
 {
@@ -86,7 +86,11 @@ public sealed partial class IapController : MonoSingleton<IapController>
 
     public IReadOnlyList<IAPProduct> GetAvailableProducts() => ProductsStorage.GetBankProducts();
 
-    /// <summary>The player takes a pack: it is granted at once and nothing is charged. Without a pack nothing happens, and the answer is an error.</summary>
+    /// <summary>
+    /// The player takes a pack: the store asks them to pay for it, and a pack paid for is granted before the callback hears
+    /// <see cref="IAPPurchaseResult.Authorized"/>. A cancelled or failed purchase grants nothing and is passed on as it came. Without a
+    /// pack nothing happens, and the answer is an error.
+    /// </summary>
     public void BuyProductID(IAPProduct? product, Action<IAPProduct?, IAPPurchaseResult>? callback)
     {
         if (product is null)
@@ -97,8 +101,12 @@ public sealed partial class IapController : MonoSingleton<IapController>
         }
 
         IsUserTryToBuy = true;
-        OnProductPurchased(product);
-        callback?.Invoke(product, IAPPurchaseResult.Authorized);
+        TestStore.Active.Purchase(product, result =>
+        {
+            if (result == IAPPurchaseResult.Authorized)
+                OnProductPurchased(product);
+            callback?.Invoke(product, result);
+        });
     }
 
     public void TrackCurrentSource(IAPSource source, string item) => (CurrentSource, CurrentSourceItem) = (source, item);
