@@ -8,6 +8,10 @@ internal static class LoadingScreenTemplates
 {
     private const int HintCount = 8;
 
+    // The tip and the bar keep to the path at the foot of the scenery, under the feet of the folk and animals that stand on it.
+    private const float HintLift = 130;
+    private const float BarLift = 56;
+
     private static readonly float[] CloudSizes = [420, 300];
     private const float CloudSeconds = 0.9f;
     private const float CloudRise = 2.6f;
@@ -50,12 +54,13 @@ internal static class LoadingScreenTemplates
 
         return Window<UISceneLoadingScreen>(id, screen =>
             [
-                Scenery("ui/loading-background").With(motion, screen.progressBarUpdater = new UIUpdater()),
+                Scenery("ui/loading-background").Set(scenery => ((CoveringImage)scenery).KeepsFoot = true)
+                    .With(motion, screen.progressBarUpdater = new UIUpdater()),
                 .. decoration(motion),
-                Title().InSize(40).Sized(1500, 60).At(Alignment.LowerCenter, 0, 220).Hidden().Into(out screen.hintTextElement).Into(out motion._hintText),
-                ProgressBar(1000, Number().InSize(34).Into(out screen.loadingText), Title().InSize(36).At(Alignment.LowerCenter, 0, -60).Into(out screen.loadingModeText))
+                Title().InSize(40).Sized(1500, 60).At(Alignment.LowerCenter, 0, HintLift).Hidden().Into(out screen.hintTextElement).Into(out motion._hintText),
+                ProgressBar(1000, Number().InSize(34).Into(out screen.loadingText), Title().InSize(36).At(Alignment.LowerCenter, 0, -42).Into(out screen.loadingModeText))
                     .With(motion._progressCanvasGroup = new FadeGroup())
-                    .At(Alignment.LowerCenter, 0, 130).Into(out screen.progressBar).Into(out motion._progressSlider),
+                    .At(Alignment.LowerCenter, 0, BarLift).Into(out screen.progressBar).Into(out motion._progressSlider),
             ])
             .Set(screen => screen.closeDelay = 0.35f)
             .Set(screen => screen.clouds = screen.SceneObject.GetInChildren<CloudMoveScript>(includeInactive: true))
