@@ -99,7 +99,9 @@ internal static class AdvertisementTemplates
     {
         var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI, _onRewardedComplete = UIAdvertisementPopup.GiveMapVideoGift };
         var button = Button.Of(Porthole(Icon("icons/video-ad", size * 0.62f), size), view.ShowAd).Named("MapVideo");
-        var holder = Stack(size, size, button).Named("MapVideoOffer").With(
+        // Named under its porthole as the journal is, so that the player knows what the button gives.
+        var caption = Title("GameUI.Video").InSize(34).Sized(size + 60, 44).CenteredOn(Alignment.LowerCenter, 0, 18);
+        var holder = Stack(size, size, button, caption).Named("MapVideoOffer").With(
             view,
             new TweenPlayer(view.animRotateId, static it => it.Transform.TweenLocalAngles(new Vector3(0, 0, ShakeDegrees), ShakeSeconds)
                 .Eased(Ease.InOutSine).Looped(ShakeSwings, LoopMode.Yoyo)),
