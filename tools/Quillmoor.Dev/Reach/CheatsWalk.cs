@@ -15,11 +15,7 @@ internal static class CheatsWalk
 
     public static void Walk(Player player, string data)
     {
-        using var saves = new ScratchFolder();
-        var (found, problems) = StorySaves.Make(saves.Location, "late");
-        if (problems.Count > 0)
-            throw new StepFailedException(string.Join("; ", problems));
-        StorySaves.Copy(found[0].Folder, data);
+        StorySaves.CopyLate(data);
 
         player.Options = player.Options with { Cheats = true };
         player.LaunchToMap();

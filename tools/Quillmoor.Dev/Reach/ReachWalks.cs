@@ -19,16 +19,17 @@ internal static class ReachWalks
     /// <summary>Plays a script of the drive language on a copy of the story's last save, and passes on what it says.</summary>
     public static int FromLateSave(string script, string pictures)
     {
-        using var saves = new ScratchFolder();
         using var data = new ScratchFolder();
-        var (found, problems) = StorySaves.Make(saves.Location, "late");
-        if (problems.Count > 0)
+        try
         {
-            Console.WriteLine(string.Join("; ", problems));
+            StorySaves.CopyLate(data.Location);
+        }
+        catch (StepFailedException failure)
+        {
+            Console.WriteLine(failure.Message);
             return 1;
         }
 
-        StorySaves.Copy(found[0].Folder, data.Location);
         var (exitCode, output) = DevProcess.Run("drive", script, "--data", data.Location, "--pictures", pictures);
         Console.Write(output);
         return exitCode;

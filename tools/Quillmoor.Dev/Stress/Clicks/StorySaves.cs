@@ -40,6 +40,16 @@ internal static class StorySaves
             problems.Add($"the story made no {name} save: {StressCommand.OneLine(output)}");
     }
 
+    /// <summary>Plays the whole story and copies its last save into the data folder, or fails the step with what went wrong.</summary>
+    public static void CopyLate(string data)
+    {
+        using var saves = new ScratchFolder();
+        var (found, problems) = Make(saves.Location, "late");
+        if (problems.Count > 0)
+            throw new StepFailedException(string.Join("; ", problems));
+        Copy(found[0].Folder, data);
+    }
+
     /// <summary>Copies a save's data folder, without the lock of the game that made it.</summary>
     public static void Copy(string from, string to)
     {
