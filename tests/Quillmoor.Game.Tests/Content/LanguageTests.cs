@@ -62,9 +62,9 @@ public sealed class LanguageTests : GameFixture
     [Theory]
     [InlineData("EN", "InviteFriend", 1, "Invite {0} friend.")]
     [InlineData("EN", "InviteFriend", 5, "Invite {0} friends.")]
-    [InlineData("RU", "GetClothesRovir", 21, "Купите для Ровира {0} вещь.")]
-    [InlineData("RU", "GetClothesRovir", 3, "Купите для Ровира {0} вещи.")]
-    [InlineData("RU", "GetClothesRovir", 11, "Купите для Ровира {0} вещей.")]
+    [InlineData("RU", "GetClothesRovir", 21, "Купите для Зовиз {0} вещь.")]
+    [InlineData("RU", "GetClothesRovir", 3, "Купите для Зовиз {0} вещи.")]
+    [InlineData("RU", "GetClothesRovir", 11, "Купите для Зовиз {0} вещей.")]
     [InlineData("JA", "InviteFriend", 1, "友だちを{0}人招待しよう。")]
     [InlineData("EN", "CompletePomble", 1, "Win {0} levels.")]
     public void A_count_takes_the_plural_form_of_its_language(string language, string achievement, int count, string text)
