@@ -51,7 +51,7 @@ public sealed class CharacterScreensTests : WindowFixture
         {
             var feeds = Show(() => List<UICharacterFeedingContainer>("DovirFeeds"));
             feeds.UpdateContainer();
-            Assert.Equal("10 min", feeds.GetAllItems()["DovirFeedKibble"]._culldown!.Text);
+            Assert.Equal("10 min", feeds.GetAllItems()["DovirFeedSeeds"]._culldown!.Text);
         }
         finally
         {
@@ -69,7 +69,7 @@ public sealed class CharacterScreensTests : WindowFixture
             Make("Timer", new UIUpdater()).Into(out feeding._timerUpdater)))
             .Set(feeding => (feeding._characterName, feeding._stages) = ("Vodivo", [.. feeding.Transform.Find("Stages")!.Children.Select(child => child.SceneObject)])));
         var feeding = FeedingController.Instance;
-        feeding.SelectFeed("DovirFeedKibble");
+        feeding.SelectFeed("DovirFeedSeeds");
 
         Clock.Skip(TimeSpan.FromHours(1));
         panel.UpdatePanel();

@@ -6,9 +6,9 @@ namespace Quillmoor.Game.Tests.Characters;
 public sealed class FeedingTests : MapFixture
 {
     [Theory]
-    [InlineData("Vodivo", "DovirFeedKibble", 1)]
+    [InlineData("Vodivo", "DovirFeedSeeds", 1)]
     [InlineData("Vodivo", "RetiredFeed", 0)]
-    [InlineData("Ghost", "DovirFeedKibble", 0)]
+    [InlineData("Ghost", "DovirFeedSeeds", 0)]
     public void A_story_meal_counts_only_for_a_known_pet_and_feed(string petName, string feedKey, int meals)
     {
         var feeding = FeedingController.Instance;
@@ -25,7 +25,7 @@ public sealed class FeedingTests : MapFixture
     public void A_full_cycle_of_story_meals_waits_with_its_letter_until_collected()
     {
         var feeding = FeedingController.Instance;
-        feeding.SelectFeed("DovirFeedKibble");
+        feeding.SelectFeed("DovirFeedSeeds");
         for (var meal = 0; meal < 3; meal++)
             feeding.FeedCharacterFromQuest("Vodivo");
         var pet = feeding.GetFeedableCharacterByName("Vodivo");

@@ -169,7 +169,7 @@ public sealed class MapTutorialTests : MapFixture
         var vodivo = journal.FeedableCharactersCustomizationScreen[0];
         Assert.True(vodivo.SceneObject.IsActive);
         Assert.True(fue.stages[6].stageElements.IsActiveSelf);
-        Assert.Equal("DovirFeedKibble", FeedingController.Instance.GetFeedableCharacterByName("Vodivo").CurrentFeed);
+        Assert.Equal("DovirFeedSeeds", FeedingController.Instance.GetFeedableCharacterByName("Vodivo").CurrentFeed);
 
         fue.OnFeedAction();
         RunSeconds(Animation);

@@ -19,11 +19,14 @@ internal static class JournalPageShots
     {
         Stock(player);
         GameController.Instance.FUE.ScheduleFUE("open_feed_vodivo_finish");
-        FeedingController.Instance.SelectFeed("DovirFeedBone");
+        FeedingController.Instance.SelectFeed("DovirFeedCorn");
         FeedingController.Instance.FeedCharacter("Vodivo");
         UIMainController.Instance.AutoCloseAllWindow();
         OpenTab(player, "PetsTab");
         player.Picture("characters/pets-vodivo");
+        player.Click("AccessoriesTab");
+        player.Wait(1);
+        player.Picture("characters/pets-vodivo-accessories");
         player.Click("Horse");
         player.Wait(1);
         player.Picture("characters/pets-horse");
@@ -54,7 +57,7 @@ internal static class JournalPageShots
         player.Wait(0.5f);
         UIMainController.Instance.AutoCloseAllWindow();
         var shop = ShopController.Instance;
-        foreach (var key in new[] { "RovirCowboyHatRed", "RovirStrawHatBlue", "RovirBootsBlue", "RovirScarfRed", "DovirBowRed", "DovirFeedBone", "DovirFeedKibble", "HorseFeedHay" })
+        foreach (var key in new[] { "RovirCowboyHatRed", "RovirStrawHatBlue", "RovirBootsBlue", "RovirScarfRed", "DovirBowRed", "DovirFeedCorn", "DovirFeedSeeds", "HorseFeedHay" })
             shop.BuyShopItem(key, CurrencySource.FUE);
         foreach (var key in new[] { "RovirCowboyHatGreen", "RovirCowboyHatYellow", "DovirBowBlue" })
             shop.UnlockShopItem(key);

@@ -181,8 +181,12 @@ public static class CharacterScreenTemplates
             Layer("Meal", FeedNames(feedsPack).Select(feed => Worn(feedSlot, feed.Key, feed.Sprite, 60, 0, 0)
                 .CenteredOn(Alignment.LowerRight, -56, 66)))));
 
+    /// <summary>The chick's foods and their pictures; his corn is loose kernels, where the horse's is a cob.</summary>
+    private static readonly (string Name, string Picture)[] ChickFeeds =
+        [("Seeds", "seeds"), ("Corn", "corn-kernels"), ("Millet", "millet"), ("Berries", "berries"), ("Worm", "worm"), ("Sunflower", "sunflower")];
+
     private static IEnumerable<(string Key, string Sprite)> FeedNames(string pack) => pack == "DovirFeeds"
-        ? ((string[])["Kibble", "Bone", "Sausage", "Biscuits", "Drumstick", "Steak"]).Select(name => ("DovirFeed" + name, "shop/feed-" + name.ToLowerInvariant()))
+        ? ChickFeeds.Select(feed => ("DovirFeed" + feed.Name, "shop/feed-" + feed.Picture))
         : ((string[])["Hay", "Oats", "Carrot", "Apple", "Corn", "Sugar"]).Select(name => ("HorseFeed" + name, "shop/feed-" + name.ToLowerInvariant()));
 
     /// <summary>A picture of a skin over a preview, shown while the skin is worn.</summary>

@@ -39,7 +39,7 @@ internal static class TutorialTemplates
 
     [Template(Path + "open_feed_vodivo")]
     private static UIFUEObjectOpenFeedVodivo FeedVodivo() => Tutorial<UIFUEObjectOpenFeedVodivo>("open_feed_vodivo", fue =>
-        FirstMeal(fue, "Vodivo", "DovirFeedKibble", fue.OnClickJournalAction, fue.OnPetsAction, fue.OnSwitchVodivo));
+        FirstMeal(fue, "Vodivo", "DovirFeedSeeds", fue.OnClickJournalAction, fue.OnPetsAction, fue.OnSwitchVodivo));
 
     [Template(Path + "open_feed_vodivo_finish")]
     private static UIFUEObjectOpenFeedVodivoFinish FeedVodivoFinish() => Tutorial<UIFUEObjectOpenFeedVodivoFinish>("open_feed_vodivo_finish", fue =>
