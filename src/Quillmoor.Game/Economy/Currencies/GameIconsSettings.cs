@@ -3,9 +3,9 @@ namespace Quillmoor.Economy;
 /// <summary>The pictures of boosters, currencies, lives and extra moves, wherever a reward shows them.</summary>
 public sealed class GameIconsSettings : SingleSettingsAsset<GameIconsSettings>
 {
-    private Dictionary<BoosterType, Sprite> _boosterIcons = [];
-    private Dictionary<SoftCurrencyType, Sprite> _currencyIcons = [];
-    private Dictionary<RewardType, Sprite> _rewardIcons = [];
+    private BoosterIconsDictionary _boosterIcons = [];
+    private CurrencyIconsDictionary _currencyIcons = [];
+    private RewardIconsDictionary _rewardIcons = [];
     private Sprite? _unlimitedLifes = null;
     private Sprite? _plusMoves = null;
     private Sprite? _lives = null;
