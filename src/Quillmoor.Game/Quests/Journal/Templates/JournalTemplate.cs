@@ -54,7 +54,8 @@ internal static class JournalTemplate
                     Layer("Shops", shops.Select(shop => shop.At(Alignment.UpperCenter))))
                 .Named("RightPage").At(Alignment.UpperCenter, -TabsReach / 2 + PageOffset, PagesTop),
             Ribbon("Journal:Journal.Title", 760).CenteredOn(Alignment.UpperCenter, -TabsReach / 2, -6),
-            Button.Close(window.CloseWindow).CenteredOn(Alignment.UpperRight, -TabsReach - 20, -24),
+            // On the book's corner, standing clear above the first tab.
+            Button.Close(window.CloseWindow).CenteredOn(Alignment.UpperRight, -TabsReach - 30, -8),
             GiftEffect(window)).Named("Journal");
     });
 
