@@ -23,4 +23,16 @@ public sealed class BubbleLeanTests
     [InlineData(0, 0, 16, 1904, 0.5f)]
     public void A_bubble_by_a_side_of_its_free_band_leans_away_as_far_as_its_tail_allows(float x, float width, float left, float right, float pivot) =>
         Assert.Equal(pivot, BubbleLean.Pivot(x, width, left, right, Reach), 3);
+
+    [Theory]
+    // A bubble wider than its band lays its words out narrower by the difference.
+    [InlineData(400, 476, 300, 224f)]
+    // But never narrower than the least width, and not again once there.
+    [InlineData(400, 476, 100, 200f)]
+    [InlineData(200, 276, 100, null)]
+    // A bubble that fits its band keeps its width.
+    [InlineData(400, 476, 476, null)]
+    [InlineData(400, 476, 1888, null)]
+    public void A_bubble_wider_than_its_free_band_lays_its_words_out_narrower(float words, float bubble, float band, float? narrowed) =>
+        Assert.Equal(narrowed, BubbleLean.Narrowed(words, bubble, band, least: 200));
 }

@@ -27,4 +27,19 @@ public static class BubbleLean
             pivot = 1 - (right - x) / width;
         return Math.Clamp(pivot, tailReach, 1 - tailReach);
     }
+
+    /// <summary>
+    /// How wide the words are laid out so that the bubble fits its free band, when it is wider than the band: narrower, by lines more,
+    /// but never below the least width. Null where the bubble fits as it is, or is already as narrow as it may be.
+    /// </summary>
+    /// <param name="words">The width of the words now.</param>
+    /// <param name="bubble">The bubble's width now, its words and its frame.</param>
+    /// <param name="band">The free band's width.</param>
+    /// <param name="least">The narrowest that the words are laid out.</param>
+    public static float? Narrowed(float words, float bubble, float band, float least)
+    {
+        if (bubble <= band || words <= least)
+            return null;
+        return MathF.Max(least, words - (bubble - band));
+    }
 }

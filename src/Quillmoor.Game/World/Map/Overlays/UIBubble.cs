@@ -56,6 +56,10 @@ public abstract class UIBubble : UIMapAttachedElement
                 right = MathF.Min(right, clear.X - SideMargin);
         }
 
+        // Words that do not fit between the buttons are laid out narrower first; the bubble leans on the next frame, laid out anew.
+        if (box.Width > right - left && Narrow((right - left) * rect.Rect.Width / box.Width))
+            return;
+
         var pivot = BubbleLean.Pivot(x, box.Width, left, right, TailReach);
         if (pivot == rect.Pivot.X)
             return;
@@ -64,6 +68,9 @@ public abstract class UIBubble : UIMapAttachedElement
         if (tail is not null)
             tail.AnchorMin = tail.AnchorMax = tail.AnchorMin with { X = pivot };
     }
+
+    /// <summary>Lays the bubble out narrower, to this width in its own units, where its content allows; whether it did.</summary>
+    protected virtual bool Narrow(float width) => false;
 
     protected void ShowSpots(Transform? target, Vector3 offset) => bubbleSpots.OrNull()?.Show(target, offset);
 

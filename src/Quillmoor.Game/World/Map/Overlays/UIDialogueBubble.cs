@@ -6,6 +6,9 @@ public sealed class UIDialogueBubble : UIBubble
     private const int LongText = 23;
     private const float LongWidth = 400;
 
+    /// <summary>The narrowest that the words are laid out to keep beside the map screen's buttons: two or three words a line.</summary>
+    private const float NarrowestWords = 200;
+
     public Label? dialogueTextElement;
     public LayoutHint? textLayout;
 
@@ -28,6 +31,19 @@ public sealed class UIDialogueBubble : UIBubble
         _characterTransform = null;
         HideSpots();
         SceneObject.SetActive(false);
+    }
+
+    protected override bool Narrow(float width)
+    {
+        if (textLayout is null || dialogueTextElement is null)
+            return false;
+
+        var words = dialogueTextElement.LayoutRect.Rect.Width;
+        if (BubbleLean.Narrowed(words, LayoutRect.Rect.Width, width, NarrowestWords) is not { } narrower)
+            return false;
+
+        textLayout.PreferredWidth = narrower;
+        return true;
     }
 
     public void TestBubble() => textLayout?.PreferredWidth = (dialogueTextElement?.Text.Length ?? 0) < 21 ? 0f : 300f;

@@ -22,8 +22,10 @@ internal static class MapBubbles
 
     private static UIDialogueBubble Speech()
     {
+        // The bubble gives its words the width that they ask for: their own on one line, or the width that the bubble lays them out in.
         var bubble = Part<UIDialogueBubble>(speech => Pinned(Bubble(
-            Paragraph(null, 380).InSize(30).Into(out speech.dialogueTextElement).With(new LayoutHint()).Into(out speech.textLayout))))
+                Paragraph(null, 380).InSize(30).Into(out speech.dialogueTextElement).With(new LayoutHint()).Into(out speech.textLayout))
+            .Set(row => row.ControlWidth = true)))
             .Hidden();
         bubble.bubbleSpots = Spots();
         bubble.distToSpots = DotsReach;
