@@ -38,6 +38,7 @@ internal static class BotCommand
         Match3Shots.ShowHud();
 
         var (games, faults, frames) = (0, 0, 0f);
+        var curve = new BotCurve();
         var clock = Stopwatch.StartNew();
         foreach (var level in levels)
         {
@@ -67,7 +68,11 @@ internal static class BotCommand
 
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "st{0:D3}  {1,3} games  {2,4:P0} won  {3,5:F1} moves left",
                 level, played, played == 0 ? 0 : (float)wins / played, played == 0 ? 0 : (float)movesLeft / played));
+            curve.Add(level, wins, played, LevelLoadController.currLevelBalance is { dm: > 0 });
         }
+
+        foreach (var line in curve.Lines())
+            Console.WriteLine(line);
 
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0:F0} times real time", frames / Math.Max(0.001, clock.Elapsed.TotalSeconds)));
         Console.WriteLine($"{games} games, {faults} faults");
