@@ -1,19 +1,20 @@
 namespace Quillmoor.Game.Tests.Match3.Board;
 
-/// <summary>The normaliser reached as a player reaches it: level 7, whose balance eases it after three fails, started again.</summary>
+/// <summary>The normaliser reached as a player reaches it: the hard level 28, eased after three fails, started again.</summary>
 public sealed class NormaliserInPlayTests : GameFixture
 {
-    private const int SevenEasesAfter = 3;
+    private const int HardLevel = 28;
+    private const int HardLevelEasesAfter = 3;
 
     [Theory]
-    [InlineData(SevenEasesAfter - 1, false)]
-    [InlineData(SevenEasesAfter, true)]
+    [InlineData(HardLevelEasesAfter - 1, false)]
+    [InlineData(HardLevelEasesAfter, true)]
     public void A_level_is_made_easier_from_the_start_that_follows_its_last_counted_fail(int fails, bool easier)
     {
         Player.LaunchToMap();
         GameController.Instance.SetMatch3Fails("", Match2Type.Default, fails);
 
-        SceneLoader.Instance.ForceStartCustomLevel(7);
+        SceneLoader.Instance.ForceStartCustomLevel(HardLevel);
         RunUntil(() => SessionAssistant.main is { isPlaying: true } && !SceneLoader.Instance.IsLoadingQueue());
 
         var fileWeights = FieldAssistant.main.fieldData!.chipSet!.Select(chip => (chip.num, chip.probability));
