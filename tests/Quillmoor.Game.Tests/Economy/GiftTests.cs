@@ -100,6 +100,29 @@ public sealed class GiftTests : EconomyFixture
     }
 
     [Fact]
+    public void Todays_daily_gift_swells_and_flies_from_its_day_and_the_bonus_is_granted_once_it_is_on_its_way()
+    {
+        var collected = 0;
+        var window = Windows.RequireWindow<UIDailyBonusWindow>(UIConstants.WINDOW_DAILY_BONUS);
+        var days = DailyBonus.DaysOf(ResourceManager.GetDailyBonusSettings(), 2);
+        window.SetData(days, days[1].Product, () => collected++);
+        window.OpenWindow();
+        RunSeconds(Animation);
+        var today = window._rewardItems[1];
+        var widget = today._gift!.Gift!;
+        var inItsDay = widget.Transform.Parent == today._rewardRoot.Transform;
+
+        window.CollectRewardButtonClick();
+        var atTheTap = collected;
+        RunSeconds(0.4f);
+        var (flying, onItsWay) = (widget.Transform.Parent == Windows.windowsRoot && !widget.IsDestroyed, collected);
+        RunSeconds(2);
+
+        Assert.Equal((true, 0, true, 1, true), (inItsDay, atTheTap, flying, onItsWay, widget.IsDestroyed));
+        Assert.Null(window._rewardItems[0].TodaysGift);
+    }
+
+    [Fact]
     public void The_video_gift_shows_its_copy_flying_once_until_its_popup_has_closed_or_its_box_has_gone()
     {
         UIAdvertisementGift.wasUsed = false;

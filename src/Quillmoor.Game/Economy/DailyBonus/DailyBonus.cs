@@ -63,7 +63,8 @@ public class DailyBonus
             product.Source?.GetUIText(product.Count) ?? "",
             (index + 1).CompareTo(streakDay) switch { 0 => DailyBonusDayState.Actual, < 0 => DailyBonusDayState.Completed, _ => DailyBonusDayState.Next },
             index + 1,
-            product.Source?.GetUI())),
+            product.Source?.GetUI(),
+            product)),
     ];
 
     private static void Collected(int day)

@@ -18,13 +18,31 @@ public sealed class UIDailyBonusReward : Component
     public SceneObject _actualDayBg = null!;
     public SceneObject _notActualDayBg = null!;
 
+    /// <summary>The day's gift, whose product widget stands in the reward root and, collected, flies from there to its counter.</summary>
+    public UIDailyProduct? _gift;
+
+    [NonSerialized] private DailyBonusDayState _state;
+
+    /// <summary>Today's gift, ready to fly; none on the other days or when the day's product has no widget.</summary>
+    public UIDailyProduct? TodaysGift => _state == DailyBonusDayState.Actual && _gift is { Gift: not null } gift ? gift : null;
+
     public void SetData(DailyBonusRewardData day)
     {
         DisableAll();
         var title = DayTitle(day.Day);
+        _state = day.RewardUiState;
+        _gift?.Clear();
         _rewardRoot.Transform.DestroyChildren();
-        if (day.UIBaseProduct is { } template)
+        if (_gift is { } gift && day.Product is { } product)
+        {
+            gift.Origin = product;
+            gift.Spawn();
+            gift.Gift?.text?.SceneObject.SetActive(false);
+        }
+        else if (day.UIBaseProduct is { } template)
+        {
             template.Copy(_rewardRoot).text?.SceneObject.SetActive(false);
+        }
 
         var group = SceneObject.GetOrAdd<FadeGroup>();
         group.Alpha = day.RewardUiState == DailyBonusDayState.Completed ? CompletedAlpha : 1;

@@ -5,6 +5,9 @@ public sealed class UIDailyBonusWindow : UIBaseWindow
 {
     public const string DailyBonusStage = "OnGetDailyBonus";
 
+    /// <summary>The time given to today's gift to set off; its swell takes a third of it.</summary>
+    private const float GiftSendSeconds = 1;
+
     public LayoutRect _container = null!;
     public UIDailyBonusReward _prefab = null!;
 
@@ -46,14 +49,38 @@ public sealed class UIDailyBonusWindow : UIBaseWindow
         OpenWindow();
     }
 
-    /// <summary>Grants today's product and shows it flying. A second press, by button or back key, grants nothing more.</summary>
+    /// <summary>
+    /// Grants today's product and shows it flying. Today's gift leaves its day for its counter first, and the window closes once it is
+    /// on its way. A second press, by button or back key, grants nothing more.
+    /// </summary>
     public void CollectRewardButtonClick()
     {
         if (_collected || _currentReward is null)
             return;
 
         _collected = true;
-        _currentReward.Use();
+        if (_rewardItems.Select(item => item.TodaysGift).FirstOrDefault(gift => gift is not null) is { } gift)
+            StartRoutine(SendGiftThenCollect(gift));
+        else
+            Collect();
+    }
+
+    public override void TryCloseWindowByEscapeButton() => CollectRewardButtonClick();
+
+    /// <summary>The bonus is granted once the gift has set off, or a moment later should it not.</summary>
+    private IEnumerator<Wait> SendGiftThenCollect(UIDailyProduct gift)
+    {
+        var (sent, deadline) = (false, GameTime.UnscaledNow + GiftSendSeconds);
+        gift.callback = _ => sent = true;
+        gift.OnGiftClick();
+        yield return Wait.Until(() => sent || GameTime.UnscaledNow > deadline);
+        gift.callback = null;
+        Collect();
+    }
+
+    private void Collect()
+    {
+        _currentReward!.Use();
         RewardDisplayer.Instance?.QueueRewardsList([_currentReward]);
         OnGetDailyBonus?.Invoke(DailyBonusStage);
         CloseWindow();
@@ -61,6 +88,4 @@ public sealed class UIDailyBonusWindow : UIBaseWindow
         _gotRewardCallback = null;
         callback?.Invoke();
     }
-
-    public override void TryCloseWindowByEscapeButton() => CollectRewardButtonClick();
 }
