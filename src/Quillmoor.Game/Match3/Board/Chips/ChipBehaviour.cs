@@ -84,6 +84,17 @@ public abstract class ChipBehaviour : Component, IScenePoolable, IPoolable
         return true;
     }
 
+    /// <summary>
+    /// Offers the chip to the level's goals, the piece's own picture flying from <paramref name="from"/> unless it is counted
+    /// without a flight; false when no goal takes it, or no level runs.
+    /// </summary>
+    protected bool OfferToGoals(Chip chip, Vector3 from, bool flies = true, LocalTweenSet? flight = null) =>
+        SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
+        {
+            id = chip.id, item = Transform, bornPos = from, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
+            concreteSpriteRenderer = concreteSpriteRenderer, canFlyChip = flies, customTweenSet = flight,
+        });
+
     /// <summary>The end of a destroy: the piece stops matching, frees its cell, lets the chip's last animation finish and leaves.</summary>
     protected IEnumerator<Wait> LeaveCellRoutine(Chip chip)
     {

@@ -68,12 +68,7 @@ public sealed class Acorn : ChipBehaviour
         matching = true;
         try
         {
-            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
-            {
-                id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-                concreteSpriteRenderer = concreteSpriteRenderer, canFlyChip = false,
-            });
-            if (taken)
+            if (OfferToGoals(chip, Transform.Position, flies: false))
             {
                 matching = false;
                 chip.ParentRemove();

@@ -63,12 +63,7 @@ public sealed class Juice : ChipBehaviour
         {
             _doubleCollectBlock = !_doubleCollectBlock;
             yield return Wait.Seconds(0.1f);
-            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
-            {
-                id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-                concreteSpriteRenderer = concreteSpriteRenderer,
-            });
-            if (taken)
+            if (OfferToGoals(chip, Transform.Position))
             {
                 matching = false;
                 chip.ParentRemove();

@@ -99,12 +99,7 @@ public sealed partial class TimerBomb : ChipBehaviour
         matching = true;
         try
         {
-            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
-            {
-                id = chip.id, item = Transform, bornPos = Transform.Position, upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE,
-                concreteSpriteRenderer = concreteSpriteRenderer,
-            });
-            if (taken)
+            if (OfferToGoals(chip, Transform.Position))
             {
                 matching = false;
                 chip.ParentRemove();

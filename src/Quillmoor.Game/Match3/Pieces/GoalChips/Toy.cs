@@ -66,12 +66,7 @@ public sealed class Toy : ChipBehaviour
         try
         {
             yield return Wait.NextFrame;
-            var taken = SessionAssistant.logic != null && SessionAssistant.logic.Collect(new CollectItemData
-            {
-                id = chip.id, item = Transform, bornPos = (Skeleton != null ? Skeleton.Transform : Transform).Position,
-                upScale = Constants.DEFAULT_FLY_CHIP_UPSCALE, concreteSpriteRenderer = concreteSpriteRenderer, customTweenSet = FlySet,
-            });
-            if (taken)
+            if (OfferToGoals(chip, (Skeleton != null ? Skeleton.Transform : Transform).Position, flight: FlySet))
             {
                 matching = false;
                 chip.ParentRemove();
