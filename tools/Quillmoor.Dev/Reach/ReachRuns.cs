@@ -19,8 +19,10 @@ internal static class ReachRuns
         var heavy = Math.Clamp(jobs / 2, 1, 4);
         yield return new("shots", jobs, ["shots", Path.Combine(output, "pictures"), "--jobs", Text(jobs)]);
         yield return new("clicks", heavy, ["stress", "clicks", "--count", "3000", "--jobs", Text(heavy), "--saves", Path.Combine(output, "saves")]);
-        foreach (var seed in new[] { 1, 2, 3 })
+        foreach (var seed in new[] { 1, 2 })
             yield return new($"story-{seed}", 1, ["story", "--seed", Text(seed)]);
+        // The third player is in a hurry and skips every cutscene's lines, which ends each action before them at once.
+        yield return new("story-3", 1, ["story", "--seed", "3", "--skip-lines"]);
         // Random clicks signed in to the social network's stand-in, whose friends, invitations, requests for lives and shares then work.
         yield return new("social", 1, ["stress", "clicks", "--count", "2000", "--signed-in", "--saves", Path.Combine(output, "saves-social")]);
 

@@ -154,9 +154,21 @@ public sealed partial class ActionStage
         {
             character.MovementController.OrNull()?.Stop();
             character.MovementController.OrNull()?.SetIgnoreWaypoints(true);
+            StandUp(character.CharacterAI!);
             character.CharacterAI!.Pause(true);
             character.AnimController.OrNull()?.ResetAnimations();
         }
+    }
+
+    /// <summary>
+    /// A behaviour cut short never reaches the switches that would lower what it raised, and a raised seat holds its character in
+    /// place, so that no walk of the cutscene could move it: those switches are thrown now. The behaviour runs the stage again later.
+    /// </summary>
+    private static void StandUp(MainCharacterAI behaviour)
+    {
+        foreach (var lowering in behaviour.ActionQueue.SelectMany(stage => stage.ActionQueue).OfType<ActionBoolAnimation>()
+                     .Where(action => !action.IsPlayAnimation && !action.IsCompleted))
+            lowering.ForceFinish();
     }
 
     private static void ReleaseCharacters()
