@@ -3,8 +3,8 @@ using FUEController = Quillmoor.Match3.Rules.FUEController;
 namespace Quillmoor.Game.Tests.Match3.Rules;
 
 /// <summary>
-/// The tutorial steps that no level of ours teaches with yet, played in a real level one after the other: each shows itself, waits for
-/// what it asks, and gives the board and the HUD back.
+/// The tutorial steps that no level of ours teaches with yet, and the cannon's, played in a real level one after the other: each shows
+/// itself, waits for what it asks, and gives the board and the HUD back.
 /// </summary>
 public sealed class TutorialActionsTests : EconomyFixture
 {
@@ -69,6 +69,30 @@ public sealed class TutorialActionsTests : EconomyFixture
         Assert.Null(FUEController.fueInProgress);
         Assert.True(SessionAssistant.MovesCount < moves);
         Assert.All(FieldAssistant.main.allSlots, slot => Assert.True(slot.SceneObject.Get<HitBox2D>()?.Enabled ?? true));
+    }
+
+    /// <summary>
+    /// A level that the story starts of its own keeps the boosters closed, the cannon among them: the blasts load nothing, and the
+    /// step's own charge alone fires no bomb, so the step is left out where it would wait for ever.
+    /// </summary>
+    [Fact]
+    public void A_cannon_step_is_left_out_while_the_cannon_is_closed_to_the_player()
+    {
+        StorageController.Instance.Progress.Match3Level = PlainLevel;
+        GameController.Instance.CustomTempLevel = PlainLevel;
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && Session.CanIPomble(), 20);
+        RunSeconds(2);
+        var cannon = DataAsset.Create<FUEUseCannonBombAction>();
+        cannon.data = new FUESlotStepData { popupTextKey = Text, centerSlot = new(4, 4), availSlots = [new(4, 3)], popupShownPositions = [new(0, 24)] };
+        var mechanic = DataAsset.Create<FUEMechanic>();
+        mechanic.actions.Add(cannon);
+
+        var runner = Session.SceneObject.Add<FUEController>();
+        runner.StartTutor("closed_cannon", mechanic, shouldRepeatFUE: true);
+        RunUntil(() => !runner.IsEnded, 10);
+
+        Assert.DoesNotContain(FieldAssistant.main.allCannonBombs, bomb => bomb != null);
     }
 
     [Fact]

@@ -61,6 +61,14 @@ public sealed class FUEUseCannonBombAction : FUEBaseSlotAction
 
     public override IEnumerator<Wait> PlayAction()
     {
+        // A cannon that is still closed to the player gathers nothing from the blasts before this step, and the step's own charge
+        // alone falls one short of a shot: the step would wait for ever for a cannonball.
+        if (GameController.HasInstance && GameController.Instance.IsBoosterLocked(BoosterType.Beehive))
+        {
+            Skip("the cannon is not open to the player yet");
+            yield break;
+        }
+
         TakeWindow(continueWindow: false);
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         if (HUDController.GetEnergyBar().OrNull() is UICannonEnergyBarBoosterElement cannon)
