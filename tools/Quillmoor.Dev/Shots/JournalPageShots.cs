@@ -1,8 +1,8 @@
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// The journal's shop pages: the wardrobe and the pets, with owned, worn, for sale and locked cards, a meal eaten and the wait for the
-/// next; and the decorations.
+/// The journal's shop pages: the wardrobe and the pets (their food and accessories), with owned, worn, for sale and locked cards, a meal
+/// eaten and the wait for the next; and the decorations.
 /// </summary>
 internal static class JournalPageShots
 {

@@ -3,6 +3,9 @@ namespace Quillmoor.Dev;
 /// <summary>The journal, opened from the map as a player opens it.</summary>
 internal static class JournalShots
 {
+    private const int AchievementPages = 6;
+    private const int AchievementPageNotches = 8;
+
     [Shot]
     private static void Journal(Player player)
     {
@@ -39,6 +42,16 @@ internal static class JournalShots
             player.Click(tab);
             player.Wait(0.6f);
             player.Picture($"journal/{picture}");
+        }
+
+        // Further down the achievements: the wheel over the list scrolls it a page at a time.
+        player.MoveTo(new Vector2(1260, 460));
+        player.Wait(1.5f);
+        for (var page = 1; page <= AchievementPages; page++)
+        {
+            player.TurnWheel(-AchievementPageNotches);
+            player.Wait(1.2f);
+            player.Picture($"journal/achievements-{page + 1}");
         }
 
         // The wardrobe waits for the story to open it.
