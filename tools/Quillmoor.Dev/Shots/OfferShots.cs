@@ -137,7 +137,7 @@ internal static class OfferShots
 
     /// <summary>
     /// The lots beside the farmhouse offering their businesses; the lemonade stand bought and, an hour on, its cloud of coins and
-    /// the payout; the honey stall and the picture show with their clouds; and the stand grown to its second level.
+    /// the payout; the honey stall and the picture show with their clouds; the stand grown to its second level; and the show's film.
     /// </summary>
     [Shot]
     private static void Business(Player player)
@@ -164,6 +164,10 @@ internal static class OfferShots
         stand.level = 1;
         stand.businessBuilding!.UpdateSkin();
         Picture(player, "../world/business-bigger");
+        // The picture show's cloud, which floats under the counters on this map, plays its film as a tap does.
+        SceneStack.FindAll<UIBusinessCloud>().Single(cloud => cloud.item == show).Action();
+        player.Wait(2);
+        player.Picture("world/business-film");
     }
 
     /// <summary>On the map of a new ranch, its first cutscene held, with these offers from the server.</summary>
