@@ -19,6 +19,15 @@ public sealed class ChapterCompleteTests : Quests.MapFixture
         var screenshot = Windows.RequireWindow<UILocationScreenshotPopup>(UIConstants.POPUP_LOCATION_SCREEN);
         Assert.True(screenshot.IsWindowVisible());
         Assert.Equal(0, closed);
+        Assert.Equal("trainingScreenshot", screenshot.mailImage.Sprite?.Name);
+
+        // The picture is let go once the window has closed, and the next opening shows its own.
+        screenshot.OnContinueButtonClick();
+        RunUntil(() => screenshot.CurrentState == UIBaseWindow.WindowState.Closed, seconds: 3);
+        Assert.Null(screenshot.mailImage.Sprite);
+        screenshot.OpenPopup(null, "orchardScreenshot.png");
+        RunSeconds(1);
+        Assert.Equal("orchardScreenshot", screenshot.mailImage.Sprite?.Name);
     }
 
     [Theory]

@@ -39,8 +39,7 @@ internal static class StoryWindowShots
     {
         WorldShots.OpenMapAfterCutscene(player);
         UIMainController.Instance.AutoCloseAllWindow();
-        var picture = AssetBundlesLoader.Instance.GetBundleAssetByName<Sprite>(Constants.UI_BUNDLE_NAME, "trainingScreenshot", useCache: true);
-        UIMainController.Instance.RequireWindow<UILocationScreenshotPopup>(POPUP_LOCATION_SCREEN).OpenPopup(null, picture);
+        UIMainController.Instance.RequireWindow<UILocationScreenshotPopup>(POPUP_LOCATION_SCREEN).OpenPopup(null, "trainingScreenshot.png");
         player.Wait(1);
         player.Picture("story/chapter-screenshot");
     }

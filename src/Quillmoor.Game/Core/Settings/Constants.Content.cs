@@ -57,6 +57,7 @@ public static partial class Constants
     public const string FULL_CHARACTER_ACTION_ASSET_PATH = "Assets/ResBundles/CharacterActions";
     public const string FULL_PATH_TO_BUILDING_ASSETS = "Assets/ResBundles/Buildings";
     public const string PATH_TO_RESOURCES_BUNDLES = "Assets/ResBundles";
+    public const string PATH_TO_LOCATION_SCREENSHOTS = "Assets/Prefabs/ResBundles/UI/Screenshots";
     public const string PATH_TO_ACHIEVEMENT_ICONS = "Assets/ResBundles/AchievementIcons/{0}.png";
     public const string PATH_TO_BUILDING_ANIM_TEXTURES = "Assets/ResBundles/BuildingAnims/{0}/{1}.png";
     public const string PATH_TO_SKELETAL_ANIM_TEXTURES = "Assets/ResBundles/SkeletalAnims/{0}/{1}.png";

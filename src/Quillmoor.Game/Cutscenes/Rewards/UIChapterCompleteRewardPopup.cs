@@ -162,11 +162,9 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
             SharingManager.Instance.ShareParams = share;
         if (Mail is { } mail)
             GameController.Instance.ClaimMail(mail, instantMail: true);
-        var picture = AssetBundlesLoader.IsUsable(Core.Constants.UI_BUNDLE_NAME)
-            ? AssetBundlesLoader.Instance.GetBundleAssetByName<Sprite>(
-                Core.Constants.UI_BUNDLE_NAME, Path.GetFileNameWithoutExtension(share.GetImageName()), useCache: true)
-            : null;
-        if (picture != null && UIMainController.Instance.GetWindow<UILocationScreenshotPopup>(UIConstants.POPUP_LOCATION_SCREEN) is { } screenshot)
+        var picture = share.GetImageName();
+        if (UILocationScreenshotPopup.HasPicture(picture)
+            && UIMainController.Instance.GetWindow<UILocationScreenshotPopup>(UIConstants.POPUP_LOCATION_SCREEN) is { } screenshot)
         {
             var handedOver = _callback;
             _callback = null;

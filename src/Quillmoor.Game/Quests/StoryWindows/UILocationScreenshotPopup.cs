@@ -1,19 +1,32 @@
 namespace Quillmoor.Quests;
 
-/// <summary>Shows a picture of a finished location, which the player may share.</summary>
+/// <summary>
+/// Shows a picture of a finished location, which the player may share. The picture is large and seldom shown: the window loads it as
+/// it opens and lets it go once it has closed.
+/// </summary>
 public sealed class UILocationScreenshotPopup : UIPopupWindow
 {
     private const int ConnectionTimeout = 5;
 
     public Image mailImage = null!;
+    public ImageSpritePreloadable picture = null!;
 
     private bool _waitShare;
 
-    public void OpenPopup(Action<PopupCallbackParameters>? callback, Sprite? sprite)
+    /// <summary>Whether the interface bundle holds the picture of that file name.</summary>
+    public static bool HasPicture(string imageName) => AssetBundlesLoader.IsUsable(Constants.UI_BUNDLE_NAME)
+        && AssetBundlesLoader.Instance.GetBundleAssetByName<Sprite>(Constants.UI_BUNDLE_NAME, PictureName(imageName)) != null;
+
+    /// <summary>Opens on the picture of that file name, which the window loads as it opens.</summary>
+    public void OpenPopup(Action<PopupCallbackParameters>? callback, string imageName)
     {
-        mailImage.Sprite = sprite;
+        picture.Unload();
+        picture._assetName = PictureName(imageName);
+        picture.AssetPath = $"{Constants.PATH_TO_LOCATION_SCREENSHOTS}/{imageName}";
         OpenPopup(callback);
     }
+
+    private static string PictureName(string imageName) => Path.GetFileNameWithoutExtension(imageName);
 
     public void OnShareButtonClick()
     {
@@ -45,7 +58,7 @@ public sealed class UILocationScreenshotPopup : UIPopupWindow
             return;
 
         _waitShare = false;
-        mailImage.Sprite = null;
+        picture.Unload();
     }
 
     private void OnConnectionChecked(bool isConnected)

@@ -44,10 +44,12 @@ internal static class StoryWindowTemplates
             Ribbon("Journal:Screenshot.Title"),
             Stack(960, 560,
                 Plate("journal/photo-frame").Stretched(),
-                Picture(null, 900, 500).Named("Screenshot").Into(out popup.mailImage),
+                Picture(null, 900, 500).Named("Screenshot").Into(out popup.mailImage)
+                    .With(popup.picture = new ImageSpritePreloadable { _bundleName = Constants.UI_BUNDLE_NAME, _loadAssetVariant = true }),
                 Picture("journal/tape", 170, 56).CenteredOn(Alignment.UpperLeft, 60, -10).Turned(20),
                 Picture("journal/tape", 170, 56).CenteredOn(Alignment.UpperRight, -60, -10).Turned(-20)).Turned(-1.5f),
             Row(
                 Button.Secondary("Journal:Screenshot.Share", popup.OnShareButtonClick).Named("Share").Sized(320, 120),
-                Button.Main("Journal:Screenshot.Continue", popup.OnContinueButtonClick).Named("Continue").Sized(320, 120)).Spaced(40)));
+                Button.Main("Journal:Screenshot.Continue", popup.OnContinueButtonClick).Named("Continue").Sized(320, 120)).Spaced(40)))
+        .With(new PreloadOnWindowOpen());
 }
