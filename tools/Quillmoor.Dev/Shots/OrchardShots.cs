@@ -48,6 +48,9 @@ internal static class OrchardShots
         MapStops.PictureAt(player, 35, 18, "world/orchard-mill");
         player.Wait(1.2f);
         player.Picture("world/orchard-mill-turning");
+        MapStops.PictureAt(player, 45, 8, "world/orchard-bees");
+        player.Wait(1);
+        player.Picture("world/orchard-bees-flying");
 
         foreach (var item in ShopController.Instance.GetShopItems("OrchardShopPack")!)
             item.status = Status.bought;

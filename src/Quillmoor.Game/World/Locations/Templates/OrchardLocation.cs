@@ -125,6 +125,11 @@ internal static class OrchardLocation
         foreach (var (skin, look) in new[] { ("Red", "a"), ("White", "b"), ("Stone", "c") })
             mill.Transform.Find("Look/" + skin)!.SceneObject.Holding(Sails(repaired, $"map/orchard/windmill-{look}-sails"));
 
+        // Bees hum about the hives once they are mended; their flight comes with the orchard's mended looks.
+        var hives = items.First(item => item.Name == "L2_Beehives");
+        foreach (var skin in new[] { "Painted", "Pastel", "Skeps" })
+            hives.Transform.Find("Look/" + skin)!.SceneObject.Holding(Bees(repaired));
+
         // The orchard's rows: the first tree is the building's own look, the rest stand about it and change with it.
         var rows = items.First(item => item.Name == "L2_Orchard");
         foreach (var (skin, art, sprite) in new[]
@@ -154,6 +159,21 @@ internal static class OrchardLocation
         sails.Transform.LocalPosition = new Vector3(MillHub, -0.05f);
         return new SceneObject("SailsFrame").With(new Billboard()).Holding(sails);
     }
+
+    /// <summary>Three bees on a rig of the mended looks' bundle, flying their loop for as long as the map shows them.</summary>
+    private static SceneObject Bees(LocationArt art)
+    {
+        var bees = new SceneObject("Bees").With(new RigView { FacesCamera = true }, new LocationSkeletalRendererAsset
+        {
+            bundleName = art.BundleName, atlasPath = LocationArt.AtlasFolder + "Bees", animationName = "buzz", loop = true,
+        });
+        bees.Transform.LocalPosition = new Vector3(0, BeesHeight, -0.2f);
+        bees.Transform.LocalScale = new Vector3(BeesScale);
+        return bees;
+    }
+
+    private const float BeesHeight = 1.1f;
+    private const float BeesScale = 0.6f;
 
     /// <summary>Where the sails' hub stands on the mill's tower, from its foot, as drawn.</summary>
     private static readonly Vector2 MillHub = new(-0.26f, 2.44f);

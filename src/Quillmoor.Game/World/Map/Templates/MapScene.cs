@@ -63,6 +63,7 @@ internal static class MapScene
         var manager = new LocationAssetManager
         {
             LocBuildings = [.. buildings], LocationParts = [.. arts.Select(art => art.Part())], CommonLocationParts = [.. arts.Select(art => art.Rigs())],
+            LocAssets = [.. locations.GetAllInChildren<BaseLocationAsset>(includeInactive: true)],
         };
         return (new SceneObject("Map").With(manager).Holding(locations), locations);
     }
