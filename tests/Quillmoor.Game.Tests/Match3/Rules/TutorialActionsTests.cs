@@ -3,8 +3,8 @@ using FUEController = Quillmoor.Match3.Rules.FUEController;
 namespace Quillmoor.Game.Tests.Match3.Rules;
 
 /// <summary>
-/// The tutorial steps that no level of ours teaches with yet, and the cannon's, played in a real level one after the other: each shows
-/// itself, waits for what it asks, and gives the board and the HUD back.
+/// Tutorial steps played one after the other in a real level, apart from any level's own tutorial: each shows itself, waits for what
+/// it asks, and gives the board and the HUD back.
 /// </summary>
 public sealed class TutorialActionsTests : EconomyFixture
 {
@@ -22,7 +22,7 @@ public sealed class TutorialActionsTests : EconomyFixture
     }
 
     [Fact]
-    public void The_steps_that_no_level_uses_yet_show_wait_for_the_player_and_give_the_board_back()
+    public void Each_step_shows_itself_waits_for_the_player_and_gives_the_board_back()
     {
         StorageController.Instance.Progress.Match3Level = PlainLevel;
         SceneStack.LoadNow(SceneNames.Level, additive: true);
