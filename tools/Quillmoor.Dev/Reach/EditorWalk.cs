@@ -10,7 +10,8 @@ namespace Quillmoor.Dev;
 internal static class EditorWalk
 {
     private const int CellsATool = 3;
-    private const int WheelTurnsBound = 60;
+    private const int WheelStepsBound = 1000;
+    private const int WheelTurnsInVain = 5;
     private const float WheelGlide = 0.1f;
     private const int ConveyorLength = 5;
     private const string DrawnLevel = "100";
@@ -125,7 +126,9 @@ internal static class EditorWalk
         var clip = tool.SceneObject.GetInParents<ClipRect>();
         if (clip is null)
             return true;
-        for (var turn = 0; turn < WheelTurnsBound; turn++)
+        // A long list takes many turns; one that no longer moves when turned has come to its end without showing the tool.
+        var (turnsInVain, turnedFrom) = (0, (Vector2?)null);
+        for (var step = 0; step < WheelStepsBound && turnsInVain < WheelTurnsInVain; step++)
         {
             // A turned list glides on for a moment: the tool is looked at once it has come to rest.
             var area = ((LayoutRect)tool.Transform).ScreenRect();
@@ -136,6 +139,8 @@ internal static class EditorWalk
                 return true;
             if (!still)
                 continue;
+            turnsInVain = turnedFrom is { } from && Vector2.Distance(from, rested.Min) < 1 ? turnsInVain + 1 : 0;
+            turnedFrom = rested.Min;
             player.MoveTo(view.Center);
             // Screen pixels count upwards: a tool below the view needs the list to move up, towards the player.
             player.TurnWheel(area.Y < view.Y ? -1 : 1);

@@ -21,6 +21,7 @@ internal static class EventShots
         player.Wait(1);
         player.Picture("ui/piggy-bank-confirm");
         player.Click("Take");
+        player.Click($"{TestStoreWindow.Id}/Buy");
         player.Wait(0.6f);
         player.Picture("ui/piggy-bank-flight");
         player.Wait(1.5f);
