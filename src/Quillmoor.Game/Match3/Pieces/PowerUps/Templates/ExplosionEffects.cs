@@ -34,7 +34,7 @@ internal static class ExplosionEffects
     private static SceneObject LineVertical() => Effect("BombCrush1", 1.6f, Line("Line", 90, 1));
 
     [Template(Path + "2")]
-    private static SceneObject Cross() => Effect("BombCrush2", 1.2f, ScarecrowBurst("Burst", 1, 0), CrossArms("Arms"));
+    private static SceneObject Cross() => Effect("BombCrush2", 1.2f, ScarecrowBurst("Burst", 1.6f, 0), CrossArms("Arms"));
 
     [Template(Path + "3")]
     private static SceneObject TornadoWhirl() => Effect("BombCrush3", 1.8f, Whirl("Whirl", 1.4f, 1.1f, 0));
