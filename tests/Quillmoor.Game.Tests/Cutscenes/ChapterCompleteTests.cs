@@ -20,6 +20,8 @@ public sealed class ChapterCompleteTests : Quests.MapFixture
         Assert.True(screenshot.IsWindowVisible());
         Assert.Equal(0, closed);
         Assert.Equal("trainingScreenshot", screenshot.mailImage.Sprite?.Name);
+        RunSeconds(1.5f);
+        Assert.Equal(0, screenshot.mailImage.Material!.GetFloat("_CutOff")); // developed whole
 
         // The picture is let go once the window has closed, and the next opening shows its own.
         screenshot.OnContinueButtonClick();

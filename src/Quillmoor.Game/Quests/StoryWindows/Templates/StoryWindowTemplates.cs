@@ -40,16 +40,37 @@ internal static class StoryWindowTemplates
 
     [Template(WindowsPath + POPUP_LOCATION_SCREEN)]
     private static UILocationScreenshotPopup LocationScreen() => Popup<UILocationScreenshotPopup>(POPUP_LOCATION_SCREEN, popup =>
-        Frame(
+    {
+        var reveal = new SoftMaskAnimator { _maskDuration = DevelopSeconds, _maskSet = Developing(), _appearingSet = Settling() };
+        return Frame(
             Ribbon("Journal:Screenshot.Title"),
             Stack(960, 560,
-                Plate("journal/photo-frame").Stretched(),
-                Picture(null, 900, 500).Named("Screenshot").Into(out popup.mailImage)
-                    .With(popup.picture = new ImageSpritePreloadable { _bundleName = Constants.UI_BUNDLE_NAME, _loadAssetVariant = true }),
+                Plate("journal/photo-frame").Stretched().Into(out reveal._finalImage),
+                Picture(null, 900, 500).Named("Screenshot").Into(out popup.mailImage).Into(out reveal._maskedImage)
+                    .With(popup.picture = new ImageSpritePreloadable { _bundleName = Constants.UI_BUNDLE_NAME, _loadAssetVariant = true }, reveal),
+                Picture("journal/photo-reveal", 900, 500).Named("DevelopShape").Into(out reveal._maskPreloadableImage),
                 Picture("journal/tape", 170, 56).CenteredOn(Alignment.UpperLeft, 60, -10).Turned(20),
                 Picture("journal/tape", 170, 56).CenteredOn(Alignment.UpperRight, -60, -10).Turned(-20)).Turned(-1.5f),
             Row(
                 Button.Secondary("Journal:Screenshot.Share", popup.OnShareButtonClick).Named("Share").Sized(320, 120),
-                Button.Main("Journal:Screenshot.Continue", popup.OnContinueButtonClick).Named("Continue").Sized(320, 120)).Spaced(40)))
-        .With(new PreloadOnWindowOpen());
+                Button.Main("Journal:Screenshot.Continue", popup.OnContinueButtonClick).Named("Continue").Sized(320, 120)).Spaced(40));
+    }).With(new PreloadOnWindowOpen());
+
+    /// <summary>The photo develops as the window opens: it comes up through a soft shape from its heart outwards, settling from a little large.</summary>
+    private const float DevelopSeconds = 1.4f;
+
+    private static LocalTweenSet Developing() => new()
+    {
+        Duration = DevelopSeconds,
+        ScaleX = Curve.Eased((0, 0.06f), (1, 0)),
+        ScaleY = Curve.Eased((0, 0.06f), (1, 0)),
+    };
+
+    /// <summary>The frame gives a little as the photo is laid in it.</summary>
+    private static LocalTweenSet Settling() => new()
+    {
+        Duration = 0.45f,
+        ScaleX = Curve.Smooth((0, 0), (0.4f, 0.03f), (1, 0)),
+        ScaleY = Curve.Smooth((0, 0), (0.4f, 0.03f), (1, 0)),
+    };
 }
