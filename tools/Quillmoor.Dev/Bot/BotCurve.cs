@@ -24,14 +24,18 @@ internal sealed class BotCurve
         {
             var (wins, games) = (ten.Sum(level => level.Value.Wins), ten.Sum(level => level.Value.Games));
             var hard = string.Join(" ", ten.Where(level => level.Value.Hard).Select(level => $"st{level.Key:D3}"));
-            yield return string.Format(CultureInfo.InvariantCulture, "  {0,3}-{1,-3}  {2,4:P0} won{3}",
-                ten.Key * LevelsATen + 1, ten.Key * LevelsATen + LevelsATen, Rate(wins, games), hard.Length > 0 ? $"  hard {hard}" : "");
+            var part = ten.Count() < LevelsATen ? $", {ten.Count()} of its levels played" : "";
+            yield return string.Format(CultureInfo.InvariantCulture, "  {0,3}-{1,-3}  {2,4:P0} won{3}{4}", ten.Key * LevelsATen + 1,
+                ten.Key * LevelsATen + LevelsATen, Rate(wins, games), part, hard.Length > 0 ? $"  hard {hard}" : "");
         }
 
         foreach (var (level, (wins, games, _)) in _levels.Where(level => level.Value.Hard))
         {
-            var after = _levels.TryGetValue(level + 1, out var next) ? string.Format(CultureInfo.InvariantCulture, "{0:P0}", Rate(next.Wins, next.Games)) : "not played";
-            yield return string.Format(CultureInfo.InvariantCulture, "  hard st{0:D3}  {1,4:P0} won, the level after it {2}", level, Rate(wins, games), after);
+            var after = _levels.TryGetValue(level + 1, out var next)
+                ? string.Format(CultureInfo.InvariantCulture, "{0:P0}", Rate(next.Wins, next.Games))
+                : "not played";
+            yield return string.Format(CultureInfo.InvariantCulture, "  hard st{0:D3}  {1,4:P0} won, the level after it {2}",
+                level, Rate(wins, games), after);
         }
     }
 
