@@ -63,6 +63,25 @@ public sealed class LevelWindowTests : EconomyFixture
         Assert.False(window.IsWindowVisible());
     }
 
+    /// <summary>
+    /// The guide beside a loss or a quit slides away as the level is tried again; its window goes with it, where it stayed open with
+    /// nobody in it and took the back key, which then neither paused the level nor offered to leave it.
+    /// </summary>
+    [Fact]
+    public void The_guides_window_closes_once_its_character_has_slid_away()
+    {
+        var guide = Windows.RequireWindow<UIMatch3ZovizWindow>(UIConstants.POPUP_MATCH3_ZOVIZ);
+        guide.ShowZoviz(happy: false, trigger: null);
+        RunSeconds(Animation);
+
+        guide.HideZoviz(happy: true);
+        guide.HideZoviz(happy: false);
+        RunSeconds(2);
+
+        Assert.False(guide.IsWindowVisible());
+        Assert.DoesNotContain(guide, Windows.DebugGetActiveWindows());
+    }
+
     [Theory]
     [InlineData(UIConstants.WINDOW_OUT_OF_MOVES)]
     [InlineData(UIConstants.WINDOW_TIME_UP)]

@@ -25,11 +25,19 @@ public sealed class UIMatch3ZovizWindow : UIBaseWindow
         other.SceneObject.SetActive(false);
     }
 
-    /// <summary>Slides the character away and switches it off when it is gone; the window stays open.</summary>
+    /// <summary>
+    /// Slides the character away and switches it off when it is gone. Once neither character shows, the window closes too: left open
+    /// with nobody in it, it stood first in line for the back key, which then neither paused the level nor offered to leave it.
+    /// </summary>
     public void HideZoviz(bool happy)
     {
         var character = happy ? HappyZovizTrans : SadZovizTrans;
         character.HideElement();
-        character.OnLastTweenComplete += () => character.SceneObject.SetActive(false);
+        character.OnLastTweenComplete += () =>
+        {
+            character.SceneObject.SetActive(false);
+            if (!HappyZovizTrans.SceneObject.IsActiveSelf && !SadZovizTrans.SceneObject.IsActiveSelf && IsWindowVisible())
+                CloseWindow();
+        };
     }
 }
