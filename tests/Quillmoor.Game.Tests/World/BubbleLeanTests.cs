@@ -35,4 +35,17 @@ public sealed class BubbleLeanTests
     [InlineData(400, 476, 1888, null)]
     public void A_bubble_wider_than_its_free_band_lays_its_words_out_narrower(float words, float bubble, float band, float? narrowed) =>
         Assert.Equal(narrowed, BubbleLean.Narrowed(words, bubble, band, least: 200));
+
+    [Theory]
+    // A bubble whole on the screen keeps its share.
+    [InlineData(960, 400, 0.5f, 0.5f)]
+    [InlineData(116, 400, 0.25f, 0.25f)]
+    // By an edge, where the tail's reach would put a part of it off the screen, it moves in whole.
+    [InlineData(36, 400, Reach, 0.05f)]
+    [InlineData(1884, 400, 1 - Reach, 0.95f)]
+    // A speaker off the side of the screen: the bubble stands at the edge.
+    [InlineData(-200, 400, Reach, -0.54f)]
+    [InlineData(2120, 400, 1 - Reach, 1.54f)]
+    public void A_bubble_stays_whole_on_the_screen_whatever_its_tail_can_reach(float x, float width, float leaning, float pivot) =>
+        Assert.Equal(pivot, BubbleLean.OnScreen(x, width, 16, 1904, leaning), 3);
 }

@@ -29,6 +29,21 @@ public static class BubbleLean
     }
 
     /// <summary>
+    /// The share that keeps the whole bubble on the screen, between <paramref name="left"/> and <paramref name="right"/>, where the
+    /// leaning share would put a part of it off the side: for a speaker by the edge or off it, whom the tail can no longer reach.
+    /// A screen too narrow for the bubble keeps it from the left.
+    /// </summary>
+    public static float OnScreen(float x, float width, float left, float right, float pivot)
+    {
+        if (width <= 0)
+            return pivot;
+
+        var most = (x - left) / width;
+        var least = 1 - (right - x) / width;
+        return least > most ? most : Math.Clamp(pivot, least, most);
+    }
+
+    /// <summary>
     /// How wide the words are laid out so that the bubble fits its free band, when it is wider than the band: narrower, by lines more,
     /// but never below the least width. Null where the bubble fits as it is, or is already as narrow as it may be.
     /// </summary>

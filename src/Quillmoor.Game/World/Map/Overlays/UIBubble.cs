@@ -60,13 +60,15 @@ public abstract class UIBubble : UIMapAttachedElement
         if (box.Width > right - left && Narrow((right - left) * rect.Rect.Width / box.Width))
             return;
 
-        var pivot = BubbleLean.Pivot(x, box.Width, left, right, TailReach);
+        // Whatever the tail can reach, the words stay whole on the screen; the tail then hangs as near its speaker as it can.
+        var pivot = BubbleLean.OnScreen(x, box.Width, SideMargin, Screen.Width - SideMargin,
+            BubbleLean.Pivot(x, box.Width, left, right, TailReach));
         if (pivot == rect.Pivot.X)
             return;
 
         rect.Pivot = rect.Pivot with { X = pivot };
         if (tail is not null)
-            tail.AnchorMin = tail.AnchorMax = tail.AnchorMin with { X = pivot };
+            tail.AnchorMin = tail.AnchorMax = tail.AnchorMin with { X = Math.Clamp(pivot, TailReach, 1 - TailReach) };
     }
 
     /// <summary>Lays the bubble out narrower, to this width in its own units, where its content allows; whether it did.</summary>
