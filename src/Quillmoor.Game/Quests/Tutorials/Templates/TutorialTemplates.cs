@@ -18,6 +18,9 @@ internal static class TutorialTemplates
     // Where the heroine's words stand from the control they are about.
     private static readonly Vector2 AboveRight = new(520, 330);
     private static readonly Vector2 LeftOf = new(-620, 90);
+
+    /// <summary>Under the first card of a list, whose title the words would cover beside it.</summary>
+    private static readonly Vector2 LeftBelow = new(-560, -210);
     private static readonly Vector2 Below = new(-320, -330);
 
     [Template(WindowsPath + WINDOW_GAME_FUE)]
@@ -34,7 +37,7 @@ internal static class TutorialTemplates
     private static UIFUEObjectOpenJournal OpenJournal() => Tutorial<UIFUEObjectOpenJournal>(FUE_OPEN_JOURNAL, fue =>
     [
         Ring("FUE.Journal.Open", OnMap("JournalButton"), fue.OnJournalButtonClick, AboveRight),
-        Ring("FUE.Journal.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftOf),
+        Ring("FUE.Journal.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftBelow),
     ]);
 
     [Template(Path + "open_feed_vodivo")]
