@@ -116,10 +116,14 @@ internal static class StoryPlayer
         }
         else if (Shown<UIMatch3TaskWindow>(windows) is { } level && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null)
         {
+            var play = $"{level.Transform.Name}/Play";
             if (Levels is null)
                 level.StartLevel();
-            else if (LevelPlayer.Prepare(player, level))
-                LevelPlayer.ClickIfThere(player, $"{level.Transform.Name}/Play");
+            else if (LevelPlayer.Prepare(player, level) && !LevelPlayer.ClickIfThere(player, play)
+                && new Target(play).Cover().OrNull()?.GetInParents<UIBaseWindow>() is { IsPreventWindowEscapeEnabled: false } cover && cover != level
+                && cover.CurrentState == UIBaseWindow.WindowState.Open)
+                // A popup that opened over the level's window, such as the offer to sign in, is waved away first, as a player would.
+                player.Press(Key.Escape);
         }
         else if ((!ActionManager.Instance.IsRunning || RunningAction() is ActionShowCutScene show && !show.IsDialogueWindowOpened())
             && windows.OpenedWindows.Any(window => window is not UIBaseJournalWindow && window is not UICharacterDialogueWindow

@@ -26,6 +26,9 @@ public sealed class Target(string description)
                 select (Vector2?)at).FirstOrDefault();
     }
 
+    /// <summary>What stands over the target's middle, when it is on the screen.</summary>
+    public SceneObject? Cover() => Find() is [var first, ..] ? PointerDispatcher.ObjectAt(first.Sight.Area.Center) : null;
+
     /// <summary>Why there is no <see cref="ReachablePoint"/>.</summary>
     public string Obstacle() => Find() is [var first, ..]
         ? $"{this} is covered by {PointerDispatcher.ObjectAt(first.Sight.Area.Center)?.Transform.Path}"
