@@ -32,7 +32,11 @@ internal static class StoryPlayer
         {
             if (Levels is not null)
             {
-                Levels.Act(player);
+                // An achievement won in the level stands over the board until it is tapped away.
+                if (Shown<UIAchievementUnlockedPopup>(windows) is { } won)
+                    LevelPlayer.ClickIfThere(player, $"{won.Transform.Name}/Anywhere");
+                else
+                    Levels.Act(player);
                 return;
             }
 
