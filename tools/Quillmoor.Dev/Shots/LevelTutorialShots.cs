@@ -1,7 +1,7 @@
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// Every step of the tutorials of the first twenty levels, each pictured once it has settled and then taken as a player takes it:
+/// Every step of the tutorials of the first levels, each pictured once it has settled and then taken as a player takes it:
 /// a tap on the cell or the piece it shows, or on its button.
 /// </summary>
 internal static class LevelTutorialShots
@@ -35,6 +35,8 @@ internal static class LevelTutorialShots
     [Shot] private static void Level18(Player player) => PlayTutorial(player, 18);
 
     [Shot] private static void Level20(Player player) => PlayTutorial(player, 20);
+
+    [Shot] private static void Level22(Player player) => PlayTutorial(player, 22);
 
     private static void PlayTutorial(Player player, int level)
     {

@@ -15,7 +15,7 @@ internal static partial class HudTemplate
 
     /// <summary>
     /// The cannon in the lower right, clear of the board and the boosters: a ball on its rack for each step of the bar, and it fires by
-    /// itself once full.
+    /// itself once full. Its button is never pressed, so it keeps its colours rather than greying as a disabled one does.
     /// </summary>
     private static LayoutRect Cannon(HUDController hud, LayoutRect boosters)
     {
@@ -52,7 +52,7 @@ internal static partial class HudTemplate
                 muzzle,
                 Make("Impact", bar.shotExplosionPs),
                 Icon("ui/booster-cannon", 10).Hidden().Into(out bar.boosterIcon))
-            .Named("Cannon").With(bar).Set(cannon => bar.boosterButton = cannon.SceneObject.Add(new Button { Interactable = false }))
+            .Named("Cannon").With(bar).Set(cannon => bar.boosterButton = cannon.SceneObject.Add(new Button { Interactable = false, GreysWhenDisabled = false }))
             .With(new CannonPlacement { boosters = boosters, boostersRight = BoosterPanelRight, boostersTop = BoosterPanelTop })
             .Scaled(CannonScale).At(Alignment.LowerRight, -16, 16).Into(out hud.GunEnergyBar);
     }
