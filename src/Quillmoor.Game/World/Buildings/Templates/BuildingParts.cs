@@ -20,6 +20,12 @@ internal static class BuildingParts
     /// <summary>How high over its look's foot a flare burns.</summary>
     private const float FlareHeight = 0.45f;
 
+    /// <summary>How far behind its look the glow of a flare stands, so that it lights the ground about the fire and leaves the flame its colours.</summary>
+    private const float GlowDepth = 0.8f;
+
+    /// <summary>How high the glow stands, lower than the flare, as standing further back lifts it on the screen.</summary>
+    private const float GlowHeight = 0.1f;
+
     /// <summary>How a crew's rig stands against its look.</summary>
     private const float CrewScale = 0.45f;
     private const float CrewHeight = 0.5f;
@@ -160,7 +166,7 @@ internal static class BuildingParts
     {
         var flare = new SceneObject("Flare").With(art.Rig(rig, RestAnimation, startingAnimation: FlareAnimation)).PlacedAt(0, FlareHeight, -0.2f);
         var glow = new SceneObject("Glow").With(new SpriteView { Sprite = Art.Sprite("effects/glow"), FacesCamera = true, Color = Color.Hex(0xFFB347).WithAlpha(0.45f) })
-            .PlacedAt(0, FlareHeight, 0.1f).Inactive();
+            .PlacedAt(0, GlowHeight, GlowDepth).Inactive();
         skin.Holding(flare, glow).With(new PlayBuildingAnimationOnEnable { _showObjectsOnStartAnimation = [glow] });
     }
 
