@@ -33,7 +33,7 @@ internal static class AdvertisementTemplates
     [Template(WindowsPath + POPUP_ADVERTISEMENT)]
     private static UIAdvertisementPopup GiftBox() => Popup<UIAdvertisementPopup>(POPUP_ADVERTISEMENT, popup =>
     {
-        var box = new UIAdvertisementGift();
+        var box = new UIAdvertisementGift { openSprite = Art.Sprite("icons/gift-open") };
         popup.box = box;
         return Frame(
             Ribbon("Ads.GiftTitle"),

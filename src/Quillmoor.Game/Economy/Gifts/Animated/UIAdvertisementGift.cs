@@ -20,6 +20,9 @@ public sealed class UIAdvertisementGift : Component
     public ClipPlayer? animController;
     public SceneObject gift = null!;
 
+    /// <summary>The box's picture with its lid off, shown from the end of "Open" until "Close".</summary>
+    public Sprite? openSprite;
+
     [NonSerialized] public Image? giftIcon;
     [NonSerialized] public Label? giftText;
     [NonSerialized] public TweenPlayer? giftAnimation;
@@ -28,6 +31,7 @@ public sealed class UIAdvertisementGift : Component
     [NonSerialized] public UIGameWindow? gameUI;
     [NonSerialized] public UIPopupWindow? advertisementPopup;
     [NonSerialized] private RewardType? _landing = RewardType.Coins;
+    [NonSerialized] private Sprite? _shutSprite;
 
     /// <summary>Shared by every box: from a tap until the popup has closed.</summary>
     public static bool wasUsed;
@@ -50,6 +54,15 @@ public sealed class UIAdvertisementGift : Component
         gift.Transform.Children.FirstOrDefault()?.SceneObject.Get<Label>()?.Text = "+" + shown.Value.ToString(CultureInfo.InvariantCulture);
         _landing = LandingOf(shown);
         gift.SetActive(false);
+        ShowLid(on: true);
+    }
+
+    private void ShowLid(bool on)
+    {
+        if (openSprite is null || SceneObject.Get<Image>() is not { } box)
+            return;
+        _shutSprite ??= box.Sprite;
+        box.Sprite = on ? _shutSprite : openSprite;
     }
 
     /// <summary>Coins land on their counter and lives on their count; the rest, of no kind here, on the level button.</summary>
@@ -97,6 +110,7 @@ public sealed class UIAdvertisementGift : Component
     private IEnumerator<Wait> SendReward()
     {
         yield return Wait.Seconds(animController?.LengthOf(OpenAnimation) ?? 0);
+        ShowLid(on: false);
         onSend?.Invoke();
     }
 
@@ -141,5 +155,9 @@ public sealed class UIAdvertisementGift : Component
         advertisementPopup?.CloseWindow();
     });
 
-    private void StartClosingGift() => this.After(CloseGiftSeconds, () => animController?.Play(CloseAnimation));
+    private void StartClosingGift() => this.After(CloseGiftSeconds, () =>
+    {
+        ShowLid(on: true);
+        animController?.Play(CloseAnimation);
+    });
 }
