@@ -112,7 +112,7 @@ public sealed class ActionCameraZoom : ActionBase
             Finish();
     }
 
-    protected override void ReportBadParameter(string message, XmlParameter parameter) => Log.Error($"Error {message}: {parameter.Name} {parameter.Text}");
+    protected override void ReportBadParameter(string message, XmlParameters.XmlParameter parameter) => Log.Error($"Error {message}: {parameter.Name} {parameter.Text}");
 }
 
 /// <summary>Widens the part of the map that the camera may show, for good.</summary>

@@ -74,13 +74,13 @@ public abstract class ActionBase
         return Parameters?.Read(subtree, ReportBadParameter) ?? false;
     }
 
-    protected virtual void ReportBadParameter(string message, XmlParameter parameter)
+    protected virtual void ReportBadParameter(string message, XmlParameters.XmlParameter parameter)
     {
         Log.Error(message);
         Log.Error($"{parameter.Name} {parameter.Text}");
     }
 
-    protected void ReadDoNotWait(XmlParameter value) => DoNotWaitForFinish = value.Flag;
+    protected void ReadDoNotWait(XmlParameters.XmlParameter value) => DoNotWaitForFinish = value.Flag;
 
     /// <summary>The character of a name. In a character's own behaviour, no name means that character.</summary>
     protected BaseCharacter? FindCharacter(string name) => Game.GetCharacterByName(OwnName(name)).OrNull();
