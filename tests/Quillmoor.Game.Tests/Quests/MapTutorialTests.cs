@@ -179,9 +179,10 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_cutscene_s_tutorial_waits_behind_the_window_before_a_level_and_comes_up_once_the_map_is_free(bool playsTheLevel)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_cutscene_s_tutorial_waits_behind_the_window_before_a_level_and_comes_up_once_the_map_is_free(bool playsTheLevel, bool skipped)
     {
         RunSeconds(Animation);
         Player.Click("PlayButton");
@@ -195,6 +196,13 @@ public sealed class MapTutorialTests : MapFixture
         Assert.False(window.IsWindowVisible());
         Assert.True(level.IsWindowVisible());
         Assert.True(ActionManager.Instance.IsRunning);
+        if (skipped)
+        {
+            // Skipping ends the waiting action at once; its tutorial still waits for the map, where it came up behind the window.
+            ActionManager.Instance.SkipDialogActions();
+            RunSeconds(1);
+            Assert.False(window.IsWindowVisible());
+        }
 
         if (playsTheLevel)
         {

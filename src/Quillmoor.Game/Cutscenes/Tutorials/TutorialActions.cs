@@ -48,10 +48,24 @@ public class ActionShowFUE : ActionBase
         Game.FueWatched(_stageName);
     }
 
+    /// <summary>
+    /// A forced end shows the tutorial all the same, by itself once the map is free. The stages forced with it may send the player
+    /// into a level a moment later (a level action starts its level after a short delay), so it first lets that moment pass.
+    /// </summary>
     public override void ForceFinish()
     {
         _isWaitingForMap = false;
         base.ForceFinish();
+        InvokeHelper.Invoke(ShowOnceTheMapIsFree());
+    }
+
+    private const float ForcedShowDelay = 0.5f;
+
+    private IEnumerator<Wait> ShowOnceTheMapIsFree()
+    {
+        yield return Wait.Seconds(ForcedShowDelay);
+        while (IsMapBusy())
+            yield return Wait.NextFrame;
         ShowFUE();
     }
 
