@@ -29,6 +29,25 @@ public sealed class WindowTests : WindowFixture
     }
 
     [Fact]
+    public void A_window_that_cannot_be_closed_ignores_closing()
+    {
+        var window = LoadPopup("A");
+        window.OpenWindow();
+        RunSeconds(Animation);
+        window.cannotBeClosed = true;
+        var closings = 0;
+        window.OnWindowClosed += () => closings++;
+        var states = new List<UIBaseWindow.WindowState>();
+        window.OnCurrentWindowState += states.Add;
+
+        window.CloseWindow();
+        RunSeconds(Animation);
+
+        Assert.Equal((Open, 0, 0), (window.CurrentState, closings, states.Count));
+        Assert.Contains(window, Windows.DebugGetActiveWindows());
+    }
+
+    [Fact]
     public void An_animation_turns_around_without_reaching_its_end()
     {
         var window = LoadPopup("A");
