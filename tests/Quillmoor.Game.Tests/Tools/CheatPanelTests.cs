@@ -51,6 +51,10 @@ public sealed class CheatPanelTests : GameFixture
 
         Assert.Contains("[Error] : The mill has stopped", page.GetInChildren<MyLog>()!.TextArea!.Text);
         Assert.True(File.Exists(Path.Combine(Host.DataFolder, "Screenshot.png")));
+
+        _ = new SceneObject("CheatsPageAgain").With(new DebugPanelLoader());
+        RunFrames(1);
+        Assert.Single(SceneStack.FindAll<TestScreenshoter>());
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class DebugPanelLoader : Component
             return;
 
         Resources.Load<SceneObject>("UI/DebugSettings")?.Copy(Transform);
-        if (!TestScreenshoter.IsRunning)
+        if (SceneStack.Find<TestScreenshoter>() is null)
             new SceneObject(nameof(TestScreenshoter)).Add<TestScreenshoter>();
     }
 }

@@ -3,17 +3,7 @@ namespace Quillmoor.Core;
 /// <summary>Saves the screen into the data folder whenever the space key is pressed.</summary>
 public sealed class TestScreenshoter : Component
 {
-    static TestScreenshoter() => FrameLoop.WasReset += () => IsRunning = false;
-
-    public static bool IsRunning { get; private set; }
-
-    protected override void OnWake()
-    {
-        IsRunning = true;
-        SceneObject.KeepAcrossScenes();
-    }
-
-    protected override void OnDestroyed() => IsRunning = false;
+    protected override void OnWake() => SceneObject.KeepAcrossScenes();
 
     protected override void OnFrame()
     {
