@@ -44,8 +44,9 @@ public sealed class ContentPacker(string assetsFolder, string buildFolder)
         var manifest = Manifest.Read(Path.Combine(assetsFolder, Manifest.FileName));
 
         var drawings = files.Where(file => file.IsIn(ArtPacker.SourceFolder) && file.EndsWith(".svg")).ToArray();
-        var sheets = files.Where(file => file.IsIn(SheetPacker.SourceFolder)).ToArray();
-        var others = files.Except(drawings).Except(sheets).Where(file => file.RelativePath != Manifest.FileName);
+        var sheets = files.Where(file => file.IsIn(SheetPacker.SourceFolder) && file.EndsWith(".txt")).ToArray();
+        var others = files.Except(drawings).Except(sheets)
+            .Where(file => file.RelativePath != Manifest.FileName && file.RelativePath != SheetPacker.GlossaryFile);
 
         List<PackedAsset> assets =
         [

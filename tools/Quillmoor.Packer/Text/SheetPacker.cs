@@ -10,6 +10,9 @@ internal sealed class SheetPacker(Problems problems)
 {
     public const string SourceFolder = "text";
 
+    /// <summary>Each game word's one name in each language, which <c>./dev check</c> holds the sheets to. It is not shipped.</summary>
+    public const string GlossaryFile = "text/glossary.json";
+
     public IEnumerable<PackedAsset> Pack(SourceFile[] files, string[] languages)
     {
         var sheets = files.ToDictionary(file => file.Id, Read);

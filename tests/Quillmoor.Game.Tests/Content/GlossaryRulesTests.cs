@@ -1,0 +1,59 @@
+using Quillmoor.Dev;
+using static Quillmoor.Dev.GlossaryRules;
+
+namespace Quillmoor.Game.Tests.Content;
+
+public sealed class GlossaryRulesTests
+{
+    private static readonly Glossary Words = Read("""
+        {
+          "booster": {
+            "ES": { "term": "potenciador", "avoid": ["ayuda", "ayudas"], "except": ["SettingsWindow.Help"] },
+            "RU": { "term": "бустер", "avoid": ["помощник*"] },
+            "EN": { "term": "booster" }
+          }
+        }
+        """);
+
+    [Theory]
+    [InlineData("ES", "TryAgain.Text", "¡Elige una ayuda y vuelve a intentarlo!", "ayuda")]
+    [InlineData("ES", "Lootbox.Info", "Tres cartas: Ayudas, monedas o bonificaciones.", "ayudas")]
+    [InlineData("RU", "FUE.Lasso.Pick", "Новый помощник — лассо!", "помощник")]
+    [InlineData("RU", "FUE.Lasso.Pick", "Возьмите помощника с собой.", "помощник")]
+    public void A_text_that_names_a_game_word_another_way_is_a_problem(string code, string key, string text, string name)
+    {
+        var problem = Assert.Single(Problems(Words, code, [new Text("Common", key, text)]));
+        Assert.Contains($"\"{key}\" calls the booster \"{name}\", where the glossary's word is", problem);
+    }
+
+    [Theory]
+    [InlineData("ES", "TryAgain.Text", "¡Elige un potenciador y vuelve a intentarlo!")]
+    [InlineData("ES", "SettingsWindow.Help", "Ayuda")]
+    [InlineData("ES", "Facebook.Invite", "¡Ven a ayudarme con el rancho!")]
+    [InlineData("EN", "TryAgain.Text", "Pick a helper and have another go!")]
+    public void The_glossarys_own_word_a_listed_exception_and_a_longer_word_pass(string code, string key, string text) =>
+        Assert.Empty(Problems(Words, code, [new Text("Common", key, text)]));
+
+    [Fact]
+    public void An_achievement_whose_texts_were_renamed_away_from_its_id_is_found()
+    {
+        var keys = new HashSet<string> { "FindBill.Title", "FindBill.Description", "Cidermania.Title", "UseLineBombs.Description" };
+
+        var problems = MissingAchievementTexts(["FindBill", "Cidermania"], "FR", keys).ToList();
+
+        Assert.Equal(["FR Achievments: the achievement Cidermania has no text \"Cidermania.Description\"."], problems);
+    }
+
+    [Fact]
+    public void The_shipped_glossary_names_every_game_word_in_every_language()
+    {
+        var glossary = Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "assets", "text", "glossary.json")));
+
+        var codes = Language.languageFilter.Select(code => code.ToString()).ToHashSet();
+        foreach (var (word, languages) in glossary)
+        {
+            Assert.True(codes.SetEquals(languages.Keys), $"The glossary's \"{word}\" lacks {string.Join(", ", codes.Except(languages.Keys))}.");
+            Assert.All(languages.Values, entry => Assert.False(string.IsNullOrWhiteSpace(entry.Term), $"The glossary's \"{word}\" has an empty term."));
+        }
+    }
+}
