@@ -78,16 +78,20 @@ internal static class ReachCommand
             return 1;
         }
 
-        var failed = runs.Select(line => line.Split('\t')).Where(run => run[1] != "0").Select(run => run[0]).ToList();
-        var (reasons, problems) = ExpectedUnreached.Read(root);
-        var report = ReachReport.Write(CoverageFile.Read(coverage, root), reasons, problems, output);
+        var failed = runs.Select(line => line.Split('\t')).Where(run => run[1] != "0").ToList();
+        var report = ReachReport.Write(CoverageFile.Read(coverage, root), ReasonList.Expected(root), ReasonList.Uncalled(root), output);
 
         var closing = string.Create(CultureInfo.InvariantCulture,
-            $"{runs.Length} runs in {clock.Elapsed.TotalMinutes:F0} min{(failed.Count > 0 ? $", failed: {string.Join(", ", failed)}" : "")}; the tables are in {Path.GetRelativePath(root, output)}");
-        File.WriteAllText(Path.Combine(output, "report.txt"), report);
+            $"{runs.Length} runs in {clock.Elapsed.TotalMinutes:F0} min, {(failed.Count > 0 ? $"{failed.Count} failed" : "none failed")}; the tables are in {Path.GetRelativePath(root, output)}");
+        // A failed run makes the whole measurement fail: say which, and why, at the top of the report and once more at its end.
+        var failures = string.Concat(failed.Select(run => string.Create(CultureInfo.InvariantCulture,
+            $"FAILED {run[0]} (exit {run[1]}): {(run.Length > 3 ? run[3] : "")}; its log is {Path.Combine(Path.GetRelativePath(root, output), "logs", run[0] + ".log")}{Environment.NewLine}")));
+        File.WriteAllText(Path.Combine(output, "report.txt"), closing + Environment.NewLine + failures + report);
         Console.WriteLine();
         Console.WriteLine(closing);
+        Console.Write(failures);
         Console.Write(report);
+        Console.Write(failures);
         return failed.Count == 0 ? 0 : 1;
     }
 

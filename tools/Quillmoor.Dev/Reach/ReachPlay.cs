@@ -9,7 +9,7 @@ namespace Quillmoor.Dev;
 /// </summary>
 internal static class ReachPlay
 {
-    /// <summary>How each run ended, a line each: its name, exit code and seconds, tab-separated.</summary>
+    /// <summary>How each run ended, a line each: its name, exit code, seconds and its last word, tab-separated.</summary>
     public const string RunsFile = "runs.tsv";
 
     /// <summary>Starts the lines that the measuring command passes on from its inner build.</summary>
@@ -48,13 +48,25 @@ internal static class ReachPlay
         var (exitCode, text) = DevProcess.RunFor(Patience, run.Arguments);
         File.WriteAllText(Path.Combine(logs, run.Name + ".log"), text);
         var seconds = clock.Elapsed.TotalSeconds;
-        var last = text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+        var last = clock.Elapsed >= Patience ? $"stopped after {Patience.TotalMinutes:F0} min without an end" : LastWord(text);
         lock (ended)
         {
-            ended.Add(string.Create(CultureInfo.InvariantCulture, $"{run.Name}\t{exitCode}\t{seconds:F0}"));
+            ended.Add(string.Create(CultureInfo.InvariantCulture, $"{run.Name}\t{exitCode}\t{seconds:F0}\t{last.Replace('\t', ' ')}"));
             var state = exitCode == 0 ? "ok" : $"FAILED ({exitCode})";
             Say(string.Create(CultureInfo.InvariantCulture, $"{run.Name,-24} {state,-12} {seconds,5:F0} s  {last}"));
         }
+    }
+
+    /// <summary>
+    /// What a run said last, which for a failed one says why: its last line, but above the frames of a stack, which only say where.
+    /// </summary>
+    public static string LastWord(string output)
+    {
+        var lines = output.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var last = lines.Length - 1;
+        while (last > 0 && (lines[last].StartsWith("at ", StringComparison.Ordinal) || lines[last].StartsWith("--- End of", StringComparison.Ordinal)))
+            last--;
+        return last >= 0 ? lines[last] : "(it printed nothing)";
     }
 
     private static void Say(string line) => Console.WriteLine(Marker + line);
