@@ -115,4 +115,20 @@ public sealed class EditorWriterTests : EditorFixture
         SaveAndRead(901);
         Assert.Equal((30, 0), (LevelLoadController.currLevelBalance!.movesLimit, LevelLoadController.currLevelBalance.timeLimit));
     }
+
+    /// <summary>Shipped levels with power-ups buried in the ground, whose soil the cell's chip carries as a cover.</summary>
+    [Theory]
+    [InlineData(69)]
+    [InlineData(94)]
+    public void A_level_opened_and_saved_again_keeps_its_covers_and_buried_power_ups(int level)
+    {
+        var shipped = new LevelLoaderXML(LevelFile(level)).Load<LevelData>().levelData!;
+        Assert.True(Board.LoadLevel(level, ""));
+        var saved = SaveAndRead();
+
+        var cells = shipped.lines!.SelectMany(line => line.cells!).ToList();
+        var again = saved.lines!.SelectMany(line => line.cells!).ToList();
+        Assert.Contains(cells, cell => cell.HasBuriedPowerup);
+        Assert.Equal(cells.Select(cell => (cell.ice, cell.ground, cell.exploidType)), again.Select(cell => (cell.ice, cell.ground, cell.exploidType)));
+    }
 }

@@ -1,11 +1,12 @@
+using System.Globalization;
 using Quillmoor.Tools;
 
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// A level designer's session in the editor, through the pointer: every tool of the palette applied to a few cells of a new board,
+/// A level designer's session in the editor, through the pointer: every tool of the palette applied twice to a few cells of a new board,
 /// the level saved over the last level of a scratch copy of the levels (whose moves and rewards the index gives), cleared, loaded
-/// again and play-tested to its end, then a shipped level loaded and played.
+/// again and play-tested to its end, then a shipped level loaded and played, and every shipped level opened and saved again.
 /// </summary>
 internal static class EditorWalk
 {
@@ -16,6 +17,8 @@ internal static class EditorWalk
     private const int ConveyorLength = 5;
     private const string DrawnLevel = "100";
     private const string ShippedLevel = "47";
+    private const int SecondPassShift = 3;
+    private const int Strengths = 3;
 
     public static void Walk(Player player)
     {
@@ -36,7 +39,17 @@ internal static class EditorWalk
         }
 
         LayConveyor(player, tools, cells, hidden);
-        Console.WriteLine($"{tools.Count} tools applied to {cells.Count} cells");
+        // A second pass of the palette lands each tool on cells that the first pass filled, where pieces meet, replace or refuse
+        // each other, and clicks its first cell again and again, which steps a tool with several strengths through all of them.
+        for (var i = 0; i < tools.Count; i++)
+        {
+            if (tools[i] is TransporterAction or TransporterLine or TransporterLineLocked or GnomeAction)
+                continue;
+            var again = CellsFor(tools[i], i + SecondPassShift, cells, hidden).ToList();
+            Apply(player, tools[i], [.. again, .. Enumerable.Repeat(again[^1], Strengths)]);
+        }
+
+        Console.WriteLine($"{tools.Count} tools applied twice to {cells.Count} cells");
         var window = SceneStack.Find<UICreatorWindow>()!;
         Choose(player, window, DrawnLevel);
         player.Click("Save");
@@ -53,6 +66,22 @@ internal static class EditorWalk
         player.Click("Load");
         Confirm(player, window);
         PlayTest(player, window);
+
+        // Every level of the game opened and saved again, as a designer does who tidies the levels: each mechanic's pieces and goals
+        // are read into the editor's board and panels, and written back.
+        window = SceneStack.Find<UICreatorWindow>()!;
+        var resaved = 0;
+        foreach (var level in levels.Numbers())
+        {
+            Choose(player, window, level.ToString(CultureInfo.InvariantCulture));
+            player.Click("Load");
+            Confirm(player, window);
+            player.Click("Save");
+            Confirm(player, window);
+            resaved++;
+        }
+
+        Console.WriteLine($"{resaved} levels opened and saved again");
     }
 
     private static void Apply(Player player, BaseCreatorAction tool, IEnumerable<CreatorSlot> cells)

@@ -125,6 +125,20 @@ public sealed class FountainAndConveyorTests : BoardFixture
     }
 
     [Fact]
+    public void A_closed_conveyor_whose_tiles_stand_apart_builds_and_points_the_plain_way()
+    {
+        // The editor saves such a line when a cell in the middle of a conveyor is cleared: its two ends link to each other only.
+        var level = Level([0, 1, 2], "012", "120", "201");
+        (level.lines[2].cells[0].conveyerIdx, level.lines[2].cells[0].conveyerStep) = (1, 1);
+        (level.lines[2].cells[2].conveyerIdx, level.lines[2].cells[2].conveyerStep) = (1, 2);
+        Play(level);
+        var ends = new[] { 0, 2 }.Select(x => Board.GetSlot(x, 0)!.GetTransporter()!).ToList();
+        Assert.Same(ends[1], ends[0].Next);
+        Assert.Same(ends[0], ends[1].Next);
+        Assert.All(ends, end => Assert.Equal(Transporter.Directions.Left, end.GetSubstrateDirection()));
+    }
+
+    [Fact]
     public void Honey_laid_by_the_build_gives_its_cell_back_to_falls_once_broken()
     {
         var level = Level([0, 1, 2], "012", "120", "201");

@@ -31,6 +31,9 @@ public sealed partial class Transporter : Immovable
     /// <summary>Read on a line's first tile: the chips go the other way round.</summary>
     public bool Inverse;
 
+    /// <summary>More tiles than any board has cells: a walk along a line that goes on longer has gone round a loop.</summary>
+    private const int LongestLine = 1024;
+
     [NotCopied] public Transporter? Prev;
     [NotCopied] public Transporter? Next;
     [NotCopied] public bool Main;
@@ -151,8 +154,21 @@ public sealed partial class Transporter : Immovable
 
     public Directions GetSubstrateDirection()
     {
-        if (Next != null && !IsNeibour(Next) && Prev != null)
-            return Prev.GetSubstrateDirection();
+        // A tile whose next link jumps away points as the tile behind it does. On a closed line in which no link joins two
+        // neighbours the walk back comes round to where it began: such a tile points the plain way.
+        var tile = this;
+        for (var steps = 0; tile.Next != null && !tile.IsNeibour(tile.Next) && tile.Prev != null; steps++)
+        {
+            tile = tile.Prev;
+            if (tile == this || steps > LongestLine)
+                return Directions.Left;
+        }
+
+        return tile.DirectionToNext();
+    }
+
+    private Directions DirectionToNext()
+    {
         if (Next == null || slot == null || Next.slot == null)
             return Directions.Left;
         var reversed = !IsNeibour(Next);

@@ -30,7 +30,6 @@ public sealed partial class CreatorFieldAssistant
         cell.color = hole != null ? hole.color : editor.color;
         cell.locks = slot.GetLock()?.power ?? 0;
         cell.blister = slot.GetBlister() != null ? 1 : 0;
-        cell.ice = chip?.shell?.power ?? editor.KeptIce;
         FillFreeMoves(cell, editor, slot);
         if (x > 0)
             cell.wallLeft = f.wallsV[x - 1, y];
@@ -43,6 +42,8 @@ public sealed partial class CreatorFieldAssistant
         (cell.conveyerIdx, cell.conveyerStep, cell.conveerIsTile) = onLine ? (line.id, line.step, line.locked) : (0, 0, false);
         cell.portalIdx = f.portals[x, y];
         FillGround(cell, editor);
+        // A power-up buried in the ground wears its soil as the chip's cover, which the file does not call ice.
+        cell.ice = cell.HasBuriedPowerup ? editor.KeptIce : chip?.shell?.power ?? editor.KeptIce;
         FillBlock(cell, editor, slot, f.blocks[x, y]);
         cell.tunerGround = f.jellies[x, y];
         if (f.transporters[x, y] < 1 && line.id < 1)
