@@ -92,6 +92,31 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void A_skipped_introduction_sends_the_player_into_its_level_after_the_map_arrives_and_rings_the_journal_after_the_win()
+    {
+        // Starting over skips the introduction as soon as the map has arrived, while its loading screen still stands: its level
+        // and the journal's tutorial are asked for at once.
+        var game = GameController.Instance;
+        GlobalStorageController.Instance.LocalStorage.SaveUserProgress(new SaveUserData());
+        StorageController.Instance.ReadAll();
+        game.OnGardenLoaded = static () => ActionManager.Instance.PassAllStagesImmediately();
+        SceneLoader.Instance.LoadGarden();
+        var window = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+
+        RunUntil(() => SceneLoader.Instance.CurrentSceneName == SceneNames.Level && !SceneLoader.Instance.IsLoadingQueue(), 20);
+        RunSeconds(1);
+        Assert.False(window.IsWindowVisible());
+
+        // Back from the won level, the ring stands on the journal's button, on the screen.
+        game.CompleteMatch3Level([new() { type = SoftCurrencyType.Stars, count = 1 }]);
+        SceneLoader.Instance.LoadGarden();
+        RunUntil(() => window.IsWindowVisible(), 20);
+        RunSeconds(Animation);
+        Assert.True(Player.Sees("FUE.Journal.Open/Target"));
+        Assert.True(Player.Sees("JournalButton"));
+    }
+
+    [Fact]
     public void A_finished_feeding_tutorial_counts_as_done_so_that_a_cutscene_does_not_show_it_again()
     {
         var window = Open("open_feed_vodivo_finish");

@@ -10,7 +10,7 @@ public sealed class ActionStartMatch3 : ActionBase
 
     public int Level;
 
-    /// <summary>The action that waits for its level to be won, if any.</summary>
+    /// <summary>The action whose level the player is sent into until it is won, if any: the map's tutorials wait for it.</summary>
     public static ActionStartMatch3? Waiting { get; private set; }
 
     /// <summary>Starts the waiting action's level again; false when no story level waits, and then play stays refused.</summary>
@@ -32,9 +32,7 @@ public sealed class ActionStartMatch3 : ActionBase
     public override void Finish()
     {
         base.Finish();
-        Game.OnMatch3Completed -= OnLevelCompleted;
-        if (Waiting == this)
-            Waiting = null;
+        StopWaiting();
     }
 
     public override void ForceFinish()
@@ -59,13 +57,43 @@ public sealed class ActionStartMatch3 : ActionBase
             StorageController.Instance.SaveAll();
         }
 
-        InvokeHelper.Invoke(static () => SceneLoader.Existing?.TryStartMatch3(), StartDelay);
+        InvokeHelper.Invoke(Launch());
     }
 
+    private static IEnumerator<Wait> Launch()
+    {
+        yield return Wait.Seconds(StartDelay);
+        yield return Wait.For(WhileALoadIsUnderWay());
+        SceneLoader.Existing?.TryStartMatch3();
+    }
+
+    /// <summary>
+    /// The scene loader turns a level away while another load is under way, and the story would then wait for ever on a level that never
+    /// came: after a reset that skips the introduction, say, its level is asked for while the map itself is still arriving.
+    /// </summary>
+    internal static IEnumerator<Wait> WhileALoadIsUnderWay()
+    {
+        while (SceneLoader.Existing is { } loader && loader.IsLoadingQueue())
+            yield return Wait.NextFrame;
+    }
+
+    /// <summary>A won level ends the wait, also of an action that was forced to its end and still sent the player in.</summary>
     private void OnLevelCompleted(bool isWon)
     {
-        if (isWon && !IsCompleted)
+        if (!isWon)
+            return;
+
+        if (IsCompleted)
+            StopWaiting();
+        else
             Finish();
+    }
+
+    private void StopWaiting()
+    {
+        Game.OnMatch3Completed -= OnLevelCompleted;
+        if (Waiting == this)
+            Waiting = null;
     }
 }
 
@@ -113,6 +141,7 @@ public sealed class ActionStartCustomLevel : ActionBase
         }
 
         yield return Wait.Seconds(StartDelay);
+        yield return Wait.For(ActionStartMatch3.WhileALoadIsUnderWay());
         SceneLoader.Existing?.ForceStartCustomLevel(Level);
     }
 

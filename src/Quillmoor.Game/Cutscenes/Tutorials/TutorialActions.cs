@@ -102,11 +102,15 @@ public class ActionShowFUE : ActionBase
     /// <summary>
     /// Whether a tutorial would come up out of the player's reach: while a level is played or loading, or while a window the player
     /// opened over the map (the window before a level, say) is open or opening, the rings would point at buttons under it.
-    /// The map's own screen, the dialogue of the cutscene and the tutorial's window do not count.
+    /// The map's own screen, the dialogue of the cutscene and the tutorial's window do not count. A story level that the player is
+    /// sent into and has not won yet counts too: a skipped introduction asks for its level and its tutorial at once, and the tutorial
+    /// belongs after the level.
     /// </summary>
     private static bool IsMapBusy()
     {
         if (SceneLoader.HasInstance && (SceneLoader.Instance.CurrentSceneName != SceneNames.Map || SceneLoader.Instance.IsLoadingQueue()))
+            return true;
+        if (ActionStartMatch3.Waiting is not null)
             return true;
 
         return UIMainController.Instance.OrNull()?.OpenedWindows.Exists(static window => !window.IsPreventWindowEscapeEnabled
