@@ -280,6 +280,28 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void The_choice_of_looks_speaks_beside_its_cards_and_the_first_tap_on_a_card_picks_it()
+    {
+        var gate = GameController.Instance.Locations.GetBuildingByName("L1_Gate")!;
+        gate.MakeCustomizeable();
+        var looks = Windows.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        var window = Open("customization");
+        RunSeconds(Animation);
+        Assert.True(window.IsWindowVisible());
+
+        // The words wait for the window, which the mended building opens a moment later.
+        looks.OpenCustomizeBuildingWindow(gate, null, freeCustomization: true);
+        RunSeconds(Animation);
+        Assert.True(window.IsWindowVisible());
+        Assert.Equal(Language.Get("FUE.Customize.Accept", "FUE"), window.textElement.Text);
+
+        Player.Click(looks.Cards[1].Rect.ScreenRect().Center);
+        RunSeconds(Animation);
+        Assert.True(looks.HasPickedLook);
+        Assert.False(window.IsWindowVisible());
+    }
+
+    [Fact]
     public void The_cleared_junk_heap_leads_to_Vodivo_s_first_meal_whose_word_after_it_comes_once()
     {
         var game = GameController.Instance;

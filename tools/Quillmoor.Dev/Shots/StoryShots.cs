@@ -37,6 +37,28 @@ internal static class StoryRoadShots
         player.Picture("story/bridge-customize");
     }
 
+    /// <summary>The mended gate's choice of looks, as the quest brings it up: its tutorial, a card picked, and the look put on.</summary>
+    [Shot]
+    private static void GateLook(Player player)
+    {
+        WorldShots.OpenMapAfterCutscene(player);
+        player.Wait(0.5f);
+        QuestSystem.Instance.GetQuestByName("L1Q3RepairGates")!.Start();
+        player.WaitUntil(() =>
+        {
+            if (player.Sees("AcceptButton"))
+                player.Click("AcceptButton");
+            return player.Sees("CustomizeBuilding/Pick");
+        }, "the gate's looks", 60);
+        player.Wait(1.5f);
+        player.Picture("story/gate-look");
+        player.Click("CustomizeBuilding/Pick");
+        player.Wait(1);
+        player.Picture("story/gate-look-picked");
+        player.Click("CustomizeBuilding/Accept");
+        player.WaitUntilGone("CustomizeBuilding/Accept", 5);
+    }
+
     [Shot] private static void GateVisitor(Player player) => Visitor(player, "L1Q3RepairGates");
     [Shot] private static void MailboxVisitor(Player player) => Visitor(player, "L1Q9SetMailbox");
     [Shot] private static void ChainsawVisitor(Player player) => Visitor(player, "L1Q12FuelUpChainsaw", x: 3.5f);

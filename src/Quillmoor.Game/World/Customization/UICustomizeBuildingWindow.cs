@@ -32,6 +32,9 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
 
     public IReadOnlyList<UICustomizeBuildingElement> Cards => _elements;
 
+    /// <summary>A card has been picked, or the choice already made, since the window opened.</summary>
+    public bool HasPickedLook => _selectedElement != null || _accepted || _canceled;
+
     // How far above the cards the building's foot stands, as a share of the screen's height.
     private const float BuildingClearance = 0.04f;
 

@@ -23,6 +23,9 @@ internal static class TutorialTemplates
     private static readonly Vector2 LeftBelow = new(-560, -210);
     private static readonly Vector2 Below = new(-320, -330);
 
+    /// <summary>Left of the building that the choice of looks frames above its cards.</summary>
+    private static readonly Vector2 AboveCards = new(-540, 180);
+
     [Template(WindowsPath + WINDOW_GAME_FUE)]
     private static UIGameFUEWindow GameFUE() => Window<UIGameFUEWindow>(WINDOW_GAME_FUE, window =>
     [
@@ -134,7 +137,7 @@ internal static class TutorialTemplates
 
     [Template(Path + "customization")]
     private static UIFUEObjectCustomization Customization() => Tutorial<UIFUEObjectCustomization>("customization", fue =>
-        [Ring("FUE.Customize.Accept", ("CustomizeBuilding", "Accept", RingSize), fue.OnCustomizeButtonClick, LeftOf)]);
+        [Words("FUE.Customize.Accept", AboveCards)]);
 
     [Template(Path + "recustomization")]
     private static UIFUEObjectRecustomization Recustomization() => Tutorial<UIFUEObjectRecustomization>("recustomization", fue =>
@@ -190,6 +193,13 @@ internal static class TutorialTemplates
         var words = Space().Named("Words").CenteredOn(Alignment.MiddleCenter, 0, -120);
         var shade = Make("Shade", new Image { Color = Palette.Dusk }).Stretched();
         return Staged(textKey, words, shade, Button.Anywhere(step).Sounding(AudioClipType.DefaultClick), words);
+    }
+
+    /// <summary>A stage that only speaks, over a window whose own controls stay free to tap: its object takes the step.</summary>
+    private static StagePart Words(string textKey, Vector2 at)
+    {
+        var words = Space().Named("Words").CenteredOn(Alignment.MiddleCenter, at.X, at.Y);
+        return Staged(textKey, words, words);
     }
 
     /// <summary>A hidden layer of the parts, whose text stands at the place of its words, which one of the parts holds or is.</summary>
