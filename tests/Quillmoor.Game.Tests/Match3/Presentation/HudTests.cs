@@ -75,7 +75,10 @@ public sealed class HudTests : WindowFixture
         HUDController.DisableButtons(disableBoosters: false, fromFUE: false);
         HUDController.EnableButtons(fromFUE: false, setting: false);
         Assert.False(hud.QuitButton.Interactable, "The first level cannot be left.");
+        Assert.False(hud.PauseButton.SceneObject.IsActiveSelf, "Nor does it offer a pause it refuses.");
         LevelLoadController.CurrentLevel = 5;
+        HUDController.ShowHUD();
+        Assert.True(hud.PauseButton.SceneObject.IsActiveSelf);
 
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         HUDController.EnableButtons(fromFUE: false, setting: false);

@@ -25,10 +25,6 @@ public sealed partial class HUDController
         isFue = true;
     }
 
-    /// <summary>
-    /// Unlocks the buttons, unless the tutorial holds them and this call is not the tutorial's. Main level 1 keeps pause and quit
-    /// locked, and so does every main level while the settings ask for it.
-    /// </summary>
     /// <summary>A tutorial cut short no longer holds the buttons; they stay as they are until the next unlock.</summary>
     public static void EndTutorialHold()
     {
@@ -36,6 +32,10 @@ public sealed partial class HUDController
             Instance._buttonsBlockedByFUE = false;
     }
 
+    /// <summary>
+    /// Unlocks the buttons, unless the tutorial holds them and this call is not the tutorial's. Main level 1 keeps pause and quit
+    /// locked, and so does every main level while the settings ask for it.
+    /// </summary>
     public static void EnableButtons(bool fromFUE, bool setting)
     {
         if (!HasInstance)
@@ -47,7 +47,7 @@ public sealed partial class HUDController
             return;
 
         var isMain = LevelLoadController.Match2Type == Match2Type.Default;
-        if (!isMain || (LevelLoadController.CurrentLevel != 1 && !setting))
+        if (!isMain || (!IsFirstMainLevel && !setting))
         {
             hud.PauseButton.Enabled = true;
             hud.PauseButton.SetSilently(false);
@@ -60,6 +60,8 @@ public sealed partial class HUDController
         hud.DisableButtonsLock(true);
         isFue = false;
     }
+
+    private static bool IsFirstMainLevel => LevelLoadController.Match2Type == Match2Type.Default && LevelLoadController.CurrentLevel == 1;
 
     public static void SetBoostersInteractability(bool enable, BoosterType? disableException = null)
     {

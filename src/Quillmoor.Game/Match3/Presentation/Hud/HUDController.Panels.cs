@@ -12,6 +12,9 @@ public sealed partial class HUDController
             return;
         Instance.ProgressPanelTrans.ShowElement();
         Instance.SettingsPanelTrans.ShowElement();
+
+        // The first level can be neither paused nor left: its pause button is not shown there, so that nothing offers what it refuses.
+        Instance.PauseButton.SceneObject.SetActive(!IsFirstMainLevel);
         Instance.canShowBoosterButton = true;
         ShowBoosterButtonPanel();
     }
