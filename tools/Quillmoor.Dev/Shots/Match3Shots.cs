@@ -93,6 +93,16 @@ internal static class Match3Shots
         Shoot<UIMatch3StartWindow>(player, WINDOW_STARTMATCH3, window => window.OpenWindow());
     }
 
+    /// <summary>Boosters from a pack that open only at later levels: each says from which level.</summary>
+    [Shot]
+    private static void PreLevelLocked(Player player)
+    {
+        WorldShots.OpenMap(player);
+        GameController.Instance.AddBooster(BoosterType.Bomb_line, 3);
+        GameController.Instance.AddBooster(BoosterType.Bomb_Cross, 3);
+        WindowShot.Take<UIMatch3TaskWindow>(player, WINDOW_TASK_FOR_LEVEL, window => window.OpenWindow(), "match3/" + WINDOW_TASK_FOR_LEVEL + "-locked");
+    }
+
     [Shot]
     private static void LevelLoading(Player player)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Match3.Presentation;
 
 namespace Quillmoor.Game.Tests.Match3.Presentation;
@@ -26,6 +27,28 @@ public sealed class LevelWindowTests : EconomyFixture
         window.OpenWindow();
         RunSeconds(Animation);
         Assert.Equal(before + 1, Game.GetBoosterCount(BoosterType.Tornado));
+    }
+
+    [Fact]
+    public void A_locked_booster_says_from_which_level_it_opens_even_when_owned_and_stops_saying_so_once_open()
+    {
+        Game.CustomTempLevel = null;
+        Game.AddBooster(BoosterType.Bomb_line, 3);
+        var window = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+        var line = window.boosterElements.OfType<UIPreLevelBoosterElement>().Single(element => element.boosterType == BoosterType.Bomb_line);
+        var unlock = Game.GameSettings.GetBoosterMinMatch3Level(BoosterType.Bomb_line);
+        window.OpenWindow();
+        RunSeconds(Animation);
+        Assert.True(line.unlockLevelText!.SceneObject.IsActiveSelf);
+        Assert.Contains(unlock.ToString(CultureInfo.InvariantCulture), line.unlockLevelText.Text);
+        window.CloseWindow();
+        RunSeconds(Animation);
+
+        while (Game.GetMatch3Level(false, true) < unlock)
+            Game.CompleteMatch3Level(0, 0);
+        window.OpenWindow();
+        RunSeconds(Animation);
+        Assert.False(line.unlockLevelText.SceneObject.IsActiveSelf);
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class UIPreLevelBoosterElement : UIShopBoosterElement
     public AdsButtonView? AdsPanel;
     public RigGraphic lockSkeleton = null!;
 
+    /// <summary>While locked, the level from which the booster can be used.</summary>
+    public Label? unlockLevelText;
+
     /// <summary>The video badge that shows while <see cref="AdsPanel"/> can play its video.</summary>
     public SceneObject? adsBadge;
 
@@ -75,6 +78,7 @@ public sealed class UIPreLevelBoosterElement : UIShopBoosterElement
         boosterIcon.SceneObject.SetActive(!_locked && _count > 0);
         boosterIconDisabled.SetActive(!_locked && _count == 0);
         counterText.Text = _count.ToString(CultureInfo.InvariantCulture);
+        ShowUnlockLevel();
         if (AdsPanel != null)
         {
             var offered = !_locked && _adReward is { count: > 0 } && _count < 1;
@@ -82,6 +86,19 @@ public sealed class UIPreLevelBoosterElement : UIShopBoosterElement
             if (offered)
                 AdsPanel.rewards = [_adReward!];
         }
+    }
+
+    /// <summary>A booster that waits for a level says which one: one that the player owns already would otherwise seem refused for no reason.</summary>
+    private void ShowUnlockLevel()
+    {
+        if (unlockLevelText == null || !GameController.HasInstance)
+            return;
+        var game = GameController.Instance;
+        var waits = _locked && !game.CustomTempLevel.HasValue;
+        unlockLevelText.SceneObject.SetActive(waits);
+        if (waits)
+            unlockLevelText.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("TasksForLevelWindow.OpensAt", "Common"),
+                game.GameSettings.GetBoosterMinMatch3Level(boosterType));
     }
 
     /// <summary>The video's reward has been granted: the booster is chosen at once.</summary>

@@ -66,7 +66,8 @@ internal static class LevelWindowTemplates
             .Named(type.ToString()).Into(out element.boosterButton);
         element.unlockParticlesResPath = "";
         element.buyProcess = new(false, "");
-        return Column(button, Caption(type.ToString()).Named("Name")).Spaced(6);
+        return Column(button, Caption(type.ToString()).Named("Name"),
+            Caption().InSize(24).Named("OpensAt").Hidden().Into(out element.unlockLevelText)).Spaced(6);
     });
 
     /// <summary>A video badge in the toggle's corner, lit while a video would give a booster the player has none of.</summary>
