@@ -32,6 +32,32 @@ public sealed class BusinessDistrictTests : EconomyFixture
     }
 
     [Fact]
+    public void A_tap_on_a_lot_asks_first_and_spends_only_on_yes()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
+        District.Refresh();
+        Game.AddCurrency(1000, SoftCurrencyType.Coins);
+        var before = Coins;
+        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
+        var popup = Windows.RequireWindow<UIBusinessBuildPopup>(UIConstants.POPUP_BUSINESS_BUILD);
+
+        lot.OnLotClick();
+        RunSeconds(Animation);
+        Assert.True(popup.IsWindowVisible());
+        Assert.Equal(before, Coins);
+        popup.ClosePopupDenied();
+        RunSeconds(Animation);
+        Assert.Equal((before, true), (Coins, lot.zone!.empty));
+
+        lot.OnLotClick();
+        RunSeconds(Animation);
+        popup.ClosePopupAccepted();
+        RunSeconds(Animation);
+        Assert.Equal((before - lot.item!.price, false), (Coins, lot.zone.empty));
+    }
+
+    [Fact]
     public void A_ready_business_floats_a_cloud_whose_tap_pays_and_the_new_hour_is_saved()
     {
         RunUntil(() => District.Zones.Count == 3);

@@ -148,6 +148,9 @@ internal static class OfferShots
         district.Refresh();
         Picture(player, "../world/business-lots");
         GameController.Instance.AddCurrency(2000, SoftCurrencyType.Coins);
+        SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive).OnLotClick();
+        Picture(player, "../world/business-ask");
+        UIMainController.Instance.RequireWindow<UIBusinessBuildPopup>(POPUP_BUSINESS_BUILD).ClosePopupDenied();
         var (stand, honey, show) = (district.Items[0], district.Items[1], district.Items[2]);
         district.Build(stand, district.Zones[0]);
         player.Clock.Skip(TimeSpan.FromHours(1));

@@ -83,6 +83,7 @@ public static class UIConstants
     public const string POPUP_ACHIEVEMENT_UNLOCKED = "AchievementUnlockedPopup";
     public const string POPUP_LOCKED_ELEMENT = "LockedElementPopup";
     public const string POPUP_BASIC_INFO = "BasicInfoPopup";
+    public const string POPUP_BUSINESS_BUILD = "BusinessBuildPopup";
     public const string POPUP_REWARD_CHEST = "RewardChestPopup";
     public const string POPUP_TOURNAMENT_INFO = "TournamentInfoPopup";
     public const string POPUP_TOURNAMENT_RESULT = "TournamentResultPopup";

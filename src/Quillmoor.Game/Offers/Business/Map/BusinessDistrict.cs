@@ -53,6 +53,21 @@ public sealed class BusinessDistrict : Component
         return true;
     }
 
+    /// <summary>A tap on a lot's offer: a business that costs is bought only once the player says yes; one that stood there before comes back at once.</summary>
+    private void Offer(UIBusinessLot lot)
+    {
+        if (lot.item is not { } item || lot.zone is not { } zone)
+            return;
+        if (item.state == BusinessItem.State.AvailableFree || item.price <= 0
+            || UIMainController.Instance.GetWindow<UIBusinessBuildPopup>(UIConstants.POPUP_BUSINESS_BUILD) is not { } popup)
+        {
+            Build(item, zone);
+            return;
+        }
+
+        popup.Ask(item, lot.picture.OrNull()?.Sprite, () => Build(item, zone));
+    }
+
     /// <summary>Looks at every lot and business again: what is offered, and which clouds float.</summary>
     public void Refresh()
     {
@@ -146,7 +161,7 @@ public sealed class BusinessDistrict : Component
                 return;
 
             offer = Templates.Get<UIBusinessLot>(LotPath).Copy(_iconsRoot);
-            offer.onBuild = lot => Build(lot.item!, lot.zone!);
+            offer.onBuild = Offer;
             _offers[zone] = offer;
         }
 

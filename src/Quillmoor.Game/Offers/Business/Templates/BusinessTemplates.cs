@@ -44,6 +44,18 @@ internal static class BusinessTemplates
             .Named("BusinessLot")
             .Set(OnTheMap)).Hidden();
 
+    [Template(UIConstants.WindowsPath + UIConstants.POPUP_BUSINESS_BUILD)]
+    private static UIBusinessBuildPopup BuildPopup() => Popup<UIBusinessBuildPopup>(UIConstants.POPUP_BUSINESS_BUILD, popup =>
+        Frame(
+            Ribbon("Business.Build.Title"),
+            Button.Close(popup.ClosePopupDenied),
+            Showcase(Icon(null, 200).Into(out popup.picture)),
+            Row(Icon("ui/coin", 64).Into(out popup.currencyIcon), Amount().Into(out popup.priceText)).Spaced(8).Named("Price"),
+            Paragraph("Business.Build.Text"),
+            Row(
+                Button.Secondary("Business.Build.No", popup.ClosePopupDenied),
+                Button.Main("Business.Build.Yes", popup.ClosePopupAccepted)).Spaced(40)));
+
     [Template(CloudPath)]
     private static UIBusinessCloud Cloud() => Part<UIBusinessCloud>(cloud =>
         Button.Of(Bubble(Icon("ui/coin", 72).Into(out cloud.Icon), Number().InSize(48).Outlined(Palette.DarkGold).Into(out cloud.info)).Spaced(8)
