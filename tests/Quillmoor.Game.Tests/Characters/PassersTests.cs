@@ -17,4 +17,26 @@ public sealed class PassersTests : Quests.MapFixture
 
         RunUntil(() => passers.Spawned.Count == 0 || passers.Spawned[0] != passer, seconds: 240);
     }
+
+    [Fact]
+    public void A_passer_by_taken_off_the_map_begins_no_stage_in_its_last_frame()
+    {
+        var passers = PassersController.Instance;
+        passers.TurnSpawnOn();
+        RunUntil(() => passers.Spawned.Count == 1, seconds: 60);
+        var passer = passers.Spawned[0];
+        var behaviour = passer.CharacterAI!;
+        RunUntil(() => behaviour.AvailableActions.ContainsKey("leave"), seconds: 5);
+
+        // It is taken off as it arrives, in the frame after a stage began whose first act, a walk, looks for it by name.
+        behaviour.Finish();
+        behaviour.ActionQueue.Add(behaviour.AvailableActions["leave"].Duplicate());
+        behaviour.StartIdle();
+        RunFrames(1);
+        Assert.True(behaviour.ActionQueue is [{ IsRunning: true }, ..], "the stage did not begin");
+        GameController.Instance.RemoveCharacterFromScene(passer.characterName);
+        RunFrames(2);
+
+        Assert.True(passer.SceneObject == null, "the passer-by is still on the map");
+    }
 }

@@ -133,7 +133,8 @@ public sealed partial class MainCharacterAI
 
     protected override void OnFrame()
     {
-        if (!IsEnabled)
+        // A character taken off the map lives out its last frame: a stage begun now would look for it in vain.
+        if (!IsEnabled || IsDoomed)
             return;
 
         CheckConditions();
