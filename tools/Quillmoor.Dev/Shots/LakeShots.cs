@@ -20,6 +20,10 @@ internal static class LakeShots
         MapStops.PictureAt(player, 100, 100, "world/lake-far-corner");
         MapStops.PictureAt(player, 100, -100, "world/lake-near-corner");
         MapStops.PictureAt(player, 47, 12, "world/lake-west");
+        // The sun on the water: its glints drift and fade inside the shore, so two moments differ.
+        MapStops.PictureAt(player, 55.5f, 16, "world/lake-water");
+        player.Wait(2.5f);
+        player.Picture("world/lake-water-later");
         CameraController.Instance.ZoomCameraImmediately(0.5f);
         MapStops.PictureAt(player, 58, 12, "world/lake-zoomed-out");
     }

@@ -91,10 +91,9 @@ public sealed class LoadLocationAssetsTask(string bundleName) : BaseBundleAssetT
                 asset.PutObject(Loader.GetBundleAsset<Rig>(BundleName, path));
                 break;
             case BaseLocationAsset.LoadAssetType.Sprite:
-                // Every other sprite came with its atlas.
-                if (asset is LocationSpriteMaskAsset mask
-                    && Loader.GetBundleAsset<SpriteAssetData>(BundleName, path)?.GetSprite(mask.spriteName) is { } sprite)
-                    mask.PutObject(sprite);
+                // A sprite placeholder names its sprite in the bundle's sprite list at its path.
+                var name = asset switch { LocationSpriteMaskAsset mask => mask.spriteName, LocationSpriteAsset sprite => sprite.spriteName, _ => "" };
+                asset.PutObject(Loader.GetBundleAsset<SpriteAssetData>(BundleName, path)?.GetSprite(name));
                 break;
             default:
                 asset.PutObject(Loader.GetBundleAsset<EngineObject>(BundleName, path));
