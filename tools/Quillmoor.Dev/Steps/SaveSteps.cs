@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillmoor.Dev;
 
 /// <summary>Steps that look at the player's save.</summary>
@@ -18,6 +20,20 @@ internal static class SaveSteps
         var bytes = File.ReadAllBytes(path);
         bytes[bytes.Length / 2] ^= 0x20;
         File.WriteAllBytes(path, bytes);
+    }
+
+    [Step("block save", "Puts a folder where the save's next draft is written, as another program holding the place would; the next save fails.")]
+    private static void BlockSave(Player player) =>
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, StorageController.SAVE_FILENAME) + ".tmp");
+
+    [Step("untag save", "Writes the save file again as an older build did, without the tag that marks a whole file.")]
+    private static void UntagSave(Player player)
+    {
+        var path = Path.Combine(Host.DataFolder, StorageController.SAVE_FILENAME);
+        var settings = ResourceManager.GetGeneralSettings();
+        var iv = Encoding.ASCII.GetBytes(settings.SaveIV);
+        var text = StringCipher.DecryptTagged(File.ReadAllText(path), settings.SavePassPhrase, iv, out _);
+        File.WriteAllText(path, StringCipher.Encrypt(text, settings.SavePassPhrase, iv));
     }
 
     internal static bool IsOnMap() =>
