@@ -48,6 +48,30 @@ public sealed class MeterTests
         Assert.True(Meter.SeamRatio(Tone(0.5, 100, seconds: 1 + 1 / 300.0)) > 10);
     }
 
+    [Theory]
+    // A tone lies wholly on one side of 4 kHz; two of equal power split their energy, and their mean frequency lies between them.
+    [InlineData(new[] { 1000.0 }, 0.0, 1000)]
+    [InlineData(new[] { 8000.0 }, 1.0, 8000)]
+    [InlineData(new[] { 1000.0, 8000.0 }, 0.5, 4500)]
+    public void The_spectrum_tells_where_the_energy_lies(double[] tones, double shareAbove, double centroid)
+    {
+        var sound = tones.Select(hertz => Tone(0.3, hertz, seconds: 1)).Aggregate((sum, tone) => [.. sum.Zip(tone, (a, b) => a + b)]);
+        var blocks = Spectrum.Blocks(sound);
+
+        Assert.Equal(shareAbove, Spectrum.ShareAbove(blocks, 4000), 2);
+        Assert.InRange(Spectrum.Centroid(blocks), centroid * 0.98, centroid * 1.02);
+    }
+
+    [Fact]
+    public void A_knock_strikes_at_once_and_a_swell_takes_its_time()
+    {
+        var knock = Tone(0.5, 1000, seconds: 0.5).Select((sample, i) => sample * MathF.Exp(-i / 2000f)).ToArray();
+        var swell = Tone(0.5, 1000, seconds: 0.5).Select((sample, i) => sample * Math.Min(1, i / (0.2f * Meter.SampleRate))).ToArray();
+
+        Assert.Equal(0, Spectrum.AttackMilliseconds(Spectrum.Envelope(knock)));
+        Assert.InRange(Spectrum.AttackMilliseconds(Spectrum.Envelope(swell)), 90, 110);
+    }
+
     private static float[] Tone(double amplitude, double hertz, double seconds) =>
         [.. Enumerable.Range(0, (int)(seconds * Meter.SampleRate)).Select(i => (float)(amplitude * Math.Sin(2 * Math.PI * hertz * i / Meter.SampleRate)))];
 }

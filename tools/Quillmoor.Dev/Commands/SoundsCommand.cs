@@ -5,8 +5,9 @@ using Quillmoor.Packer;
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// <c>./dev sounds</c> bakes every sound and measures it: length, peak, loudness and, for a loop, its seam. With a recording of what the
-/// game played, it measures that instead: whether the mix ever reached the speakers' limiter or full scale.
+/// <c>./dev sounds</c> bakes every sound and measures it: length, peak, loudness, how bright it is, how fast it strikes and, for a loop,
+/// its seam. With a recording of what the game played, it measures that instead: whether the mix ever reached the speakers' limiter or
+/// full scale.
 /// </summary>
 internal static class SoundsCommand
 {
@@ -18,12 +19,22 @@ internal static class SoundsCommand
 
     private const int WaveHeaderLength = 44;
 
+    /// <summary>Above this the brightness of a sound lies: its breath, its strike, the ring of metal and the hiss of water.</summary>
+    private const double HighHertz = 4000;
+
     private static readonly Option<string> Recording = new("--recording")
     {
         Description = "Measures a recording of the game's output instead: 32-bit float stereo at 44.1 kHz, as `record` writes it",
     };
 
     private static readonly Option<bool> Timeline = new("--timeline") { Description = "With a recording: the peak and loudness of each second" };
+
+    private static readonly Option<string> Pictures = new("--pictures")
+    {
+        Description = "Also draws each sound's spectrogram and envelope into this folder, as NAME.png",
+    };
+
+    private static readonly Option<string> Only = new("--only") { Description = "Measures only the sounds whose name contains this" };
 
     private static readonly Option<string> Folder = new("--assets") { DefaultValueFactory = _ => "assets", Hidden = true };
 
@@ -32,21 +43,22 @@ internal static class SoundsCommand
     {
         var command = new Command("sounds", "Measures every sound's length, peak, loudness and loop seam, or a recording of the game.")
         {
-            Recording, Timeline, Folder,
+            Recording, Timeline, Pictures, Only, Folder,
         };
         command.SetAction(parsed => parsed.GetValue(Recording) is { } file
             ? MeasureRecording(file, parsed.GetValue(Timeline))
-            : MeasureAll(parsed.GetRequiredValue(Folder)));
+            : MeasureAll(parsed.GetRequiredValue(Folder), parsed.GetValue(Only), parsed.GetValue(Pictures)));
         return command;
     }
 
-    private static int MeasureAll(string assets)
+    private static int MeasureAll(string assets, string? only, string? pictures)
     {
         var root = Path.Combine(assets, "audio");
         var sounds = Directory.GetFiles(root, "*.sound", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
-            .AsParallel().AsOrdered().Select(file => Measure(root, file)).ToList();
+            .Where(file => only == null || Path.GetRelativePath(root, file).Contains(only, StringComparison.OrdinalIgnoreCase))
+            .AsParallel().AsOrdered().WithDegreeOfParallelism(3).Select(file => Measure(root, file, pictures)).ToList();
 
-        Console.WriteLine($"{"sound",-44} {"seconds",8} {"peak dBFS",10} {"LUFS",7} {"seam",6}");
+        Console.WriteLine($"{"sound",-44} {"seconds",8} {"peak dBFS",10} {"LUFS",7} {">4 kHz %",9} {"centre Hz",10} {"attack ms",10} {"seam",6}");
         foreach (var group in sounds.GroupBy(sound => sound.Folder))
         {
             var median = Median(group.Select(sound => sound.Loudness));
@@ -55,11 +67,15 @@ internal static class SoundsCommand
                 var seam = sound.Seam is { } ratio ? ratio.ToString("0.00", Culture) : "";
                 var mark = sound.Loudness > median + Spread ? "  loud beside its folder" : sound.Loudness < median - Spread ? "  quiet beside its folder" : "";
                 Console.WriteLine(string.Create(Culture,
-                    $"{sound.Name,-44} {sound.Seconds,8:0.00} {sound.Peak,10:0.0} {sound.Loudness,7:0.0} {seam,6}{mark}"));
+                    $"{sound.Name,-44} {sound.Seconds,8:0.00} {sound.Peak,10:0.0} {sound.Loudness,7:0.0} {100 * sound.High,9:0.0} {sound.Centroid,10:0} {sound.Attack,10:0} {seam,6}{mark}"));
             }
 
-            Console.WriteLine(string.Create(Culture, $"{group.Key + "/: median",-44} {"",8} {"",10} {median,7:0.0}"));
+            Console.WriteLine(string.Create(Culture,
+                $"{group.Key + "/: median",-44} {"",8} {"",10} {median,7:0.0} {100 * Median(group.Select(sound => sound.High)),9:0.0} {Median(group.Select(sound => sound.Centroid)),10:0}"));
         }
+
+        Console.WriteLine(string.Create(Culture, $"energy above 4 kHz: median {100 * Median(sounds.Select(sound => sound.High)):0.0}%, " +
+            $"{sounds.Count(sound => sound.High < 0.01)} sounds under 1%"));
 
         var clipping = sounds.Where(sound => sound.Peak >= 0).ToList();
         var clicking = sounds.Where(sound => sound.Seam > 1).ToList();
@@ -67,14 +83,18 @@ internal static class SoundsCommand
         return clipping.Count + clicking.Count == 0 ? 0 : 1;
     }
 
-    private static Measured Measure(string root, string file)
+    private static Measured Measure(string root, string file, string? pictures)
     {
         var wave = new SoundBaker().Convert(file);
         var samples = Array.ConvertAll(MemoryMarshal.Cast<byte, short>(wave.AsSpan(WaveHeaderLength)).ToArray(), sample => sample / (float)short.MaxValue);
         var isLoop = File.ReadLines(file).Any(line => line.StartsWith("loop ", StringComparison.Ordinal));
         var name = Path.GetRelativePath(root, file)[..^".sound".Length].Replace('\\', '/');
+        var blocks = Spectrum.Blocks(samples);
+        if (pictures != null)
+            Spectrogram.Write(samples, Path.Combine(pictures, name + ".png"));
         return new Measured(name, Path.GetDirectoryName(name) ?? "", samples.Length / (double)Meter.SampleRate, Meter.PeakDb(samples),
-            Meter.Loudness(samples), isLoop ? Meter.SeamRatio(samples) : null);
+            Meter.Loudness(samples), Spectrum.ShareAbove(blocks, HighHertz), Spectrum.Centroid(blocks),
+            Spectrum.AttackMilliseconds(Spectrum.Envelope(samples)), isLoop ? Meter.SeamRatio(samples) : null);
     }
 
     private static int MeasureRecording(string file, bool timeline)
@@ -122,5 +142,6 @@ internal static class SoundsCommand
 
     private static System.Globalization.CultureInfo Culture => System.Globalization.CultureInfo.InvariantCulture;
 
-    private sealed record Measured(string Name, string Folder, double Seconds, double Peak, double Loudness, double? Seam);
+    private sealed record Measured(
+        string Name, string Folder, double Seconds, double Peak, double Loudness, double High, double Centroid, double Attack, double? Seam);
 }

@@ -9,7 +9,8 @@ internal sealed class Layer
     private const float ConcertPitch = 440;
 
     private static readonly string[] Options =
-        ["at", "step", "gain", "attack", "decay", "bend", "repeat", "every", "scatter", "vary", "strum"];
+        ["at", "step", "gain", "attack", "decay", "bend", "repeat", "every", "scatter", "vary", "strum", "strike", "vibrato", "tremolo",
+            "formant", "sharpness"];
 
     private readonly Instrument _instrument;
     private readonly Dictionary<string, float[]> _options = [];
@@ -24,7 +25,26 @@ internal sealed class Layer
                 : throw new FormatException($"There is no option \"{option[0]}\".");
         }
 
-        _instrument = instrument with { Attack = Option("attack", instrument.Attack), Decay = Option("decay", instrument.Decay) };
+        _instrument = instrument with
+        {
+            Attack = Option("attack", instrument.Attack),
+            Decay = Option("decay", instrument.Decay),
+            Strike = Option("strike", instrument.Strike),
+            Formants = _options.GetValueOrDefault("formant", instrument.Formants),
+            FormantSharpness = Option("sharpness", instrument.FormantSharpness),
+        };
+        if (_options.TryGetValue("vibrato", out var vibrato))
+        {
+            _instrument = vibrato is [var hertz, var depth, .. var onset]
+                ? _instrument with { VibratoHertz = hertz, Vibrato = depth, VibratoOnset = onset is [var seconds] ? seconds : 0.01f }
+                : throw new FormatException("A vibrato is its rate and its depth, and may add its onset: vibrato=14,0.04,0.1.");
+        }
+        if (_options.TryGetValue("tremolo", out var tremolo))
+        {
+            _instrument = tremolo is [var hertz, var depth]
+                ? _instrument with { Tremolo = (hertz, depth) }
+                : throw new FormatException("A tremolo is its rate and its depth: tremolo=25,0.8.");
+        }
         AddSteps(words.Where(word => !word.Contains('=')));
     }
 
