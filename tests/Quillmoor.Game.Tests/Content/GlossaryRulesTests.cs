@@ -11,6 +11,11 @@ public sealed class GlossaryRulesTests
             "ES": { "term": "potenciador", "avoid": ["ayuda", "ayudas"], "except": ["SettingsWindow.Help"] },
             "RU": { "term": "бустер", "avoid": ["помощник*"] },
             "EN": { "term": "booster" }
+          },
+          "level": {
+            "JA": { "term": "レベル", "avoid": ["ステージ"], "except": ["L3_Bandstand.Sunny"] },
+            "ZH_TW": { "term": "關卡", "avoid": ["級別"] },
+            "KO": { "term": "레벨", "avoid": ["스테이지"] }
           }
         }
         """);
@@ -20,10 +25,14 @@ public sealed class GlossaryRulesTests
     [InlineData("ES", "Lootbox.Info", "Tres cartas: Ayudas, monedas o bonificaciones.", "ayudas")]
     [InlineData("RU", "FUE.Lasso.Pick", "Новый помощник — лассо!", "помощник")]
     [InlineData("RU", "FUE.Lasso.Pick", "Возьмите помощника с собой.", "помощник")]
+    // Written without spaces, a name stands among the letters around it; in Korean its particle joins it.
+    [InlineData("JA", "Fence.Vodivo1", "あなたが遊ぶすべてのステージを見守る。", "ステージ")]
+    [InlineData("ZH_TW", "Hud.Level", "第三級別", "級別")]
+    [InlineData("KO", "Hud.Level", "다음 스테이지를 시작하세요", "스테이지")]
     public void A_text_that_names_a_game_word_another_way_is_a_problem(string code, string key, string text, string name)
     {
         var problem = Assert.Single(Problems(Words, code, [new Text("Common", key, text)]));
-        Assert.Contains($"\"{key}\" calls the booster \"{name}\", where the glossary's word is", problem);
+        Assert.Matches($"\"{key}\" calls the (booster|level) \"{name}\", where the glossary's word is", problem);
     }
 
     [Theory]
@@ -31,6 +40,8 @@ public sealed class GlossaryRulesTests
     [InlineData("ES", "SettingsWindow.Help", "Ayuda")]
     [InlineData("ES", "Facebook.Invite", "¡Ven a ayudarme con el rancho!")]
     [InlineData("EN", "TryAgain.Text", "Pick a helper and have another go!")]
+    [InlineData("JA", "L3_Bandstand.Sunny", "ひだまりステージ")]
+    [InlineData("KO", "Hud.Level", "레벨을 시작하세요")]
     public void The_glossarys_own_word_a_listed_exception_and_a_longer_word_pass(string code, string key, string text) =>
         Assert.Empty(Problems(Words, code, [new Text("Common", key, text)]));
 

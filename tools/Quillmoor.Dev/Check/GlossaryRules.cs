@@ -26,7 +26,17 @@ internal static class GlossaryRules
     internal static Glossary Read(string json) =>
         JsonSerializer.Deserialize<Glossary>(json, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })!;
 
-    /// <summary>Each avoided name is matched as a whole word; one that ends in <c>*</c> also catches the words it begins, its inflected forms.</summary>
+    /// <summary>Languages written without spaces between words: a name is found wherever it stands.</summary>
+    private static readonly HashSet<string> WrittenWithoutSpaces = ["JA", "ZH_CN", "ZH_TW"];
+
+    /// <summary>Languages whose particles join the word before them: a name is found wherever a word begins with it.</summary>
+    private static readonly HashSet<string> JoinedParticles = ["KO"];
+
+    /// <summary>
+    /// Each avoided name is matched as a whole word; one that ends in <c>*</c> also catches the words it begins, its inflected forms.
+    /// Where words are not set apart by spaces, or take their particles joined, a whole word cannot be told, and the name is looked for
+    /// as those languages are read.
+    /// </summary>
     internal static IEnumerable<string> Problems(Glossary glossary, string code, IEnumerable<Text> texts)
     {
         var entries = glossary
@@ -41,16 +51,21 @@ internal static class GlossaryRules
                     continue;
                 foreach (var name in entry.Avoid)
                 {
-                    if (Names(name).IsMatch(text.Value))
+                    if (Names(name, code).IsMatch(text.Value))
                         yield return $"{code} {text.Sheet}: \"{text.Key}\" calls the {word} \"{name.TrimEnd('*')}\", where the glossary's word is \"{entry.Term}\".";
                 }
             }
         }
     }
 
-    private static Regex Names(string name) => new(
-        name.EndsWith('*') ? $@"(?<!\p{{L}}){Regex.Escape(name[..^1])}" : $@"(?<!\p{{L}}){Regex.Escape(name)}(?!\p{{L}})",
-        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static Regex Names(string name, string code)
+    {
+        var bare = Regex.Escape(name.TrimEnd('*'));
+        var pattern = WrittenWithoutSpaces.Contains(code) ? bare
+            : name.EndsWith('*') || JoinedParticles.Contains(code) ? $@"(?<!\p{{L}}){bare}"
+            : $@"(?<!\p{{L}}){bare}(?!\p{{L}})";
+        return new Regex(pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    }
 
     /// <summary>The achievement texts that a language lacks: each shown achievement asks for its title and description by its id.</summary>
     internal static IEnumerable<string> MissingAchievementTexts(IEnumerable<string> ids, string code, IReadOnlySet<string> keys) =>
