@@ -81,4 +81,25 @@ public sealed class SafesWindowTests : EconomyFixture
         Assert.Single(Game.GetMailIds(), id => id == "sfpBronze");
         Assert.Equal((false, window.Transform), (window.giftEffect.SceneObject.IsActiveSelf, window.giftEffect.Transform.Parent));
     }
+
+    [Fact]
+    public void The_safes_take_their_pictures_from_their_sheet_while_the_window_is_open_and_let_them_go_when_it_closes()
+    {
+        Game.SafesController.Start();
+        var window = Windows.RequireWindow<UIOpenSafesWindow>(UIConstants.WINDOW_OPEN_SAFES);
+        Image[] pictures = [.. window.safes.SelectMany(safe => new[] { safe.NotAvailIcon!, safe.ClosedIcon!, safe.OpenedIcon! })
+            .Select(picture => picture.Require<Image>())];
+
+        foreach (var time in new[] { "first", "again" })
+        {
+            window.OpenWindow();
+            RunSeconds(Animation);
+            Assert.Equal(["safe-bronze", "safe-bronze", "safe-bronze-open", "safe-silver", "safe-silver", "safe-silver-open",
+                "safe-gold", "safe-gold", "safe-gold-open"], pictures.Select(picture => picture.Sprite?.Name));
+
+            window.CloseWindow();
+            RunSeconds(Animation);
+            Assert.All(pictures, picture => Assert.Null(picture.Sprite));
+        }
+    }
 }

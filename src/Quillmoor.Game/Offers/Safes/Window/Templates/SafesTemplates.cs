@@ -24,6 +24,7 @@ internal static class SafesTemplates
             Make("Blocker", new HitArea()).Stretched().Hidden().Into(out window.blockInput)).Spaced(18))
         .Set(window => (window.giftEffectFlySet, window.giftEffectArriveMailSet) = (GiftFlight(), GiftArrival()))
         .Set(window => window.safes = [.. window.SceneObject.GetAllInChildren<UISafeElement>(includeInactive: true)])
+        .Set(window => window.SceneObject.Add(SafesSheet(window.safes)))
         .Set(window => window.tips = [.. window.SceneObject.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Name.StartsWith("Tip", StringComparison.Ordinal))
             .Select(label => label.SceneObject)]);
 
@@ -51,6 +52,24 @@ internal static class SafesTemplates
             Showcase(Icon("icons/safe-gold", 260)),
             Paragraph("Shop:Safes.NoLevels", 860).Aligned(Alignment.MiddleCenter),
             Button.Main("Shop:Safes.Try", popup.ClosePopupAccepted).Named("TrySafes").Into(out popup.ButtonPlay)));
+
+    /// <summary>The safes' pictures come from their sheet in the interface bundle while the window is shown, and go with it.</summary>
+    private static BundleGraphicLoader SafesSheet(IEnumerable<UISafeElement> safes)
+    {
+        var loader = new BundleGraphicLoader { _asyncLoad = true };
+        foreach (var (safe, look) in safes.Zip(Looks))
+        {
+            loader.Graphics.Add(safe.NotAvailIcon!.Require<Image>(), Sheet($"safe-{look}"));
+            loader.Graphics.Add(safe.ClosedIcon!.Require<Image>(), Sheet($"safe-{look}"));
+            loader.Graphics.Add(safe.OpenedIcon!.Require<Image>(), Sheet($"safe-{look}-open"));
+        }
+
+        return loader;
+    }
+
+    private const string SheetPath = "Assets/Prefabs/ResBundles/UI/Safes";
+
+    private static BundleGraphicLoader.SpriteAsset Sheet(string picture) => new(Constants.UI_ANIM_TEXTURES_BUNDLE_NAME, SheetPath, picture);
 
     private static UISafeElement Safe(string look) => Part<UISafeElement>(safe =>
         Stack(260, 300,
