@@ -13,6 +13,10 @@ public sealed class CrossPromoTests : EconomyFixture
         RunUntil(() => Icons().Length > 0);
         GameController.Instance.crossPromoGamesController!.OnGotGame(null, new ResponseVersions { CrossPromo = ["pondle", "pondle", "unknown"] });
         Assert.Equal(["pondle"], Icons().Select(icon => icon.gameId));
+        // The icon's picture is taken when the icon is given its game, and not before.
+        Assert.Null(Templates.Get<UICrossPromoGame>(CrossPromoTemplates.PondleIcon).SceneObject.GetInChildren<UISpriteAssetReference>()!
+            .SceneObject.Require<Image>().Sprite);
+        Assert.Equal("chip-watermelon", Icons()[0].SceneObject.GetInChildren<UISpriteAssetReference>()!.SceneObject.Require<Image>().Sprite?.Name);
 
         var opened = new List<string>();
         Host.AddressRequested += opened.Add;

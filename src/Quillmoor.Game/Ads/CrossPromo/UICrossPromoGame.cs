@@ -5,10 +5,17 @@ public sealed class UICrossPromoGame : Component
 {
     public string gameId = "";
 
+    /// <summary>The icon's pictures, taken when the icon is given its game.</summary>
+    public UIAssetReferences? assetReferences;
+
     private string _link = "";
     private string _bundleID = "";
 
-    public void Init(string link, string bundleID) => (_link, _bundleID) = (link, bundleID);
+    public void Init(string link, string bundleID)
+    {
+        (_link, _bundleID) = (link, bundleID);
+        assetReferences.OrNull()?.LoadAssets();
+    }
 
     public void OnClick()
     {

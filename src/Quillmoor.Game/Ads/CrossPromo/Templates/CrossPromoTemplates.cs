@@ -10,8 +10,10 @@ internal static class CrossPromoTemplates
 
     [Template(PondleIcon)]
     private static UICrossPromoGame Pondle() => Part<UICrossPromoGame>(game =>
-        Button.Of(Porthole(Icon("board/chip-watermelon", 120), 150), game.OnClick).Pulsing(0.04f))
-        .Set(game => game.gameId = "pondle");
+        Button.Of(Porthole(Icon(null, 120).With(new UISpriteAssetReference { MainInfo = new("PondleIcon") }), 150), game.OnClick).Pulsing(0.04f))
+        .Set(game => game.gameId = "pondle")
+        .Set(game => game.assetReferences = game.SceneObject.Add(new UIAssetReferences()))
+        .Set(game => game.assetReferences!.FillData());
 
     [Template(BannerItem)]
     private static UIBanner Banner() => Part<UIBanner>(banner =>
