@@ -160,7 +160,7 @@ internal static class RanchAmbience
 
     /// <summary>The tournaments' board by the barn, which shows the standings once the tournaments have begun.</summary>
     private static SceneObject Leaderboard(LocationArt art) => Tappable<TournamentLeaderboardObject>("LeaderboardBoard",
-        new SceneObject("Picture").With(Upright(art, "map/decor/notice-board")), 9.6f, 14.2f, 1.6f);
+        new SceneObject("Picture").With(Upright(art, "map/decor/notice-board")), 11.7f, 10.9f, 1.6f);
 
     private static SceneObject Tappable<T>(string name, SceneObject picture, float u, float v, float size) where T : InteractableObject3D, new()
     {
