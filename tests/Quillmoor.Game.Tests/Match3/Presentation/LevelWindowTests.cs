@@ -41,6 +41,13 @@ public sealed class LevelWindowTests : EconomyFixture
         RunSeconds(Animation);
         Assert.True(line.unlockLevelText!.SceneObject.IsActiveSelf);
         Assert.Contains(unlock.ToString(CultureInfo.InvariantCulture), line.unlockLevelText.Text);
+        window.BuyBoostA();
+        RunSeconds(Animation);
+        Assert.False(Game.IsBoosterSelected(BoosterType.Bomb_line));
+        var locked = Windows.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
+        Assert.True(locked.IsWindowVisible());
+        locked.ClosePopupAccepted();
+        RunSeconds(Animation);
         window.CloseWindow();
         RunSeconds(Animation);
 

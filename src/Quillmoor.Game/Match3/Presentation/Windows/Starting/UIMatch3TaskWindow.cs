@@ -110,11 +110,20 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
 
     public void BuyBoostC() => OnBoosterButtonClick(BoosterType.Tornado);
 
-    /// <summary>An owned booster is toggled; a missing one plays its video when one is ready, else is offered for coins.</summary>
+    /// <summary>
+    /// An owned booster is toggled; a missing one plays its video when one is ready, else is offered for coins; a locked one says
+    /// that it is not open yet.
+    /// </summary>
     public void OnBoosterButtonClick(BoosterType type)
     {
-        if (!GameController.HasInstance || GameController.Instance.IsBoosterLocked(type))
+        if (!GameController.HasInstance)
             return;
+        if (GameController.Instance.IsBoosterLocked(type))
+        {
+            OnLockedElementClick();
+            return;
+        }
+
         var game = GameController.Instance;
         var element = boosterElements.Find(element => element.boosterType == type);
         if (game.GetBoosterCount(type) < 1 && game.GameSettings.GetAdReward(type) is { count: > 0 } && element is { IsAdReady: true })
