@@ -96,7 +96,7 @@ public sealed class TutorialActionsTests : EconomyFixture
     }
 
     [Fact]
-    public void The_highlight_of_a_tap_covers_the_whole_group_and_no_more_than_its_outer_cells()
+    public void The_highlight_of_a_tap_covers_the_whole_group_and_no_more_than_its_outer_cells_and_leaves_the_others_in_its_box_dark()
     {
         StorageController.Instance.Progress.Match3Level = 6;
         SceneStack.LoadNow(SceneNames.Level, additive: true);
@@ -112,5 +112,16 @@ public sealed class TutorialActionsTests : EconomyFixture
         Assert.Equal(7, group.Count);
         Assert.All(cells, at => Assert.True(highlight.Contains(at), $"the cell at {at} lies outside the highlight {highlight}"));
         Assert.True(highlight.Width < (cells.Max(at => at.X) - cells.Min(at => at.X)) + (cell * 1.2f), $"the highlight {highlight} runs past the group");
+
+        // Its box of fifteen cells lights the seven and darkens the eight between the T's arms, until the tap.
+        var shades = FUEController.fueInProgress.mask.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
+            .Where(image => image.SceneObject.Name == "CellShade").Select(image => image.LayoutRect.ScreenRect()).ToList();
+        Assert.Equal(8, shades.Count);
+        Assert.All(cells, at => Assert.DoesNotContain(shades, shade => shade.Contains(at)));
+        step.centerSlot.Slot!.slotForChip!.OnClick();
+        RunSeconds(2);
+        Assert.NotSame(step, FUEController.fueInProgress?.ShownStep);
+        Assert.Empty(FUEController.fueInProgress?.mask?.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
+            .Where(image => image.SceneObject.Name == "CellShade") ?? []);
     }
 }

@@ -5,11 +5,15 @@ public abstract class FUEBaseSlotAction : FUEAction
 {
     protected const float MaskTime = 1f;
 
+    // A little light beyond the outer cells, kept inside the board's frame.
+    private const float CellsMargin = 4;
+
     public FUESlotStepData data = new();
 
     [NonSerialized] public SceneSlot centerSlot = new();
     [NonSerialized] public SceneSlot nearSlot = new();
     [NonSerialized] public List<SceneSlot> availSlots = [];
+    [NonSerialized] private bool _lighting;
 
     public override FUEBaseStepData GetActionData() => data;
 
@@ -49,6 +53,40 @@ public abstract class FUEBaseSlotAction : FUEAction
         ShowMask(data.maskProperties, centerSlot.SlotWorldPosition.XY, 0, 1, 2 * s, s, MaskTime);
     }
 
+    /// <summary>
+    /// The highlight over the box of some cells, edge to edge of the outer ones; once it has settled, the cells in the box that are
+    /// not among them go dark again, so that only the cells spoken of are lit.
+    /// </summary>
+    protected IEnumerator<Wait> LightCells(List<Slot> cells)
+    {
+        var (left, right) = (cells.Min(slot => slot.x), cells.Max(slot => slot.x));
+        var (bottom, top) = (cells.Min(slot => slot.y), cells.Max(slot => slot.y));
+        var shown = cells.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY).ToList();
+        var middle = (new Vector2(shown.Min(at => at.X), shown.Min(at => at.Y)) + new Vector2(shown.Max(at => at.X), shown.Max(at => at.Y))) / 2;
+        var box = new FUEMaskProperties(data.maskProperties)
+        {
+            size = new Vector2(right - left + 1, top - bottom + 1) * FUEBaseStepData.SLOT_SIZE + new Vector2(CellsMargin * 2),
+        };
+        var s = data.GetScale();
+        ShowMask(box, middle, 0, 1, 2 * s, s, MaskTime);
+        _lighting = true;
+        yield return Wait.Seconds(MaskTime);
+
+        // A step ended during the highlight's settling leaves the board as it is.
+        if (!_lighting || mask == null || FieldAssistant.main == null)
+            yield break;
+
+        var others = FieldAssistant.main.allSlots.Where(slot => slot != null && slot.x >= left && slot.x <= right
+            && slot.y >= bottom && slot.y <= top && !cells.Contains(slot));
+        mask.ShadeCells(others.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY), FUEBaseStepData.SLOT_SIZE * s);
+    }
+
+    protected void StopLighting()
+    {
+        _lighting = false;
+        mask.OrNull()?.ClearCellShades();
+    }
+
     protected void ShowItemsOnCenter()
     {
         if (popup == null)
@@ -61,6 +99,7 @@ public abstract class FUEBaseSlotAction : FUEAction
     /// <summary>Closes every slot before the common clean-up opens them all again.</summary>
     protected IEnumerator<Wait> CleanUpClosingSlots(float delay)
     {
+        StopLighting();
         SetAllColliders(false);
         yield return Wait.For(base.SetSceneDefault(delay));
     }
@@ -69,9 +108,6 @@ public abstract class FUEBaseSlotAction : FUEAction
 /// <summary>Shows the player one move to make, on the board.</summary>
 public sealed class FUEMatchSlotsAction : FUEBaseSlotAction
 {
-    // A little light beyond the group's outer cells, kept inside the board's frame.
-    private const float GroupMargin = 4;
-
     public FUEWaitUntilMoveCondition condition = new();
 
     public override FUECondition GetActionFinishCondition() => condition;
@@ -83,39 +119,31 @@ public sealed class FUEMatchSlotsAction : FUEBaseSlotAction
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         TakeWindow(continueWindow: false);
         ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
-        ShowMaskOverGroup();
-        ShowItemsOnCenter();
-        yield return Wait.Seconds(MaskTime);
+        var group = Group();
+        if (group.Count == 0)
+        {
+            ShowMaskAtCenter();
+            ShowItemsOnCenter();
+            yield return Wait.Seconds(MaskTime);
+        }
+        else
+        {
+            ShowItemsOnCenter();
+            yield return Wait.For(LightCells(group));
+        }
+
         SetAvailColliders(true);
     }
 
     public override IEnumerator<Wait> SetSceneDefault(float delay) => CleanUpClosingSlots(delay);
 
-    /// <summary>
-    /// The highlight over the whole group that the tap clears, edge to edge of its outer cells: the cells the step names and every
-    /// equal chip joined to them, which the board's filling may have added beside them.
-    /// </summary>
-    private void ShowMaskOverGroup()
+    /// <summary>The whole group that the tap clears: the cells the step names and every equal chip joined to them, which the board's filling may have added beside them.</summary>
+    private List<Slot> Group()
     {
         List<Slot> group = [.. availSlots.Select(slot => slot.Slot).OfType<Slot>()];
         if (centerSlot.Slot is { } centre && centre.FindWayForSlot() is { } way)
-            group.AddRange(way);
-        if (group.Count == 0)
-        {
-            ShowMaskAtCenter();
-            return;
-        }
-
-        var (left, right) = (group.Min(slot => slot.x), group.Max(slot => slot.x));
-        var (bottom, top) = (group.Min(slot => slot.y), group.Max(slot => slot.y));
-        var shown = group.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY).ToList();
-        var middle = (new Vector2(shown.Min(at => at.X), shown.Min(at => at.Y)) + new Vector2(shown.Max(at => at.X), shown.Max(at => at.Y))) / 2;
-        var mask = new FUEMaskProperties(data.maskProperties)
-        {
-            size = new Vector2(right - left + 1, top - bottom + 1) * FUEBaseStepData.SLOT_SIZE + new Vector2(GroupMargin * 2),
-        };
-        var s = data.GetScale();
-        ShowMask(mask, middle, 0, 1, 2 * s, s, MaskTime);
+            group.AddRange(way.Where(slot => !group.Contains(slot)));
+        return group;
     }
 }
 
@@ -132,11 +160,20 @@ public class FUEShowHaystackAction : FUEBaseSlotAction
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         TakeWindow(continueWindow: true);
         ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
-        ShowMaskAtCenter();
         if (ShowsItems)
             ShowItemsOnCenter();
         SetAvailColliders(true);
-        yield break;
+        List<Slot> lit = [.. data.litSlots.Select(FindSlot).OfType<Slot>()];
+        if (lit.Count > 0)
+            yield return Wait.For(LightCells(lit));
+        else
+            ShowMaskAtCenter();
+    }
+
+    public override IEnumerator<Wait> SetSceneDefault(float delay)
+    {
+        StopLighting();
+        return base.SetSceneDefault(delay);
     }
 
     protected virtual bool ShowsItems => false;

@@ -48,7 +48,17 @@ public abstract class FUESearchPowerupAction<TPiece> : FUEAction where TPiece : 
 
         centerSlot = new SceneSlot(slot);
         var s = data.GetScale();
-        ShowMask(data.maskProperties, centerSlot.SlotWorldPosition.XY, 0, 1, 2 * s, s, MaskTime);
+        if (data.withNeighbour && NeighbourPiece(slot) is { } beside)
+        {
+            // One highlight over the pair, the two cells side by side or one above the other.
+            var (here, there) = (centerSlot.SlotWorldPosition.XY, new SceneSlot(beside).SlotWorldPosition.XY);
+            var across = slot.y == beside.y;
+            var pair = new FUEMaskProperties(data.maskProperties);
+            pair.size = across ? pair.size with { X = pair.size.X + FUEBaseStepData.SLOT_SIZE } : pair.size with { Y = pair.size.Y + FUEBaseStepData.SLOT_SIZE };
+            ShowMask(pair, (here + there) / 2, 0, 1, 2 * s, s, MaskTime);
+        }
+        else
+            ShowMask(data.maskProperties, centerSlot.SlotWorldPosition.XY, 0, 1, 2 * s, s, MaskTime);
         var lowerHalf = slot.y < FieldAssistant.height / 2;
         ShowPopup(data.ShownPosition(lowerHalf ? 1 : 0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
         yield return Wait.For(AfterShown());
@@ -57,6 +67,11 @@ public abstract class FUESearchPowerupAction<TPiece> : FUEAction where TPiece : 
     }
 
     protected virtual IEnumerator<Wait> AfterShown() { yield break; }
+
+    /// <summary>A cell beside this one that holds a power-up of any kind.</summary>
+    private static Slot? NeighbourPiece(Slot slot) =>
+        FieldAssistant.main.allBombs.Select(piece => piece != null ? piece.GetChip()?.Slot() : null).OfType<Slot>()
+            .FirstOrDefault(other => Math.Abs(other.x - slot.x) + Math.Abs(other.y - slot.y) == 1);
 
     private static TPiece? FirstPiece() => FieldAssistant.main.allBombs.OfType<TPiece>().FirstOrDefault(piece => piece != null);
 }

@@ -49,4 +49,7 @@ public sealed class FUESlotStepData : FUEWithAdditionalItemsStepData
     public Vector2 centerSlot;
     public Vector2 nearSlot;
     public List<Vector2> availSlots = [];
+
+    /// <summary>The cells that a step which only explains lights up, where its piece takes more than the centre cell.</summary>
+    public List<Vector2> litSlots = [];
 }

@@ -17,6 +17,9 @@ public sealed class FUESearchByChipStepData : FUESearchStepData
 {
     public int idChip;
 
+    /// <summary>The step speaks of the power-up beside the one to tap as well: both are lit.</summary>
+    public bool withNeighbour;
+
     public override List<Vector2> GetPositions()
     {
         positions = FieldAssistant.main != null

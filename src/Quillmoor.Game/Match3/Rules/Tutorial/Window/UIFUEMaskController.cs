@@ -19,6 +19,7 @@ public sealed class UIFUEMaskController : Component
     public Vector3 offset;
 
     [NotCopied] private Vector3[]? _corners;
+    [NotCopied] private List<Image>? _cellShades;
 
     public event Action? OnDestroyedEvent;
 
@@ -41,6 +42,35 @@ public sealed class UIFUEMaskController : Component
         rect.GetWorldCorners(_corners);
         outImageMesh.corners = ConvertPoints(_corners);
         UpdateImage();
+    }
+
+    /// <summary>
+    /// Darkens single cells inside the hole, square tiles of the overlay centred on screen points: a group that is no rectangle is
+    /// lit alone, and the cells between its arms stay as dark as the rest of the board.
+    /// </summary>
+    public void ShadeCells(IEnumerable<Vector2> screenPoints, float size)
+    {
+        ClearCellShades();
+        var layer = innerImage.Transform.Parent;
+        foreach (var point in screenPoints)
+        {
+            var tile = Kit.Make("CellShade", new Image { Sprite = outImage.Sprite, Mode = ImageMode.Simple, IsHitTarget = false });
+            tile.Transform.SetParent(layer, keepWorldPlacement: false);
+            tile.Transform.SiblingIndex = outImage.Transform.SiblingIndex + 1;
+            tile.Color = outImage.Color;
+            tile.LayoutRect.SizeDelta = new Vector2(size);
+            tile.LayoutRect.Position = ToWorld(point);
+            (_cellShades ??= []).Add(tile);
+        }
+    }
+
+    public void ClearCellShades()
+    {
+        if (_cellShades is null)
+            return;
+        foreach (var tile in _cellShades)
+            tile.OrNull()?.SceneObject.Destroy();
+        _cellShades.Clear();
     }
 
     /// <summary>Makes the overlay's hole follow the highlight.</summary>
