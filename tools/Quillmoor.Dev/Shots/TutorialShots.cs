@@ -61,3 +61,40 @@ internal static class MapTutorialShots
         player.Picture("world/tutorial-decor-tree");
     }
 }
+
+/// <summary>Every step of each map tutorial that leads through the journal, its ring tapped as a player would tap it.</summary>
+internal static class MapTutorialStepShots
+{
+    private const int MostStages = 8;
+
+    [Shot] private static void FeedVodivo(Player player) => Steps(player, "open_feed_vodivo");
+    [Shot] private static void FeedHorse(Player player) => Steps(player, "open_feed_horse");
+    [Shot] private static void Wardrobe(Player player) => Steps(player, "open_shop");
+    [Shot] private static void VodivoAccessories(Player player) => Steps(player, "open_shop_vodivo");
+    [Shot] private static void HorseSaddles(Player player) => Steps(player, "open_shop_horse");
+    [Shot] private static void AnimalAreas(Player player) => Steps(player, "open_animal_area");
+    [Shot] private static void HistoryPhotos(Player player) => Steps(player, "history_photos");
+    [Shot] private static void Friends(Player player) => Steps(player, "open_journal_friends");
+    [Shot] private static void StoryPhotos(Player player) => Steps(player, "open_story_photos");
+
+    private static void Steps(Player player, string tutorial)
+    {
+        WorldShots.OpenMap(player);
+        var window = UIMainController.Instance.RequireWindow<UIGameFUEWindow>(WINDOW_GAME_FUE);
+        window.OpenWindow();
+        window.LoadFUE(tutorial);
+        for (var stage = 1; stage <= MostStages; stage++)
+        {
+            player.Wait(2);
+            var shown = window.fueObjectsRoot.SceneObject.GetAllInChildren<UIFUEObject>().FirstOrDefault();
+            if (!window.IsWindowVisible() || shown is null)
+                return;
+
+            player.Picture($"world/tutorial/{tutorial}-step{stage}");
+            var button = shown.SceneObject.GetAllInChildren<Button>().FirstOrDefault(button => button.SceneObject.IsActive);
+            if (button is null)
+                return;
+            player.Click(button.LayoutRect.ScreenRect().Center);
+        }
+    }
+}

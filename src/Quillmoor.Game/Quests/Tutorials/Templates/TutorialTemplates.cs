@@ -13,6 +13,10 @@ internal static class TutorialTemplates
     private const string Path = UIGameFUEWindow.TemplatesPath;
     private const float RingSize = 190;
     private const float CardRing = 220;
+
+    // Smaller controls get rings of their own size, which would otherwise cut the words of their neighbours.
+    private const float PortraitRing = 150;
+    private const float SmallRing = 140;
     private const float SpeechWidth = 560;
 
     // Where the heroine's words stand from the control they are about.
@@ -64,8 +68,8 @@ internal static class TutorialTemplates
     [
         Ring($"FUE.Feed{pet}.Journal", OnMap("JournalButton"), onJournal, AboveRight),
         Ring("FUE.Pets.Tab", InJournal("PetsTab"), onPets, LeftOf),
-        Ring($"FUE.Feed{pet}.Pet", InJournal(pet), onPet, Below),
-        Ring("FUE.Pets.Gift", InJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
+        Ring($"FUE.Feed{pet}.Pet", InJournal(pet, PortraitRing), onPet, Below),
+        Ring("FUE.Pets.Gift", InJournal("Gift", SmallRing), fue.OnPetsGiftAction, LeftOf),
         Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, Below),
         Ring($"FUE.Feed{pet}.Feed", InJournal(feedCard, CardRing), fue.OnBuyFoodAction, LeftOf),
         Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
@@ -102,7 +106,7 @@ internal static class TutorialTemplates
     [
         Ring("FUE.HorseShop.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
         Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
-        Ring("FUE.FeedHorse.Pet", InJournal("Horse"), fue.OnSwitchHorse, Below),
+        Ring("FUE.FeedHorse.Pet", InJournal("Horse", PortraitRing), fue.OnSwitchHorse, Below),
         Ring("FUE.HorseShop.Tab", InJournal("SaddlesTab"), fue.OnSwitchTabAction, Below),
         Ring("FUE.HorseShop.Saddle", InJournal("HorseSaddleRed", CardRing), fue.OnShopItemAction, LeftOf),
     ]);
