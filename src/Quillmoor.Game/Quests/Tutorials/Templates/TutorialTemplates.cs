@@ -17,6 +17,9 @@ internal static class TutorialTemplates
     // Smaller controls get rings of their own size, which would otherwise cut the words of their neighbours.
     private const float PortraitRing = 150;
     private const float SmallRing = 140;
+
+    /// <summary>A tab whose long word a ring of the usual size would cut at both ends.</summary>
+    private const float TabRing = 250;
     private const float SpeechWidth = 560;
 
     // Where the heroine's words stand from the control they are about.
@@ -88,7 +91,7 @@ internal static class TutorialTemplates
     [
         Ring("FUE.VodivoShop.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
         Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
-        Ring("FUE.VodivoShop.Tab", InJournal("AccessoriesTab"), fue.OnSwitchTabAction, Below),
+        Ring("FUE.VodivoShop.Tab", InJournal("AccessoriesTab", TabRing), fue.OnSwitchTabAction, Below),
         Ring("FUE.VodivoShop.Dress", InJournal("DovirCollarBlue", CardRing), fue.OnDressShopItemAction, LeftOf),
         Message("FUE.VodivoShop.Done", fue.Finish),
     ]);
@@ -107,7 +110,7 @@ internal static class TutorialTemplates
         Ring("FUE.HorseShop.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
         Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
         Ring("FUE.FeedHorse.Pet", InJournal("Horse", PortraitRing), fue.OnSwitchHorse, Below),
-        Ring("FUE.HorseShop.Tab", InJournal("SaddlesTab"), fue.OnSwitchTabAction, Below),
+        Ring("FUE.HorseShop.Tab", InJournal("SaddlesTab", TabRing), fue.OnSwitchTabAction, Below),
         Ring("FUE.HorseShop.Saddle", InJournal("HorseSaddleRed", CardRing), fue.OnShopItemAction, LeftOf),
     ]);
 
