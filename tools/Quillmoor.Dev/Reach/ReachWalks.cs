@@ -14,6 +14,7 @@ internal static class ReachWalks
         ["editor"] = (player, _) => EditorWalk.Walk(player),
         ["boosters"] = BoosterWalk.Walk,
         ["cheats"] = CheatsWalk.Walk,
+        ["relay"] = RelayWalk.Walk,
     };
 
     /// <summary>Plays a script of the drive language on a copy of the story's last save, and passes on what it says.</summary>

@@ -33,7 +33,8 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         if (!AutoLoad)
             return;
 
-        var level = Game?.GetMatch3Level() ?? CurrentLevel;
+        // The level of the line being played: an event's own line counts apart from the main one.
+        var level = Game?.GetMatch3Level(actualLevel: false, isMainBrunch: false) ?? CurrentLevel;
         var delay = showFieldInstantly ? 0 : ShowFieldDelay;
         if (CreatorFieldAssistant.currentLevel == -1)
         {

@@ -1,0 +1,45 @@
+using Quillmoor.Game.Tests.Quests;
+
+namespace Quillmoor.Game.Tests.Events;
+
+/// <summary>A relay level is counted on the relay's own line, however far the player is on the main one.</summary>
+public sealed class RelayLevelTests : MapFixture
+{
+    [Fact]
+    public void A_relay_level_played_from_its_window_is_the_relays_next_level_and_its_halfway_scene_waits_for_halfway()
+    {
+        GameController.Instance.GetProgress().Match3Level = 30;
+        var relay = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (relay.StartDate, relay.EndDate, relay.conditions, relay.startConditions) = (now - 3600, now + 86400, [], []);
+        GameController.Instance.EventController.m_Events[relay.id] = relay;
+        GameController.Instance.GetMatch3Data(relay.id, Match2Type.Event).level = 2;
+        relay.Init();
+        relay.GetPart<StartCutscenePart>()!.Viewed = true;
+        relay.StartEvent();
+        GameController.Instance.AddHearts(GameController.Instance.GameSettings.maxHearts);
+        var popup = Windows.RequireWindow<UILevelsEventPopup>(relay.popupName);
+        popup.Init(relay);
+
+        popup.PlayButtonClick();
+        RunSeconds(Animation);
+        Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL).StartLevel();
+        RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue());
+
+        Assert.Equal((2, "st10002"), (LevelLoadController.CurrentLevel, LevelLoadController.currFieldData?.LevelId));
+
+        // Its win moves the relay on to the third level: the scene for halfway, after the fifth, does not play yet.
+        GameController.Instance.CompleteMatch3Level([]);
+        relay.UpdateEvent();
+        Assert.Equal(3, LevelLoadController.CurrentLevel);
+        Assert.False(relay.GetPart<CutscenesPart>()!.cutScenesData[0].Viewed, "the relay's halfway scene played after its second level");
+
+        // After the fifth it plays, and the relay's window waits for it to end rather than standing over its words.
+        (GameController.Instance.GetMatch3Data(relay.id, Match2Type.Event).level, LevelLoadController.CurrentLevel) = (5, 5);
+        GameController.Instance.CompleteMatch3Level([]);
+        relay.UpdateEvent();
+        RunSeconds(Animation);
+        Assert.True(ActionManager.Instance.IsRunning, "the relay's halfway scene did not play after its fifth level");
+        Assert.False(popup.IsWindowVisible(), "the relay's window opened over its halfway scene");
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A player of the story's last save who plays the relay's own levels, from its icon on the map and its window, past the first
+/// presents along its road and its halfway scene. The other windows are dealt with as the story's player does; a lost level is
+/// tried again from the relay's window.
+/// </summary>
+internal static class RelayWalk
+{
+    private const string Relay = "GroupEvent";
+    private const string Icon = "UIEventNotificationController/UINotificationAnchor/" + Relay;
+    private const float GameSecondsBound = 2400;
+    private const float Step = 0.25f;
+    private const int LevelsWanted = 6;
+
+    public static void Walk(Player player, string data)
+    {
+        StorySaves.CopyLate(data);
+
+        var levels = new LevelPlayer();
+        StoryPlayer.Levels = levels;
+        player.LaunchToMap();
+        var first = Line();
+        var presents = 0;
+        var chestWasShown = false;
+        for (var seconds = 0f; seconds < GameSecondsBound && Line() - first < LevelsWanted; seconds += Step)
+        {
+            player.Wait(Step);
+            var windows = UIMainController.Instance;
+            if (windows.OpenedWindows.OfType<UILevelsEventPopup>().FirstOrDefault() is { } relay)
+            {
+                if (relay.CurrentState == UIBaseWindow.WindowState.Open && !ActionManager.Instance.IsRunning)
+                    LevelPlayer.ClickIfThere(player, $"{relay.Transform.Name}/Play");
+                continue;
+            }
+
+            var chestShown = windows.OpenedWindows.OfType<UIRewardChestPopup>().Any(chest => chest.CurrentState == UIBaseWindow.WindowState.Open);
+            if (chestShown && !chestWasShown)
+                presents++;
+            chestWasShown = chestShown;
+            if (OnIdleMap(windows))
+                LevelPlayer.ClickIfThere(player, Icon);
+            else
+                StoryPlayer.Act(player);
+        }
+
+        Console.WriteLine($"{Line() - first} relay levels won, {presents} presents opened");
+        if (Line() - first < LevelsWanted || presents == 0)
+            throw new StepFailedException($"the relay walk won {Line() - first} of {LevelsWanted} levels and opened {presents} presents");
+    }
+
+    private static int Line() => GameController.Instance.GetMatch3Level(Relay, Match2Type.Event);
+
+    /// <summary>The map with nothing over it but what always stands there, nothing playing and nothing loading.</summary>
+    private static bool OnIdleMap(UIMainController windows) =>
+        !ActionManager.Instance.IsRunning && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null
+        && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow);
+}
