@@ -1,12 +1,11 @@
 namespace Quillmoor.Social;
 
-/// <summary>An offer to invite friends. Opening it by its id shows nothing: the lives windows open it from their close buttons.</summary>
+/// <summary>
+/// An offer to invite friends to the ranch, from the journal's invitation and from the lives windows as they close. It opens as any
+/// popup does: a quiet opening would leave the journal's Invite button doing nothing, and the popup's hold on the board unreleased.
+/// </summary>
 public sealed class UIInvitePopup : UIPopupWindow
 {
-    public override void OpenWindow()
-    {
-    }
-
     public void Invite()
     {
         FacebookActions.TryOpenInviteFriends();

@@ -1,0 +1,27 @@
+namespace Quillmoor.Game.Tests.Social;
+
+/// <summary>The journal's invitation: its button offers the invites, and a player who never signed in signs in first.</summary>
+public sealed class InviteTests : EconomyFixture
+{
+    private readonly ScriptedFacebook _network = new();
+
+    public InviteTests() => FacebookSdk.Active = _network;
+
+    [Fact]
+    public void The_journals_invite_button_offers_the_invites_and_a_new_player_signs_in_before_the_invitation_goes_to_friends_who_do_not_play()
+    {
+        Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL).InviteFriendElement.Get<UIInviteFriendJournalElement>()!.OnButtonInviteClick();
+        RunSeconds(Animation);
+        var offer = Windows.RequireWindow<UIInvitePopup>(UIConstants.POPUP_INVITE);
+        Assert.True(offer.IsWindowVisible(), "the journal's Invite button showed nothing");
+
+        offer.Invite();
+        RunUntil(() => Windows.FindWindow(UIConstants.POPUP_FB_LOGIN)?.IsWindowVisible() == true);
+        Assert.False(offer.IsWindowVisible());
+        Assert.Empty(_network.Requests);
+
+        Windows.RequireWindow<UIFacebookloginPopUp>(UIConstants.POPUP_FB_LOGIN).FbLoginButtonAction();
+        RunUntil(() => _network.Requests.Count > 0);
+        Assert.Equal(["app_non_users"], _network.Requests[0].Filters);
+    }
+}
