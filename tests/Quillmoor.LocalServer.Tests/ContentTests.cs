@@ -69,4 +69,18 @@ public sealed class ContentTests : IDisposable
         server.Now += TimeSpan.FromMinutes(1);
         Assert.Equal(HttpStatusCode.OK, (await player.Send(HttpMethod.Put, "/api/report/log0", [1, 2])).StatusCode);
     }
+
+    [Fact]
+    public async Task TheLoginOffersTheCataloguesTestGroupsAndNoneWithoutThem()
+    {
+        async Task<string> GroupsOf(string device) =>
+            (await new TestClient(server).Post("login.v1", new { device, fb = (string?)null }))["ab"]!.ToJsonString();
+
+        Assert.Equal("[]", await GroupsOf("tablet"));
+
+        server.Write("catalogue/settings.json", $$"""{"signingKey": "{{TestServer.SigningKey}}", "testGroups": ["b"]}""");
+        server.Restart();
+
+        Assert.Equal("""["b"]""", await GroupsOf("phone"));
+    }
 }

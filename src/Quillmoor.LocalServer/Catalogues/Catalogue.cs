@@ -23,6 +23,9 @@ internal sealed class Catalogue
 
     public byte[] SigningKey { get; }
 
+    /// <summary>The A/B test groups offered to every player at login, from settings.json; none when it names none.</summary>
+    public string[] TestGroups => Read("settings.json")?["testGroups"]?.AsArray().Select(group => (string?)group).OfType<string>().ToArray() ?? [];
+
     public Neighbour[] Neighbours => neighbours.Value;
 
     public JsonNode? Read(string name, string subfolder = "") =>

@@ -4,7 +4,7 @@ using System.Text;
 namespace Quillmoor.LocalServer;
 
 /// <summary>Players, the identities linked to them, and their sessions, of which only hashes are stored.</summary>
-internal sealed class Accounts(Database database, SocialCheck? socialCheck, TimeProvider clock)
+internal sealed class Accounts(Database database, SocialCheck? socialCheck, TimeProvider clock, string[] testGroups)
 {
     private const int SessionLength = 48;
     private const int MaxIdentityLength = 256;
@@ -45,7 +45,7 @@ internal sealed class Accounts(Database database, SocialCheck? socialCheck, Time
 
         var reason = known is [var decisive, ..] ? decisive.Kind : identities[0].Kind;
         var session = call.Caller == player ? call.Session : OpenSession(player);
-        return Answer.Packed(new LoginAnswer(player, (int)reason, session, TestGroups: []));
+        return Answer.Packed(new LoginAnswer(player, (int)reason, session, TestGroups: testGroups));
     }
 
     /// <summary>A game whose player has not chosen a name yet sends nil.</summary>
