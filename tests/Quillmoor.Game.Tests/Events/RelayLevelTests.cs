@@ -5,6 +5,17 @@ namespace Quillmoor.Game.Tests.Events;
 /// <summary>A relay level is counted on the relay's own line, however far the player is on the main one.</summary>
 public sealed class RelayLevelTests : MapFixture
 {
+    private readonly int _currentLevel = LevelLoadController.CurrentLevel;
+
+    /// <summary>The loader's statics outlive the game: the next test starts on the main line again.</summary>
+    public override void Dispose()
+    {
+        LevelLoadController.SetMatch3Type(Match2Type.Default);
+        (LevelLoadController.LevelKey, LevelLoadController.AdditionGroup, LevelLoadController.CurrentLevel) = ("", "", _currentLevel);
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
     [Fact]
     public void A_relay_level_played_from_its_window_is_the_relays_next_level_and_its_halfway_scene_waits_for_halfway()
     {
