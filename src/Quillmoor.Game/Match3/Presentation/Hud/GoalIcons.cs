@@ -15,7 +15,7 @@ public static class GoalIcons
         9 => "board/firework",
         10 => "board/water",
         11 => "board/gnome-icon",
-        12 => "board/ground",
+        12 => "board/ground-icon",
         13 => "board/bottle",
         14 => "ui/coin",
         15 => "board/lizard-green",
