@@ -10,7 +10,21 @@ internal static class BoardLookups
     public static List<T> Cached<T>(this FieldAssistant field) where T : class =>
         field.GetCachedItems(typeof(T))?.OfType<T>().Where(item => item is not EngineObject engine || engine != null).ToList() ?? [];
 
-    public static int CachedCount<T>(this FieldAssistant field) where T : class => field.Cached<T>().Count;
+    /// <summary>How many live pieces of a kind the board keeps; it allocates nothing, since the mini logics ask it every frame.</summary>
+    public static int CachedCount<T>(this FieldAssistant field) where T : class
+    {
+        if (field.GetCachedItems(typeof(T)) is not { } items)
+            return 0;
+
+        var count = 0;
+        foreach (var item in items)
+        {
+            if (item is T && (item is not EngineObject engine || engine != null))
+                count++;
+        }
+
+        return count;
+    }
 
     /// <summary>The live pieces of one kind id in a board list by kind.</summary>
     public static int CountOf<T>(this Dictionary<int, List<T>> byKind, int kind) where T : EngineObject =>
