@@ -14,6 +14,7 @@ internal static unsafe class BareLoop
     public const int SpriteCount = 600;
     public const int SpritePixels = 56;
     private const int AtlasColumns = 8;
+    private const float RestSeconds = 5;
 
     public static void Run(int width, int height, int frames, BenchReport report)
     {
@@ -71,6 +72,17 @@ internal static unsafe class BareLoop
             times.Time(() => Frame(i));
 
         report.Add("bare_frame_ms", times.Median);
+
+        // At the pace of a screen, as the game's window runs, for what it costs a core to keep such a picture moving.
+        var pacer = new Quillmoor.Desktop.FramePacer(TimeProvider.System);
+        var number = frames;
+        report.Add("bare_rest_cpu", WindowBench.CpuShare(() =>
+        {
+            if (pacer.TakeDueSteps() > 0)
+                Frame(++number);
+            else
+                SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        }, RestSeconds));
         report.Add("bare_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

@@ -77,8 +77,8 @@ internal static class BenchCommand
 
         if (!parsed.GetValue(SkipPlay))
             report.Read(PlayAgain.Measure());
-        Summary.Print(report);
-        return failed ? 1 : 0;
+        var kept = Summary.Print(report);
+        return failed || !kept ? 1 : 0;
     }
 
     private static ProcessStartInfo OnOneCore(ProcessStartInfo start)

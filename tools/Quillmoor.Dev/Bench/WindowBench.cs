@@ -15,6 +15,7 @@ internal static class WindowBench
     private const float SettleSeconds = 4;
     private const int DragPixels = 420;
     private const int FramesPerDrag = 40;
+    private const float RestSeconds = 5;
 
     public static void Run(string data, int width, int height, int frames, BenchReport report, string? pictures)
     {
@@ -55,6 +56,8 @@ internal static class WindowBench
         var (mapMedian, mapMean) = AllocatedPerFrame(host, frames);
         report.Add("map_idle_bytes", mapMedian);
         report.Add("map_idle_mean_bytes", mapMean);
+        report.Add("map_rest_cpu", CpuShare(() => host.Pace(pacer), RestSeconds));
+        report.Add("minimised_cpu", MinimisedCpuShare(host, pacer));
 
         var level = LevelChoice.Busiest();
         report.Add("level", level);
@@ -130,6 +133,40 @@ internal static class WindowBench
         }
 
         return (bytes.Median, bytes.Mean);
+    }
+
+    /// <summary>The share of one core that the whole process takes while <paramref name="pace"/> runs for so many seconds of the clock.</summary>
+    public static double CpuShare(Action pace, float seconds)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (cpu, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        while (wall.Elapsed.TotalSeconds < seconds)
+            pace();
+        process.Refresh();
+        return (process.TotalProcessorTime - cpu) / wall.Elapsed;
+    }
+
+    /// <summary>
+    /// The share of a core while the window is minimised. The window system's notices are posted as it would send them: minimised now,
+    /// and restored from another thread a little after <see cref="RestSeconds"/>, so that the game waits the whole time in between.
+    /// </summary>
+    private static unsafe double MinimisedCpuShare(WindowHost host, FramePacer pacer)
+    {
+        static void Post(SDL.SDL_EventType type)
+        {
+            var notice = new SDL.SDL_Event { type = (uint)type };
+            SDL.SDL3.SDL_PushEvent(&notice);
+        }
+
+        using var restore = new Timer(_ => Post(SDL.SDL_EventType.SDL_EVENT_WINDOW_RESTORED), null,
+            TimeSpan.FromSeconds(RestSeconds + 0.5), Timeout.InfiniteTimeSpan);
+        Post(SDL.SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        var share = CpuShare(() => host.Pace(pacer), RestSeconds);
+        while (!host.Pace(pacer))
+        {
+        }
+
+        return share;
     }
 
     private static void Run(WindowHost host, float seconds)
