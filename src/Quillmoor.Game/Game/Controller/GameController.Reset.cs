@@ -134,8 +134,13 @@ public sealed partial class GameController
 
         Storage.Match3LevelStarted(false);
         WasLoadedFromMatch3 = true;
-        TrySubstractHeart(match3WasStartedSubtract: true);
+        if (TrySubstractHeart(match3WasStartedSubtract: true))
+            AddActionOnGardenLoad(TellOfInterruptedLevel);
     }
+
+    /// <summary>The life that a level cut short by the game's close has cost is told on the map, where it would otherwise go unexplained.</summary>
+    private static void TellOfInterruptedLevel() =>
+        UIMainController.Instance.GetWindow<UIBasicInfoPopup>(UIConstants.POPUP_BASIC_INFO)?.OpenInQueue(Language.Get("LevelLeft.LifeLost", "Common"));
 
     private void WatchFacebookLogin()
     {

@@ -11,5 +11,12 @@ public sealed class UIBasicInfoPopup : UIPopupWindow
         OpenPopup(callback);
     }
 
+    /// <summary>Says it once the windows before it have closed.</summary>
+    public void OpenInQueue(string info)
+    {
+        _text.Text = info;
+        OpenWindowInQueue();
+    }
+
     public void OnOkButtonClick() => ClosePopupAccepted();
 }
