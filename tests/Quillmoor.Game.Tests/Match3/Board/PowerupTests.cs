@@ -20,6 +20,22 @@ public sealed class PowerupTests : BoardFixture
         Assert.Equal(19, SessionAssistant.MovesCount);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_line_goes_the_way_its_group_s_marks_showed(int marked)
+    {
+        Play(Level([1, 2, 3], "11111", "23232", "32323"));
+        foreach (var x in Enumerable.Range(0, 5))
+            Board.GetChip(x, 2)!.SetSpriteByPowerup(marked);
+        Assert.Equal(marked, Board.GetChip(0, 2)!.ShownPowerup);
+
+        Tap(0, 2);
+        RunUntil(() => Board.allBombs.Count == 1 && Session.CanIWait(), 5);
+
+        Assert.Equal(marked, Board.allBombs.Single().ExplodeType);
+    }
+
     [Fact]
     public void Four_leave_no_power_up()
     {

@@ -111,6 +111,7 @@ public sealed partial class SlotForChip
     private IEnumerator<Wait> ClearGroup(List<Slot> way)
     {
         var boostWay = way.FindAll(cell => cell.GetChip() is not { discountedInBoostWays: true });
+        var marked = chip != null ? chip.ShownPowerup : -1;
         var animation = AnimationAssistant.main;
         var duration = animation != null ? animation.AnimateCollapseChipsToBooster(boostWay, slot.x, slot.y) : 0;
         slot.waitChip++;
@@ -127,7 +128,7 @@ public sealed partial class SlotForChip
             {
                 if (FieldAssistant.GetBonusExploidTypeForWayCount(boostWay.Count) > 0)
                     HideSurvivor();
-                animation.CollapseChipsToBooster(boostWay, slot.x, slot.y);
+                animation.CollapseChipsToBooster(boostWay, slot.x, slot.y, marked);
             }
         }
         finally

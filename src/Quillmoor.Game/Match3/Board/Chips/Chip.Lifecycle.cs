@@ -45,6 +45,7 @@ public sealed partial class Chip
         impuls = Vector3.Zero;
         velocity = 0;
         SetSpriteByPowerup(-1);
+        ShownPowerup = -1;
         if (chipView != null)
             Tweener.Kill(chipView.Transform);
         FieldAssistant.main.OrNull()?.allChips.Remove(this);
@@ -101,6 +102,9 @@ public sealed partial class Chip
     {
         if (bombHint == null)
             return;
+        // A mark that fades as a move begins is still the one the player tapped on.
+        if (exploidType >= 1)
+            ShownPowerup = exploidType;
         bombHint.SetSpriteByPowerup(exploidType);
         OnSetSpriteByPowerup.SafeCall(exploidType);
     }

@@ -66,6 +66,9 @@ public sealed partial class Chip : Component
     public Func<Chip, bool>? MatchNearPredicate;
     public Func<bool>? DestroyPredicate;
     public Action<int>? OnSetSpriteByPowerup;
+
+    /// <summary>The power-up whose mark the chip showed last, or below 1 for none: a group that showed a line's direction leaves that line.</summary>
+    public int ShownPowerup { get; internal set; } = -1;
     public Action? DestroyChipAction;
     public Action? HideChipAction;
     public float impulsPunch = 0.025f;

@@ -76,7 +76,10 @@ public sealed partial class SessionAssistant
         foreach (var chip in FieldAssistant.main.allChips)
         {
             if (chip.bombHint != null)
+            {
                 chip.SetSpriteByPowerup(-1);
+                chip.ShownPowerup = -1;
+            }
         }
 
         foreach (var way in ways)

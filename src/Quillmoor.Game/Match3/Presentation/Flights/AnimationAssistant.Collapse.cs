@@ -58,14 +58,22 @@ public sealed partial class AnimationAssistant
         return duration;
     }
 
-    /// <summary>Makes the power-up that a group of that size leaves, with its sound.</summary>
-    public void CollapseChipsToBooster(List<Slot> way, int x, int y)
+    /// <summary>
+    /// Makes the power-up that a group of that size leaves, with its sound. A line goes the way that the group's marks showed, where
+    /// they showed one: the direction is drawn at random for the marks, and drawn again here it would match them half the time.
+    /// </summary>
+    public void CollapseChipsToBooster(List<Slot> way, int x, int y, int marked = -1)
     {
         var type = FieldAssistant.GetBonusExploidTypeForWayCount(way.Count);
+        if (IsLine(type) && IsLine(marked))
+            type = marked;
         var slot = FieldAssistant.main.GetSlot(x, y);
         if (type <= 0 || slot == null)
             return;
         FieldAssistant.main.GetNewBombByExploidType(x, y, slot.Transform.Position, type, 0, 0);
         AudioAssistant.Shot(Constants.BOMB_CREATE_SOUND, 0.5f);
     }
+
+    // The two line power-ups, across and up.
+    private static bool IsLine(int type) => type is 1 or 2;
 }
