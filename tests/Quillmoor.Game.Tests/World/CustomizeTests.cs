@@ -27,6 +27,31 @@ public sealed class CustomizeBuildingTests : WindowFixture
     }
 
     [Fact]
+    public void A_free_choice_declined_takes_the_first_look_the_first_time_and_keeps_a_look_chosen_before()
+    {
+        var window = Open(free: true);
+        Assert.False(window.escapeButton!.Interactable);
+        window.OnDeclineButtonClick();
+        RunSeconds(1);
+        Assert.Equal("Wooden", Bridge.CurrentSkin);
+
+        // The bridge painted, then offered a new look for free again, as after the third level: declined, it stays painted.
+        window = Open(free: true);
+        window.SelectBuildingSkin(1);
+        window.OnAcceptButtonClick();
+        RunSeconds(2);
+        Assert.Equal("Painted", Bridge.CurrentSkin);
+        MapHud.Find()!.OpenCustomizeBuildingWindow(Bridge, null, freeCustomization: false);
+        window.freeCustomization = true;
+        Assert.False(window.escapeButton!.Interactable, "Made free after opening, as the tutorial does, it has no close either.");
+        window.SelectBuildingSkin(2);
+        RunSeconds(1);
+        window.OnDeclineButtonClick();
+        RunSeconds(1);
+        Assert.Equal("Painted", Bridge.CurrentSkin);
+    }
+
+    [Fact]
     public void A_paid_look_that_the_player_cannot_afford_brings_the_old_look_back()
     {
         var bank = LoadPopup(UIConstants.POPUP_BANK);

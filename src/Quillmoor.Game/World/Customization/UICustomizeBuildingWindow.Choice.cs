@@ -40,8 +40,9 @@ public sealed partial class UICustomizeBuildingWindow
         building.FinishChangeSkin();
         if (freeCustomization)
         {
+            // A first choice declined takes the first look; a look chosen before stays, where the offer of a new one would take it away.
             building.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
-            building.GetFreeCustomization(building.GetDefaultCustomizeSkin());
+            building.GetFreeCustomization(ChosenBefore(building) ?? building.GetDefaultCustomizeSkin());
         }
         else
         {
@@ -52,6 +53,9 @@ public sealed partial class UICustomizeBuildingWindow
         PlayCustomizeAnimation(building);
         CloseCustomizeBuildingWindow();
     }
+
+    private static BuildingSkinOption? ChosenBefore(Building building) =>
+        building.SkinOptions.Values.FirstOrDefault(option => option.Purchased && option.Name == building.CurrentSkin);
 
     private bool AlreadyChosen(string what)
     {

@@ -23,12 +23,22 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
     private List<UICustomizeBuildingElement> _elements = [];
     private List<UICustomizeBuildingElement> _pool = [];
     private bool _accepted;
+    private bool _free;
     private bool _canceled;
     private bool _showingHandHint;
     private bool _repairStarted;
     private List<CustomizeChangeColor> _customizeChangeColor = [];
 
-    public bool freeCustomization { get; set; }
+    /// <summary>Free mode, in which the window's own close is off: a look is taken or declined on its card.</summary>
+    public bool freeCustomization
+    {
+        get => _free;
+        set
+        {
+            _free = value;
+            escapeButton.OrNull()?.Interactable = !value;
+        }
+    }
 
     public IReadOnlyList<UICustomizeBuildingElement> Cards => _elements;
 
@@ -47,7 +57,6 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
 
         (_callback, _targetBuilding, _selectedSkin, _selectedElement) = (callback, building, building.GetCurrentBuildingSkin(), null);
         this.freeCustomization = freeCustomization;
-        escapeButton.OrNull()?.Interactable = !freeCustomization;
         Clear();
         Fill(building);
         ShowAboveCards(building);
