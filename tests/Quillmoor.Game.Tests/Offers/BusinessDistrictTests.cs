@@ -21,6 +21,17 @@ public sealed class BusinessDistrictTests : EconomyFixture
         var offered = SceneStack.FindAll<UIBusinessLot>().Select(lot => lot.item!.name).ToList();
         Assert.Equal(["LemonadeStand", "HoneyStall", "PictureShow"], offered);
 
+        // A story scene has the map to itself.
+        var story = Windows.RequireWindow<UICharacterDialogueWindow>(UIConstants.WINDOW_CHARACTER_DIALOGUE);
+        story.OpenWindow();
+        RunSeconds(Animation);
+        District.Refresh();
+        Assert.Equal(0, Lots);
+        story.HideCutScene();
+        RunSeconds(Animation);
+        District.Refresh();
+        Assert.Equal(3, Lots);
+
         Game.AddCurrency(300, SoftCurrencyType.Coins);
         var (before, stand, lot) = (Coins, District.Items[0], District.Zones[0]);
         Assert.True(District.Build(stand, lot));

@@ -74,8 +74,8 @@ public sealed class BusinessDistrict : Component
         if (!_placed)
             return;
 
-        // A level is played over the map: its lots and clouds wait below it.
-        var onMap = SceneLoader.GetActiveScene()?.Name == SceneNames.Map;
+        // A level is played over the map, and a story scene plays on it: the lots and clouds wait until either is over.
+        var onMap = SceneLoader.GetActiveScene()?.Name == SceneNames.Map && !IsStoryShown();
         foreach (var cloud in _clouds.Values.Where(cloud => !cloud.IsDestroyed))
             cloud.SceneObject.SetActive(onMap);
 
@@ -105,6 +105,10 @@ public sealed class BusinessDistrict : Component
         _untilTick = TickSeconds;
         Refresh();
     }
+
+    /// <summary>A story scene holds the screen while its dialogue window is up.</summary>
+    private static bool IsStoryShown() =>
+        UIMainController.Instance.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) is { } story && !story.IsWindowCompletelyClosed();
 
     private static bool IsOnSale(BusinessItem item) =>
         item.businessBuilding == null && item.state is BusinessItem.State.Available or BusinessItem.State.AvailableFree;
