@@ -106,7 +106,10 @@ public sealed class PiggyBankTests : EconomyFixture
 
         var before = Coins;
         IAPPurchaseResult? outcome = null;
-        piggy.BuyIapParts[0].BuyIapProduct((_, result) => outcome = result);
+        var step = piggy.BuyIapParts[0];
+        (step.buySourceTypeId.value, step.buySourceId.value) = (11, 2);
+        step.BuyIapProduct((_, result) => outcome = result);
+        Assert.Equal((11, 2), (IapController.Instance.CurrentSourceTypeIDConst?.value, IapController.Instance.CurrentSourceIDConst?.value));
         AnswerTheStore();
 
         Assert.Equal((IAPPurchaseResult.Authorized, before + 1000), (outcome, Coins));

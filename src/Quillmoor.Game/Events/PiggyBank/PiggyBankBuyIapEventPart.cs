@@ -8,8 +8,10 @@ public class PiggyBankBuyIapEventPart : EventPart, IEventHandler
 {
     public PiggyBankLocalizationInfo m_LocalizationReadyInfo = new();
     public PiggyBankLocalizationInfo m_LocalizationNotReadyInfo = new();
-    public int buySourceTypeId;
-    public int buySourceId;
+    /// <summary>The kind and the number of this step as a source of the grant, for the catalogue's reports.</summary>
+    public IntConstant buySourceTypeId = new();
+
+    public IntConstant buySourceId = new();
 
     [NonSerialized] private IAPProduct? m_IapProduct;
     [NonSerialized] private PiggyBankEventItem? m_PiggyBankItem;
@@ -97,6 +99,7 @@ public class PiggyBankBuyIapEventPart : EventPart, IEventHandler
         var catalogue = IapController.Instance;
         var product = IapProduct;
         catalogue.TrackCurrentSource(IAPSource.PiggyBank, product?.Key ?? CurrentBalance.IapProductKey);
+        (catalogue.CurrentSourceTypeIDConst, catalogue.CurrentSourceIDConst) = (buySourceTypeId, buySourceId);
         catalogue.MovementSourceTypeId = PiggyBankEventItem.ProductMovementSourceType;
         catalogue.MovementSourceId = PiggyBankEventItem.id;
         OnBuyIap = callback;
