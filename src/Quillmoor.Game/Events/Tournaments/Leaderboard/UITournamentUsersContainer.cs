@@ -20,7 +20,8 @@ public sealed partial class UITournamentUsersContainer : Component
     public SpriteArraySO[] rankSpritesByType = [];
 
     [NonSerialized] private List<TournamentUserScoreboardData> m_leaderBoardData = [];
-    [NonSerialized] private readonly Stack<UITournamentUser> m_elementsPool = new();
+    [NonSerialized] private ObjectsPool<UITournamentUser>? m_elementsPool;
+    [NonSerialized] private int m_pooled;
     [NonSerialized] private readonly List<UITournamentUser> m_userPanels = [];
     [NonSerialized] private int m_count;
     [NonSerialized] private int m_selfPos;
@@ -88,7 +89,8 @@ public sealed partial class UITournamentUsersContainer : Component
             Tweener.Kill(row.Transform);
             row.SceneObject.SetActive(false);
             row.Reset();
-            m_elementsPool.Push(row);
+            Pool.Push(row);
+            m_pooled++;
         }
 
         m_count = 0;
@@ -133,12 +135,19 @@ public sealed partial class UITournamentUsersContainer : Component
         return 1 - (Math.Min(top * userHeight, hidden) / hidden);
     }
 
+    private ObjectsPool<UITournamentUser> Pool => m_elementsPool ??= new(templateUser, Content);
+
     private UITournamentUser TakeRow(int index)
     {
-        if (index < m_capacity && m_elementsPool.Count > 0)
-            return m_elementsPool.Pop();
+        if (index < m_capacity && m_pooled > 0)
+        {
+            m_pooled--;
+            return Pool.Pop();
+        }
 
-        var row = templateUser.Copy(Content);
+        // A row for a height that no row has had yet is made new, so that each row keeps its height.
+        Pool.AddObjectToPool();
+        var row = Pool.Pop();
         m_capacity++;
         var rect = row.LayoutRect;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
