@@ -30,7 +30,7 @@ public sealed class UITaskPanelWindow : UIBaseWindow
     /// <summary>The character's face: a special one for goals that call for it, else one of the default faces.</summary>
     public sealed class SpecialEmotionController
     {
-        public RandomSceneObject? defaultEmotion;
+        public RandomGameObject? defaultEmotion;
         public List<SpecialEmotion> specialEmotions = [];
 
         public void DoEmotion(int id, bool setDefault)
@@ -61,7 +61,7 @@ public sealed class UITaskPanelWindow : UIBaseWindow
         public sealed class SpecialEmotion
         {
             public List<int> conditionChipIDs = [];
-            public RandomSceneObject? emotionController;
+            public RandomGameObject? emotionController;
 
             public bool CanDoEmotion(int id) => conditionChipIDs.Contains(id);
 

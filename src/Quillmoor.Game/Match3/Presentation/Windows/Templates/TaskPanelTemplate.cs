@@ -36,10 +36,10 @@ internal static class TaskPanelTemplate
     });
 
     /// <summary>The guide in one mood, one of its looks picked each time it shows.</summary>
-    private static RandomSceneObject Faces(string mood, float tilt)
+    private static RandomGameObject Faces(string mood, float tilt)
     {
         var faces = Stack(360, 420, Icon("portraits/zoviz", 400).Turned(tilt).Named(mood + "0")).Named(mood);
-        var chooser = faces.SceneObject.Add(new RandomSceneObject { autoStart = false });
+        var chooser = faces.SceneObject.Add(new RandomGameObject { autoStart = false });
         chooser.objects = [.. faces.Transform.Children.Select(child => child.SceneObject)];
         return chooser;
     }
