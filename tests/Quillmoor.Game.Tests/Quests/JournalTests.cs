@@ -58,6 +58,37 @@ public sealed class JournalTests : MapFixture
         Assert.False(Journal.questJournal.IsStartingQuest);
     }
 
+    [Theory]
+    [InlineData("Coins", 100, "100")]
+    [InlineData("BoosterBombLine", 1, "x1")]
+    [InlineData("InfinityLives", 1800, "30 min")]
+    public void A_quest_s_reward_shows_on_its_card_and_its_start_grants_it(string reward, int amount, string shown)
+    {
+        var quests = QuestSystem.Instance;
+        (quests.Chapters, quests.AllQuests, quests.AllQuestGroups) = ([], [], []);
+        quests.ReadXml($"""
+            <quests><mainstory><chapter id="training" locationindex="1"><day>
+              <quest id="Fence" icon="map/fence" priceStars="1" reward="{reward}" rewardAmount="{amount}" questsOnStart="" questsOnFinish="" />
+            </day></chapter></mainstory></quests>
+            """);
+        var game = GameController.Instance;
+        game.AddCurrency(1 - Stars, SoftCurrencyType.Stars);
+        var before = (game.GetCurrency(SoftCurrencyType.Coins), game.GetBoosterCount(BoosterType.Bomb_line), game.IsUnlimitedLivesActive());
+        OpenJournal();
+
+        Assert.Contains(new Quillmoor.Dev.Target("Fence/Reward").Texts(), text => text.StartsWith(shown, StringComparison.Ordinal));
+        // The prize's picture shrinks into the card's place for it.
+        var card = Journal.questJournal.questsContainer.Cards.Single();
+        var (place, icon) = (card.rewardRect.ScreenRect(), ((LayoutRect)card.rewardRect.Transform.GetChild(0)).ScreenRect());
+        Assert.True(icon.Width <= place.Width + 1 && icon.Height <= place.Height + 1, $"{icon} does not fit {place}");
+        Player.Click("Fence/Start");
+        RunSeconds(2);
+
+        Assert.Equal(
+            (before.Item1 + (reward == "Coins" ? amount : 0), before.Item2 + (reward == "BoosterBombLine" ? amount : 0), before.Item3 || reward == "InfinityLives"),
+            (game.GetCurrency(SoftCurrencyType.Coins), game.GetBoosterCount(BoosterType.Bomb_line), game.IsUnlimitedLivesActive()));
+    }
+
     [Fact]
     public void Too_few_stars_charge_nothing_and_show_how_to_earn_them()
     {

@@ -18,4 +18,7 @@ public static class ProductsConstants
 
     /// <summary>The pack of the journal's video button.</summary>
     public const string PACK_ADVERTISEMENT = "Advertisement";
+
+    /// <summary>The rewards that a quest's card can show and its start grants.</summary>
+    public const string PACK_QUEST_REWARDS = "QuestRewards";
 }

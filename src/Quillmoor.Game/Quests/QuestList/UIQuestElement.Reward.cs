@@ -37,6 +37,12 @@ public partial class UIQuestElement
 
         var icon = reward.Source.GetUI()?.Copy(rewardRect);
         icon?.text?.SceneObject.SetActive(false);
+        if (icon?.LayoutRect is { Size: { X: > 0, Y: > 0 } size } place)
+        {
+            // The product's picture is drawn for a prize; on the card it shrinks into the reward's place.
+            var scale = MathF.Min(1, MathF.Min(rewardRect.Size.X / size.X, rewardRect.Size.Y / size.Y));
+            place.LocalScale = new Vector3(scale, scale, 1);
+        }
 
         var amount = Quest.rewardAmount;
         var isEndless = reward.Source is InfinityLivesSource;
