@@ -23,7 +23,7 @@ internal static class CreatorPaletteTemplate
                 Tool("board/passable", new PassableAction()),
                 Tool("board/spawner", new BurnPointAction()),
                 Tool("ui/button-close", new ClearSlotAction()),
-                Tool("board/water", new WaterAction()),
+                Tool("editor/water", new WaterAction()),
                 Tool("board/collector", new CollectorAction()),
                 Tool("board/wall-vertical", new WallAction { ThisWall = WallAction.WallSide.rightWall }),
                 Tool("board/wall-horizontal", new WallAction { ThisWall = WallAction.WallSide.topWall }),
