@@ -44,7 +44,4 @@ public static class ChipIds
 
     /// <summary>What a cell's colour or a chip set says to ask for a firework; its goal id is <see cref="Firework"/>.</summary>
     public const int FireworkCode = (int)GsChipType.Firework;
-
-    /// <summary>The colour of a plain chip or a timer bomb.</summary>
-    public static int ColorOf(int id) => id % FirstTimerBomb;
 }
