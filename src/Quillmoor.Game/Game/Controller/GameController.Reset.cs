@@ -118,6 +118,8 @@ public sealed partial class GameController
 
         // Read first: the heart that an interrupted level costs must not count as the last session.
         AbsenceTimeInMinutes = (DateTimeUtils.GetCurrentTime() - Storage.GetLastSessionTime()) / 60f;
+        // The reminders sent while the player is away promise a gift on the ranch: here it is.
+        StartRoutine(CheckForReturnBonus());
         ChargeForInterruptedLevel();
         WatchFacebookLogin();
         RestartEvents();

@@ -9,6 +9,10 @@ public sealed partial class GameController
     public event Action<MailEventArgs>? MailAdded;
     public event Action<MailEventArgs>? MailRemoved;
 
+    private double _daysAway;
+    private bool _isReturnBonusWaiting;
+    private bool _isReturnBonusGiven;
+
     /// <summary>The inbox itself; an id may be in it more than once.</summary>
     public List<string> GetMailIds() => Progress.Mails;
 
@@ -39,7 +43,8 @@ public sealed partial class GameController
     public UIBaseMailPopup? AddMailAndOpenPopup(Mail mail, Action? onClosed = null)
     {
         var windows = UIMainController.Instance;
-        if (!windows.HasWindow(mail.WindowName))
+        // A letter's window made on an earlier map stays registered after that map is gone: it is made again on this one.
+        if (windows.FindWindow(mail.WindowName) is null)
         {
             if (Resources.Load<UIBaseMailPopup>("MailWindows/" + mail.WindowName) is not { } template)
             {
@@ -47,7 +52,10 @@ public sealed partial class GameController
                 return null;
             }
 
-            SceneLoader.MapScreen?.AddChildPopup(template);
+            // The map screen keeps no container of its own for popups: the letter then stands among the windows beside it, over
+            // those open already.
+            if (SceneLoader.MapScreen is { } map && map.AddChildPopup(template) is null && map.Transform.Parent is LayoutRect windowsRoot)
+                windows.LoadWindowInto(template, windowsRoot);
         }
 
         var popup = windows.GetWindow<UIBaseMailPopup>(mail.WindowName);
@@ -61,15 +69,37 @@ public sealed partial class GameController
             AddMailAndOpenPopup(mail);
     }
 
-    /// <summary>Welcomes back a player who has been away, once no cutscene is in the way.</summary>
+    /// <summary>
+    /// Welcomes back a player who has been away, once no cutscene is in the way. The absence is measured as the game resets, before a
+    /// save moves the session's time on; a later reset while the gift waits measures it again. The gift waits for the map to be on
+    /// screen, never behind the loading screen or in a level, and comes once a run.
+    /// </summary>
     public IEnumerator<Wait> CheckForReturnBonus()
     {
-        var daysAway = (Now - Storage.GetLastSessionTime()) / (double)SecondsPerDay;
-        yield return Wait.While(() => IsRunningCutscene);
+        _daysAway = (Now - Storage.GetLastSessionTime()) / (double)SecondsPerDay;
+        if (_isReturnBonusWaiting || _isReturnBonusGiven)
+            yield break;
 
-        if (GameSettings.rewardDays.FindIndex(days => daysAway > days) is >= 0 and var earned)
+        _isReturnBonusWaiting = true;
+        try
+        {
+            yield return Wait.While(() => IsRunningCutscene || !IsMapOnScreen());
+        }
+        finally
+        {
+            _isReturnBonusWaiting = false;
+        }
+
+        if (GameSettings.rewardDays.FindIndex(days => _daysAway > days) is >= 0 and var earned)
+        {
+            _isReturnBonusGiven = true;
             AddReturnBonus(GameSettings.rewardDays[earned]);
+        }
     }
+
+    private static bool IsMapOnScreen() =>
+        SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue()
+        && !UIMainController.Instance.OpenedWindows.OfType<UISceneLoadingScreen>().Any();
 
     /// <summary>Posts the letters that are due so many days after the save was made, each once.</summary>
     public void CheckForLocalRewards()
