@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.World;
 
 /// <summary>
@@ -25,6 +27,12 @@ internal static class BuildingParts
 
     /// <summary>How high the glow stands, lower than the flare, as standing further back lifts it on the screen.</summary>
     private const float GlowHeight = 0.1f;
+
+    /// <summary>The decorations that the ranch plants, each with its own mark (its place here) towards the gardener's achievement.</summary>
+    private static readonly string[] PlantedDecorations =
+    [
+        "L1_Garden", "L1_OldTree", "L1_Flowers", "L1_Lawn", "L1_Cactus", "L2_PumpkinPatch", "L2_Orchard", "L2_Scarecrow", "L3_Meadow",
+    ];
 
     /// <summary>How a crew's rig stands against its look.</summary>
     private const float CrewScale = 0.45f;
@@ -91,6 +99,15 @@ internal static class BuildingParts
             new BuildingInteract { handlePressEvent = true, audioClipName = "build" },
             // Each mended building counts once towards the achievement for mending objects.
             new TrackBuildingAchievement { AchievId = AchievementId.FixObjects, DataType = Achievements.TrackDataType.Amount, Data = "1" });
+        // A planted decoration marks its own place towards the gardener's achievement, once however often it is planted again.
+        if (Array.IndexOf(PlantedDecorations, name) is >= 0 and var mark)
+        {
+            root.With(new TrackBuildingAchievement
+            {
+                AchievId = AchievementId.PlantDecor, DataType = Achievements.TrackDataType.Index, Data = mark.ToString(CultureInfo.InvariantCulture),
+            });
+        }
+
         root.Holding(look, icon, transitions);
         root.Transform.LocalPosition = LocationArt.Ground(u, v);
 
