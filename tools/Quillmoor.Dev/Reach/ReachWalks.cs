@@ -15,6 +15,7 @@ internal static class ReachWalks
         ["boosters"] = BoosterWalk.Walk,
         ["cheats"] = CheatsWalk.Walk,
         ["relay"] = RelayWalk.Walk,
+        ["chests"] = ChestWalk.Walk,
     };
 
     /// <summary>Plays a script of the drive language on a copy of the story's last save, and passes on what it says.</summary>

@@ -1,0 +1,67 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A player of the story's last save who plays the main levels on while the chest event runs, and opens the event's chest when it
+/// is due, from the event's icon on the map and its window, rather than waving the window away; the other windows are dealt with as
+/// the story's player does.
+/// </summary>
+internal static class ChestWalk
+{
+    private const string Chests = "Chests";
+    private const string Icon = "UIEventNotificationController/UINotificationAnchor/ChestEvent";
+    private const float GameSecondsBound = 2400;
+    private const float Step = 0.25f;
+    private const float SendSeconds = 20;
+
+    public static void Walk(Player player, string data)
+    {
+        StorySaves.CopyLate(data);
+
+        var levels = new LevelPlayer();
+        StoryPlayer.Levels = levels;
+        player.LaunchToMap();
+        var first = GameController.Instance.GetMatch3Level();
+        var opened = 0;
+        for (var seconds = 0f; seconds < GameSecondsBound && opened == 0; seconds += Step)
+        {
+            player.Wait(Step);
+            var windows = UIMainController.Instance;
+            if (windows.OpenedWindows.OfType<UIChestPopup>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open) is { } shown)
+                opened += Open(player, shown);
+            else if (Due() >= 0 && OnIdleMap(windows))
+                LevelPlayer.ClickIfThere(player, Icon);
+            else
+                StoryPlayer.Act(player);
+        }
+
+        Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {opened} chests opened");
+        if (opened == 0)
+            throw new StepFailedException("the chests walk opened no chest");
+    }
+
+    /// <summary>Taps the due chest, which rises out of the row, opens and hands over its products; a window with none due is closed.</summary>
+    private static int Open(Player player, UIChestPopup window)
+    {
+        var due = Due();
+        if (due < 0 || due >= window.Chests.Count || window.Chests[due].button is not { } tap)
+        {
+            window.CloseWindow();
+            player.Wait(1);
+            return 0;
+        }
+
+        player.Press(tap);
+        return player.TryWaitUntil(() => Due() < 0, SendSeconds) ? 1 : 0;
+    }
+
+    /// <summary>The place of the chest that waits to be opened, or -1.</summary>
+    private static int Due() =>
+        GameController.Instance.EventController.m_Events.TryGetValue(Chests, out var item) && item is ChestEventItem chests
+            ? chests.GetParts<ChestPart>().FindIndex(part => part.CanGetReward)
+            : -1;
+
+    /// <summary>The map with nothing over it but what always stands there, nothing playing and nothing loading.</summary>
+    private static bool OnIdleMap(UIMainController windows) =>
+        !ActionManager.Instance.IsRunning && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null
+        && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow);
+}
