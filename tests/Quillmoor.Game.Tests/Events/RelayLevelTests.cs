@@ -7,9 +7,10 @@ public sealed class RelayLevelTests : MapFixture
 {
     private readonly int _currentLevel = LevelLoadController.CurrentLevel;
 
-    /// <summary>The loader's statics outlive the game: the next test starts on the main line again.</summary>
+    /// <summary>The loader's statics and the presents in waiting outlive the game: the next test starts on the main line again.</summary>
     public override void Dispose()
     {
+        EventPresent.Reset();
         LevelLoadController.SetMatch3Type(Match2Type.Default);
         (LevelLoadController.LevelKey, LevelLoadController.AdditionGroup, LevelLoadController.CurrentLevel) = ("", "", _currentLevel);
         base.Dispose();
