@@ -302,6 +302,20 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void A_tutorial_that_only_speaks_ends_with_a_tap_on_its_words_and_the_play_button_s_hand_gives_way_to_it()
+    {
+        var hint = MapHud.Find()!.needPlayLevelHint!;
+        hint.SetActive(true);
+        var window = Open("open_feed_vodivo_finish");
+        RunSeconds(Animation);
+        Assert.False(hint.IsActiveSelf, "One hand at a time.");
+
+        Player.Click(window.textPanel.ScreenRect().Center);
+        RunSeconds(Animation);
+        Assert.False(window.IsWindowVisible());
+    }
+
+    [Fact]
     public void The_cleared_junk_heap_leads_to_Vodivo_s_first_meal_whose_word_after_it_comes_once()
     {
         var game = GameController.Instance;

@@ -14,6 +14,9 @@ public class UIFUEObject : Component
     public virtual void OnOpen(UIGameFUEWindow window)
     {
         _fueWindow = window;
+
+        // One hand at a time: the play button's, which may have come up before, gives way to the tutorial's.
+        MapHud.Find()?.needPlayLevelHint.OrNull()?.SetActive(false);
         ShowStage(stages[0]);
     }
 

@@ -40,8 +40,16 @@ internal static class TutorialTemplates
         Row(
                 Icon("portraits/zoviz", 220),
                 SpeechBubble(Paragraph(null, SpeechWidth).InSize(34).Into(out window.textElement)))
-            .Spaced(36).Named("TextPanel").CenteredOn(Alignment.MiddleCenter).Appearing().Hidden().Into(out window.textPanel),
+            .Spaced(36).Named("TextPanel").CenteredOn(Alignment.MiddleCenter).Appearing().Hidden().Into(out window.textPanel)
+            .Set(PassTapsThrough),
     ]).AtDepth(WindowDepth.Overlay).IgnoringBackKey();
+
+    /// <summary>The heroine's words take no tap: one on them goes to the stage below, whose step a tap anywhere may take.</summary>
+    private static void PassTapsThrough(Component panel)
+    {
+        foreach (var graphic in panel.SceneObject.GetAllInChildren<Graphic>(includeInactive: true))
+            graphic.IsHitTarget = false;
+    }
 
     [Template(Path + FUE_OPEN_JOURNAL)]
     private static UIFUEObjectOpenJournal OpenJournal() => Tutorial<UIFUEObjectOpenJournal>(FUE_OPEN_JOURNAL, fue =>
