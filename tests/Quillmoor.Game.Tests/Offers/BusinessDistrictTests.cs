@@ -43,6 +43,31 @@ public sealed class BusinessDistrictTests : EconomyFixture
     }
 
     [Fact]
+    public void A_lot_s_offer_under_the_screen_s_counters_fades_and_takes_no_tap_until_it_stands_clear()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
+        District.Refresh();
+        RunFrames();
+        var hud = MapHud.Find()!;
+        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
+        var fade = lot.SceneObject.Get<FadeGroup>()!;
+        Assert.Equal(1, fade.Alpha);
+
+        // Its lot seen in the top left corner, under the lives and coins, as a dragged map can show it.
+        var topBar = hud.SceneObject.GetAllInChildren<LayoutRect>().First(rect => rect.Name == "TopBar").ScreenRect();
+        Assert.True(hud.CoversScreenRect(topBar));
+        lot.SetTarget(null, CameraController.Instance.MainCamera!.ScreenToWorld(topBar.Center));
+        RunFrames();
+        Assert.True(hud.CoversScreenRect(lot.LayoutRect.ScreenRect()), $"the lot at {lot.LayoutRect.ScreenRect()} is not under {topBar}");
+        Assert.Equal((0f, false), (fade.Alpha, fade.Interactable));
+
+        lot.SetTarget(null, CameraController.Instance.MainCamera!.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height / 2f)));
+        RunFrames();
+        Assert.Equal((1f, true), (fade.Alpha, fade.Interactable));
+    }
+
+    [Fact]
     public void A_tap_on_a_lot_asks_first_and_spends_only_on_yes()
     {
         RunUntil(() => District.Zones.Count == 3);

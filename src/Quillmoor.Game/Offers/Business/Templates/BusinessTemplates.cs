@@ -42,7 +42,7 @@ internal static class BusinessTemplates
                     Row(Icon("ui/coin", 44).Into(out lot.currencyIcon), Number().InSize(36).Outlined(Palette.DarkGold).Into(out lot.priceText)).Spaced(4))
                 .Spaced(8), lot.OnLotClick)
             .Named("BusinessLot")
-            .Set(OnTheMap)).Hidden();
+            .Set(OnTheMap)).Set(lot => lot.givesWayToHud = true).Hidden();
 
     [Template(UIConstants.WindowsPath + UIConstants.POPUP_BUSINESS_BUILD)]
     private static UIBusinessBuildPopup BuildPopup() => Popup<UIBusinessBuildPopup>(UIConstants.POPUP_BUSINESS_BUILD, popup =>
@@ -61,9 +61,12 @@ internal static class BusinessTemplates
         Button.Of(Bubble(Icon("ui/coin", 72).Into(out cloud.Icon), Number().InSize(48).Outlined(Palette.DarkGold).Into(out cloud.info)).Spaced(8)
                 .Pulsing(0.04f), cloud.Action)
             .Named("BusinessCloud")
-            .Set(OnTheMap)).Set(cloud => cloud.actionSprite = Art.Sprite("icons/video-ad"));
+            .Set(OnTheMap)).Set(cloud => (cloud.actionSprite, cloud.givesWayToHud) = (Art.Sprite("icons/video-ad"), true));
 
-    /// <summary>It stands over its place on the map: anchored at the bottom left of the screen, its foot on the point.</summary>
+    /// <summary>
+    /// It stands over its place on the map: anchored at the bottom left of the screen, its foot on the point, and out of the way of
+    /// the screen's counters and buttons.
+    /// </summary>
     private static void OnTheMap(Component part)
     {
         var rect = part.LayoutRect;

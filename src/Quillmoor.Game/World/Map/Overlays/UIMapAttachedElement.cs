@@ -35,7 +35,28 @@ public class UIMapAttachedElement : Component
         ((LayoutRect)Transform).AnchoredPosition = new Vector2(point.X * size.X / Screen.Width, point.Y * size.Y / Screen.Height);
     }
 
-    public virtual void UpdateState() => UpdatePosition();
+    /// <summary>Fades away, and takes no taps, while it runs under the map screen's own controls, where it would be half hidden.</summary>
+    public bool givesWayToHud;
+
+    [NotCopied] private FadeGroup? _fade;
+
+    public virtual void UpdateState()
+    {
+        UpdatePosition();
+        if (givesWayToHud)
+            GiveWayToHud();
+    }
+
+    private void GiveWayToHud()
+    {
+        if (Transform is not LayoutRect rect || MapHud.Find() is not { } hud)
+            return;
+
+        _fade ??= SceneObject.GetOrAdd<FadeGroup>();
+        var covered = hud.CoversScreenRect(rect.ScreenRect());
+        _fade.Alpha = covered ? 0 : 1;
+        _fade.Interactable = !covered;
+    }
 
     protected override void OnWake() => _useBordersRect = bordersRectTransform != null;
 
