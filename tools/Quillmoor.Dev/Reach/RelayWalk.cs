@@ -1,7 +1,7 @@
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// A player of the story's last save who plays the relay's own levels, from its icon on the map and its window, past the first
+/// A player of the story's last save who plays the relay's own levels, from its icon on the map and its window, past the first two
 /// presents along its road and its halfway scene. The other windows are dealt with as the story's player does; a lost level is
 /// tried again from the relay's window.
 /// </summary>
@@ -9,9 +9,11 @@ internal static class RelayWalk
 {
     private const string Relay = "GroupEvent";
     private const string Icon = "UIEventNotificationController/UINotificationAnchor/" + Relay;
-    private const float GameSecondsBound = 2400;
+    private const float GameSecondsBound = 3600;
     private const float Step = 0.25f;
-    private const int LevelsWanted = 6;
+    private const float AfterSeconds = 20;
+    /// <summary>Five wins pass both presents on the way (at the third and the sixth level) and bring the halfway scene.</summary>
+    private const int LevelsWanted = 5;
 
     public static void Walk(Player player, string data)
     {
@@ -42,6 +44,17 @@ internal static class RelayWalk
                 LevelPlayer.ClickIfThere(player, Icon);
             else
                 StoryPlayer.Act(player);
+        }
+
+        // The last win's present and scene come on the map after it: they are seen through before the walk ends.
+        for (var seconds = 0f; seconds < AfterSeconds; seconds += Step)
+        {
+            player.Wait(Step);
+            var chestShown = UIMainController.Instance.OpenedWindows.OfType<UIRewardChestPopup>().Any(chest => chest.CurrentState == UIBaseWindow.WindowState.Open);
+            if (chestShown && !chestWasShown)
+                presents++;
+            chestWasShown = chestShown;
+            StoryPlayer.Act(player);
         }
 
         Console.WriteLine($"{Line() - first} relay levels won, {presents} presents opened");
