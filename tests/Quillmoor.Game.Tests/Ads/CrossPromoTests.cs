@@ -16,7 +16,7 @@ public sealed class CrossPromoTests : EconomyFixture
         // The icon's picture is taken when the icon is given its game, and not before.
         Assert.Null(Templates.Get<UICrossPromoGame>(CrossPromoTemplates.PondleIcon).SceneObject.GetInChildren<UISpriteAssetReference>()!
             .SceneObject.Require<Image>().Sprite);
-        Assert.Equal("chip-watermelon", Icons()[0].SceneObject.GetInChildren<UISpriteAssetReference>()!.SceneObject.Require<Image>().Sprite?.Name);
+        Assert.Equal("crosspromo-pond", Icons()[0].SceneObject.GetInChildren<UISpriteAssetReference>()!.SceneObject.Require<Image>().Sprite?.Name);
 
         var opened = new List<string>();
         Host.AddressRequested += opened.Add;
