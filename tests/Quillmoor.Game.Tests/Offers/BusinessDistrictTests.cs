@@ -21,13 +21,22 @@ public sealed class BusinessDistrictTests : EconomyFixture
         var offered = SceneStack.FindAll<UIBusinessLot>().Select(lot => lot.item!.name).ToList();
         Assert.Equal(["LemonadeStand", "HoneyStall", "PictureShow"], offered);
 
-        // A story scene has the map to itself.
+        // A story scene has the map to itself, and so has the choice of a building's looks, whose cards the offers stood on.
         var story = Windows.RequireWindow<UICharacterDialogueWindow>(UIConstants.WINDOW_CHARACTER_DIALOGUE);
         story.OpenWindow();
         RunSeconds(Animation);
         District.Refresh();
         Assert.Equal(0, Lots);
         story.HideCutScene();
+        RunSeconds(Animation);
+        District.Refresh();
+        Assert.Equal(3, Lots);
+        var looks = Windows.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        looks.OpenWindow();
+        RunSeconds(Animation);
+        District.Refresh();
+        Assert.Equal(0, Lots);
+        looks.CloseWindow();
         RunSeconds(Animation);
         District.Refresh();
         Assert.Equal(3, Lots);

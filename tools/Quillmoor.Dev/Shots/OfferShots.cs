@@ -173,6 +173,19 @@ internal static class OfferShots
         player.Picture("world/business-film");
     }
 
+    /// <summary>The choice of a building's looks opened while the lots offer their businesses: the offers wait below the cards.</summary>
+    [Shot]
+    private static void BusinessUnderLooks(Player player)
+    {
+        OnTheQuietMap(player);
+        var district = SceneStack.FindAll<BusinessDistrict>().Single();
+        player.WaitUntil(() => district.Zones.Count > 0, "the lots");
+        var bridge = GameController.Instance.Locations!.GetBuildingByName("L1_Bridge")!;
+        MapHud.Find()!.OpenCustomizeBuildingWindow(bridge, static _ => { }, freeCustomization: false);
+        district.Refresh();
+        Picture(player, "../world/business-under-looks");
+    }
+
     /// <summary>On the map of a new ranch, its first cutscene held, with these offers from the server.</summary>
     private static SpecialOffersController OnTheQuietMap(Player player, params ResponseOffer[] list)
     {

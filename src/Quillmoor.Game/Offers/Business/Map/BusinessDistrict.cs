@@ -74,8 +74,10 @@ public sealed class BusinessDistrict : Component
         if (!_placed)
             return;
 
-        // A level is played over the map, and a story scene plays on it: the lots and clouds wait until either is over.
-        var onMap = SceneLoader.GetActiveScene()?.Name == SceneNames.Map && !IsStoryShown();
+        // A level is played over the map, a story scene plays on it, and a building's looks are picked over it: the lots and
+        // clouds wait until each is over.
+        var onMap = SceneLoader.GetActiveScene()?.Name == SceneNames.Map && !IsShown(UIConstants.WINDOW_CHARACTER_DIALOGUE)
+            && !IsShown(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
         foreach (var cloud in _clouds.Values.Where(cloud => !cloud.IsDestroyed))
             cloud.SceneObject.SetActive(onMap);
 
@@ -106,9 +108,9 @@ public sealed class BusinessDistrict : Component
         Refresh();
     }
 
-    /// <summary>A story scene holds the screen while its dialogue window is up.</summary>
-    private static bool IsStoryShown() =>
-        UIMainController.Instance.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) is { } story && !story.IsWindowCompletelyClosed();
+    /// <summary>A window that holds the map, such as a story scene's dialogue or the choice of a building's looks, is up.</summary>
+    private static bool IsShown(string window) =>
+        UIMainController.Instance.FindWindow(window) is { } shown && !shown.IsWindowCompletelyClosed();
 
     private static bool IsOnSale(BusinessItem item) =>
         item.businessBuilding == null && item.state is BusinessItem.State.Available or BusinessItem.State.AvailableFree;
