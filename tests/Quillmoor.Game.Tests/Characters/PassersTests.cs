@@ -19,6 +19,20 @@ public sealed class PassersTests : Quests.MapFixture
     }
 
     [Fact]
+    public void A_kind_that_the_story_keeps_on_the_map_comes_by_as_no_passer_by()
+    {
+        // The ranch dog, once the story has brought it home.
+        GameController.Instance.CreateCharacterInScene("Dog", "Dog", Vector3.Zero, Vector3.Zero, idleEnabled: false);
+        var passers = PassersController.Instance;
+        passers.TurnSpawnOn();
+        RunSeconds(60);
+        Assert.Empty(passers.Spawned);
+
+        GameController.Instance.RemoveCharacterFromScene("Dog");
+        RunUntil(() => passers.Spawned.Count == 1, seconds: 60);
+    }
+
+    [Fact]
     public void A_passer_by_taken_off_the_map_begins_no_stage_in_its_last_frame()
     {
         var passers = PassersController.Instance;

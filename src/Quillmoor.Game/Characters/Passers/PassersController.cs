@@ -69,6 +69,11 @@ public sealed class PassersController : MonoSingleton<PassersController>
         if (_spawnedCharacters.Exists(passer => passer != null && passer.SceneObject.Name == data.characterName))
             return;
 
+        // A kind that the story has brought home, such as the ranch dog once its yard is cleaned, lives on the map as itself: a
+        // passer-by of it would be its double.
+        if (GameController.Instance.GetCharacterByName(data.characterName) != null)
+            return;
+
         Spawn(data);
     }
 
