@@ -1,6 +1,6 @@
 namespace Quillmoor.Economy;
 
-/// <summary>Unlimited lives, shown with their time.</summary>
+/// <summary>A product that lasts so many minutes, unlimited lives or a buff, shown with its time.</summary>
 public sealed class UIUnlimitedLivesProduct : UIBaseProduct
 {
     public override BaseProduct? Origin

@@ -25,8 +25,11 @@ internal static class RewardWidgets
         ("ProductCoins", "ui/coin"), ("ProductStars", "ui/star"), ("ProductLives", "ui/heart"),
         ("ProductLootbox", "icons/lootbox"), ("ProductShopItem", "icons/shop"),
         .. Enum.GetValues<BoosterType>().Where(MailIcons.HasPicture).Select(type => ("ProductBooster" + type, MailIcons.PathOf(type.ToString()))),
-        .. Enum.GetValues<BuffType>().Where(type => type != BuffType.None).Select(type => ("ProductBuff" + type, BuffIcon(type))),
     ];
+
+    /// <summary>The timed buffs, which a lootbox's cards show with their time, as unlimited lives are shown, and not as a count.</summary>
+    private static readonly (string Name, string Sprite)[] Buffs =
+        [.. Enum.GetValues<BuffType>().Where(type => type != BuffType.None).Select(type => ("ProductBuff" + type, BuffIcon(type)))];
 
     [TemplateSet]
     private static IEnumerable<Template> All() =>
@@ -35,6 +38,7 @@ internal static class RewardWidgets
         .. Rows.Select(row => new Template(Folder + "Safes/" + row.Name, () => RewardRow(row.Sprite).SceneObject)),
         .. Products.Select(product => new Template(Folder + product.Name, () => Product<UIAdsRewardProduct>(product.Sprite).SceneObject)),
         new(Folder + "ProductUnlimitedLives", () => Product<UIUnlimitedLivesProduct>("icons/heart-infinite").SceneObject),
+        .. Buffs.Select(buff => new Template(Folder + buff.Name, () => Product<UIUnlimitedLivesProduct>(buff.Sprite).SceneObject)),
         new(Folder + "ProductDay", () => Product<UIDayRewardProduct>("icons/gift").SceneObject),
         new(Folder + "GiftCoins", () => Gift("ui/coin").SceneObject),
         new(Folder + "GiftLives", () => Gift("ui/heart").SceneObject),
