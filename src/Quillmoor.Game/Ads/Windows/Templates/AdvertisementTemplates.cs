@@ -133,8 +133,11 @@ internal static class AdvertisementTemplates
     public static Button TryAgainVideoButton(Action onWatched)
     {
         var view = new AdsButtonView { _adPlacement = PlayType.OnTryAgainLevel, _oneTimePerEnable = true, _onRewardedComplete = onWatched };
-        var button = Button.Gold(null, null).Named("Video").Sized(200, 130)
-            .Holding(Icon("icons/video-ad", 80).Filling(0.2f, 0.15f, 0.8f, 0.85f)).With(view);
+        // Named as the other video buttons are: a bare picture of a film left the player guessing what the button does.
+        // Its word shrinks with the picture where a language's word is long.
+        var face = Layer("Face", Row(Icon("icons/video-ad", 64), Title("Ads.Watch").Outlined(Palette.DarkGold)).Spaced(12).With(new ShrinkToParent()))
+            .Filling(0.08f, 0.2f, 0.92f, 0.85f);
+        var button = Button.Gold(null, null).Named("Video").Sized(300, 130).Holding(face).With(view);
         button.Clicked = view.ShowAd;
         return button;
     }
