@@ -53,6 +53,7 @@ internal static class WindowBench
         report.Add("map_frame_ms", Drag(host, width, height, frames).Median);
         Run(host, SettleSeconds);
         Picture(host, "map-dragged");
+        report.Add("map_rss_mb", Environment.WorkingSet / (1024.0 * 1024));
         var (mapMedian, mapMean) = AllocatedPerFrame(host, frames);
         report.Add("map_idle_bytes", mapMedian);
         report.Add("map_idle_mean_bytes", mapMean);
@@ -89,6 +90,7 @@ internal static class WindowBench
         report.Add("level_full_gcs", GC.CollectionCount(2) - fullBefore);
         report.Add("level_gcs", GC.CollectionCount(0) - allBefore);
         report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        MemoryParts.Add(report);
     }
 
     /// <summary>Drags the map to and fro across the middle of the screen, timing every frame.</summary>

@@ -11,9 +11,14 @@ public static class Compositor
     private static Painter? _painter;
     private static long _arrivals;
     private static int _lastPicture;
+    private static bool _hasReleased;
 
     // A scene that has just loaded is not shown yet: whatever the last frame did not show may go.
-    static Compositor() => SceneStack.SceneLoaded += _ => Texture.ReleaseUnshownSince(_lastPicture);
+    static Compositor() => SceneStack.SceneLoaded += _ =>
+    {
+        Texture.ReleaseUnshownSince(_lastPicture);
+        _hasReleased = true;
+    };
 
     /// <summary>Raised before each picture, for whatever lays itself out lazily.</summary>
     public static event Action? Preparing;
@@ -46,6 +51,12 @@ public static class Compositor
     {
         Preparing?.Invoke();
         _painter ??= new Painter();
+
+        // The card keeps the textures of released pictures for reuse, up to its whole budget: pages of the scene left behind, which
+        // the new one seldom has the same sizes for.
+        if (_hasReleased && card is not null)
+            card.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _hasReleased = false;
         _lastPicture = GameTime.Frame;
 
         // A frame that shows pictures not decoded yet is drawn twice: once to find them all, which are then decoded side by side,
