@@ -49,6 +49,13 @@ internal sealed class LevelPlayer
         if (BuyingStep(player))
             return;
         var windows = UIMainController.Instance;
+        // A relay level given up asks, over the lost level's window, whether to leave the relay's road: the player leaves.
+        if (windows.FindWindow(LineTemplates.CheckPointPopup) is UIPopupWindow { CurrentState: UIBaseWindow.WindowState.Open } checkPoint)
+        {
+            ClickIfThere(player, $"{checkPoint.Transform.Name}/Content/Body/Frame/Leave");
+            return;
+        }
+
         if (Open<UIFailWindowBase>(windows) is { } lost)
         {
             // More moves, time or a second chance at the lizards once a level, for coins; after that the level is given up. A
