@@ -48,6 +48,56 @@ public sealed class MapScreenTests : WindowFixture
     }
 
     [Fact]
+    public void The_game_service_buttons_sign_in_then_open_the_services_achievements_and_leave_with_the_side_group()
+    {
+        var service = new SigningInService();
+        var before = GamingService.Active;
+        GamingService.Active = service;
+        try
+        {
+            RunFrames(2);
+            var signInFirst = Player.Sees("GameServicesButton") && !Player.Sees("GameServicesAchievementsButton");
+
+            // The opening story's film stands over the map of a new player, so the buttons are pressed through their own handlers.
+            Hud._gpButton!.Require<Button>().Clicked!();
+            RunFrames(3);
+            Assert.True(signInFirst, "Signed out, the map offers the sign-in and not the achievements.");
+            Assert.True(Player.Sees("GameServicesAchievementsButton") && !Player.Sees("GameServicesButton"),
+                "Once signed in, the sign-in button gives way to the achievements.");
+            Assert.True(StorageController.IsNeedConnectToSocialServices, "The next start signs in again by itself.");
+
+            Hud._gpAchievementButton!.Require<Button>().Clicked!();
+            Assert.Equal(1, service.AchievementsShown);
+
+            Hud.HideLeftElements();
+            Assert.False(Hud._gpAchievementButton!.IsActive || Hud._gpButton!.IsActive);
+        }
+        finally
+        {
+            GamingService.Active = before;
+        }
+    }
+
+    private sealed class SigningInService : IGamingService
+    {
+        public bool IsAuthenticated { get; private set; }
+
+        public string LocalUserId => IsAuthenticated ? "g-1" : "";
+
+        public int AchievementsShown { get; private set; }
+
+        public void Authenticate(Action<bool, string> callback) => FrameLoop.Post(() => callback(IsAuthenticated = true, ""));
+
+        public void SignOut() => IsAuthenticated = false;
+
+        public void ReportScore(long score, string board, Action<bool>? callback) => callback?.Invoke(IsAuthenticated);
+
+        public void ReportProgress(string achievementId, double percent, Action<bool>? callback) => callback?.Invoke(IsAuthenticated);
+
+        public void ShowAchievements() => AchievementsShown++;
+    }
+
+    [Fact]
     public void The_events_icons_leave_with_the_groups_when_a_level_takes_over_and_come_back_with_the_map()
     {
         var icons = Hud.SceneObject.GetInChildren<UIEventNotificationController>(includeInactive: true)!;

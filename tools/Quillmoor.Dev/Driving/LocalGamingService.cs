@@ -18,6 +18,9 @@ public sealed class LocalGamingService : IGamingService
     /// <summary>The progress reported of each achievement, the last one kept.</summary>
     public Dictionary<string, double> Progress { get; } = [];
 
+    /// <summary>How many times the service's achievements screen was asked for while signed in.</summary>
+    public int AchievementsShown { get; private set; }
+
     public void Authenticate(Action<bool, string> callback) => FrameLoop.Post(() =>
     {
         IsAuthenticated = true;
@@ -30,6 +33,14 @@ public sealed class LocalGamingService : IGamingService
 
     public void ReportProgress(string achievementId, double percent, Action<bool>? callback) =>
         Taken(() => Progress[achievementId] = percent, callback);
+
+    public void ShowAchievements()
+    {
+        if (!IsAuthenticated)
+            return;
+        AchievementsShown++;
+        Log.Info($"The game service shows {PlayerId}'s achievements ({Progress.Count} with progress).");
+    }
 
     private void Taken(Action keep, Action<bool>? callback) => FrameLoop.Post(() =>
     {

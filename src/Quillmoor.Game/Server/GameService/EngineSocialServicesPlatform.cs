@@ -65,6 +65,8 @@ public class EngineSocialServicesPlatform : ISocialServicePlatform
     public virtual void ReportProgress(Achievements.AchievementData achievement, Action<bool>? callback) =>
         throw new NotSupportedException("This platform has no achievements.");
 
+    public virtual void ShowAchievementsUI() => GamingService.Active.ShowAchievements();
+
     private void OnAuthenticated(bool isSuccess, string message)
     {
         _isAuthenticating = false;

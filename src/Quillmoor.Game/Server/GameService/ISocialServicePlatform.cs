@@ -32,4 +32,7 @@ public interface ISocialServicePlatform
     bool IsLeaderboardSupported();
 
     void ReportProgress(Achievements.AchievementData achievement, Action<bool>? callback);
+
+    /// <summary>Opens the service's own screen of the player's achievements, over the game.</summary>
+    void ShowAchievementsUI();
 }

@@ -17,5 +17,9 @@ public sealed class AbsentGamingService : IGamingService
 
     public void ReportProgress(string achievementId, double percent, Action<bool>? callback) => Refuse(callback);
 
+    public void ShowAchievements()
+    {
+    }
+
     private static void Refuse(Action<bool>? callback) => FrameLoop.Post(() => callback?.Invoke(false));
 }

@@ -15,4 +15,7 @@ public interface IGamingService
     void ReportScore(long score, string board, Action<bool>? callback);
 
     void ReportProgress(string achievementId, double percent, Action<bool>? callback);
+
+    /// <summary>Shows the service's own screen of the signed-in player's achievements.</summary>
+    void ShowAchievements();
 }

@@ -100,11 +100,13 @@ public sealed partial class UIGameWindow
         UpdateGPButtons(null);
     }
 
-    /// <summary>The platform's own achievements screen is not on the desktop; the button only refreshes itself there.</summary>
     public void OnGpAchievementsButtonClick()
     {
+        var platform = SocialServices.SocialServicesPlatform;
         if (ResourceManager.GetGeneralSettings().DebugGPS)
-            Log.Info($"[UIGameWindow.OnGpAchievementsButtonClick] signed in: {SocialServices.SocialServicesPlatform.IsAuthenticated()}");
+            Log.Info($"[UIGameWindow.OnGpAchievementsButtonClick] signed in: {platform.IsAuthenticated()}");
+        if (platform.IsAuthenticated())
+            platform.ShowAchievementsUI();
         UpdateGPButtons(null);
     }
 

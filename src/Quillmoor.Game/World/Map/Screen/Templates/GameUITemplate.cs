@@ -96,9 +96,21 @@ internal static class GameUITemplate
         Column(
             RewardChest(hud),
             Button.Round("icons/gear", hud.OnSettingsButtonClick, 112).Named("SettingsButton"),
-            AchievementTabTemplates.MapIcon(112))
-        .Spaced(18).Named("LeftGroup").At(Alignment.UpperRight, -Margin, -Margin).Sliding(-SideSlide, 0)
+            Row(GameServicesButtons(hud), AchievementTabTemplates.MapIcon(112)).Spaced(18))
+        .Spaced(18).Aligned(Alignment.UpperRight).Named("LeftGroup").At(Alignment.UpperRight, -Margin, -Margin).Sliding(-SideSlide, 0)
         .Into(out hud.leftElementsAnimation).LayoutRect;
+
+    /// <summary>
+    /// The platform's game service, beside the ranch's own achievements: the gamepad signs in while nobody is signed in, and the
+    /// gamepad with its cup opens the service's own achievements once someone is. The screen's refresh keeps exactly one of them shown, so the sign-in button starts shown.
+    /// </summary>
+    private static LayoutRect GameServicesButtons(UIGameWindow hud) =>
+        Stack(112, 112,
+            Button.Round("icons/gamepad", hud.OnGpButtonClick, 112).Named("GameServicesButton").Into(out hud._gpButton),
+            Button.Round("icons/gamepad", hud.OnGpAchievementsButtonClick, 112)
+                .Holding(Icon("icons/cup-gold", 58).CenteredOn(Alignment.LowerRight, -8, 10))
+                .Named("GameServicesAchievementsButton").Hidden().Into(out hud._gpAchievementButton))
+        .Named("GameServices");
 
     /// <summary>
     /// The reward chest: shut and grey with the level that opens it, or golden and swelling with its claim, and a hand pointing at it
