@@ -13,11 +13,7 @@ internal static class BoosterWalk
 
     public static void Walk(Player player, string data)
     {
-        StorySaves.CopyLate(data);
-
-        var levels = new LevelPlayer();
-        StoryPlayer.Levels = levels;
-        player.LaunchToMap();
+        var levels = ReachWalks.LaunchLate(player, data);
         var first = GameController.Instance.GetMatch3Level();
         for (var seconds = 0f; seconds < GameSecondsBound && GameController.Instance.GetMatch3Level() - first < LevelsWanted; seconds += Step)
         {

@@ -15,11 +15,7 @@ internal static class ChestWalk
 
     public static void Walk(Player player, string data)
     {
-        StorySaves.CopyLate(data);
-
-        var levels = new LevelPlayer();
-        StoryPlayer.Levels = levels;
-        player.LaunchToMap();
+        ReachWalks.LaunchLate(player, data);
         var first = GameController.Instance.GetMatch3Level();
         var opened = 0;
         for (var seconds = 0f; seconds < GameSecondsBound && opened == 0; seconds += Step)

@@ -18,6 +18,19 @@ internal static class ReachWalks
         ["chests"] = ChestWalk.Walk,
     };
 
+    /// <summary>
+    /// Starts a walk that plays levels from the story's last save: the save is copied in, the story's player is given a level player
+    /// of its own, and the game is launched to the map.
+    /// </summary>
+    public static LevelPlayer LaunchLate(Player player, string data)
+    {
+        StorySaves.CopyLate(data);
+        var levels = new LevelPlayer();
+        StoryPlayer.Levels = levels;
+        player.LaunchToMap();
+        return levels;
+    }
+
     /// <summary>Plays a script of the drive language on a copy of the story's last save, and passes on what it says.</summary>
     public static int FromLateSave(string script, string pictures)
     {

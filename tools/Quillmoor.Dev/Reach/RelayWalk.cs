@@ -17,11 +17,7 @@ internal static class RelayWalk
 
     public static void Walk(Player player, string data)
     {
-        StorySaves.CopyLate(data);
-
-        var levels = new LevelPlayer();
-        StoryPlayer.Levels = levels;
-        player.LaunchToMap();
+        ReachWalks.LaunchLate(player, data);
         var first = Line();
         var presents = 0;
         var chestWasShown = false;
