@@ -1,6 +1,6 @@
 namespace Quillmoor.Core;
 
-/// <summary>Runs deferred work that ends with the current scene.</summary>
+/// <summary>Deferred work that ends with the current scene: <see cref="Extensions.After"/> on a host that the next scene load destroys.</summary>
 public sealed class DelayController : SimpleMonoSingleton<DelayController>
 {
     public static Routine After(float seconds, Action? action) => Extensions.After(Instance, seconds, action);

@@ -1,5 +1,10 @@
 namespace Quillmoor.Core;
 
+/// <summary>
+/// Deferred work that ends with its host: each routine runs on the component given first and stops for good when that component
+/// is deactivated or destroyed. Work due while its host is switched off uses the host's <c>CallLater</c>; work that must outlive
+/// its requester, or a scene load, uses <see cref="InvokeHelper"/>.
+/// </summary>
 public static partial class Extensions
 {
     /// <summary>Runs the action after scaled seconds, unless the host is deactivated or destroyed first.</summary>
@@ -14,12 +19,11 @@ public static partial class Extensions
     public static Routine LoopRoutine(this Component host, Action? action, float interval, int n, float delay = 0) =>
         host.StartRoutine(LoopRoutine(action, interval, n, delay));
 
-    public static IEnumerator<Wait> DelayedActionRoutine(float seconds, Action? action) => InvokeHelper.InvokeRoutine(action, seconds);
+    public static IEnumerator<Wait> DelayedActionRoutine(float seconds, Action? action) => WaitThenCall(Wait.Seconds(seconds), action);
 
-    public static IEnumerator<Wait> NextUpdateRoutine(Action? action) => InvokeHelper.InvokeRoutine(action, Wait.NextFrame);
+    public static IEnumerator<Wait> NextUpdateRoutine(Action? action) => WaitThenCall(Wait.NextFrame, action);
 
-    public static IEnumerator<Wait> PostConditionActionRoutine(Func<bool> condition, Action? action) =>
-        InvokeHelper.InvokeRoutine(action, Wait.Until(condition));
+    public static IEnumerator<Wait> PostConditionActionRoutine(Func<bool> condition, Action? action) => WaitThenCall(Wait.Until(condition), action);
 
     public static IEnumerator<Wait> LoopRoutine(Action? action, float interval, int n, float delay)
     {
@@ -29,5 +33,12 @@ public static partial class Extensions
             yield return Wait.Seconds(interval);
             action.SafeCall();
         }
+    }
+
+    /// <summary>The one routine behind every deferred call: the wait, then the action if there is one.</summary>
+    internal static IEnumerator<Wait> WaitThenCall(Wait wait, Action? action)
+    {
+        yield return wait;
+        action.SafeCall();
     }
 }
