@@ -8,6 +8,9 @@ public static partial class Kit
     private const float PopSeconds = 0.34f;
     private const float SmallScale = 0.7f;
 
+    /// <summary>About the time a player takes to see a new window and stop tapping.</summary>
+    private const float SettleSeconds = 0.5f;
+
     /// <summary>Room around a popup for its ribbon and close button. A larger popup is scaled down.</summary>
     private static readonly Insets PopupMargins = new(60, 100, 60, 24);
 
@@ -64,6 +67,9 @@ public static partial class Kit
 
         /// <summary>Keeps a popup and its ribbon under the counters that a level shows over it; a tall one is scaled down to the rest.</summary>
         public T BelowCounters() => window.Set(_ => ((LayoutRect)window.Transform.Find("Content/Body")!).Stretched(BelowCountersMargins));
+
+        /// <summary>Takes no tap for a moment after it has opened: for a window that sells and opens by itself under a tapping finger.</summary>
+        public T SettlingBeforeTaps() => window.Set(_ => window.settleSeconds = SettleSeconds);
 
         /// <summary>Opens without the popup sound.</summary>
         public T Silent() => window.Set(_ => window.windowAnimation?.openClipType = AudioClipType.None);

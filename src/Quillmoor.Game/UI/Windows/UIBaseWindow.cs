@@ -27,11 +27,19 @@ public partial class UIBaseWindow : Component
     public UIAssetReferences? assetReferences;
     public bool cannotBeClosed;
 
-    /// <summary>Swallows taps while the window animates.</summary>
+    /// <summary>Swallows taps while the window animates, and while it settles.</summary>
     public SceneObject? blockRayCast;
+
+    /// <summary>
+    /// How long the window goes on swallowing taps once it has opened. A window that the game opens by itself while the player is
+    /// tapping, and that sells something, waits so that a tap meant for what lay there before cannot buy.
+    /// </summary>
+    public float settleSeconds;
 
     private bool _preventWindowEscape;
     [NotCopied] private bool _wakingToOpen;
+    [NotCopied] private bool _settling;
+    [NotCopied] private int _openings;
 
     public enum WindowState
     {
@@ -163,13 +171,35 @@ public partial class UIBaseWindow : Component
 
     public void SwitchState(WindowState state)
     {
+        var settles = state == WindowState.Open && CurrentState != WindowState.Open && settleSeconds > 0;
         CurrentWindowState = state;
 
         // A window can be made HUD-like while it is listed, and must still leave the list.
         if (CurrentState == WindowState.Closed && (Manager.IsInActiveList(this) || (!_preventWindowEscape && SceneObject.IsActiveSelf)))
             Manager.RemoveWindowFromQueue(this);
 
-        SetActiveBlockRayCast(IsAnimating);
+        _settling &= CurrentState == WindowState.Open;
+        if (settles)
+            StartRoutine(Settle(++_openings));
+        SetActiveBlockRayCast(IsAnimating || _settling);
+    }
+
+    private IEnumerator<Wait> Settle(int opening)
+    {
+        _settling = true;
+        try
+        {
+            yield return Wait.UnscaledSeconds(settleSeconds);
+        }
+        finally
+        {
+            // A later opening settles by itself; a close has already let go.
+            if (opening == _openings)
+            {
+                _settling = false;
+                SetActiveBlockRayCast(IsAnimating);
+            }
+        }
     }
 
     protected override void OnWake() => CreateWindow();

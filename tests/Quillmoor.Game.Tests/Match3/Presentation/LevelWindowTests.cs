@@ -128,6 +128,34 @@ public sealed class LevelWindowTests : EconomyFixture
         Assert.True(window.IsWindowVisible());
     }
 
+    [Fact]
+    public void A_loss_window_that_opens_under_a_tapping_finger_sells_nothing_until_it_has_settled()
+    {
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && HUDController.HasInstance);
+        Game.AddCurrency(5000, SoftCurrencyType.Coins);
+        var before = Coins;
+        var window = Windows.RequireWindow<UITimeUpWindow>(UIConstants.WINDOW_TIME_UP);
+        window.SetData([new PanelCollectingTask(0, 20) { Collected = 16 }], 1);
+        var price = window.ActualDeal!.price;
+        var play = window.SceneObject.GetAllInChildren<Button>().Single(button => button.Name == "Continue");
+
+        // A quick player taps four times a second, and the window opens where the board's lower rows were.
+        window.OpenWindow();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Player.Click(play.LayoutRect.ScreenRect().Center);
+            RunSeconds(0.25f);
+        }
+
+        Assert.Equal(before, Coins);
+        Assert.True(window.IsWindowVisible());
+
+        RunSeconds(Animation);
+        Player.Click(play.LayoutRect.ScreenRect().Center);
+        Assert.Equal(before - price, Coins);
+    }
+
     [Theory]
     [InlineData(1440)]
     [InlineData(1920)]

@@ -47,7 +47,7 @@ internal static class LossTemplates
             TournamentScore().Into(out window.TournamentScoreCountText))
             // Closer set than other windows: with a tournament's parts it is the tallest.
             .Spaced(20);
-    }).BelowCounters();
+    }).BelowCounters().SettlingBeforeTaps();
 
     [Template(WindowsPath + WINDOW_TIME_UP)]
     private static UITimeUpWindow TimeUp() => Popup<UITimeUpWindow>(WINDOW_TIME_UP, window =>
@@ -75,7 +75,7 @@ internal static class LossTemplates
                 .Spaced(24).Named("Deal"),
             Button.Price(window.ButtonPlayAction, Title("Match3:Loss.Continue"), Icon("ui/coin", 64),
                 Number("0").Into(out window.CoinsCount)).Sized(440, 120).Named("Continue"));
-    });
+    }).SettlingBeforeTaps();
 
     [Template(WindowsPath + WINDOW_LIZARD_RUN_AWAY)]
     private static UILizardRunAwayWindow LizardRunAway() => Popup<UILizardRunAwayWindow>(WINDOW_LIZARD_RUN_AWAY, window =>
@@ -88,7 +88,7 @@ internal static class LossTemplates
             Goals().Into(out window.TaskItemsContainer),
             Button.Price(window.ButtonPlayAction, Title("Match3:LizardRunAway.Catch"), Icon("ui/coin", 64),
                 Number("0").Into(out window.CoinsCount)).Sized(460, 120).Named("Continue"));
-    });
+    }).SettlingBeforeTaps();
 
     /// <summary>The goals in a row that wraps, each as in the HUD.</summary>
     /// <summary>The tournament points that the level has earned, beside a trophy; shown while tournaments run.</summary>
