@@ -20,10 +20,15 @@ public sealed class TimedLevelTests : BoardFixture
         RunSeconds(Seconds + 2);
         Assert.Equal((0, 1), (Logic.TimeLeft, Logic.FailsCount));
         Assert.False(SessionAssistant.IsPlaying);
+        RunUntil(() => !FieldCamera.Instance.IsFieldShown);
 
+        // The bought seconds wait for the board to slide back in; only then does the clock run on.
         Logic.ApplyGoods(new ExtraTime { Count = Seconds });
-        RunSeconds(1);
+        RunSeconds(0.5f);
         Assert.True(SessionAssistant.IsPlaying);
+        Assert.Equal(Seconds, Logic.TimeLeft);
+        RunUntil(() => FieldCamera.Instance.IsFieldShown);
+        RunSeconds(1);
         Assert.InRange(Logic.TimeLeft, 1.5f, Seconds - 0.5f);
 
         RunSeconds(Seconds + 1);

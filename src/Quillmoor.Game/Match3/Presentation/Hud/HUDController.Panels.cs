@@ -19,6 +19,9 @@ public sealed partial class HUDController
         ShowBoosterButtonPanel();
     }
 
+    /// <summary>Whether the pause panel is open: a timed level's clock stands still meanwhile.</summary>
+    public static bool IsPausePanelOpen => HasInstance && Instance.settingsPanel != null && Instance.settingsPanel.IsLive;
+
     public static void HideHUD()
     {
         if (!HasInstance)

@@ -31,7 +31,8 @@ public abstract partial class LevelLogic
         while (TimeLeft > 0)
         {
             yield return Wait.Seconds(ClockStep);
-            TimeLeft -= ClockStep;
+            if (!IsClockHeld)
+                TimeLeft -= ClockStep;
         }
 
         ControlAssistant.LockInput();
@@ -44,6 +45,12 @@ public abstract partial class LevelLogic
         _timerRoutineRef = null;
         StartRoutine(NoTimeRoutine());
     }
+
+    /// <summary>
+    /// Whether a timed level's clock stands: while the board slides back in after a continue, the seconds just bought are not yet
+    /// the player's to use; and a player who opens the pause panel looks at the board in peace.
+    /// </summary>
+    private static bool IsClockHeld => HUDController.IsPausePanelOpen || !BoardView.IsShown();
 
     /// <summary>The base out-of-moves: the task logics decide; the collect logic opens its window itself.</summary>
     public virtual IEnumerator<Wait> NoMovesRoutine()
