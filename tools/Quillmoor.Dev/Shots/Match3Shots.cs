@@ -103,10 +103,11 @@ internal static class Match3Shots
         WindowShot.Take<UIMatch3TaskWindow>(player, WINDOW_TASK_FOR_LEVEL, window => window.OpenWindow(), "match3/" + WINDOW_TASK_FOR_LEVEL + "-locked");
     }
 
+    /// <summary>The screen as a level loads from the map; its booster's figure comes from the match-3 bundle, loaded by then.</summary>
     [Shot]
     private static void LevelLoading(Player player)
     {
-        Launcher.Prepare();
+        WorldShots.OpenMap(player);
         var screen = UIMainController.Instance.RequireWindow<UISceneLoadingScreen>(WINDOW_POMBLE_LOADING_SCREEN);
         var motion = screen.SceneObject.GetInChildren<UISceneLoadingScreenAnimation>()!;
         screen.OpenWindow();

@@ -2,10 +2,16 @@ using static Quillmoor.UI.Kit;
 
 namespace Quillmoor.Match3.Presentation;
 
-/// <summary>The level's loading screen's booster hint: each booster swings in with its name, and tips away at the end.</summary>
+/// <summary>
+/// The level's loading screen's booster hint: each booster swings in with its name, and tips away at the end (its clips are in its
+/// figure's rig).
+/// </summary>
 public static class LoadingHintTemplate
 {
     private const float Size = 260;
+
+    /// <summary>Where the match-3 bundle keeps the boosters' figures, each under its booster's name.</summary>
+    internal const string RigsFolder = "Assets/Prefabs/ResBundles/Pomble/LoadingHints/";
 
     private static readonly BoosterType[] Boosters =
     [
@@ -22,14 +28,15 @@ public static class LoadingHintTemplate
 
     private static UIPombleLoadingHint.BoosterHint Booster(BoosterType type)
     {
-        var rig = Rig.Of(HudTemplate.BoosterIcon(type)).WithClips(
-            new Clip("start").Track("", Channel.Scale, "0:0 0.35:1.15:OutBack 0.5:1").Track("", Channel.Rotation, "0:-30 0.4:6 0.55:0"),
-            new Clip("idle").Looping().Track("", Channel.Rotation, "0:-4 0.9:4:InOutSine 1.8:-4:InOutSine"),
-            new Clip(UIPombleLoadingHint.FinishName).Track("", Channel.Scale, "0:1 0.1:1.1 0.35:0").Track("", Channel.Alpha, "0:1 0.35:0"));
-        var figure = Figure(rig, Size, Size).Named(type.ToString())
+        var preloader = new SkeletalGraphicTexturePreloadable
+        {
+            _bundleName = Core.Constants.POMBLE_COMMON_BUNDLE_NAME, AssetPath = RigsFolder + type, _autoLoad = true,
+        };
+        var figure = Figure(null, Size, Size).Named(type.ToString())
             .Holding(Caption(type.ToString()).Outlined(Palette.Ink).Tinted(Color.White).InSize(36).CenteredOn(Alignment.LowerCenter, 0, -40))
+            .With(preloader)
             .Hidden();
         figure.With(new SkeletonOnOpen { _graphic = figure });
-        return new UIPombleLoadingHint.BoosterHint { Type = type, Skeleton = figure };
+        return new UIPombleLoadingHint.BoosterHint { Type = type, Skeleton = figure, preloader = preloader };
     }
 }

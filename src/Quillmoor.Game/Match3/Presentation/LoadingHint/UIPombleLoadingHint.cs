@@ -24,7 +24,7 @@ public sealed class UIPombleLoadingHint : Component
             return;
         _initialized = true;
         foreach (var hint in _hints)
-            hint.Skeleton.Player.Completed += HandleAnimationComplete;
+            hint.preloader.OnAnimationStateComplete = HandleAnimationComplete;
     }
 
     public void AnimateOpen()
@@ -78,11 +78,15 @@ public sealed class UIPombleLoadingHint : Component
             hint.Skeleton.Player.Completed -= HandleAnimationComplete;
     }
 
-    /// <summary>One booster's hint: its animated figure and the names of its opening and closing animations.</summary>
+    /// <summary>
+    /// One booster's hint: its animated figure, which takes its rig from the match-3 bundle while it is shown, and the names of its
+    /// opening and closing animations.
+    /// </summary>
     public sealed class BoosterHint
     {
         public BoosterType Type;
         public RigGraphic Skeleton = null!;
+        public SkeletalGraphicTexturePreloadable preloader = null!;
         public string StartAnimation = "start";
         public string FinishAnimation = FinishName;
     }
