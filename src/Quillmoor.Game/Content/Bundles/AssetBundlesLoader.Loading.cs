@@ -52,7 +52,7 @@ public sealed partial class AssetBundlesLoader
             var download = _bundlesLoadingWebRequest[bundleName] =
                 new BundleDownload(bundleName, listed.fileName, listed.fullVersion, listed.crc);
             yield return Wait.EndOfFrame;
-            var watch = new BundleDownloadWatch(download);
+            var watch = new WaitWebDownload(download, ConstantsNetwork.CHECK_TIMEOUT_TIME, ConstantsNetwork.MIN_FRAME_COUNT);
             while (watch.keepWaiting)
                 yield return Wait.NextFrame;
 

@@ -1,6 +1,6 @@
 namespace Quillmoor.Core;
 
-/// <summary>Waits for a bundle download that keeps making progress.</summary>
+/// <summary>Waits for a bundle download, however slow, but not for one that has stopped.</summary>
 public sealed class WaitWebDownload(BundleDownload download, float timeOutSeconds, int minFrameCount) : StallWatch(timeOutSeconds, minFrameCount)
 {
     protected override bool IsTransferDone => download.IsDone;
