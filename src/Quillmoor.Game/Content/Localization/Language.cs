@@ -145,7 +145,7 @@ public static partial class Language
         if (!UIMainController.HasInstance)
             return;
 
-        var shown = UIMainController.Instance.SceneObject.GetAllInChildren<ILocalize>(includeInactive: true);
+        var shown = UIMainController.Instance.SceneObject.GetInterfacesInChildren<ILocalize>();
         foreach (var component in shown.OrderBy(component => component is not LocalizedTextStyleComponent))
             Log.Guard(component.OnLanguageSwitch);
     }

@@ -55,7 +55,7 @@ public sealed class UIChangeNamesMenu : Component
     private static void RepaintSignboard()
     {
         var signboard = GameController.Instance.Locations.GetBuildingByName(Constants.SIGNBOARD_BUILDING_NAME)?.Object;
-        signboard.OrNull()?.SceneObject.GetAllInChildren<ILocalize>().ForEach(text => text.OnLanguageSwitch());
+        signboard.OrNull()?.SceneObject.GetInterfacesInChildren<ILocalize>().ForEach(text => text.OnLanguageSwitch());
     }
 
     private void Prepare(InputField field, int limit)

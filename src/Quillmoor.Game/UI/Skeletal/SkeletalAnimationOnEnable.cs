@@ -19,7 +19,7 @@ public sealed class SkeletalAnimationOnEnable : Component
     public void PlayAnimation()
     {
         var clip = AnimationNameNY.Length > 0 && NewYearVariant.Applies ? AnimationNameNY : AnimationName;
-        foreach (var figure in SceneObject.GetAll<IRigged>())
+        foreach (var figure in SceneObject.GetInterfaces<IRigged>())
             figure.Player.Play(clip, Loop)?.Time = StartTime;
     }
 
@@ -32,7 +32,7 @@ public sealed class SkeletalAnimationOnEnable : Component
 
     private IEnumerator<Wait> ReplayAfterDelay()
     {
-        var hidden = DisableSkeletonDuringDelay ? SceneObject.GetAll<IRigged>().OfType<Component>().ToList() : [];
+        var hidden = DisableSkeletonDuringDelay ? SceneObject.GetInterfaces<IRigged>().OfType<Component>().ToList() : [];
         hidden.ForEach(figure => figure.Enabled = false);
         yield return Wait.Seconds(Delay);
         PlayAnimation();

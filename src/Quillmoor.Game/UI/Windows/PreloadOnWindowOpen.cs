@@ -9,7 +9,7 @@ public sealed class PreloadOnWindowOpen : Component
     protected override void OnWake()
     {
         _window = SceneObject.Require<UIBaseWindow>();
-        _preloads = [.. SceneObject.GetAllInChildren<IPreloadable>(includeInactive: true)];
+        _preloads = [.. SceneObject.GetInterfacesInChildren<IPreloadable>()];
         if (_preloads.Length > 0)
             _window.OnCurrentWindowState += PreloadIfOpening;
     }

@@ -12,8 +12,8 @@ public sealed class PreloadableAssetsContainer : Component
 
     protected override void OnWake()
     {
-        var listed = _objectList.Select(entry => entry.OrNull()?.Get<IPreloadable>()).OfType<IPreloadable>();
-        _preloadableList = [.. listed.Union(_searchInChilds ? SceneObject.GetAllInChildren<IPreloadable>(includeInactive: true) : [])];
+        var listed = _objectList.Select(entry => entry.OrNull()?.GetInterface<IPreloadable>()).OfType<IPreloadable>();
+        _preloadableList = [.. listed.Union(_searchInChilds ? SceneObject.GetInterfacesInChildren<IPreloadable>() : [])];
         if (_preloadOnAwake)
             PreloadAll();
     }
