@@ -4,7 +4,7 @@ namespace Quillmoor.Tools;
 /// Statistics of the levels that the designers make: for every level of the index's first group, its board, its goals with their
 /// amounts, the blockers it holds with their counts, and its moves. A level that cannot be read is left out.
 /// </summary>
-public sealed class LevelDesignData : SingleScriptableObject<LevelDesignData>
+public sealed class LevelDesignData : SingleSettingsAsset<LevelDesignData>
 {
     private const string IndexFile = "Match3Levels.xml";
     private const int TrashChipId = 6;
