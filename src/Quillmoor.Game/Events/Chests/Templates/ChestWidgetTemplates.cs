@@ -28,16 +28,16 @@ internal static class ChestWidgetTemplates
         new(Folder + Silver, () => Chest("icons/chest-silver", "icons/chest-gold").SceneObject),
         new(Folder + Gold, () => Chest("icons/chest-gold", "icons/chest-gold").SceneObject),
         new(Folder + MaskName, () => Mask().SceneObject),
-        new(ProductSource.WidgetsFolder + "ChestCoins", () => Product("ui/coin").SceneObject),
-        new(ProductSource.WidgetsFolder + "ChestUnlimitedLives", () => Product("icons/heart-infinite").SceneObject),
+        new(ProductSource.WidgetsFolder + "ChestCoins", () => Product("ui/coin", HudAnchors.Coins).SceneObject),
+        new(ProductSource.WidgetsFolder + "ChestUnlimitedLives", () => Product("icons/heart-infinite", HudAnchors.Lives).SceneObject),
         new(ProductSource.WidgetsFolder + "ChestDecorLampPost", () => Product("map/lamp-post-a").SceneObject),
         .. Enum.GetValues<BoosterType>().Where(MailIcons.HasPicture)
-            .Select(type => new Template(ProductSource.WidgetsFolder + "ChestBooster" + type, () => Product(MailIcons.PathOf(type.ToString())).SceneObject)),
+            .Select(type => new Template(ProductSource.WidgetsFolder + "ChestBooster" + type, () => Product(MailIcons.PathOf(type.ToString()), HudAnchors.Play).SceneObject)),
     ];
 
-    /// <summary>A product on a chest's card, which fades as it flies home.</summary>
-    private static UIChestProduct Product(string sprite) =>
-        RewardWidgets.Product<UIChestProduct>(sprite).Set(product => product.canvasGroup = product.SceneObject.Add(new FadeGroup()));
+    /// <summary>A product on a chest's card, which fades as it flies home: to the map screen's place of that name, if it has one.</summary>
+    private static UIChestProduct Product(string sprite, string home = "") => RewardWidgets.Product<UIChestProduct>(sprite)
+        .Set(product => (product.canvasGroup, product.endPointId) = (product.SceneObject.Add(new FadeGroup()), home));
 
     /// <summary>A chest with its level plate, its progress bar or open button, and the cards that its products come out on.</summary>
     public static UIAnimatedSendingChest Chest(string skin, string special) => Part<UIAnimatedSendingChest>(chest =>

@@ -65,6 +65,7 @@ internal static class GameUITemplate
         var coins = Counter(SoftCurrencyType.Coins, hud.OnCoinsButtonClick, hud.OnCoinsButtonClick);
         var stars = Counter(SoftCurrencyType.Stars, null, hud.OnStarsButtonClick);
         (hud.coinTransform, hud.horseshoeTransform) = (coins.currencyImage.LayoutRect, stars.currencyImage.LayoutRect);
+        coins.currencyImage.SceneObject.Add(new UIAnchor { Id = HudAnchors.Coins });
         hud.currencyController = CurrencyTemplates.Panel(coins, stars);
         return Row(Lives(hud), hud.currencyController)
             .Spaced(26).Named("TopBar").At(Alignment.UpperLeft, Margin, -Margin).Sliding(0, TopSlide)
@@ -83,7 +84,7 @@ internal static class GameUITemplate
     {
         var count = Number().Into(out hud.heartsCountTextElement);
         var heart = Icon("ui/heart", 112).Holding(count.Filling(0.1f, 0.18f, 0.9f, 0.86f),
-            Icon("icons/infinity", 64).Named("Unlimited").Hidden().Into(out hud.heartsInfinitySign));
+            Icon("icons/infinity", 64).Named("Unlimited").Hidden().Into(out hud.heartsInfinitySign)).With(new UIAnchor { Id = HudAnchors.Lives });
         var timer = Amount().Named("Timer").Into(out hud.heartsTimerTextElement);
         var full = Heading("GameUI.Full").Named("Full");
         var pill = Pill(heart, timer, Button.Plus(hud.OnHeartsButtonClick), 330).Named("Lives");
@@ -173,7 +174,8 @@ internal static class GameUITemplate
         var play = Button.Main("GameUI.Play", hud.OnStartMatch3ButtonClick).Sized(470, 170).Named("PlayButton").Twitching();
         play.SceneObject.Require<Image>().Shining();
         hud.playLevelButtonStandardAnimation = play.SceneObject.Get<UIStandardButtonAnimation>();
-        var level = Caption().Named("Level").Outlined(Palette.DarkGreen).Tinted(Color.White).InSize(34).Into(out hud.levelMatch3TextElement);
+        var level = Caption().Named("Level").Outlined(Palette.DarkGreen).Tinted(Color.White).InSize(34).Into(out hud.levelMatch3TextElement)
+            .With(new UIAnchor { Id = HudAnchors.Play });
         var hint = Icon("ui/hand", 130).Named("PlayHint").Pulsing(0.12f).CenteredOn(Alignment.UpperLeft, 10, 0).Hidden()
             .Into(out hud.needPlayLevelHint);
         return Stack(470, 170, play, Plate("ui/plate").Sized(150, 56).CenteredOn(Alignment.UpperCenter, 0, -2).Holding(level.Stretched()), hint)
