@@ -57,7 +57,7 @@ internal static class ChestWalk
             : -1;
 
     /// <summary>The map with nothing over it but what always stands there, nothing playing and nothing loading.</summary>
-    private static bool OnIdleMap(UIMainController windows) =>
+    internal static bool OnIdleMap(UIMainController windows) =>
         !ActionManager.Instance.IsRunning && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null
         && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow);
 }

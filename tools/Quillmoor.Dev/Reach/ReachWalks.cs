@@ -16,6 +16,7 @@ internal static class ReachWalks
         ["cheats"] = CheatsWalk.Walk,
         ["relay"] = RelayWalk.Walk,
         ["chests"] = ChestWalk.Walk,
+        ["leaderboard"] = LeaderboardWalk.Walk,
     };
 
     /// <summary>

@@ -1,0 +1,51 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A player of the story's last save who looks at the tournaments' board from its icon on the map before each level and after it,
+/// and so sees the own row climb past the players it overtook since the board was last shown; the levels are won as the booster
+/// walk's player wins them, and the other windows are dealt with as the story's player does.
+/// </summary>
+internal static class LeaderboardWalk
+{
+    private const string Icon = "Tournament";
+    private const string Close = "TournamentLeaderboardPopup/Content/Close";
+    private const float GameSecondsBound = 1800;
+    private const float Step = 0.25f;
+    private const float LookSeconds = 4;
+    private const int LevelsWanted = 3;
+
+    public static void Walk(Player player, string data)
+    {
+        ReachWalks.LaunchLate(player, data);
+        var first = GameController.Instance.GetMatch3Level();
+        var lookedAt = -1;
+        var places = new List<int>();
+        for (var seconds = 0f; seconds < GameSecondsBound && Won(first) < LevelsWanted; seconds += Step)
+        {
+            player.Wait(Step);
+            var windows = UIMainController.Instance;
+            var level = GameController.Instance.GetMatch3Level();
+            // A window over the board, such as an achievement's, is the story player's to deal with.
+            if (windows.OpenedWindows.OfType<UITournamentPopup>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open) is { } board
+                && new Target(Close).ReachablePoint() is not null)
+            {
+                // The climb plays once the board has come from the server.
+                player.Wait(LookSeconds);
+                places.Add(board.usersContainer.SelfPosition + 1);
+                LevelPlayer.ClickIfThere(player, Close);
+                player.Wait(1);
+                lookedAt = level;
+            }
+            else if (lookedAt != level && ChestWalk.OnIdleMap(windows))
+                LevelPlayer.ClickIfThere(player, Icon);
+            else
+                StoryPlayer.Act(player);
+        }
+
+        Console.WriteLine($"{Won(first)} levels won; the player's place at each look at the board: {string.Join(", ", places)}");
+        if (places.Count < 2)
+            throw new StepFailedException("the leaderboard walk did not see the board before and after a level");
+    }
+
+    private static int Won(int first) => GameController.Instance.GetMatch3Level() - first;
+}
