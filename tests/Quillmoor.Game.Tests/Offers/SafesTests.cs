@@ -64,6 +64,25 @@ public sealed class SafesTests : EconomyFixture
 public sealed class SafesWindowTests : EconomyFixture
 {
     [Fact]
+    public void A_safe_levels_key_in_the_win_window_says_the_keys_of_the_current_safe_and_counts_each_won_safe_level()
+    {
+        var safes = Game.SafesController;
+        safes.Start();
+        safes.CompleteCurrentLevel();
+        var window = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        var keys = window.keyRoot.SceneObject.GetAllInChildren<UISafeKeysAmount>(includeInactive: true).Single();
+
+        // Shown as a won safe level shows it.
+        window.SceneObject.SetActive(true);
+        window.keyRoot.SceneObject.SetActive(true);
+        RunSeconds(Animation);
+        Assert.Equal("1", keys.Text!.Text);
+
+        safes.CompleteCurrentLevel();
+        Assert.Equal("2", keys.Text.Text);
+    }
+
+    [Fact]
     public void An_unlocked_safe_opens_by_itself_and_sends_its_letter_once()
     {
         var safes = Game.SafesController;

@@ -17,6 +17,7 @@ internal static class ReachWalks
         ["relay"] = RelayWalk.Walk,
         ["chests"] = ChestWalk.Walk,
         ["leaderboard"] = LeaderboardWalk.Walk,
+        ["safes"] = SafesWalk.Walk,
     };
 
     /// <summary>

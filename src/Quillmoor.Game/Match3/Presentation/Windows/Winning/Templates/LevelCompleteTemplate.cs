@@ -14,6 +14,9 @@ internal static class LevelCompleteTemplate
     private const float CoinCardHeight = 160;
     private const float ConfettiWidth = 2000;
 
+    /// <summary>How long a safe level's key takes to fly in and settle, after which the keys collected show beneath it.</summary>
+    private const float KeyLandingSeconds = 0.8f;
+
     /// <summary>Seconds after the window shows at which the dog leaps for joy, once he has popped in.</summary>
     private const float RovirJumpDelay = 0.6f;
     private const float ScreenRaysSize = 2600;
@@ -117,8 +120,15 @@ internal static class LevelCompleteTemplate
             window.HorseshoeImage = prize;
         }
 
-        return Stack(PrizeAreaWidth, PrizeAreaHeight, glow, flight, prize).Named(key ? "Key" : "Horseshoe");
+        return key
+            ? Stack(PrizeAreaWidth, PrizeAreaHeight, glow, flight, prize, KeysCollected()).Named("Key")
+            : Stack(PrizeAreaWidth, PrizeAreaHeight, glow, flight, prize).Named("Horseshoe");
     }
+
+    /// <summary>Beneath a safe level's key, once it has landed, the keys that the current safe has had so far, this one among them.</summary>
+    private static Component KeysCollected() => Part<Offers.UISafeKeysAmount>(keys =>
+        DarkPlate(Icon("icons/key", 72), Amount().InSize(60).Tinted(Color.White).Into(out keys.Text))
+            .At(Alignment.LowerCenter, 0, -6).Appearing(delay: KeyLandingSeconds)).Named("KeysCollected");
 
     private static LayoutRect StarsAround() => Stack(PrizeAreaWidth, PrizeAreaHeight, SmallStars.Select((star, index) =>
         Icon("ui/star", star.Size).CenteredOn(Alignment.MiddleCenter, star.X, star.Y)
