@@ -40,6 +40,7 @@ public sealed class RoundTripTests : GameFixture
             Trip(ending);
 
         Assert.Equal(first, Measure());
+        Assert.Empty(DestroyedListeners());
     }
 
     private void Trip(Ending ending)
@@ -98,7 +99,16 @@ public sealed class RoundTripTests : GameFixture
     }
 
     /// <summary>Every listener of the game's static events and of the singletons that outlive the scenes.</summary>
-    private static int Listeners()
+    private static int Listeners() => AllListeners().Sum(listener => listener.GetInvocationList().Length);
+
+    /// <summary>Listeners whose object is gone: a subscription that did not end with its subscriber.</summary>
+    private static List<string> DestroyedListeners() =>
+        AllListeners().SelectMany(listener => listener.GetInvocationList())
+            .Where(call => call.Target is EngineObject { IsDestroyed: true })
+            .Select(call => $"{call.Method.DeclaringType?.Name}.{call.Method.Name}")
+            .ToList();
+
+    private static IEnumerable<Delegate> AllListeners()
     {
         const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -106,7 +116,7 @@ public sealed class RoundTripTests : GameFixture
         var types = typeof(GameController).Assembly.GetTypes().Concat(typeof(SceneObject).Assembly.GetTypes()).Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
         var statics = types.SelectMany(type => type.GetFields(Static)).Select(field => field.GetValue(null));
         var held = owners.SelectMany(owner => owner.GetType().GetFields(Instance).Select(field => field.GetValue(owner)));
-        return statics.Concat(held).OfType<Delegate>().Sum(listener => listener.GetInvocationList().Length);
+        return statics.Concat(held).OfType<Delegate>();
     }
 
     private static IEnumerable<Texture> TexturesOf(Component component)

@@ -7,7 +7,7 @@ namespace Quillmoor.Match3.Rules;
 public sealed class EventManager
 {
     private static EventManager? _instance;
-    private readonly List<IEventHandler> _handleList = [];
+    private readonly HandlerList _handleList = new();
 
     private static EventManager Shared => _instance ??= new EventManager();
 
@@ -20,41 +20,11 @@ public sealed class EventManager
     public static void RemoveHandlers<T>(IEnumerable<T> handlers) where T : IEventHandler => Shared.Remove(handlers);
 
     /// <summary>Runs the action for every registered handler of that interface, first registered first.</summary>
-    public static void Notify<T>(Action<T> action)
-    {
-        var list = Shared._handleList;
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (list[i] is T handler)
-                action(handler);
-        }
-    }
+    public static void Notify<T>(Action<T> action) => Shared._handleList.Notify(action);
 
-    public static void NotifyFirst<T>(Action<T> action)
-    {
-        var list = Shared._handleList;
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (list[i] is T handler)
-            {
-                action(handler);
-                return;
-            }
-        }
-    }
+    public static void NotifyFirst<T>(Action<T> action) => Shared._handleList.NotifyFirst(action);
 
-    public static void NotifyLast<T>(Action<T> action)
-    {
-        var list = Shared._handleList;
-        for (var i = list.Count - 1; i >= 0; i--)
-        {
-            if (list[i] is T handler)
-            {
-                action(handler);
-                return;
-            }
-        }
-    }
+    public static void NotifyLast<T>(Action<T> action) => Shared._handleList.NotifyLast(action);
 
     /// <summary>
     /// Passes a request along the handlers of that interface until one whose condition holds acts on it. Descending asks the last
@@ -63,12 +33,8 @@ public sealed class EventManager
     public static void NotifyResponsibilityQueue<T>(Func<T, bool> condition, Action<T> action, bool descending)
     {
         var queue = new ResponsibilityQueue();
-        var list = Shared._handleList;
-        for (var i = 0; i < list.Count; i++)
+        foreach (var handler in Shared._handleList.OfType<T>())
         {
-            if (list[i] is not T handler)
-                continue;
-
             var link = new ResponsibilityHandler(() => condition(handler), () => action(handler));
             if (descending)
                 queue.InsertToStart(link);
@@ -80,24 +46,11 @@ public sealed class EventManager
     }
 
     /// <summary>Registers a handler once; a second registration is refused with an error.</summary>
-    public void Add(IEventHandler handler)
-    {
-        if (_handleList.Contains(handler))
-            throw new InvalidOperationException($"Handler {handler.GetType().Name} already exist!");
-        _handleList.Add(handler);
-    }
+    public void Add(IEventHandler handler) => _handleList.Add(handler);
 
-    public void Add<T>(IEnumerable<T> handlers) where T : IEventHandler
-    {
-        foreach (var handler in handlers)
-            Add(handler);
-    }
+    public void Add<T>(IEnumerable<T> handlers) where T : IEventHandler => _handleList.Add(handlers);
 
     public void Remove(IEventHandler handler) => _handleList.Remove(handler);
 
-    public void Remove<T>(IEnumerable<T> handlers) where T : IEventHandler
-    {
-        foreach (var handler in handlers)
-            Remove(handler);
-    }
+    public void Remove<T>(IEnumerable<T> handlers) where T : IEventHandler => _handleList.Remove(handlers);
 }
