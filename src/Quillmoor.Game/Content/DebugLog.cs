@@ -1,6 +1,6 @@
 namespace Quillmoor.Content;
 
-/// <summary>Log lines that are written only while one of the debugging switches is on.</summary>
+/// <summary>Diagnostic lines that are written only while one of the debugging switches is on. Errors are logged always, with <c>Log.Error</c>.</summary>
 internal static class DebugLog
 {
     public static bool DebugMode => ResourceManager.GetGeneralSettings().DebugMode;
@@ -17,11 +17,5 @@ internal static class DebugLog
     {
         if (isOn)
             Log.Warning(text);
-    }
-
-    public static void Error(bool isOn, string text)
-    {
-        if (isOn)
-            Log.Error(text);
     }
 }

@@ -23,7 +23,8 @@ public sealed class UICharacterCustomizationScreen : Component
         if (CharactersCustomizationController.HasInstance && CharactersCustomizationController.Instance.GetCustomizationState(_charName) is { } state)
             _customizer?.ApplySkins(state);
         else
-            DebugLog.Error(DebugLog.DebugMode, $"[UICharacterCustomizationScreen] {_charName} has no customization state");
+            // A character nobody has dressed yet wears its own clothes.
+            Log.Warning($"[UICharacterCustomizationScreen] {_charName} has no customization state");
     }
 
     private void UpdateContainers()

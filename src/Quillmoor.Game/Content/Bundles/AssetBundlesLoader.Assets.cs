@@ -51,14 +51,16 @@ public sealed partial class AssetBundlesLoader
 
     private static T? Miss<T>(string message) where T : class
     {
-        DebugLog.Error(Settings.DebugMode2, message);
+        // Callers also ask for what may be absent (an optional sheet, a level's variant), and report a missing asset they need.
+        Log.Warning(message);
         return null;
     }
 
     private Bundle? Ask(string bundleName, bool logsAbsence)
     {
         var bundle = GetLoadedAssetBundle(bundleName);
-        DebugLog.Error(bundle is null && logsAbsence, "Cant find cached bundle: " + bundleName);
+        if (bundle is null && logsAbsence)
+            Log.Error("Cant find cached bundle: " + bundleName);
         return bundle;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class AssetBundlesLoader
     public static void DownloadBundleList(Action? callback)
     {
         if (!Settings.DisableAssetBundlesInEditMode && !Instance.LoadStreamingBundleList())
-            DebugLog.Error(Settings.DebugMode, "Error LoadStreamingBundleList");
+            Log.Error("Error LoadStreamingBundleList");
 
         ServerAPI.Bundles(ConstantsNetwork.GetPlatformType(), (error, bundles) => Instance.TakeBundleList(error, bundles, callback));
     }
@@ -70,7 +70,7 @@ public sealed partial class AssetBundlesLoader
 
         if (!_serverBundleStorage.Bundles.TryGetValue(bundleName, out var served))
         {
-            DebugLog.Error(Settings.DebugMode, "Cant find server bundle params: " + bundleName);
+            Log.Warning("Cant find server bundle params: " + bundleName);
             return shipped;
         }
 

@@ -115,7 +115,7 @@ public sealed partial class AssetBundlesLoader
 
         if (GameController.LoadingNewChapter)
         {
-            DebugLog.Error(Settings.DebugBundleLoading, "Cant load new chapter!");
+            Log.Error("Cant load new chapter!");
             GameController.Instance.OnLoadNewChapterFailed();
         }
         else

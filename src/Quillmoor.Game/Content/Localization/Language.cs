@@ -110,12 +110,12 @@ public static partial class Language
 
     private static void Refuse(LanguageCode code)
     {
-        DebugLog.Error(DebugLog.DebugMode2, $"Could not switch from language {currentLanguage} to {code}");
+        Log.Warning($"Could not switch from language {currentLanguage} to {code}");
         if (currentLanguage != LanguageCode.N)
             return;
 
         DoSwitch(languageFilter[0]);
-        DebugLog.Error(DebugLog.DebugMode2, $"Switched to {currentLanguage} instead");
+        Log.Warning($"Switched to {currentLanguage} instead");
     }
 
     private static void DoSwitch(LanguageCode code)

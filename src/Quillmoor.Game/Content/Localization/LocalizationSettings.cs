@@ -22,7 +22,7 @@ public sealed class LocalizationSettings : DataAsset
         if (Enum.IsDefined(typeof(LanguageCode), name))
             return Enum.Parse<LanguageCode>(name);
 
-        DebugLog.Error(DebugLog.DebugMode2, $"ERORR: There is no language: [{name}]");
+        Log.Warning($"There is no language: [{name}]");
         return LanguageCode.N;
     }
 }

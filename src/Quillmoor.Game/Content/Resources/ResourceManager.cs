@@ -85,7 +85,8 @@ public static class ResourceManager
     public static T? GetAssetByReference<T>(string reference) where T : class
     {
         var asset = AssetReferenceSO.Find(reference)?.asset.OrNull();
-        DebugLog.Error(asset is null && DebugLog.DebugMode, "asset is null " + reference);
+        if (asset is null)
+            Log.Error("asset is null " + reference);
         return asset as T;
     }
 

@@ -1,13 +1,13 @@
 namespace Quillmoor.Core;
 
-/// <summary>Saves the screen into the data folder whenever the space key is pressed.</summary>
+/// <summary>Saves the screen into the data folder whenever the tester presses the screenshot key.</summary>
 public sealed class TestScreenshoter : Component
 {
     protected override void OnWake() => SceneObject.KeepAcrossScenes();
 
     protected override void OnFrame()
     {
-        if (!Keyboard.WentDown(Key.Space))
+        if (!DebugKeys.WentDown(DebugKeys.Screenshot))
             return;
 
         var picture = Compositor.Capture();

@@ -2,7 +2,7 @@ using EngineLog = Quillmoor.Engine.Platform.Log;
 
 namespace Quillmoor.Core;
 
-/// <summary>Logs by category; a category that is switched off writes nothing, not even errors.</summary>
+/// <summary>Logs by category: a category that is switched off writes no lines and no warnings, but its errors are logged always.</summary>
 public static class DebugHelper
 {
     private static DebugLogSettings? logSettings;
@@ -13,7 +13,8 @@ public static class DebugHelper
 
     public static void LogWarning(string text, DebugLogType type) => Write(EngineLog.Warning, text, type);
 
-    public static void LogError(string text, DebugLogType type) => Write(EngineLog.Error, text, type);
+    public static void LogError(string text, DebugLogType type) =>
+        EngineLog.Error(LogSettings is { } settings ? $"{settings.GetPrefix(type)} {text}" : text);
 
     private static void Write(Action<string> write, string text, DebugLogType type)
     {

@@ -72,8 +72,8 @@ public sealed class GameSettings : BaseConfigDTO<List<ResponseGameSettings>>
     public int GetMaxMatch3Level(Match2Type type, string key)
     {
         var line = maxMatch3Levels.Find(line => line.type == type && line.key == key);
-        if (line is null && ResourceManager.GetGeneralSettings().DebugMode)
-            Log.Error("Not Found max Match3 level");
+        // Absent for a line that registers its own number on first asking, so it is no fault.
+        DebugLog.Warning(line is null && DebugLog.DebugMode, "Not Found max Match3 level");
         return line?.level ?? 0;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class GameController
 
     public void AddCharacter(BaseCharacter character)
     {
-        if (Settings.DebugMode && GetCharacterByName(character.characterName) != null)
+        if (GetCharacterByName(character.characterName) != null)
             Log.Error($"[GameController.AddCharacter] Character already exists: {character.characterName}");
         _characters[character.characterName] = character;
     }

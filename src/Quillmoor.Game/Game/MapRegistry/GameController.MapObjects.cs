@@ -27,7 +27,7 @@ public sealed partial class GameController
 
     private static void Register<T>(List<T> registry, string registryName, T item, string objectName)
     {
-        if (registry.Remove(item) && Settings.DebugMode)
+        if (registry.Remove(item))
             Log.Error($"This object already present in dictionary {registryName}. ObjectName: {objectName}");
         registry.Add(item);
     }

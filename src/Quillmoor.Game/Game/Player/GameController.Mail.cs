@@ -20,8 +20,7 @@ public sealed partial class GameController
     {
         if (string.IsNullOrEmpty(id))
         {
-            if (Settings.DebugMode)
-                Log.Error("Empty mail id!");
+            Log.Error("Empty mail id!");
             return;
         }
 

@@ -132,7 +132,7 @@ public sealed partial class UIMainController : MonoSingleton<UIMainController>
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentDown(Key.A))
+        if (DebugKeys.WentDown(DebugKeys.TestInput))
             EventBusCommon.Publish(new EventTestInput());
         if (Keyboard.WentDown(Key.Escape) && !IsEscapeBlock)
             BackKey.Route(this, _activeWindowsQueue.LastOrDefault(window => window != null));

@@ -109,13 +109,13 @@ public class BuildingGameObject : Component
     {
         if (iconAttachPoint == null)
         {
-            DebugLog.Error(DebugLog.DebugMode2, $"IconAttachPoint is null in building object: {buildingName}");
+            Log.Error($"IconAttachPoint is null in building object: {buildingName}");
             return;
         }
 
         if (!CameraController.HasInstance)
         {
-            DebugLog.Error(DebugLog.DebugMode2, "[BuildingGameObject.AimCamera] CameraController.Instance is null!");
+            Log.Error("[BuildingGameObject.AimCamera] CameraController.Instance is null!");
             return;
         }
 

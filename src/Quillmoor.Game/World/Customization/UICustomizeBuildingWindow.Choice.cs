@@ -62,8 +62,7 @@ public sealed partial class UICustomizeBuildingWindow
         if (!_accepted && !_canceled)
             return false;
 
-        DebugLog.Error(DebugLog.DebugMode2,
-            $"[UICustomizeBuildingWindow.{what}] Building {_targetBuilding?.buildingName} customize already canceled or accepted! ");
+        Log.Warning($"[UICustomizeBuildingWindow.{what}] Building {_targetBuilding?.buildingName} customize already canceled or accepted! ");
         return true;
     }
 

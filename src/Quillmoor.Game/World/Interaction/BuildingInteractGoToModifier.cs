@@ -11,7 +11,7 @@ public class BuildingInteractGoToModifier : BuildingInteractModifier
     {
         if (targets.Length == 0)
         {
-            DebugLog.Error(DebugLog.DebugMode2, $"[BuildingInteractGoToModifier] {SceneObject.Name}: the targets are empty");
+            Log.Error($"[BuildingInteractGoToModifier] {SceneObject.Name}: the targets are empty");
             return;
         }
 

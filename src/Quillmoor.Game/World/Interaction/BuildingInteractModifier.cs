@@ -26,7 +26,7 @@ public class BuildingInteractModifier : Component
         idleObject = AssetBundlesLoader.Instance.GetQuestsResource<IStagesContainer>("settings", Folder, objectName, "asset");
         if (idleObject is null)
         {
-            DebugLog.Error(DebugLog.DebugMode2, $"BuildingInteractScriptableObjects/{objectName} Transform:{SceneObject.Name}");
+            Log.Error($"BuildingInteractScriptableObjects/{objectName} Transform:{SceneObject.Name}");
             return false;
         }
 
@@ -39,7 +39,7 @@ public class BuildingInteractModifier : Component
 
         if (stages.Sum(stage => stage.Weight) == 0)
         {
-            DebugLog.Error(DebugLog.DebugMode2, $"{objectName} sum of weights is 0");
+            Log.Error($"{objectName} sum of weights is 0");
             return false;
         }
 

@@ -5,8 +5,7 @@ public sealed class LocalizedAsset : Component
 {
     public EngineObject? localizeTarget;
 
-    public void LocalizeAsset() => DebugLog.Error(DebugLog.DebugMode2,
-        localizeTarget == null ? "LocalizedAsset target is null" : "Could not localize this object type: " + localizeTarget.GetType().Name);
+    public void LocalizeAsset() => Log.Error(localizeTarget == null ? "LocalizedAsset target is null" : "Could not localize this object type: " + localizeTarget.GetType().Name);
 
     protected override void OnWake() => LocalizeAsset();
 }

@@ -96,7 +96,8 @@ public sealed class AssetLoadOperation(string _assetPath, bool _assetWithSubAsse
 
     private bool IsRefused(string attempt)
     {
-        DebugLog.Error(_processingLoadedAssets && DebugLog.DebugMode2, "[AssetLoadOperation] " + attempt);
+        if (_processingLoadedAssets)
+            Log.Error("[AssetLoadOperation] " + attempt);
         return _processingLoadedAssets;
     }
 }

@@ -22,7 +22,7 @@ public sealed class SpriteAssetData : DataAsset
     {
         if (HasSprite(spriteName))
         {
-            DebugLog.Error(DebugLog.DebugMode2, "Atlas already contains sprite: " + spriteName);
+            Log.Error("Atlas already contains sprite: " + spriteName);
             return;
         }
 

@@ -9,14 +9,16 @@ public sealed class SpriteAssetDataBase : DataAsset
     public Sprite? FindSprite(string name)
     {
         var sprite = spriteAssetDatas.Find(atlas => atlas.HasSprite(name))?.GetSprite(name);
-        DebugLog.Error(sprite is null && DebugLog.DebugMode2, $"Cant find sprite {name}");
+        if (sprite is null)
+            Log.Error($"Cant find sprite {name}");
         return sprite;
     }
 
     public Sprite? FindSprite(string name, string atlasName)
     {
         var atlas = spriteAssetDatas.Find(candidate => candidate.Name == atlasName);
-        DebugLog.Error(atlas is null && DebugLog.DebugMode2, $"Cant find sprite data base {atlasName}");
+        if (atlas is null)
+            Log.Error($"Cant find sprite data base {atlasName}");
         return atlas?.GetSprite(name);
     }
 

@@ -46,7 +46,7 @@ public abstract class DynamicPreloadableBundleAsset<T> : PreloadableBundleAsset<
     {
         if (req != _assetRequest)
         {
-            DebugLog.Error(DebugLog.DebugMode2, "DynamicPreloadableBundleAsset.DelayedRestore req arg not equal cached _assetRequest");
+            Log.Error("DynamicPreloadableBundleAsset.DelayedRestore req arg not equal cached _assetRequest");
             return;
         }
 

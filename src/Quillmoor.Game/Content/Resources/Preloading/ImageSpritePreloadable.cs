@@ -24,7 +24,8 @@ public sealed class ImageSpritePreloadable : DynamicPreloadableBundleAsset<Sprit
 
     internal static Sprite? ShownSprite(Image image)
     {
-        DebugLog.Error(image.Sprite == null && DebugLog.DebugMode, "[ImageSpritePreloadable.Store] _asset is Null! " + image.Name);
+        if (image.Sprite == null)
+            Log.Error("[ImageSpritePreloadable.Store] _asset is Null! " + image.Name);
         return image.Sprite;
     }
 

@@ -44,8 +44,8 @@ public class SkeletalRendererTexturePreloadable : DynamicPreloadableBundleAsset<
     internal static Rig? ShownRig(Component preloadable, IRigged view)
     {
         var rig = view.Player.Rig;
-        DebugLog.Error(rig == null && DebugLog.DebugMode,
-            $"[{preloadable.GetType().Name}.Store] _originTexture is Null! {preloadable.Name}");
+        if (rig == null)
+            Log.Error($"[{preloadable.GetType().Name}.Store] _originTexture is Null! {preloadable.Name}");
         return rig;
     }
 }

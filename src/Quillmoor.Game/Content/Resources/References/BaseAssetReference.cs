@@ -23,7 +23,8 @@ public abstract class BaseAssetReference : Component
             return null;
 
         var holder = AssetReferenceSO.Find(info.assetName);
-        DebugLog.Error(holder is null && DebugLog.DebugMode2, "asset is null " + info.assetName);
+        if (holder is null)
+            Log.Error("asset is null " + info.assetName);
         return holder?.asset as T;
     }
 }

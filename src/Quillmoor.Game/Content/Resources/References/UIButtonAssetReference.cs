@@ -13,7 +13,7 @@ public sealed class UIButtonAssetReference : BaseAssetReference
     {
         if (!SceneObject.TryGet(out Button? button))
         {
-            DebugLog.Error(DebugLog.DebugMode, "button component is null");
+            Log.Error("button component is null");
             return;
         }
 

@@ -8,11 +8,11 @@ public sealed class UISpriteAssetReference : BaseAssetReference
     public override void LoadObject()
     {
         if (!SceneObject.TryGet(out Image? image))
-            DebugLog.Error(DebugLog.DebugMode, "image component is null");
+            Log.Error("image component is null");
         else if (GetAssetObject<Sprite>() is { } sprite)
             image.Sprite = sprite;
         else
-            DebugLog.Error(DebugLog.DebugMode, "sprite is null");
+            Log.Error("sprite is null");
     }
 
     public override void Clear() => SceneObject.Get<Image>()?.Sprite = null;

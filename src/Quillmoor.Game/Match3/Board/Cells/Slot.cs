@@ -171,7 +171,7 @@ public sealed partial class Slot : Component
             emtySlot = false;
             slotForChip.SetChip(chip);
         }
-        else if (ResourceManager.GetGeneralSettings().DebugMode)
+        else
         {
             Log.Error("I cant have a chip!!! P.S. My name is " + SceneObject.Name);
         }

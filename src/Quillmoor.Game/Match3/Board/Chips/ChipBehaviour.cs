@@ -58,14 +58,10 @@ public abstract class ChipBehaviour : Component, IScenePoolable, IPoolable
 
     public virtual void OnPoolEnter()
     {
-        try
-        {
-            GetChip()!.PoolEnter();
-        }
-        catch (Exception)
-        {
+        if (GetChip() is { } chip)
+            chip.PoolEnter();
+        else
             Log.Error("[ChipBehaviour.OnPoolEnter] GetChip() == null, " + SceneObject.Name);
-        }
     }
 
     public virtual void OnPoolExit()

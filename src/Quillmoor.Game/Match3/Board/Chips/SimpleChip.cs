@@ -61,16 +61,9 @@ public sealed class SimpleChip : ChipBehaviour
 
     public void PlayCrushEffect()
     {
-        try
-        {
-            var pools = PoolManager.HasInstance ? PoolManager.Instance.BerryCrushEffect_Pools : null;
-            if (pools != null && chip.id >= 0 && chip.id < pools.Count)
-                pools[chip.id].GetObject().Spawn(null, Transform.Position);
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure.StackTrace ?? failure.Message);
-        }
+        var pools = PoolManager.HasInstance ? PoolManager.Instance.BerryCrushEffect_Pools : null;
+        if (pools != null && chip.id >= 0 && chip.id < pools.Count)
+            pools[chip.id].GetObject().Spawn(null, Transform.Position);
     }
 
     private IEnumerator<Wait> DestroyChipFunction()

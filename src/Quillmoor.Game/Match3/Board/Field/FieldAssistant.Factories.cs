@@ -42,23 +42,18 @@ public partial class FieldAssistant
     public Chip? GetNewSimpleChip(int x, int y, Vector3 p, int id, int lockPow = 0, int shellPow = 0, bool dontSet = false)
     {
         var index = Math.Clamp(id, 0, 7);
-        try
+        var piece = Pools.Berry_Pools[index].GetObject();
+        if (piece.GetChip() is not { } chip)
         {
-            var piece = Pools.Berry_Pools[index].GetObject();
-            var chip = piece.GetChip()!;
-            Spawned(piece, p);
-            if (!dontSet)
-                SetInto(x, y, chip);
-            Cover(x, y, p, chip, lockPow, shellPow);
-            return chip;
-        }
-        catch (Exception failure)
-        {
-            if (DebugMode)
-                Log.Info("GetNewSimpleChip Exception. ChipId " + index);
-            Log.Error(failure.ToString());
+            Log.Error($"[FieldAssistant.GetNewSimpleChip] The chip {index} of the pool has no Chip.");
             return null;
         }
+
+        Spawned(piece, p);
+        if (!dontSet)
+            SetInto(x, y, chip);
+        Cover(x, y, p, chip, lockPow, shellPow);
+        return chip;
     }
 
     public Chip? GetNewEmptyChip(int x, int y, Vector3 p)

@@ -16,7 +16,7 @@ public partial class FieldAssistant
         if (field!.blocks[x, y] >= 1)
         {
             if (v > 0)
-                DebugError("[FieldAssistant.GenerateBottles] Bad field data: block already exist!");
+                Log.Error("[FieldAssistant.GenerateBottles] Bad field data: block already exist!");
             return;
         }
 
@@ -34,7 +34,7 @@ public partial class FieldAssistant
         if (field!.blocks[x, y] >= 1)
         {
             if (cell.isChipsFountain)
-                DebugError("[FieldAssistant.GenerateFlowerbeds] Bad field data: block already exist!");
+                Log.Error("[FieldAssistant.GenerateFlowerbeds] Bad field data: block already exist!");
             return;
         }
 
@@ -55,7 +55,7 @@ public partial class FieldAssistant
         if (field!.blocks[x, y] >= 1)
         {
             if (cell.isWater)
-                DebugError("[FieldAssistant.GenerateObstacles] Bad field data: block already exist!");
+                Log.Error("[FieldAssistant.GenerateObstacles] Bad field data: block already exist!");
             return;
         }
 
@@ -140,7 +140,7 @@ public partial class FieldAssistant
         if (field!.blocks[x, y] >= 1)
         {
             if (cell.boxLevel > 0)
-                DebugError(string.Format("[FieldAssistant.GenerateBlocks] Bad field data: block already exist!, {0},{1}", x, y));
+                Log.Error(string.Format("[FieldAssistant.GenerateBlocks] Bad field data: block already exist!, {0},{1}", x, y));
             return;
         }
 

@@ -81,12 +81,6 @@ public partial class FieldAssistant
         return copy.Get<T>();
     }
 
-    private static void DebugError(string text)
-    {
-        if (DebugMode)
-            Log.Error(text);
-    }
-
     public virtual void GenerateSlots()
     {
         slotFolder = new SceneObject("Slots");

@@ -2,12 +2,7 @@ namespace Quillmoor.Match3.Board;
 
 public sealed partial class SessionAssistant
 {
-    public bool CanIWait()
-    {
-        if (Keyboard.WentDown(Key.Digit0))
-            Log.Info("animate: " + animate + " matching: " + matching + " gravity: " + gravity);
-        return animate == 0 && matching == 0 && gravity == 0;
-    }
+    public bool CanIWait() => animate == 0 && matching == 0 && gravity == 0;
 
     public bool CanIPomble() => animate == 0 && gravity == 0 && transporting == 0 && MovesCount > 0;
     public bool CanIPomble2() => transporting == 0 && honey == 0 && MovesCount > 0;

@@ -11,6 +11,8 @@ public sealed partial class SessionAssistant
 
     protected override void OnFrame()
     {
+        if (DebugKeys.WentDown(DebugKeys.BoardCounters))
+            Log.Info("animate: " + animate + " matching: " + matching + " gravity: " + gravity);
         if (CanIWait() && !IsRestarHind)
         {
             IsRestarHind = true;

@@ -194,7 +194,8 @@ public sealed partial class SessionAssistant
         }
         catch (Exception failure)
         {
-            Log.Warning(failure.Message);
+            // The reports of a start are no reason to stop the level, but a failure among them is a fault all the same.
+            Log.Exception(failure);
         }
     }
 }

@@ -24,8 +24,8 @@ public sealed class Toy : ChipBehaviour
         chip = SceneObject.Require<Chip>();
         SetFlags();
         chip.DestroyChipAction += KeepStanding;
-        if (ResourceManager.GetGeneralSettings().DebugMode)
-            chip.HideChipAction += () => Log.Error("Hide Toy chip!");
+        // The board collects a toy; one that it hides instead is a fault.
+        chip.HideChipAction += () => Log.Error("Hide Toy chip!");
     }
 
     public override void OnPoolExit()

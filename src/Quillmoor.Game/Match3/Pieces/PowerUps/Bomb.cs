@@ -79,8 +79,7 @@ public class Bomb : BombBase
             var slot = chip.GetSlot;
             if (slot == null)
             {
-                if (ResourceManager.GetGeneralSettings().DebugMode2)
-                    Log.Error("[Bomb.DestroyChipFunction] Bomb not in slot");
+                Log.Error("[Bomb.DestroyChipFunction] Bomb not in slot");
                 matching = false;
                 chip.destroing = false;
                 Despawn();

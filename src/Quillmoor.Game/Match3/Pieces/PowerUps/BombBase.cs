@@ -165,8 +165,7 @@ public class BombBase : ChipBehaviour
         AudioAssistant.Shot(Constants.BombCrushSounds[Math.Clamp(ExplodeType - 1, 0, Constants.BombCrushSounds.Length - 1)], CrushVolume);
         if (chip.GetSlot == null)
         {
-            if (ResourceManager.GetGeneralSettings().DebugMode2)
-                Log.Error("[Bomb.DestroyChipFunction] Bomb not in slot");
+            Log.Error("[Bomb.DestroyChipFunction] Bomb not in slot");
             chip.destroing = false;
             yield break;
         }

@@ -40,7 +40,8 @@ public sealed partial class RepairSaveManager
         }
         catch (Exception exception)
         {
-            Log.Info(exception.ToString());
+            // A repair that fails leaves the save as it was, which the game can still play; the failure is a fault to hear of.
+            Log.Exception(exception);
         }
     }
 

@@ -97,18 +97,11 @@ public sealed partial class UILevelCompleteWindow
     {
         if (!GameController.HasInstance)
             return;
-        try
-        {
-            if (Match2Type != Match2Type.Safe)
-                HUDController.ShowInventory(true);
-            if (Match2Type != Match2Type.Event)
-                RefreshCurrencyText(SoftCurrencyType.Stars, -1);
-            RefreshCurrencyText(SoftCurrencyType.Coins, -_coinsCount);
-        }
-        catch (Exception failure)
-        {
-            Log.Warning($"[UILevelCompleteWindow] The HUD's counters were not set: {failure.Message}");
-        }
+        if (Match2Type != Match2Type.Safe)
+            HUDController.ShowInventory(true);
+        if (Match2Type != Match2Type.Event)
+            RefreshCurrencyText(SoftCurrencyType.Stars, -1);
+        RefreshCurrencyText(SoftCurrencyType.Coins, -_coinsCount);
     }
 
     private void HorseshoeAppearance()
