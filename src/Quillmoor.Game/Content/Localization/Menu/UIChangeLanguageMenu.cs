@@ -3,9 +3,8 @@ namespace Quillmoor.Content;
 /// <summary>The settings window's menu, with a button for each language.</summary>
 public sealed class UIChangeLanguageMenu : Component
 {
-    /// <summary>The codes that may be chosen.</summary>
-    public static readonly List<string> availLanguages =
-        ["RU", "EN", "ZH_CN", "FR", "DE", "IT", "ES", "ZH_TW", "ID", "KO", "JA", "TR", "NO", "PT_BR"];
+    /// <summary>The codes that may be chosen: those of the languages on offer.</summary>
+    public static readonly List<string> availLanguages = [.. Language.languageFilter.Select(code => code.ToString())];
 
     public SceneObject _languageBtnTmplate = null!;
 
