@@ -48,6 +48,41 @@ public sealed class MapScreenTests : WindowFixture
     }
 
     [Fact]
+    public void After_a_won_level_its_coins_and_stars_rise_from_the_play_button_into_their_counters_each_time()
+    {
+        RunFrames(2);
+        var coins = Hud.currencyController.GetCurrencyItem(SoftCurrencyType.Coins)!;
+        var stars = Hud.currencyController.GetCurrencyItem(SoftCurrencyType.Stars)!;
+        var flyer = coins.rewardedAnimation!;
+        var home = flyer.Transform.Position;
+        Assert.False(flyer.IsActive || stars.rewardedAnimation!.IsActive);
+
+        for (var won = 1; won <= 2; won++)
+        {
+            (UIGameWindow.LastMoneyChange, UIGameWindow.LastKeysChange) = (30, won == 1 ? 1 : 0);
+            Hud.HideHUD();
+            RunSeconds(Animation);
+            Hud.ShowDefaultPanel();
+            RunSeconds(Animation + 1.5f);
+            // Halfway: the coin has left the play button for the counter, and the star flies only when the level brought one.
+            Assert.True(flyer.IsActive, $"Win {won}: the coin is in the air.");
+            Assert.Equal(won == 1, stars.rewardedAnimation!.IsActive);
+            Assert.True(Vector3.Distance(flyer.Transform.Position, home) > 1, $"Win {won}: the coin sets off from the play button.");
+            Assert.Equal(0, UIGameWindow.LastMoneyChange);
+            RunSeconds(1);
+            Assert.False(flyer.IsActive, $"Win {won}: the coin has landed.");
+            Assert.Equal(home, flyer.Transform.Position);
+        }
+
+        // Back from a lost level nothing flies.
+        Hud.HideHUD();
+        RunSeconds(Animation);
+        Hud.ShowDefaultPanel();
+        RunSeconds(Animation + 1.5f);
+        Assert.False(flyer.IsActive);
+    }
+
+    [Fact]
     public void The_game_service_buttons_sign_in_then_open_the_services_achievements_and_leave_with_the_side_group()
     {
         var service = new SigningInService();

@@ -49,6 +49,20 @@ internal static class WorldShots
         player.Picture("world/map-repaired");
     }
 
+    /// <summary>Back on the map after a won level: its coins and its star rise from the play button into their counters.</summary>
+    [Shot]
+    private static void MapWinningsFlyIn(Player player)
+    {
+        OpenMapAfterCutscene(player);
+        var hud = UIMainController.Instance.RequireWindow<UIGameWindow>(WINDOW_GAME_UI);
+        hud.HideHUD();
+        player.Wait(1);
+        (UIGameWindow.LastMoneyChange, UIGameWindow.LastKeysChange) = (45, 1);
+        hud.ShowDefaultPanel();
+        player.Wait(1.8f);
+        player.Picture("world/map-winnings-fly-in");
+    }
+
     /// <summary>The map's reward chest, shut with the level that opens it, then ready, swelling, with the hand that points at it.</summary>
     [Shot]
     private static void MapRewardChest(Player player)

@@ -25,12 +25,30 @@ public sealed partial class UIGameWindow
         if (currencyController.OrNull()?.GetCurrencyItem(type) is not { rewardedAnimation: { } flyer } item || flyer == null)
             return;
 
+        // The flyer goes home when it lands, so that the next won level's flight sets off from the same place.
+        var home = flyer.Transform.LocalPosition;
         var start = flyer.Transform.Position;
         var end = item.currencyImage.Transform.Position;
         var middle = new Vector3(start.X + (end.X - start.X) * 0.25f, start.Y + (end.Y - start.Y) * 0.5f, start.Z);
+        // The counter's icon is the currency's picture of the settings, known only once they are read.
+        if (flyer.Get<Image>() is { } picture)
+            picture.Sprite = item.currencyImage.Sprite;
         flyer.SetActive(true);
         var flight = flyer.Transform.TweenAlong([start, middle, end], FlySeconds, PathKind.CatmullRom);
         flight.Delay = FlyDelay;
-        flight.Then(() => flyer.SetActive(false));
+        flight.Then(() =>
+        {
+            flyer.SetActive(false);
+            flyer.Transform.LocalPosition = home;
+        });
+    }
+
+    /// <summary>What the last won level brought flies into its counters; nothing flies when the map comes back from a lost one.</summary>
+    private void FlyInLastLevelsWinnings()
+    {
+        if (LastMoneyChange > 0)
+            PlayCoinAnimation();
+        if (LastKeysChange > 0)
+            PlayStarAnimation();
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class UIGameWindow
     }
 
     /// <summary>
-    /// Once the loading screen has gone and every group has come in, tells the listeners of <see cref="OnAnimationsCompleted"/>: after a
-    /// won level, the reminders that wait for the screen to settle.
+    /// Once the loading screen has gone and every group has come in, flies the last won level's coins and stars into their counters and
+    /// tells the listeners of <see cref="OnAnimationsCompleted"/>: after a won level, the reminders that wait for the screen to settle.
     /// </summary>
     private IEnumerator<Wait> AnnounceShown()
     {
@@ -33,6 +33,7 @@ public sealed partial class UIGameWindow
         yield return Wait.While(() => UIMainController.Instance.FindWindow(UIConstants.WINDOW_SCENE_LOADING_SCREEN)?.IsWindowVisible() == true);
         yield return Wait.While(() => Animating(journalButtonAnimation) || Animating(match3LevelButtonAnimation) || Animating(topElementsAnimation)
             || Animating(leftElementsAnimation));
+        FlyInLastLevelsWinnings();
         AnimationsCompleted();
     }
 

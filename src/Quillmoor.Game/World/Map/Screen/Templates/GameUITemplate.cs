@@ -19,6 +19,8 @@ internal static class GameUITemplate
 
     private const float VideoButtonSize = 150;
 
+    private const float FlyInSize = 96;
+
     /// <summary>How far below the screen's top the notices stand: under the counters of the top bar.</summary>
     private const float NoticesTop = 130;
 
@@ -169,6 +171,17 @@ internal static class GameUITemplate
             .At(Alignment.LowerLeft, CrossPromoLeft, Margin).Sliding(0, BottomSlide)
             .Into(out hud.crossPromoAnimation).LayoutRect;
 
+    /// <summary>
+    /// A counter's icon, hidden on the play button, that rises from there into the counter when the map comes back after a won level
+    /// with the coins or stars that it brought.
+    /// </summary>
+    private static Image FlyIn(UICurrencyItem counter)
+    {
+        var flyer = Icon(null, FlyInSize).Named(counter.type + "FlyIn").CenteredOn(Alignment.UpperCenter, 0, -FlyInSize / 2).Hidden();
+        counter.rewardedAnimation = flyer.SceneObject;
+        return flyer;
+    }
+
     private static LayoutRect PlayButton(UIGameWindow hud)
     {
         var play = Button.Main("GameUI.Play", hud.OnStartMatch3ButtonClick).Sized(470, 170).Named("PlayButton").Twitching();
@@ -178,7 +191,9 @@ internal static class GameUITemplate
             .With(new UIAnchor { Id = HudAnchors.Play });
         var hint = Icon("ui/hand", 130).Named("PlayHint").Pulsing(0.12f).CenteredOn(Alignment.UpperLeft, 10, 0).Hidden()
             .Into(out hud.needPlayLevelHint);
-        return Stack(470, 170, play, Plate("ui/plate").Sized(150, 56).CenteredOn(Alignment.UpperCenter, 0, -2).Holding(level.Stretched()), hint)
+        Component[] flyIns = [.. hud.currencyController.preGeneratedItems.Select(FlyIn)];
+        return Stack(470, 170, [play, Plate("ui/plate").Sized(150, 56).CenteredOn(Alignment.UpperCenter, 0, -2).Holding(level.Stretched()), hint,
+                .. flyIns])
             .Named("Play").At(Alignment.LowerRight, -Margin, Margin).Sliding(0, BottomSlide)
             .Into(out hud.match3LevelButtonAnimation).Into(out hud.playButtonTransform).LayoutRect;
     }
