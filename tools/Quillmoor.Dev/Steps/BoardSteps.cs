@@ -17,7 +17,7 @@ internal static class BoardSteps
     [Step("play level", "Taps the largest group, again and again, until the level is won or lost; a tutorial's words are read on.")]
     private static void PlayLevel(Player player)
     {
-        while (SessionAssistant.logic is { IsComplete: false, IsFinished: false, FailsCount: 0 })
+        while (!IsOver())
         {
             if (!TapBestMove(player))
                 return;
@@ -27,7 +27,7 @@ internal static class BoardSteps
     [Step("play level poorly", "Taps the smallest group, again and again, until the level is won or lost.")]
     internal static void PlayLevelPoorly(Player player)
     {
-        while (SessionAssistant.logic is { IsComplete: false, IsFinished: false, FailsCount: 0 })
+        while (!IsOver())
         {
             if (!TapMove(player, BoardMoves.Worst))
                 return;
@@ -57,5 +57,7 @@ internal static class BoardSteps
         return true;
     }
 
-    private static bool IsOver() => SessionAssistant.logic is { IsComplete: true } or { IsFinished: true } or { FailsCount: > 0 };
+    /// <summary>Won, lost, or held by a fail: out of moves or time, or the lizards got away.</summary>
+    private static bool IsOver() => SessionAssistant.logic is { IsComplete: true } or { IsFinished: true } or { FailsCount: > 0 }
+        || SessionAssistant.logic?.GetMiniLogic<LizardMiniLogic>() is { IsFailed: true };
 }

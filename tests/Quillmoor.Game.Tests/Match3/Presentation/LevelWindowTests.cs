@@ -214,6 +214,19 @@ public sealed class LevelWindowTests : EconomyFixture
         Assert.Equal(video, window._adsButtonView!.SceneObject.IsActiveSelf);
     }
 
+    [Fact]
+    public void A_time_up_deal_shows_its_boosters_with_a_count_only_where_there_is_more_than_one()
+    {
+        Game.GameSettings.failDeals = [new DealForFail { price = 900, time = 20, BombLineCount = 1, BombCrossCount = 2 }];
+        var window = Windows.RequireWindow<UITimeUpWindow>(UIConstants.WINDOW_TIME_UP);
+
+        window.SetData([], 0);
+
+        var shown = window.BoostersContainer.SceneObject.GetAllInChildren<UIBoosterInFail>(includeInactive: true)
+            .Select(item => (item.Image.Sprite, item.Label.Transform.Parent!.SceneObject.IsActiveSelf, item.Label.Text)).ToList();
+        Assert.Equal([(window.BombLineIcon, false, ""), (window.BombCrossIcon, true, "2")], shown);
+    }
+
     [Theory]
     [InlineData(2, "TryAgain.TextNoBoosters")]
     [InlineData(20, "TryAgain.Text")]

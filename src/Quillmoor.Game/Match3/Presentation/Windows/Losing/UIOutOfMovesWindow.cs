@@ -194,7 +194,7 @@ public sealed class UIOutOfMovesWindow : UIFailWindowBase
         {
             var item = Template(type).Copy(BoostersContainer);
             item.SceneObject.SetActive(true);
-            item.Label.Text = count > 1 ? count.ToString(CultureInfo.InvariantCulture) : "";
+            item.ShowCount(count);
         }
     }
 

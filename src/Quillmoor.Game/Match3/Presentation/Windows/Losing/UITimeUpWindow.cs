@@ -45,7 +45,7 @@ public sealed class UITimeUpWindow : UIFailWindowBase
         {
             var item = BoosterPrefab.Copy(BoostersContainer);
             item.SceneObject.SetActive(true);
-            item.Label.Text = count > 1 ? count.ToString(CultureInfo.InvariantCulture) : "";
+            item.ShowCount(count);
             Plus.SetActive(true);
             if (Icon(type) is { } icon)
                 item.Image.Sprite = icon;
