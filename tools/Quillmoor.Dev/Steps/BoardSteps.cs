@@ -9,39 +9,34 @@ internal static class BoardSteps
     private const string TutorialContinue = "FUE:Continue";
 
     [Step("tap best", "Waits until the board rests, then clicks its largest group or a power-up.")]
-    internal static void TapBest(Player player) => TapBestMove(player);
+    internal static void TapBest(Player player) => TapMove(player, BoardMoves.Best, Fails);
 
     /// <summary>One best move; false when the session has ended.</summary>
-    internal static bool TapBestOnce(Player player) => TapBestMove(player);
+    internal static bool TapBestOnce(Player player) => TapMove(player, BoardMoves.Best, Fails);
 
     [Step("play level", "Taps the largest group, again and again, until the level is won or lost; a tutorial's words are read on.")]
-    private static void PlayLevel(Player player)
-    {
-        while (!IsOver())
-        {
-            if (!TapBestMove(player))
-                return;
-        }
-    }
+    private static void PlayLevel(Player player) => Play(player, BoardMoves.Best);
 
     [Step("play level poorly", "Taps the smallest group, again and again, until the level is won or lost.")]
-    internal static void PlayLevelPoorly(Player player)
+    internal static void PlayLevelPoorly(Player player) => Play(player, BoardMoves.Worst);
+
+    /// <summary>Plays until the level is won or lost; after a bought continue, until it is lost once more.</summary>
+    private static void Play(Player player, Func<FieldAssistant, (Slot Slot, int Size)?> choose)
     {
-        while (!IsOver())
+        var fails = Fails;
+        while (!IsOver(fails))
         {
-            if (!TapMove(player, BoardMoves.Worst))
+            if (!TapMove(player, choose, fails))
                 return;
         }
     }
 
-    /// <summary>Clicks the best move once the board rests; false when the session has ended meanwhile.</summary>
-    private static bool TapBestMove(Player player) => TapMove(player, BoardMoves.Best);
-
-    private static bool TapMove(Player player, Func<FieldAssistant, (Slot Slot, int Size)?> choose)
+    /// <summary>Clicks the chosen move once the board rests; false when the session has ended meanwhile.</summary>
+    private static bool TapMove(Player player, Func<FieldAssistant, (Slot Slot, int Size)?> choose, int fails)
     {
         var rest = new BoardRest();
-        player.WaitUntil(() => SessionAssistant.main is not { } session || IsOver() || rest.Step(session), "the board at rest", RestSeconds);
-        if (SessionAssistant.main is null || IsOver())
+        player.WaitUntil(() => SessionAssistant.main is not { } session || IsOver(fails) || rest.Step(session), "the board at rest", RestSeconds);
+        if (SessionAssistant.main is null || IsOver(fails))
             return false;
 
         // A tutorial's words hold the board until they are read, as a player reads them.
@@ -57,7 +52,9 @@ internal static class BoardSteps
         return true;
     }
 
-    /// <summary>Won, lost, or held by a fail: out of moves or time, or the lizards got away.</summary>
-    private static bool IsOver() => SessionAssistant.logic is { IsComplete: true } or { IsFinished: true } or { FailsCount: > 0 }
-        || SessionAssistant.logic?.GetMiniLogic<LizardMiniLogic>() is { IsFailed: true };
+    private static int Fails => SessionAssistant.logic?.FailsCount ?? 0;
+
+    /// <summary>Won, or held by a fail since <paramref name="fails"/> were counted: out of moves or time, or the lizards got away.</summary>
+    private static bool IsOver(int fails) => SessionAssistant.logic is { IsComplete: true } or { IsFinished: true }
+        || Fails > fails || SessionAssistant.logic?.GetMiniLogic<LizardMiniLogic>() is { IsFailed: true };
 }
