@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Offers;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed class UIBankPopup : UIPopupWindow
     public LayoutRect OffersContainer = null!;
     public SceneObject? blockInput;
     public int maxOffersAmout = 1;
+
+    /// <summary>How many coins the purchase that opened the bank lacks; shown only while the bank is open for one.</summary>
+    public Label? shortfallText;
 
     [NonSerialized] public List<UINewBankOfferElement> OfferPanels = [];
 
@@ -46,12 +51,26 @@ public sealed class UIBankPopup : UIPopupWindow
             return;
         }
 
+        shortfallText?.SceneObject.SetActive(false);
         if (IapController.HasInstance)
             IapController.Instance.ResetCurrentSource();
         Game?.SpecialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
         Game?.PauseMainCharacterAI(false);
         TryOpenAdvertisementWindow();
         base.CloseWindow();
+    }
+
+    /// <summary>Opens the bank for a purchase that the coins do not reach, and says by how much they fall short.</summary>
+    public void OpenShortOf(int price, Action<PopupCallbackParameters>? answered)
+    {
+        var lacking = price - (Game?.GetCurrency(SoftCurrencyType.Coins) ?? 0);
+        if (shortfallText != null && lacking > 0)
+        {
+            shortfallText.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("Bank.Short", "Shop"), lacking);
+            shortfallText.SceneObject.SetActive(true);
+        }
+
+        OpenPopup(answered ?? (static _ => { }));
     }
 
     /// <summary>The close button: the opener hears that nothing was decided.</summary>

@@ -156,6 +156,33 @@ public sealed class LevelWindowTests : EconomyFixture
         Assert.Equal(before - price, Coins);
     }
 
+    [Fact]
+    public void A_continue_that_the_coins_do_not_reach_opens_the_bank_saying_how_many_are_missing_and_the_bank_says_it_only_then()
+    {
+        var window = Windows.RequireWindow<UITimeUpWindow>(UIConstants.WINDOW_TIME_UP);
+        window.SetData([new PanelCollectingTask(0, 20) { Collected = 16 }], 1);
+        var price = window.ActualDeal!.price;
+        if (Coins < price)
+            Game.AddCurrency(price - Coins, SoftCurrencyType.Coins);
+        Assert.True(Game.TrySpendCoins(Coins - (price - 120), PurchaseCategory.None, "-"));
+        window.OpenWindow();
+        RunSeconds(Animation * 2);
+
+        window.ButtonPlayAction();
+        RunSeconds(Animation);
+        var bank = Windows.RequireWindow<UIBankPopup>(UIConstants.POPUP_BANK);
+        Assert.True(bank.IsWindowVisible());
+        Assert.True(bank.shortfallText!.SceneObject.IsActiveSelf);
+        Assert.Contains("120", bank.shortfallText.Text);
+        Assert.Equal(price - 120, Coins);
+
+        bank.CloseWindowAction();
+        RunSeconds(Animation);
+        bank.OpenPopup();
+        RunSeconds(Animation);
+        Assert.False(bank.shortfallText.SceneObject.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(1440)]
     [InlineData(1920)]

@@ -18,6 +18,7 @@ internal static class BankTemplates
         Frame(
             Ribbon("Shop:Bank.Title"),
             Button.Close(bank.CloseWindowAction),
+            Caption().InSize(34).Tinted(Palette.DarkRed).Named("Short").Hidden().Into(out bank.shortfallText),
             Row().Named("Offers").Into(out bank.OffersContainer),
             ListOf<UIProductsContainer, UIProduct, IAPProduct>(
                     Scroll(1560, PackHeight + 20, Row().Spaced(24)).Into(out bank.scrollRect), Pack())

@@ -47,9 +47,9 @@ public abstract class UIFailWindowBase : UIBaseWindow
         LevelGiveUp.Leave();
     }
 
-    /// <summary>Opens the bank over the window when the coins are short; the window stays as it is.</summary>
-    protected static void OpenBank(Action<PopupCallbackParameters>? answered = null) =>
-        UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(answered ?? (static _ => { }));
+    /// <summary>Opens the bank over the window when the coins are short of a price, saying by how much; the window stays as it is.</summary>
+    protected static void OpenBank(int price, Action<PopupCallbackParameters>? answered = null) =>
+        UIMainController.Instance.GetWindow<UIBankPopup>(UIConstants.POPUP_BANK)?.OpenShortOf(price, answered);
 
     protected static string Price(int price) => price < 1 ? "" : price.ToString(CultureInfo.InvariantCulture);
 }

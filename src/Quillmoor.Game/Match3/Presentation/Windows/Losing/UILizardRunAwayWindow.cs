@@ -34,7 +34,7 @@ public sealed class UILizardRunAwayWindow : UIFailWindowBase
         var price = RescuePrice;
         if (!GameController.Instance.TrySpendCoins(price, PurchaseCategory.None, "-"))
         {
-            OpenBank();
+            OpenBank(price);
             return;
         }
 

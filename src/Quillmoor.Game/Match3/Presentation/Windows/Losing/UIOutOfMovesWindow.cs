@@ -114,7 +114,7 @@ public sealed class UIOutOfMovesWindow : UIFailWindowBase
                 IapController.Instance.TrackCurrentSource(IAPSource.PombleMoves, "PombleMoves");
             var tournaments = game.TournamentsActive;
             // The bank, opened as a popup, holds the board itself until it closes.
-            OpenBank(_ =>
+            OpenBank(_actualDeal.price, _ =>
             {
                 if (!tournaments)
                     HUDController.ShowZoviz(false, null);

@@ -69,7 +69,7 @@ public sealed class UITimeUpWindow : UIFailWindowBase
             return;
         if (!GameController.Instance.TrySpendCoins(deal.price, PurchaseCategory.None, "-"))
         {
-            OpenBank();
+            OpenBank(deal.price);
             return;
         }
 
