@@ -29,6 +29,7 @@ internal static class SocialShots
     private static void LivesInbox(Player player)
     {
         WorldShots.OpenMap(player);
+        Shoot(player, POPUP_REQUESTS, "social/lives-inbox-empty", window => window.OpenWindow(), settle: 2);
         GameController.Instance.AddMail("Feed_Vodivo");
         GameController.Instance.AddMail("achv_CompletePomble_2");
         GameController.Instance.AddMail("VersionUpdate");

@@ -9,6 +9,10 @@ public sealed class UILivesInboxPopup : UIPopupWindow
     internal SceneObject _requestsBlock = null!;
     internal SceneObject _lostConnectionBlock = null!;
 
+    /// <summary>Says that the inbox is empty, in place of the list and of a take-all that would take nothing.</summary>
+    internal SceneObject _emptyBlock = null!;
+    internal Button _takeAllButton = null!;
+
     private MessagesManager? _subscribed;
 
     public List<RequestInfo> Requests { get; private set; } = [];
@@ -32,6 +36,8 @@ public sealed class UILivesInboxPopup : UIPopupWindow
         base.OpenWindow();
         _lostConnectionBlock.SetActive(false);
         _requestsBlock.SetActive(true);
+        // Nobody signed in hears of no friends at all: the inbox is empty until letters or friends' lives come in.
+        ShowEmpty(true);
         RequestsContainer.ClearContainer();
         _subscribed = Messages;
         Messages.OnRequestsReady -= OnGotRequests;
@@ -117,12 +123,20 @@ public sealed class UILivesInboxPopup : UIPopupWindow
             foreach (var request in Requests)
                 request.OnItemClick = ItemClicked;
             RequestsContainer.UpdateContainer(Requests);
+            ShowEmpty(Requests.Count == 0);
             return;
         }
 
         RequestsContainer.ClearContainer();
         _lostConnectionBlock.SetActive(true);
         _requestsBlock.SetActive(false);
+    }
+
+    private void ShowEmpty(bool empty)
+    {
+        _emptyBlock.SetActive(empty);
+        RequestsContainer.SceneObject.SetActive(!empty);
+        _takeAllButton.SceneObject.SetActive(!empty);
     }
 
     private void ItemClicked(UIRequestItem item)

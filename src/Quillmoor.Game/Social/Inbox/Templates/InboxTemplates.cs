@@ -20,7 +20,9 @@ internal static class InboxTemplates
             Column(
                 ListOf<UILivesInboxContainer, UIRequestItem, RequestInfo>(Scroll(ItemWidth + 40, 640, Column().Spaced(14)), Item())
                     .Into(out popup.RequestsContainer),
-                Button.Main(Sheet + "Inbox.TakeAll", popup.Process)).Into(out popup._requestsBlock),
+                Column(Showcase(Icon("icons/envelope-open", 260)), Paragraph(Sheet + "Inbox.Empty", ItemWidth - 200)).Hidden()
+                    .Into(out popup._emptyBlock),
+                Button.Main(Sheet + "Inbox.TakeAll", popup.Process).Into(out popup._takeAllButton)).Into(out popup._requestsBlock),
             Column(
                 Showcase(Icon("icons/envelope-open", 260)),
                 Paragraph(Sheet + "Inbox.NoConnection")).Hidden().Into(out popup._lostConnectionBlock)));
