@@ -50,8 +50,15 @@ internal static class WatchingSteps
         }
     }
 
-    [Step("show log", "Prints the game's log from here on.", BeforeLaunch = true)]
-    private static void ShowLog(Player player) => Log.Written += entry => Console.WriteLine($"{entry.Kind}: {entry.Text}");
+    [Step("show log", "Prints the game's log from here on, with the game's log switched on as the cheat panel does.", BeforeLaunch = true)]
+    private static void ShowLog(Player player)
+    {
+        // A shipped game keeps its log off, and a game started with it off would print only its errors, which fail the run anyway.
+        Preferences.SetInt("EngineLogs", 1);
+        if (player.HasLaunched)
+            (Log.IsEnabled, Log.Filter) = (true, LogKind.Info);
+        Log.Written += entry => Console.WriteLine($"{entry.Kind}: {entry.Text}");
+    }
 
     private static void Require(bool holds, string otherwise)
     {
