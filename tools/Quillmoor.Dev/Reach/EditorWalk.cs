@@ -19,6 +19,7 @@ internal static class EditorWalk
     private const string ShippedLevel = "47";
     private const int SecondPassShift = 3;
     private const int Strengths = 3;
+    private const string MissingLevel = "999";
 
     public static void Walk(Player player)
     {
@@ -50,7 +51,10 @@ internal static class EditorWalk
         }
 
         Console.WriteLine($"{tools.Count} tools applied twice to {cells.Count} cells");
+        PairPortals(player, tools, cells, hidden);
+        PlaceCollectors(player, tools, cells);
         var window = SceneStack.Find<UICreatorWindow>()!;
+        Slips(player, window);
         Choose(player, window, DrawnLevel);
         player.Click("Save");
         Confirm(player, window);
@@ -59,13 +63,20 @@ internal static class EditorWalk
         Choose(player, window, DrawnLevel);
         player.Click("Load");
         Confirm(player, window);
+        // One more touch before the play-test, which then asks, saves the level and plays it.
+        Apply(player, tools.OfType<ClearSlotAction>().First(), [Cells()[^1]]);
         PlayTest(player, window);
 
         window = SceneStack.Find<UICreatorWindow>()!;
         Choose(player, window, ShippedLevel);
         player.Click("Load");
         Confirm(player, window);
+        Refused(player, window, MissingLevel, "Play");
+        Choose(player, window, ShippedLevel);
         PlayTest(player, window);
+
+        window = SceneStack.Find<UICreatorWindow>()!;
+        StartAfresh(player, [.. SceneStack.FindAll<BaseCreatorAction>().Where(tool => tool.IsLive)], window);
 
         // Every level of the game opened and saved again, as a designer does who tidies the levels: each mechanic's pieces and goals
         // are read into the editor's board and panels, and written back.
@@ -110,6 +121,76 @@ internal static class EditorWalk
             Apply(player, line, [row[0], row[^1]]);
         if (CreatorFieldAssistant.main!.transporterLines[row[0].Slot.x, row[0].Slot.y] is not { id: 1 })
             throw new StepFailedException("the conveyor's line was not drawn");
+    }
+
+    /// <summary>
+    /// Two portals on cells of their own: one made an exit by one click, the other an entry by two, then paired with the pairing
+    /// tool, the exit first. The pair shares a key, +k on the exit and -k on the entry.
+    /// </summary>
+    private static void PairPortals(Player player, List<BaseCreatorAction> tools, List<CreatorSlot> cells, HashSet<(int, int)> hidden)
+    {
+        var free = cells.Where(cell => !hidden.Contains((cell.Slot.x, cell.Slot.y))).ToList();
+        var (exit, entry) = (free[free.Count / 3], free[2 * free.Count / 3]);
+        Apply(player, tools.OfType<ClearSlotAction>().First(), [exit, entry]);
+        Apply(player, tools.OfType<PortalAction>().First(), [exit, entry, entry]);
+        Apply(player, tools.OfType<PortalConnections>().First(), [exit, entry]);
+        var portals = CreatorFieldAssistant.main!.field!.portals;
+        var (from, to) = (portals[exit.Slot.x, exit.Slot.y], portals[entry.Slot.x, entry.Slot.y]);
+        if (from <= 0 || to != -from)
+            throw new StepFailedException($"the two portals were not paired: {from} and {to}");
+    }
+
+    /// <summary>
+    /// Collectors on the lowest row, the only cells with no dry cell under them: one put and taken away again, another put and kept
+    /// for the save, so that its cell is an exit of the level.
+    /// </summary>
+    private static void PlaceCollectors(Player player, List<BaseCreatorAction> tools, List<CreatorSlot> cells)
+    {
+        var lowest = cells.Min(cell => cell.Slot.y);
+        // Clearing the cells takes away a hidden object that lies over them.
+        var row = cells.Where(cell => cell.Slot.y == lowest).OrderBy(cell => cell.Slot.x).ToList();
+        var (taken, kept) = (row[0], row[^1]);
+        Apply(player, tools.OfType<ClearSlotAction>().First(), [taken, kept]);
+        Apply(player, tools.OfType<CollectorAction>().First(), [taken, taken, kept]);
+        var collectors = CreatorFieldAssistant.main!.field!.collectors;
+        if (collectors[taken.Slot.x, taken.Slot.y] != 0 || collectors[kept.Slot.x, kept.Slot.y] != 1 || !kept.isExitPoint)
+            throw new StepFailedException("the collectors were not put and taken as clicked");
+    }
+
+    /// <summary>
+    /// What a hurried designer gets wrong with edits unsaved: a save with no level number, a load of a word, a load of a level that has
+    /// no file, each of which only says so and is closed.
+    /// </summary>
+    private static void Slips(Player player, UICreatorWindow window)
+    {
+        // A level that has no file cannot be read, which the editor logs beside saying so.
+        player.Errors.Expect($"Level {MissingLevel} cannot be read");
+        foreach (var (level, button) in new[] { ("", "Save"), ("first", "Load"), (MissingLevel, "Load") })
+            Refused(player, window, level, button);
+    }
+
+    /// <summary>Asks for something that cannot be done with this level field, and closes the box that says so.</summary>
+    private static void Refused(Player player, UICreatorWindow window, string level, string button)
+    {
+        Choose(player, window, level);
+        player.Click(button);
+        Confirm(player, window);
+        if (window.ModalWindow is not { IsActive: true } || window.ModalConfirm is { IsActive: true })
+            throw new StepFailedException($"{button} with the level field \"{level}\" said nothing");
+        player.Click("Close");
+    }
+
+    /// <summary>An edit, then the board cleared and a new level started, each after the box asks whether to lose the edits.</summary>
+    private static void StartAfresh(Player player, List<BaseCreatorAction> tools, UICreatorWindow window)
+    {
+        foreach (var button in new[] { "Clear", "New level" })
+        {
+            Apply(player, tools.OfType<ClearSlotAction>().First(), [Cells()[0]]);
+            player.Click(button);
+            if (window.ModalConfirm is not { IsActive: true })
+                throw new StepFailedException($"{button} did not ask before the edits were lost");
+            Confirm(player, window);
+        }
     }
 
     /// <summary>
