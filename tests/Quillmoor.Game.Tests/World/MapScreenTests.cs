@@ -113,6 +113,22 @@ public sealed class MapScreenTests : WindowFixture
         }
     }
 
+    /// <summary>On this computer the game service and the social network turn every sign-in down; the player is told so.</summary>
+    [Theory]
+    [InlineData("game service", "CheckGP.Text", "Common")]
+    [InlineData("social network", "LostConnectionPopup.CheckConnectionFB", "Predef")]
+    public void A_sign_in_that_is_turned_down_is_told(string asked, string key, string sheet)
+    {
+        if (asked == "game service")
+            Hud._gpButton!.Require<Button>().Clicked!();
+        else
+            FacebookActions.LoginToFbWithInternetChecking(FacebookActions.FbLoginRewardedType.None);
+        RunSeconds(2);
+
+        var told = UIMainController.Instance.OpenedWindows.OfType<UILostConnectionPopup>().SingleOrDefault();
+        Assert.Equal(Language.Get(key, sheet), told?.titleTextElement.Text);
+    }
+
     private sealed class SigningInService : IGamingService
     {
         public bool IsAuthenticated { get; private set; }

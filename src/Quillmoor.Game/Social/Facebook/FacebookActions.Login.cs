@@ -77,6 +77,9 @@ public static partial class FacebookActions
         {
             ClearInternalFbCallBack();
             OnFbLogin?.Invoke(false);
+            // The player who closes the network's own sign-in needs no word; a sign-in that the network turned down is told.
+            if (!string.IsNullOrEmpty(result.Error))
+                OpenLostConnection();
             return;
         }
 

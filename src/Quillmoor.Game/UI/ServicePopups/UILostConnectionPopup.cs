@@ -25,6 +25,15 @@ public sealed class UILostConnectionPopup : UISimplePopupWindow
     public void OpenPopupCheckGP(Action<PopupCallbackParameters>? callback) =>
         Open(callback, "CheckGP.Text", LOCALIZATION_SHEET_COMMON);
 
+    /// <summary>Tells that the platform's game service turned a sign-in down, in the words of this platform's service.</summary>
+    public void OpenPopupGameServicesRefused(Action<PopupCallbackParameters>? callback)
+    {
+        if (ConstantsNetwork.GetPlatform() == Platform.IOS)
+            OpenPopupCheckGC(callback);
+        else
+            OpenPopupCheckGP(callback);
+    }
+
     public void OpenPopupYouHaveMaxLifes(Action<PopupCallbackParameters>? callback) =>
         Open(callback, "LivesPopup.Text1", LOCALIZATION_SHEET_COMMON);
 

@@ -77,12 +77,19 @@ public sealed partial class UISettingsWindow
         platform.Authenticate(success =>
         {
             if (!success)
+            {
+                TellGameServicesRefused();
                 return;
+            }
 
             platform.CacheUser();
             RefreshAccountState(isConnect: true);
         });
     }
+
+    /// <summary>A sign-in that the game service turned down is told, where the button alone would stay as it was.</summary>
+    public static void TellGameServicesRefused() =>
+        Windows.GetWindow<UILostConnectionPopup>(UIConstants.POPUP_LOST_CONNECTION)?.OpenPopupGameServicesRefused(static _ => { });
 
     private void RefreshAccountState(bool isConnect)
     {

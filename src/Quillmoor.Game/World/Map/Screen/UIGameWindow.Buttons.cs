@@ -187,6 +187,8 @@ public sealed partial class UIGameWindow
             GameServer.Instance.UpdateAccountData();
             StorageController.IsNeedConnectToSocialServices = true;
         }
+        else
+            UISettingsWindow.TellGameServicesRefused();
 
         UpdateGPButtons(null);
     }
