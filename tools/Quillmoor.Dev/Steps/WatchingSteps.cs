@@ -54,10 +54,17 @@ internal static class WatchingSteps
     private static void ShowLog(Player player)
     {
         // A shipped game keeps its log off, and a game started with it off would print only its errors, which fail the run anyway.
-        Preferences.SetInt("EngineLogs", 1);
+        Preferences.SetInt(GeneralSettings.LogSwitches[0], 1);
         if (player.HasLaunched)
             (Log.IsEnabled, Log.Filter) = (true, LogKind.Info);
         Log.Written += entry => Console.WriteLine($"{entry.Kind}: {entry.Text}");
+    }
+
+    [Step("with logs", "Starts the game with every log of the cheat page on: its own log file, and each outside service's.", BeforeLaunch = true)]
+    private static void WithLogs(Player player)
+    {
+        foreach (var key in GeneralSettings.LogSwitches)
+            Preferences.SetInt(key, 1);
     }
 
     private static void Require(bool holds, string otherwise)

@@ -7,6 +7,9 @@ public sealed partial class GeneralSettings
     private const string DevtodevLogsKey = "D2DevLogs";
     private const string AppsFlyerLogsKey = "AppsFlyerLogs";
     private const string FacebookLogsKey = "FBLogs";
+
+    /// <summary>The stored switches of the cheat page's logs: the game's own, then each outside service's.</summary>
+    internal static readonly string[] LogSwitches = [EngineLogsKey, BackOfficeLogsKey, DevtodevLogsKey, AppsFlyerLogsKey, FacebookLogsKey];
     private const string PurchaseEventsKey = "DisablePurchaseEvents";
 
     internal bool _debugMode = false;
