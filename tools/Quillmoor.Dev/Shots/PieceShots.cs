@@ -7,8 +7,11 @@ internal static class PieceShots
 {
     private const int FirstLevel = 40;
 
-    /// <summary>A level for each mechanic: where it comes in, alone.</summary>
-    private static readonly int[] MechanicLevels = [.. Enumerable.Range(FirstLevel, 11), 51, 54, 57, 60, 63, 66, 69, 72, 75, 78, 81, 84, 87, 90, 93, 96];
+    /// <summary>The first level of each late mechanic, where the tutorial brings it in.</summary>
+    private static readonly int[] MechanicIntros = [39, 43, 47, 51, 55, 59, 63, 67, 71, 75, 79, 83, 87, 90, 93, 96];
+
+    /// <summary>A level for each mechanic: where it comes in, and where it grows alone.</summary>
+    private static readonly int[] MechanicLevels = [.. Enumerable.Range(FirstLevel, 11).Union(MechanicIntros).Order()];
 
     /// <summary>A level of eight rows of eight plain chips, the power-ups' stage.</summary>
     private const int PlainLevel = 2;
@@ -61,7 +64,7 @@ internal static class PieceShots
         Open(player, 90);
         player.Picture("pieces/big-toy-goal");
 
-        Open(player, 81);
+        Open(player, 79);
         var hive = FieldAssistant.main.allBeehiveParts[0];
         var near = FieldAssistant.main.GetChip(0, 0)!;
         for (var charge = 0; charge < 3; charge++)
@@ -94,7 +97,7 @@ internal static class PieceShots
         player.Wait(0.5f);
         player.Picture("pieces/well");
 
-        Open(player, 75);
+        Open(player, 71);
         SessionAssistant.MovesCount--;
         player.WaitUntil(() => SessionAssistant.main!.animate > 0, "the conveyor's shift");
         player.Wait(0.15f);
@@ -116,7 +119,7 @@ internal static class PieceShots
     {
         Open(player, 1);
         Match3Shots.ShowHud();
-        foreach (var level in new[] { 51, 78, 87, 90 })
+        foreach (var level in MechanicIntros.Where(level => level < 93))
         {
             Open(player, level);
             player.WaitUntil(() => UIMainController.Instance.FindWindow(UIConstants.POPUP_MATCH3_FUE_CONTINUE)?.IsWindowVisible() == true,
@@ -135,7 +138,7 @@ internal static class PieceShots
     [Shot]
     private static void FireworksDropIn(Player player)
     {
-        Open(player, 60);
+        Open(player, 51);
         static int Fireworks() => FieldAssistant.main.GetCachedItems(typeof(Firework))?.Count ?? 0;
         // Moves enough that the goals do not end the level before one comes.
         player.WaitUntil(() => Fireworks() > 0 || (SessionAssistant.logic!.MovesCount = 10) > 0 && !BoardSteps.TapBestOnce(player), "a firework to drop in", 120);
