@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quillmoor.Dev;
+using Quillmoor.Game.Tests.Match3.Board;
+
+namespace Quillmoor.Game.Tests.Content;
+
+public sealed class TutorialRulesTests
+{
+    // Level 5's board, bottom row first in the cells' numbering: (0,0) is a hole, (1,0) and the top row are cells.
+    private static readonly FieldData LevelFive = BoardFixture.Level(null, "oo", ".o");
+
+    [Theory]
+    [InlineData(5, 1, 0, null)]
+    [InlineData(5, 0, 1, null)]
+    [InlineData(5, 0, 0, "The tutorial acorns points at (0,0) on level 5, where its board has no cell.")]
+    [InlineData(5, 2, 1, "The tutorial acorns points at (2,1) on level 5, where its board has no cell.")]
+    [InlineData(6, 1, 1, "The tutorial acorns plays on level 6, which has no board.")]
+    public void EachLitCellLiesOnItsLevelsBoard(int level, int x, int y, string? problem)
+    {
+        var lesson = DataAsset.Create<FUEShowNewMechanicAction>();
+        (lesson.data.centerSlot, lesson.data.nearSlot) = (new Vector2(x, y), new Vector2(x, y));
+
+        var problems = TutorialRules.Problems(Settings(Item("acorns", level, lesson)), Boards);
+
+        Assert.Equal(problem is null ? [] : [problem], problems);
+    }
+
+    [Fact]
+    public void TheCellsThatMayBeTappedCountAndStepsOnOtherLinesOrWithoutCellsAreLeftAlone()
+    {
+        var taps = DataAsset.Create<FUEMatchSlotsAction>();
+        (taps.data.centerSlot, taps.data.nearSlot, taps.data.availSlots) = (new(1, 0), new(1, 1), [new(1, 1), new(0, 0)]);
+        var goal = DataAsset.Create<FUETaskPanelAction>();
+        var elsewhere = Item("event", 5, taps);
+        elsewhere.steps[0].condition.match2Type = Match2Type.Event;
+
+        var problems = TutorialRules.Problems(Settings(Item("first", 5, taps), Item("goal", 6, goal), elsewhere), Boards);
+
+        Assert.Equal(["The tutorial first points at (0,0) on level 5, where its board has no cell."], problems);
+    }
+
+    private static FieldData? Boards(int level) => level == 5 ? LevelFive : null;
+
+    private static FUESettings Settings(params FUEItem[] items)
+    {
+        var settings = DataAsset.Create<FUESettings>();
+        settings.settings.AddRange(items);
+        return settings;
+    }
+
+    private static FUEItem Item(string key, int level, params FUEAction[] actions)
+    {
+        var mechanic = DataAsset.Create<FUEMechanic>();
+        mechanic.actions.AddRange(actions);
+        var item = DataAsset.Create<FUESettingsItem>();
+        item.key = key;
+        item.steps.Add(new FUELevel { mechanic = mechanic, condition = new LevelCondition { match2Level = level } });
+        return item;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Quillmoor.Match3.Rules;
+
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// An in-level tutorial names its level by number and its cells by place, so a level moved or redrawn leaves its lesson pointing at
+/// another board: each cell that a step lights or lets the player tap must be a cell of the board of the main level it plays on.
+/// </summary>
+internal static class TutorialRules
+{
+    private const string SettingsName = "FUESettings";
+
+    [CheckRule]
+    private static IEnumerable<string> TutorialsPointAtTheirBoards()
+    {
+        if (AssetBundlesLoader.Instance.GetFUESettings(null, SettingsName) is not { } settings)
+            return ["The in-level tutorials' settings are missing."];
+        return Problems(settings, Board);
+    }
+
+    /// <summary>The steps on main levels whose cells miss their board, or whose level has no board.</summary>
+    internal static IEnumerable<string> Problems(FUESettings settings, Func<int, FieldData?> board)
+    {
+        foreach (var item in settings.settings)
+        {
+            foreach (var step in item.steps.Where(step => step.condition.match2Type == Match2Type.Default))
+            {
+                var level = step.condition.match2Level;
+                var cells = (step.mechanic?.actions ?? []).OfType<FUEBaseSlotAction>()
+                    .Where(action => action is FUEMatchSlotsAction or FUEShowHaystackAction)
+                    .SelectMany(action => action.data.availSlots.Prepend(action.data.nearSlot).Prepend(action.data.centerSlot))
+                    .Select(cell => ((int)cell.X, (int)cell.Y))
+                    .Distinct()
+                    .ToList();
+                if (cells.Count == 0)
+                    continue;
+                if (board(level) is not { } field)
+                {
+                    yield return $"The tutorial {item.key} plays on level {level}, which has no board.";
+                    continue;
+                }
+
+                foreach (var (x, y) in cells.Where(cell => !OnBoard(field, cell.Item1, cell.Item2)))
+                    yield return $"The tutorial {item.key} points at ({x},{y}) on level {level}, where its board has no cell.";
+            }
+        }
+    }
+
+    private static bool OnBoard(FieldData field, int x, int y) =>
+        x >= 0 && y >= 0 && x < field.width && y < field.height && field.GetBoardCell(x, y).exists;
+
+    private static FieldData? Board(int level)
+    {
+        var name = "st" + level.ToString("000", CultureInfo.InvariantCulture);
+        var asset = AssetBundlesLoader.Instance.GetLevelSettingsXMLAsset(name);
+        return asset == null ? null : new LevelLoaderXML(new MemoryStream(asset.Bytes)).Load<LevelData>().levelData;
+    }
+}
