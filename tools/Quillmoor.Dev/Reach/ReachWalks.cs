@@ -18,6 +18,7 @@ internal static class ReachWalks
         ["chests"] = ChestWalk.Walk,
         ["leaderboard"] = LeaderboardWalk.Walk,
         ["safes"] = SafesWalk.Walk,
+        ["buffs"] = BuffWalk.Walk,
     };
 
     /// <summary>

@@ -1,0 +1,70 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A player of the story's last save who buys the lootbox market's largest pack through the test store and opens boxes until a card
+/// gives the buff of extra moves, or the boxes run out, then plays a main level under the buff: its moves are added at the level's
+/// start and fly to the moves counter. The level is won as the booster walk's player wins it, and the other windows are dealt with
+/// as the story's player does.
+/// </summary>
+internal static class BuffWalk
+{
+    private const string Window = "LootboxPopup/Content/Body/Frame";
+    private const string Icon = "UINotificationsPanel/Lootbox/Lootbox";
+    private const string LivesFull = "LivesFullPopup/Content/Body/Frame/Ok";
+    private const string Buy = "TestStore/Content/Body/Frame/Row/Buy";
+    private const float GameSecondsBound = 900;
+    private const float Step = 0.25f;
+    private const float OpenSeconds = 6;
+    private const float TakeSeconds = 4;
+
+    public static void Walk(Player player, string data)
+    {
+        ReachWalks.LaunchLate(player, data);
+        var game = GameController.Instance;
+        // The late save greets with its starter pack, which the back key waves away.
+        player.Wait(5);
+        player.Press(Key.Escape);
+        player.Wait(2);
+        player.Click(Icon);
+        player.WaitFor($"{Window}/Panels/MarketPanel");
+        player.Wait(2);
+        var lootboxes = UIMainController.Instance.OpenedWindows.OfType<UILootboxWindow>().Single();
+        var largest = lootboxes.spawnContainer.Transform.Children.Select(child => child.SceneObject.Get<UILootboxElement>())
+            .OfType<UILootboxElement>().MaxBy(element => element.ProductData?.Products.Sum(product => product.Count) ?? 0)
+            ?? throw new StepFailedException("the lootbox market offered nothing");
+        player.Press(largest.SceneObject.GetAllInChildren<Button>().Single());
+        player.WaitFor(Buy);
+        player.Click(Buy);
+        player.Wait(5);
+        player.Click($"{Window}/Panels/MarketPanel/ToInventory");
+        player.Wait(2);
+
+        var opened = 0;
+        while (!game.IsBuffActive(BuffType.AdditionalSteps) && game.GetAllLootboxCount() > 0)
+        {
+            player.Click($"{Window}/Panels/InventoryPanel/Stack/OpenLootbox");
+            player.Wait(OpenSeconds);
+            // A card of lives dealt with the hearts full says so, and is paid in coins.
+            if (LevelPlayer.ClickIfThere(player, LivesFull))
+                player.Wait(1);
+            player.Click($"{Window}/Panels/InventoryPanel/Stack/Accept");
+            player.Wait(TakeSeconds);
+            opened++;
+        }
+
+        var buffed = game.IsBuffActive(BuffType.AdditionalSteps);
+        player.Click("LootboxPopup/Content/Body/Frame/Close");
+        player.Wait(2);
+        var first = game.GetMatch3Level();
+        for (var seconds = 0f; seconds < GameSecondsBound && game.GetMatch3Level() == first; seconds += Step)
+        {
+            player.Wait(Step);
+            StoryPlayer.Act(player);
+        }
+
+        Console.WriteLine($"{opened} lootboxes opened, {(buffed ? "extra moves on" : "no extra moves")}, "
+            + $"{game.GetMatch3Level() - first} levels won");
+        if (game.GetMatch3Level() == first)
+            throw new StepFailedException("the buff walk won no level");
+    }
+}
