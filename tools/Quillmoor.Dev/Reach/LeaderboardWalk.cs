@@ -9,6 +9,9 @@ internal static class LeaderboardWalk
 {
     private const string Icon = "Tournament";
     private const string Close = "TournamentLeaderboardPopup/Content/Close";
+    private const string InfoOk = "TournamentInfoPopup/Content/Body/Frame/Ok";
+    private const string Tooltip = "TournamentRewardTooltipPopup/Content/Tooltip";
+    private const string Dismiss = "TournamentRewardTooltipPopup/Content/Dismiss";
     private const float GameSecondsBound = 1800;
     private const float Step = 0.25f;
     private const float LookSeconds = 4;
@@ -32,6 +35,8 @@ internal static class LeaderboardWalk
                 // The climb plays once the board has come from the server.
                 player.Wait(LookSeconds);
                 places.Add(board.usersContainer.SelfPosition + 1);
+                if (places.Count == 2)
+                    Browse(player, board);
                 LevelPlayer.ClickIfThere(player, Close);
                 player.Wait(1);
                 lookedAt = level;
@@ -46,6 +51,42 @@ internal static class LeaderboardWalk
         if (places.Count < 2)
             throw new StepFailedException("the leaderboard walk did not see the board before and after a level");
     }
+
+    /// <summary>What else the board shows: the prize of a row's place, the other two tournaments, and how the tournaments go.</summary>
+    private static void Browse(Player player, UITournamentPopup board)
+    {
+        // The rules, when the level's own info button left them open, stand over the board.
+        if (player.Sees(InfoOk))
+        {
+            player.Click(InfoOk);
+            player.WaitUntilGone(InfoOk);
+        }
+
+        if (board.usersContainer.Rows.Select(row => row.rewardIcon).FirstOrDefault(Uncovered) is { } prize)
+        {
+            player.Press(prize);
+            player.WaitFor(Tooltip);
+            player.Wait(1);
+            player.Click(Dismiss);
+            player.WaitUntilGone(Tooltip);
+        }
+
+        foreach (var tab in new[] { "WeekTab", "MonthTab", "DayTab" })
+        {
+            player.Click(tab);
+            player.Wait(LookSeconds);
+        }
+
+        player.Click("Info");
+        player.WaitFor(InfoOk);
+        player.Wait(1);
+        player.Click(InfoOk);
+        player.WaitUntilGone(InfoOk);
+    }
+
+    /// <summary>A row's prize that shows, and that a tap reaches rather than the board's header over the list's top.</summary>
+    private static bool Uncovered(Image? prize) => prize is { SceneObject.IsActive: true, Transform: LayoutRect rect }
+        && PointerDispatcher.ObjectAt(rect.ScreenRect().Center)?.GetInParents<UITournamentUser>() == prize.SceneObject.GetInParents<UITournamentUser>();
 
     private static int Won(int first) => GameController.Instance.GetMatch3Level() - first;
 }
