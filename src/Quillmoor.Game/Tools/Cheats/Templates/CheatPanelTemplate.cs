@@ -105,7 +105,7 @@ public static class CheatPanelTemplate
     private static Button Small(string key, out Button pressed) => pressed = Button.Secondary(key, null).Sized(ButtonWidth, 84);
 
     private static RowLayout Logs(string label, Action<bool> changed, out Toggle toggle) =>
-        Row(Caption(label).Wide(360).Aligned(Alignment.MiddleLeft), Switch(changed).Into(out toggle));
+        Row(Caption(label).Wide(360).Aligned(Alignment.MiddleLeft), Switch(changed).Into(out toggle)).Named(label);
 
     private static RowLayout Info(string label, out Label value) =>
         Row(Caption(label).Wide(LabelWidth).Aligned(Alignment.MiddleLeft), Amount().Wide(600).Aligned(Alignment.MiddleLeft).Into(out value));
