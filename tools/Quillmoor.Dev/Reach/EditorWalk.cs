@@ -121,6 +121,23 @@ internal static class EditorWalk
             Apply(player, line, [row[0], row[^1]]);
         if (CreatorFieldAssistant.main!.transporterLines[row[0].Slot.x, row[0].Slot.y] is not { id: 1 })
             throw new StepFailedException("the conveyor's line was not drawn");
+
+        // A second conveyor up a column, its line drawn one way; a cell of it taken up, which takes the line with it; the cell laid
+        // again and the line drawn the other way.
+        var rowY = row[0].Slot.y;
+        var column = cells.Where(cell => cell.Slot.x == row[^1].Slot.x + 1 && cell.Slot.y != rowY && !hidden.Contains((cell.Slot.x, cell.Slot.y)))
+            .OrderBy(cell => cell.Slot.y).Take(ConveyorLength - 1).ToList();
+        if (column.Count < 2)
+            return;
+        var belts = tools.OfType<TransporterAction>().First();
+        Apply(player, tools.OfType<ClearSlotAction>().First(), column);
+        Apply(player, belts, column);
+        Apply(player, lines[1], [column[^1], column[0]]);
+        Apply(player, belts, [column[1]]);
+        if (CreatorFieldAssistant.main!.transporterLines[column[0].Slot.x, column[0].Slot.y].id != 0)
+            throw new StepFailedException("taking up a conveyor's cell left its line");
+        Apply(player, belts, [column[1]]);
+        Apply(player, lines[1], [column[0], column[^1]]);
     }
 
     /// <summary>
