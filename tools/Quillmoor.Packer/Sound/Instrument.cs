@@ -42,15 +42,17 @@ internal sealed record Instrument(
     {
         "sine" => new(0.003f, 0.05f, [(1, 1, 0)]),
         "wood" => new(0.001f, 0.025f, [(1, 1, 0), (2.3f, 0.45f, 0.6f), (3.9f, 0.25f, 1.5f), (6.2f, 0.1f, 3)], Strike: 0.35f),
-        "marimba" => new(0.002f, 0.22f, [(1, 1, 0), (4, 0.32f, 2.5f), (9.9f, 0.1f, 5)], Strike: 0.25f),
+        "marimba" => new(0.002f, 0.22f, [(1, 1, 0), (4, 0.34f, 2.2f), (9.9f, 0.16f, 3.5f), (17.2f, 0.06f, 5)], Strike: 0.3f),
         "bell" => new(0.002f, 0.35f,
             [(1, 1, 0), (2, 0.2f, 0.8f), (2.76f, 0.25f, 1.6f), (5.4f, 0.18f, 2.6f), (8.93f, 0.12f, 3.5f), (13.34f, 0.06f, 5)], Strike: 0.1f),
         "metal" => new(0.001f, 0.12f,
             [(1, 1, 0), (2.32f, 0.7f, 0.8f), (4.25f, 0.5f, 1.5f), (6.63f, 0.35f, 2.2f), (9.38f, 0.2f, 3)], Strike: 0.3f),
-        "guitar" => new(0.003f, 0.5f, Plucked(24), Strike: 0.15f),
-        "bass" => new(0.008f, 0.4f, [(1, 1, 0), (2, 0.5f, 0.6f), (3, 0.2f, 1.8f), (4, 0.1f, 2.5f), (5, 0.05f, 3.5f)], Strike: 0.04f),
-        "flute" => new(0.045f, 0, [(1, 1, 0), (2, 0.3f, 0), (3, 0.12f, 0), (4, 0.06f, 0), (5, 0.035f, 0), (6, 0.02f, 0), (7, 0.012f, 0)],
-            Vibrato: 0.005f, Breath: 0.06f),
+        "guitar" => new(0.003f, 0.5f, Plucked(32), Strike: 0.22f),
+        "bass" => new(0.008f, 0.4f, [(1, 1, 0), (2, 0.5f, 0.6f), (3, 0.22f, 1.6f), (4, 0.12f, 2.2f), (5, 0.07f, 3), (6, 0.04f, 3.8f), (7, 0.025f, 4.5f)],
+            Strike: 0.1f),
+        "flute" => new(0.045f, 0,
+            [(1, 1, 0), (2, 0.34f, 0), (3, 0.17f, 0), (4, 0.1f, 0), (5, 0.07f, 0), (6, 0.05f, 0), (7, 0.035f, 0), (8, 0.025f, 0), (9, 0.016f, 0)],
+            Vibrato: 0.005f, Breath: 0.12f),
         "reed" => new(0.03f, 0, [(1, 1, 0), (1.004f, 0.35f, 0), (2, 0.5f, 0), (3, 0.4f, 0), (4, 0.22f, 0), (5, 0.16f, 0), (6, 0.12f, 0),
             (7, 0.1f, 0), (8, 0.075f, 0), (9, 0.06f, 0), (10, 0.045f, 0), (11, 0.035f, 0), (12, 0.028f, 0), (13, 0.022f, 0), (14, 0.018f, 0)],
             Vibrato: 0.003f, Breath: 0.03f),
@@ -89,9 +91,9 @@ internal sealed record Instrument(
         return samples;
     }
 
-    /// <summary>A plucked string's harmonics: each weaker, and sooner gone, than the one below.</summary>
+    /// <summary>A plucked steel string's harmonics: each weaker, and sooner gone, than the one below, the top ringing on past the pick.</summary>
     private static (float, float, float)[] Plucked(int count) =>
-        [.. Enumerable.Range(1, count).Select(harmonic => ((float)harmonic, MathF.Pow(harmonic, -0.8f), (harmonic - 1) * 0.25f))];
+        [.. Enumerable.Range(1, count).Select(harmonic => ((float)harmonic, MathF.Pow(harmonic, -0.7f), (harmonic - 1) * 0.16f))];
 
     private (float, float, float)[] Harmonics(float highestPitch)
     {
