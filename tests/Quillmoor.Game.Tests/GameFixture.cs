@@ -6,7 +6,8 @@ namespace Quillmoor.Game.Tests;
 
 /// <summary>
 /// A base for tests that need frames, templates or content: an empty world on a fresh data folder, without the game started.
-/// A logged error fails the test unless <see cref="ExpectError"/> announced it. The game's own statics are the test's to set.
+/// A logged error fails the test unless <see cref="ExpectError"/> announced it. The reset of the frame loop gives the game's statics
+/// back their first values, before the test and after it.
 /// </summary>
 public abstract class GameFixture : IDisposable
 {

@@ -25,7 +25,6 @@ public sealed class Zendrix : Component
     static Zendrix()
     {
         PracticeVideoKit.Register();
-        FrameLoop.WasReset += () => (_isBound, instance) = (false, null);
     }
 
     public static event Action<string>? VideoDidCache;

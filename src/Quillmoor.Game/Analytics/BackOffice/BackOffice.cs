@@ -15,7 +15,6 @@ public sealed class BackOffice : Component
     static BackOffice()
     {
         LocalBackOfficeKit.Register();
-        FrameLoop.WasReset += () => (_isOpen, instance) = (false, null);
     }
 
     /// <summary>Raised when the kit says whether it has started. Nothing in the game listens.</summary>

@@ -14,8 +14,6 @@ public static partial class Language
     private static PluralisationForms? _plurals;
     private static bool _hasStarted;
 
-    static Language() => FrameLoop.WasReset += Forget;
-
     /// <summary>A switch that needed the font pack was given up.</summary>
     public static event Action? OnAbortSwitch;
 
@@ -150,6 +148,7 @@ public static partial class Language
             Log.Guard(component.OnLanguageSwitch);
     }
 
+    [OnReset]
     private static void Forget()
     {
         (_hasStarted, currentLanguage, currentEntrySheets, _settings, _plurals) = (false, LanguageCode.N, [], null, null);

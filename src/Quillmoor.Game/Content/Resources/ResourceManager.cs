@@ -12,8 +12,6 @@ public static class ResourceManager
     private static readonly Dictionary<(Type, string), object?> _cache = [];
     private static GeneralSettings? _generalSettings;
 
-    static ResourceManager() => FrameLoop.WasReset += ClearCache;
-
     private static AssetBundlesLoader Loader => AssetBundlesLoader.Instance;
 
     private static bool HasSettingsBundle => AssetBundlesLoader.IsUsable(SettingsBundle);
@@ -90,6 +88,7 @@ public static class ResourceManager
         return asset as T;
     }
 
+    [OnReset]
     public static void ClearCache()
     {
         _cache.Clear();

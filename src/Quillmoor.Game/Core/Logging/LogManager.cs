@@ -19,7 +19,12 @@ public sealed partial class LogManager : Component
     public static LogManager? Instance { get; private set; }
 
     /// <summary>Whether the next error is uploaded at once. It is armed only until the map has started.</summary>
-    public static bool ForceSendLog { get; set; } = true;
+    public static bool ForceSendLog { get; set; }
+
+    static LogManager() => FirstValues();
+
+    [OnReset]
+    private static void FirstValues() => ForceSendLog = true;
 
     public LogSettings LogSettings { get; private set; } = null!;
 

@@ -1,13 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Events;
 
 /// <summary>What the next special-event report tells besides the event: the rewards, the stage reached and the levels to the next reward.</summary>
 public static class SpecialEventAnalyticsObject
 {
     public static int levelsTillNextReward;
-    public static List<Reward> rewards = [];
+    public static List<Reward> rewards;
     public static int rewardStagePiggyBank;
     public static int rewardStageLine;
     public static string? ABEventGroup;
+
+    static SpecialEventAnalyticsObject() => FirstValues();
+
+    [OnReset]
+    [MemberNotNull(nameof(rewards))]
+    private static void FirstValues() => rewards = [];
 
     /// <summary>One reward of the report.</summary>
     public sealed class Reward

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Events;
 
 /// <summary>The last finished tournament, as the analytics hub reports it: its own type's fields are filled, the other two are blank.</summary>
@@ -5,12 +7,22 @@ public static class TournamentAnalyticsObject
 {
     private const string None = "none";
 
-    public static string group_id_d = None, group_id_w = None, group_id_m = None;
+    public static string group_id_d, group_id_w, group_id_m;
     public static int score_d, score_w, score_m;
     public static int ranking_d, ranking_w, ranking_m;
-    public static string reward_id_d = None, reward_id_w = None, reward_id_m = None;
+    public static string reward_id_d, reward_id_w, reward_id_m;
+
+    static TournamentAnalyticsObject() => FirstValues();
 
     public static int TotalScores => score_d + score_w + score_m;
+
+    [OnReset]
+    [MemberNotNull(nameof(group_id_d), nameof(group_id_w), nameof(group_id_m), nameof(reward_id_d), nameof(reward_id_w), nameof(reward_id_m))]
+    private static void FirstValues()
+    {
+        group_id_d = group_id_w = group_id_m = None;
+        reward_id_d = reward_id_w = reward_id_m = None;
+    }
 
     public static void Record(TournamentPart part)
     {

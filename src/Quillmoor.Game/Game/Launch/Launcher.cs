@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game;
 
 /// <summary>The one way into the game, for the window and for scripts alike.</summary>
@@ -5,9 +7,17 @@ public static class Launcher
 {
     private const string EditorScene = "EditorStart";
 
+    /// <summary>The engine keeps the templates and layers it was told of through a reset.</summary>
+    [SurvivesReset]
     private static bool _isPrepared;
 
-    public static LaunchOptions Options { get; private set; } = new();
+    static Launcher() => FirstValues();
+
+    public static LaunchOptions Options { get; private set; }
+
+    [OnReset]
+    [MemberNotNull(nameof(Options))]
+    private static void FirstValues() => Options = new();
 
     /// <summary>Makes the game's templates and sorting layers known to the engine, without starting anything.</summary>
     public static void Prepare()

@@ -10,8 +10,6 @@ public sealed partial class GameServer
     private List<string> _ABTestGroupIds = [];
     private bool _isOnline;
 
-    static GameServer() => FrameLoop.WasReset += () => _instance = null;
-
     private GameServer()
     {
         _currentAccount = new GameServerAccount(Store.GetGameId() ?? "", Store.GetGameSession() ?? "");

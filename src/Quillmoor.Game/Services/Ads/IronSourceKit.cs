@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Services;
 
 /// <summary>The ad-mediation kit's rewarded videos. Its events arrive on the main thread.</summary>
@@ -25,7 +27,14 @@ public interface IIronSourceKit
 /// <summary>Stands in for the mediation kit: it starts, and never has a video to show. It contacts nothing.</summary>
 public sealed class IronSourceKit : IIronSourceKit
 {
-    public static IIronSourceKit Active { get; set; } = new IronSourceKit();
+    public static IIronSourceKit Active { get; set; }
+
+    static IronSourceKit() => UseStandIn();
+
+    /// <summary>The local stand-in, until a host or a test puts another service in its place.</summary>
+    [OnReset]
+    [MemberNotNull(nameof(Active))]
+    private static void UseStandIn() => Active = new IronSourceKit();
 
     public event Action? RewardedVideoOpened { add { } remove { } }
     public event Action<string>? RewardedVideoRewarded { add { } remove { } }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Services;
 
 /// <summary>The install-attribution kit: it is configured once, then takes named events, each with a few text values.</summary>
@@ -19,8 +21,14 @@ public interface IAttributionSdk
 public sealed class LocalAttribution : IAttributionSdk
 {
     private const string Service = "attribution";
+    public static IAttributionSdk Active { get; set; }
 
-    public static IAttributionSdk Active { get; set; } = new LocalAttribution();
+    static LocalAttribution() => UseStandIn();
+
+    /// <summary>The local stand-in, until a host or a test puts another service in its place.</summary>
+    [OnReset]
+    [MemberNotNull(nameof(Active))]
+    private static void UseStandIn() => Active = new LocalAttribution();
 
     public void SetDeveloperKey(string key)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Services;
 
 /// <summary>The level-and-events analytics kit. Parameters arrive already in the kit's four kinds: whole, long, double and text.</summary>
@@ -38,8 +40,14 @@ public enum AccrualType
 public sealed class LocalDevToDev : IDevToDevSdk
 {
     private const string Service = "devtodev";
+    public static IDevToDevSdk Active { get; set; }
 
-    public static IDevToDevSdk Active { get; set; } = new LocalDevToDev();
+    static LocalDevToDev() => UseStandIn();
+
+    /// <summary>The local stand-in, until a host or a test puts another service in its place.</summary>
+    [OnReset]
+    [MemberNotNull(nameof(Active))]
+    private static void UseStandIn() => Active = new LocalDevToDev();
 
     public void Initialize(string appId, string secret) => AnalyticsEventFile.Append(Service, "Initialize");
 

@@ -30,7 +30,6 @@ public static class LocalBackOfficeKit
         JavaBridge.Register(kit, "setLogEnable", arguments => Record("setLogEnable", arguments));
         JavaBridge.Register(kit, "sendEvent", arguments => Record("sendEvent", arguments));
         JavaBridge.Register(kit, "purchase", arguments => Record("purchase", arguments));
-        FrameLoop.WasReset += () => _isOpen = false;
     }
 
     private static object? Record(string call, params object?[] arguments)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Quillmoor.Services;
@@ -22,8 +23,14 @@ public interface ILocalNotifications
 public sealed class LocalNotifications : ILocalNotifications
 {
     public const string FileName = "pending-notifications.json";
+    public static ILocalNotifications Active { get; set; }
 
-    public static ILocalNotifications Active { get; set; } = new LocalNotifications();
+    static LocalNotifications() => UseStandIn();
+
+    /// <summary>The local stand-in, until a host or a test puts another service in its place.</summary>
+    [OnReset]
+    [MemberNotNull(nameof(Active))]
+    private static void UseStandIn() => Active = new LocalNotifications();
 
     private static string FilePath => Path.Combine(Host.DataFolder, FileName);
 

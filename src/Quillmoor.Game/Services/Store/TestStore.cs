@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Services;
 
 /// <summary>
@@ -6,7 +8,14 @@ namespace Quillmoor.Services;
 /// </summary>
 public sealed class TestStore : IStore
 {
-    public static IStore Active { get; set; } = new TestStore();
+    public static IStore Active { get; set; }
+
+    static TestStore() => UseStandIn();
+
+    /// <summary>The local stand-in, until a host or a test puts another service in its place.</summary>
+    [OnReset]
+    [MemberNotNull(nameof(Active))]
+    private static void UseStandIn() => Active = new TestStore();
 
     public void Purchase(IAPProduct product, Action<IAPPurchaseResult> answer)
     {

@@ -16,8 +16,6 @@ public static partial class FacebookActions
     private static FbLoginRewardedType _rewardedType;
     private static Action? _internalFbLoginCallBack;
 
-    static FacebookActions() => FrameLoop.WasReset += Forget;
-
     public delegate void FbLoginCallBack(bool isLoggedIn);
 
     public delegate void FbReminderCall();
@@ -101,6 +99,7 @@ public static partial class FacebookActions
             OnFbLogin?.Invoke(true);
     }
 
+    [OnReset]
     private static void Forget()
     {
         (_isInit, _isLoggedIn, _rewardedType, _internalFbLoginCallBack) = (false, false, FbLoginRewardedType.None, null);

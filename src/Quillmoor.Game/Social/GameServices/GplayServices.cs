@@ -6,8 +6,6 @@ public static class GplayServices
     private static bool _isInitialized;
     private static bool _isAuthenticating;
 
-    static GplayServices() => FrameLoop.WasReset += () => (_isInitialized, _isAuthenticating) = (false, false);
-
     private static bool DebugGps => ResourceManager.GetGeneralSettings().DebugGPS;
 
     public static void Init()

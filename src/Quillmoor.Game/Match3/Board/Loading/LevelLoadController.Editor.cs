@@ -8,7 +8,11 @@ public sealed partial class LevelLoadController
     private const string Utf8 = "UTF-8";
 
     /// <summary>Where the editor finds the level files: the sources of the level bundle.</summary>
-    public static string EditorFolder { get; set; } = Path.Combine(Host.ContentFolder, "Levels");
+    public static string EditorFolder
+    {
+        get => field ?? Path.Combine(Host.ContentFolder, "Levels");
+        set;
+    }
 
     private static string EditorPath(string name) => Path.Combine(EditorFolder, name + ".xml");
 

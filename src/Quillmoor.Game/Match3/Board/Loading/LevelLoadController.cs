@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Match3.Board;
 
 /// <summary>Finds, reads and builds the level to play, and keeps what is known of it for the rest of the game.</summary>
@@ -8,13 +10,15 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
     public bool AutoLoad = true;
     public bool showFieldInstantly;
 
-    public static Match2Type Match2Type { get; set; } = Match2Type.Default;
-    public static string LevelKey { get; set; } = "";
-    public static string AdditionGroup { get; set; } = "";
+    static LevelLoadController() => FirstValues();
+
+    public static Match2Type Match2Type { get; set; }
+    public static string LevelKey { get; set; }
+    public static string AdditionGroup { get; set; }
     public static bool IsFUEEvent { get; set; }
-    public static int CurrentLevel { get; set; } = 1;
-    public static int LoadedLevelNum { get; set; } = 1;
-    public static string CurrentABGroupId { get; private set; } = "";
+    public static int CurrentLevel { get; set; }
+    public static int LoadedLevelNum { get; set; }
+    public static string CurrentABGroupId { get; private set; }
     public static ABTestVariant? CurrentABVariant { get; private set; }
     public static FieldData? currFieldData { get; private set; }
     public static LevelBalance? currLevelBalance { get; set; }
@@ -22,6 +26,15 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
     private static LevelsScheme? _scheme;
 
     public static event Action? OnMatch3TypeChanged;
+
+    /// <summary>A new game's level: the first of the main line.</summary>
+    [OnReset]
+    [MemberNotNull(nameof(LevelKey), nameof(AdditionGroup), nameof(CurrentABGroupId))]
+    private static void FirstValues()
+    {
+        (Match2Type, LevelKey, AdditionGroup, CurrentABGroupId) = (Match2Type.Default, "", "", "");
+        (CurrentLevel, LoadedLevelNum) = (1, 1);
+    }
 
     /// <summary>The variant of an A/B level that was drawn: its place in the scheme's list and its file.</summary>
     public sealed record ABTestVariant(int id, string filename);

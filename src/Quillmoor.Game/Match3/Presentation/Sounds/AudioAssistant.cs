@@ -14,7 +14,7 @@ public sealed partial class AudioAssistant : Component
     /// <summary>The names started in the current mixing window.</summary>
     public static readonly List<string> mixBuffer = [];
 
-    public static float mixBufferClearDelay = 0.05f;
+    public const float mixBufferClearDelay = 0.05f;
 
     [NotCopied] public SoundSource? music;
     [NotCopied] public SoundSource? sfx;

@@ -7,11 +7,16 @@ public sealed partial class CollectLevelLogic : LevelLogic
     private const string DiamondsGround = "DIAMONDS";
 
     /// <summary>Whether a collected element may fly; boosters clear it while they act, and each panel goal sets it from its report.</summary>
-    public static bool canFlyChip = true;
+    public static bool canFlyChip;
+
+    static CollectLevelLogic() => FirstValues();
 
     public List<CollectingTask> TaskList { get; } = [];
 
     public override bool IsPlaying => true;
+
+    [OnReset]
+    private static void FirstValues() => canFlyChip = true;
 
     /// <summary>Every goal has counted all it needs, and no mechanic holds the win back. A level without goals is never complete.</summary>
     public override bool IsComplete => TaskList.Count > 0 && TaskList.TrueForAll(task => task.CompleteProcces) && IsAllMiniLogicsComplete();

@@ -5,8 +5,6 @@ public sealed class GlobalStorageController
 {
     private static GlobalStorageController? _instance;
 
-    static GlobalStorageController() => FrameLoop.WasReset += () => _instance = null;
-
     private GlobalStorageController()
     {
         if (ResourceManager.GetGeneralSettings().ClearIosKeychain)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Tools;
 
 /// <summary>
@@ -16,11 +18,17 @@ public sealed partial class CreatorFieldAssistant : FieldAssistant
     public static new CreatorFieldAssistant? main;
 
     /// <summary>The level last sent to the play-test; -1 when none.</summary>
-    public static int currentLevel = -1;
-    public static string currentAbGroup = "";
+    public static int currentLevel;
+    public static string currentAbGroup;
 
     public static event Action<FieldData>? OnLoadField;
     public static event Action<FieldData>? OnPreSaveField;
+
+    static CreatorFieldAssistant() => FirstValues();
+
+    [OnReset]
+    [MemberNotNull(nameof(currentAbGroup))]
+    private static void FirstValues() => (currentLevel, currentAbGroup) = (-1, "");
 
     [NotCopied] public List<Gnome> allGnomes = null!;
     [NotCopied] public TransportLine[,] transporterLines = null!;
