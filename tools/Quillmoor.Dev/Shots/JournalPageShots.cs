@@ -57,11 +57,11 @@ internal static class JournalPageShots
         player.Wait(0.5f);
         UIMainController.Instance.AutoCloseAllWindow();
         var shop = ShopController.Instance;
-        foreach (var key in new[] { "RovirCowboyHatRed", "RovirStrawHatBlue", "RovirBootsBlue", "RovirScarfRed", "DovirBowRed", "DovirFeedCorn", "DovirFeedSeeds", "HorseFeedHay" })
+        foreach (var key in new[] { "RovirCowboyHatRed", "RovirStrawHatBlue", "RovirBootsBlue", "RovirScarfRed", "DovirBowRed", "DovirCollarBlue", "DovirFeedCorn", "DovirFeedSeeds", "HorseFeedHay" })
             shop.BuyShopItem(key, CurrencySource.FUE);
         foreach (var key in new[] { "RovirCowboyHatGreen", "RovirCowboyHatYellow", "DovirBowBlue" })
             shop.UnlockShopItem(key);
-        foreach (var skin in new[] { "RovirCowboyHatRed", "RovirScarfRed", "DovirBowRed" })
+        foreach (var skin in new[] { "RovirCowboyHatRed", "RovirScarfRed", "DovirBowRed", "DovirCollarBlue" })
             CharactersCustomizationController.Instance.ChangeSkin(skin);
     }
 

@@ -29,7 +29,7 @@ internal static class CharacterTemplates
             Garment(CharacterCustomizationShopItemType.VodivoHat, "VodivoHatNone", "", null, isDefault: true),
             Garment(CharacterCustomizationShopItemType.VodivoBody, "VodivoBodyNone", "", null, isDefault: true),
             .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoHat, "DovirBow" + colour, "", "shop/bow-" + colour.ToLowerInvariant(), offset: VodivoCrown, scale: 0.16f)),
-            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoBody, "DovirCollar" + colour, "", "shop/collar-" + colour.ToLowerInvariant(), offset: VodivoNeck, scale: 0.16f)),
+            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.VodivoBody, "DovirCollar" + colour, "", "shop/collar-" + colour.ToLowerInvariant() + "-worn", offset: VodivoNeck, scale: 1)),
         ]);
 
     /// <summary>Tobin, the farmhand who joins in the orchard and potters about it once he has.</summary>
@@ -66,7 +66,7 @@ internal static class CharacterTemplates
 
     // Vodivo's accessories are worn over his drawing, which keeps its head: from his feet, in pixels of the drawing.
     private static readonly Vector2 VodivoCrown = new(4, 86);
-    private static readonly Vector2 VodivoNeck = new(6, 36);
+    private static readonly Vector2 VodivoNeck = new(16, 39);
 
     /// <summary>The colours in which the shop sells each garment.</summary>
     private static readonly string[] Colours = ["Red", "Blue", "Green", "Yellow", "Purple", "Orange"];

@@ -60,7 +60,7 @@ public static class CharacterScreenTemplates
                 .CenteredOn(Alignment.MiddleCenter, 0, 30),
             [
                 .. Colours.Select(colour => Worn(Slot.VodivoHat, "DovirBow" + colour, "shop/bow-" + colour.ToLowerInvariant(), 54, 26, 96)),
-                .. Colours.Select(colour => Worn(Slot.VodivoBody, "DovirCollar" + colour, "shop/collar-" + colour.ToLowerInvariant(), 50, 16, 50)),
+                .. Colours.Select(colour => Worn(Slot.VodivoBody, "DovirCollar" + colour, "shop/collar-" + colour.ToLowerInvariant() + "-worn", 50, 27, 25)),
             ],
             (food, accessories) => (journal._vodivoFoodTab, journal._vodivoAccessoryTab, journal._vodivoPetsToggle) = (food, accessories, food));
 
