@@ -100,7 +100,8 @@ internal static class TutorialTemplates
         Ring("FUE.VodivoShop.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
         Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
         Ring("FUE.VodivoShop.Tab", InJournal("AccessoriesTab", TabRing), fue.OnSwitchTabAction, Below),
-        Ring("FUE.VodivoShop.Dress", InJournal("DovirCollarBlue", CardRing), fue.OnDressShopItemAction, LeftOf),
+        // Below the card, so that the words leave the chick in view while they ask to dress him.
+        Ring("FUE.VodivoShop.Dress", InJournal("DovirCollarBlue", CardRing), fue.OnDressShopItemAction, Below),
         Message("FUE.VodivoShop.Done", fue.Finish),
     ]);
 
