@@ -19,6 +19,7 @@ internal static class ReachWalks
         ["leaderboard"] = LeaderboardWalk.Walk,
         ["safes"] = SafesWalk.Walk,
         ["buffs"] = BuffWalk.Walk,
+        ["business"] = BusinessWalk.Walk,
     };
 
     /// <summary>

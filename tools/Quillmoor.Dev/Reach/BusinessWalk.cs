@@ -1,0 +1,52 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A player of the story's last save who puts up the businesses that the lots beside the farmhouse offer, each after saying yes to
+/// its price, comes back when they have had time to earn, and taps the cloud over each: the stand and the stall pay their coins, and
+/// the picture show plays its film.
+/// </summary>
+internal static class BusinessWalk
+{
+    private const string Build = "Build";
+    private const float FilmSeconds = 35;
+    private static readonly TimeSpan Away = TimeSpan.FromHours(2);
+
+    public static void Walk(Player player, string data)
+    {
+        ReachWalks.LaunchLate(player, data);
+        // The late save greets with its starter pack, which the back key waves away.
+        player.Wait(5);
+        player.Press(Key.Escape);
+        player.Wait(2);
+        var district = SceneStack.FindAll<BusinessDistrict>().Single();
+        player.WaitUntil(() => district.Zones.Count > 0, "the lots");
+
+        var built = 0;
+        while (Offered() is { } lot && built < district.Zones.Count)
+        {
+            var button = lot.SceneObject.GetAllInChildren<Button>(includeInactive: true).First();
+            player.Press(button);
+            player.WaitFor(Build);
+            player.Click(Build);
+            player.Wait(2);
+            built++;
+        }
+
+        player.Clock.Skip(Away);
+        player.Wait(3);
+        var paid = 0;
+        foreach (var cloud in SceneStack.FindAll<UIBusinessCloud>().Where(cloud => cloud.SceneObject.IsActive).ToList())
+        {
+            var film = cloud.item is AdsTimedActionBusiness;
+            player.Press(cloud.SceneObject.GetAllInChildren<Button>(includeInactive: true).First());
+            player.Wait(film ? FilmSeconds : 2);
+            paid++;
+        }
+
+        Console.WriteLine($"{built} businesses built, {paid} clouds tapped, {GameController.Instance.GetCurrency(SoftCurrencyType.Coins)} coins");
+        if (built == 0 || paid == 0)
+            throw new StepFailedException("the business walk built nothing or was paid nothing");
+    }
+
+    private static UIBusinessLot? Offered() => SceneStack.FindAll<UIBusinessLot>().FirstOrDefault(lot => lot.SceneObject.IsActive);
+}
