@@ -17,7 +17,7 @@ public sealed class TutorialRulesTests
     [InlineData(6, 1, 1, "The tutorial acorns plays on level 6, which has no board.")]
     public void EachLitCellLiesOnItsLevelsBoard(int level, int x, int y, string? problem)
     {
-        var lesson = DataAsset.Create<FUEShowNewMechanicAction>();
+        var lesson = DataAsset.Create<FUEShowHaystackAction>();
         (lesson.data.centerSlot, lesson.data.nearSlot) = (new Vector2(x, y), new Vector2(x, y));
 
         var problems = TutorialRules.Problems(Settings(Item("acorns", level, lesson)), Boards);
@@ -37,6 +37,23 @@ public sealed class TutorialRulesTests
         var problems = TutorialRules.Problems(Settings(Item("first", 5, taps), Item("goal", 6, goal), elsewhere), Boards);
 
         Assert.Equal(["The tutorial first points at (0,0) on level 5, where its board has no cell."], problems);
+    }
+
+    /// <summary>Level 7: a plain chip at the top left, a chip of a set colour below it, a beehive over the other four cells.</summary>
+    [Theory]
+    [InlineData(0, 1, "The tutorial hives brings in a piece at (0,1) on level 7, where its board has a plain chip.")]
+    [InlineData(0, 0, null)]
+    [InlineData(2, 1, null)]
+    public void ANewPieceIsLitWhereTheBoardHoldsOne(int x, int y, string? problem)
+    {
+        var board = BoardFixture.Level(null, "ooo", "3oo");
+        board.beehives = [new Beehive { x = 1, y = 0 }];
+        var lesson = DataAsset.Create<FUEShowNewMechanicAction>();
+        (lesson.data.centerSlot, lesson.data.nearSlot) = (new Vector2(x, y), new Vector2(x, y));
+
+        var problems = TutorialRules.Problems(Settings(Item("hives", 7, lesson)), level => level == 7 ? board : null);
+
+        Assert.Equal(problem is null ? [] : [problem], problems);
     }
 
     private static FieldData? Boards(int level) => level == 5 ? LevelFive : null;

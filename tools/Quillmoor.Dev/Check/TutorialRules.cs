@@ -1,15 +1,23 @@
 using System.Globalization;
+using System.Reflection;
 using Quillmoor.Match3.Rules;
 
 namespace Quillmoor.Dev;
 
 /// <summary>
 /// An in-level tutorial names its level by number and its cells by place, so a level moved or redrawn leaves its lesson pointing at
-/// another board: each cell that a step lights or lets the player tap must be a cell of the board of the main level it plays on.
+/// another board: each cell that a step lights or lets the player tap must be a cell of the board of the main level it plays on, and
+/// the cell that brings in a new piece must hold more than a plain chip.
 /// </summary>
 internal static class TutorialRules
 {
     private const string SettingsName = "FUESettings";
+
+    /// <summary>What a cell holds beyond being a cell with a chip that may be born there.</summary>
+    private static readonly FieldInfo[] Layers = [.. typeof(CellData).GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(layer => layer.Name is not (nameof(CellData.exists) or nameof(CellData.isBornPoint)))];
+
+    private static readonly CellData Blank = new();
 
     [CheckRule]
     private static IEnumerable<string> TutorialsPointAtTheirBoards()
@@ -19,7 +27,7 @@ internal static class TutorialRules
         return Problems(settings, Board);
     }
 
-    /// <summary>The steps on main levels whose cells miss their board, or whose level has no board.</summary>
+    /// <summary>The steps on main levels whose cells miss their board or light a new piece on a plain chip, or whose level has no board.</summary>
     internal static IEnumerable<string> Problems(FUESettings settings, Func<int, FieldData?> board)
     {
         foreach (var item in settings.settings)
@@ -43,9 +51,29 @@ internal static class TutorialRules
 
                 foreach (var (x, y) in cells.Where(cell => !OnBoard(field, cell.Item1, cell.Item2)))
                     yield return $"The tutorial {item.key} points at ({x},{y}) on level {level}, where its board has no cell.";
+                var pieces = (step.mechanic?.actions ?? []).OfType<FUEShowNewMechanicAction>().Select(action => action.data.centerSlot)
+                    .Select(cell => ((int)cell.X, (int)cell.Y));
+                foreach (var (x, y) in pieces.Where(cell => OnBoard(field, cell.Item1, cell.Item2) && IsPlain(field, cell.Item1, cell.Item2)))
+                    yield return $"The tutorial {item.key} brings in a piece at ({x},{y}) on level {level}, where its board has a plain chip.";
             }
         }
     }
+
+    /// <summary>A cell with nothing on it, under no piece that covers several cells.</summary>
+    private static bool IsPlain(FieldData field, int x, int y)
+    {
+        var cell = field.GetBoardCell(x, y);
+        static bool Covers(int left, int bottom, int width, int height, int x, int y) =>
+            x >= left && x < left + width && y >= bottom && y < bottom + height;
+        return Layers.All(layer => Same(layer.GetValue(cell), layer.GetValue(Blank)))
+            && !(field.beehives ?? []).Any(hive => Covers(hive.x, hive.y, 2, 2, x, y))
+            && !(field.bigToys ?? []).Any(toy => Covers(toy.x, toy.y, 2, 2, x, y))
+            && !(field.treasures ?? []).Any(treasure => x >= treasure.x && x <= treasure.EndX && y >= treasure.y && y <= treasure.EndY);
+    }
+
+    private static bool Same(object? value, object? blank) =>
+        value is string or null && blank is string or null ? string.IsNullOrEmpty(value as string) == string.IsNullOrEmpty(blank as string)
+            : Equals(value, blank);
 
     private static bool OnBoard(FieldData field, int x, int y) =>
         x >= 0 && y >= 0 && x < field.width && y < field.height && field.GetBoardCell(x, y).exists;
