@@ -15,7 +15,7 @@ internal static class CharacterTemplates
     [Template(Folder + "Zoviz", Bundle = Bundle)]
     private static SceneObject Zoviz() => Dressed(Holding(Figure<ZovizPerson>("Zoviz", CharacterMotions.PersonGraph, height: 2.6f,
             front: "characters/heroine-front", side: "characters/heroine-side", back: "characters/heroine-back",
-            behaviour: new MainCharacterAI { MainCharacter = true }, pace: 2.5f), "hammer", "broom", "shovel", "watering-can"),
+            behaviour: new MainCharacterAI { MainCharacter = true, HasIdlesAfterLevel = true }, pace: 2.5f), "hammer", "broom", "shovel", "watering-can"),
         [
             Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
             .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.RovirHat, "RovirCowboyHat" + colour, "hat", "shop/hat-cowboy-" + colour.ToLowerInvariant())),
