@@ -52,9 +52,19 @@ internal static class ToolsShots
         PictureEnding(player, "tools/editor-play-test-won");
         player.WaitUntil(() => SceneStack.Find<UICreatorWindow>()?.LevelIndexInput != null, "the editor after the play-test", 10);
 
-        SceneStack.Find<UICreatorWindow>()!.PlayLevel();
+        // The first level against the clock, whose play-test a single tap starts and the clock then ends.
+        window = SceneStack.Find<UICreatorWindow>()!;
+        for (var level = 1; level <= 100 && LevelLoadController.currLevelBalance?.timeLimit is not > 0; level++)
+        {
+            window.LevelIndexInput!.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            window.LoadLevel();
+        }
+
+        if (LevelLoadController.currLevelBalance?.timeLimit is not > 0)
+            throw new StepFailedException("no level of the game is played against the clock");
+        window.PlayLevel();
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait(), "the play-test's board", 10);
-        // The level is played against the clock, which starts with the first tap.
+        // The clock starts with the first tap.
         var (slot, _) = BoardMoves.Worst(FieldAssistant.main) ?? throw new StepFailedException("the board has no move");
         player.Click(FieldCamera.WorldToScreenPoint(slot.Transform.Position).XY);
         PictureEnding(player, "tools/editor-play-test-lost");
