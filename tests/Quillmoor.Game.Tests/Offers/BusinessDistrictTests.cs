@@ -77,6 +77,32 @@ public sealed class BusinessDistrictTests : EconomyFixture
     }
 
     [Fact]
+    public void A_lot_s_offer_gives_way_to_a_speech_bubble_that_stands_over_it_and_comes_back_once_the_words_are_gone()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
+        District.Refresh();
+        RunFrames();
+        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
+        var fade = lot.SceneObject.Get<FadeGroup>()!;
+        var middle = CameraController.Instance.MainCamera!.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        lot.SetTarget(null, middle);
+        RunFrames();
+        Assert.Equal((1f, true), (fade.Alpha, fade.Interactable));
+
+        // The heroine says something where the offer stands, as her words came to lie over the honey stall's price.
+        var bubble = MapHud.Find()!.dialogueBubble!;
+        bubble.Show(null, "What a view!", middle);
+        RunFrames(2);
+        Assert.True(bubble.LayoutRect.ScreenRect().Overlaps(lot.LayoutRect.ScreenRect()));
+        Assert.Equal((0f, false), (fade.Alpha, fade.Interactable));
+
+        bubble.Hide();
+        RunFrames();
+        Assert.Equal((1f, true), (fade.Alpha, fade.Interactable));
+    }
+
+    [Fact]
     public void A_tap_on_a_lot_asks_first_and_spends_only_on_yes()
     {
         RunUntil(() => District.Zones.Count == 3);

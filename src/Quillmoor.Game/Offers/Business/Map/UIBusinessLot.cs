@@ -29,4 +29,7 @@ public sealed class UIBusinessLot : UIMapAttachedElement
         if (item is not null)
             onBuild?.Invoke(this);
     }
+
+    /// <summary>An offer to build waits, too, while a neighbour's takings lie over it: they are the player's already.</summary>
+    protected override bool GivesWayTo(UIMapAttachedElement other) => base.GivesWayTo(other) || other is UIBusinessCloud;
 }

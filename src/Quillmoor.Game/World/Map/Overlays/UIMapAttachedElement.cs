@@ -35,8 +35,14 @@ public class UIMapAttachedElement : Component
         ((LayoutRect)Transform).AnchoredPosition = new Vector2(point.X * size.X / Screen.Width, point.Y * size.Y / Screen.Height);
     }
 
-    /// <summary>Fades away, and takes no taps, while it runs under the map screen's own controls, where it would be half hidden.</summary>
+    /// <summary>
+    /// Fades away, and takes no taps, while it runs under the map screen's own controls or under a marker that it gives way to, where
+    /// it would be half hidden and hide half of that.
+    /// </summary>
     public bool givesWayToHud;
+
+    /// <summary>The elements on the map now, which one that gives way looks through.</summary>
+    private static readonly List<UIMapAttachedElement> Shown = [];
 
     [NotCopied] private FadeGroup? _fade;
 
@@ -53,10 +59,29 @@ public class UIMapAttachedElement : Component
             return;
 
         _fade ??= SceneObject.GetOrAdd<FadeGroup>();
-        var covered = hud.CoversScreenRect(rect.ScreenRect());
+        var screenRect = rect.ScreenRect();
+        var covered = hud.CoversScreenRect(screenRect) || CoversAnotherMarker(screenRect);
         _fade.Alpha = covered ? 0 : 1;
         _fade.Interactable = !covered;
     }
+
+    /// <summary>Whether this element, to give way, would lie over one that speaks or marks a building.</summary>
+    protected virtual bool GivesWayTo(UIMapAttachedElement other) => other is UIBubble or UIBuildingIconBase && !other.givesWayToHud;
+
+    private bool CoversAnotherMarker(Rect screenRect)
+    {
+        foreach (var other in Shown)
+        {
+            if (other != this && GivesWayTo(other) && other.Transform is LayoutRect otherRect && otherRect.ScreenRect().Overlaps(screenRect))
+                return true;
+        }
+
+        return false;
+    }
+
+    protected override void OnEnabled() => Shown.Add(this);
+
+    protected override void OnDisabled() => Shown.Remove(this);
 
     protected override void OnWake() => _useBordersRect = bordersRectTransform != null;
 

@@ -7,7 +7,7 @@ public sealed partial class UIGameWindow
 
     [NotCopied] private List<LayoutRect>? _coveringGroups;
 
-    /// <summary>Whether a rectangle of the screen runs under one of the screen's shown controls.</summary>
+    /// <summary>Whether a rectangle of the screen runs under one of the screen's shown controls, or under a live event's icon.</summary>
     public bool CoversScreenRect(Rect rect)
     {
         _coveringGroups ??= [.. SceneObject.GetAllInChildren<LayoutRect>(includeInactive: true).Where(group => CoveringGroups.Contains(group.Name))];
@@ -15,6 +15,20 @@ public sealed partial class UIGameWindow
         {
             if (group.SceneObject.IsActive && group.ScreenRect().Overlaps(rect))
                 return true;
+        }
+
+        return eventNotificationController != null && eventNotificationController.SceneObject.IsActive && CoversByEventIcon(rect);
+    }
+
+    private bool CoversByEventIcon(Rect rect)
+    {
+        foreach (var place in eventNotificationController!.placements)
+        {
+            foreach (var icon in place.root.Children)
+            {
+                if (icon is LayoutRect shown && shown.SceneObject.IsActive && shown.ScreenRect().Overlaps(rect))
+                    return true;
+            }
         }
 
         return false;
