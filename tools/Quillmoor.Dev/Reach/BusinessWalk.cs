@@ -25,6 +25,8 @@ internal static class BusinessWalk
         while (Offered() is { } lot && built < district.Zones.Count)
         {
             var button = lot.SceneObject.GetAllInChildren<Button>(includeInactive: true).First();
+            // An offer waits while a bubble or an icon stands over it, as a player waits for it to show.
+            player.WaitUntil(() => button.IsUsable, "the lot's offer to show");
             player.Press(button);
             player.WaitFor(Build);
             player.Click(Build);
@@ -38,7 +40,9 @@ internal static class BusinessWalk
         foreach (var cloud in SceneStack.FindAll<UIBusinessCloud>().Where(cloud => cloud.SceneObject.IsActive).ToList())
         {
             var film = cloud.item is AdsTimedActionBusiness;
-            player.Press(cloud.SceneObject.GetAllInChildren<Button>(includeInactive: true).First());
+            var button = cloud.SceneObject.GetAllInChildren<Button>(includeInactive: true).First();
+            player.WaitUntil(() => button.IsUsable, "the cloud to show");
+            player.Press(button);
             player.Wait(film ? FilmSeconds : 2);
             paid++;
         }
