@@ -3,7 +3,8 @@ namespace Quillmoor.Match3.Board;
 /// <summary>One attempt at a level: its busy counters, the gates that others ask before they act, its moves and its events.</summary>
 public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
 {
-    public static SessionAssistant? main;
+    /// <summary>The running session: the singleton's own instance, under the name the board's code knows it by.</summary>
+    public static SessionAssistant? main => HasInstance ? Existing : null;
 
     public int animate;
     public int matching;
@@ -61,21 +62,16 @@ public sealed partial class SessionAssistant : MonoSingleton<SessionAssistant>
     public static event Action<int>? OnLevelWasStartedFirstTime;
     public static event Action<int>? TutorWasCompleted;
 
-    protected override void Init()
-    {
-        main = this;
-        showHint = true;
-    }
+    protected override void Init() => showHint = true;
 
     protected override void OnDestroyed()
     {
-        base.OnDestroyed();
         // A copy that never ran, or a second one turned away, must leave the running level its handlers: without them its quit
         // window's way out does nothing.
-        if (main != this)
-            return;
-        TaskLogics.Remove();
-        main = null;
+        var wasRunning = ReferenceEquals(main, this);
+        base.OnDestroyed();
+        if (wasRunning)
+            TaskLogics.Remove();
     }
 
     public void TrackPurchasedBooster(BoosterType type, int amount)
