@@ -20,7 +20,7 @@ public static partial class Language
     public static event Action? OnSuccessSwitch;
 
     public static LocalizationSettings Settings =>
-        _settings ??= Resources.Load<LocalizationSettings>(LocalizationSettings.SETTINGS_ASSET_RESOURCES_PATH)!;
+        _settings = _settings.OrNull() ?? Resources.Load<LocalizationSettings>(LocalizationSettings.SETTINGS_ASSET_RESOURCES_PATH)!;
 
     public static PluralisationForms CurrentPf =>
         _plurals ??= new PluralisationForms(Get(Constants.LOCALIZATION_SERVICE_KEY_PLURAL_FORMS, Constants.LOCALIZATION_SHEET_COMMON));

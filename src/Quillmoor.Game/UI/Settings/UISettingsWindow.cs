@@ -100,7 +100,7 @@ public sealed partial class UISettingsWindow : UIBaseWindow, ILocalize
     {
         try
         {
-            LogManager.Instance?.UploadToServer();
+            LogManager.Instance.OrNull()?.UploadToServer();
         }
         catch (Exception failure)
         {

@@ -69,7 +69,7 @@ public sealed partial class SlotForChip
             yield break;
         }
 
-        if (SessionAssistant.logic?.SelectedBoosterSourceChip != null)
+        if (SessionAssistant.logic.OrNull()?.SelectedBoosterSourceChip != null)
             yield break;
 
         // The cell, and for a group with a timer tile the input, stay held until the board rests, or the tap is stopped on the way.

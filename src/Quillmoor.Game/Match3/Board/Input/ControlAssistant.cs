@@ -87,7 +87,7 @@ public sealed class ControlAssistant : Component
     /// <summary>The chip holder under a screen point, unless an interface picture covers it.</summary>
     public static SlotForChip? GetSlotInTouchPosition(Vector2 screenPoint)
     {
-        var camera = main?.controlCamera ?? Camera.Main;
+        var camera = main.OrNull()?.controlCamera ?? Camera.Main;
         if (camera == null || PointerDispatcher.IsOverInterface)
             return null;
         var point = camera.ScreenToWorld(screenPoint);
@@ -96,7 +96,7 @@ public sealed class ControlAssistant : Component
 
     public static Chip? GetChipFromTouch()
     {
-        var camera = main?.controlCamera ?? Camera.Main;
+        var camera = main.OrNull()?.controlCamera ?? Camera.Main;
         if (camera == null)
             return null;
         var point = camera.ScreenToWorld(Pointer.Position);

@@ -143,7 +143,7 @@ public sealed partial class SessionAssistant
     public void ContinueSession()
     {
         isPlaying = true;
-        logic?.SoftRestart();
+        logic.OrNull()?.SoftRestart();
         FieldCamera.Existing?.ShowField();
         ControlAssistant.UnlockInput(true);
         Storage?.Match3LevelStarted(true);
@@ -165,7 +165,7 @@ public sealed partial class SessionAssistant
         FieldAssistant.main.OrNull()?.RemoveField();
         StopAllRoutines();
         // What was chosen and bought for this attempt must not count for the next level.
-        logic?.AllDeselectBoosters();
+        logic.OrNull()?.AllDeselectBoosters();
         Game?.ClearPurchasedPrelevelBoosters();
         coinsSpent = 0;
         EventHelper.SafeCallAndRemove(ref OnNextSessionEnd);

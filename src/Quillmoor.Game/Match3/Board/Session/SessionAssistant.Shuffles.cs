@@ -65,7 +65,7 @@ public sealed partial class SessionAssistant
             using var lost = BoardHold.Input();
             if (FieldCamera.Existing is { } camera)
                 yield return Wait.For(camera.HideFieldRoutine());
-            logic?.TrackLevelFailed();
+            logic.OrNull()?.TrackLevelFailed();
             EndSession();
             var game = GameController.Instance;
             game.TrySubstractHeart(false);

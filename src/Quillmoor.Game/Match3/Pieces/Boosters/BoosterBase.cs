@@ -56,7 +56,7 @@ public class BoosterBase : Component
     {
         if (slot.GetBlock() is not EggChicken)
             return true;
-        var task = SessionAssistant.logic?.GetTask((int)Constants.ChipType.EggChicken);
+        var task = SessionAssistant.logic.OrNull()?.GetTask((int)Constants.ChipType.EggChicken);
         return task == null || !task.Complete;
     }
 
@@ -96,7 +96,7 @@ public class BoosterBase : Component
         }
 
         if (deselectInLogic)
-            SessionAssistant.logic?.DeselectBooster(boosterType);
+            SessionAssistant.logic.OrNull()?.DeselectBooster(boosterType);
         callback?.Invoke();
         CollectLevelLogic.canFlyChip = true;
         HUDController.RefreshBoosterButtons();

@@ -14,7 +14,7 @@ public sealed class BoosterBeehive : BoosterBase
 
     public override IEnumerator<Wait> ApplyBoosterRoutine(Slot slot, Action? callback)
     {
-        SessionAssistant.logic?.DeselectBooster(boosterType);
+        SessionAssistant.logic.OrNull()?.DeselectBooster(boosterType);
         HoldInput();
         HUDController.GetEnergyBar()?.Use();
 
@@ -52,7 +52,7 @@ public sealed class BoosterBeehive : BoosterBase
         }
 
         SessionAssistant.MovesCount--;
-        SessionAssistant.logic?.SpentBeehiveEnergy();
+        SessionAssistant.logic.OrNull()?.SpentBeehiveEnergy();
         yield return Wait.NextFrame;
         HUDController.RefreshBoosterButtons();
         ReleaseInput();

@@ -44,7 +44,7 @@ public sealed class BoosterMole : BoosterBase
 
     public override IEnumerator<Wait> ApplyBoosterRoutine(Slot slot, Action? callback)
     {
-        SessionAssistant.logic?.DeselectBooster(boosterType);
+        SessionAssistant.logic.OrNull()?.DeselectBooster(boosterType);
         var chip = slot.GetChip();
         if (chip == null)
             yield break;

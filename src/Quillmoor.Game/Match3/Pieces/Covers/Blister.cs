@@ -25,14 +25,14 @@ public class Blister : ChipBehaviour
     protected override void OnWake()
     {
         _sr ??= SceneObject.GetInChildren<SpriteView>();
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
         CreateIdleSeq();
     }
 
     protected override void OnDestroyed()
     {
         _idleSeq?.Kill();
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 

@@ -36,19 +36,19 @@ public class Honey : Immovable
     public override void OnPoolExit()
     {
         destroying = false;
-        FieldAssistant.main?.allOccupant.Add(this);
+        FieldAssistant.main.OrNull()?.allOccupant.Add(this);
     }
 
     public override void OnPoolEnter()
     {
         _holdsCell = false;
-        FieldAssistant.main?.allOccupant.Remove(this);
+        FieldAssistant.main.OrNull()?.allOccupant.Remove(this);
         slot = null!;
     }
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.allOccupant.Remove(this);
+        FieldAssistant.main.OrNull()?.allOccupant.Remove(this);
         base.OnDestroyed();
     }
 
@@ -121,7 +121,7 @@ public class Honey : Immovable
         if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
             field.honey[slot.x, slot.y] = 0;
         slot.SetHoney(null);
-        SessionAssistant.logic?.Collect(new CollectItemData
+        SessionAssistant.logic.OrNull()?.Collect(new CollectItemData
         {
             id = HoneyGoal, item = Transform, bornPos = Transform.Position, prefabName = Constants.FLY_HONEY, canFlyChip = false,
         });

@@ -17,12 +17,12 @@ public class Jelly : Immovable
     protected override void OnWake()
     {
         sr ??= SceneObject.GetInChildren<SpriteView>();
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         if (slot != null && slot.GetJelly() == this)
             slot.SetJelly(null);
         base.OnDestroyed();

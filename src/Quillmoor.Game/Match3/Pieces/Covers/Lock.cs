@@ -29,12 +29,12 @@ public class Lock : ChipBehaviour
     protected override void OnWake()
     {
         _sr ??= SceneObject.GetInChildren<SpriteView>();
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 

@@ -34,12 +34,12 @@ public class Shell : ChipBehaviour
     {
         _sr ??= SceneObject.GetInChildren<SpriteView>();
         _eventCountBorn = SessionAssistant.EventCount;
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 

@@ -34,12 +34,12 @@ public class Block : Immovable
     protected override void OnWake()
     {
         base.OnWake();
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         if (slot != null && slot.GetBlock() == this)
             slot.SetBlock(null);
         base.OnDestroyed();

@@ -34,7 +34,7 @@ public sealed class GoodsKit : Immovable
 
     protected override void OnWake()
     {
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
 
         // Its own chip is never destroyed by a hit: the kit decides what each hit takes.
         if (SceneObject.Get<Chip>() is { } chip)
@@ -46,7 +46,7 @@ public sealed class GoodsKit : Immovable
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         if (slot != null && slot.GetGoodsKit() == this)
             slot.SetGoodsKit(null);
         base.OnDestroyed();
@@ -142,7 +142,7 @@ public sealed class GoodsKit : Immovable
             HeldFlags.ReleaseReplace(chip);
         }
 
-        SessionAssistant.logic?.Collect(new CollectItemData { id = KitGoal, item = Transform, bornPos = Transform.Position, canFlyChip = false });
+        SessionAssistant.logic.OrNull()?.Collect(new CollectItemData { id = KitGoal, item = Transform, bornPos = Transform.Position, canFlyChip = false });
         GetChip()?.ParentRemove();
         SceneObject.Destroy();
     }

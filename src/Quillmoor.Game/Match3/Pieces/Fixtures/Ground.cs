@@ -41,7 +41,7 @@ public sealed class Ground : ChipBehaviour
     {
         chip = SceneObject.Require<Chip>();
         chip.friable = chip.lockSwap = chip.lockMatch = chip.lockReplace = true;
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
         sr ??= SceneObject.GetInChildren<SpriteView>();
         tile ??= SceneObject.Get<BorderedTile>();
         chip.DestroyChipAction += StartDestroy;
@@ -50,7 +50,7 @@ public sealed class Ground : ChipBehaviour
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 

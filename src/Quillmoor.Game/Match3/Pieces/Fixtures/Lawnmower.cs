@@ -104,7 +104,7 @@ public sealed class Lawnmower : Block
     public void RemoveTask()
     {
         if (_activateTask != null)
-            SessionAssistant.logic?.RemoveTask(_activateTask);
+            SessionAssistant.logic.OrNull()?.RemoveTask(_activateTask);
     }
 
     public Slot? GetNextSlot(Slot currSlot, MoveDirection dir) => dir switch

@@ -30,8 +30,8 @@ public sealed class Acorn : ChipBehaviour
         chip.PlayAnimation(Constants.FADE_IN_ANIM);
 
         // The nut spawner counts the acorns on the board by this cache, so an acorn is in it only while it is on the board.
-        FieldAssistant.main?.CacheItem(this);
-        FieldAssistant.main?.allAcorns.Add(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.allAcorns.Add(this);
     }
 
     public override void OnPoolEnter()
@@ -39,15 +39,15 @@ public sealed class Acorn : ChipBehaviour
         base.OnPoolEnter();
         matching = false;
         chip.StopAnimation();
-        FieldAssistant.main?.RemoveCachedItem(this);
-        FieldAssistant.main?.allAcorns.Remove(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.allAcorns.Remove(this);
     }
 
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
-        FieldAssistant.main?.allAcorns.Remove(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.allAcorns.Remove(this);
         base.OnDestroyed();
     }
 

@@ -24,7 +24,7 @@ public sealed class Cap : ChipBehaviour
         chip = SceneObject.Require<Chip>();
         SetFlags();
         chip.bonus = Chip.BonusType.Bonus;
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
         chip.DestroyChipAction += StartDestroy;
     }
 
@@ -33,20 +33,20 @@ public sealed class Cap : ChipBehaviour
         base.OnPoolExit();
         SetFlags();
         chip.bonus = Chip.BonusType.None;
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
         Still(chip);
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
     }
 
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 
@@ -76,7 +76,7 @@ public sealed class Cap : ChipBehaviour
             chip.PlayAnimation(Constants.DESTROY_ANIM);
             AudioAssistant.Shot(Constants.CHIP_CRUSH_SOUND, CrushVolume);
             yield return Wait.Seconds(0.1f);
-            SessionAssistant.logic?.ApplyGoods(new ExtraMoves { Count = MovesCount });
+            SessionAssistant.logic.OrNull()?.ApplyGoods(new ExtraMoves { Count = MovesCount });
             yield return Wait.For(LeaveCellRoutine(chip));
         }
         finally

@@ -22,12 +22,12 @@ public sealed class Gnome : ChipBehaviour
     protected override void OnWake()
     {
         sr ??= SceneObject.GetInChildren<SpriteView>();
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
             ClearCells(field);
         base.OnDestroyed();

@@ -20,7 +20,7 @@ public sealed class Juice : ChipBehaviour
         chip = SceneObject.Require<Chip>();
         SetFlags();
         chip.bonus = Chip.BonusType.Bonus;
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
         chip.DestroyChipAction += KeepStanding;
     }
 
@@ -30,21 +30,21 @@ public sealed class Juice : ChipBehaviour
         SetFlags();
         chip.bonus = Chip.BonusType.None;
         chip.PlayAnimation(Constants.FADE_IN_ANIM);
-        FieldAssistant.main?.allJuices.Add(this);
+        FieldAssistant.main.OrNull()?.allJuices.Add(this);
     }
 
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
         Still(chip);
-        FieldAssistant.main?.allJuices.Remove(this);
+        FieldAssistant.main.OrNull()?.allJuices.Remove(this);
     }
 
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
-        FieldAssistant.main?.allJuices.Remove(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.allJuices.Remove(this);
         base.OnDestroyed();
     }
 

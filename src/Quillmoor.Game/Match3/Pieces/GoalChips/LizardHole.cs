@@ -13,11 +13,11 @@ public sealed class LizardHole : Immovable
 
     public override Chip? GetChip() => slot == null ? null : slot.GetChip();
 
-    protected override void OnWake() => FieldAssistant.main?.CacheItem(this);
+    protected override void OnWake() => FieldAssistant.main.OrNull()?.CacheItem(this);
 
     protected override void OnDestroyed()
     {
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 

@@ -102,6 +102,6 @@ public sealed partial class TimerBomb
             ReleaseHold();
         }
 
-        SessionAssistant.logic?.FailLevelFromTimerExplosion();
+        SessionAssistant.logic.OrNull()?.FailLevelFromTimerExplosion();
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class TimerBomb : ChipBehaviour
         if (MovesLeft < 1)
             SetMovesCount(DefaultMoves);
         _initialMovesCount = MovesLeft;
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
         ResetTimer();
         chip.DestroyChipAction += StartDestroy;
         SessionAssistant.OnMovesCountWasChanged += UpdateMovesCount;
@@ -76,7 +76,7 @@ public sealed partial class TimerBomb : ChipBehaviour
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         SessionAssistant.OnMovesCountWasChanged -= UpdateMovesCount;
         ReleaseHold();
 
@@ -139,7 +139,7 @@ public sealed partial class TimerBomb : ChipBehaviour
     {
         if (!_listed)
             return;
-        FieldAssistant.main?.allTimerBombs.Remove(this);
+        FieldAssistant.main.OrNull()?.allTimerBombs.Remove(this);
         _listed = false;
     }
 

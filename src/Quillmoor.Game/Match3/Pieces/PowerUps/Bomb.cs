@@ -100,14 +100,14 @@ public class Bomb : BombBase
                 InvokeHelper.Invoke(target.ProcessExplode, delay);
             }
 
-            SessionAssistant.logic?.Collect(new CollectItemData
+            SessionAssistant.logic.OrNull()?.Collect(new CollectItemData
             {
                 id = FirstGoalId + Radius,
                 item = Transform,
                 bornPos = position,
                 prefabName = Constants.BOMB_COLLECT,
             });
-            SessionAssistant.logic?.CollectEnergy(Energy, this);
+            SessionAssistant.logic.OrNull()?.CollectEnergy(Energy, this);
             EventBusCommon.Publish(new EventPombleBombExploded { Bomb = this });
             yield return Wait.Seconds(0.5f);
             matching = false;

@@ -184,7 +184,7 @@ public class BombBase : ChipBehaviour
             }
 
             chip.ParentRemove();
-            SessionAssistant.logic?.CollectEnergy(Energy, this);
+            SessionAssistant.logic.OrNull()?.CollectEnergy(Energy, this);
         }
         finally
         {

@@ -31,7 +31,7 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
         base.OnWake();
         _chip = SceneObject.Require<Chip>();
         _chip.chipType = Chip.CANNON_BOMB_CHIP_TYPE;
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
         _chip.DestroyChipAction += StartDestroy;
         _duration = 0;
     }
@@ -39,7 +39,7 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 
@@ -49,7 +49,7 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
         base.OnPoolExit();
         _chip.ResetChipTransform();
         _chip.PlayAnimation(Constants.FADE_IN_ANIM, false);
-        FieldAssistant.main?.allCannonBombs.Add(this);
+        FieldAssistant.main.OrNull()?.allCannonBombs.Add(this);
         Loop(RestLoop);
     }
 
@@ -60,7 +60,7 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
         base.OnPoolEnter();
         matching = false;
         _chip.StopAnimation();
-        FieldAssistant.main?.allCannonBombs.Remove(this);
+        FieldAssistant.main.OrNull()?.allCannonBombs.Remove(this);
     }
 
     /// <summary>Fires at every chip of the colour of the slot's plain chip.</summary>
@@ -143,7 +143,7 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
     private static IEnumerator<Wait> DeselectBooster(float duration)
     {
         yield return Wait.Seconds(duration);
-        SessionAssistant.logic?.DeselectBooster(BoosterType.CannonBomb);
+        SessionAssistant.logic.OrNull()?.DeselectBooster(BoosterType.CannonBomb);
         if (HUDController.HasInstance)
             HUDController.Instance.resetBoosterButtons();
         HUDController.RefreshBoosterButtons();

@@ -7,7 +7,7 @@ public sealed partial class Firework
     public Dictionary<int, List<Slot>> SetTargetList()
     {
         var table = new Dictionary<int, List<Slot>>();
-        foreach (var task in SessionAssistant.logic?.TaskList ?? [])
+        foreach (var task in SessionAssistant.logic.OrNull()?.TaskList ?? [])
         {
             if (!task.Complete && !table.ContainsKey(task.TargetId) && SetTargets(task.TargetId) is { } candidates)
                 table[task.TargetId] = candidates;
@@ -88,7 +88,7 @@ public sealed partial class Firework
     {
         var table = SetTargetList();
         var destinations = new List<Slot>();
-        foreach (var task in SessionAssistant.logic?.TaskList ?? [])
+        foreach (var task in SessionAssistant.logic.OrNull()?.TaskList ?? [])
         {
             if (table.TryGetValue(task.TargetId, out var candidates) && candidates.Count > 0)
                 destinations.Add(Draw(candidates));

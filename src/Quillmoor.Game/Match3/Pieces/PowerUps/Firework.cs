@@ -44,20 +44,20 @@ public sealed partial class Firework : ChipBehaviour
         chip.lockReplace = true;
         chip.PlayAnimation(Constants.FADE_IN_ANIM);
         chip.PlayAnimation(Constants.IDLE_ANIM, true);
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
     }
 
     public override void OnPoolEnter()
     {
         base.OnPoolEnter();
         Still(chip);
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
     }
 
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
         base.OnDestroyed();
     }
 
@@ -78,7 +78,7 @@ public sealed partial class Firework : ChipBehaviour
             AudioAssistant.ShotForced(Constants.BombCrushSounds[1], 0.1f);
             yield return Wait.Seconds(LaunchDelay);
 
-            SessionAssistant.logic?.Collect(new CollectItemData
+            SessionAssistant.logic.OrNull()?.Collect(new CollectItemData
             {
                 id = FireworkGoal, item = Transform, bornPos = Transform.Position, prefabName = Constants.FIREWORK,
             });

@@ -30,7 +30,7 @@ public sealed class Rainbow : ChipBehaviour
         chip.powerup = Chip.PowerupType.Rainbow;
         birth = SessionAssistant.EventCount;
         AudioAssistant.Shot(Constants.BOMB_CREATE_SOUND, CreateVolume);
-        FieldAssistant.main?.CacheItem(this);
+        FieldAssistant.main.OrNull()?.CacheItem(this);
         chip.DestroyChipAction += DestroyChipFunction;
     }
 
@@ -47,7 +47,7 @@ public sealed class Rainbow : ChipBehaviour
         chip.lockMatch = chip.lockReplace = chip.lockDestroy = true;
         chip.PlayAnimation(Constants.APPEAR_ANIM);
         chip.PlayAnimation(Constants.IDLE_ANIM, true);
-        FieldAssistant.main?.allRainbows.Add(this);
+        FieldAssistant.main.OrNull()?.allRainbows.Add(this);
     }
 
     public override void OnPoolEnter()
@@ -56,14 +56,14 @@ public sealed class Rainbow : ChipBehaviour
         StopAllRoutines();
         matching = false;
         chip.StopAnimation();
-        FieldAssistant.main?.allRainbows.Remove(this);
+        FieldAssistant.main.OrNull()?.allRainbows.Remove(this);
     }
 
     protected override void OnDestroyed()
     {
         matching = false;
-        FieldAssistant.main?.RemoveCachedItem(this);
-        FieldAssistant.main?.allRainbows.Remove(this);
+        FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
+        FieldAssistant.main.OrNull()?.allRainbows.Remove(this);
         base.OnDestroyed();
     }
 
@@ -140,8 +140,8 @@ public sealed class Rainbow : ChipBehaviour
 
             if (PoolManager.HasInstance)
                 PoolManager.Instance.RainbowCrushEffect_Pool.GetObject().Spawn(null, Transform.Position);
-            SessionAssistant.logic?.CollectEnergy(1, this);
-            SessionAssistant.logic?.Collect(new CollectItemData { id = RainbowGoal, bornPos = Transform.Position, item = Transform, simple = true });
+            SessionAssistant.logic.OrNull()?.CollectEnergy(1, this);
+            SessionAssistant.logic.OrNull()?.Collect(new CollectItemData { id = RainbowGoal, bornPos = Transform.Position, item = Transform, simple = true });
             yield return Wait.Seconds(SettleTime);
             yield return Wait.Seconds(LightningLifeTime - SettleTime);
 

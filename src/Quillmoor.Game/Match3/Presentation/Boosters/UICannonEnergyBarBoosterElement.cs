@@ -146,7 +146,7 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
                 yield break;
 
             session.CannonShotsCount++;
-            SessionAssistant.logic?.SpentBeehiveEnergy();
+            SessionAssistant.logic.OrNull()?.SpentBeehiveEnergy();
             PlayUseAnimation();
             shotPs.Play();
             var flightParent = shotFlightPs.Transform.Parent;

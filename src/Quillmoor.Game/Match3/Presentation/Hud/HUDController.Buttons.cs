@@ -135,7 +135,7 @@ public sealed partial class HUDController
     {
         if (isFue && SessionAssistant.main is { IsTutorialTry: true })
             return;
-        SessionAssistant.logic?.ClearSelectedBoosters();
+        SessionAssistant.logic.OrNull()?.ClearSelectedBoosters();
         ResetBoosterButtons();
         RefreshBoosterButtons();
         UnblurSlots();

@@ -108,7 +108,7 @@ public sealed class UIQuitMatch3Window : UIBaseWindow
 
             collectedTextObject?.SetActive(false);
             tournamentLoseWarningObject?.SetActive(true);
-            tournamentScoreCountText?.Text = (SessionAssistant.logic?.SceneObject.Get<TournamentMiniLogic>()?.ReceivedScore ?? 0).ToString(CultureInfo.InvariantCulture);
+            tournamentScoreCountText?.Text = (SessionAssistant.logic.OrNull()?.SceneObject.Get<TournamentMiniLogic>()?.ReceivedScore ?? 0).ToString(CultureInfo.InvariantCulture);
             return;
         }
 

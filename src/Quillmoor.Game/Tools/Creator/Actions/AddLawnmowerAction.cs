@@ -14,7 +14,7 @@ public sealed class AddLawnmowerAction : BaseCreatorAction
         MarkChanged();
         var mowing = slot.Slot.GetBlock() is Lawnmower;
         slot.FullClear();
-        if (mowing || ContentAssistant.main?.GetItem(Match3.Constants.LAWNMOWER) is not { } copy || copy.Get<Lawnmower>() is not { } mower)
+        if (mowing || ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.LAWNMOWER) is not { } copy || copy.Get<Lawnmower>() is not { } mower)
             return;
         copy.Name = Match3.Constants.LAWNMOWER;
         copy.Transform.Position = slot.Slot.Transform.Position;

@@ -31,7 +31,7 @@ public sealed class CollectorAction : BaseCreatorAction
     {
         if (Grids.collectors[x, y] == 1 || (Grids.GetSlot(x, y - 1) && !Grids.water[x, y - 1]))
             return;
-        if (ContentAssistant.main?.GetItem(Match3.Constants.COLLECTOR) is not { } copy || copy.Get<Collector>() is not { } collector)
+        if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.COLLECTOR) is not { } copy || copy.Get<Collector>() is not { } collector)
             return;
         Grids.collectors[x, y] = 1;
         copy.Name = "Collector_" + x + "x" + y;

@@ -13,7 +13,7 @@ public sealed class GrassAction : BaseCreatorAction
         Grids.jellies[x, y] = level + 1;
         if (level == 0)
         {
-            if (ContentAssistant.main?.GetItem(Match3.Constants.JELLY) is not { } copy || copy.Get<Jelly>() is not { } jelly)
+            if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.JELLY) is not { } copy || copy.Get<Jelly>() is not { } jelly)
                 return;
             copy.Name = "Jelly_" + x + "x" + y;
             copy.Transform.Position = slot.Slot.Transform.Position;

@@ -31,7 +31,7 @@ public sealed class PortalAction : BaseCreatorAction
     private static void Create(Slot slot, int index)
     {
         Grids.portals[slot.x, slot.y] = index;
-        if (ContentAssistant.main?.GetItem(Match3.Constants.PORTAL) is not { } copy || copy.Get<Portal>() is not { } portal)
+        if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.PORTAL) is not { } copy || copy.Get<Portal>() is not { } portal)
             return;
         copy.Name = "Portal_" + slot.x + "x" + slot.y;
         copy.Transform.Position = slot.Transform.Position;

@@ -31,5 +31,5 @@ public sealed class ToggleBeehiveAction : BaseCreatorAction
     }
 
     private static Beehive? Covering(int x, int y) =>
-        CreatorFieldAssistant.main?.allBeehives.Find(hive => TwoByTwo.Cells(hive.x, hive.y).Contains((x, y)));
+        CreatorFieldAssistant.main.OrNull()?.allBeehives.Find(hive => TwoByTwo.Cells(hive.x, hive.y).Contains((x, y)));
 }

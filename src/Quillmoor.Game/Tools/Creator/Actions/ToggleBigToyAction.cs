@@ -33,5 +33,5 @@ public sealed class ToggleBigToyAction : BaseCreatorAction
     }
 
     private static BigToy? Covering(int x, int y) =>
-        CreatorFieldAssistant.main?.allBigToys.Find(toy => TwoByTwo.Cells(toy.x, toy.y).Contains((x, y)));
+        CreatorFieldAssistant.main.OrNull()?.allBigToys.Find(toy => TwoByTwo.Cells(toy.x, toy.y).Contains((x, y)));
 }

@@ -32,7 +32,7 @@ public sealed class TransporterAction : BaseCreatorAction
         if (value)
         {
             Grids.transporters[x, y] = 1;
-            if (ContentAssistant.main?.GetItem(Match3.Constants.TRANSPORTER) is { } copy && copy.Get<Transporter>() is { } belt)
+            if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.TRANSPORTER) is { } copy && copy.Get<Transporter>() is { } belt)
             {
                 copy.Name = "Transporter_" + x + "x" + y;
                 copy.Transform.Position = slot.Slot.Transform.Position;

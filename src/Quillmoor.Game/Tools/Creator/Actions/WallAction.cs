@@ -44,7 +44,7 @@ public sealed class WallAction : BaseCreatorAction
     private static void Put(Slot slot, bool[,] grid, bool top)
     {
         grid[slot.x, slot.y] = true;
-        if (ContentAssistant.main?.GetItem(Match3.Constants.WALL) is not { } copy || copy.Get<Wall>() is not { } wall)
+        if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.WALL) is not { } copy || copy.Get<Wall>() is not { } wall)
             return;
         copy.Transform.Position = slot.Transform.Position + (top ? new Vector3(0, HalfStep, 0) : new Vector3(HalfStep, 0, 0));
         if (top)

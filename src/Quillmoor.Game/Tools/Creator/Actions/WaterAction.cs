@@ -15,7 +15,7 @@ public sealed class WaterAction : BaseCreatorAction
             return;
         if (wanted)
         {
-            if (ContentAssistant.main?.GetItem(Match3.Constants.WATER) is not { } copy || copy.Get<Water>() is not { } water)
+            if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.WATER) is not { } copy || copy.Get<Water>() is not { } water)
                 return;
             Grids.water[x, y] = true;
             copy.Name = "Water_" + x + "x" + y;

@@ -24,7 +24,7 @@ public sealed partial class CreatorFieldAssistant
             {
                 var cell = fieldData!.GetBoardCell(x, y);
                 field.slots[x, y] = cell.exists || cell.isWater;
-                if (ContentAssistant.main?.GetItem(Match3.Constants.EMPTY_SLOT) is not { } copy)
+                if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.EMPTY_SLOT) is not { } copy)
                     continue;
                 copy.Transform.Position = new Vector3(
                     slotIterativeOffsetX * (x - (field.width - 1) * 0.5f), slotIterativeOffsetY * (y - (field.height - 1) * 0.5f), 0);
@@ -130,7 +130,7 @@ public sealed partial class CreatorFieldAssistant
     public LizardHole? PlaceLizardHole(CreatorSlot editor, int colour, bool plus)
     {
         var name = Match3.Constants.LIZARD + (colour < 0 ? 0 : colour);
-        if (ContentAssistant.main?.GetItem(name) is not { } copy)
+        if (ContentAssistant.main.OrNull()?.GetItem(name) is not { } copy)
             return null;
         var slot = editor.Slot;
         copy.Transform.Position = slot.Transform.Position;

@@ -13,7 +13,7 @@ public abstract class CreatorItem : Component
     protected bool TryCell(out Field grids, out int x, out int y)
     {
         (grids, x, y) = (null!, 0, 0);
-        if (CreatorFieldAssistant.main?.field is not { } field || Slot is not { } slot)
+        if (CreatorFieldAssistant.main.OrNull()?.field is not { } field || Slot is not { } slot)
             return false;
         (grids, x, y) = (field, slot.Slot.x, slot.Slot.y);
         return x < field.width && y < field.height;

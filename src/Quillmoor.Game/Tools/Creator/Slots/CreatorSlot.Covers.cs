@@ -66,7 +66,7 @@ public sealed partial class CreatorSlot
             return;
         }
 
-        if (ContentAssistant.main?.GetItem<Shell>(Match3.Constants.ICE) is { } shell)
+        if (ContentAssistant.main.OrNull()?.GetItem<Shell>(Match3.Constants.ICE) is { } shell)
         {
             shell.power = addPower;
             chip.SetShell(shell);

@@ -27,7 +27,7 @@ public sealed partial class CreatorSlot
             }
         }
 
-        if (ContentAssistant.main?.GetItem(Match3.Constants.GNOME) is not { } copy || copy.Get<Gnome>() is not { } gnome)
+        if (ContentAssistant.main.OrNull()?.GetItem(Match3.Constants.GNOME) is not { } copy || copy.Get<Gnome>() is not { } gnome)
             return;
         Mark(area, 1);
         copy.Name = "Gnome_" + type;

@@ -161,7 +161,7 @@ public sealed partial class CreatorSlot : Component
     /// <summary>A copy of a board template on this cell, named by its prefix and the cell.</summary>
     private SceneObject? Place(string template, string prefix)
     {
-        if (ContentAssistant.main?.GetItem(template) is not { } copy)
+        if (ContentAssistant.main.OrNull()?.GetItem(template) is not { } copy)
             return null;
         copy.Transform.Position = Slot.Transform.Position;
         copy.Name = prefix + X + "x" + Y;

@@ -23,7 +23,7 @@ public sealed class UILevelPanel : Component
 
     public void SetFromField()
     {
-        var balance = CreatorFieldAssistant.main?.fieldData != null ? LevelLoadController.currLevelBalance : null;
+        var balance = CreatorFieldAssistant.main.OrNull()?.fieldData != null ? LevelLoadController.currLevelBalance : null;
         energyField.Text = balance?.toLightningEnough.ToString(CultureInfo.InvariantCulture) ?? "";
         movesField.Text = balance?.movesLimit.ToString(CultureInfo.InvariantCulture) ?? "";
         timeField.Text = balance?.timeLimit.ToString(CultureInfo.InvariantCulture) ?? "";

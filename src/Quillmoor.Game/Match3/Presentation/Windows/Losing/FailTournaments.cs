@@ -24,7 +24,7 @@ public static class FailTournaments
             collectedText?.SetActive(false);
             loseWarning?.SetActive(true);
             scoreText?.SceneObject.SetActive(true);
-            if (SessionAssistant.logic?.SceneObject.Get<TournamentMiniLogic>() is { } tournament)
+            if (SessionAssistant.logic.OrNull()?.SceneObject.Get<TournamentMiniLogic>() is { } tournament)
                 scoreText?.Text = tournament.ReceivedScore.ToString(CultureInfo.InvariantCulture);
             return;
         }

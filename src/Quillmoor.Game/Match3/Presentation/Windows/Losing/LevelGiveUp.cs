@@ -11,7 +11,7 @@ public static class LevelGiveUp
     /// <summary>The steps every way out shares; the window closes itself between these and what follows.</summary>
     public static void EndLevel()
     {
-        SessionAssistant.logic?.TrackLevelFailed();
+        SessionAssistant.logic.OrNull()?.TrackLevelFailed();
         SessionAssistant.main?.EndSession();
         if (!GameController.HasInstance)
             return;

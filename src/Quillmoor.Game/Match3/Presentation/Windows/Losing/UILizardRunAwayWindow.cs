@@ -38,7 +38,7 @@ public sealed class UILizardRunAwayWindow : UIFailWindowBase
             return;
         }
 
-        SessionAssistant.logic?.ApplyGoods(new ReturnLizards { Count = ReturnRows });
+        SessionAssistant.logic.OrNull()?.ApplyGoods(new ReturnLizards { Count = ReturnRows });
         CloseWindow();
         if (AnalyticsController.HasInstance)
             AnalyticsController.Instance.TrackUseReturnLizard(price);

@@ -162,8 +162,8 @@ public sealed class UIOutOfMovesWindow : UIFailWindowBase
     {
         if (!GameController.HasInstance)
             return;
-        SessionAssistant.logic?.ApplyGoods(bundle);
-        SessionAssistant.logic?.ResetFailFromTimerBomb();
+        SessionAssistant.logic.OrNull()?.ApplyGoods(bundle);
+        SessionAssistant.logic.OrNull()?.ResetFailFromTimerBomb();
         HUDController.HideZoviz(false);
         CloseWindow();
     }

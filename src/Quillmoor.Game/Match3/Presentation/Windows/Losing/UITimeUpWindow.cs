@@ -73,7 +73,7 @@ public sealed class UITimeUpWindow : UIFailWindowBase
             return;
         }
 
-        SessionAssistant.logic?.ApplyGoods(new ExtraBundle
+        SessionAssistant.logic.OrNull()?.ApplyGoods(new ExtraBundle
         {
             TimeAdd = deal.time,
             BombLineCount = deal.BombLineCount,

@@ -45,7 +45,7 @@ public sealed class FUEWaitUntilButtonClickedStepData : FUECondition
     public override IEnumerator<Wait> Wait()
     {
         isFinished = false;
-        if (FUEController.fueInProgress?.popupButton is not { } window)
+        if (FUEController.fueInProgress.OrNull()?.popupButton is not { } window)
         {
             isFinished = true;
             yield break;
@@ -67,7 +67,7 @@ public sealed class FUEWaitUntilClickCondition : FUECondition
     public override IEnumerator<Wait> Wait()
     {
         isFinished = false;
-        if (FUEController.fueInProgress?.popup is { } window)
+        if (FUEController.fueInProgress.OrNull()?.popup is { } window)
             window.onClose += Finish;
 
         var elapsed = 0f;
