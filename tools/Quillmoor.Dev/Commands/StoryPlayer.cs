@@ -123,11 +123,17 @@ internal static class StoryPlayer
             var play = $"{level.Transform.Name}/Play";
             if (Levels is null)
                 level.StartLevel();
-            else if (LevelPlayer.Prepare(player, level) && !LevelPlayer.ClickIfThere(player, play)
-                && new Target(play).Cover().OrNull()?.GetInParents<UIBaseWindow>() is { IsPreventWindowEscapeEnabled: false } cover && cover != level
+            // A popup that opened over the level's window, such as the offer to sign in, is waved away first, as a player would: the
+            // boosters under it cannot be taken before, nor their buy popups answered.
+            else if (new Target(play).Cover().OrNull()?.GetInParents<UIBaseWindow>() is { IsPreventWindowEscapeEnabled: false } cover && cover != level
                 && cover.CurrentState == UIBaseWindow.WindowState.Open)
-                // A popup that opened over the level's window, such as the offer to sign in, is waved away first, as a player would.
-                player.Press(Key.Escape);
+            {
+                // A video that a booster is offered for is watched to its end.
+                if (cover is not UIPracticeVideoWindow)
+                    player.Press(Key.Escape);
+            }
+            else if (LevelPlayer.Prepare(player, level))
+                LevelPlayer.ClickIfThere(player, play);
         }
         else if ((!ActionManager.Instance.IsRunning || RunningAction() is ActionShowCutScene show && !show.IsDialogueWindowOpened())
             && windows.OpenedWindows.Any(window => window is not UIBaseJournalWindow && window is not UICharacterDialogueWindow
