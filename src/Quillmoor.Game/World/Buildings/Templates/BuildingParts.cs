@@ -44,9 +44,16 @@ internal static class BuildingParts
     /// <param name="Sound">What a look that plays as it comes sounds like.</param>
     /// <param name="Crew">The rig, in the look's bundle, of the work that puts the look up as a quest repairs the building.</param>
     /// <param name="Flare">The rig, in the look's bundle, of what flares up whenever the look shows, and the glow that it leaves.</param>
+    /// <param name="Resident">An animal that lives in the look, between its picture and a picture of its front.</param>
     internal readonly record struct Look(
         string Skin, LocationArt Art, string Sprite, float Scale = 1, bool Final = false, bool Scaffold = false,
-        LookMotion Motion = LookMotion.Switch, string Sound = "", string? Crew = null, string? Flare = null);
+        LookMotion Motion = LookMotion.Switch, string Sound = "", string? Crew = null, string? Flare = null, Resident? Resident = null);
+
+    /// <summary>
+    /// An animal in a look, standing still on its four legs: the cutscenes find it by its name where no character has that name, to
+    /// play its animations (a hop after its meal). Its place and size are those of the drawing in the look's picture, in pixels.
+    /// </summary>
+    internal readonly record struct Resident(string Name, string Drawing, string Front, float X, float Y, float Scale);
 
     /// <summary>The first look is the untouched one; its picture decides where the box, the icon and the near points stand.</summary>
     public static SceneObject Building(string name, float u, float v, params Look[] looks) => Make(name, u, v, new BuildingGameObject(), Skin, looks);
@@ -143,6 +150,8 @@ internal static class BuildingParts
             skin.Holding(Crew(look.Art, crew, skin));
         if (look.Flare is { } flare)
             Flaring(look.Art, flare, skin);
+        if (look.Resident is { } resident)
+            Housing(look, resident, skin);
         if (!look.Scaffold)
             return skin;
 
@@ -186,6 +195,22 @@ internal static class BuildingParts
             .PlacedAt(0, GlowHeight, GlowDepth).Inactive();
         skin.Holding(flare, glow).With(new PlayBuildingAnimationOnEnable { _showObjectsOnStartAnimation = [glow] });
     }
+
+    /// <summary>The animal before the look's picture, and the picture of the look's front before the animal.</summary>
+    private static void Housing(Look look, Resident resident, SceneObject skin)
+    {
+        var view = new RigView(Rig.Of(resident.Drawing).Hiding("eyes-closed")) { FacesCamera = true };
+        var animal = new SceneObject(resident.Name).With(
+                view, new StateAnimator(CharacterMotions.FourLeggedGraph) { Rigs = [view] }, new CharacterAnimatorController(),
+                new AnimationObject { ObjectName = resident.Name })
+            .PlacedAt(resident.X / Sprite.PixelsPerUnit * look.Scale, resident.Y / Sprite.PixelsPerUnit * look.Scale * Upright, -ResidentDepth);
+        animal.Transform.LocalScale = new Vector3(resident.Scale * look.Scale);
+        var front = look.Art.Stand(resident.Front, 0, 0, look.Scale, name: "Front");
+        front.Transform.LocalPosition = new Vector3(0, 0, -2 * ResidentDepth);
+        skin.Holding(animal, front);
+    }
+
+    private const float ResidentDepth = 0.05f;
 
     private static Transform NearPoint(SceneObject root, string name, float x)
     {

@@ -99,7 +99,7 @@ internal static class OrchardLocation
                 new("Red", repaired, "map/stable-a"), new("Teal", repaired, "map/stable-b"), new("Stone", repaired, "map/stable-c")),
             BuildingParts.Building("L2_Paddock", 31.0f, 12.5f,
                 new("Broken", ruined, "map/orchard/paddock-broken"), new("Mended", repaired, "map/orchard/paddock"),
-                new("Home", repaired, "map/orchard/paddock-mare")),
+                new("Home", repaired, "map/orchard/paddock-back", Resident: new("Horse", "characters/horse", "map/orchard/paddock-front", -16.5f, 40.2f, 0.65f))),
             BuildingParts.Building("L2_Orchard", 38.6f, 12.0f,
                 new("Overgrown", ruined, "map/orchard/tree-overgrown", 0.8f), new("Blossom", repaired, "map/tree-blossom", 0.8f),
                 new("Apples", repaired, "map/tree-apple", 0.8f)),
