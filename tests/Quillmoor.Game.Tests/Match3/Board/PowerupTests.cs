@@ -37,6 +37,22 @@ public sealed class PowerupTests : BoardFixture
     }
 
     [Fact]
+    public void A_group_s_line_marks_keep_their_way_from_rest_to_rest_while_the_group_stands()
+    {
+        Play(Level([1, 2, 3], "11111", "23232", "32323"));
+        Session.ShowWayForBoosterHint();
+        var shown = Board.GetChip(0, 2)!.ShownPowerup;
+        Assert.InRange(shown, 1, 2);
+
+        // The marks are drawn again at every rest and after every tip; each time they must tell the same.
+        for (var rest = 0; rest < 12; rest++)
+        {
+            Session.ShowWayForBoosterHint();
+            Assert.All(Enumerable.Range(0, 5), x => Assert.Equal(shown, Board.GetChip(x, 2)!.ShownPowerup));
+        }
+    }
+
+    [Fact]
     public void Four_leave_no_power_up()
     {
         Play(Level([1, 2, 3], "11112", "23232", "32323"));

@@ -75,6 +75,9 @@ public sealed partial class SessionAssistant
         if (ways.Count == 0 || FieldAssistant.main == null)
             return;
 
+        // A group that already shows which way its line would go keeps that way until the group itself changes: marks that turned
+        // at every rest told the player nothing.
+        var shownLines = ways.ConvertAll(LineShownBy);
         foreach (var chip in FieldAssistant.main.allChips)
         {
             if (chip.bombHint != null)
@@ -84,18 +87,34 @@ public sealed partial class SessionAssistant
             }
         }
 
-        foreach (var way in ways)
+        for (var i = 0; i < ways.Count; i++)
         {
-            var counted = way.FindAll(slot => slot.GetChip() is not { discountedInBoostWays: true });
+            var counted = ways[i].FindAll(slot => slot.GetChip() is not { discountedInBoostWays: true });
             var type = FieldAssistant.GetBonusExploidTypeForWayCount(counted.Count);
             if (type < 1)
                 continue;
+            if (IsLine(type) && IsLine(shownLines[i]))
+                type = shownLines[i];
             foreach (var slot in counted)
             {
                 if (slot.GetChip() is { discountedInBoostHints: false } chip)
                     chip.SetSpriteByPowerup(type);
             }
         }
+    }
+
+    private static bool IsLine(int exploidType) => exploidType is 1 or 2;
+
+    /// <summary>The line's way that a group's marks show now, or -1.</summary>
+    private static int LineShownBy(List<Slot> way)
+    {
+        foreach (var slot in way)
+        {
+            if (slot.GetChip() is { } chip && IsLine(chip.ShownPowerup))
+                return chip.ShownPowerup;
+        }
+
+        return -1;
     }
 
     private IEnumerator<Wait> ShowComboBustersHintRoutine()
