@@ -32,6 +32,8 @@ internal static class LevelTutorialShots
 
     [Shot] private static void Level16(Player player) => PlayTutorial(player, 16);
 
+    [Shot] private static void Level17(Player player) => PlayTutorial(player, 17);
+
     [Shot] private static void Level18(Player player) => PlayTutorial(player, 18);
 
     [Shot] private static void Level20(Player player) => PlayTutorial(player, 20);
