@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 using Quillmoor.Match3.Board;
 
 namespace Quillmoor.Match3.Presentation;
@@ -8,7 +10,7 @@ namespace Quillmoor.Match3.Presentation;
 /// </summary>
 public sealed class ContentAssistant : Component
 {
-    public static ContentAssistant main = null!;
+    public static ContentAssistant? main;
 
     /// <summary>The scene's pool manager, found on waking; nothing here reads it.</summary>
     [NotCopied] public PoolManager? poolManager;
@@ -24,6 +26,7 @@ public sealed class ContentAssistant : Component
 
     private readonly Dictionary<string, SceneObject> content = [];
 
+    [MemberNotNullWhen(true, nameof(main))]
     public static bool HasInstance => main != null;
 
     /// <summary>A new copy of the template, or of its event variant on an event level; null when the catalogue has no such base.</summary>
@@ -78,7 +81,7 @@ public sealed class ContentAssistant : Component
     protected override void OnDestroyed()
     {
         if (main == this)
-            main = null!;
+            main = null;
     }
 
     private static SceneObject Instantiate(SceneObject template) =>

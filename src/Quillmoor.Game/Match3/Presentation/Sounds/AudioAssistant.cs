@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Match3.Presentation;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Quillmoor.Match3.Presentation;
 /// </summary>
 public sealed partial class AudioAssistant : Component
 {
-    public static AudioAssistant main = null!;
+    public static AudioAssistant? main;
 
     /// <summary>The sound table, by name.</summary>
     public static readonly Dictionary<string, SoundClip[]> data = [];
@@ -20,26 +22,27 @@ public sealed partial class AudioAssistant : Component
     [NotCopied] public SoundSource? sfx;
     [NotCopied] public SoundSource? idleSfx;
 
+    [MemberNotNullWhen(true, nameof(main))]
     public static bool HasInstance => main != null;
 
     /// <summary>Plays one clip of the named sound at a scale of the effects' volume.</summary>
     public static void Shot(string clip, float volume = 1)
     {
-        if (TakeClip(clip, checkBuffer: true) is { } chosen)
+        if (TakeClip(clip, checkBuffer: true) is { } chosen && HasInstance)
             main.sfx!.PlayOneShot(chosen, volume);
     }
 
     /// <summary>Plays one clip of the named sound after a delay; the mixing window counts from now.</summary>
     public static void ShotWithDelay(string clip, float delay)
     {
-        if (TakeClip(clip, checkBuffer: true) is { } chosen)
+        if (TakeClip(clip, checkBuffer: true) is { } chosen && HasInstance)
             main.PlayDelayed(chosen, delay);
     }
 
     /// <summary>Like <see cref="ShotWithDelay"/>, but also when the same sound has just started.</summary>
     public static void ShotForced(string clip, float delay)
     {
-        if (TakeClip(clip, checkBuffer: false) is { } chosen)
+        if (TakeClip(clip, checkBuffer: false) is { } chosen && HasInstance)
             main.PlayDelayed(chosen, delay);
     }
 
@@ -111,7 +114,7 @@ public sealed partial class AudioAssistant : Component
     protected override void OnDestroyed()
     {
         if (main == this)
-            main = null!;
+            main = null;
     }
 
     private static SoundClip? TakeClip(string name, bool checkBuffer)
