@@ -22,4 +22,20 @@ public sealed class AchievementPopupsTests : MapFixture
         var title = Language.Get($"{AchievementId.BuyLive}.Title", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS);
         RunUntil(() => Popup.IsWindowCompletelyOpen() && Popup.AchievementTitleText.Text == title);
     }
+
+    [Fact]
+    public void A_step_reached_while_another_window_is_open_is_announced_once_that_window_has_closed()
+    {
+        // A window that a win or a scene opened, such as the horse trail's.
+        var other = LoadPopup("Other");
+        other.OpenPopup();
+        RunSeconds(0.5f);
+        Tracker.OpenAchievementUnlockedPopup(Tracker.GetOrCreateAchievement(AchievementId.BuyLive)!);
+        Tracker.ProcessPopupsQueue();
+        RunSeconds(2);
+        Assert.True(Popup.IsWindowCompletelyClosed(), "the announcement stood over another window");
+
+        other.CloseWindow();
+        RunUntil(() => Popup.IsWindowCompletelyOpen());
+    }
 }

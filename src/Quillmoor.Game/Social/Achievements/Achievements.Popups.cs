@@ -34,7 +34,7 @@ public sealed partial class Achievements
             return;
         }
 
-        if (Popup is { } popup && popup.IsWindowCompletelyClosed() && !IsStoryRunning())
+        if (Popup is { } popup && popup.IsWindowCompletelyClosed() && !IsStoryRunning() && UIMainController.CanSafelyOpenPopup())
         {
             popup.SetData(achievement).OpenPopup();
             return;
@@ -73,6 +73,14 @@ public sealed partial class Achievements
             {
                 if (ActionManager.HasInstance && IsStoryRunning())
                     yield return Wait.While(IsStoryRunning);
+                // Nor over another window: a window that a win or a scene opened keeps its words in view.
+                if (!UIMainController.CanSafelyOpenPopup())
+                {
+                    yield return Wait.Until(UIMainController.CanSafelyOpenPopup);
+                    yield return Wait.Seconds(PopupGap);
+                    continue;
+                }
+
                 if (popup is not null && !popup.IsWindowCompletelyClosed())
                 {
                     yield return Wait.Until(popup.IsWindowCompletelyClosed);
