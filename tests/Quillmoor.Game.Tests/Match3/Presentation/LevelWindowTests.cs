@@ -268,4 +268,18 @@ public sealed class LevelWindowTests : EconomyFixture
 
         Assert.Equal(Language.Get(text, "Match3"), window.DefaultDescription.GetInChildren<Label>()!.Text);
     }
+
+    [Fact]
+    public void Every_booster_that_is_announced_says_how_it_is_used_and_one_that_has_no_such_line_hides_it()
+    {
+        var window = Windows.RequireWindow<UIBoosterUnlockedWindow>(UIConstants.WINDOW_BOOSTER_UNLOCKED);
+        var announced = Game.GameSettings.boosterSettings.Where(booster => booster.showUnlockPopup).Select(booster => booster.type).ToList();
+        Assert.NotEmpty(announced);
+
+        var uses = announced.Select(type => window.SetData(type).BoosterUse).Select(use => (use.SceneObject.IsActiveSelf, use.Text)).ToList();
+
+        Assert.All(uses, use => Assert.True(use.IsActiveSelf && !string.IsNullOrWhiteSpace(use.Text)));
+        Assert.Equal(announced.Count, uses.Select(use => use.Text).Distinct().Count());
+        Assert.False(window.SetData(BoosterType.Warhead).BoosterUse.SceneObject.IsActiveSelf);
+    }
 }

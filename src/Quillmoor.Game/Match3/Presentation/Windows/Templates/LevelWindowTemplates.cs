@@ -137,8 +137,9 @@ internal static class LevelWindowTemplates
     private static UIBoosterUnlockedWindow BoosterUnlocked() => Popup<UIBoosterUnlockedWindow>(WINDOW_BOOSTER_UNLOCKED, popup =>
         Frame(
             Ribbon().Into(out popup.titleText),
-            Stack(360, 340, Rays(360), Glow(300), Space(240, 240).Named("Booster").Into(out popup.BoosterContainer)),
+            Stack(360, 280, Rays(320), Glow(280), Space(240, 240).Named("Booster").Into(out popup.BoosterContainer)),
             Paragraph(null, 640).Into(out popup.BoosterName),
+            Paragraph(null, 640).InSize(30).Named("Use").Into(out popup.BoosterUse),
             Button.Main(null, popup.OnContinueButtonClick).Named("Continue").Sized(380, 120).Into(out popup.buttonText)));
 
     /// <summary>The popup's own dimming of the scene behind it.</summary>
