@@ -184,6 +184,19 @@ public sealed class LevelWindowTests : EconomyFixture
     }
 
     [Theory]
+    [InlineData(BoosterType.Lasso, "Lasso")]
+    [InlineData(BoosterType.MowingMachine, "Mower")]
+    public void The_window_that_sells_a_booster_names_it(BoosterType booster, string name)
+    {
+        var window = Windows.RequireWindow<UIBuyBoosterWindow>(UIConstants.WINDOW_BUY_BOOSTER);
+        window.SetData(booster, 1200).OpenPopup();
+        RunSeconds(Animation);
+
+        Assert.True(window.BoosterName!.SceneObject.IsActive);
+        Assert.Equal(name, window.BoosterName.Text);
+    }
+
+    [Theory]
     [InlineData(1440)]
     [InlineData(1920)]
     [InlineData(2520)]

@@ -7,6 +7,9 @@ public sealed class UIBuyBoosterWindow : UIPopupWindow
     public LayoutRect BoosterContainer = null!;
     public Label CoinsCount = null!;
 
+    /// <summary>What the pack is of, by name: the picture alone left a player guessing.</summary>
+    public Label? BoosterName;
+
     [NotCopied] private BoosterType _currBooster;
     [NotCopied] private LayoutRect? _booster;
 
@@ -18,6 +21,7 @@ public sealed class UIBuyBoosterWindow : UIPopupWindow
         _booster.OrNull()?.SceneObject.DestroyNow();
         _booster = BoosterPictures.Copy(boosterType, BoosterContainer);
         CoinsCount.Text = coins.ToString(CultureInfo.InvariantCulture);
+        BoosterName?.Text = Language.Get(boosterType.ToString(), "Common");
         return this;
     }
 

@@ -129,6 +129,7 @@ internal static class LevelWindowTemplates
             Ribbon("BuyBoosterWindow.Title"),
             Button.Close(popup.ButtonCloseAction),
             Stack(300, 300, Rays(300), Space(220, 220).Named("Booster").Into(out popup.BoosterContainer)),
+            Heading().Named("Name").Into(out popup.BoosterName),
             Caption("BuyBoosterWindow.Text"),
             Button.Price(popup.ButtonBuyAction, Title("BuyBoosterWindow.Buy"), Icon("ui/coin", 64), Number().Into(out popup.CoinsCount))
                 .Named("Buy")));
