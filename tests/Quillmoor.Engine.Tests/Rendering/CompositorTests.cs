@@ -226,6 +226,40 @@ public sealed class CompositorTests : IDisposable
         Assert.Equal([1, 2], reads);
     }
 
+    [Fact]
+    public void APictureUnshownForAWhileLetsGoOfItsPixelsAndOneHiddenBrieflyKeepsThem()
+    {
+        var reads = new int[2];
+        var views = new SpriteView[2];
+        foreach (var (i, color) in new[] { (0, Red), (1, Green) })
+        {
+            var png = Texture.FromPixels(30, 30, (_, _) => color).EncodePng();
+            var file = Texture.FromPng(() => { reads[i]++; return png; }, 30, 30);
+            views[i] = new SceneObject("Picture").PlacedAt(-0.3f + 0.6f * i, 0).Add(new SpriteView { Sprite = new Sprite(file) });
+        }
+
+        void Frames(double seconds)
+        {
+            for (var elapsed = 0.0; elapsed < seconds; elapsed += GameTime.Step)
+            {
+                FrameLoop.Step();
+                Compositor.Capture();
+            }
+        }
+
+        Frames(1);
+        views[0].Enabled = false;
+        Frames(Compositor.UnshownSeconds / 2);
+        views[1].Enabled = false;
+        Frames(Compositor.UnshownSeconds / 2 + 2);
+        views[0].Enabled = views[1].Enabled = true;
+        FrameLoop.Step();
+        var shown = Compositor.Capture();
+
+        Assert.Equal((Red, Green), (shown.GetPixel(20, 50), shown.GetPixel(80, 50)));
+        Assert.Equal([2, 1], reads);
+    }
+
     private static SpriteView Square(Color color) =>
         new SceneObject("Square").Add(new SpriteView { Sprite = new Sprite(Texture.FromPixels(100, 100, (_, _) =>
             Color.White)), Color = color });

@@ -30,6 +30,7 @@ internal static class WindowBench
         var started = Process.GetCurrentProcess().StartTime;
         double SinceStart() => (DateTime.Now - started).TotalMilliseconds;
 
+        using var trace = new ResidentTrace("first_frame");
         using var host = new WindowHost(data, TimeProvider.System, new Vector2(width, height));
         GameRuns.PrepareNewPlayer();
         host.Launch(new LaunchOptions());
@@ -41,19 +42,23 @@ internal static class WindowBench
         }
 
         report.Add("window_ms", SinceStart());
+        trace.Stage("map_load");
         var patience = Stopwatch.StartNew();
         while (!GameRuns.IsOnMap() && patience.Elapsed.TotalSeconds < MapPatience)
             host.Pace(pacer);
         report.Add("map_ms", SinceStart());
         report.Add("map_game_ms", GameTime.UnscaledElapsed * 1000);
 
+        trace.Stage("map_fill");
         report.Add("map_buildings", GameRuns.FillMap());
         Run(host, SettleSeconds);
         Picture(host, "map");
+        trace.Stage("map_drag");
         report.Add("map_frame_ms", Drag(host, width, height, frames).Median);
         Run(host, SettleSeconds);
         Picture(host, "map-dragged");
         report.Add("map_rss_mb", Environment.WorkingSet / (1024.0 * 1024));
+        trace.Stage("map_rest");
         var (mapMedian, mapMean) = AllocatedPerFrame(host, frames);
         report.Add("map_idle_bytes", mapMedian);
         report.Add("map_idle_mean_bytes", mapMean);
@@ -62,6 +67,7 @@ internal static class WindowBench
 
         var level = LevelChoice.Busiest();
         report.Add("level", level);
+        trace.Stage("level_load");
         GameRuns.PlayFromMap(new Player(host, new ScriptedClock(), new FedHands()), level);
         Until(host, GameRuns.IsLevelReady, LevelPatience);
         GameRuns.GiveMoves();
@@ -72,6 +78,7 @@ internal static class WindowBench
         report.Add("level_idle_mean_bytes", boardMean);
         Picture(host, "level");
 
+        trace.Stage("level_play");
         var (fullBefore, allBefore) = (GC.CollectionCount(2), GC.CollectionCount(0));
         var times = new Timings();
         rest.Restart();
@@ -90,6 +97,7 @@ internal static class WindowBench
         report.Add("level_full_gcs", GC.CollectionCount(2) - fullBefore);
         report.Add("level_gcs", GC.CollectionCount(0) - allBefore);
         report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        trace.Report(report);
         MemoryParts.Add(report);
     }
 

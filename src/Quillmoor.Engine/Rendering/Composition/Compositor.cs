@@ -12,6 +12,12 @@ public static class Compositor
     private static long _arrivals;
     private static int _lastPicture;
     private static bool _hasReleased;
+    private static double _nextSweep;
+
+    /// <summary>How long a picture from a file goes unshown before its pixels are freed, though no scene has loaded since.</summary>
+    internal const double UnshownSeconds = 10;
+
+    private const double SweepSeconds = 1;
 
     // A scene that has just loaded is not shown yet: whatever the last frame did not show may go.
     static Compositor() => SceneStack.SceneLoaded += _ =>
@@ -51,6 +57,12 @@ public static class Compositor
     {
         Preparing?.Invoke();
         _painter ??= new Painter();
+
+        if (GameTime.UnscaledElapsed >= _nextSweep)
+        {
+            _nextSweep = GameTime.UnscaledElapsed + SweepSeconds;
+            _hasReleased |= Texture.ReleaseUnshownFor(UnshownSeconds);
+        }
 
         // The card keeps the textures of released pictures for reuse, up to its whole budget: pages of the scene left behind, which
         // the new one seldom has the same sizes for.

@@ -16,6 +16,7 @@ public sealed class Texture : EngineObject
 
     /// <summary>The pictures from files that have been shown and still hold their pixels.</summary>
     private static readonly HashSet<Texture> FilesInHand = [];
+    private static readonly List<Texture> Unshown = [];
 
     private static Texture? _white;
 
@@ -30,6 +31,7 @@ public sealed class Texture : EngineObject
     private SKImage? _readable;
     private bool _isInHand;
     private int _lastShown;
+    private double _lastShownAt;
 
     private Texture(string name, int width, int height, Func<SKImage?> decode, bool isFile = false)
     {
@@ -164,9 +166,39 @@ public sealed class Texture : EngineObject
             texture.ReleasePixels();
     }
 
+    /// <summary>
+    /// The pictures from files whose pixels are in hand now, and the bytes that their pixels take wherever they are (in memory or on
+    /// the graphics card), a copy kept to be read counted beside them.
+    /// </summary>
+    public static (int Count, long Bytes) FilesInHandNow =>
+        (FilesInHand.Count, FilesInHand.Sum(texture => (long)texture.Width * texture.Height * 4 * (texture._readable is null ? 1 : 2)));
+
+    /// <summary>
+    /// Frees the pixels of the pictures from files that have not been shown for so many seconds of the clock: a screen closed long
+    /// ago, or the picture that covered a load, need not hold its pages until the next scene loads.
+    /// </summary>
+    /// <returns>Whether any were freed.</returns>
+    internal static bool ReleaseUnshownFor(double seconds)
+    {
+        var before = GameTime.UnscaledElapsed - seconds;
+        foreach (var texture in FilesInHand)
+        {
+            if (texture._lastShownAt < before)
+                Unshown.Add(texture);
+        }
+
+        foreach (var texture in Unshown)
+            texture.ReleasePixels();
+
+        var any = Unshown.Count > 0;
+        Unshown.Clear();
+        return any;
+    }
+
     internal void MarkShown(int frame)
     {
         _lastShown = frame;
+        _lastShownAt = GameTime.UnscaledElapsed;
         if (_isFile && !_isInHand)
         {
             _isInHand = true;
