@@ -31,6 +31,29 @@ public sealed class LineHandOverTests : LineEventFixture
     }
 
     [Fact]
+    public void The_milestone_s_products_stay_on_show_until_a_tap_on_the_mask_collects_them()
+    {
+        var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
+        item.CurrentLevel = 5;
+        var coins = Coins;
+        complete.SetData([], 5, 0, 0, false);
+        complete.OpenWindow();
+        var part = Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel"));
+        var mask = part.HorseAnimationController!.Back!;
+        RunUntil(() => part.State == ChestState.Ready && mask.IsTextEnabled);
+
+        // Long enough for the level's own prize to be read first.
+        RunSeconds(5);
+        Assert.Equal((ChestState.Ready, coins, true), (part.State, Coins, part.Chests[1].SceneObject.IsActiveSelf));
+
+        Player.Click(mask.button!.LayoutRect.ScreenRect().Min + new Vector2(20, 20));
+        RunUntil(() => part.State == ChestState.None, 3);
+        RunSeconds(2);
+        Assert.Equal(coins + 200, Coins);
+    }
+
+    [Fact]
     public void A_due_chest_of_the_chest_event_opens_from_its_window_grants_once_and_starts_filling_again()
     {
         var item = Shipped<ChestEventItem>("Chests");

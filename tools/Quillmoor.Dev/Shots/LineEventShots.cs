@@ -43,6 +43,12 @@ internal static class LineEventShots
         player.Picture("ui/line-complete-jump");
         player.Wait(1.4f);
         player.Picture("ui/line-complete-chest");
+        // The products wait on show for the tap that the mask asks for.
+        player.Wait(4);
+        player.Picture("ui/line-complete-chest-waits");
+        var trail = UIMainController.Instance.FindWindow("LineCompleteLevel") as UILineCompleteLevelPart;
+        if (trail?.HorseAnimationController?.Back?.button is { } mask)
+            player.Click(mask.LayoutRect.ScreenRect().Min + new Vector2(20, 20));
         player.Wait(4);
         player.Picture("ui/line-complete-sent");
     }

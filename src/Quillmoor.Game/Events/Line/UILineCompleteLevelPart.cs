@@ -11,6 +11,13 @@ public sealed class UILineCompleteLevelPart : UILinePart
 {
     public const string MOVE_CHEST = UIAnimatedSendingChest.MoveChestTween;
 
+    /// <summary>
+    /// How long the milestone's products stay on show, under "Tap to collect", before they fly by themselves. The hand-over comes
+    /// unasked while the player reads the level's own prize, so it waits for the tap that its mask asks for, and goes on alone only
+    /// so that a player who looks away is never held.
+    /// </summary>
+    public const float HandOverShowSeconds = 8;
+
     public SceneObject? rayCastBlock;
     public LayoutRect? m_ProductsRoot;
     public SceneObject? mainPivot;
@@ -102,6 +109,7 @@ public sealed class UILineCompleteLevelPart : UILinePart
         chest.progressInfo.OrNull()?.SceneObject.SetActive(false);
         chest.Interactable = false;
         chest.flyAnimationType = FlyAnimationType.HUD_Destination;
+        chest.waitTime = HandOverShowSeconds;
         var centre = HorseAnimationController?.CenterPlacement;
         var end = centre != null ? centre.Transform.Position : chest.Transform.Position;
         var move = chest.productFlyHelper?.Play(chest.Transform, chest.Transform.Position, end, MOVE_CHEST)
