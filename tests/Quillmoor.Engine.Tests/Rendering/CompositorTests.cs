@@ -199,14 +199,7 @@ public sealed class CompositorTests : IDisposable
     [Fact]
     public void ASceneThatLoadsLetsGoOfThePicturesThatTheLastFrameDidNotShow()
     {
-        var reads = new int[2];
-        var views = new SpriteView[2];
-        foreach (var (i, color) in new[] { (0, Red), (1, Green) })
-        {
-            var png = Texture.FromPixels(30, 30, (_, _) => color).EncodePng();
-            var file = Texture.FromPng(() => { reads[i]++; return png; }, 30, 30);
-            views[i] = new SceneObject("Picture").PlacedAt(-0.3f + 0.6f * i, 0).Add(new SpriteView { Sprite = new Sprite(file) });
-        }
+        var (reads, views) = TwoFilePictures();
 
         Texture Frame()
         {
@@ -229,14 +222,7 @@ public sealed class CompositorTests : IDisposable
     [Fact]
     public void APictureUnshownForAWhileLetsGoOfItsPixelsAndOneHiddenBrieflyKeepsThem()
     {
-        var reads = new int[2];
-        var views = new SpriteView[2];
-        foreach (var (i, color) in new[] { (0, Red), (1, Green) })
-        {
-            var png = Texture.FromPixels(30, 30, (_, _) => color).EncodePng();
-            var file = Texture.FromPng(() => { reads[i]++; return png; }, 30, 30);
-            views[i] = new SceneObject("Picture").PlacedAt(-0.3f + 0.6f * i, 0).Add(new SpriteView { Sprite = new Sprite(file) });
-        }
+        var (reads, views) = TwoFilePictures();
 
         void Frames(double seconds)
         {
@@ -272,4 +258,19 @@ public sealed class CompositorTests : IDisposable
     }
 
     private static Color ColorAt(int x, int y) => Compositor.Capture().GetPixel(x, Screen.Height - 1 - y);
+
+    /// <summary>A red and a green picture side by side, each read from its own file, with the count of its file's reads.</summary>
+    private static (int[] Reads, SpriteView[] Views) TwoFilePictures()
+    {
+        var reads = new int[2];
+        var views = new SpriteView[2];
+        foreach (var (i, color) in new[] { (0, Red), (1, Green) })
+        {
+            var png = Texture.FromPixels(30, 30, (_, _) => color).EncodePng();
+            var file = Texture.FromPng(() => { reads[i]++; return png; }, 30, 30);
+            views[i] = new SceneObject("Picture").PlacedAt(-0.3f + 0.6f * i, 0).Add(new SpriteView { Sprite = new Sprite(file) });
+        }
+
+        return (reads, views);
+    }
 }

@@ -5,14 +5,7 @@ public sealed class LineHandOverTests : LineEventFixture
     [Fact]
     public void The_level_complete_trail_hands_a_milestone_over_once_and_the_back_key_waits_then_hurries()
     {
-        var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
-        var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
-        item.CurrentLevel = 5;
-        var coins = Coins;
-
-        complete.SetData([], 5, 0, 0, false);
-        complete.OpenWindow();
-        var part = Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel"));
+        var (complete, item, coins, part) = WinOnTheFifthLevel();
         RunUntil(() => part.State == ChestState.Send);
         complete.TryCloseWindowByEscapeButton();
         Assert.Equal(ChestState.Send, part.State);
@@ -33,13 +26,7 @@ public sealed class LineHandOverTests : LineEventFixture
     [Fact]
     public void The_milestone_s_products_stay_on_show_until_a_tap_on_the_mask_collects_them()
     {
-        var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
-        var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
-        item.CurrentLevel = 5;
-        var coins = Coins;
-        complete.SetData([], 5, 0, 0, false);
-        complete.OpenWindow();
-        var part = Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel"));
+        var (_, _, coins, part) = WinOnTheFifthLevel();
         var mask = part.HorseAnimationController!.Back!;
         RunUntil(() => part.State == ChestState.Ready && mask.IsTextEnabled);
 
@@ -123,5 +110,17 @@ public sealed class LineHandOverTests : LineEventFixture
         GameController.Instance.EventController.m_Events[id] = item;
         item.Init();
         return item;
+    }
+
+    /// <summary>The level-complete window of a win that brings the trail to its fifth level, where a milestone is handed over.</summary>
+    private (UILevelCompleteWindow Complete, HorseLineEventItem Item, int Coins, UILineCompleteLevelPart Part) WinOnTheFifthLevel()
+    {
+        var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
+        item.CurrentLevel = 5;
+        var coins = Coins;
+        complete.SetData([], 5, 0, 0, false);
+        complete.OpenWindow();
+        return (complete, item, coins, Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel")));
     }
 }
