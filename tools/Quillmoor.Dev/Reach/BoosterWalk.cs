@@ -8,18 +8,14 @@ namespace Quillmoor.Dev;
 internal static class BoosterWalk
 {
     private const float GameSecondsBound = 2400;
-    private const float Step = 0.25f;
     private const int LevelsWanted = 12;
 
     public static void Walk(Player player, string data)
     {
         var levels = ReachWalks.LaunchLate(player, data);
         var first = GameController.Instance.GetMatch3Level();
-        for (var seconds = 0f; seconds < GameSecondsBound && GameController.Instance.GetMatch3Level() - first < LevelsWanted; seconds += Step)
-        {
-            player.Wait(Step);
-            StoryPlayer.Act(player);
-        }
+        ReachWalks.Patiently(player, GameSecondsBound, () => GameController.Instance.GetMatch3Level() - first >= LevelsWanted,
+            () => StoryPlayer.Act(player));
 
         Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {levels.BoostersPressed} boosters pressed, "
             + $"{levels.ContinuesBought} continues bought");

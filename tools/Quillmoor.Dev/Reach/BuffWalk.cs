@@ -13,7 +13,6 @@ internal static class BuffWalk
     private const string LivesFull = "LivesFullPopup/Content/Body/Frame/Ok";
     private const string Buy = "TestStore/Content/Body/Frame/Row/Buy";
     private const float GameSecondsBound = 900;
-    private const float Step = 0.25f;
     private const float OpenSeconds = 6;
     private const float TakeSeconds = 4;
 
@@ -21,10 +20,7 @@ internal static class BuffWalk
     {
         ReachWalks.LaunchLate(player, data);
         var game = GameController.Instance;
-        // The late save greets with its starter pack, which the back key waves away.
-        player.Wait(5);
-        player.Press(Key.Escape);
-        player.Wait(2);
+        ReachWalks.WaveAwayGreeting(player);
         player.Click(Icon);
         player.WaitFor($"{Window}/Panels/MarketPanel");
         player.Wait(2);
@@ -56,11 +52,7 @@ internal static class BuffWalk
         player.Click("LootboxPopup/Content/Body/Frame/Close");
         player.Wait(2);
         var first = game.GetMatch3Level();
-        for (var seconds = 0f; seconds < GameSecondsBound && game.GetMatch3Level() == first; seconds += Step)
-        {
-            player.Wait(Step);
-            StoryPlayer.Act(player);
-        }
+        ReachWalks.Patiently(player, GameSecondsBound, () => game.GetMatch3Level() != first, () => StoryPlayer.Act(player));
 
         Console.WriteLine($"{opened} lootboxes opened, {(buffed ? "extra moves on" : "no extra moves")}, "
             + $"{game.GetMatch3Level() - first} levels won");

@@ -14,10 +14,7 @@ internal static class BusinessWalk
     public static void Walk(Player player, string data)
     {
         ReachWalks.LaunchLate(player, data);
-        // The late save greets with its starter pack, which the back key waves away.
-        player.Wait(5);
-        player.Press(Key.Escape);
-        player.Wait(2);
+        ReachWalks.WaveAwayGreeting(player);
         var district = SceneStack.FindAll<BusinessDistrict>().Single();
         player.WaitUntil(() => district.Zones.Count > 0, "the lots");
 

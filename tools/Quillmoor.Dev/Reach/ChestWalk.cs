@@ -10,7 +10,6 @@ internal static class ChestWalk
     private const string Chests = "Chests";
     private const string Icon = "UIEventNotificationController/UINotificationAnchor/ChestEvent";
     private const float GameSecondsBound = 2400;
-    private const float Step = 0.25f;
     private const float SendSeconds = 20;
 
     public static void Walk(Player player, string data)
@@ -18,17 +17,15 @@ internal static class ChestWalk
         ReachWalks.LaunchLate(player, data);
         var first = GameController.Instance.GetMatch3Level();
         var opened = 0;
-        for (var seconds = 0f; seconds < GameSecondsBound && opened == 0; seconds += Step)
+        ReachWalks.Patiently(player, GameSecondsBound, () => opened > 0, () =>
         {
-            player.Wait(Step);
-            var windows = UIMainController.Instance;
-            if (windows.OpenedWindows.OfType<UIChestPopup>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open) is { } shown)
+            if (ReachWalks.Shown<UIChestPopup>() is { } shown)
                 opened += Open(player, shown);
-            else if (Due() >= 0 && OnIdleMap(windows))
+            else if (Due() >= 0 && ReachWalks.OnIdleMap())
                 LevelPlayer.ClickIfThere(player, Icon);
             else
                 StoryPlayer.Act(player);
-        }
+        });
 
         Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {opened} chests opened");
         if (opened == 0)
@@ -55,9 +52,4 @@ internal static class ChestWalk
         GameController.Instance.EventController.m_Events.TryGetValue(Chests, out var item) && item is ChestEventItem chests
             ? chests.GetParts<ChestPart>().FindIndex(part => part.CanGetReward)
             : -1;
-
-    /// <summary>The map with nothing over it but what always stands there, nothing playing and nothing loading.</summary>
-    internal static bool OnIdleMap(UIMainController windows) =>
-        !ActionManager.Instance.IsRunning && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null
-        && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow);
 }

@@ -13,7 +13,6 @@ internal static class LeaderboardWalk
     private const string Tooltip = "TournamentRewardTooltipPopup/Content/Tooltip";
     private const string Dismiss = "TournamentRewardTooltipPopup/Content/Dismiss";
     private const float GameSecondsBound = 1800;
-    private const float Step = 0.25f;
     private const float LookSeconds = 4;
     private const int LevelsWanted = 3;
 
@@ -23,14 +22,11 @@ internal static class LeaderboardWalk
         var first = GameController.Instance.GetMatch3Level();
         var lookedAt = -1;
         var places = new List<int>();
-        for (var seconds = 0f; seconds < GameSecondsBound && Won(first) < LevelsWanted; seconds += Step)
+        ReachWalks.Patiently(player, GameSecondsBound, () => Won(first) >= LevelsWanted, () =>
         {
-            player.Wait(Step);
-            var windows = UIMainController.Instance;
             var level = GameController.Instance.GetMatch3Level();
             // A window over the board, such as an achievement's, is the story player's to deal with.
-            if (windows.OpenedWindows.OfType<UITournamentPopup>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open) is { } board
-                && new Target(Close).ReachablePoint() is not null)
+            if (ReachWalks.Shown<UITournamentPopup>() is { } board && new Target(Close).ReachablePoint() is not null)
             {
                 // The climb plays once the board has come from the server.
                 player.Wait(LookSeconds);
@@ -41,11 +37,11 @@ internal static class LeaderboardWalk
                 player.Wait(1);
                 lookedAt = level;
             }
-            else if (lookedAt != level && ChestWalk.OnIdleMap(windows))
+            else if (lookedAt != level && ReachWalks.OnIdleMap())
                 LevelPlayer.ClickIfThere(player, Icon);
             else
                 StoryPlayer.Act(player);
-        }
+        });
 
         Console.WriteLine($"{Won(first)} levels won; the player's place at each look at the board: {string.Join(", ", places)}");
         if (places.Count < 2)

@@ -35,6 +35,39 @@ internal static class ReachWalks
         return levels;
     }
 
+    /// <summary>How often a walk looks at the screen, in game seconds.</summary>
+    public const float Step = 0.25f;
+
+    /// <summary>
+    /// Lets the game run a step at a time, for at most <paramref name="bound"/> game seconds, until <paramref name="done"/> holds;
+    /// after each step <paramref name="act"/> deals with what the screen shows, as a player would.
+    /// </summary>
+    public static void Patiently(Player player, float bound, Func<bool> done, Action act)
+    {
+        for (var seconds = 0f; seconds < bound && !done(); seconds += Step)
+        {
+            player.Wait(Step);
+            act();
+        }
+    }
+
+    /// <summary>The late save greets with its starter pack, which the back key waves away.</summary>
+    public static void WaveAwayGreeting(Player player)
+    {
+        player.Wait(5);
+        player.Press(Key.Escape);
+        player.Wait(2);
+    }
+
+    /// <summary>The map with nothing over it but what always stands there, nothing playing and nothing loading.</summary>
+    public static bool OnIdleMap() =>
+        !ActionManager.Instance.IsRunning && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null
+        && UIMainController.Instance.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow);
+
+    /// <summary>The open window of kind <typeparamref name="T"/> that is done with its opening, if any.</summary>
+    public static T? Shown<T>() where T : UIBaseWindow =>
+        UIMainController.Instance.OpenedWindows.OfType<T>().FirstOrDefault(window => window.CurrentState == UIBaseWindow.WindowState.Open);
+
     /// <summary>Plays a script of the drive language on a copy of the story's last save, and passes on what it says.</summary>
     public static int FromLateSave(string script, string pictures)
     {

@@ -10,7 +10,6 @@ internal static class RelayWalk
     private const string Relay = "GroupEvent";
     private const string Icon = "UIEventNotificationController/UINotificationAnchor/" + Relay;
     private const float GameSecondsBound = 3600;
-    private const float Step = 0.25f;
     private const float AfterSeconds = 20;
     /// <summary>Five wins pass both presents on the way (at the third and the sixth level) and bring the halfway scene.</summary>
     private const int LevelsWanted = 5;
@@ -21,37 +20,36 @@ internal static class RelayWalk
         var first = Line();
         var presents = 0;
         var chestWasShown = false;
-        for (var seconds = 0f; seconds < GameSecondsBound && Line() - first < LevelsWanted; seconds += Step)
+        void CountPresent()
         {
-            player.Wait(Step);
-            var windows = UIMainController.Instance;
-            if (windows.OpenedWindows.OfType<UILevelsEventPopup>().FirstOrDefault() is { } relay)
+            var chestShown = ReachWalks.Shown<UIRewardChestPopup>() is not null;
+            if (chestShown && !chestWasShown)
+                presents++;
+            chestWasShown = chestShown;
+        }
+
+        ReachWalks.Patiently(player, GameSecondsBound, () => Line() - first >= LevelsWanted, () =>
+        {
+            if (UIMainController.Instance.OpenedWindows.OfType<UILevelsEventPopup>().FirstOrDefault() is { } relay)
             {
                 if (relay.CurrentState == UIBaseWindow.WindowState.Open && !ActionManager.Instance.IsRunning)
                     LevelPlayer.ClickIfThere(player, $"{relay.Transform.Name}/Play");
-                continue;
+                return;
             }
 
-            var chestShown = windows.OpenedWindows.OfType<UIRewardChestPopup>().Any(chest => chest.CurrentState == UIBaseWindow.WindowState.Open);
-            if (chestShown && !chestWasShown)
-                presents++;
-            chestWasShown = chestShown;
-            if (OnIdleMap(windows))
+            CountPresent();
+            if (ReachWalks.OnIdleMap())
                 LevelPlayer.ClickIfThere(player, Icon);
             else
                 StoryPlayer.Act(player);
-        }
+        });
 
         // The last win's present and scene come on the map after it: they are seen through before the walk ends.
-        for (var seconds = 0f; seconds < AfterSeconds; seconds += Step)
+        ReachWalks.Patiently(player, AfterSeconds, () => false, () =>
         {
-            player.Wait(Step);
-            var chestShown = UIMainController.Instance.OpenedWindows.OfType<UIRewardChestPopup>().Any(chest => chest.CurrentState == UIBaseWindow.WindowState.Open);
-            if (chestShown && !chestWasShown)
-                presents++;
-            chestWasShown = chestShown;
+            CountPresent();
             StoryPlayer.Act(player);
-        }
+        });
 
         Console.WriteLine($"{Line() - first} relay levels won, {presents} presents opened");
         if (Line() - first < LevelsWanted || presents == 0)
@@ -59,9 +57,4 @@ internal static class RelayWalk
     }
 
     private static int Line() => GameController.Instance.GetMatch3Level(Relay, Match2Type.Event);
-
-    /// <summary>The map with nothing over it but what always stands there, nothing playing and nothing loading.</summary>
-    private static bool OnIdleMap(UIMainController windows) =>
-        !ActionManager.Instance.IsRunning && !SceneLoader.Instance.IsLoadingQueue() && SceneStack.FindScene(SceneNames.Level) is null
-        && windows.OpenedWindows.All(window => window.IsPreventWindowEscapeEnabled || window is UIBaseJournalWindow);
 }

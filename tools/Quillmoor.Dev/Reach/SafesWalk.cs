@@ -10,7 +10,6 @@ internal static class SafesWalk
     private const string TrySafes = "NoLevelsTrySafes/Content/Body/Frame/TrySafes";
     private const string PlaySafe = "OpenSafes/Content/Body/Frame/PlaySafe";
     private const float GameSecondsBound = 1800;
-    private const float Step = 0.25f;
     private const int KeysWanted = 2;
 
     public static void Walk(Player player, string data)
@@ -20,14 +19,13 @@ internal static class SafesWalk
         ResourceManager.GetGameSettings().playableLevelsLimit = GameController.Instance.GetMatch3Level(actualLevel: false, isMainBrunch: true) - 1;
         var safes = GameController.Instance.SafesController;
         var offered = 0;
-        for (var seconds = 0f; seconds < GameSecondsBound && safes.CollectedKeysAmount < KeysWanted; seconds += Step)
+        ReachWalks.Patiently(player, GameSecondsBound, () => safes.CollectedKeysAmount >= KeysWanted, () =>
         {
-            player.Wait(Step);
             if (LevelPlayer.ClickIfThere(player, TrySafes))
                 offered++;
             else if (!LevelPlayer.ClickIfThere(player, PlaySafe))
                 StoryPlayer.Act(player);
-        }
+        });
 
         Console.WriteLine($"the safes offered {offered} times, {safes.CollectedKeysAmount} keys collected");
         if (offered == 0 || safes.CollectedKeysAmount < KeysWanted)
