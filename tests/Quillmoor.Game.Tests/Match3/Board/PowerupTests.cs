@@ -80,4 +80,26 @@ public sealed class PowerupTests : BoardFixture
         Assert.False(((BombBase)boxed.ChipBehaviour!).mixToCombo);
         Assert.Equal(2, box.level);
     }
+
+    [Theory]
+    [InlineData(1, LevelData.BOX_WITH_CHIP)]
+    [InlineData(2, LevelData.BOX_WITH_CHIP)]
+    [InlineData(3, LevelData.BOX_WITH_CHIP)]
+    [InlineData(1, LevelData.BOX_EMPTY)]
+    public void A_blast_breaks_a_level_of_a_box_whether_or_not_a_crop_is_shut_inside(int kind, string box)
+    {
+        // The power-up in the bottom left reaches the box in the bottom middle along its row, or up its column for a vertical line.
+        var level = Level([1, 2, 3], "123", "231", "312");
+        level.lines[2].cells[0].exploidType = kind;
+        var (x, line) = kind == 2 ? (0, 0) : (1, 2);
+        (level.lines[line].cells[x].box, level.lines[line].cells[x].boxLevel) = (box, 2);
+        Play(level);
+        var crate = Board.GetSlot(x, 2 - line)!.GetBlock()!;
+        Assert.Equal(box == LevelData.BOX_WITH_CHIP, Board.GetChip(x, 2 - line) != null);
+
+        Tap(0, 0);
+        RunUntil(() => Session.CanIWait() && !ControlAssistant.IsInputLocked, 5);
+
+        Assert.Equal(1, crate.level);
+    }
 }

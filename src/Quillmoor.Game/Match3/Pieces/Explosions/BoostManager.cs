@@ -101,8 +101,10 @@ public sealed partial class BoostManager : MonoSingleton<BoostManager>
         if (slot == null)
             return;
 
+        // A plain chip is cleared as by a match; but one shut in a box or under a stone lies behind that blocker, and a match
+        // never breaks a blocker: the blast must hit the blocker as it hits an empty one.
         var chip = slot.GetChip();
-        if (chip != null && chip.chipType == Chip.BERRY_CHIP_TYPE)
+        if (chip != null && chip.chipType == Chip.BERRY_CHIP_TYPE && slot.GetBlock() is not { destroyed: false })
         {
             slot.ProcessMatch(checkNear);
             return;
