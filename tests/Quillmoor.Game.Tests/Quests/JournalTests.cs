@@ -59,11 +59,13 @@ public sealed class JournalTests : MapFixture
     }
 
     [Theory]
-    [InlineData("Coins", 100, "100")]
-    [InlineData("BoosterBombLine", 1, "x1")]
-    [InlineData("InfinityLives", 1800, "30 min")]
-    public void A_quest_s_reward_shows_on_its_card_and_its_start_grants_it(string reward, int amount, string shown)
+    [InlineData("Coins", 100, "100", "EN")]
+    [InlineData("Coins", 100, "100", "DE")]
+    [InlineData("BoosterBombLine", 1, "x1", "EN")]
+    [InlineData("InfinityLives", 1800, "30 мин", "RU")]
+    public void A_quest_s_reward_shows_on_its_card_and_its_start_grants_it(string reward, int amount, string shown, string language)
     {
+        Assert.True(Language.SwitchLanguage(language) || language == "EN");
         var quests = QuestSystem.Instance;
         (quests.Chapters, quests.AllQuests, quests.AllQuestGroups) = ([], [], []);
         quests.ReadXml($"""
@@ -76,9 +78,14 @@ public sealed class JournalTests : MapFixture
         var before = (game.GetCurrency(SoftCurrencyType.Coins), game.GetBoosterCount(BoosterType.Bomb_line), game.IsUnlimitedLivesActive());
         OpenJournal();
 
-        Assert.Contains(new Quillmoor.Dev.Target("Fence/Reward").Texts(), text => text.StartsWith(shown, StringComparison.Ordinal));
-        // The prize's picture shrinks into the card's place for it.
+        // Said to be a reward, since a coin and a figure alone read as a second price; and the line leaves the price on the card.
+        var texts = new Quillmoor.Dev.Target("Fence/Reward").Texts();
+        Assert.Equal(Language.Get("Quest.Reward", "Journal"), texts.First());
+        Assert.Contains(texts, text => text.StartsWith(shown, StringComparison.Ordinal));
         var card = Journal.questJournal.questsContainer.Cards.Single();
+        var (face, price) = (card.LayoutRect.ScreenRect(), ((LayoutRect)card.buttonPanel).ScreenRect());
+        Assert.True(price.X >= face.X && price.XMax <= face.XMax, $"The price {price} leaves the card {face}");
+        // The prize's picture shrinks into the card's place for it.
         var (place, icon) = (card.rewardRect.ScreenRect(), ((LayoutRect)card.rewardRect.Transform.GetChild(0)).ScreenRect());
         Assert.True(icon.Width <= place.Width + 1 && icon.Height <= place.Height + 1, $"{icon} does not fit {place}");
         Player.Click("Fence/Start");

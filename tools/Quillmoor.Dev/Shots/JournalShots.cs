@@ -18,6 +18,16 @@ internal static class JournalShots
         player.Click("JournalButton");
         player.Wait(1.5f);
         player.Picture("journal/quests");
+
+        // A task that pays a reward beside its building says so on its card.
+        player.Click("Journal/Content/Body/Journal/Close");
+        player.Wait(1);
+        // The first task pays nothing of its own, so it borrows the coins of a later one.
+        var first = QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!;
+        (first.reward, first.rewardAmount) = ("Coins", 100);
+        player.Click("JournalButton");
+        player.Wait(1.5f);
+        player.Picture("journal/quest-reward");
     }
 
     /// <summary>The collections, with some entries found: a photo, a friend, and half of the old photo.</summary>

@@ -14,6 +14,7 @@ internal static class QuestCardTemplate
     private const float ButtonWidth = 196;
     private const float ButtonHeight = 104;
     private const float TextWidth = 250;
+    private const float RewardHeight = 64;
     private const float PopSeconds = 0.36f;
     private const float CloseSeconds = 0.3f;
 
@@ -49,14 +50,21 @@ internal static class QuestCardTemplate
                 Caption().Named("Stages").Into(out card.stagesTextElement))
             .Spaced(10).Named("Stages").Hidden().Into(out card.goStages);
 
-    /// <summary>What the quest gives beside its building: a product's icon with its count, or the minutes of unlimited lives.</summary>
-    private static RowLayout Reward(UIQuestElement card) =>
-        Row(
-                Space(64, 64).Named("RewardIcon").Into(out card.rewardRect),
-                Amount().Named("Count").Into(out card.boosterRewardText),
-                Amount().Named("Minutes").Into(out card.endlessRewardText))
-            .Spaced(6).Named("Reward").Set(_ => (card.boosterPanel, card.endlessPanel) = (card.boosterRewardText.SceneObject, card.endlessRewardText.SceneObject))
-            .Hidden().Into(out card.rewardObj);
+    /// <summary>
+    /// What the quest gives beside its building: a product's icon with its count, or the minutes of unlimited lives. A word says that it
+    /// is given, since a coin and a figure on their own read as a second price beside the button's; in a long language the line shrinks
+    /// into the title's width rather than push the button off the card.
+    /// </summary>
+    private static LayoutRect Reward(UIQuestElement card) =>
+        Stack(TextWidth, RewardHeight,
+                Row(
+                        Caption("Journal:Quest.Reward").InSize(30).Named("RewardCaption"),
+                        Space(RewardHeight, RewardHeight).Named("RewardIcon").Into(out card.rewardRect),
+                        Amount().Named("Count").Into(out card.boosterRewardText),
+                        Amount().Named("Minutes").Into(out card.endlessRewardText))
+                    .Spaced(6).At(Alignment.MiddleLeft).With(new ShrinkToParent())
+                    .Set(_ => (card.boosterPanel, card.endlessPanel) = (card.boosterRewardText.SceneObject, card.endlessRewardText.SceneObject)))
+            .Named("Reward").Hidden().Into(out card.rewardObj);
 
     private static LayoutRect Buttons(UIQuestElement card)
     {
