@@ -50,6 +50,8 @@ internal static class LevelTutorialShots
                 || Tutorial()?.ShownStep is not { } current)
                 return;
 
+            // A step may wait for the board before it speaks, as the cannon's does for its shot to land.
+            player.TryWaitUntil(() => current.popup is { } popup && popup.IsWindowVisible() && popup.textPanel.SceneObject.IsActive, StepPatience);
             player.Wait(Settle);
             player.Picture($"match3/tutorial/st{level:000}-step{step}");
             Take(player, current);
