@@ -57,10 +57,14 @@ internal static partial class HudTemplate
             .Scaled(CannonScale).At(Alignment.LowerRight, -16, 16).Into(out hud.GunEnergyBar);
     }
 
-    /// <summary>The cannon's cut-out: carriage, barrel and a rack of balls; a clip for each step, filling and resting, and the shot.</summary>
+    /// <summary>The cannon's cut-out: carriage, barrel and a rack of five places for its balls; a clip for each step, filling and resting, and the shot.</summary>
     private static Rig CannonRig()
     {
         var rig = new Rig().With("carriage", "board/cannon-carriage", 40, -30).With("barrel", "board/cannon-barrel", 60, 30);
+
+        // Each ball's place shows while it is empty, so that a rack one ball short does not pass for a full one.
+        for (var i = 0; i < CannonSteps; i++)
+            rig.With($"place{i + 1}", "board/cannon-ball-place", BallPlaces[i].X, BallPlaces[i].Y);
         for (var i = 0; i < CannonSteps; i++)
             rig.With($"ball{i + 1}", "board/cannon-ball", BallPlaces[i].X, BallPlaces[i].Y);
 
