@@ -34,7 +34,12 @@ internal static class InboxTemplates
             Button.Close(popup.Close),
             Row(Icon("icons/heart-ask", 150), Paragraph(Sheet + "AskLives.Text", 620)),
             ListOf<UIFriendsContainer, UIFriend, Friend>(Scroll(900, 460, Column().Spaced(12)), SignInTemplates.FriendItem()).Into(out popup.FriendsContainer),
-            Button.Main(Sheet + "AskLives.Button", popup.OnClickButtonAskAll).Into(out popup.ButtonObject)));
+            Row(
+                Button.Secondary(Sheet + "Invite.Button", PickFriendsToInvite).Named("Invite"),
+                Button.Main(Sheet + "AskLives.Button", popup.OnClickButtonAskAll).Into(out popup.ButtonObject)).Spaced(40)));
+
+    /// <summary>The friends who do not play yet, to be picked and invited, over the list of those who do.</summary>
+    private static void PickFriendsToInvite() => UIMainController.Instance.GetWindow(POPUP_INVITE_FRIENDS)?.OpenWindow();
 
     [Template(WindowsPath + POPUP_SEND_LIVES)]
     private static UISendLivesPopup SendLives() => Popup<UISendLivesPopup>(POPUP_SEND_LIVES, popup =>
