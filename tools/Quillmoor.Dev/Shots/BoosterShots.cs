@@ -57,6 +57,22 @@ internal static class BoosterShots
             Aim(player, type, $"boosters/{type}");
     }
 
+    /// <summary>The level at which the scarecrow opens: its padlock drops, its porthole glows, and the first one comes free.</summary>
+    [Shot]
+    private static void BoosterOpensBeforeLevel(Player player)
+    {
+        WorldShots.OpenMap(player);
+        var progress = StorageController.Instance.Progress;
+        progress.Match3Level = GameController.Instance.GameSettings.GetBoosterMinMatch3Level(BoosterType.Bomb_Cross);
+        progress.UnlockedPrelevelBoosters.Add((int)BoosterType.Bomb_line);
+        UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL).OpenWindow();
+        foreach (var (seconds, picture) in new[] { (1.2f, "burst"), (1.4f, "glowing"), (1.6f, "opened") })
+        {
+            player.Wait(seconds);
+            player.Picture($"boosters/scarecrow-opens-{picture}");
+        }
+    }
+
     /// <summary>A booster that the player has none of is bought for coins from the HUD, then aimed.</summary>
     [Shot]
     private static void BoosterBoughtInLevel(Player player)

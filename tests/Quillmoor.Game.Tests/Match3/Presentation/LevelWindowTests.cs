@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Tests.Match3.Presentation;
 public sealed class LevelWindowTests : EconomyFixture
 {
     [Fact]
-    public void A_pre_level_booster_is_given_once_at_its_unlock_level()
+    public void A_pre_level_booster_is_given_once_at_its_unlock_level_and_its_porthole_glows_from_the_padlock_to_its_picture()
     {
         var unlock = Game.GameSettings.GetBoosterMinMatch3Level(BoosterType.Tornado);
         Game.CustomTempLevel = null;
@@ -17,8 +17,15 @@ public sealed class LevelWindowTests : EconomyFixture
         var before = Game.GetBoosterCount(BoosterType.Tornado);
 
         var window = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+        var toggle = window.boosterElements.OfType<UIPreLevelBoosterElement>().Single(element => element.boosterType == BoosterType.Tornado);
         window.OpenWindow();
-        RunSeconds(Animation);
+        // Once the padlock has gone and before the booster's picture comes, the porthole is lit, not empty.
+        RunSeconds(2.4f);
+        Assert.False(toggle.lockSkeleton.SceneObject.IsActiveSelf || toggle.boosterIcon.SceneObject.IsActiveSelf);
+        Assert.True(toggle.unlockParticles?.SceneObject.GetAllInChildren<ParticleEmitter>().Any(glow => glow.IsPlaying) == true,
+            "The opened porthole stands empty until its booster comes.");
+        RunSeconds(1.5f);
+        Assert.True(toggle.boosterIcon.SceneObject.IsActiveSelf);
 
         Assert.Equal(before + 1, Game.GetBoosterCount(BoosterType.Tornado));
         Assert.Contains((int)BoosterType.Tornado, StorageController.Instance.Progress.UnlockedPrelevelBoosters);

@@ -64,7 +64,7 @@ internal static class LevelWindowTemplates
                     .CenteredOn(Alignment.LowerRight, -30, 30).Named("Availability").Into(out element.availabilityPanel),
                 withVideo ? VideoOffer(element) : Space(0, 0)), press)
             .Named(type.ToString()).Into(out element.boosterButton);
-        element.unlockParticlesResPath = "";
+        element.unlockParticlesResPath = BoosterUnlockEffect.Path;
         element.buyProcess = new(false, "");
         return Column(button, Caption(type.ToString()).Named("Name"),
             Caption().InSize(24).Named("OpensAt").Hidden().Into(out element.unlockLevelText)).Spaced(6);
