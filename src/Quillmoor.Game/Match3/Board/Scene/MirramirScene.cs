@@ -48,15 +48,7 @@ internal static class MirramirScene
     /// <summary>Every board template that pieces and steps copy by name, from whoever has made it.</summary>
     private static ContentAssistant Catalogue()
     {
-        string[] names =
-        [
-            Constants.EMPTY_SLOT, Constants.WATER, Constants.WALL, Constants.EMPTY_CHIP, Constants.JELLY, Constants.GNOME, Constants.BLOCK,
-            Constants.STONE, Constants.BOTTLE, Constants.GOODSKIT1COVER, Constants.GOODSKIT3COVER, Constants.OBSTACLE, Constants.COLLECTOR,
-            Constants.PORTAL, Constants.GROUND, Constants.LOCK, Constants.BLISTER, Constants.TRANSPORTER, Constants.LIZARD_HOLE,
-            Constants.WELL, Constants.LAWNMOWER, Constants.ICE, Constants.SOIL, Constants.EGG_CHICKEN, Constants.ROCKET_EFFECT, Shell.IceCrushEffect,
-            Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME,
-            .. Enumerable.Range(0, 6).Select(colour => Constants.FLOWERBED + "0" + colour),
-        ];
+        string[] names = [.. Presentation.PieceTable.Catalogued, .. Presentation.PieceTable.CataloguedInLevel];
         var items = names.Select(name => (Name: name, Template: Find(name))).Where(found => found.Template != null)
             .Select(found => new ContentAssistant.ContentAssistantItem(found.Template, "board")).ToList();
         return new ContentAssistant { cItems = items };

@@ -51,14 +51,4 @@ public sealed partial class PoolManager : MonoSingleton<PoolManager>
         if (FlyEnergy_Prototype != null)
             FlyEnergy_Pool.Cache(10);
     }
-
-    private ScenePool<T> Make<T>(T? prototype, string? name, bool active = false) where T : Component, IScenePoolable, IPoolable =>
-        new(() => Instantiate(prototype), container, name, active);
-
-    private List<ScenePool<T>> MakeList<T>(List<T> prototypes, string stem, bool active = false) where T : Component, IScenePoolable, IPoolable =>
-        [.. prototypes.Select((prototype, i) => Make(prototype, string.IsNullOrEmpty(stem) ? null : stem + i, active))];
-
-    /// <summary>A copy of the prototype, attached nowhere; the pool attaches it.</summary>
-    private static T Instantiate<T>(T? prototype) where T : Component =>
-        prototype == null ? throw new InvalidOperationException($"A {typeof(T).Name} prototype of the pool manager is missing.") : prototype.Copy();
 }

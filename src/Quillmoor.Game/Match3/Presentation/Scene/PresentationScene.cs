@@ -30,10 +30,4 @@ public static partial class PresentationScene
             UIMainController.Instance.GetWindow(HUDController.WINDOW_POMBLE_GAME_UI)?.OpenWindow();
         }
     }
-
-    /// <summary>A prototype of a kind under a path, or none where nobody has drawn it yet: its pool fails when first asked.</summary>
-    private static T? Find<T>(string path) where T : class => Templates.Find(path)?.Get<T>();
-
-    private static List<T> FindAll<T>(string stem, int first, int count) where T : class =>
-        [.. Enumerable.Range(first, count).Select(i => Find<T>(stem + i)).OfType<T>()];
 }

@@ -69,14 +69,8 @@ internal static class CreatorSceneTemplates
     {
         string[] names =
         [
-            Match3.Constants.EMPTY_SLOT, Match3.Constants.WATER, Match3.Constants.WALL, Match3.Constants.EMPTY_CHIP, Match3.Constants.JELLY,
-            Match3.Constants.GNOME, Match3.Constants.BLOCK, Match3.Constants.STONE, Match3.Constants.BOTTLE, Match3.Constants.GOODSKIT1COVER,
-            Match3.Constants.GOODSKIT3COVER, Match3.Constants.OBSTACLE, Match3.Constants.COLLECTOR, Match3.Constants.PORTAL, Match3.Constants.GROUND,
-            Match3.Constants.LOCK, Match3.Constants.BLISTER, Match3.Constants.TRANSPORTER, Match3.Constants.LIZARD_HOLE, Match3.Constants.WELL,
-            Match3.Constants.LAWNMOWER, Match3.Constants.ICE, Match3.Constants.SOIL, Match3.Constants.EGG_CHICKEN, Match3.Constants.HONEY,
-            Match3.Constants.BURN_POINT, "LockedSlot", "PassableSlot", "EmptySlot",
-            .. Enumerable.Range(0, 6).Select(colour => Match3.Constants.FLOWERBED + "0" + colour),
-            .. Enumerable.Range(0, 6).Select(colour => Match3.Constants.LIZARD + colour),
+            .. Match3.Presentation.PieceTable.Catalogued, Match3.Constants.HONEY, Match3.Constants.BURN_POINT, "LockedSlot", "PassableSlot",
+            "EmptySlot", .. Enumerable.Range(0, 6).Select(colour => Match3.Constants.LIZARD + colour),
         ];
         var items = names.Select(Find).OfType<SceneObject>().Select(found => new ContentAssistant.ContentAssistantItem(found, "board")).ToList();
         return new ContentAssistant { cItems = items };

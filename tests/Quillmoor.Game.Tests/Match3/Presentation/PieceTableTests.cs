@@ -1,0 +1,37 @@
+using Quillmoor.Match3.Presentation;
+
+namespace Quillmoor.Game.Tests.Match3.Presentation;
+
+public sealed class PieceTableTests : GameFixture
+{
+    [Fact]
+    public void Every_pool_and_prototype_property_has_its_row()
+    {
+        var properties = typeof(PoolManager).GetProperties().Select(property => property.Name).ToHashSet();
+        var pools = properties.Where(name => name.EndsWith("_Pool") || name.EndsWith("_Pools")).Order();
+        var prototypes = properties.Where(name => name.Contains("_Prototype")).Order();
+
+        Assert.Equal(pools, PieceTable.Pooled.Select(row => row.Pool).Append("FlyHoney_Pool").Order());
+        Assert.Equal(
+            prototypes,
+            PieceTable.Pooled.SelectMany(row => row.Alternate is { } alternate ? [row.Prototype, alternate.Prototype] : new[] { row.Prototype }).Order());
+    }
+
+    [Fact]
+    public void Every_row_finds_all_its_templates_and_its_pools_are_built()
+    {
+        var manager = Templates.BuildAsleep(() =>
+            new SceneObject("PoolManager").With(new PoolManager { prototypes = PieceTable.FindPrototypes() }).Require<PoolManager>()).Copy();
+
+        Assert.All(PieceTable.Pooled, row =>
+        {
+            var found = manager.prototypes[row.Prototype];
+            Assert.True(row.IsList ? found is System.Collections.IList { Count: var count } && count == row.Count : found != null, row.Template);
+        });
+        Assert.Equal(["Berry0", "Berry5"], new[] { manager.Berry_Pools[0], manager.Berry_Pools[5] }.Select(pool => pool.Container.Name));
+        Assert.Equal("BigToy3Part", manager.BigToyPart_Pools[3].Container.Name);
+        Assert.Equal(2, manager.StoneCrushEffect_Pool.Count);
+        Assert.Equal(3, manager.Bomb_Pools[0].GetObjectReferences().Length);
+        Assert.Equal("Firework", manager.Firework_Pool.GetObject().Name);
+    }
+}
