@@ -16,7 +16,15 @@ public sealed partial class Slot
     private BigToyPart? _bigToyPart;
 
     public Jelly? GetJelly() => _jelly;
-    public void SetJelly(Jelly? jelly) => _jelly = jelly;
+
+    /// <summary>A cell's grass that goes is cleared from the field's grid as well; the grid keeps the level the board was built with.</summary>
+    public void SetJelly(Jelly? jelly)
+    {
+        _jelly = jelly;
+        if (jelly == null)
+            Mirror(static field => field.jellies, 0);
+    }
+
     public Block? GetBlock() => _block;
     public void SetBlock(Block? block) => _block = block;
     public Obstacle? GetObstacle() => _obstacle;
@@ -24,7 +32,14 @@ public sealed partial class Slot
     public Collector? GetCollector() => _collector;
     public void SetCollector(Collector? collector) => _collector = collector;
     public Honey? GetHoney() => _honey;
-    public void SetHoney(Honey? honey) => _honey = honey;
+
+    /// <summary>The field's honey grid reads 1 while the cell holds honey and 0 once it has gone.</summary>
+    public void SetHoney(Honey? honey)
+    {
+        _honey = honey;
+        Mirror(static field => field.honey, honey != null ? 1 : 0);
+    }
+
     public Lock? GetLock() => _lock;
     public void SetLock(Lock? chipLock) => _lock = chipLock;
     public Portal? GetPortal() => _portal;
@@ -41,4 +56,14 @@ public sealed partial class Slot
     public void SetBigToyPart(BigToyPart? part) => _bigToyPart = part;
 
     public Shell? GetShell() => GetChip().OrNull()?.shell;
+
+    /// <summary>
+    /// The field's grids of chips, honey and grass are the board's input while it is built and a mirror of the cells in play, and only
+    /// the cell writes that mirror: through its holder's chip and its honey and grass layers.
+    /// </summary>
+    internal void Mirror(Func<Field, int[,]> grid, int value)
+    {
+        if (FieldAssistant.main.OrNull()?.field is { } field && x >= 0 && y >= 0 && x < field.width && y < field.height)
+            grid(field)[x, y] = value;
+    }
 }

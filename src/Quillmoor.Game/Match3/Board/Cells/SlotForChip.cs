@@ -36,10 +36,9 @@ public sealed partial class SlotForChip : Component
         chip = newChip;
         if (SessionAssistant.main != null)
             SessionAssistant.main.changes++;
-        var field = FieldAssistant.main.OrNull()?.field;
         if (newChip == null)
         {
-            SetGridChip(field, slot, -1);
+            slot.Mirror(ChipGrid, -1);
             return;
         }
 
@@ -49,17 +48,13 @@ public sealed partial class SlotForChip : Component
             var previous = newChip.parentSlot;
             newChip.prevSlot = previous;
             previous.chip = null;
-            SetGridChip(field, previous.slot, -1);
+            previous.slot.Mirror(ChipGrid, -1);
         }
 
         newChip.parentSlot = this;
         newChip.distenscount++;
-        SetGridChip(field, slot, newChip.id);
+        slot.Mirror(ChipGrid, newChip.id);
     }
 
-    private static void SetGridChip(Field? field, Slot? cell, int id)
-    {
-        if (field != null && cell != null && cell.x >= 0 && cell.y >= 0 && cell.x < field.width && cell.y < field.height)
-            field.chips[cell.x, cell.y] = id;
-    }
+    private static int[,] ChipGrid(Field field) => field.chips;
 }

@@ -54,8 +54,6 @@ public class Honey : Immovable
 
     public override void Initialize()
     {
-        if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
-            field.honey[slot.x, slot.y] = 1;
         if (!_holdsCell)
         {
             HeldFlags.TakeGravity(slot);
@@ -118,8 +116,6 @@ public class Honey : Immovable
             _holdsCell = false;
         }
 
-        if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
-            field.honey[slot.x, slot.y] = 0;
         slot.SetHoney(null);
         SessionAssistant.logic.OrNull()?.Collect(new CollectItemData
         {

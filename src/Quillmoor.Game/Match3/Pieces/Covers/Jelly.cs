@@ -59,8 +59,6 @@ public class Jelly : Immovable
         clips?.Play(Constants.FADE_OUT_ANIM);
         while (clips != null && clips.IsPlaying)
             yield return Wait.NextFrame;
-        if (FieldAssistant.main != null && FieldAssistant.main.field is { } field)
-            field.jellies[slot.x, slot.y] = 0;
         SceneObject.Destroy();
     }
 
