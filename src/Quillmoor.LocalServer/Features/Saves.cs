@@ -51,9 +51,12 @@ internal sealed class Saves(Database database, Catalogue catalogue, Gifts gifts,
         return stored.SingleOrDefault() ?? PresetSave() ?? NoSave;
     }
 
-    /// <summary>A preset can hold a save from "another device", which every player is asked about until they have uploaded one.</summary>
+    /// <summary>
+    /// A preset can hold a save from "another device", which every player is asked about until they have uploaded one. Its "format",
+    /// when given, is the one it is stored in: a later build's, say, which this game does not know.
+    /// </summary>
     private StoredSave? PresetSave() =>
         catalogue.Read("save.json") is { } json
-            ? new StoredSave(Encoding.UTF8.GetBytes(json.ToJsonString()), Summary: null, JsonFormat, PresetCheck, MustAsk: true)
+            ? new StoredSave(Encoding.UTF8.GetBytes(json.ToJsonString()), Summary: null, (int?)json["format"] ?? JsonFormat, PresetCheck, MustAsk: true)
             : null;
 }
