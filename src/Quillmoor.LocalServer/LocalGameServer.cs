@@ -35,6 +35,7 @@ public sealed class LocalGameServer : IDisposable
         var catalogue = new Catalogue(options.CatalogueFolder, options.Preset);
         var database = new Database(Path.Combine(options.DataFolder, "server.db"));
         var accounts = new Accounts(database, options.SocialCheck, options.Clock, catalogue.TestGroups);
+        accounts.AddPresetPlayers(catalogue.PresetPlayers);
         var dispatcher = new Dispatcher(Routes.All(options, catalogue, database, accounts), catalogue.SigningKey, database, accounts)
         {
             GameKey = options.GameKey,

@@ -36,6 +36,18 @@ public sealed class SavesTests : IDisposable
     }
 
     [Fact]
+    public async Task APresetsPlayerOfAnotherDeviceIsTheAccountThatTheirSignInFinds()
+    {
+        using var preset = new TestServer(before: folder => File.WriteAllText(Path.Combine(folder, "catalogue", "players.json"), """[{"facebook": "ann"}]"""));
+        var tablet = await preset.LogIn("tablet");
+        var signedIn = await preset.LogIn("tablet", "ann");
+        preset.Restart();
+
+        Assert.NotEqual(tablet.Id, signedIn.Id);
+        Assert.Equal(signedIn.Id, (await preset.LogIn("laptop", "ann")).Id);
+    }
+
+    [Fact]
     public async Task NoPlayerReachesAnothersSave()
     {
         var ann = await server.LogIn("ann'; DROP TABLE saves; --");

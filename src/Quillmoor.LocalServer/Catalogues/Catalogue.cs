@@ -28,6 +28,10 @@ internal sealed class Catalogue
 
     public Neighbour[] Neighbours => neighbours.Value;
 
+    /// <summary>The social network's ids of players that a preset's players.json brings along, who played on another device.</summary>
+    public string[] PresetPlayers =>
+        Read("players.json")?.AsArray().Select(player => (string?)player?["facebook"]).OfType<string>().ToArray() ?? [];
+
     public JsonNode? Read(string name, string subfolder = "") =>
         Find(name, subfolder) is { } path ? JsonNode.Parse(File.ReadAllBytes(path)) : null;
 

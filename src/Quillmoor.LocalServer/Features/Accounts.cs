@@ -48,6 +48,22 @@ internal sealed class Accounts(Database database, SocialCheck? socialCheck, Time
         return Answer.Packed(new LoginAnswer(player, (int)reason, session, TestGroups: testGroups));
     }
 
+    /// <summary>
+    /// Players that a preset brings along, each known by the social network's id under which they signed in on another device; one
+    /// whose id is linked already is left as it is. Until they upload a save of their own, they are served the preset's save.
+    /// </summary>
+    public void AddPresetPlayers(IEnumerable<string> facebookIds)
+    {
+        foreach (var facebook in facebookIds.Where(id => id.Length is > 0 and <= MaxIdentityLength))
+        {
+            if (OwnerOf(new(IdentityKind.Facebook, facebook)) is not null)
+                continue;
+
+            var player = database.Number($"INSERT INTO players (facebook) VALUES ({facebook}) RETURNING id")!.Value;
+            database.Execute($"INSERT INTO identities VALUES ({IdentityKind.Facebook}, {HashOf(facebook)}, {player})");
+        }
+    }
+
     /// <summary>A game whose player has not chosen a name yet sends nil.</summary>
     public Answer Rename(Call call)
     {
