@@ -15,17 +15,18 @@ internal static class BotCommand
     private static readonly Option<bool> Random = new("--random") { Description = "Taps at random, also while chips fall" };
     private static readonly Option<string> From = new("--from") { Description = "Reads the levels and their index from this folder" };
     private static readonly Option<bool> Transcript = new("--transcript") { Description = "Prints each game's taps and resting boards" };
+    private static readonly Option<bool> PlayOut = new("--play-out") { Description = "Lets each game's win or loss run its course before the next" };
 
     [DevCommand]
     private static Command Bot()
     {
-        var command = new Command("bot", "Plays levels and checks the board at every rest.") { Levels, Seeds, Random, From, Transcript };
+        var command = new Command("bot", "Plays levels and checks the board at every rest.") { Levels, Seeds, Random, From, Transcript, PlayOut };
         command.SetAction(parsed => Run(Range(parsed.GetRequiredValue(Levels)), Range(parsed.GetRequiredValue(Seeds)),
-            parsed.GetValue(Random), parsed.GetValue(From), parsed.GetValue(Transcript)));
+            parsed.GetValue(Random), parsed.GetValue(From), parsed.GetValue(Transcript), parsed.GetValue(PlayOut)));
         return command;
     }
 
-    private static int Run(IEnumerable<int> levels, IEnumerable<int> seeds, bool random, string? from, bool transcript)
+    private static int Run(IEnumerable<int> levels, IEnumerable<int> seeds, bool random, string? from, bool transcript, bool playOut)
     {
         using var data = new ScratchFolder();
         using var player = new Player(new HeadlessHost(data.Location));
@@ -50,6 +51,8 @@ internal static class BotCommand
                 {
                     Choose(level, from);
                     game.Play(FallbackMoves);
+                    if (playOut)
+                        game.PlayOut();
                 }
                 catch (Exception failure)
                 {

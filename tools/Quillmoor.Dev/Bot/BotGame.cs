@@ -9,6 +9,12 @@ public sealed class BotGame(Player player, int seed, bool random)
     /// <summary>A game that has not ended after this much game time hangs.</summary>
     public const float TimeBound = 900;
 
+    /// <summary>A won level's end that has not taken the board away after this much game time hangs.</summary>
+    private const float PlayOutBound = 60;
+
+    /// <summary>What the end's window takes to open once the board has gone.</summary>
+    private const float WindowSeconds = 2;
+
     private const float TapDuringFallChance = 0.02f;
 
     private readonly Random _choices = new(seed * 7919 + 1);
@@ -141,6 +147,30 @@ public sealed class BotGame(Player player, int seed, bool random)
             Transcript.Add("goals " + string.Join(", ", goals.TaskList.Select(task => $"{task.TargetId}: {task.Collected}/{task.Need}")));
         if (Seconds >= TimeBound)
             Faults.Add($"the game neither ended nor rested within {TimeBound} s ({BoardRest.Describe(SessionAssistant.main!)})");
+    }
+
+    /// <summary>
+    /// Lets the level's end run its course, as a player who waits sees it: after a win what is left of the limit becomes power-ups
+    /// that go off before the board goes; after a loss the board goes and the loss's window opens.
+    /// </summary>
+    public void PlayOut()
+    {
+        if (Faults.Count > 0)
+            return;
+
+        for (var seconds = 0f; BoardView.IsShown(); seconds += GameTime.Step)
+        {
+            if (seconds >= PlayOutBound)
+            {
+                if (Won)
+                    Faults.Add($"the won level's end did not take the board away within {PlayOutBound} s ({BoardRest.Describe(SessionAssistant.main!)})");
+                return;
+            }
+
+            player.Frames(1);
+        }
+
+        player.Wait(WindowSeconds);
     }
 
     private static bool IsTimed => LevelLoadController.currLevelBalance is { timeLimit: > 0, movesLimit: < 1 };

@@ -36,7 +36,7 @@ internal static class ReachRuns
             {
                 var levels = $"{first}-{first + LevelsARun - 1}";
                 yield return new($"bot{(random ? "-random" : "")}-{levels}", 1,
-                    ["bot", "--levels", levels, "--seeds", "1-2", .. random ? new[] { "--random" } : []]);
+                    ["bot", "--levels", levels, "--seeds", "1-2", "--play-out", .. random ? new[] { "--random" } : []]);
             }
         }
 
