@@ -44,6 +44,7 @@ public static class BoardInvariants
             var exempt = chip.ChipBehaviour is Empty || slot.GetGoodsKit() != null;
             if (!exempt && (chip.move || chip.matching || chip.destroing))
                 yield return $"the chip at {at} is still {(chip.move ? "moving" : chip.matching ? "matching" : "being destroyed")}";
+            // The cell alone writes the grids of chips, honey and grass in play: these check that writer.
             if (field.chips[x, y] != chip.id)
                 yield return $"the field holds {field.chips[x, y]} at {at}, where chip {chip.id} sits";
             if (slot.passable || field.water[x, y] || slot.GetHoney() != null)

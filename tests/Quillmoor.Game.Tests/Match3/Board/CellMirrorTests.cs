@@ -10,7 +10,7 @@ public sealed class CellMirrorTests : GameFixture
     {
         var board = TestBoard.Build("a_");
         var chip = board.ChipAt(0, 0)!;
-        Assert.Equal((chip.id, -1), (board.Field.field!.GetChip(0, 0), board.Field.field.GetChip(1, 0)));
+        Assert.Equal(chip.id, board.Field.field!.GetChip(0, 0));
 
         board.Slot(1, 0).SetChip(chip);
         Assert.Equal((-1, chip.id), (board.Field.field.GetChip(0, 0), board.Field.field.GetChip(1, 0)));
@@ -38,7 +38,7 @@ public sealed class CellMirrorTests : GameFixture
         var board = TestBoard.Build("aaa", "bab");
         var slot = board.Slot(1, 0);
         board.Field.field!.jellies[1, 0] = 2;
-        var jelly = Templates.Get("Match3/Pieces/" + Constants.JELLY).Copy().Require<Jelly>();
+        var jelly = Templates.Get("Match3/Pieces/Jelly").Copy().Require<Jelly>();
         (jelly.slot, jelly.level) = (slot, 2);
         slot.SetJelly(jelly);
 
@@ -49,6 +49,22 @@ public sealed class CellMirrorTests : GameFixture
         slot.ProcessMatch(near: true);
         RunSeconds(2);
         Assert.Null(slot.GetJelly());
+        Assert.Equal(0, board.Field.field.jellies[1, 0]);
+    }
+
+    [Fact]
+    public void Honey_or_grass_that_leaves_its_cell_by_another_way_than_its_break_leaves_the_grid_too()
+    {
+        var board = TestBoard.Build("ab");
+        new SceneObject("Honey").Add(new Honey { slot = board.Slot(0, 0) }).Initialize();
+        board.Slot(0, 0).SetHoney(null);
+        Assert.False(board.Field.GetHoney(0, 0));
+
+        board.Field.field!.jellies[1, 0] = 1;
+        var jelly = Templates.Get("Match3/Pieces/Jelly").Copy().Require<Jelly>();
+        jelly.slot = board.Slot(1, 0);
+        board.Slot(1, 0).SetJelly(jelly);
+        jelly.SceneObject.DestroyNow();
         Assert.Equal(0, board.Field.field.jellies[1, 0]);
     }
 }

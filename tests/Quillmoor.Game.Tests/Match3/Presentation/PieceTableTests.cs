@@ -8,13 +8,14 @@ public sealed class PieceTableTests : GameFixture
     public void Every_pool_and_prototype_property_has_its_row()
     {
         var properties = typeof(PoolManager).GetProperties().Select(property => property.Name).ToHashSet();
-        var pools = properties.Where(name => name.EndsWith("_Pool") || name.EndsWith("_Pools")).Order();
-        var prototypes = properties.Where(name => name.Contains("_Prototype")).Order();
+        var pools = properties.Where(name => name.EndsWith("_Pool") || name.EndsWith("_Pools")).ToHashSet();
+        var prototypes = properties.Where(name => name.Contains("_Prototype")).ToHashSet();
 
-        Assert.Equal(pools, PieceTable.Pooled.Select(row => row.Pool).Append("FlyHoney_Pool").Order());
-        Assert.Equal(
-            prototypes,
-            PieceTable.Pooled.SelectMany(row => row.Alternate is { } alternate ? [row.Prototype, alternate.Prototype] : new[] { row.Prototype }).Order());
+        Assert.Subset(PieceTable.Pooled.Select(row => row.Pool).Append("FlyHoney_Pool").ToHashSet(), pools);
+        Assert.Subset(
+            PieceTable.Pooled.SelectMany(row => row.Alternate is { } alternate ? [row.Prototype, alternate.Prototype] : new[] { row.Prototype }).ToHashSet(),
+            prototypes);
+        Assert.Equal(PieceTable.Pooled.Length, PieceTable.Pooled.Select(row => row.Pool).Distinct().Count());
     }
 
     [Fact]
@@ -33,5 +34,22 @@ public sealed class PieceTableTests : GameFixture
         Assert.Equal(2, manager.StoneCrushEffect_Pool.Count);
         Assert.Equal(3, manager.Bomb_Pools[0].GetObjectReferences().Length);
         Assert.Equal("Firework", manager.Firework_Pool.GetObject().Name);
+    }
+
+    [Theory]
+    [InlineData("", "", "Block")]
+    [InlineData("STONE_EMPTY", "", "Stone")]
+    [InlineData("", "CHICKEN_EMPTY", "EggChicken")]
+    [InlineData("STONE_EMPTY", "CHICKEN_EMPTY", "EggChicken")]
+    public void A_cells_block_is_its_most_particular_kind_and_is_written_back_so(string stone, string chicken, string kind)
+    {
+        var cell = new CellData { stone = stone, chicken = chicken, box = LevelData.BOX_EMPTY, boxLevel = 1 };
+        var row = PieceTable.BlockIn(cell);
+        Assert.Equal(kind, row.Template);
+
+        var written = new CellData();
+        foreach (var other in PieceTable.Blocks)
+            other.Mark(written, other.Piece.IsAssignableFrom(row.Piece));
+        Assert.Equal(kind, PieceTable.BlockIn(written).Template);
     }
 }

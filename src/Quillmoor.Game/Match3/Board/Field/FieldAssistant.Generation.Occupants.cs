@@ -147,7 +147,7 @@ public partial class FieldAssistant
         field.blocks[x, y] = cell.boxLevel;
         if (cell.boxLevel <= 0)
             return;
-        var template = !string.IsNullOrEmpty(cell.chicken) ? Constants.EGG_CHICKEN : !string.IsNullOrEmpty(cell.stone) ? Constants.STONE : Constants.BLOCK;
+        var template = Presentation.PieceTable.BlockIn(cell).Template;
         if (Place<Block>(template, slot, template + "_" + x + "x" + y) is not { } block)
             return;
         (block.slot, block.level, block.color) = (slot, cell.boxLevel, cell.boxColor);

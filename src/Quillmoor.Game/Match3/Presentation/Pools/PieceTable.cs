@@ -28,6 +28,19 @@ public static class PieceTable
     public static readonly string[] CataloguedInLevel =
         [Constants.ROCKET_EFFECT, Shell.IceCrushEffect, Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME];
 
+    /// <summary>
+    /// The blocks that a level marks each in a field of its own, under the box's level; the later, more particular rows win, and
+    /// the editor gives a block tool to each row with a picture.
+    /// </summary>
+    public static readonly BlockKind[] Blocks =
+    [
+        new(Constants.BLOCK, typeof(Block), "board/crate", static _ => true, static (_, _) => { }),
+        new(Constants.STONE, typeof(Stone), "board/stone", static cell => !string.IsNullOrEmpty(cell.stone),
+            static (cell, marked) => cell.stone = marked ? LevelData.STONE_EMPTY : ""),
+        new(Constants.EGG_CHICKEN, typeof(EggChicken), null, static cell => !string.IsNullOrEmpty(cell.chicken),
+            static (cell, marked) => cell.chicken = marked ? LevelData.CHICKEN_EMPTY : ""),
+    ];
+
     /// <summary>Every pool, in the order in which they are built.</summary>
     public static readonly PoolRow[] Pooled =
     [
@@ -103,6 +116,9 @@ public static class PieceTable
         One<ParticleEffectBase>("BombCollect", Effects + "BombCollect", "BombCollect"),
         One<ParticleEffectBase>("GroundCoin", Effects + "GroundCoin", "GroundCoin"),
     ];
+
+    /// <summary>The kind of block that a cell of a level file holds, when it holds one.</summary>
+    public static BlockKind BlockIn(CellData cell) => Blocks.Last(kind => kind.IsIn(cell));
 
     /// <summary>Every row's prototypes drawn from their templates, by prototype key, for a pool manager to hold.</summary>
     public static Dictionary<string, object?> FindPrototypes()

@@ -82,13 +82,15 @@ public sealed partial class CreatorFieldAssistant
         var block = slot.GetBlock();
         if (level == 0 || block == null || editor.hasFlowerbed || editor.hasWell)
         {
-            (cell.stone, cell.chicken, cell.box, cell.boxLevel) = ("", "", "", 0);
+            foreach (var kind in Match3.Presentation.PieceTable.Blocks)
+                kind.Mark(cell, false);
+            (cell.box, cell.boxLevel) = ("", 0);
             (cell.lawnmowerDirection, cell.lawnmowerBottleCount, cell.lawnmowerTargetColor, cell.lawnmowerSpeed) = (-1, 0, -1, 0);
             return;
         }
 
-        cell.stone = block is Stone ? LevelData.STONE_EMPTY : "";
-        cell.chicken = block is EggChicken ? LevelData.CHICKEN_EMPTY : "";
+        foreach (var kind in Match3.Presentation.PieceTable.Blocks)
+            kind.Mark(cell, kind.Piece.IsInstanceOfType(block));
         if (block is Lawnmower mower)
         {
             (cell.lawnmowerDirection, cell.lawnmowerBottleCount) = (mower.direction, mower.activateCount);

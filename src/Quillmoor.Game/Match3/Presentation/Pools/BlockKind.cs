@@ -1,0 +1,9 @@
+using Quillmoor.Match3.Board;
+
+namespace Quillmoor.Match3.Presentation;
+
+/// <summary>
+/// A kind of block: the template that the board and the editor copy, its class, the editor's picture of its tool, how a level
+/// file's cell says it holds one, and how the editor writes that mark back.
+/// </summary>
+public sealed record BlockKind(string Template, Type Piece, string? Icon, Func<CellData, bool> IsIn, Action<CellData, bool> Mark);
