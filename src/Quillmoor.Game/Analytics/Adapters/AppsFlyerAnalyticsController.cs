@@ -51,6 +51,7 @@ public sealed class AppsFlyerAnalyticsController : MonoSingleton<AppsFlyerAnalyt
         SessionAssistant.TutorWasCompleted += TrackCompleteFUE;
         AdvertisementManager.OnRewardCompleteEvent += TrackRewardedVideoEvent;
         GameController.OnGameReady += GameController_OnGameReady;
+        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent += TrackSecondSessionOnInstallDay;
         Sdk.SendEvent("app_open", Succeeded);
         if (LogsEnabled)
             Log.Info(string.Format(CultureInfo.InvariantCulture, "### [AppsFlyer.Start] track app_open event. AppID: {0}", ANDROID_APP_ID));
@@ -68,6 +69,7 @@ public sealed class AppsFlyerAnalyticsController : MonoSingleton<AppsFlyerAnalyt
         SessionAssistant.TutorWasCompleted -= TrackCompleteFUE;
         AdvertisementManager.OnRewardCompleteEvent -= TrackRewardedVideoEvent;
         GameController.OnGameReady -= GameController_OnGameReady;
+        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent -= TrackSecondSessionOnInstallDay;
     }
 
     public void GameController_OnGameReady()

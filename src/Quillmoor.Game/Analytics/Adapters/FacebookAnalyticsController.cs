@@ -42,6 +42,9 @@ public sealed class FacebookAnalyticsController : MonoSingleton<FacebookAnalytic
         SessionAssistant.OnLevelWasStartedFirstTime += TrackLevelRichedEvent;
         SessionAssistant.TutorWasCompleted += TrackCompleteFUE;
         GameController.OnGameReady += GameController_OnGameReady;
+        // The network hears of the videos watched and of a second start on the day of the install as the attribution does.
+        AdvertisementManager.OnRewardCompleteEvent += TrackRewardedVideoEvent;
+        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent += TrackSecondSessionOnInstallDay;
     }
 
     protected override void OnDestroyed()
@@ -53,6 +56,8 @@ public sealed class FacebookAnalyticsController : MonoSingleton<FacebookAnalytic
         SessionAssistant.OnLevelWasStartedFirstTime -= TrackLevelRichedEvent;
         SessionAssistant.TutorWasCompleted -= TrackCompleteFUE;
         GameController.OnGameReady -= GameController_OnGameReady;
+        AdvertisementManager.OnRewardCompleteEvent -= TrackRewardedVideoEvent;
+        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent -= TrackSecondSessionOnInstallDay;
     }
 
     protected override void OnAppPaused(bool isPaused)
