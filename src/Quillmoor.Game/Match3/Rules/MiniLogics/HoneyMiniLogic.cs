@@ -1,6 +1,9 @@
 namespace Quillmoor.Match3.Rules;
 
-/// <summary>Honey spreads: after every move that cleared none, one plain chip beside the honey is swallowed by new honey.</summary>
+/// <summary>
+/// Honey spreads: after every move that cleared none, one plain chip beside the honey is swallowed by new honey, until the level's
+/// honey goal is met.
+/// </summary>
 public sealed class HoneyMiniLogic : LevelMiniLogic
 {
     private const float CalmWait = 0.2f;
@@ -85,6 +88,10 @@ public sealed class HoneyMiniLogic : LevelMiniLogic
 
     private IEnumerator<Wait> Spread()
     {
+        // Honey that the level no longer asks for only stands in the way: once its goal is met it stays where it is.
+        if (IsGoalMet())
+            yield break;
+
         GatherCandidates();
         if (_avalableHoneyMoveSlots.Count == 0 || SessionAssistant.MovesCount >= _prevMovesCount)
             yield break;
@@ -131,6 +138,8 @@ public sealed class HoneyMiniLogic : LevelMiniLogic
     private static bool IsSwallowable(Slot slot) =>
         slot.GetHoney() == null && slot.GetChip() is { } chip && chip.shell.OrNull() is not { blocker: true } && slot.waitChip == 0
         && chip.chipType == PlainChip && slot.GetLock() == null && slot.GetBlister() == null;
+
+    private bool IsGoalMet() => _plague && _collectLogic?.GetTask((int)Constants.ChipType.Honey) is { CompleteProcces: true };
 
     private int HoneyCount() => _cachedHoneyList.Count(honey => honey != null);
 
