@@ -57,4 +57,27 @@ public sealed class BoosterTests : GameFixture
         chipLock.Initialize();
         Assert.True(lasso.IsCorrectChipType(board.Slot(0, 0)));
     }
+
+    /// <summary>
+    /// A booster's figure moves in the board's units, where a cell is under one: one that strays dozens of units from where it is put
+    /// stands off the screen while the player waits for it, as the bull once did for the whole of its wait.
+    /// </summary>
+    [Theory]
+    [InlineData("Bull")]
+    [InlineData("MowingMachine")]
+    [InlineData("Lasso0")]
+    [InlineData("Lasso1")]
+    [InlineData("Mill")]
+    [InlineData("Mole")]
+    public void A_booster_s_figure_keeps_within_reach_of_the_board_for_its_whole_clip(string effect)
+    {
+        const float Reach = 12;
+        var clip = Templates.Get(BoosterEffects.Folder + effect).Copy().Require<ClipPlayer>().Clips.Single();
+        foreach (var track in clip.Tracks.Where(track => track.Channel is Channel.X or Channel.Y))
+        {
+            for (var time = 0f; time <= track.Keys.Length; time += 0.05f)
+                Assert.InRange(track.Keys.At(time), -Reach, Reach);
+        }
+    }
 }
+

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Match3.Pieces;
 
 /// <summary>
@@ -16,18 +18,37 @@ internal static class BoosterEffects
 
     private static readonly Color Dust = Color.Hex(0xD9B97E);
 
-    /// <summary>Placed 1.2 below the column's top cell: it snorts above the board, then reaches the top cell at the hit time.</summary>
+    /// <summary>
+    /// Placed 1.2 below the column's top cell: it lands above the board, paws the ground and tosses its head, kicking up dust, rears
+    /// back, and reaches the top cell at the hit time. It is never still while the player waits for its charge.
+    /// </summary>
     [Template(Folder + "Bull")]
     private static SceneObject Bull()
     {
         var hit = BoosterBull.HitDelay;
+        var rear = hit - 0.6f;
         var bull = Sprite("Bull", "board/bull", 0, 1.1f);
         var clip = new Clip("Play")
-            .Track("Bull", Channel.Y, $"0:360 0.4:300:OutBack {hit - 0.6f}:300 {hit}:120:InQuad {hit + 0.5f}:-700 {hit + 0.8f}:-900")
-            .Track("Bull", Channel.Rotation, $"0:0 1:-4 1.3:4 1.6:-4 1.9:4 2.2:0 {hit - 0.6f}:0")
+            .Track("Bull", Channel.Y, $"0:1.9 0.4:1.3:OutBack {rear - 0.4f}:1.3 {rear}:1.5:OutQuad {hit}:1.2:InQuad {hit + 0.5f}:-7 {hit + 0.8f}:-9")
+            .Track("Bull", Channel.Rotation, Pawing(0.6f, rear - 0.2f))
+            .Track("Bull", Channel.Scale, $"0:1 {rear - 0.4f}:1 {rear}:1.08:OutQuad {hit}:1:InQuad")
             .Track("Bull", Channel.Alpha, $"0:0 0.3:1 {hit + 0.6f}:1 {hit + 0.8f}:0");
-        var dust = Emitter("Dust", "effects/puff", Dust, rate: 30, start: hit - 0.6f, duration: 1.2f, speed: (0.3f, 1), size: (0.4f, 0.8f));
+        var paw = Emitter("Paw", "effects/puff", Dust, rate: 9, start: 0.5f, duration: rear - 0.5f, speed: (0.2f, 0.6f), size: (0.25f, 0.5f));
+        bull.Holding(paw);
+        var dust = Emitter("Dust", "effects/puff", Dust, rate: 30, start: rear, duration: 1.2f, speed: (0.3f, 1), size: (0.4f, 0.8f));
         return Effect("BullBooster", hit + 1, clip, bull, dust);
+    }
+
+    /// <summary>The bull's head tossed from side to side, a toss every 0.3 s from <paramref name="from"/> until it comes to rest at <paramref name="until"/>.</summary>
+    private static string Pawing(float from, float until)
+    {
+        const float Toss = 0.3f;
+        var keys = new List<string> { "0:0", $"{from.ToString(CultureInfo.InvariantCulture)}:0" };
+        var side = -1;
+        for (var time = from + Toss; time < until; time += Toss, side = -side)
+            keys.Add(string.Create(CultureInfo.InvariantCulture, $"{time}:{4 * side}:InOutSine"));
+        keys.Add(string.Create(CultureInfo.InvariantCulture, $"{until}:0:InOutSine"));
+        return string.Join(' ', keys);
     }
 
     /// <summary>Placed at the row's first cell: it drives in from the left and mows the row at a cell every 0.125 s.</summary>
@@ -36,10 +57,10 @@ internal static class BoosterEffects
     {
         var hit = BoosterMowingMachine.HitDelay;
         var machine = Sprite("Machine", "board/mowing-machine", 0, 1);
-        var across = 9 * 88.5f;
+        var across = 9 * 0.885f;
         var clip = new Clip("Play")
-            .Track("Machine", Channel.X, $"0:-320 {hit}:0:OutQuad {hit + 1.125f}:{across} {hit + 1.5f}:{across + 300}")
-            .Track("Machine", Channel.Y, "0:0 0.1:3 0.2:0 0.3:3 0.4:0").Track("Machine", Channel.Alpha, $"0:0 0.3:1 {hit + 1.3f}:1 {hit + 1.5f}:0");
+            .Track("Machine", Channel.X, $"0:-3.2 {hit}:0:OutQuad {hit + 1.125f}:{across} {hit + 1.5f}:{across + 3}")
+            .Track("Machine", Channel.Y, "0:0 0.1:0.03 0.2:0 0.3:0.03 0.4:0").Track("Machine", Channel.Alpha, $"0:0 0.3:1 {hit + 1.3f}:1 {hit + 1.5f}:0");
         var grass = Emitter("Clippings", "effects/debris-grass", Color.Hex(0x7DBB46), rate: 40, start: hit, duration: 1.2f, speed: (1, 3), size: (0.15f, 0.3f));
         grass.Require<ParticleEmitter>().LeavesBehind = true;
         machine.Holding(grass);
@@ -80,8 +101,8 @@ internal static class BoosterEffects
         var mole = Sprite("Mole", "board/mole", 1, 0.7f);
         var anchor = new SceneObject("Anchor");
         var clip = new Clip("Play").Track("Hill", Channel.Scale, "0:0 0.15:1:OutBack 0.9:1 1.1:0")
-            .Track("Mole", Channel.Y, "0:-60 0.25:10:OutBack 0.7:10 0.95:-60:InQuad").Track("Mole", Channel.Alpha, "0:0 0.1:1 0.85:1 0.95:0")
-            .Track("Anchor", Channel.Y, "0:0 0.7:0 0.95:-60:InQuad");
+            .Track("Mole", Channel.Y, "0:-0.6 0.25:0.1:OutBack 0.7:0.1 0.95:-0.6:InQuad").Track("Mole", Channel.Alpha, "0:0 0.1:1 0.85:1 0.95:0")
+            .Track("Anchor", Channel.Y, "0:0 0.7:0 0.95:-0.6:InQuad");
         var earth = Emitter("Earth", "effects/debris-earth", Color.White, burst: 10, start: 0.05f, speed: (1.5f, 3.5f), size: (0.12f, 0.25f), gravity: 8);
         var root = Effect("MoleBooster", 1.2f, clip, hill, mole, anchor, earth);
         root.Require<ExplosionEffect>().effectAnchor = anchor.Transform;
@@ -94,12 +115,12 @@ internal static class BoosterEffects
         var loop = Sprite("Loop", "board/lasso-loop", 1, 0.9f);
         var rope = Sprite("Rope", "board/lasso-rope", 0, 1);
         var clip = new Clip("Play")
-            .Track("Loop", Channel.X, $"0:420 {hitAt - 0.3f}:0:OutQuad {LassoLife - 0.4f}:0 {LassoLife}:520:InQuad")
-            .Track("Loop", Channel.Y, $"0:{from * 380} {hitAt - 0.3f}:{from * 40}:OutQuad {hitAt}:0:InQuad {LassoLife - 0.4f}:0 {LassoLife}:{from * 300}:InQuad")
+            .Track("Loop", Channel.X, $"0:4.2 {hitAt - 0.3f}:0:OutQuad {LassoLife - 0.4f}:0 {LassoLife}:5.2:InQuad")
+            .Track("Loop", Channel.Y, $"0:{from * 3.8f} {hitAt - 0.3f}:{from * 0.4f}:OutQuad {hitAt}:0:InQuad {LassoLife - 0.4f}:0 {LassoLife}:{from * 3f}:InQuad")
             .Track("Loop", Channel.Scale, $"0:1.3 {hitAt - 0.3f}:1.1 {hitAt}:0.75:InQuad {hitAt + 0.15f}:0.85")
             .Track("Loop", Channel.Rotation, $"0:0 {hitAt - 0.3f}:-540")
-            .Track("Rope", Channel.X, $"0:520 {hitAt - 0.3f}:120:OutQuad {LassoLife - 0.4f}:120 {LassoLife}:620:InQuad")
-            .Track("Rope", Channel.Y, $"0:{from * 380} {hitAt - 0.3f}:{from * 60}:OutQuad {LassoLife}:{from * 320}:InQuad")
+            .Track("Rope", Channel.X, $"0:5.2 {hitAt - 0.3f}:1.2:OutQuad {LassoLife - 0.4f}:1.2 {LassoLife}:6.2:InQuad")
+            .Track("Rope", Channel.Y, $"0:{from * 3.8f} {hitAt - 0.3f}:{from * 0.6f}:OutQuad {LassoLife}:{from * 3.2f}:InQuad")
             .Track("Loop", Channel.Alpha, $"0:0 0.15:1 {LassoLife - 0.15f}:1 {LassoLife}:0").Track("Rope", Channel.Alpha, $"0:0 0.15:1 {LassoLife - 0.15f}:1 {LassoLife}:0");
         var dust = Emitter("Dust", "effects/puff", Dust, burst: 8, start: hitAt, speed: (0.5f, 1.5f), size: (0.3f, 0.6f));
         return Effect(name, LassoLife, clip, rope, loop, dust);
