@@ -12,7 +12,6 @@ public sealed partial class RewardDisplayer
         public static Transform? LivesSign => Hud?.heartsInfinitySign.OrNull()?.Transform ?? PlayButton;
 
         /// <summary>Stars land on the horseshoe counter and coins on the coin counter; what has no counter, on the play button.</summary>
-        public static Transform? Currency(SoftCurrencyType type) =>
-            Hud?.currencyController.OrNull()?.GetCurrencyItem(type)?.GetIconTransform() ?? PlayButton;
+        public static Transform? Currency(SoftCurrencyType type) => Hud?.GetCurrencyFlyTarget(type).OrNull() ?? PlayButton;
     }
 }
