@@ -20,6 +20,7 @@ internal static class ReachWalks
         ["safes"] = SafesWalk.Walk,
         ["buffs"] = BuffWalk.Walk,
         ["business"] = BusinessWalk.Walk,
+        ["support"] = SupportWalk.Walk,
     };
 
     /// <summary>

@@ -1,0 +1,41 @@
+namespace Quillmoor.Dev;
+
+/// <summary>
+/// A player of the story's last save, in a deployment that gives a support address, asks for help from the settings: the tile
+/// "Report a problem" sends the game's logs to the server with the player's account, and opens a mail to the address, filled in with
+/// what support needs to know of the game and the device.
+/// </summary>
+internal static class SupportWalk
+{
+    // A reserved domain: no mail leaves this computer, and none could arrive.
+    private const string Address = "support@quillmoor.test";
+    private const string Help = "Settings/Content/Body/Frame/Tabs/SettingsWindow.Help";
+    private const string Write = "SettingsWindow.Problem/SettingsWindow.Write";
+
+    public static void Walk(Player player, string data)
+    {
+        ReachWalks.LaunchLate(player, data);
+        ResourceManager.GetGeneralSettings().Links.SupportMail = Address;
+        var asked = new List<string>();
+        Host.AddressRequested += asked.Add;
+        try
+        {
+            ReachWalks.WaveAwayGreeting(player);
+            player.Click("SettingsButton");
+            player.WaitFor(Help);
+            player.Click(Help);
+            player.WaitFor(Write);
+            player.Wait(1);
+            player.Click(Write);
+            player.Wait(3);
+        }
+        finally
+        {
+            Host.AddressRequested -= asked.Add;
+        }
+
+        var mail = asked.Find(address => address.StartsWith($"mailto:{Address}?", StringComparison.Ordinal))
+            ?? throw new StepFailedException($"no mail to {Address} was opened ({string.Join(", ", asked)})");
+        Console.WriteLine($"a mail of {mail.Length} characters opened");
+    }
+}
