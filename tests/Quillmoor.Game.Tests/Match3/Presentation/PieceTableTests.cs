@@ -16,6 +16,7 @@ public sealed class PieceTableTests : GameFixture
             PieceTable.Pooled.SelectMany(row => row.Alternate is { } alternate ? [row.Prototype, alternate.Prototype] : new[] { row.Prototype }).ToHashSet(),
             prototypes);
         Assert.Equal(PieceTable.Pooled.Length, PieceTable.Pooled.Select(row => row.Pool).Distinct().Count());
+        Assert.All(PieceTable.Chips, kind => Assert.Contains(PieceTable.Pooled, row => row.Pool == kind.Pool));
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public partial class FieldAssistant
         return id switch
         {
             (>= 0 and <= 5) or 10 => GetNewSimpleChip(x, y, p, id),
-            ChipIds.Acorn => GetNewAcorn(x, y, p),
+            _ when PieceTable.ChipOf(id) is { } kind => GetNewChipOf(kind, x, y, p),
             ChipIds.FireworkCode => GetNewFirework(x, y, p, ChipSet.GetRandomSimpleChipId()),
             _ when Utils.IsSkyLantern(id) => GetNewSkyLanterns(x, y, p, id),
             _ when Utils.IsToy(id) => GetNewToy(x, y, p, id),

@@ -45,9 +45,14 @@ public partial class FieldAssistant
 
     private void MakeChip(int x, int y, int id, int lockPow, CellData cell)
     {
+        if (PieceTable.ChipOf(id) is { } kind)
+        {
+            GetNewChipOf(kind, x, y, ChipBirth, lockPow, cell.ice);
+            return;
+        }
+
         switch (id)
         {
-            case ChipIds.Acorn: GetNewAcorn(x, y, ChipBirth, lockPow, cell.ice); break;
             case ChipIds.CapCode: GetNewCap(x, y, ChipBirth, cell.countFreeMoves, lockPow, cell.ice); break;
             case ChipIds.FireworkCode: GetNewFirework(x, y, ChipBirth, cell.helpBonusColor); break;
             case >= 50 and <= 55: GetNewToy(x, y, ChipBirth, id, lockPow); break;

@@ -53,11 +53,15 @@ public partial class FieldAssistant
             ? null
             : Place(x, y, p, Pools.SkyLanterns_Pools[id % 200].GetObject(), lockPow);
 
-    public Chip? GetNewAcorn(int x, int y, Vector3 p, int lockPow = 0, int shellPow = 0)
+    public Chip? GetNewAcorn(int x, int y, Vector3 p, int lockPow = 0, int shellPow = 0) =>
+        GetNewChipOf(PieceTable.ChipOf(ChipIds.Acorn)!, x, y, p, lockPow, shellPow);
+
+    /// <summary>A chip of a kind of the piece table, from its pool and named after its kind.</summary>
+    public Chip? GetNewChipOf(ChipKind kind, int x, int y, Vector3 p, int lockPow = 0, int shellPow = 0)
     {
-        var acorn = Pools.Acorn_Pool.GetObject();
-        acorn.SceneObject.Name = Constants.ACORN;
-        return Place(x, y, p, acorn, lockPow, shellPow);
+        var piece = kind.Take(Pools);
+        piece.SceneObject.Name = kind.Name;
+        return Place(x, y, p, piece, lockPow, shellPow);
     }
 
     public Chip? GetNewTimerBomb(int x, int y, Vector3 p, int chipType, int movesCount, int lockPow = 0, int shellPow = 0)

@@ -41,6 +41,9 @@ public static class PieceTable
             static (cell, marked) => cell.chicken = marked ? LevelData.CHICKEN_EMPTY : ""),
     ];
 
+    /// <summary>The chips that a level, the spawner and the editor place by their id alone, each from its pool.</summary>
+    public static readonly ChipKind[] Chips = [new ChipKind<Acorn>(ChipIds.Acorn, Constants.ACORN, "Acorn_Pool", "board/acorn")];
+
     /// <summary>Every pool, in the order in which they are built.</summary>
     public static readonly PoolRow[] Pooled =
     [
@@ -116,6 +119,9 @@ public static class PieceTable
         One<ParticleEffectBase>("BombCollect", Effects + "BombCollect", "BombCollect"),
         One<ParticleEffectBase>("GroundCoin", Effects + "GroundCoin", "GroundCoin"),
     ];
+
+    /// <summary>The table's kind of chip of an id, if it has one.</summary>
+    public static ChipKind? ChipOf(int id) => Array.Find(Chips, kind => kind.Id == id);
 
     /// <summary>The kind of block that a cell of a level file holds, when it holds one.</summary>
     public static BlockKind BlockIn(CellData cell) => Blocks.Last(kind => kind.IsIn(cell));

@@ -4,7 +4,6 @@ namespace Quillmoor.Tools;
 public sealed partial class CreatorSlot
 {
     private const int EmptyChipId = -1;
-    private const int AcornId = 6;
     private const int CapId = 8;
     private const int HighestCode = 11;
     private const int FirstBomb = 41;
@@ -26,8 +25,8 @@ public sealed partial class CreatorSlot
             case (>= 0 and <= 5) or CapId or 10 when !hasFlowerbed:
                 placed = id == CapId ? assistant.GetNewCap(X, Y, At, 1) : assistant.GetNewSimpleChip(X, Y, At, id);
                 break;
-            case AcornId:
-                placed = assistant.GetNewAcorn(X, Y, At);
+            case var _ when PieceTable.ChipOf(id) is { } kind:
+                placed = assistant.GetNewChipOf(kind, X, Y, At);
                 break;
             case >= FirstBomb and <= LastBomb:
                 placed = AddBomb(id - FirstBomb + 1);
@@ -83,8 +82,8 @@ public sealed partial class CreatorSlot
         Component? found = id switch
         {
             (>= -1 and <= 5) or 10 => Slot.GetChip()?.SceneObject.Get<CreatorChip>(),
-            AcornId => Find<Acorn>(),
             CapId => Find<Cap>(),
+            _ when PieceTable.ChipOf(id) is { } kind => Children().Select(kind.FindIn).FirstOrDefault(found => found != null),
             _ => null,
         };
         if (found != null)

@@ -33,7 +33,7 @@ internal static class CreatorPaletteTemplate
                 [
                     Tool("ui/sparkle", new AddSimpleChipAction { chipType = Match3.Constants.SimpleChipType.RandomColor }),
                     .. Chips.Select((chip, id) => Tool("board/chip-" + chip, new AddSimpleChipAction { chipType = (Match3.Constants.SimpleChipType)id })),
-                    Tool("board/acorn", Chip(6)),
+                    .. Match3.Presentation.PieceTable.Chips.Select(kind => Tool(kind.Icon, Chip(kind.Id))),
                     Tool("board/cap", Chip(8)),
                     Tool("ui/booster-moves", new AddMovesCount()),
                     .. Bombs.Select((bomb, i) => Tool("board/" + bomb, Chip(41 + i))),
