@@ -9,6 +9,17 @@ public sealed class BusinessDistrictTests : EconomyFixture
 
     private static int Lots => SceneStack.FindAll<UIBusinessLot>().Count(lot => lot.SceneObject.IsActive);
 
+    /// <summary>The district open from its level, and the first lot that it offers, with the lot's fade.</summary>
+    private (UIBusinessLot Lot, FadeGroup Fade) OpenFirstLot()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
+        District.Refresh();
+        RunFrames();
+        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
+        return (lot, lot.SceneObject.Get<FadeGroup>()!);
+    }
+
     [Fact]
     public void The_lots_offer_one_business_each_from_their_level_and_a_bought_one_stands_on_its_lot_and_is_saved()
     {
@@ -54,13 +65,8 @@ public sealed class BusinessDistrictTests : EconomyFixture
     [Fact]
     public void A_lot_s_offer_under_the_screen_s_counters_fades_and_takes_no_tap_until_it_stands_clear()
     {
-        RunUntil(() => District.Zones.Count == 3);
-        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
-        District.Refresh();
-        RunFrames();
+        var (lot, fade) = OpenFirstLot();
         var hud = MapHud.Find()!;
-        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
-        var fade = lot.SceneObject.Get<FadeGroup>()!;
         Assert.Equal(1, fade.Alpha);
 
         // Its lot seen in the top left corner, under the lives and coins, as a dragged map can show it.
@@ -79,12 +85,7 @@ public sealed class BusinessDistrictTests : EconomyFixture
     [Fact]
     public void A_lot_s_offer_gives_way_to_a_speech_bubble_that_stands_over_it_and_comes_back_once_the_words_are_gone()
     {
-        RunUntil(() => District.Zones.Count == 3);
-        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
-        District.Refresh();
-        RunFrames();
-        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
-        var fade = lot.SceneObject.Get<FadeGroup>()!;
+        var (lot, fade) = OpenFirstLot();
         var middle = CameraController.Instance.MainCamera!.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         lot.SetTarget(null, middle);
         RunFrames();
@@ -105,12 +106,9 @@ public sealed class BusinessDistrictTests : EconomyFixture
     [Fact]
     public void A_tap_on_a_lot_asks_first_and_spends_only_on_yes()
     {
-        RunUntil(() => District.Zones.Count == 3);
-        StorageController.Instance.Progress.Match3Level = District.openFromLevel;
-        District.Refresh();
+        var (lot, _) = OpenFirstLot();
         Game.AddCurrency(1000, SoftCurrencyType.Coins);
         var before = Coins;
-        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
         var popup = Windows.RequireWindow<UIBusinessBuildPopup>(UIConstants.POPUP_BUSINESS_BUILD);
 
         lot.OnLotClick();
