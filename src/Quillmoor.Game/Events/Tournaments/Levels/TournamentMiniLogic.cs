@@ -143,7 +143,9 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
             label.Spawn(null, from);
             label.SceneObject.GetInChildren<WorldLabel>()?.Text = "+" + score.ToString(CultureInfo.InvariantCulture);
             var end = WorldCentre(target);
-            var flight = flights.TournamentScoreReceivedSet.Apply(label.Transform, new TweenSet.Args { TargetPos = end });
+            // The flight ends at half size: a label the pool lends out again starts from its own size, or each use would start
+            // smaller than the last, until the points flew mirrored and ever larger.
+            var flight = flights.TournamentScoreReceivedSet.Apply(label.Transform, new TweenSet.Args { TargetPos = end, UnitSizeOnStart = true });
             flight.Then(() =>
             {
                 label.Despawn();

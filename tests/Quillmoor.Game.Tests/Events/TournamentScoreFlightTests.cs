@@ -1,0 +1,33 @@
+using Quillmoor.Game.Tests.Match3.Board;
+
+namespace Quillmoor.Game.Tests.Events;
+
+/// <summary>The "+N" labels that carry a tournament level's points to the HUD's counter.</summary>
+public sealed class TournamentScoreFlightTests : BoardFixture
+{
+    [Fact]
+    public void Each_score_label_starts_at_its_own_size_however_often_its_pool_has_lent_it_out()
+    {
+        Play(Level([1, 2, 3], "123", "231", "312"));
+        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
+        RunFrames();
+        var level = new SceneObject("Tournament").Add<TournamentMiniLogic>();
+        var sizes = new List<float>();
+
+        // One label at a time, so that the pool hands the same one out again.
+        for (var flight = 0; flight < 4; flight++)
+        {
+            level.SendScore(10, Vector3.Zero);
+            RunFrames(2);
+            var parked = PoolManager.Instance.TournamentScoreEffect_Pool.GetObjectReferences();
+            var flying = SceneStack.FindAll<ParticleEffect>().Single(effect => effect.SceneObject.IsActive && !effect.SceneObject.IsPrototype
+                && effect.SceneObject.Name.StartsWith("TournamentScoreEffect", StringComparison.Ordinal) && !parked.Contains(effect));
+            sizes.Add(flying.Transform.LocalScale.X);
+            RunUntil(() => level.ReceivedScoreAnimated == level.ReceivedScore, 3);
+            RunSeconds(2);
+        }
+
+        Assert.All(sizes, size => Assert.Equal(sizes[0], size, 0.01f));
+        Assert.True(sizes[0] > 0.5f, "a label starts small or mirrored");
+    }
+}
