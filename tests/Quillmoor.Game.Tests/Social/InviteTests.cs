@@ -24,4 +24,30 @@ public sealed class InviteTests : EconomyFixture
         RunUntil(() => _network.Requests.Count > 0);
         Assert.Equal(["app_non_users"], _network.Requests[0].Filters);
     }
+
+    [Fact]
+    public void Beside_the_friends_who_play_the_player_picks_friends_to_invite_by_a_tap_on_their_names()
+    {
+        _network.Answers["/me/friends"] = ("", new() { ["data"] = new List<object?> { ScriptedFacebook.User("1", "Bo") } });
+        _network.Answers["/me/invitable_friends"] = ("", new()
+        {
+            ["data"] = new List<object?> { ScriptedFacebook.User("7", "Dot"), ScriptedFacebook.User("8", "Eli"), ScriptedFacebook.User("9", "Fay") },
+        });
+        FacebookActions.InitFbSdk(null);
+        FacebookActions.LoginToFb();
+        RunFrames(3);
+        Windows.RequireWindow<UIAskLivesPopup>(UIConstants.POPUP_ASK_LIVES).OpenWindow();
+        RunSeconds(Animation);
+
+        Player.Click("Invite");
+        RunSeconds(Animation);
+        Player.Click("Fay");
+        Player.Click("Dot");
+        Player.Click("Eli");
+        Player.Click("Eli");
+        Player.Click(Windows.RequireWindow<UIInviteFriendsPopUp>(UIConstants.POPUP_INVITE_FRIENDS).ButtonObject.LayoutRect.ScreenRect().Center);
+        RunFrames(3);
+
+        Assert.Equal(["7", "9"], _network.Requests.Single().To);
+    }
 }

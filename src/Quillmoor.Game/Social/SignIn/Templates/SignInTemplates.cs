@@ -63,10 +63,12 @@ internal static class SignInTemplates
                 Paragraph(Sheet + "InviteFriends.Nobody").Into(out popup.NoFriendsLabel)),
             Button.Main(Sheet + "Invite.Button", popup.InviteFriends).Into(out popup.ButtonObject)));
 
-    /// <summary>A friend in a list: a picture, a name and a tick.</summary>
+    /// <summary>A friend in a list: a picture, a name and a tick, which a tap anywhere on the card turns.</summary>
     internal static UIFriend FriendItem() => Part<UIFriend>(item =>
         Button.Of(Card(
             Porthole(Icon("icons/avatar-unknown").With(new FriendPicture()).Into(out item.iconImage), 110),
             Heading().Wide(500).Aligned(Alignment.MiddleLeft).Into(out item.nameTextElement),
-            CheckBox().Into(out item._toggle)), item.OnClick));
+            CheckBox().Into(out item._toggle)), Bind.To(Turn, item._toggle)));
+
+    private static void Turn(Toggle tick) => tick.IsOn = !tick.IsOn;
 }
