@@ -8,6 +8,51 @@ internal static class EventShots
 {
     private const string PiggyBankId = "PiggyBank";
 
+    /// <summary>
+    /// The map of a ranch at level thirty with every live event of its calendar running: each icon at its place, at every window shape,
+    /// and none on another or on the map's buttons.
+    /// </summary>
+    [Shot]
+    private static void EventIconsOnTheMap(Player player)
+    {
+        WorldShots.OpenMap(player);
+        StorageController.Instance.Progress.Match3Level = 30;
+        foreach (var quest in new[] { "L1Q1RepairBridge", "L1Q8DigTree", "L1Q10OpenNextExpansion" })
+            QuestSystem.Instance.GetQuestByName(quest)!.Status = Quest.State.Complete;
+        var events = GameController.Instance.EventController;
+        events.UpdateEvents();
+        player.WaitUntil(() => new[] { "RanchFair", "Tournaments", "LineEvent", "Chests", "GroupEvent", PiggyBankId }
+            .All(id => events.GetByKey(id)?.IsStarted() == true), "the events");
+        UIMainController.Instance.AutoCloseAllWindow();
+        player.Wait(2);
+        foreach (var shape in new[] { WindowShape.Usual, WindowShape.Narrowest, WindowShape.Widest })
+        {
+            shape.Use();
+            player.Wait(1.5f);
+            player.Picture($"world/map-events-{shape.Name}");
+            if (OverlappingIcons() is { } overlap)
+                throw new InvalidOperationException($"At {shape.Name} {overlap}");
+        }
+
+        WindowShape.Usual.Use();
+    }
+
+    /// <summary>Two of the map's icons that stand on each other: live events' icons, or one of them on a button of the map.</summary>
+    private static string? OverlappingIcons()
+    {
+        string[] buttons = ["JournalButton", "PlayButton", "SettingsButton", "RewardChest", "UIAchievementIcon", "GameServicesButton", "MapVideo"];
+        var map = (UIGameWindow)UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI)!;
+        var icons = map.eventNotificationController!.placements
+            .SelectMany(place => Enumerable.Range(0, place.root.ChildCount).Select(place.root.GetChild))
+            .OfType<LayoutRect>().Where(icon => icon.SceneObject.IsActive).ToList();
+        var others = map.SceneObject.GetAllInChildren<LayoutRect>()
+            .Where(rect => rect.SceneObject.IsActive && buttons.Contains(rect.SceneObject.Name)).ToList();
+        return (from icon in icons
+                from other in icons.Concat(others)
+                where other != icon && icon.ScreenRect().Overlaps(other.ScreenRect())
+                select $"{icon.SceneObject.Name} {icon.ScreenRect()} stands on {other.SceneObject.Name} {other.ScreenRect()}").FirstOrDefault();
+    }
+
     [Shot]
     private static void PiggyBank(Player player)
     {

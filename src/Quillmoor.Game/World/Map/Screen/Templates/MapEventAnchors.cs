@@ -16,8 +16,9 @@ internal static class MapEventAnchors
             // Set in from the edge, it slides out by that much more, so that its icons leave the screen whole.
             Place(NotificationAnchor.LeftMiddle, Column().Spaced(Gap), Alignment.MiddleLeft, 240, 40, -(240 + Slide), 0),
             Place(NotificationAnchor.RightBottom, Row().Spaced(Gap).Aligned(Alignment.MiddleRight), Alignment.LowerRight, -40, 230, 0, -Slide),
-            // Between the achievements' icon above and the bottom row's icons below, touching neither.
-            Place(NotificationAnchor.RightMiddle, Column().Spaced(Gap), Alignment.MiddleRight, -40, -16, Slide, 0),
+            // Between the achievements' icon above and the bottom row's icons below, touching neither, a little nearer the first:
+            // the trail's horse below lifts its flag.
+            Place(NotificationAnchor.RightMiddle, Column().Spaced(Gap), Alignment.MiddleRight, -40, -4, Slide, 0),
             Place(NotificationAnchor.CenterTop, Row().Spaced(Gap), Alignment.UpperCenter, 300, -28, 0, Slide),
         ];
         var controller = Part<UIEventNotificationController>(_ => Layer("EventIcons", places));
