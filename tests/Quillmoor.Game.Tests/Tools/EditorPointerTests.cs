@@ -29,8 +29,8 @@ public sealed class EditorPointerTests : EditorFixture
 
     [Theory]
     [InlineData(0)]
-    [InlineData(47)]
-    [InlineData(74)]
+    [InlineData(45)]
+    [InlineData(72)]
     public void The_board_stands_clear_of_the_panels_and_the_top_bar(int level)
     {
         if (level > 0)
@@ -45,7 +45,7 @@ public sealed class EditorPointerTests : EditorFixture
     [Fact]
     public void After_a_load_a_chip_tapped_onto_cells_takes_them_and_the_cells_keep_their_looks()
     {
-        Load(48);
+        Load(46);
         Player.Click("Tool_chip-tomato");
         var (plain, iced) = (Cell(1, 0), Cell(3, 3));
         Assert.Equal((-1, 0), (plain.color, iced.color));
@@ -55,13 +55,13 @@ public sealed class EditorPointerTests : EditorFixture
 
         Assert.Equal((2, 2), (plain.color, iced.color));
         Assert.All(new[] { plain, iced }, cell => Assert.True(cell.Slot._sr is { IsDestroyed: false, SceneObject.IsActive: true }));
-        Assert.Equal(2, SaveAndRead(48).GetBoardCell(3, 3).color);
+        Assert.Equal(2, SaveAndRead(46).GetBoardCell(3, 3).color);
     }
 
     [Fact]
     public void A_chip_goal_names_its_colour()
     {
-        Load(48);
+        Load(46);
         var goal = SceneStack.FindAll<UICollectorChipPanel>().Single(panel => panel.taskType == UICollectorChipPanel.TaskType.First);
 
         Assert.Equal(Language.Get("CollectPumpkin", "Match3"), goal.colorDropdownInput.SelectedText);

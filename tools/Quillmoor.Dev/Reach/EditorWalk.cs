@@ -16,7 +16,7 @@ internal static class EditorWalk
     private const float WheelGlide = 0.1f;
     private const int ConveyorLength = 5;
     private const string DrawnLevel = "100";
-    private const string ShippedLevel = "47";
+    private const string ShippedLevel = "45";
     private const int SecondPassShift = 3;
     private const int Strengths = 3;
     private const string MissingLevel = "999";

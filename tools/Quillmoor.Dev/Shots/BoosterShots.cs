@@ -9,7 +9,7 @@ namespace Quillmoor.Dev;
 internal static class BoosterShots
 {
     // A level past every booster's unlocking that has no tutorial of its own.
-    private const int LevelWithEveryBooster = 57;
+    private const int LevelWithEveryBooster = 55;
 
     [Shot]
     private static void BoostersAimed(Player player)
@@ -46,7 +46,7 @@ internal static class BoosterShots
     private static readonly BoosterType[] Column = [BoosterType.Lasso, BoosterType.Mill, BoosterType.MowingMachine, BoosterType.Bull, BoosterType.Mole];
 
     /// <summary>A main level late enough that the whole column is open, on the clock, so that moves do not run out.</summary>
-    private const int Level = 53;
+    private const int Level = 51;
 
     /// <summary>Each booster of the column chosen and aimed at a cell through the pointer, then spent on the board.</summary>
     [Shot]

@@ -5,10 +5,10 @@ namespace Quillmoor.Dev;
 /// </summary>
 internal static class PieceShots
 {
-    private const int FirstLevel = 40;
+    private const int FirstLevel = 38;
 
     /// <summary>The first level of each late mechanic, where the tutorial brings it in.</summary>
-    private static readonly int[] MechanicIntros = [39, 43, 47, 51, 55, 59, 63, 67, 71, 75, 79, 83, 87, 90, 93, 96];
+    private static readonly int[] MechanicIntros = [37, 41, 45, 49, 53, 57, 61, 65, 69, 73, 77, 81, 85, 89, 93, 97];
 
     /// <summary>A level for each mechanic: where it comes in, and where it grows alone.</summary>
     private static readonly int[] MechanicLevels = [.. Enumerable.Range(FirstLevel, 11).Union(MechanicIntros).Order()];
@@ -59,12 +59,12 @@ internal static class PieceShots
     private static void PiecesAtWork(Player player)
     {
         // The goals show on the HUD, which lists those of the levels opened after it.
-        Open(player, 90);
+        Open(player, 89);
         Match3Shots.ShowHud();
-        Open(player, 90);
+        Open(player, 89);
         player.Picture("pieces/big-toy-goal");
 
-        Open(player, 79);
+        Open(player, 77);
         var hive = FieldAssistant.main.allBeehiveParts[0];
         var near = FieldAssistant.main.GetChip(0, 0)!;
         for (var charge = 0; charge < 3; charge++)
@@ -97,7 +97,7 @@ internal static class PieceShots
         player.Wait(0.5f);
         player.Picture("pieces/well");
 
-        Open(player, 71);
+        Open(player, 69);
         SessionAssistant.MovesCount--;
         player.WaitUntil(() => SessionAssistant.main!.animate > 0, "the conveyor's shift");
         player.Wait(0.15f);
@@ -138,7 +138,7 @@ internal static class PieceShots
     [Shot]
     private static void FireworksDropIn(Player player)
     {
-        Open(player, 51);
+        Open(player, 49);
         static int Fireworks() => FieldAssistant.main.GetCachedItems(typeof(Firework))?.Count ?? 0;
         // Moves enough that the goals do not end the level before one comes.
         player.WaitUntil(() => Fireworks() > 0 || (SessionAssistant.logic!.MovesCount = 10) > 0 && !BoardSteps.TapBestOnce(player), "a firework to drop in", 120);

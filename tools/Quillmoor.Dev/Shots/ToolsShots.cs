@@ -37,7 +37,7 @@ internal static class ToolsShots
         player.Picture("tools/editor");
 
         var window = SceneStack.Find<UICreatorWindow>()!;
-        window.LevelIndexInput!.Text = "47";
+        window.LevelIndexInput!.Text = "45";
         window.LoadLevel();
         player.Wait(1);
         player.Picture("tools/editor-level");

@@ -19,15 +19,15 @@ public sealed class RandomPlayTests : GameFixture
     [InlineData(4, 3)]
     [InlineData(5, 4)]
     [InlineData(8, 5)]
-    [InlineData(81, 6)]
-    [InlineData(90, 7)]
+    [InlineData(79, 6)]
+    [InlineData(89, 7)]
     [InlineData(93, 8)]
-    [InlineData(75, 9)]
-    [InlineData(99, 10)]
+    [InlineData(73, 9)]
+    [InlineData(100, 10)]
     // Coral leaves so few chips that a dead board no shuffle can change, which the game loses after its shuffles.
-    [InlineData(71, 80)]
+    [InlineData(69, 80)]
     // The cannon's shot aimed at the cell that spreading honey took at the same time, and landed in the honey.
-    [InlineData(71, 906)]
+    [InlineData(69, 906)]
     public void Random_games_break_no_rule_of_the_board(int level, int seed)
     {
         var game = Play(level, seed, random: true);
@@ -39,9 +39,9 @@ public sealed class RandomPlayTests : GameFixture
     [Fact]
     public void The_same_seed_and_taps_play_the_same_game_whatever_was_played_before()
     {
-        var first = Play(71, 125, random: true).Transcript;
-        Play(72, 3, random: true);
-        var second = Play(71, 125, random: true).Transcript;
+        var first = Play(69, 125, random: true).Transcript;
+        Play(70, 3, random: true);
+        var second = Play(69, 125, random: true).Transcript;
 
         Assert.Equal(first, second);
     }
