@@ -25,7 +25,7 @@ internal static class BoardShots
     [Shot]
     private static void LevelScreen(Player player)
     {
-        OpenLevel(player, 3);
+        OpenLevelPastItsTips(player, 3);
         player.Picture("board/level-screen");
     }
 
@@ -69,7 +69,10 @@ internal static class BoardShots
     private static void LevelScreenAt(Player player, WindowShape shape, int level, string picture)
     {
         shape.Use();
-        OpenLevel(player, level);
+        if (level == 3)
+            OpenLevelPastItsTips(player, level);
+        else
+            OpenLevel(player, level);
         player.Picture($"board/{picture}-{shape.Name}");
     }
 
@@ -85,6 +88,17 @@ internal static class BoardShots
     }
 
     /// <summary>A level's board at rest under its HUD.</summary>
+    /// <summary>The level's screen once the tips that end with a button have been read, as a player sees it from then on.</summary>
+    private static void OpenLevelPastItsTips(Player player, int level)
+    {
+        OpenLevel(player, level);
+        while (player.TryWaitUntil(() => player.Sees("FUE:Continue"), 3))
+        {
+            player.Click("FUE:Continue");
+            player.Wait(1.5f);
+        }
+    }
+
     internal static void OpenLevel(Player player, int level)
     {
         PrepareScene();

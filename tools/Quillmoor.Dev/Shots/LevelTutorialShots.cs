@@ -12,6 +12,8 @@ internal static class LevelTutorialShots
 
     [Shot] private static void Level01(Player player) => PlayTutorial(player, 1);
 
+    [Shot] private static void Level03(Player player) => PlayTutorial(player, 3);
+
     [Shot] private static void Level04(Player player) => PlayTutorial(player, 4);
 
     [Shot] private static void Level05(Player player) => PlayTutorial(player, 5);
@@ -23,6 +25,8 @@ internal static class LevelTutorialShots
     [Shot] private static void Level08(Player player) => PlayTutorial(player, 8);
 
     [Shot] private static void Level10(Player player) => PlayTutorial(player, 10);
+
+    [Shot] private static void Level11(Player player) => PlayTutorial(player, 11);
 
     [Shot] private static void Level12(Player player) => PlayTutorial(player, 12);
 
