@@ -13,6 +13,9 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
     public const string BallAnimation = "ball_{0}";
     public const string IdleAnimation = "idle_{0}";
 
+    /// <summary>The rack's empty place under each ball.</summary>
+    public const string PlaceBone = "place{0}";
+
     private const float ShotSoundDelay = 0.75f;
     private const float ShotBusySeconds = 1.55f;
     private const float ShotAimSeconds = 1;
@@ -182,6 +185,11 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
     {
         UpdateElement();
         _shotDefaultLocalPos = shotFlightPs.Transform.LocalPosition.XY;
+
+        // A cannon that no blast loads yet shows no empty places to fill.
+        var open = !GameController.HasInstance || !GameController.Instance.IsBoosterLocked(BoosterType.Beehive);
+        for (var place = 1; place <= statesCount; place++)
+            skAnimation.Player.Show(string.Format(CultureInfo.InvariantCulture, PlaceBone, place), open ? null : false);
     }
 
     private void PlayStep(int step)

@@ -64,7 +64,7 @@ internal static partial class HudTemplate
 
         // Each ball's place shows while it is empty, so that a rack one ball short does not pass for a full one.
         for (var i = 0; i < CannonSteps; i++)
-            rig.With($"place{i + 1}", "board/cannon-ball-place", BallPlaces[i].X, BallPlaces[i].Y);
+            rig.With(string.Format(CultureInfo.InvariantCulture, UICannonEnergyBarBoosterElement.PlaceBone, i + 1), "board/cannon-ball-place", BallPlaces[i].X, BallPlaces[i].Y);
         for (var i = 0; i < CannonSteps; i++)
             rig.With($"ball{i + 1}", "board/cannon-ball", BallPlaces[i].X, BallPlaces[i].Y);
 
