@@ -1,8 +1,8 @@
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// Faults that a picture shows at a glance: a level's board or the map hidden under one colour while it is meant to show, and a marker
-/// of the map left standing over a level.
+/// Faults that a picture shows at a glance: a level's board or the map hidden under one colour while it is meant to show, a marker
+/// of the map left standing over a level, and a level tutorial's text over the most of what it lights.
 /// </summary>
 public static class PictureFaults
 {
@@ -26,7 +26,29 @@ public static class PictureFaults
         {
             foreach (var marker in SceneStack.FindAll<UIBuildingIconBase>().Where(IsOnScreen))
                 yield return $"the map's marker {marker.Transform.Path} stands over the level";
+            if (TipOverItsTarget() is { } covered)
+                yield return $"the tutorial's text covers {covered:P0} of what it lights";
         }
+    }
+
+    /// <summary>A tip may stand beside what it speaks of, or over its edge, but not over the most of it.</summary>
+    public const float MostOfATarget = 0.4f;
+
+    /// <summary>The share of a level tutorial's lit target that its text covers, when that share is too large to see the target by.</summary>
+    private static float? TipOverItsTarget()
+    {
+        if (Match3.Rules.FUEController.fueInProgress?.ShownStep is not { popup: { } popup, mask: { } mask }
+            || !popup.IsWindowVisible() || !popup.textPanel.IsLive || !mask.innerImage.IsLive || mask.innerImage.Color.A < 0.5f)
+            return null;
+
+        var target = mask.innerImage.LayoutRect.ScreenRect();
+        var text = popup.textPanel.ScreenRect();
+        if (!target.Overlaps(text) || target.Width * target.Height <= 0)
+            return null;
+
+        var over = target.Intersect(text);
+        var share = over.Width * over.Height / (target.Width * target.Height);
+        return share > MostOfATarget ? share : null;
     }
 
     /// <summary>The share of the pixels taken by the commonest colour, for rows of RGBA bytes.</summary>

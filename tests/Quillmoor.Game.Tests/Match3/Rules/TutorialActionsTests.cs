@@ -124,4 +124,31 @@ public sealed class TutorialActionsTests : EconomyFixture
         Assert.Empty(FUEController.fueInProgress?.mask?.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
             .Where(image => image.SceneObject.Name == "CellShade") ?? []);
     }
+
+    /// <summary>The pictures' check of a tip: its text, low on the screen, hides a cell of the bottom row but not one of the top.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(6, false)]
+    public void A_picture_of_a_tip_whose_text_hides_the_cell_it_lights_is_faulty(int row, bool faulty)
+    {
+        StorageController.Instance.Progress.Match3Level = PlainLevel;
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && Session.CanIPomble(), 20);
+        RunSeconds(2);
+        var step = DataAsset.Create<FUEShowHaystackAction>();
+        step.data = new FUESlotStepData { popupTextKey = Text, centerSlot = new(3, row), popupShownPositions = [new(0, 24)] };
+        var mechanic = DataAsset.Create<FUEMechanic>();
+        mechanic.actions.Add(step);
+        Session.SceneObject.Add<FUEController>().StartTutor("unused_tip", mechanic, shouldRepeatFUE: true);
+        Player.WaitFor("FUE:Continue", 5);
+        RunSeconds(1.5f);
+
+        var picture = Player.Game.Capture();
+        var faults = Quillmoor.Dev.PictureFaults.Of(picture).ToList();
+        picture.ReleasePixels();
+
+        Assert.Equal(faults, faulty ? [.. faults.Where(fault => fault.Contains("tutorial's text", StringComparison.Ordinal))] : []);
+        Assert.Equal(faulty, faults.Count > 0);
+    }
 }
+
