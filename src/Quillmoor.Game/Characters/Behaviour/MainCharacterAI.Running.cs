@@ -121,15 +121,38 @@ public sealed partial class MainCharacterAI
 
     protected override void OnFirstFrame()
     {
-        if (IsEnabled && GameController.HasInstance)
+        if (!IsEnabled)
+            return;
+
+        if (GameController.HasInstance)
             GameController.Instance.OnMatch3Completed += LoadAfterMatch3Actions;
+        if (!MainCharacter)
+            return;
+
+        // The heroine answers what the player takes in the windows: the map's chest, the day's bonus, the letters and lives of the inbox.
+        UIRewardChestPopup.OnCollectNativeRewardChest += LoadActionsByName;
+        UIDailyBonusWindow.OnGetDailyBonus += LoadActionsByName;
+        UILivesInboxPopup.OnAcceptAllItems += LoadActionsByName;
+        UILivesInboxPopup.OnInboxItemClick += LoadInboxItemActions;
+        _listensToWindows = true;
     }
 
     protected override void OnDestroyed()
     {
         if (GameController.HasInstance)
             GameController.Instance.OnMatch3Completed -= LoadAfterMatch3Actions;
+        if (!_listensToWindows)
+            return;
+
+        UIRewardChestPopup.OnCollectNativeRewardChest -= LoadActionsByName;
+        UIDailyBonusWindow.OnGetDailyBonus -= LoadActionsByName;
+        UILivesInboxPopup.OnAcceptAllItems -= LoadActionsByName;
+        UILivesInboxPopup.OnInboxItemClick -= LoadInboxItemActions;
+        _listensToWindows = false;
     }
+
+    /// <summary>A letter, a life sent or a life asked for, tapped in the inbox: the stages named after its kind.</summary>
+    private void LoadInboxItemActions(UIRequestItem item) => LoadActionsByName(item.Origin.Type + ACTIONS_ON_GET_INBOX_ITEM);
 
     protected override void OnFrame()
     {
