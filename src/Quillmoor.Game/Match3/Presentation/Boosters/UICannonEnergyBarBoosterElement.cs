@@ -55,6 +55,7 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
     /// <summary>Shows the bar's step, and fires when it is full.</summary>
     public void UpdateBar()
     {
+        ShowPlaces();
         var n = ValueInt;
         if (n != _currState)
         {
@@ -186,7 +187,12 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         UpdateElement();
         _shotDefaultLocalPos = shotFlightPs.Transform.LocalPosition.XY;
 
-        // A cannon that no blast loads yet shows no empty places to fill.
+        ShowPlaces();
+    }
+
+    /// <summary>A cannon that no blast loads yet shows no empty places to fill; the bar is set again at every attempt's start.</summary>
+    private void ShowPlaces()
+    {
         var open = !GameController.HasInstance || !GameController.Instance.IsBoosterLocked(BoosterType.Beehive);
         for (var place = 1; place <= statesCount; place++)
             skAnimation.Player.Show(string.Format(CultureInfo.InvariantCulture, PlaceBone, place), open ? null : false);
