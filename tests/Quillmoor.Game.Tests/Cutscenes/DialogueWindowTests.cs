@@ -30,6 +30,29 @@ public sealed class DialogueWindowTests : WindowFixture
         Assert.False(window.goAcceptButton.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData("EN", "Relay.Marlow1")]
+    [InlineData("FR", "Relay.Marlow1")]
+    [InlineData("RU", "TrailPie.Marlow1")]
+    [InlineData("DE", "TrailPie.Marlow1")]
+    public void The_longest_lines_stay_on_the_parchment_and_clear_of_the_arrow(string language, string key)
+    {
+        ShippedContent.Load();
+        Assert.True(Language.SwitchLanguage(language) || language == "EN");
+        var window = Dialogue();
+        window.OpenCutScene();
+        window.ShowDialoguePanel();
+        window.ShowDialogText("Marlow", key, DialogueNamePosition.Left, trackFinish: false);
+        window.ShowAcceptButton(() => { });
+        RunSeconds(Animation);
+
+        var text = window.dialogueTextElement.LayoutRect.ScreenRect();
+        var arrow = window.goAcceptButton.GetAllInChildren<Image>().Select(image => image.LayoutRect.ScreenRect()).Single(rect => rect.Width < 200);
+        var panel = window.SceneObject.GetAllInChildren<LayoutRect>().Single(rect => rect.SceneObject.Name == "DialoguePanel").ScreenRect();
+        Assert.False(text.Overlaps(arrow), $"The line {text} runs under the arrow {arrow}");
+        Assert.True(text.Y > panel.Y + 30, $"The line {text} runs off the parchment {panel}");
+    }
+
     [Fact]
     public void The_back_key_skips_only_while_the_panel_is_up_and_never_closes_the_window()
     {

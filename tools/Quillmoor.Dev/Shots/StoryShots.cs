@@ -19,6 +19,14 @@ internal static class StoryShots
         window.ShowAcceptButton(null);
         player.Wait(4);
         player.Picture("story/dialogue");
+
+        // The longest lines run to three lines or four in some languages, and stay clear of the arrow that says a tap goes on.
+        foreach (var key in new[] { "Relay.Marlow1", "TrailPie.Marlow1" })
+        {
+            window.ShowDialogText("Marlow", key, DialogueNamePosition.Left, false);
+            player.Wait(6);
+            player.Picture($"story/dialogue-{key}");
+        }
     }
 }
 

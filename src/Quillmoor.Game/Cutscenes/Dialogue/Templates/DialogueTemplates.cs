@@ -12,6 +12,9 @@ internal static class DialogueTemplates
     private const float PanelBottom = 36;
     private const float PanelSlide = 420;
     private const float PlateWidth = 460;
+
+    /// <summary>The line's margin at the left, and at the right the column of the arrow that says a tap goes on, which a long line ran under.</summary>
+    private const float TextMargins = 84 + 170;
     private const float BandHeight = 90;
     private const float BandSeconds = 0.45f;
 
@@ -25,7 +28,7 @@ internal static class DialogueTemplates
         Panel(window),
         Layer("Accept",
                 Button.Anywhere(window.OnAcceptedButtonClick).Named("AcceptButton"),
-                Icon("ui/arrow-more", 84).At(Alignment.LowerRight, PanelRight - 64, PanelBottom + 44).Pulsing(0.14f))
+                Icon("ui/arrow-more", 64).At(Alignment.LowerRight, PanelRight - 52, PanelBottom + 34).Pulsing(0.14f))
             .Into(out window.goAcceptButton),
         Button.Secondary("Dialogues:Skip", window.OnSkipButtonClick).Sized(250, 100).At(Alignment.UpperRight, -40, -34).Named("SkipButton"),
         Caption().InSize(24).At(Alignment.UpperLeft, 30, -20).Hidden().Into(out window.localizationKey),
@@ -62,7 +65,7 @@ internal static class DialogueTemplates
     private static LayoutRect Panel(UICharacterDialogueWindow window)
     {
         var panel = Plate("ui/panel").Sized(PanelWidth, PanelHeight).At(Alignment.LowerRight, PanelRight, PanelBottom).Named("DialoguePanel").Holding(
-            Paragraph(null, PanelWidth - 170).InSize(40).Aligned(Alignment.UpperLeft).At(Alignment.UpperLeft, 84, -70).Into(out window.dialogueTextElement),
+            Paragraph(null, PanelWidth - TextMargins).InSize(38).Aligned(Alignment.UpperLeft).At(Alignment.UpperLeft, 84, -62).Into(out window.dialogueTextElement),
             NamePlate(Alignment.UpperLeft, PlateWidth / 2 + 90).Into(out window.goCharacterNameLeft).Into(out window.characterNameTextElement),
             NamePlate(Alignment.UpperRight, -PlateWidth / 2 - 90).Into(out window.goCharacterNameRight).Into(out window.characterNameRightTextElement),
             NamePlate(Alignment.UpperRight, -PlateWidth / 2 - 90 - PlateWidth).Into(out window.goCharacterNameSecondRight)
