@@ -12,6 +12,8 @@ internal static class LevelTutorialShots
 
     [Shot] private static void Level01(Player player) => PlayTutorial(player, 1);
 
+    [Shot] private static void Level02(Player player) => PlayTutorial(player, 2);
+
     [Shot] private static void Level03(Player player) => PlayTutorial(player, 3);
 
     [Shot] private static void Level04(Player player) => PlayTutorial(player, 4);
