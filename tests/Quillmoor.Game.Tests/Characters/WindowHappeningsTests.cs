@@ -2,14 +2,15 @@ using Quillmoor.Game.Tests.Quests;
 
 namespace Quillmoor.Game.Tests.Characters;
 
-/// <summary>The heroine answers what the player takes in the windows over the map with a set of her own.</summary>
+/// <summary>The heroine answers what the player takes in the windows over the map, and a pack bought, with a set of her own.</summary>
 public sealed class WindowHappeningsTests : MapFixture
 {
     [Theory]
     [InlineData("daily bonus", "wave")]
     [InlineData("letters", "wave")]
     [InlineData("chest", "jump")]
-    public void Taking_the_days_bonus_the_inboxs_letters_or_the_chest_gives_the_heroine_her_set_for_it(string taken, string stage)
+    [InlineData("coins", "thanks")]
+    public void Taking_the_days_bonus_the_inboxs_letters_the_chest_or_a_pack_of_coins_gives_the_heroine_her_set_for_it(string taken, string stage)
     {
         var game = GameController.Instance;
         game.CreateCharacterInScene(Constants.CHARACTER_NAME_ROVIR, Constants.CHARACTER_NAME_ROVIR, new Vector3(-2.6f, 0, 21.4f), Vector3.Zero, idleEnabled: true);
@@ -38,6 +39,10 @@ public sealed class WindowHappeningsTests : MapFixture
                 inbox.OpenPopup();
                 RunSeconds(Animation);
                 Player.Click(inbox._takeAllButton.LayoutRect.ScreenRect().Center);
+                break;
+            case "coins":
+                IapController.Instance.BuyProductID(IapController.Instance.ProductsStorage.GetItemByProductKey("quillmoor.coins.small")!, null);
+                AnswerTheStore();
                 break;
             default:
                 // The map's chest opens at every tenth level.

@@ -134,6 +134,8 @@ public sealed partial class MainCharacterAI
         UIDailyBonusWindow.OnGetDailyBonus += LoadActionsByName;
         UILivesInboxPopup.OnAcceptAllItems += LoadActionsByName;
         UILivesInboxPopup.OnInboxItemClick += LoadInboxItemActions;
+        if (IapController.HasInstance)
+            IapController.Instance.OnPurchaseProcessFinish += LoadOnPurchaseActions;
         _listensToWindows = true;
     }
 
@@ -148,7 +150,16 @@ public sealed partial class MainCharacterAI
         UIDailyBonusWindow.OnGetDailyBonus -= LoadActionsByName;
         UILivesInboxPopup.OnAcceptAllItems -= LoadActionsByName;
         UILivesInboxPopup.OnInboxItemClick -= LoadInboxItemActions;
+        if (IapController.HasInstance)
+            IapController.Instance.OnPurchaseProcessFinish -= LoadOnPurchaseActions;
         _listensToWindows = false;
+    }
+
+    /// <summary>A pack taken in the store: the stages named after its key, run once.</summary>
+    public void LoadOnPurchaseActions(IAPProduct? product)
+    {
+        if (product is not null)
+            LoadActionsByName(product.Key + ActionsOnPurchase);
     }
 
     /// <summary>A letter, a life sent or a life asked for, tapped in the inbox: the stages named after its kind.</summary>

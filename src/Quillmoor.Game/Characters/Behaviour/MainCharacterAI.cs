@@ -15,6 +15,7 @@ public sealed partial class MainCharacterAI : Component, IActionOwner
     public const string ACTIONS_FINISH_LEVEL = "OnLevelFinish";
     public const string ACTIONS_CLICK = "ClickActions";
     public const string ACTIONS_ON_GET_INBOX_ITEM = "OnGetInboxItem";
+    private const string ActionsOnPurchase = "OnPurchaseProcess";
 
     private const float ConditionCheckInterval = 1;
 
