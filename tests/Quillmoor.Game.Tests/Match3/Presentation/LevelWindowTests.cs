@@ -37,6 +37,39 @@ public sealed class LevelWindowTests : EconomyFixture
     }
 
     [Fact]
+    public void A_booster_s_lesson_due_at_its_unlock_level_rings_it_once_the_pre_level_window_is_open_and_its_ring_takes_it()
+    {
+        var unlock = Game.GameSettings.GetBoosterMinMatch3Level(BoosterType.Tornado);
+        Game.CustomTempLevel = null;
+        while (Game.GetMatch3Level(false, true) < unlock)
+            Game.CompleteMatch3Level(0, 0);
+        var lessons = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        var window = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+
+        // Not due: the window opens alone.
+        window.OpenWindow();
+        RunSeconds(Animation);
+        Assert.False(lessons.IsWindowVisible());
+        window.CloseWindow();
+        RunSeconds(Animation);
+
+        var key = Game.FUE.GetUnlockBoosterFUEKey(BoosterType.Tornado);
+        Game.FUE.ScheduleFUE(key);
+        window.OpenWindow();
+        RunSeconds(Animation);
+        var lesson = Assert.IsType<UIFUEObjectUnlockBooster>(lessons.fueObjectsRoot.SceneObject.GetAllInChildren<UIFUEObject>().Single());
+        Assert.False(Game.FUE.IsFUEScheduled(key));
+        Assert.True(window.IsPreventWindowEscapeEnabled);
+
+        lesson.OnBoosterButtonClick();
+        RunSeconds(Animation);
+        Assert.True(Game.IsBoosterSelected(BoosterType.Tornado));
+        Assert.False(window.IsPreventWindowEscapeEnabled);
+        window.CloseWindow();
+        RunSeconds(Animation);
+    }
+
+    [Fact]
     public void A_locked_booster_says_from_which_level_it_opens_even_when_owned_and_stops_saying_so_once_open()
     {
         Game.CustomTempLevel = null;

@@ -64,6 +64,19 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
         multipliers?.Init();
     }
 
+    protected override void CreateWindow()
+    {
+        OnCurrentWindowState += OfferUnlockLesson;
+        base.CreateWindow();
+    }
+
+    /// <summary>Once the window stands open, so that the lesson's ring finds the booster where it stays.</summary>
+    private void OfferUnlockLesson(WindowState state)
+    {
+        if (state == WindowState.Open)
+            CheckForFUE();
+    }
+
     public override void RefreshState(bool forseDisable = false)
     {
         base.RefreshState(forseDisable);
