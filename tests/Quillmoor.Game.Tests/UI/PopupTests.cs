@@ -24,6 +24,19 @@ public sealed class PopupTests : WindowFixture
     }
 
     [Fact]
+    public void The_input_popup_counts_the_letters_against_its_limit_so_that_a_key_past_it_is_not_lost_unexplained()
+    {
+        var popup = Windows.RequireWindow<UIUserInputWindow>(POPUP_USER_INPUT);
+        popup.OpenPopup(_answers.Add, new UserInputPopupParameters { CharacterLimit = 9, InitialValue = "Oak" });
+        Assert.Equal("3/9", popup.lettersCount.Text);
+
+        Player.Click("Edit");
+        Player.Type(" Hollow Farm");
+
+        Assert.Equal(("Oak Hollo", "9/9", Palette.Warning), (popup.inputField.Text, popup.lettersCount.Text, popup.lettersCount.Color));
+    }
+
+    [Fact]
     public void The_download_popup_rounds_down_and_shows_only_the_buttons_that_have_a_text()
     {
         var popup = Windows.RequireWindow<UIServiceDownloadPopup>(POPUP_SERVICE_DOWNLOAD);

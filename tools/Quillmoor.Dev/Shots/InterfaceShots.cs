@@ -15,7 +15,7 @@ internal static class InterfaceShots
         Shoot<UINeedInternetConnectionPopup>(player, POPUP_NEED_CONNECTION, popup => popup.OpenPopupFirstLoad(null));
         Shoot<UIUpdatePopup>(player, POPUP_UPDATE_GAME, popup => popup.OpenPopup());
         Shoot<UIWaitBackground>(player, WINDOW_WAIT_BACKGROUND, window => window.OpenWindow());
-        Shoot<UIUserInputWindow>(player, POPUP_USER_INPUT, popup => popup.OpenPopup(null, new UserInputPopupParameters { Text = "Zoviz" }));
+        Shoot<UIUserInputWindow>(player, POPUP_USER_INPUT, popup => popup.OpenPopup(null, new UserInputPopupParameters { CharacterLimit = 9, InitialValue = "Dunhallow" }));
         Shoot<UIServiceDownloadPopup>(player, POPUP_SERVICE_DOWNLOAD, popup =>
         {
             popup.OpenPopup(null, Language.Get("DownloadLanguagePackContent"), null, Language.Get("Cancel"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.UI;
 
 /// <summary>Asks the player for a text, and reports it as the answer's custom data. It cannot be declined.</summary>
@@ -18,6 +20,9 @@ public sealed class UIUserInputWindow : UIPopupWindow
 
     public LayoutRect topPosition = null!;
 
+    /// <summary>How many letters the field holds of how many it takes: a key past the last one does nothing, and this says why.</summary>
+    public Label lettersCount = null!;
+
     private UserInputPopupParameters parameters = new();
 
     public void OpenPopup(Action<PopupCallbackParameters>? callback, UserInputPopupParameters parameters)
@@ -28,7 +33,16 @@ public sealed class UIUserInputWindow : UIPopupWindow
         inputField.CharacterLimit = parameters.CharacterLimit;
         windowsBase.TweenPosition(topPosition.Position, MoveInputFieldDuration);
         inputField.Text = parameters.InitialValue ?? "";
+        CountLetters(inputField.Text);
         OnLostFocus(parameters);
+    }
+
+    public void CountLetters(string text)
+    {
+        var limit = parameters.CharacterLimit;
+        lettersCount.SceneObject.SetActive(limit > 0);
+        lettersCount.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", text.Length, limit);
+        lettersCount.Color = text.Length >= limit ? Palette.Warning : Palette.Ink;
     }
 
     public void OnSubmitButtonClick()

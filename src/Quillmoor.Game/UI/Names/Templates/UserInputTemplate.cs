@@ -13,7 +13,9 @@ internal static class UserInputTemplate
             Ribbon("UserInput.Title"),
             Paragraph("UserInput.Text"),
             TextField(width: 640).Into(out popup.inputField).Into(out popup.placeHolderElement)
+                .Set(field => popup.inputField.ValueChanged = popup.CountLetters)
                 .Holding(Button.Anywhere(popup.OnClickInputField).Named("Edit").Into(out popup.inputButton)),
+            Caption().Named("Letters").Into(out popup.lettersCount),
             Button.Main("BasicInfoPopup.Ok", popup.OnSubmitButtonClick).Into(out popup.buttonOk))
             .Into(out popup.windowsBase),
         Space().CenteredOn(Alignment.MiddleCenter, y: 90).Into(out popup.topPosition),
