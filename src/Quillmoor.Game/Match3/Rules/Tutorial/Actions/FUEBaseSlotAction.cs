@@ -76,9 +76,30 @@ public abstract class FUEBaseSlotAction : FUEAction
         if (!_lighting || mask == null || FieldAssistant.main == null)
             yield break;
 
-        var others = FieldAssistant.main.allSlots.Where(slot => slot != null && slot.x >= left && slot.x <= right
+        var field = FieldAssistant.main;
+        var others = field.allSlots.Where(slot => slot != null && slot.x >= left && slot.x <= right
             && slot.y >= bottom && slot.y <= top && !cells.Contains(slot));
-        mask.ShadeCells(others.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY), FUEBaseStepData.SLOT_SIZE * s);
+        mask.ShadeCells([.. others.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY), .. CellsWithout(field, cells[0], left, right, bottom, top)],
+            FUEBaseStepData.SLOT_SIZE * s);
+    }
+
+    /// <summary>
+    /// The screen points of the box's places that have no cell, such as a notch in the board's edge: they go dark too, or the highlight
+    /// would light the sky beside the board.
+    /// </summary>
+    private static IEnumerable<Vector2> CellsWithout(FieldAssistant field, Slot known, int left, int right, int bottom, int top)
+    {
+        for (var x = left; x <= right; x++)
+        {
+            for (var y = bottom; y <= top; y++)
+            {
+                if (field.GetSlot(x, y) != null)
+                    continue;
+                var place = known.Transform.Position
+                    + new Vector3((x - known.x) * field.slotIterativeOffsetX, (y - known.y) * field.slotIterativeOffsetY, 0);
+                yield return FieldCamera.WorldToScreenPoint(place).XY;
+            }
+        }
     }
 
     protected void StopLighting()
