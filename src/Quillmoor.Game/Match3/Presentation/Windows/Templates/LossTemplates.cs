@@ -34,8 +34,10 @@ internal static class LossTemplates
                     Button.Price(window.ButtonPlayAction, Title("Match3:Loss.Continue"), Icon("ui/coin", 64),
                         Number().Set(label => window.priceTxts = [label])).Sized(440, 120).Named("Continue"),
                     Button.Gold(null, null).Named("Video").Sized(300, 120).Holding(
-                            Row(Icon("icons/video-ad", 64), Number().Into(out window._adsMovesAmountText)).Spaced(10)
-                                .Filling(0.1f, 0.2f, 0.9f, 0.85f))
+                            // The moves' own picture stands before their count, as on the deal above: a film and a bare figure
+                            // left the player guessing what the video gives.
+                            Row(Icon("icons/video-ad", 56), Icon("ui/booster-moves", 60), Number().Into(out window._adsMovesAmountText))
+                                .Spaced(8).Filling(0.06f, 0.2f, 0.94f, 0.85f))
                         .With(new AdsButtonView { _adPlacement = PlayType.OnOutOfMoves }).Set(video =>
                         {
                             var ads = video.SceneObject.Require<AdsButtonView>();
