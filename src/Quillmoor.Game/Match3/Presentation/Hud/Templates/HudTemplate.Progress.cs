@@ -39,8 +39,8 @@ internal static partial class HudTemplate
         var title = Picture("ui/ribbon", 460, 102).Named("LevelTitle").CenteredOn(Alignment.UpperCenter, 0, -12).Holding(
             Row(Title("Match3:Hud.Level").InSize(50), Number().InSize(54).Into(out panel.LevelNumLabel)).Spaced(14)
                 .Filling(0.12f, 0.36f, 0.88f, 0.9f).Named("LevelNum").Into(out panel.LevelNumObject),
-            // A tournament's level is told by its trophy, beside the number in place of the word.
-            Row(Icon("icons/trophy", 64), Number().InSize(54).Into(out panel.LevelNumLabel_Tournament)).Spaced(14)
+            // A tournament's level is told by its trophy before the word, so that the number does not read as a count of trophies.
+            Row(Icon("icons/trophy", 50), Title("Match3:Hud.Level").InSize(44), Number().InSize(50).Into(out panel.LevelNumLabel_Tournament)).Spaced(8)
                 .Filling(0.12f, 0.36f, 0.88f, 0.9f).Named("LevelNumTournament").Hidden().Into(out panel.LevelNumObject_Tournament));
         panel.Characters = [Character("characters/vodivo-side", 0.35f), Character("characters/dog", 0.2f)];
         return Stack(PanelWidth, PanelHeight,
