@@ -92,6 +92,22 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void The_old_photos_tip_s_last_ring_on_the_journal_s_close_button_closes_the_journal_with_the_tip()
+    {
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        var window = Open("history_photos");
+        RunSeconds(Animation);
+        Player.Click("FUE.History.Tab/Target");
+        RunSeconds(Animation);
+
+        Player.Click("FUE.History.Close/Target");
+        RunSeconds(Animation);
+
+        Assert.False(window.IsWindowVisible());
+        Assert.False(journal.IsWindowVisible(), "The tip said to close the journal, and its press left it open.");
+    }
+
+    [Fact]
     public void A_skipped_introduction_sends_the_player_into_its_level_after_the_map_arrives_and_rings_the_journal_after_the_win()
     {
         // Starting over skips the introduction as soon as the map has arrived, while its loading screen still stands: its level

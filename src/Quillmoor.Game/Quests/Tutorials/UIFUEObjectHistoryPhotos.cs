@@ -18,9 +18,11 @@ public sealed class UIFUEObjectHistoryPhotos : UIFUEObject
         (_journalWindow ?? Journal).OpenHistoryPhotosTab(true);
     }
 
+    /// <summary>The ring stands on the journal's close button and says to close it: the press ends the tip and closes the journal too.</summary>
     public void OnCloseButtonClick()
     {
-        UnlockJournal();
+        var journal = UnlockJournal();
         Close();
+        journal?.CloseWindow();
     }
 }
