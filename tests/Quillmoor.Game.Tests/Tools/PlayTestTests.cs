@@ -21,7 +21,7 @@ public sealed class PlayTestTests : EditorFixture
         RunUntil(() => SceneStack.FindScene(SceneNames.Level) != null && SessionAssistant.main != null && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, 15);
         RunUntil(() => SessionAssistant.main!.CanIWait(), 15);
 
-        FieldAssistant.main.GetSlot(4, 4)!.slotForChip.OnClick();
+        FieldAssistant.Instance.GetSlot(4, 4)!.slotForChip.OnClick();
         RunSeconds(8);
 
         // No goal panel stands in the play-test: the cleared chips count where they are, and the goal counts down to its end.
@@ -53,7 +53,7 @@ public sealed class PlayTestTests : EditorFixture
         RunUntil(() => SessionAssistant.main != null && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, 15);
         RunUntil(() => SessionAssistant.main!.CanIWait(), 15);
 
-        FieldAssistant.main.GetSlot(4, 4)!.slotForChip.OnClick();
+        FieldAssistant.Instance.GetSlot(4, 4)!.slotForChip.OnClick();
         var result = SceneStack.Find<UIPlayTestResult>()!;
         RunUntil(() => result.Outcome != null, 30);
 

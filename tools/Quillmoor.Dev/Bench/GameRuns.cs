@@ -75,7 +75,7 @@ internal static class GameRuns
     /// <summary>Taps the move that does most for the goals.</summary>
     public static void TapBest()
     {
-        var board = FieldAssistant.main;
+        var board = FieldAssistant.Instance;
         var moves = BoardMoves.All(board);
         if (moves.Count == 0)
             return;

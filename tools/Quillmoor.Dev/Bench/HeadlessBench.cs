@@ -36,7 +36,7 @@ internal static class HeadlessBench
         {
             if (GameRuns.HasEnded())
                 session = StartLevel(host, level);
-            var board = FieldAssistant.main;
+            var board = FieldAssistant.Instance;
             var (left, right) = MiddlePair(board, i);
             board.AddPowerup(left.x, left.y, TornadoKind);
             board.AddPowerup(right.x, right.y, TornadoKind);

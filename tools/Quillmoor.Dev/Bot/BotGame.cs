@@ -37,7 +37,7 @@ public sealed class BotGame(Player player, int seed, bool random)
         // The windows outlive the level scene: the last game's loss must not end this one.
         LizardWindow()?.HideWindowImmediately();
         SceneStack.LoadNow(SceneNames.Level);
-        player.WaitUntil(() => SessionAssistant.logic != null && FieldAssistant.main.field != null, "the level to start", 5);
+        player.WaitUntil(() => SessionAssistant.logic != null && FieldAssistant.main.OrNull()?.field != null, "the level to start", 5);
         // A level's tutorial holds the input until the board has slid into view.
         player.WaitUntil(() => !FieldCamera.HasInstance || FieldCamera.Instance.IsFieldShown, "the board to show", 5);
         // While the level rules give no moves of their own, the index's moves stand in.
@@ -49,7 +49,7 @@ public sealed class BotGame(Player player, int seed, bool random)
     private void Loop()
     {
         var session = SessionAssistant.main!;
-        var board = FieldAssistant.main;
+        var board = FieldAssistant.Instance;
         var expectedMoves = -1;
         var pendingPowerup = ((int X, int Y, int Least, int Most)?)null;
         var heldForPowerup = false;

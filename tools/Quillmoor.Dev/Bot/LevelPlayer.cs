@@ -115,7 +115,7 @@ internal sealed class LevelPlayer
         if (!AtRest(player) || SessionAssistant.logic is not { } logic)
             return;
 
-        if (BoardMoves.Best(FieldAssistant.main) is not { } move)
+        if (BoardMoves.Best(FieldAssistant.Instance) is not { } move)
             return;
 
         // A booster that refuses the best cell twice is put back, as a player would.
@@ -149,7 +149,7 @@ internal sealed class LevelPlayer
     {
         if (!AtRest(player))
             return;
-        var moves = BoardMoves.All(FieldAssistant.main);
+        var moves = BoardMoves.All(FieldAssistant.Instance);
         var choice = _tutorialTries++ % (moves.Count + 1);
         if (choice < moves.Count)
             player.Click(FieldCamera.WorldToScreenPoint(moves[choice].Slot.Transform.Position).XY);

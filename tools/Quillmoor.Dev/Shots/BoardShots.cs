@@ -14,7 +14,7 @@ internal static class BoardShots
         player.Picture("board/st001");
 
         SessionAssistant.logic!.MovesCount = Math.Max(SessionAssistant.logic.MovesCount, 1);
-        FieldAssistant.main.GetSlot(1, 3)!.slotForChip.OnClick();
+        FieldAssistant.Instance.GetSlot(1, 3)!.slotForChip.OnClick();
         player.Frames(8);
         player.Picture("board/st001-clearing");
         player.Wait(0.25f);

@@ -111,7 +111,7 @@ internal static class BoosterShots
         player.WaitUntil(() => SessionAssistant.logic!.IsBoosterSelected(type), $"the {type} to be chosen", 5);
         player.Wait(0.3f);
         player.Picture(picture + "-chosen");
-        var slots = FieldAssistant.main.slots.Values;
+        var slots = FieldAssistant.Instance.slots.Values;
         var middle = slots.Select(slot => slot.Transform.Position).Aggregate((a, b) => a + b) / slots.Count;
         var target = slots.Where(slot => slot.GetChip() is { powerup: Chip.PowerupType.None } chip && chip.SceneObject.Get<SimpleChip>() != null).MinBy(slot => Vector3.Distance(slot.Transform.Position, middle))!;
         player.Click(FieldCamera.WorldToScreenPoint(target.Transform.Position).XY);

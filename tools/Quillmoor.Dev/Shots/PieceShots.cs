@@ -45,7 +45,7 @@ internal static class PieceShots
         OpenWithPowerUps(player, [(1, 5, 1), (2, 5, 2), (4, 4, 3), (5, 4, 3), (1, 2, 4), (2, 2, 4), (3, 1, 1), (4, 1, 4), (1, 0, 3), (2, 0, 4)]);
         foreach (var (x, y, name) in new[] { (1, 5, "line-line"), (4, 4, "cross-cross"), (1, 2, "tornado-tornado"), (3, 1, "line-tornado"), (1, 0, "cross-tornado") })
         {
-            if (FieldAssistant.main.GetChip(x, y)?.ChipBehaviour is not BombBase)
+            if (FieldAssistant.Instance.GetChip(x, y)?.ChipBehaviour is not BombBase)
                 continue;
             Tap(player, x, y);
             player.Wait(0.35f);
@@ -65,8 +65,8 @@ internal static class PieceShots
         player.Picture("pieces/big-toy-goal");
 
         Open(player, 77);
-        var hive = FieldAssistant.main.allBeehiveParts[0];
-        var near = FieldAssistant.main.GetChip(0, 0)!;
+        var hive = FieldAssistant.Instance.allBeehiveParts[0];
+        var near = FieldAssistant.Instance.GetChip(0, 0)!;
         for (var charge = 0; charge < 3; charge++)
         {
             hive.FullBeehive!.ResetMatchCounting();
@@ -79,7 +79,7 @@ internal static class PieceShots
         player.Picture("pieces/beehive-bees");
 
         Open(player, 93);
-        var bed = (Flowerbed)FieldAssistant.main.GetSlot(1, 1)!.GetBlock()!;
+        var bed = (Flowerbed)FieldAssistant.Instance.GetSlot(1, 1)!.GetBlock()!;
         bed.level = 1;
         SessionAssistant.EventCount++;
         bed.TryCrush();
@@ -87,7 +87,7 @@ internal static class PieceShots
         player.Picture("pieces/flowerbed-throw");
 
         // Only the level editor's board places wells: here one stands in for a cell's chip.
-        var cell = FieldAssistant.main.GetSlot(3, 0)!;
+        var cell = FieldAssistant.Instance.GetSlot(3, 0)!;
         var well = Templates.Get("Match3/Pieces/Well").Copy().Require<Well>();
         well.Transform.SetParent(cell.Transform, keepWorldPlacement: false);
         cell.GetChip()?.HideChip();
@@ -109,7 +109,7 @@ internal static class PieceShots
     {
         Open(player, PlainLevel);
         foreach (var (x, y, kind) in powerUps)
-            FieldAssistant.main.AddPowerup(x, y, kind);
+            FieldAssistant.Instance.AddPowerup(x, y, kind);
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
     }
 
@@ -139,16 +139,16 @@ internal static class PieceShots
     private static void FireworksDropIn(Player player)
     {
         Open(player, 49);
-        static int Fireworks() => FieldAssistant.main.GetCachedItems(typeof(Firework))?.Count ?? 0;
+        static int Fireworks() => FieldAssistant.Instance.GetCachedItems(typeof(Firework))?.Count ?? 0;
         // Moves enough that the goals do not end the level before one comes.
         player.WaitUntil(() => Fireworks() > 0 || (SessionAssistant.logic!.MovesCount = 10) > 0 && !BoardSteps.TapBestOnce(player), "a firework to drop in", 120);
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
         player.Picture("pieces/firework-dropped-in");
         // A firework goes off when a group beside it is cleared.
-        var at = ((Firework)FieldAssistant.main.GetCachedItems(typeof(Firework))![0]).chip.GetSlot!;
+        var at = ((Firework)FieldAssistant.Instance.GetCachedItems(typeof(Firework))![0]).chip.GetSlot!;
         foreach (var (dx, dy) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
         {
-            if (Fireworks() == 0 || FieldAssistant.main.GetSlot(at.x + dx, at.y + dy) is not { } side || side.GetChip() == null)
+            if (Fireworks() == 0 || FieldAssistant.Instance.GetSlot(at.x + dx, at.y + dy) is not { } side || side.GetChip() == null)
                 continue;
             Tap(player, side.x, side.y);
             player.Wait(0.3f);
@@ -175,6 +175,6 @@ internal static class PieceShots
     private static void Tap(Player player, int x, int y)
     {
         SessionAssistant.logic!.MovesCount = Math.Max(SessionAssistant.logic.MovesCount, 1);
-        FieldAssistant.main.GetSlot(x, y)!.slotForChip.OnClick();
+        FieldAssistant.Instance.GetSlot(x, y)!.slotForChip.OnClick();
     }
 }

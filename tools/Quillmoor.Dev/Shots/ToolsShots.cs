@@ -65,7 +65,7 @@ internal static class ToolsShots
         window.PlayLevel();
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait(), "the play-test's board", 10);
         // The clock starts with the first tap.
-        var (slot, _) = BoardMoves.Worst(FieldAssistant.main) ?? throw new StepFailedException("the board has no move");
+        var (slot, _) = BoardMoves.Worst(FieldAssistant.Instance) ?? throw new StepFailedException("the board has no move");
         player.Click(FieldCamera.WorldToScreenPoint(slot.Transform.Position).XY);
         PictureEnding(player, "tools/editor-play-test-lost");
     }

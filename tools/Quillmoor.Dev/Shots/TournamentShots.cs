@@ -51,7 +51,7 @@ internal static class TournamentShots
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown");
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
         var level = TournamentMiniLogic.Current!;
-        level.SendScore(60, FieldAssistant.main.GetSlot(4, 4)!.Transform.Position);
+        level.SendScore(60, FieldAssistant.Instance.GetSlot(4, 4)!.Transform.Position);
         player.Wait(0.4f);
         player.Picture("match3/tournament-score-flight");
         player.Wait(1.5f);

@@ -46,7 +46,7 @@ internal static class BoardSteps
             return true;
         }
 
-        if (choose(FieldAssistant.main) is not { } move)
+        if (choose(FieldAssistant.Instance) is not { } move)
             throw new StepFailedException("the board has no move");
         player.Click(FieldCamera.WorldToScreenPoint(move.Slot.Transform.Position).XY);
         return true;

@@ -18,7 +18,7 @@ public abstract class BoardFixture : GameFixture
 
     protected static SessionAssistant Session => SessionAssistant.main!;
 
-    protected static FieldAssistant Board => FieldAssistant.main;
+    protected static FieldAssistant Board => FieldAssistant.Instance;
 
     public static FieldData Level(int[]? chipSet = null, params string[] rows)
     {

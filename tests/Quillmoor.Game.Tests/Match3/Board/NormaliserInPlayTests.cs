@@ -17,7 +17,7 @@ public sealed class NormaliserInPlayTests : GameFixture
         SceneLoader.Instance.ForceStartCustomLevel(HardLevel);
         RunUntil(() => SessionAssistant.main is { isPlaying: true } && !SceneLoader.Instance.IsLoadingQueue());
 
-        var fileWeights = FieldAssistant.main.fieldData!.chipSet!.Select(chip => (chip.num, chip.probability));
+        var fileWeights = FieldAssistant.Instance.fieldData!.chipSet!.Select(chip => (chip.num, chip.probability));
         var liveWeights = ChipSet.chipsProbability.Select(chip => (chip.num, chip.probability));
         Assert.Equal(easier, !fileWeights.SequenceEqual(liveWeights));
         Assert.Equal((fails, fails + 1), (SessionAssistant.main!.LevelFailsOnStart, GameController.Instance.GetMatch3Fails("")));

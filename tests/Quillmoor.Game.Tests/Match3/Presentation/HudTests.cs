@@ -181,7 +181,7 @@ public sealed class HudTests : WindowFixture
     public void An_aimed_booster_dims_the_ground_and_leaves_the_chips_to_aim_at_in_full_light()
     {
         ShowWideBoard();
-        var chip = FieldCamera.Instance.camera.WorldToScreen(FieldAssistant.main.GetSlot(4, 4)!.Transform.Position).XY;
+        var chip = FieldCamera.Instance.camera.WorldToScreen(FieldAssistant.Instance.GetSlot(4, 4)!.Transform.Position).XY;
         var (before, _) = Look(chip);
 
         HUDController.BlurSlots();

@@ -57,7 +57,7 @@ public sealed class RoundTripTests : GameFixture
         for (var tap = 0; tap < Taps; tap++)
         {
             RunSeconds(TapSeconds);
-            if (BoardMoves.All(FieldAssistant.main).OrderByDescending(move => move.Size).FirstOrDefault() is { Slot: { } slot })
+            if (BoardMoves.All(FieldAssistant.Instance).OrderByDescending(move => move.Size).FirstOrDefault() is { Slot: { } slot })
                 slot.slotForChip.OnClick();
         }
 

@@ -59,16 +59,16 @@ public sealed class TutorialActionsTests : EconomyFixture
 
         // The cannon: topped up to its full, it fires a bomb onto its cell, and the player aims it at the one cell left open.
         SessionAssistant.logic!.AddCannonEnergy(1);
-        RunUntil(() => FieldAssistant.main.allCannonBombs.Any(bomb => bomb != null), 10);
+        RunUntil(() => FieldAssistant.Instance.allCannonBombs.Any(bomb => bomb != null), 10);
         RunSeconds(2);
         Assert.True(runner.IsEnded, "the tutorial was over before the cannon's bomb");
         var moves = SessionAssistant.MovesCount;
-        FieldAssistant.main.GetSlot(4, 3)!.slotForChip.OnClick();
+        FieldAssistant.Instance.GetSlot(4, 3)!.slotForChip.OnClick();
         RunUntil(() => !runner.IsEnded, 10);
 
         Assert.Null(FUEController.fueInProgress);
         Assert.True(SessionAssistant.MovesCount < moves);
-        Assert.All(FieldAssistant.main.allSlots, slot => Assert.True(slot.SceneObject.Get<HitBox2D>()?.Enabled ?? true));
+        Assert.All(FieldAssistant.Instance.allSlots, slot => Assert.True(slot.SceneObject.Get<HitBox2D>()?.Enabled ?? true));
     }
 
     /// <summary>
@@ -92,7 +92,7 @@ public sealed class TutorialActionsTests : EconomyFixture
         runner.StartTutor("closed_cannon", mechanic, shouldRepeatFUE: true);
         RunUntil(() => !runner.IsEnded, 10);
 
-        Assert.DoesNotContain(FieldAssistant.main.allCannonBombs, bomb => bomb != null);
+        Assert.DoesNotContain(FieldAssistant.Instance.allCannonBombs, bomb => bomb != null);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class TutorialActionsTests : EconomyFixture
         var group = step.centerSlot.Slot!.FindWayForSlot()!;
         var highlight = FUEController.fueInProgress.mask!.innerImage.LayoutRect.ScreenRect();
         var cells = group.Select(slot => FieldCamera.WorldToScreenPoint(slot.Transform.Position).XY).ToList();
-        var cell = FieldCamera.WorldToScreenPoint(new Vector3(FieldAssistant.main.slotIterativeOffsetX, 0, 0)).X - FieldCamera.WorldToScreenPoint(Vector3.Zero).X;
+        var cell = FieldCamera.WorldToScreenPoint(new Vector3(FieldAssistant.Instance.slotIterativeOffsetX, 0, 0)).X - FieldCamera.WorldToScreenPoint(Vector3.Zero).X;
         Assert.Equal(7, group.Count);
         Assert.All(cells, at => Assert.True(highlight.Contains(at), $"the cell at {at} lies outside the highlight {highlight}"));
         Assert.True(highlight.Width < (cells.Max(at => at.X) - cells.Min(at => at.X)) + (cell * 1.2f), $"the highlight {highlight} runs past the group");

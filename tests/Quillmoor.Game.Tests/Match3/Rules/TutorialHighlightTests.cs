@@ -23,7 +23,7 @@ public sealed class TutorialHighlightTests : EconomyFixture
         LevelLoadController.LoadLevel(BoardFixture.Level([1, 2, 3], ".11", "111", "232"));
         RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && SessionAssistant.main!.CanIPomble(), 20);
         RunSeconds(1);
-        var board = FieldAssistant.main;
+        var board = FieldAssistant.Instance;
         var step = DataAsset.Create<FUEMatchSlotsAction>();
         step.data = new FUESlotStepData
         {

@@ -30,5 +30,5 @@ public sealed class WinCoinsTests : GameFixture
         Assert.Equal(levelCoins + 3, HUDController.GetCollectPanelSlot(LevelLogic.CoinSlotId)?.Count);
     }
 
-    private static FieldAssistant Board => FieldAssistant.main;
+    private static FieldAssistant Board => FieldAssistant.Instance;
 }

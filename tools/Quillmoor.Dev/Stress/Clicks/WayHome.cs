@@ -99,7 +99,7 @@ internal static class WayHome
         if (SceneStack.FindScene(SceneNames.Level) is null || SessionAssistant.main is not { } session || BoardRest.IsBusy(session))
             return null;
 
-        var reachable = BoardMoves.All(FieldAssistant.main)
+        var reachable = BoardMoves.All(FieldAssistant.Instance)
             .Select(move => FieldCamera.WorldToScreenPoint(move.Slot.Transform.Position).XY)
             .Where(point => point.X >= 0 && point.Y >= 0 && point.X < Screen.Width && point.Y < Screen.Height
                 && PointerDispatcher.ObjectAt(point)?.GetInParents<UiCanvas>() is null)

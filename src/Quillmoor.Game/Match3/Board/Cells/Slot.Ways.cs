@@ -32,7 +32,7 @@ public sealed partial class Slot
         var chip = GetChip();
         for (var side = 0; side < 4; side++)
         {
-            var neighbour = FieldAssistant.main.GetSlot(x + straightSidesOffsets[side, 0], y + straightSidesOffsets[side, 1]);
+            var neighbour = FieldAssistant.Instance.GetSlot(x + straightSidesOffsets[side, 0], y + straightSidesOffsets[side, 1]);
             if (neighbour == null || way.Contains(neighbour))
                 continue;
             var other = neighbour.GetChip();
@@ -50,7 +50,7 @@ public sealed partial class Slot
         way.Add(this);
         for (var side = 0; side < 4; side++)
         {
-            var neighbour = FieldAssistant.main.GetSlot(x + straightSidesOffsets[side, 0], y + straightSidesOffsets[side, 1]);
+            var neighbour = FieldAssistant.Instance.GetSlot(x + straightSidesOffsets[side, 0], y + straightSidesOffsets[side, 1]);
             if (neighbour == null || way.Contains(neighbour))
                 continue;
             // A power-up under a lock or shut in a box is no partner: the cover takes the pair's hit, and the piece would be

@@ -55,7 +55,7 @@ public sealed partial class Slot : Component
             return;
 
         foreach (var side in Utils.allSides)
-            SetNearSlot(side, FieldAssistant.main.GetNearSlot(x, y, side));
+            SetNearSlot(side, FieldAssistant.Instance.GetNearSlot(x, y, side));
         (pTopSlot, pBottomSlot, pLeftSlot, pRightSlot) = (topSlot, bottomSlot, leftSlot, rightSlot);
         topWall = bottomWall = leftWall = rightWall = false;
 

@@ -49,7 +49,7 @@ public sealed partial class SlotGenerator : Component
         }
 
         var position = new Vector3(Transform.Position.X, index * SpawnStep + SpawnHeight, 0);
-        FieldAssistant.main.GetNewRandomChip(slot.x, slot.y, position);
+        FieldAssistant.Instance.GetNewRandomChip(slot.x, slot.y, position);
         EnterFromAbove();
         OnChipGenerated.SafeCall(this);
     }
@@ -65,7 +65,7 @@ public sealed partial class SlotGenerator : Component
     public int GetCountCreatingChip()
     {
         var count = 0;
-        foreach (var cell in FieldAssistant.main.slots.Values)
+        foreach (var cell in FieldAssistant.Instance.slots.Values)
         {
             if (cell.x == slot.x && cell.GetChip() == null && !cell.passable && cell.GetBlock() == null && !cell.emtySlot && isBlock(cell))
                 count++;
@@ -78,7 +78,7 @@ public sealed partial class SlotGenerator : Component
     public bool isBlock(Slot s)
     {
         var position = 0;
-        foreach (var cell in FieldAssistant.main.slots.Values)
+        foreach (var cell in FieldAssistant.Instance.slots.Values)
         {
             if (cell.x != s.x)
                 continue;

@@ -88,7 +88,7 @@ public sealed partial class SlotGravity : Component
             return;
 
         var (x, y) = (originSlot.x, originSlot.y);
-        var board = FieldAssistant.main;
+        var board = FieldAssistant.Instance;
         var fall = 0;
         // A conveyor row is no resting place either: its belt would carry two quarters off without the other two.
         var lastPassable = UnfitToRest(board, x, y) ? 0 : -2;
@@ -133,7 +133,7 @@ public sealed partial class SlotGravity : Component
     {
         if (y - dy < 0)
             return true;
-        var cell = FieldAssistant.main.GetSlot(x + dx, y - dy);
+        var cell = FieldAssistant.Instance.GetSlot(x + dx, y - dy);
         return cell == null || !cell.gravity || cell.waitChip >= 1 || cell.GetChip() != null;
     }
 }

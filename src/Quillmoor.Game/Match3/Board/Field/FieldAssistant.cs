@@ -3,7 +3,14 @@ namespace Quillmoor.Match3.Board;
 /// <summary>The board's builder, its registry of slots and pieces, and the one place where pieces are made.</summary>
 public partial class FieldAssistant : Component
 {
-    public static FieldAssistant main = null!;
+    /// <summary>The level's board, or none before the first and after the last; test it with <c>OrNull()</c>.</summary>
+    public static FieldAssistant? main;
+
+    /// <summary>
+    /// The board, for code that runs only while there is one (its pieces, rules and boosters); it fails when none was built. A board
+    /// being torn down is still this board, so its pieces can take leave of it.
+    /// </summary>
+    public static FieldAssistant Instance => main is not null ? main : throw new InvalidOperationException("No board is built.");
 
     public float slotIterativeOffsetX = 0.885f;
     public float slotIterativeOffsetY = 0.855f;
@@ -36,7 +43,7 @@ public partial class FieldAssistant : Component
     protected override void OnDestroyed()
     {
         if (main == this)
-            main = null!;
+            main = null;
     }
 
     public float GetSlotPosX(int x) => slotsOffsetX - slotIterativeOffsetX * ((width - 1) * 0.5f - x);

@@ -107,7 +107,7 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         SessionAssistant.Reset();
         var field = new Field(fieldData.width, fieldData.height);
         ChipSet.Initialize(fieldData);
-        FieldAssistant.main.CreateField(field, fieldData);
+        FieldAssistant.Instance.CreateField(field, fieldData);
         OutlineDrawer.main.OrNull()?.DrawOutline();
         if (SessionAssistant.main != null)
         {

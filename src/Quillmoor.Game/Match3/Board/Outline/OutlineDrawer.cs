@@ -54,7 +54,7 @@ public sealed class OutlineDrawer : Component
     }
 
     /// <summary>A slot that is there and holds chips; a passable one lets them fall through and is framed as a hole.</summary>
-    private static bool IsCell(int x, int y) => FieldAssistant.main.GetSlot(x, y) is { passable: false };
+    private static bool IsCell(int x, int y) => FieldAssistant.Instance.GetSlot(x, y) is { passable: false };
 
     /// <summary>The planks from one turn to the next, and the corner at the far turn.</summary>
     private void FrameSide(FrameOutline.Turn from, FrameOutline.Turn to)
@@ -103,7 +103,7 @@ public sealed class OutlineDrawer : Component
     /// <summary>A corner of the grid of cells in the world: the lower left corner of the cell at those indices.</summary>
     private static Vector3 CornerOf(FrameOutline.Turn turn)
     {
-        var board = FieldAssistant.main;
+        var board = FieldAssistant.Instance;
         var half = new Vector3(board.slotIterativeOffsetX, board.slotIterativeOffsetY, 0) / 2;
         return new Vector3(board.GetSlotPosX(turn.X), board.GetSlotPosY(turn.Y), 0) - half;
     }

@@ -15,7 +15,7 @@ public sealed class Wall : Component
     /// <summary>Cuts the two cells apart, or removes the wall when one of them is no cell.</summary>
     public void Initialize()
     {
-        var board = FieldAssistant.main;
+        var board = FieldAssistant.Instance;
         var (dx, dy, side) = h ? (0, 1, Side.Top) : (1, 0, Side.Right);
         var here = board.GetSlot(x, y);
         var there = board.GetSlot(x + dx, y + dy);

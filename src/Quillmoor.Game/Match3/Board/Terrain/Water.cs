@@ -21,7 +21,7 @@ public sealed class Water : Component
         if (slot == null || tile == null)
             return;
         foreach (var (bit, dx, dy) in Utils.DirMap)
-            tile.Env[bit] = !FieldAssistant.main.GetWater(slot.x + dx, slot.y + dy);
+            tile.Env[bit] = !FieldAssistant.Instance.GetWater(slot.x + dx, slot.y + dy);
         tile.UpdateState();
     }
 }

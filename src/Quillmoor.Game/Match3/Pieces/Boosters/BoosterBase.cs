@@ -131,7 +131,7 @@ public class BoosterBase : Component
         for (var i = 0; i <= count; i++)
         {
             var j = reverse ? count - i : i;
-            DoActionForSlot(horizontal ? FieldAssistant.main.GetSlot(j, clickSlot.y) : FieldAssistant.main.GetSlot(clickSlot.x, j), false);
+            DoActionForSlot(horizontal ? FieldAssistant.Instance.GetSlot(j, clickSlot.y) : FieldAssistant.Instance.GetSlot(clickSlot.x, j), false);
             yield return Wait.Seconds(timeWaitNext);
         }
     }

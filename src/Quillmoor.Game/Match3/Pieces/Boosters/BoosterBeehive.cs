@@ -24,7 +24,7 @@ public sealed class BoosterBeehive : BoosterBase
         {
             if (slot.GetChip() is { } tapped)
             {
-                targets = FieldAssistant.main.GetOneColorChipSlots(tapped.id, chip =>
+                targets = FieldAssistant.Instance.GetOneColorChipSlots(tapped.id, chip =>
                 {
                     held.Add((chip, chip.lockMatch));
                     chip.lockMatch = true;

@@ -17,7 +17,7 @@ public sealed class BoosterBull : BoosterBase
         var top = slot;
         for (var y = FieldAssistant.height - 1; y >= 0; y--)
         {
-            if (FieldAssistant.main.GetSlot(slot.x, y) is { } found)
+            if (FieldAssistant.Instance.GetSlot(slot.x, y) is { } found)
             {
                 top = found;
                 break;

@@ -50,7 +50,7 @@ public sealed class BoosterMill : BoosterBase
                 for (var y = 0; y < height; y++)
                 {
                     if (SectorOf(x, y, width, height) == sector)
-                        DoActionForSlot(FieldAssistant.main.GetSlot(x, y), false);
+                        DoActionForSlot(FieldAssistant.Instance.GetSlot(x, y), false);
                 }
             }
 

@@ -58,7 +58,7 @@ public sealed class BoosterMole : BoosterBase
         HUDController.HideMole();
         yield return Wait.Seconds(DiveTime);
 
-        foreach (var target in FieldAssistant.main.GetOneColorChipSlots(chip.id, null))
+        foreach (var target in FieldAssistant.Instance.GetOneColorChipSlots(chip.id, null))
             DoActionForSlot(target, true);
         yield return Wait.Seconds(BiteTime);
 

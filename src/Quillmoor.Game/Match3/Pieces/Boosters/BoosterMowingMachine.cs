@@ -16,7 +16,7 @@ public sealed class BoosterMowingMachine : BoosterBase
         var first = slot;
         for (var x = 0; x < FieldAssistant.width; x++)
         {
-            if (FieldAssistant.main.GetSlot(x, slot.y) is { } found)
+            if (FieldAssistant.Instance.GetSlot(x, slot.y) is { } found)
             {
                 first = found;
                 break;

@@ -186,7 +186,7 @@ public sealed partial class BoostManager
 
     private void SpawnPowerups(Func<int> exploidType)
     {
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var spawned = new List<Chip>(SpawnedPowerupCount);
         foreach (var slot in field.GetRandomSlots(SpawnedPowerupCount, simple: true, withoutTransporters: false, withLocked: false))
         {

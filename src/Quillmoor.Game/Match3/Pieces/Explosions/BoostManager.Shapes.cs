@@ -22,7 +22,7 @@ public sealed partial class BoostManager
         bombSlot.ProcessBooster(type, false);
 
         var n = 2 * (horizontal ? FieldAssistant.width : FieldAssistant.height);
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var cells = new Slot?[n, depth];
         for (var i = 0; i < n; i++)
         {
@@ -51,7 +51,7 @@ public sealed partial class BoostManager
             yield break;
 
         bombSlot.ProcessBooster(type, false);
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var arms = new List<Slot>[SideOffsets.Length];
         for (var side = 0; side < SideOffsets.Length; side++)
         {
@@ -84,7 +84,7 @@ public sealed partial class BoostManager
             yield break;
 
         bombSlot.ProcessBooster(type, false);
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var cells = new List<Slot>(mask.Length);
         foreach (var (dx, dy) in mask)
         {
@@ -106,7 +106,7 @@ public sealed partial class BoostManager
         if (bombSlot == null)
             yield break;
 
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var plain = 0;
         foreach (var holder in field.allSlotsForChip)
         {
@@ -131,7 +131,7 @@ public sealed partial class BoostManager
             yield break;
 
         bombSlot.ProcessBooster(type, false);
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         for (var x = bombSlot.x - radius; x <= bombSlot.x + radius; x++)
         {
             for (var y = bombSlot.y - radius; y <= bombSlot.y + radius; y++)
@@ -152,7 +152,7 @@ public sealed partial class BoostManager
             yield break;
 
         bombSlot.ProcessBooster(type, false);
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var halfWidth = 0;
         for (var y = bombSlot.y - radius; y <= bombSlot.y + radius; y++)
         {

@@ -48,9 +48,9 @@ public sealed class Gnome : ChipBehaviour
         {
             for (var y = startY; y <= endY; y++)
             {
-                if (FieldAssistant.main.field is { } field && field.GetSlot(x, y))
+                if (FieldAssistant.Instance.field is { } field && field.GetSlot(x, y))
                     field.gnomes[x, y] = 0;
-                FieldAssistant.main.GetSlot(x, y).OrNull()?.ProcessExplode();
+                FieldAssistant.Instance.GetSlot(x, y).OrNull()?.ProcessExplode();
             }
         }
 

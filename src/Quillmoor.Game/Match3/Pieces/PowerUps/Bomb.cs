@@ -93,7 +93,7 @@ public class Bomb : BombBase
                 AnimationAssistant.main.Explode(position, 2 * (Radius + 1), 30, 0.4f);
             foreach (var (dx, dy) in explosionMap[Radius])
             {
-                var target = FieldAssistant.main.GetSlot(sx + dx, sy + dy);
+                var target = FieldAssistant.Instance.GetSlot(sx + dx, sy + dy);
                 if (target == null)
                     continue;
                 var delay = MathF.Sqrt(dx * dx + dy * dy) / (Radius + 1) * HitSpread;

@@ -92,7 +92,7 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
 
         // The balls and the deselection run on the session, so that they outlive the cannon.
         var session = SessionAssistant.Instance;
-        foreach (var slot in FieldAssistant.main.GetOneColorChipSlots(target.id, null))
+        foreach (var slot in FieldAssistant.Instance.GetOneColorChipSlots(target.id, null))
             session.StartRoutine(FlyBall(slot, from));
         session.StartRoutine(DeselectBooster(_duration + DeselectAfterFlight));
     }
@@ -196,7 +196,7 @@ public class CannonBomb : ChipBehaviour, IBoostApplierChip
         if (_lastBoostTarget != null)
             yield break;
 
-        var group = FieldAssistant.main.GetMostCountSimpleChipsGroup();
+        var group = FieldAssistant.Instance.GetMostCountSimpleChipsGroup();
         var first = group?.FirstOrDefault();
         if (first != null && first.GetChip()?.GetSlot is { } slot)
             ApplyBoostOnSlot(slot, false);

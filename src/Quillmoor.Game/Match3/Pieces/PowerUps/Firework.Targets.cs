@@ -28,7 +28,7 @@ public sealed partial class Firework
     /// <summary>Flowerbeds of the colour first, then the board's chips of that id that are neither fireworks nor placeholders.</summary>
     public List<Slot> GetColorSlots(int id)
     {
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var result = new List<Slot>();
         foreach (var item in field.GetCachedItems(typeof(Flowerbed)) ?? [])
         {
@@ -49,7 +49,7 @@ public sealed partial class Firework
     public List<Slot> GetJamSlots()
     {
         var result = new List<Slot>();
-        foreach (var item in FieldAssistant.main.GetCachedItems(typeof(Juice)) ?? [])
+        foreach (var item in FieldAssistant.Instance.GetCachedItems(typeof(Juice)) ?? [])
         {
             if (item is Juice juice && juice.chip.GetSlot is { } slot && slot.bottomSlot is { } below && below.GetChip() != null)
                 result.Add(below);
@@ -61,7 +61,7 @@ public sealed partial class Firework
     /// <summary>The jelly cells over every hidden gnome, where a chip other than a firework stands.</summary>
     public List<Slot> GetPhotoPartSlots()
     {
-        var field = FieldAssistant.main;
+        var field = FieldAssistant.Instance;
         var result = new List<Slot>();
         foreach (var item in field.GetCachedItems(typeof(Gnome)) ?? [])
         {
@@ -103,7 +103,7 @@ public sealed partial class Firework
 
         while (destinations.Count < rockets)
         {
-            var filler = FieldAssistant.main.GetRandomSlot(
+            var filler = FieldAssistant.Instance.GetRandomSlot(
                 slot => (slot.GetChip() != null || slot.GetBlock() != null) && !destinations.Contains(slot), static _ => true);
             if (filler == null)
                 break;

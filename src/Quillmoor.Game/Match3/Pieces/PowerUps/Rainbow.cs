@@ -70,7 +70,7 @@ public sealed class Rainbow : ChipBehaviour
     /// <summary>Draws the kind to strike; an empty cell or a protected chip leaves the rainbow ready for later.</summary>
     public void DestroyChipFunction()
     {
-        var holders = FieldAssistant.main.allSlotsForChip;
+        var holders = FieldAssistant.Instance.allSlotsForChip;
         var drawn = holders.Count == 0 ? null : holders[GameRandom.Range(0, holders.Count)].GetChip();
         if (drawn != null && !drawn.lockDestroy)
             ActivateForChips(drawn.id);
@@ -105,7 +105,7 @@ public sealed class Rainbow : ChipBehaviour
 
             var targets = new List<Slot>();
             var animations = new List<(Chip Chip, string? Clip)>();
-            foreach (var target in FieldAssistant.main.allChips.ToList())
+            foreach (var target in FieldAssistant.Instance.allChips.ToList())
             {
                 if (target.id != _actId || target.GetSlot is not { } slot || slot.waitChip >= 1 || slot.GetBlock() != null || slot.GetHoney() != null)
                     continue;

@@ -144,7 +144,7 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
                 yield break;
 
             var slot = CustomSlotForNextShot
-                ?? FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: false, swapPotencial: false, extraCond: null);
+                ?? FieldAssistant.Instance.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: false, swapPotencial: false, extraCond: null);
             CustomSlotForNextShot = null;
             if (slot == null)
                 yield break;
@@ -169,7 +169,7 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
             _isGoingToShoot = false;
             shotExplosionPs.Transform.Position = target;
             shotExplosionPs.Play();
-            FieldAssistant.main.ReplaceSlotToCannonBomb(slot);
+            FieldAssistant.Instance.ReplaceSlotToCannonBomb(slot);
             shot.Release();
             SessionAssistant.main.OrNull()?.RestartHint(false);
         }

@@ -12,7 +12,7 @@ public sealed partial class AnimationAssistant
     /// <summary>Flies a tapped group's chips into the slot where its power-up appears; nothing flies for a group too small for one.</summary>
     public float AnimateCollapseChipsToBooster(List<Slot> way, int x, int y)
     {
-        var target = FieldAssistant.main.GetSlot(x, y)!.Transform.Position;
+        var target = FieldAssistant.Instance.GetSlot(x, y)!.Transform.Position;
         if (FieldAssistant.GetBonusExploidTypeForWayCount(way.Count) < 1)
             return 0;
 
@@ -67,10 +67,10 @@ public sealed partial class AnimationAssistant
         var type = FieldAssistant.GetBonusExploidTypeForWayCount(way.Count);
         if (IsLine(type) && IsLine(marked))
             type = marked;
-        var slot = FieldAssistant.main.GetSlot(x, y);
+        var slot = FieldAssistant.Instance.GetSlot(x, y);
         if (type <= 0 || slot == null)
             return;
-        FieldAssistant.main.GetNewBombByExploidType(x, y, slot.Transform.Position, type, 0, 0);
+        FieldAssistant.Instance.GetNewBombByExploidType(x, y, slot.Transform.Position, type, 0, 0);
         AudioAssistant.Shot(Constants.BOMB_CREATE_SOUND, 0.5f);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class AnimationAssistant : Component
     /// <summary>Pushes the chips within the radius away from the centre, the nearer the harder and the sooner.</summary>
     public void Explode(Vector3 center, float radius, float force, float delay)
     {
-        foreach (var chip in FieldAssistant.main.allChips.ToArray())
+        foreach (var chip in FieldAssistant.Instance.allChips.ToArray())
         {
             if (chip == null || chip.parentSlot == null)
                 continue;

@@ -107,7 +107,7 @@ public sealed partial class CollectLevelLogic : LevelLogic
         yield return Wait.For(BoardView.HideRoutine());
         Announce(LevelOutcome.OutOfMoves);
         LevelWindows.Get<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES)
-            .OrNull()?.SetData(GetMainTaskList(), FailsCount, FieldAssistant.main.allTimerBombs.Any(bomb => bomb != null)).OpenWindow();
+            .OrNull()?.SetData(GetMainTaskList(), FailsCount, FieldAssistant.Instance.allTimerBombs.Any(bomb => bomb != null)).OpenWindow();
     }
 
     public override IEnumerator<Wait> NoTimeRoutine()

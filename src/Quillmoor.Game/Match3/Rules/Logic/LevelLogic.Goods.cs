@@ -33,7 +33,7 @@ public abstract partial class LevelLogic
 
     public void AddExtraMovesForTimerBombs(int moves)
     {
-        foreach (var bomb in FieldAssistant.main.allTimerBombs.ToArray())
+        foreach (var bomb in FieldAssistant.Instance.allTimerBombs.ToArray())
         {
             if (bomb != null)
                 bomb.AddExtraMoves(moves);
@@ -48,11 +48,11 @@ public abstract partial class LevelLogic
         TrackBundleBooster(bundle.LassoCount, BoosterType.Lasso);
 
         for (var i = 0; i < bundle.BombLineCount; i++)
-            FieldAssistant.main.ReplaceRandomChipToPowerup(i % 2 == 0 ? 1 : 2, simple: true);
+            FieldAssistant.Instance.ReplaceRandomChipToPowerup(i % 2 == 0 ? 1 : 2, simple: true);
         for (var i = 0; i < bundle.BombCrossCount; i++)
-            FieldAssistant.main.ReplaceRandomChipToPowerup(3, simple: true);
+            FieldAssistant.Instance.ReplaceRandomChipToPowerup(3, simple: true);
         for (var i = 0; i < bundle.TornadoCount; i++)
-            FieldAssistant.main.ReplaceRandomChipToPowerup(4, simple: true);
+            FieldAssistant.Instance.ReplaceRandomChipToPowerup(4, simple: true);
 
         if (bundle.LassoCount > 0 && GameController.HasInstance)
         {

@@ -75,7 +75,7 @@ public abstract partial class LevelLogic
     public virtual IEnumerator<Wait> AddPowerupWithDelay(int x, int y, int exploidType, float delay)
     {
         yield return Wait.Seconds(delay);
-        FieldAssistant.main.AddPowerup(x, y, exploidType);
+        FieldAssistant.Instance.AddPowerup(x, y, exploidType);
     }
 
     /// <summary>Sets off every bomb on the board, one by one in a random order, until none is left.</summary>

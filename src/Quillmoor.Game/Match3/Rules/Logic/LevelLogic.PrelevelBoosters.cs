@@ -131,7 +131,7 @@ public abstract partial class LevelLogic
     /// <summary>Turns a random plain chip into the booster's power-up, with its effect; none when no chip can be replaced.</summary>
     private Chip? PlacePowerup(BoosterType type, int exploidType, bool pay = true)
     {
-        var chip = FieldAssistant.main.ReplaceRandomChipToPowerup(exploidType, simple: true);
+        var chip = FieldAssistant.Instance.ReplaceRandomChipToPowerup(exploidType, simple: true);
         if (chip == null)
         {
             Log.Warning($"[LevelLogic.PlacePowerup] no chip to turn into {type}; it is not placed");

@@ -64,7 +64,7 @@ public sealed class NutsMiniLogic : ExtraChipMiniLogic
         _waitForGeneration = false;
     }
 
-    protected override int OnBoard() => FieldAssistant.main.CachedCount<Acorn>();
+    protected override int OnBoard() => FieldAssistant.Instance.CachedCount<Acorn>();
 }
 
 /// <summary>Fireworks drop in, also while play is paused.</summary>
@@ -88,7 +88,7 @@ public sealed class FireworkMiniLogic : ExtraChipMiniLogic
         _bornChance = _maxOnField = 0;
     }
 
-    protected override int OnBoard() => FieldAssistant.main.CachedCount<Firework>();
+    protected override int OnBoard() => FieldAssistant.Instance.CachedCount<Firework>();
 }
 
 /// <summary>Timer bombs of the level's colours drop in, up to a number on the board and a total.</summary>
@@ -141,7 +141,7 @@ public sealed class TimerBombsMiniLogic : LevelMiniLogic
 
     protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
 
-    private static int OnBoard() => FieldAssistant.main.allTimerBombs.Count(bomb => bomb != null);
+    private static int OnBoard() => FieldAssistant.Instance.allTimerBombs.Count(bomb => bomb != null);
 
     private void OnChipGenerated(SlotGenerator generator)
     {

@@ -39,7 +39,7 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
         var placed = PiecesOnBoard();
         if (placed > 0)
             _bornCount = placed;
-        else if (FieldAssistant.main.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: true, swapPotencial: false) is { } slot)
+        else if (FieldAssistant.Instance.GetRandomSlotToReplaceChip(simple: true, withoutTransporters: true, swapPotencial: false) is { } slot)
         {
             slot.GetChip()?.HideChip();
             CreatePiece(slot, slot.Transform.Position);
@@ -112,22 +112,22 @@ public sealed class ToyMiniLogic : GoalPieceMiniLogic
 {
     protected override SpawnedPieceTask? TaskOf(FieldData fd, int chipType) => fd.ToyTasks().FirstOrDefault(t => t.Id == chipType).Task;
 
-    protected override int PiecesOnBoard() => FieldAssistant.main.allToys.CountOf(_pieceType);
+    protected override int PiecesOnBoard() => FieldAssistant.Instance.allToys.CountOf(_pieceType);
 
-    protected override void CreatePiece(Slot slot, Vector3 position) => FieldAssistant.main.GetNewToy(slot.x, slot.y, position, _pieceType, 0);
+    protected override void CreatePiece(Slot slot, Vector3 position) => FieldAssistant.Instance.GetNewToy(slot.x, slot.y, position, _pieceType, 0);
 
-    protected override void ClearBoardLists() => FieldAssistant.main.allToys.Clear();
+    protected override void ClearBoardLists() => FieldAssistant.Instance.allToys.Clear();
 }
 
 public sealed class SlicesMiniLogic : GoalPieceMiniLogic
 {
     protected override SpawnedPieceTask? TaskOf(FieldData fd, int chipType) => fd.SliceTasks().FirstOrDefault(t => t.Id == chipType).Task;
 
-    protected override int PiecesOnBoard() => FieldAssistant.main.allSlices.CountOf(_pieceType);
+    protected override int PiecesOnBoard() => FieldAssistant.Instance.allSlices.CountOf(_pieceType);
 
-    protected override void CreatePiece(Slot slot, Vector3 position) => FieldAssistant.main.GetNewSlice(slot.x, slot.y, position, _pieceType, 0);
+    protected override void CreatePiece(Slot slot, Vector3 position) => FieldAssistant.Instance.GetNewSlice(slot.x, slot.y, position, _pieceType, 0);
 
-    protected override void ClearBoardLists() => FieldAssistant.main.allSlices.Clear();
+    protected override void ClearBoardLists() => FieldAssistant.Instance.allSlices.Clear();
 }
 
 public sealed class SkyLanternsMiniLogic : GoalPieceMiniLogic
@@ -135,10 +135,10 @@ public sealed class SkyLanternsMiniLogic : GoalPieceMiniLogic
     protected override SpawnedPieceTask? TaskOf(FieldData fd, int chipType) =>
         fd.SkyLanternTasks().FirstOrDefault(t => t.Id == chipType).Task;
 
-    protected override int PiecesOnBoard() => FieldAssistant.main.allSkyLanterns.CountOf(_pieceType);
+    protected override int PiecesOnBoard() => FieldAssistant.Instance.allSkyLanterns.CountOf(_pieceType);
 
     protected override void CreatePiece(Slot slot, Vector3 position) =>
-        FieldAssistant.main.GetNewSkyLanterns(slot.x, slot.y, position, _pieceType, 0);
+        FieldAssistant.Instance.GetNewSkyLanterns(slot.x, slot.y, position, _pieceType, 0);
 
-    protected override void ClearBoardLists() => FieldAssistant.main.allSkyLanterns.Clear();
+    protected override void ClearBoardLists() => FieldAssistant.Instance.allSkyLanterns.Clear();
 }

@@ -13,13 +13,13 @@ public sealed class HiddenElemMiniLogic : LevelMiniLogic
 
     public int CollectedCount => _collectedCount;
 
-    public override bool IsComplete => !(FieldAssistant.main.CachedCount<Gnome>() > 0) || FieldAssistant.main.CachedCount<Gnome>() == 0;
+    public override bool IsComplete => !(FieldAssistant.Instance.CachedCount<Gnome>() > 0) || FieldAssistant.Instance.CachedCount<Gnome>() == 0;
 
     public override void Initialize(FieldData fd)
     {
         base.Initialize(fd);
-        if ((FieldAssistant.main.CachedCount<Gnome>() > 0))
-            _needCount = FieldAssistant.main.CachedCount<Gnome>();
+        if ((FieldAssistant.Instance.CachedCount<Gnome>() > 0))
+            _needCount = FieldAssistant.Instance.CachedCount<Gnome>();
         _collectedCount = _prevJelliesCount = 0;
     }
 
@@ -48,12 +48,12 @@ public sealed class HiddenElemMiniLogic : LevelMiniLogic
             return;
         }
 
-        var jellies = FieldAssistant.main.CachedCount<Jelly>();
+        var jellies = FieldAssistant.Instance.CachedCount<Jelly>();
         if (jellies == _prevJelliesCount)
             return;
 
         _prevJelliesCount = jellies;
-        foreach (var gnome in FieldAssistant.main.Cached<Gnome>().ToList())
+        foreach (var gnome in FieldAssistant.Instance.Cached<Gnome>().ToList())
         {
             if (gnome != null && !IsCovered(gnome))
             {
@@ -69,7 +69,7 @@ public sealed class HiddenElemMiniLogic : LevelMiniLogic
         {
             for (var y = gnome.startY; y <= gnome.endY; y++)
             {
-                if (FieldAssistant.main.GetJelly(x, y) != null)
+                if (FieldAssistant.Instance.GetJelly(x, y) != null)
                     return true;
             }
         }
@@ -79,7 +79,7 @@ public sealed class HiddenElemMiniLogic : LevelMiniLogic
 
     private void CollectGnome(Gnome gnome)
     {
-        FieldAssistant.main.RemoveCachedItem(gnome);
+        FieldAssistant.Instance.RemoveCachedItem(gnome);
         _collectedCount++;
         var data = new CollectItemData
         {

@@ -24,7 +24,7 @@ public sealed class HoneyMiniLogic : LevelMiniLogic
         _playing = true;
         _complete = true;
         _prevMovesCount = SessionAssistant.MovesCount;
-        _cachedHoneyList = FieldAssistant.main.allOccupant;
+        _cachedHoneyList = FieldAssistant.Instance.allOccupant;
         if (_cachedHoneyList.Count(honey => honey != null) == 0)
             return;
 
@@ -109,7 +109,7 @@ public sealed class HoneyMiniLogic : LevelMiniLogic
             chip.OrNull()?.HideChip();
         }
 
-        FieldAssistant.main.GetNewHoney(slot.x, slot.y, slot.Transform.Position);
+        FieldAssistant.Instance.GetNewHoney(slot.x, slot.y, slot.Transform.Position);
         AudioAssistant.Shot(Constants.GROUND_SPAWN_SOUND, 0.5f);
         if (_plague && _incremented && _collectLogic?.GetTask((int)Constants.ChipType.Honey) is { } goal)
             goal.Need++;

@@ -19,7 +19,7 @@ public sealed partial class LizardMiniLogic
             Slot? target = null;
             for (var row = 1; row <= steps; row++)
             {
-                var candidate = FieldAssistant.main.GetSlot(from.x, from.y - row);
+                var candidate = FieldAssistant.Instance.GetSlot(from.x, from.y - row);
                 // A slot that another lizard is already going to is no target: the second would hide the first.
                 if (candidate != null && !chosen.Contains(candidate)
                     && SessionAssistant.CanReplaceChip(candidate, simple: true, withoutTransporters: false, withLocked: false))

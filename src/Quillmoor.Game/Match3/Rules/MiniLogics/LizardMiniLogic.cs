@@ -25,12 +25,12 @@ public sealed partial class LizardMiniLogic : LevelMiniLogic
         _maxOnField = options.maxOnField;
         _total = options.squidLevelTarget;
         _prevMovesCount = SessionAssistant.MovesCount;
-        _cachedLizardList = FieldAssistant.main.Cached<Lizard>();
+        _cachedLizardList = FieldAssistant.Instance.Cached<Lizard>();
         _bornCount = _cachedLizardList.Count;
-        if (!(FieldAssistant.main.CachedCount<LizardHole>() > 0))
+        if (!(FieldAssistant.Instance.CachedCount<LizardHole>() > 0))
             return;
 
-        _cachedLizardHoleList = FieldAssistant.main.Cached<LizardHole>();
+        _cachedLizardHoleList = FieldAssistant.Instance.Cached<LizardHole>();
         StartRoutine(MainRoutine());
     }
 
@@ -79,7 +79,7 @@ public sealed partial class LizardMiniLogic : LevelMiniLogic
 
             var hasRoom = false;
             for (var y = slot.y + 1; y <= FieldAssistant.height && !hasRoom; y++)
-                hasRoom = FieldAssistant.main.GetSlot(slot.x, y) != null;
+                hasRoom = FieldAssistant.Instance.GetSlot(slot.x, y) != null;
             if (!hasRoom)
                 return true;
         }
@@ -133,7 +133,7 @@ public sealed partial class LizardMiniLogic : LevelMiniLogic
             }
 
             var color = hole.color == -1 ? ChipSet.GetRandomSimpleChipId() : hole.color;
-            FieldAssistant.main.GetNewLizard(slot.x, slot.y, slot.Transform.Position, color);
+            FieldAssistant.Instance.GetNewLizard(slot.x, slot.y, slot.Transform.Position, color);
             _bornCount++;
         }
     }

@@ -70,10 +70,10 @@ public abstract class FUESearchPowerupAction<TPiece> : FUEAction where TPiece : 
 
     /// <summary>A cell beside this one that holds a power-up of any kind.</summary>
     private static Slot? NeighbourPiece(Slot slot) =>
-        FieldAssistant.main.allBombs.Select(piece => piece != null ? piece.GetChip()?.Slot() : null).OfType<Slot>()
+        FieldAssistant.Instance.allBombs.Select(piece => piece != null ? piece.GetChip()?.Slot() : null).OfType<Slot>()
             .FirstOrDefault(other => Math.Abs(other.x - slot.x) + Math.Abs(other.y - slot.y) == 1);
 
-    private static TPiece? FirstPiece() => FieldAssistant.main.allBombs.OfType<TPiece>().FirstOrDefault(piece => piece != null);
+    private static TPiece? FirstPiece() => FieldAssistant.Instance.allBombs.OfType<TPiece>().FirstOrDefault(piece => piece != null);
 }
 
 /// <summary>Asks the player to tap a line bomb.</summary>

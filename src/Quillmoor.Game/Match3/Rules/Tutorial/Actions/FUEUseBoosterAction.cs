@@ -72,13 +72,13 @@ public sealed class FUEUseCannonBombAction : FUEBaseSlotAction
         TakeWindow(continueWindow: false);
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         if (HUDController.GetEnergyBar().OrNull() is UICannonEnergyBarBoosterElement cannon)
-            cannon.CustomSlotForNextShot = FieldAssistant.main.GetSlot((int)ShotCell.X, (int)ShotCell.Y);
+            cannon.CustomSlotForNextShot = FieldAssistant.Instance.GetSlot((int)ShotCell.X, (int)ShotCell.Y);
         SessionAssistant.logic.OrNull()?.AddCannonEnergy(CannonEnergy);
 
         InitSlots();
-        yield return Wait.Until(() => FieldAssistant.main.allCannonBombs.Any(bomb => bomb != null));
+        yield return Wait.Until(() => FieldAssistant.Instance.allCannonBombs.Any(bomb => bomb != null));
         yield return Wait.Seconds(0.5f);
-        if (FieldAssistant.main.allCannonBombs.FirstOrDefault(bomb => bomb != null) is not { } bomb)
+        if (FieldAssistant.Instance.allCannonBombs.FirstOrDefault(bomb => bomb != null) is not { } bomb)
         {
             Skip("the cannon's bomb is gone");
             yield break;
