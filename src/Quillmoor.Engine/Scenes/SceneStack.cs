@@ -6,6 +6,9 @@ public static class SceneStack
     private static readonly List<Scene> Scenes = [new("")];
     private static readonly Queue<SceneChange> Changes = new();
 
+    /// <summary>Raised when a scene begins to load, before any of its objects is made.</summary>
+    public static event Action<string>? SceneLoading;
+
     /// <summary>Raised when a scene's objects have woken, before their first-frame calls.</summary>
     public static event Action<Scene>? SceneLoaded;
 
@@ -29,6 +32,7 @@ public static class SceneStack
     /// <summary>Loads at once; for the host's first scene and for tests, never from inside a callback.</summary>
     public static Scene LoadNow(string name, bool additive = false)
     {
+        SceneLoading?.Invoke(name);
         var prototype = Templates.Get(name);
         var scene = new Scene(name);
         if (!additive)

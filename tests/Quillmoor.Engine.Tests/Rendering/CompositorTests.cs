@@ -210,13 +210,19 @@ public sealed class CompositorTests : IDisposable
         Frame();
         views[1].Enabled = false;
         Frame();
-        Templates.Register(new Template("Pasture", () => new SceneObject("Pasture")));
+        var inHandAsTheSceneIsMade = -1;
+        Templates.Register(new Template("Pasture", () =>
+        {
+            inHandAsTheSceneIsMade = Texture.FilesInHandNow.Count;
+            return new SceneObject("Pasture");
+        }));
         SceneStack.LoadNow("Pasture", additive: true);
         views[1].Enabled = true;
         var shown = Frame();
 
         Assert.Equal((Red, Green), (shown.GetPixel(20, 50), shown.GetPixel(80, 50)));
         Assert.Equal([1, 2], reads);
+        Assert.Equal(1, inHandAsTheSceneIsMade);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public static class Compositor
     private static Painter? _painter;
     private static long _arrivals;
     private static int _lastPicture;
+    private static GRContext? _lastCard;
     private static bool _hasReleased;
     private static double _nextSweep;
 
@@ -19,11 +20,12 @@ public static class Compositor
 
     private const double SweepSeconds = 1;
 
-    // A scene that has just loaded is not shown yet: whatever the last frame did not show may go.
-    static Compositor() => SceneStack.SceneLoaded += _ =>
+    // A scene that loads is not shown yet: whatever the last frame did not show may go before its objects are made, and the card's
+    // copies with it, so that a level loaded over the sleeping map does not hold the map's pages while it builds its own.
+    static Compositor() => SceneStack.SceneLoading += _ =>
     {
-        Texture.ReleaseUnshownSince(_lastPicture);
-        _hasReleased = true;
+        if (Texture.ReleaseUnshownSince(_lastPicture) && _lastCard is { Handle: not 0 } card)
+            card.PurgeUnlockedResources(scratchResourcesOnly: true);
     };
 
     /// <summary>Raised before each picture, for whatever lays itself out lazily.</summary>
@@ -58,10 +60,12 @@ public static class Compositor
         Preparing?.Invoke();
         _painter ??= new Painter();
 
+        _hasReleased |= Texture.TakeResized();
         if (GameTime.UnscaledElapsed >= _nextSweep)
         {
             _nextSweep = GameTime.UnscaledElapsed + SweepSeconds;
             _hasReleased |= Texture.ReleaseUnshownFor(UnshownSeconds);
+            Texture.ReviewSizes();
         }
 
         // The card keeps the textures of released pictures for reuse, up to its whole budget: pages of the scene left behind, which
@@ -69,7 +73,7 @@ public static class Compositor
         if (_hasReleased && card is not null)
             card.PurgeUnlockedResources(scratchResourcesOnly: true);
         _hasReleased = false;
-        _lastPicture = GameTime.Frame;
+        (_lastPicture, _lastCard) = (GameTime.Frame, card);
 
         // A frame that shows pictures not decoded yet is drawn twice: once to find them all, which are then decoded side by side,
         // and once whole.

@@ -14,6 +14,7 @@ public sealed class Material(Effect effect = Effect.Plain) : EngineObject, ITint
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Sprite?> _pictures = [];
     private readonly Dictionary<(Texture, SKRect, Matrix3x2), SKShader> _shaders = [];
+    private int _resizesSeen;
 
     /// <summary>A shared material for glows and sparks.</summary>
     public static Material Additive { get; } = new(Effect.Additive) { Name = "Additive" };
@@ -82,6 +83,13 @@ public sealed class Material(Effect effect = Effect.Plain) : EngineObject, ITint
 
     internal SKShader ShaderFor(Texture texture, SKRect frame, Matrix3x2 texelsToScreen)
     {
+        // A shader holds the pixels it was made from: those of a picture kept at another size since are let go.
+        if (_resizesSeen != Texture.Resizes)
+        {
+            ForgetShaders();
+            _resizesSeen = Texture.Resizes;
+        }
+
         var placement = WorksInScreenPixels ? texelsToScreen : Matrix3x2.Identity;
         if (!_shaders.TryGetValue((texture, frame, placement), out var shader))
         {

@@ -22,16 +22,29 @@ public sealed partial class Painter
         ReadOnlySpan<float> u = [texels.Left, texels.Left + border.Left * density, texels.Right - border.Right * density, texels.Right];
         ReadOnlySpan<float> v = [texels.Bottom, texels.Bottom - border.Bottom * density, texels.Top + border.Top * density, texels.Top];
 
-        for (var column = 0; column < 3; column++)
+        // Stretched edges and middles say nothing of how large the picture is drawn; the margins, which keep their size, do.
+        var marginsDrawn = Math.Max(Math.Abs(across) * new Vector2(Matrix.M11, Matrix.M12).Length(),
+            Math.Abs(up) * new Vector2(Matrix.M21, Matrix.M22).Length()) / density;
+        if (marginsDrawn > 0)
+            sprite.Texture.NoteDrawn(marginsDrawn);
+        _notesDrawnSize = marginsDrawn == 0;
+        try
         {
-            for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
             {
-                if (fillCenter || column != 1 || row != 1)
+                for (var row = 0; row < 3; row++)
                 {
-                    var cell = new Rect(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
-                    DrawPart(sprite, AtLeastOneTexel(new SKRect(u[column], v[row + 1], u[column + 1], v[row])), cell, tint);
+                    if (fillCenter || column != 1 || row != 1)
+                    {
+                        var cell = new Rect(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
+                        DrawPart(sprite, AtLeastOneTexel(new SKRect(u[column], v[row + 1], u[column + 1], v[row])), cell, tint);
+                    }
                 }
             }
+        }
+        finally
+        {
+            _notesDrawnSize = true;
         }
     }
 

@@ -17,6 +17,7 @@ public sealed partial class Painter
     private Matrix3x2 _screenToDevice;
     private GRContext? _card;
     private int _frame;
+    private bool _notesDrawnSize = true;
 
     /// <summary>The camera being drawn; none for an overlay, whose world is the screen itself.</summary>
     public Camera? Camera { get; private set; }
@@ -114,7 +115,12 @@ public sealed partial class Painter
 
     private void DrawTexels(Texture texture, SKRect frame, SKRect texels, Rect area, Color tint)
     {
-        if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0 || Defers(texture))
+        if (area.Width == 0 || area.Height == 0 || texels.Width <= 0 || texels.Height <= 0)
+            return;
+
+        var texelsToScreen = TexelsToLocal(texels, area) * Matrix;
+        NoteDrawn(texture, texelsToScreen);
+        if (Defers(texture))
             return;
 
         // A tint filter would end the graphics card's batch; colours in the corners do not.
@@ -131,7 +137,6 @@ public sealed partial class Painter
         texture.MarkShown(_frame);
         if (_card is not null)
             texture.MoveToCard(_card);
-        var texelsToScreen = TexelsToLocal(texels, area) * Matrix;
         Place(texelsToScreen);
         if (Material is { HasShader: true })
         {
@@ -140,13 +145,18 @@ public sealed partial class Painter
         }
         else
         {
-            _canvas.DrawImage(texture.Image, texels, texels, Texture.Sampling, _paint);
+            _canvas.DrawImage(texture.Image, texture.InPixels(texels), texels, Texture.Sampling, _paint);
         }
     }
 
     private void DrawTriangles(Texture texture, SKRect frame, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
     {
-        if (vertices.Length < 3 || Defers(texture) || !PrepareTint(Color.White))
+        if (vertices.Length < 3)
+            return;
+
+        ReadOnlySpan<Vertex> first = indices.Length < 3 ? vertices[..3] : [vertices[indices[0]], vertices[indices[1]], vertices[indices[2]]];
+        NoteDrawn(texture, TriangleBuffer.TexelsToLocal(frame, first) * Matrix);
+        if (Defers(texture) || !PrepareTint(Color.White))
             return;
 
         Place(Matrix);
@@ -168,6 +178,16 @@ public sealed partial class Painter
                 indices.IsEmpty ? vertices.Slice(i, 3) : [vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]];
             _paint.Shader = Material.ShaderFor(texture, frame, TriangleBuffer.TexelsToLocal(frame, corners) * Matrix);
             _triangles.Draw(_canvas, _paint, frame, corners, default);
+        }
+    }
+
+    // The larger of the two ways that texels are stretched to screen pixels.
+    private void NoteDrawn(Texture texture, in Matrix3x2 texelsToScreen)
+    {
+        if (_notesDrawnSize)
+        {
+            var (across, up) = (new Vector2(texelsToScreen.M11, texelsToScreen.M12), new Vector2(texelsToScreen.M21, texelsToScreen.M22));
+            texture.NoteDrawn(MathF.Max(across.Length(), up.Length()));
         }
     }
 

@@ -6,7 +6,7 @@ namespace Quillmoor.Engine.Rendering;
 /// <summary>
 /// A grid of pixels. A texture made from a file is decoded when it is first drawn, so a run without a window rarely pays for it.
 /// </summary>
-public sealed class Texture : EngineObject
+public sealed partial class Texture : EngineObject
 {
     /// <summary>
     /// Smooth both ways. Smaller copies for drawing reduced would cost a third more memory on the card, and the game is seldom drawn
@@ -21,6 +21,7 @@ public sealed class Texture : EngineObject
     private static Texture? _white;
 
     private readonly Func<SKImage?> _decode;
+    private readonly Func<byte[]>? _read;
     private readonly bool _isFile;
     private SKImage? _image;
     private SKShader? _shader;
@@ -33,13 +34,14 @@ public sealed class Texture : EngineObject
     private int _lastShown;
     private double _lastShownAt;
 
-    private Texture(string name, int width, int height, Func<SKImage?> decode, bool isFile = false)
+    private Texture(string name, int width, int height, Func<SKImage?> decode, Func<byte[]>? read = null)
     {
         Name = name;
         Width = width;
         Height = height;
         _decode = decode;
-        _isFile = isFile;
+        _read = read;
+        _isFile = read is not null;
     }
 
     public static Texture White => _white ??= FromPixels(4, 4, (_, _) => Color.White, "White");
@@ -50,14 +52,17 @@ public sealed class Texture : EngineObject
 
     public Vector2 Size => new(Width, Height);
 
-    internal SKImage Image => _image ??= _decode() ?? ReportDamage();
+    internal SKImage Image => _image ??= DecodeInHand() ?? ReportDamage();
 
-    internal SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
+    /// <summary>Samples the pixels in hand by the texels of the whole picture, whatever size they are kept at.</summary>
+    internal SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling,
+        SKMatrix.CreateScale(Width / (float)Image.Width, Height / (float)Image.Height));
 
     /// <summary>A picture from a file whose pixels are not decoded yet: worth decoding beside others, on other threads.</summary>
     internal bool AwaitsDecoding => _isFile && _image is null;
 
-    private SKImage Readable => _isOnCard && !_isAdopted ? _readable ??= _decode() ?? ReportDamage() : Image;
+    // Pixels on the card or kept smaller are no use for reading; a copy at the full size is decoded for that.
+    private SKImage Readable => (_isOnCard || _size < 1) && !_isAdopted ? _readable ??= _decode() ?? ReportDamage() : Image;
 
     /// <summary>Reads a PNG (or JPEG) file's bytes; none when they are not a picture.</summary>
     public static Texture? FromPng(byte[] bytes, string name = "")
@@ -69,7 +74,7 @@ public sealed class Texture : EngineObject
 
     /// <summary>A texture of known size whose file is not even read until its pixels are needed.</summary>
     public static Texture FromPng(Func<byte[]> read, int width, int height, string name = "") =>
-        new(name, width, height, () => Decode(read()), isFile: true);
+        new(name, width, height, () => Decode(read()), read);
 
     /// <summary>Takes red, green, blue and straight alpha bytes, row by row from the top.</summary>
     public static Texture FromPixels(int width, int height, byte[] rgba, string name = "")
@@ -148,7 +153,7 @@ public sealed class Texture : EngineObject
 
         try
         {
-            _image = _decode();
+            _image = DecodeInHand();
         }
         catch (Exception)
         {
@@ -160,10 +165,13 @@ public sealed class Texture : EngineObject
     /// Frees the pixels of the pictures from files that were not shown in a frame, which are read again if they are shown later. When a
     /// level opens over the map, the map's pages need not stay beside the level's.
     /// </summary>
-    internal static void ReleaseUnshownSince(int frame)
+    /// <returns>Whether any were freed.</returns>
+    internal static bool ReleaseUnshownSince(int frame)
     {
-        foreach (var texture in FilesInHand.Where(texture => texture._lastShown < frame).ToList())
+        var unshown = FilesInHand.Where(texture => texture._lastShown < frame).ToList();
+        foreach (var texture in unshown)
             texture.ReleasePixels();
+        return unshown.Count > 0;
     }
 
     /// <summary>
@@ -171,7 +179,7 @@ public sealed class Texture : EngineObject
     /// the graphics card), a copy kept to be read counted beside them.
     /// </summary>
     public static (int Count, long Bytes) FilesInHandNow =>
-        (FilesInHand.Count, FilesInHand.Sum(texture => (long)texture.Width * texture.Height * 4 * (texture._readable is null ? 1 : 2)));
+        (FilesInHand.Count, FilesInHand.Sum(texture => BytesOf(texture._image) + BytesOf(texture._readable)));
 
     /// <summary>
     /// Frees the pixels of the pictures from files that have not been shown for so many seconds of the clock: a screen closed long
@@ -219,6 +227,7 @@ public sealed class Texture : EngineObject
         _image?.Dispose();
         _readable?.Dispose();
         (_shader, _image, _readable, _isOnCard) = (null, null, null, false);
+        ForgetSize();
     }
 
     /// <summary>
