@@ -34,6 +34,21 @@ public sealed class StoryWindowTests : MapFixture
     }
 
     [Fact]
+    public void A_film_asked_for_while_the_map_arrives_starts_once_its_loading_screen_has_gone()
+    {
+        SceneLoader.Instance.LoadGarden();
+        RunUntil(() => SceneLoader.GetSceneLoadingProgress() >= 1);
+        Assert.True(SceneLoader.Instance.IsLoadingQueue());
+        Play([Line("Intro.Video1", 0.5f, 8)], []);
+        RunFrames(5);
+        Assert.False(Video.videoPlayer.IsPlaying, "The film ran behind the loading screen.");
+
+        RunUntil(() => !SceneLoader.Instance.IsLoadingQueue());
+        RunFrames(2);
+        Assert.True(Video.videoPlayer.IsPlaying);
+    }
+
+    [Fact]
     public void The_end_runs_the_callback_once_and_a_skipped_film_leaves_no_subtitles_or_sounds_to_the_next()
     {
         var ends = 0;

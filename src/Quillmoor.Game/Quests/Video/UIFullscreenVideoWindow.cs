@@ -24,6 +24,11 @@ public sealed partial class UIFullscreenVideoWindow : UIBaseWindow
             Log.Error($"Not find video clip {videoObjectName}");
             Finish();
         }
+        else if (autoplay && IsLoading())
+        {
+            // A film asked for while the map still arrives would run, and stop at its first pause, behind the loading screen.
+            this.AfterCondition(static () => !IsLoading(), PlayVideo);
+        }
         else if (autoplay)
         {
             PlayVideo();
@@ -92,6 +97,8 @@ public sealed partial class UIFullscreenVideoWindow : UIBaseWindow
     }
 
     private void ShowPlayButton() => playButton.SceneObject.SetActive(true);
+
+    private static bool IsLoading() => SceneLoader.HasInstance && SceneLoader.Instance.IsLoadingQueue();
 
     private void VideoPlayEndHandler()
     {
