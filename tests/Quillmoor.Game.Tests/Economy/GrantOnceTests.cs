@@ -113,6 +113,26 @@ public sealed class GrantOnceTests : EconomyFixture
     }
 
     [Fact]
+    public void The_welcome_back_letter_s_button_first_opens_the_gift_on_show_and_then_closes_without_paying_again()
+    {
+        var before = Coins;
+        var mail = Game.MailSystem.GetMailById("MissingFor3Days")!;
+        var popup = (UIMissingForNDaysPopup)Windows.LoadWindowByTemplate(Resources.Load<UIBaseMailPopup>("MailWindows/MissingForNDaysPopup")!, true);
+        popup.OpenMailPopup(mail, (Action?)null);
+        RunSeconds(Animation);
+
+        Player.Click("Take");
+        RunSeconds(1.5f);
+        Assert.True(popup.IsWindowVisible(), "The button paid the present and closed before it was seen.");
+        Assert.True(popup.layourGroup.SceneObject.IsActiveSelf);
+        Assert.Equal((before + 100, Language.Get("Continue", "Common")), (Coins, popup.buttonTextElement!.Text));
+
+        Player.Click("Take");
+        RunSeconds(Animation);
+        Assert.Equal((false, before + 100), (popup.IsWindowVisible(), Coins));
+    }
+
+    [Fact]
     public void A_pending_letter_pays_once_per_time_it_was_given()
     {
         var (before, mail) = (Coins, Game.MailSystem.GetMailById("rewardFor3Days")!);

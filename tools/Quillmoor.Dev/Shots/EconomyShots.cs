@@ -63,7 +63,8 @@ internal static class EconomyShots
         player.Wait(1);
         game.AddMailAndOpenPopup(game.MailSystem.GetMailById("MissingFor7Days")!);
         Picture(player, "letter-welcome-back");
-        player.Click("Gift");
+        // Its button opens the gift as a tap on the gift does, and leaves what it gave on show.
+        player.Click("Take");
         player.Wait(2);
         player.Picture("ui/letter-welcome-back-opened");
     }

@@ -49,6 +49,22 @@ public sealed class UIMissingForNDaysPopup : UIMultiRewardPopup
         CloseWindow();
     }
 
+    /// <summary>
+    /// The letter's button: the first press opens the gift and leaves its rewards on show, and says Continue; the next one closes. A
+    /// press that took and closed at once paid the present unseen.
+    /// </summary>
+    public void OnTakeTap()
+    {
+        if (_claimed)
+        {
+            CloseWindow();
+            return;
+        }
+
+        PerformReward();
+        buttonTextElement?.Text = Language.Get("Continue", Core.Constants.LOCALIZATION_SHEET_COMMON);
+    }
+
     private void GrowRows()
     {
         var rows = layourGroup.Transform;

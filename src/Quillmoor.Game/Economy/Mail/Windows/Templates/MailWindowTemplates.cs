@@ -29,7 +29,7 @@ internal static class MailWindowTemplates
                 Button.Of(Icon("icons/gift", 260), popup.PerformReward).Named("Gift").With(new ClipPlayer(GiftIdle(), GiftOpen()))
                     .Into(out popup._giftButton).Into(out popup._rewardSkeleton),
                 RewardRow(popup)),
-            Button.Main(null, popup.OnContinueTap).Named("Take").Into(out popup.buttonTextElement)));
+            Button.Main(null, popup.OnTakeTap).Named("Take").Into(out popup.buttonTextElement)));
 
     /// <summary>The title ribbon, the letter's lines, what it holds and its button.</summary>
     private static ColumnLayout Letter(UIBaseMailPopup popup, string icon, Component rewards, Button button) => Frame(
