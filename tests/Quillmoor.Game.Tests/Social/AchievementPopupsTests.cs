@@ -38,4 +38,21 @@ public sealed class AchievementPopupsTests : MapFixture
         other.CloseWindow();
         RunUntil(() => Popup.IsWindowCompletelyOpen());
     }
+
+    [Fact]
+    public void A_step_waiting_to_be_told_when_a_level_starts_is_told_back_on_the_map_not_over_the_board()
+    {
+        // Reached before the first quest, it waits in the queue; the player starts a level before the queue is worked off.
+        Tracker.OpenAchievementUnlockedPopup(Tracker.GetOrCreateAchievement(AchievementId.BuyLive)!);
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsLive, 20);
+
+        Tracker.ProcessPopupsQueue();
+        RunSeconds(3);
+        Assert.True(Popup.IsWindowCompletelyClosed(), "the announcement stood over the level's board");
+
+        SceneStack.Unload(SceneNames.Level);
+        RunUntil(() => Popup.IsWindowCompletelyOpen(), 10);
+    }
 }
+

@@ -73,6 +73,15 @@ public sealed partial class Achievements
             {
                 if (ActionManager.HasInstance && IsStoryRunning())
                     yield return Wait.While(IsStoryRunning);
+
+                // A level started meanwhile keeps its board clear: the step is told back on the map.
+                if (IsLevelShown())
+                {
+                    yield return Wait.While(IsLevelShown);
+                    yield return Wait.Seconds(GardenLoadPopupDelay);
+                    continue;
+                }
+
                 // Nor over another window: a window that a win or a scene opened keeps its words in view.
                 if (!UIMainController.CanSafelyOpenPopup())
                 {
@@ -93,6 +102,8 @@ public sealed partial class Achievements
             }
         }
     }
+
+    private static bool IsLevelShown() => FieldCamera.HasInstance && FieldCamera.Instance.IsLive;
 
     private static bool IsStoryRunning() => ActionManager.HasInstance && ActionManager.Existing is { IsRunning: true } or { IsFUERunning: true };
 
