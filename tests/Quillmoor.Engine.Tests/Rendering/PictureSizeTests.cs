@@ -28,7 +28,8 @@ public sealed class PictureSizeTests : IDisposable
     [InlineData(0.2f, 0.25f)]
     [InlineData(0.4f, 0.5f)]
     [InlineData(0.6f, 0.75f)]
-    [InlineData(0.9f, 1f)]
+    [InlineData(0.75f, 0.875f)]
+    [InlineData(0.95f, 1f)]
     public void APictureDrawnSmallForAWhileKeepsSmallerPixelsUntilItIsDrawnLargeAgain(float drawn, float kept)
     {
         var reads = 0;
@@ -70,17 +71,18 @@ public sealed class PictureSizeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.25f)]
-    [InlineData(0.5f)]
-    [InlineData(0.75f)]
-    public void AFileReadABandAtATimeMatchesTheWholePictureReduced(float size)
+    [InlineData(0.25f, 44)]
+    [InlineData(0.5f, 44)]
+    [InlineData(0.75f, 44)]
+    [InlineData(0.875f, 64)]
+    public void AFileReadABandAtATimeMatchesTheWholePictureReduced(float size, int height)
     {
-        using var png = Drawing(64, 44);
+        using var png = Drawing(64, height);
         using var banded = BandedPng.Decode(png.ToArray(), size)!;
         using var whole = SKImage.FromEncodedData(png).ToRasterImage(ensurePixelData: true);
         using var reduced = Texture.Reduced(whole, banded.Width, banded.Height);
 
-        Assert.Equal(((int)(64 * size), (int)(44 * size)), (banded.Width, banded.Height));
+        Assert.Equal(((int)(64 * size), (int)(height * size)), (banded.Width, banded.Height));
         var (ours, theirs) = (Bytes(banded), Bytes(reduced));
         Assert.All(Enumerable.Range(0, ours.Length), i => Assert.InRange(ours[i] - theirs[i], -1, 1));
     }

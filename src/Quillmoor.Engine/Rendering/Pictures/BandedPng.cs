@@ -11,15 +11,15 @@ namespace Quillmoor.Engine.Rendering;
 /// </summary>
 internal static class BandedPng
 {
-    /// <summary>Rows read at a time: four, so that every band reduces to whole rows at each kept size.</summary>
-    private const int BandRows = 4;
+    /// <summary>Rows read at a time: eight, so that every band reduces to whole rows at each kept size.</summary>
+    private const int BandRows = 8;
 
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     private static readonly SKSamplingOptions Blend = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <param name="file">The file's bytes.</param>
-    /// <param name="size">The share of its size to keep: a quarter, a half or three quarters.</param>
+    /// <param name="size">The share of its size to keep, in eighths.</param>
     /// <returns>None when the file is not of the kind that this reads, or is damaged.</returns>
     public static SKImage? Decode(byte[] file, float size)
     {

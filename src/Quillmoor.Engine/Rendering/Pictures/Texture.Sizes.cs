@@ -14,16 +14,17 @@ public sealed partial class Texture
     internal const double WatchSeconds = 5;
 
     /// <summary>Room above the largest size that a picture was drawn at, for a pulse, a pop or a little zoom.</summary>
-    private const float Headroom = 1.15f;
+    private const float Headroom = 1.1f;
 
     /// <summary>How much larger than its pixels a picture may be drawn before they are decoded again larger.</summary>
     private const float Stretch = 1.05f;
 
     /// <summary>
     /// The shares of its size that a picture's pixels are kept at. A half and a quarter average whole squares of texels; three
-    /// quarters keeps the map, which is drawn at two thirds in a small window, from holding all of its pages.
+    /// quarters and seven eighths keep the map, which is drawn at two thirds in a small window and its larger pieces a little above,
+    /// from holding all of its pages.
     /// </summary>
-    private static readonly float[] Sizes = [0.25f, 0.5f, 0.75f, 1];
+    private static readonly float[] Sizes = [0.25f, 0.5f, 0.75f, 0.875f, 1];
 
     private static readonly SKSamplingOptions Blend = new(SKFilterMode.Linear, SKMipmapMode.None);
 
