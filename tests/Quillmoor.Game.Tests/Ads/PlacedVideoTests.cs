@@ -71,6 +71,9 @@ public sealed class PlacedVideoTests : EconomyFixture
         window.OpenWindow();
         RunSeconds(1);
         var (hearts, bombs) = (Game.GetHearts(), Game.GetBoosterCount(BoosterType.Bomb_line));
+        // The level starts again at once, so the button itself says what the video gives.
+        var video = window.AdsButton.Get<AdsButtonJournalView>()!;
+        Assert.Equal((GameIconsSettings.Asset!.BoosterIcons[BoosterType.Bomb_line], "1"), (video._rewardIcon!.Sprite, video._amountReward!.Text));
 
         window.AdsButton.Get<AdsButtonView>()!.ShowAd();
         RunFrames(3);

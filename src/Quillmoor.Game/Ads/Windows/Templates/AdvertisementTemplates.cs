@@ -132,12 +132,16 @@ internal static class AdvertisementTemplates
     /// </summary>
     public static Button TryAgainVideoButton(Action onWatched)
     {
-        var view = new AdsButtonView { _adPlacement = PlayType.OnTryAgainLevel, _oneTimePerEnable = true, _onRewardedComplete = onWatched };
-        // Named as the other video buttons are: a bare picture of a film left the player guessing what the button does.
-        // Its word shrinks with the picture where a language's word is long.
-        var face = Layer("Face", Row(Icon("icons/video-ad", 64), Title("Ads.Watch").Outlined(Palette.DarkGold)).Spaced(12).With(new ShrinkToParent()))
-            .Filling(0.08f, 0.2f, 0.92f, 0.85f);
-        var button = Button.Gold(null, null).Named("Video").Sized(300, 130).Holding(face).With(view);
+        var view = new AdsButtonJournalView { _adPlacement = PlayType.OnTryAgainLevel, _oneTimePerEnable = true, _onRewardedComplete = onWatched };
+        // Named as the other video buttons are: a bare picture of a film left the player guessing what the button does. What the
+        // video gives stands beside the word, as on the journal's video, since the level starts again at once and its gift's flight
+        // is lost in the loading. It all shrinks with the picture where a language's word is long.
+        var face = Layer("Face",
+                Row(Icon("icons/video-ad", 56), Title("Ads.Watch").Outlined(Palette.DarkGold), Icon(null, 56).Into(out view._rewardIcon),
+                        Number().Into(out view._amountReward))
+                    .Spaced(8).With(new ShrinkToParent()))
+            .Filling(0.06f, 0.2f, 0.94f, 0.85f);
+        var button = Button.Gold(null, null).Named("Video").Sized(360, 130).Holding(face).With(view);
         button.Clicked = view.ShowAd;
         return button;
     }

@@ -31,6 +31,7 @@ public sealed class UITryLevelAgainWindow : UIBaseWindow
         var unlimited = GameController.HasInstance && GameController.Instance.IsUnlimitedLivesActive();
         DefaultDescription.SetActive(!unlimited);
         AdsButton.SetActive(!unlimited);
+        AdsButton.Get<AdsButtonView>()?.SetAmount();
         InfinityLivesDescription.SetActive(unlimited);
         buttonRetryIsCliked = false;
         if (unlimited)
