@@ -9,8 +9,14 @@ namespace Quillmoor.Dev;
 /// sent. Answers come on the next frame, as the real kit's do.
 /// </summary>
 /// <param name="signedIn">Whether the player signed in on an earlier day, and is still.</param>
-public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk, ITokenIssuer
+/// <param name="hidesFriends">
+/// Whether the player signs in without letting the game see the friends: the network then answers both lists empty and says the
+/// permission is declined, until the game asks for it again while signed in, which the player then allows.
+/// </param>
+public sealed class NeighbourNetwork(bool signedIn, bool hidesFriends = false) : IFacebookSdk, ITokenIssuer
 {
+    private const string FriendsPermission = "user_friends";
+
     private const string PlayerId = "rancher-1";
 
     private readonly string _token = PlayerId + ":" + Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
@@ -31,7 +37,9 @@ public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk, ITokenIssuer
     public string GraphApiVersion { get; set; } = "v4.0";
 
     /// <summary>A token of its own for each run, which the server learns to be the player's by asking <see cref="UserOfToken"/>.</summary>
-    public FacebookAccessToken? CurrentAccessToken => IsLoggedIn ? new(PlayerId, _token, ["public_profile", "user_friends"]) : null;
+    public FacebookAccessToken? CurrentAccessToken => IsLoggedIn ? new(PlayerId, _token, _friendsAllowed ? ["public_profile", FriendsPermission] : ["public_profile"]) : null;
+
+    private bool _friendsAllowed = !hidesFriends;
 
     public string? UserOfToken(string token) => token == _token ? PlayerId : null;
 
@@ -48,8 +56,11 @@ public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk, ITokenIssuer
     {
     }
 
+    /// <summary>Signs in; asked again while signed in, the player also lets the game see the friends.</summary>
     public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<FacebookLoginResult> callback) => FrameLoop.Post(() =>
     {
+        if (IsLoggedIn && permissions.Contains(FriendsPermission))
+            _friendsAllowed = true;
         IsLoggedIn = true;
         callback(new FacebookLoginResult(Cancelled: false, Error: null));
     });
@@ -64,12 +75,12 @@ public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk, ITokenIssuer
         var path = query.Split('?')[0].TrimStart('/');
         var users = path switch
         {
-            "me/friends" => _neighbours.Where((_, i) => i % 2 == 0),
-            "me/invitable_friends" => _neighbours.Where((_, i) => i % 2 == 1),
+            "me/friends" => _neighbours.Where((_, i) => _friendsAllowed && i % 2 == 0),
+            "me/invitable_friends" => _neighbours.Where((_, i) => _friendsAllowed && i % 2 == 1),
             _ => null,
         };
         var answer = users is null
-            ? new Dictionary<string, object?> { ["data"] = new List<object?> { Permission("public_profile"), Permission("user_friends") } }
+            ? new Dictionary<string, object?> { ["data"] = new List<object?> { Permission("public_profile", true), Permission(FriendsPermission, _friendsAllowed) } }
             : new Dictionary<string, object?> { ["data"] = users.Select(user => (object?)User(user.Id, user.Name)).ToList() };
         FrameLoop.Post(() => callback(new FacebookGraphResult(JsonSerializer.Serialize(answer), answer, null)));
     }
@@ -93,7 +104,8 @@ public sealed class NeighbourNetwork(bool signedIn) : IFacebookSdk, ITokenIssuer
     {
     }
 
-    private static Dictionary<string, object?> Permission(string name) => new() { ["permission"] = name, ["status"] = "granted" };
+    private static Dictionary<string, object?> Permission(string name, bool granted) =>
+        new() { ["permission"] = name, ["status"] = granted ? "granted" : "declined" };
 
     /// <summary>A friend as the query interface writes one; the picture is the game's own silhouette.</summary>
     private static Dictionary<string, object?> User(string id, string name) => new()
