@@ -50,7 +50,10 @@ internal static class SettingsTemplate
             out window._socialLogOutImage,
             out window._socialButtonLogOutText).Named("GameServices")));
 
+    /// <summary>The game's rules in brief, where a player who looks for help finds them, then the ways to reach us.</summary>
     private static ColumnLayout HelpPage(UISettingsWindow window) => Column(
+        Row(Icon("ui/button-round", 110).Holding(Icon("icons/question").Filling(0.22f, 0.25f, 0.78f, 0.81f)), Paragraph("SettingsWindow.Rules", 900).InSize(30))
+            .Spaced(24).Named("Rules"),
         Row(
             Icon("icons/envelope-open", 140),
             Column(Paragraph("SettingsWindow.HelpText", 860).InSize(32), Links(window)).Spaced(6)),
