@@ -34,7 +34,7 @@ public sealed partial class Achievements
             return;
         }
 
-        if (Popup is { } popup && popup.IsWindowCompletelyClosed() && !IsStoryRunning() && UIMainController.CanSafelyOpenPopup())
+        if (Popup is { } popup && popup.IsWindowCompletelyClosed() && !IsStoryRunning() && !IsLevelShown() && UIMainController.CanSafelyOpenPopup())
         {
             popup.SetData(achievement).OpenPopup();
             return;
@@ -74,7 +74,7 @@ public sealed partial class Achievements
                 if (ActionManager.HasInstance && IsStoryRunning())
                     yield return Wait.While(IsStoryRunning);
 
-                // A level started meanwhile keeps its board clear: the step is told back on the map.
+                // A level started meanwhile, or loading, keeps its board clear: the step is told back on the map.
                 if (IsLevelShown())
                 {
                     yield return Wait.While(IsLevelShown);
@@ -103,7 +103,9 @@ public sealed partial class Achievements
         }
     }
 
-    private static bool IsLevelShown() => FieldCamera.HasInstance && FieldCamera.Instance.IsLive;
+    /// <summary>A level on the screen, or a scene on its way there: an announcement opened during the load would stand over the board.</summary>
+    private static bool IsLevelShown() =>
+        (FieldCamera.HasInstance && FieldCamera.Instance.IsLive) || (SceneLoader.HasInstance && SceneLoader.Instance.IsLoadingQueue());
 
     private static bool IsStoryRunning() => ActionManager.HasInstance && ActionManager.Existing is { IsRunning: true } or { IsFUERunning: true };
 
