@@ -60,6 +60,27 @@ internal static class LaunchSteps
     [Step("mend connection", "Web calls reach their servers again.")]
     private static void MendConnection(Player player) => Http.Transport = null;
 
+    [Step("videos run out", "The video kit has no video to give: none is ready, and each one asked for fails to load.")]
+    private static void VideosRunOut(Player player)
+    {
+        var kit = Quillmoor.Ads.Zendrix.AndroidClassPath;
+        JavaBridge.Register(kit, Quillmoor.Ads.Zendrix.IsReadyVideoMethod, _ => false);
+        JavaBridge.Register(kit, Quillmoor.Ads.Zendrix.CacheVideoMethod, arguments =>
+        {
+            var noVideo = ((int)Quillmoor.Ads.AdError.ErrorNoAds).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            JavaBridge.SendMessage(nameof(Quillmoor.Ads.Zendrix), "videoDidFailToLoadEvent", $"{arguments[0]}\n{noVideo}");
+            return null;
+        });
+        player.Frames(1);
+    }
+
+    [Step("videos come back", "The video kit has its practice videos to give again.")]
+    private static void VideosComeBack(Player player)
+    {
+        PracticeVideoKit.Register();
+        player.Frames(1);
+    }
+
     [Step("restart", "Closes the game; the next lines run in a new process, on the same data folder.")]
     private static void Restart(Player player) => player.Game.Dispose();
 
