@@ -222,8 +222,9 @@ internal static class StoryPlayer
         if (quests.AnimalAreaPacks.Values.SelectMany(pack => pack.GetAvailableQuests()).FirstOrDefault(Affordable) is { } areaQuest)
         {
             var window = UIMainController.Instance.RequireWindow<UIAnimalAreaWindow>(WINDOW_ANIMAL_AREA);
+            // The area's quests are reached by tapping its place on the map, as a player does.
             if (!window.IsWindowVisible())
-                new SceneObject("AnimalArea").Add(new AnimalArea { key = areaQuest.AnimalAreaPack!.Id }).OnClick(default!);
+                SceneStack.FindAll<AnimalArea>().Single(area => area.key == areaQuest.AnimalAreaPack!.Id).OnClick(default!);
             else
                 Buy(window, areaQuest);
             return;

@@ -7,7 +7,7 @@ namespace Quillmoor.Dev;
 internal static class MapStops
 {
     /// <summary>How long the camera takes to come to rest over a new point.</summary>
-    private const float CameraSettles = 3;
+    internal const float CameraSettles = 3;
 
     /// <summary>How long a location that has just come in takes to show all its pictures.</summary>
     private const float LocationSettles = 3.5f;

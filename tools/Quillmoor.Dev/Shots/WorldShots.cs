@@ -14,6 +14,26 @@ internal static class WorldShots
         MapStops.PictureAt(player, -100, 14, "world/map-west");
     }
 
+    /// <summary>The hen yard beside the dog yard, at each window shape, and the window that its tap opens.</summary>
+    [Shot]
+    private static void HenYard(Player player)
+    {
+        OpenMapAfterCutscene(player);
+        CameraController.Instance.ZoomCameraImmediately(1);
+        var yard = SceneStack.FindObject("HenYard")!.Transform.Position;
+        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest, WindowShape.Usual })
+        {
+            shape.Use();
+            CameraController.Instance.MoveCameraByTargetPosition(yard, 1);
+            player.Wait(MapStops.CameraSettles);
+            player.Picture($"world/hen-yard-{shape.Name}");
+        }
+
+        player.Click("HenYard");
+        player.Wait(1);
+        player.Picture("world/hen-yard-window");
+    }
+
     [Shot]
     private static void NarrowMap(Player player)
     {

@@ -10,7 +10,7 @@ namespace Quillmoor.World;
 internal static class BuildingParts
 {
     /// <summary>A point that stands h units high on the screen is this much higher in the world, under the pitched camera.</summary>
-    private const float Upright = 1.1547f;
+    internal const float Upright = 1.1547f;
 
     private const float DustSeconds = 1.2f;
 

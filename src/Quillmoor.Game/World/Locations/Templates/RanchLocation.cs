@@ -32,9 +32,36 @@ internal static class RanchLocation
             Forest(ruined),
             Meadow(ruined),
             Buildings(ruined, repaired, buildings),
+            HenYard(ruined),
             RanchAmbience.Build(ruined));
         return location;
     }
+
+    /// <summary>The hen yard, beside the dog yard at the meadow's edge: its side of the ranch opens once the dog is home.</summary>
+    private static readonly (float U, float V) HenYardSpot = (13.6f, 10.1f);
+
+    private const float HenYardScale = 1.15f;
+
+    /// <summary>How far round the hen yard the forest keeps clear, across and in depth; more of it in front, where trees would hide it.</summary>
+    private const float HenYardClearingU = 3.0f;
+    private const float HenYardClearingV = 2.8f;
+    private const float HenYardClearingForward = 1.0f;
+
+    /// <summary>The hen yard, whose tap opens its window with its quests and its levels.</summary>
+    private static SceneObject HenYard(LocationArt art)
+    {
+        const string sprite = "map/hen-yard";
+        var yard = art.Stand(sprite, HenYardSpot.U, HenYardSpot.V, HenYardScale, name: "HenYard");
+        // The box stands upright over the picture, which faces the camera from its foot.
+        var area = Art.Sprite(sprite).Bounds;
+        yard.With(
+            new HitBox3D { Center = new Vector3(area.Center.X, area.YMax * BuildingParts.Upright / 2, 0), Size = new Vector3(area.Width, area.YMax * BuildingParts.Upright, 1) },
+            new AnimalArea { key = "HenYard" });
+        return yard;
+    }
+
+    private static bool NearHenYard(float u, float v) =>
+        Math.Pow((u - HenYardSpot.U) / HenYardClearingU, 2) + Math.Pow((v - HenYardSpot.V + HenYardClearingForward) / HenYardClearingV, 2) < 1;
 
     private static SceneObject Buildings(LocationArt ruined, LocationArt repaired, List<BuildingGameObject> buildings)
     {
@@ -139,9 +166,10 @@ internal static class RanchLocation
             trees.Add(art.Stand(pick < 0.7f ? "map/tree-pine" : "map/tree-oak", u, v, 0.9f + pick * 0.35f));
         foreach (var (u, v, pick) in Scatter.Over(-27, 0, -11.2f, 17.2f, 2.1f, salt: 4))
             trees.Add(art.Stand(pick < 0.45f ? "map/tree-pine" : pick < 0.85f ? "map/tree-oak" : "map/decor/tree-birch", u, v, 0.9f + pick * 0.3f));
-        foreach (var (u, v, pick) in Scatter.Over(11.4f, 0, 27, 17.2f, 2.1f, salt: 7).Where(point => point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V)))
+        foreach (var (u, v, pick) in Scatter.Over(11.4f, 0, 27, 17.2f, 2.1f, salt: 7)
+                     .Where(point => point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V) && !NearHenYard(point.U, point.V)))
             trees.Add(art.Stand(pick < 0.5f ? "map/tree-pine" : pick < 0.9f ? "map/tree-oak" : "map/decor/tree-maple", u, v, 0.9f + pick * 0.3f));
-        foreach (var (u, v, pick) in Scatter.Over(-11.2f, -1, 11.4f, 5.6f, 2.3f, salt: 10))
+        foreach (var (u, v, pick) in Scatter.Over(-11.2f, -1, 11.4f, 5.6f, 2.3f, salt: 10).Where(point => !NearHenYard(point.U, point.V)))
             trees.Add(art.Stand(pick < 0.12f ? "map/tree-oak" : pick < 0.7f ? "map/bush" : "map/bush-flowering", u, v, 0.8f + pick * 0.4f));
         return new SceneObject("Forest").Holding(trees);
     }
@@ -151,7 +179,8 @@ internal static class RanchLocation
     {
         string[] small = ["map/tall-grass", "map/tall-grass", "map/bush-flowering", "map/tall-grass", "map/rock", "map/decor/sunflowers", "map/bush", "map/decor/rose-bush"];
         var items = Scatter.Over(-27, 0, 27, 24, 1.3f, salt: 13)
-            .Where(point => !InValley(point.U, point.V) && point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V))
+            .Where(point => !InValley(point.U, point.V) && point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V)
+                && !NearHenYard(point.U, point.V))
             .Select(point => art.Stand(small[(int)(point.Pick * small.Length) % small.Length], point.U, point.V, 0.6f + point.Pick * 0.3f));
         return new SceneObject("Meadow").Holding(items);
     }
