@@ -46,25 +46,33 @@ internal static class StoryRoadShots
     }
 
     /// <summary>The mended gate's choice of looks, as the quest brings it up: its tutorial, a card picked, and the look put on.</summary>
-    [Shot]
-    private static void GateLook(Player player)
+    [Shot] private static void GateLook(Player player) => Look(player, "L1Q3RepairGates", "gate");
+
+    [Shot] private static void FeederLook(Player player) => Look(player, "L1Q16SetSquerelFeeders", "feeder");
+    [Shot] private static void SignLook(Player player) => Look(player, "L1Q17SetDunhallowSign", "sign");
+
+    /// <summary>A quest's choice of looks with the heroine beside what she builds, a card picked, and the new look in place after it.</summary>
+    private static void Look(Player player, string quest, string name)
     {
         WorldShots.OpenMapAfterCutscene(player);
+        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-4.4f, 0, 19.5f), Vector3.Zero, idleEnabled: false);
         player.Wait(0.5f);
-        QuestSystem.Instance.GetQuestByName("L1Q3RepairGates")!.Start();
+        QuestSystem.Instance.GetQuestByName(quest)!.Start();
         player.WaitUntil(() =>
         {
             if (player.Sees("AcceptButton"))
                 player.Click("AcceptButton");
             return player.Sees("CustomizeBuilding/Pick");
-        }, "the gate's looks", 60);
+        }, $"the {name}'s looks", 60);
         player.Wait(1.5f);
-        player.Picture("story/gate-look");
+        player.Picture($"story/{name}-look");
         player.Click("CustomizeBuilding/Pick");
         player.Wait(1);
-        player.Picture("story/gate-look-picked");
+        player.Picture($"story/{name}-look-picked");
         player.Click("CustomizeBuilding/Accept");
         player.WaitUntilGone("CustomizeBuilding/Accept", 5);
+        player.Wait(2.5f);
+        player.Picture($"story/{name}-built");
     }
 
     [Shot] private static void GateVisitor(Player player) => Visitor(player, "L1Q3RepairGates");
