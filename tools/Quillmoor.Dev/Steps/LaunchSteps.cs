@@ -18,6 +18,10 @@ internal static class LaunchSteps
     [Step("with game service", "Stands in for the platform's game service: it signs in when asked, and takes every score.", BeforeLaunch = true)]
     private static void WithGameService(Player player) => GamingService.Active = new LocalGamingService();
 
+    [Step("with mediation videos", "Stands in for the ad-mediation kit with practice videos, which it has soon after it starts.",
+        BeforeLaunch = true)]
+    private static void WithMediationVideos(Player player) => IronSourceKit.Active = new PracticeMediationKit();
+
     [Step("with editor", "Starts the level editor.", BeforeLaunch = true)]
     private static void WithEditor(Player player, string? folder = null) =>
         player.Options = player.Options with { Editor = true, EditorLevelsFolder = folder };
