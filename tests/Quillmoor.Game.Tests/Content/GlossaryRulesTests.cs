@@ -56,7 +56,7 @@ public sealed class GlossaryRulesTests
     }
 
     [Fact]
-    public void The_shipped_glossary_names_every_game_word_in_every_language()
+    public void The_shipped_glossary_names_every_game_word_in_every_language_and_each_by_a_word_of_its_own()
     {
         var glossary = Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "assets", "text", "glossary.json")));
 
@@ -66,5 +66,13 @@ public sealed class GlossaryRulesTests
             Assert.True(codes.SetEquals(languages.Keys), $"The glossary's \"{word}\" lacks {string.Join(", ", codes.Except(languages.Keys))}.");
             Assert.All(languages.Values, entry => Assert.False(string.IsNullOrWhiteSpace(entry.Term), $"The glossary's \"{word}\" has an empty term."));
         }
+
+        // Two game words under one name leave a text unable to say which it means: the booster and the power-up above all.
+        var shared = glossary
+            .SelectMany(word => word.Value.Select(language => (Code: language.Key, Term: language.Value.Term.ToLowerInvariant(), Word: word.Key)))
+            .GroupBy(entry => (entry.Code, entry.Term))
+            .Where(group => group.Count() > 1)
+            .Select(group => $"{group.Key.Code} \"{group.Key.Term}\": {string.Join(", ", group.Select(entry => entry.Word))}");
+        Assert.Empty(shared);
     }
 }
