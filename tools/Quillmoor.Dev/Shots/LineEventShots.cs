@@ -77,6 +77,22 @@ internal static class LineEventShots
         _ = item;
     }
 
+    /// <summary>A level of the new year's line, played from its popup: the ranch behind the board lies under snow.</summary>
+    [Shot]
+    private static void NewYearLevel(Player player)
+    {
+        WorldShots.OpenMapAfterCutscene(player);
+        Run<NewYearEventItem>(Constants.NEW_YEAR_EVENT_ID, level: 1);
+        var popup = UIMainController.Instance.RequireWindow<UINewYearPopup>(NEW_YEAR_MAIN_POPUP);
+        popup.OpenWindow();
+        player.Wait(1);
+        popup.PlayButtonClick();
+        player.Click("TasksForLevel/Content/Body/Content/Play");
+        player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown", 20);
+        player.Wait(2);
+        player.Picture("board/new-year-level");
+    }
+
     [Shot]
     private static void ChestEvent(Player player)
     {

@@ -5,7 +5,7 @@ public sealed class Reskin : Component
 {
     public const string NewYearKey = "NewYear";
 
-    public Image? image;
+    public SpriteView? spriteRenderer;
     public Sprite? Default;
     public Sprite? NewYear;
 
@@ -13,7 +13,7 @@ public sealed class Reskin : Component
 
     protected override void OnWake()
     {
-        if (image != null)
-            image.Sprite = IsNewYearLevel ? NewYear : Default;
+        if (spriteRenderer != null)
+            spriteRenderer.Sprite = IsNewYearLevel ? NewYear : Default;
     }
 }

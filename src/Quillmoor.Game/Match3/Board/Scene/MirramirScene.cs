@@ -29,8 +29,11 @@ internal static class MirramirScene
 
     private static SceneObject Camera()
     {
+        // The ranch behind the board lies under snow for the new year's levels.
+        var picture = new SpriteView { Sprite = Art.Sprite("board/background-ranch"), Order = BoardOrder.Background };
         var background = new SceneObject("Background")
-            .With(new SpriteView { Sprite = Art.Sprite("board/background-ranch"), Order = BoardOrder.Background }, new BackgroundScaler { minSize = 4.15f, multiplier = BackgroundFit })
+            .With(picture, new BackgroundScaler { minSize = 4.15f, multiplier = BackgroundFit })
+            .With(new Reskin { spriteRenderer = picture, Default = picture.Sprite, NewYear = Art.Sprite("board/background-ranch-winter") })
             .PlacedAt(0, 0, 20);
         return new SceneObject("FieldCamera")
             .With(new Camera { IsMain = true, Size = 4.15f, Background = Sky }, new FieldCamera { Tween_HideFieldDuration = HideSeconds })
