@@ -13,7 +13,8 @@ namespace Quillmoor.Dev;
 /// Whether the player signs in without letting the game see the friends: the network then answers both lists empty and says the
 /// permission is declined, until the game asks for it again while signed in, which the player then allows.
 /// </param>
-public sealed class NeighbourNetwork(bool signedIn, bool hidesFriends = false) : IFacebookSdk, ITokenIssuer
+/// <param name="allPlay">Whether every neighbour already plays, so that nobody is left to invite.</param>
+public sealed class NeighbourNetwork(bool signedIn, bool hidesFriends = false, bool allPlay = false) : IFacebookSdk, ITokenIssuer
 {
     private const string FriendsPermission = "user_friends";
 
@@ -75,8 +76,8 @@ public sealed class NeighbourNetwork(bool signedIn, bool hidesFriends = false) :
         var path = query.Split('?')[0].TrimStart('/');
         var users = path switch
         {
-            "me/friends" => _neighbours.Where((_, i) => _friendsAllowed && i % 2 == 0),
-            "me/invitable_friends" => _neighbours.Where((_, i) => _friendsAllowed && i % 2 == 1),
+            "me/friends" => _neighbours.Where((_, i) => _friendsAllowed && (allPlay || i % 2 == 0)),
+            "me/invitable_friends" => _neighbours.Where((_, i) => _friendsAllowed && !allPlay && i % 2 == 1),
             _ => null,
         };
         var answer = users is null

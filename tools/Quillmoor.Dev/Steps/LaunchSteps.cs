@@ -7,12 +7,13 @@ internal static class LaunchSteps
     private static void WithCheats(Player player) => player.Options = player.Options with { Cheats = true };
 
     [Step("with friends", "Stands in for the social network: it signs in when asked, with the local server's neighbours as friends; "
-        + "\"hidden\" signs in without letting the game see them until it asks again.", BeforeLaunch = true)]
+        + "\"hidden\" signs in without letting the game see them until it asks again; \"playing\" has them all playing already.", BeforeLaunch = true)]
     private static void WithFriends(Player player, string? friends = null) => FacebookSdk.Active = friends switch
     {
         null => new NeighbourNetwork(signedIn: false),
         "hidden" => new NeighbourNetwork(signedIn: false, hidesFriends: true),
-        _ => throw new ArgumentException($"\"{friends}\" is not a way of signing in; \"hidden\" is."),
+        "playing" => new NeighbourNetwork(signedIn: false, allPlay: true),
+        _ => throw new ArgumentException($"\"{friends}\" is not a way of signing in; \"hidden\" and \"playing\" are."),
     };
 
     [Step("with game service", "Stands in for the platform's game service: it signs in when asked, and takes every score.", BeforeLaunch = true)]
