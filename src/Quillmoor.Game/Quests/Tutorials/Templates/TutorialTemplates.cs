@@ -30,6 +30,11 @@ internal static class TutorialTemplates
     private static readonly Vector2 LeftBelow = new(-560, -210);
     private static readonly Vector2 Below = new(-320, -330);
 
+    // On the journal's left page, at the height of the pet's card, so that the words leave the pet and its food in view: from a food
+    // card, and from the food tab above the cards.
+    private static readonly Vector2 PastThePet = new(-820, 90);
+    private static readonly Vector2 PastThePetFromTab = new(-820, -56);
+
     /// <summary>Left of the building that the choice of looks frames above its cards.</summary>
     private static readonly Vector2 AboveCards = new(-540, 180);
 
@@ -81,8 +86,8 @@ internal static class TutorialTemplates
         Ring("FUE.Pets.Tab", InJournal("PetsTab"), onPets, LeftOf),
         Ring($"FUE.Feed{pet}.Pet", InJournal(pet, PortraitRing), onPet, Below),
         Ring("FUE.Pets.Gift", InJournal("Gift", SmallRing), fue.OnPetsGiftAction, LeftOf),
-        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, Below),
-        Ring($"FUE.Feed{pet}.Feed", InJournal(feedCard, CardRing), fue.OnBuyFoodAction, LeftOf),
+        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, PastThePetFromTab),
+        Ring($"FUE.Feed{pet}.Feed", InJournal(feedCard, CardRing), fue.OnBuyFoodAction, PastThePet),
         Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
     ];
 
