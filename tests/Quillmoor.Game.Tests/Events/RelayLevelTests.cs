@@ -18,20 +18,25 @@ public sealed class RelayLevelTests : MapFixture
     }
 
     [Fact]
+    public void The_relay_window_flags_its_check_points_and_only_them()
+    {
+        var (_, popup) = OpenRelay(level: 5);
+        popup.OpenWindow();
+        RunSeconds(Animation);
+
+        var plates = popup.levelPoints!.pointElements;
+        var flagged = plates.Where(static plate => plate.SceneObject.GetAllInChildren<LayoutRect>()
+            .Any(static part => part.Name == LineTemplates.CheckPointFlag && part.SceneObject.IsActive)).ToList();
+        var checkPoints = plates.Where(static plate => plate.CurrentState is UILevelPointStateElement.State.CheckPoint
+            or UILevelPointStateElement.State.ActiveCheckPoint).ToList();
+        Assert.NotEmpty(checkPoints);
+        Assert.Equal(checkPoints, flagged);
+    }
+
+    [Fact]
     public void A_relay_level_played_from_its_window_is_the_relays_next_level_and_its_halfway_scene_waits_for_halfway()
     {
-        GameController.Instance.GetProgress().Match3Level = 30;
-        var relay = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
-        var now = DateTimeUtils.GetCurrentTime();
-        (relay.StartDate, relay.EndDate, relay.conditions, relay.startConditions) = (now - 3600, now + 86400, [], []);
-        GameController.Instance.EventController.m_Events[relay.id] = relay;
-        GameController.Instance.GetMatch3Data(relay.id, Match2Type.Event).level = 2;
-        relay.Init();
-        relay.GetPart<StartCutscenePart>()!.Viewed = true;
-        relay.StartEvent();
-        GameController.Instance.AddHearts(GameController.Instance.GameSettings.maxHearts);
-        var popup = Windows.RequireWindow<UILevelsEventPopup>(relay.popupName);
-        popup.Init(relay);
+        var (relay, popup) = OpenRelay(level: 2);
 
         popup.PlayButtonClick();
         RunSeconds(Animation);
@@ -53,5 +58,23 @@ public sealed class RelayLevelTests : MapFixture
         RunSeconds(Animation);
         Assert.True(ActionManager.Instance.IsRunning, "the relay's halfway scene did not play after its fifth level");
         Assert.False(popup.IsWindowVisible(), "the relay's window opened over its halfway scene");
+    }
+
+    /// <summary>The relay running for a day at the given level of its line, its window made for it.</summary>
+    private static (GroupSpecialEventItem Relay, UILevelsEventPopup Popup) OpenRelay(int level)
+    {
+        GameController.Instance.GetProgress().Match3Level = 30;
+        var relay = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (relay.StartDate, relay.EndDate, relay.conditions, relay.startConditions) = (now - 3600, now + 86400, [], []);
+        GameController.Instance.EventController.m_Events[relay.id] = relay;
+        GameController.Instance.GetMatch3Data(relay.id, Match2Type.Event).level = level;
+        relay.Init();
+        relay.GetPart<StartCutscenePart>()!.Viewed = true;
+        relay.StartEvent();
+        GameController.Instance.AddHearts(GameController.Instance.GameSettings.maxHearts);
+        var popup = Windows.RequireWindow<UILevelsEventPopup>(relay.popupName);
+        popup.Init(relay);
+        return (relay, popup);
     }
 }

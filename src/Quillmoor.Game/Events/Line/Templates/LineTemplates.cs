@@ -17,6 +17,7 @@ internal static class LineTemplates
     public const string LevelsPopup = "LevelsEventPopup";
     public const string GroupStartPopup = "GroupStartPopup";
     public const string CheckPointPopup = "GroupCheckPointPopup";
+    public const string CheckPointFlag = "Flag";
 
     /// <summary>The root of the pre-level and level-complete windows that takes the trail.</summary>
     public const string Root = "LineEvent";
@@ -128,7 +129,10 @@ internal static class LineTemplates
         gifts.rootPoints = [.. Enumerable.Range(0, 4).Select(i => Space(10, 10).Named("Gift" + i).At(Alignment.MiddleCenter, -330 + 220 * i, 0))
             .Select(root => { root.Transform.SetParent(gifts.Transform, keepWorldPlacement: false); return root; })];
 
-    /// <summary>A level of a group line: a round plate whose colour tells its state, its number on it.</summary>
+    /// <summary>
+    /// A level of a group line: a round plate whose colour tells its state, its number on it. A check point's plate carries the flag
+    /// that the window's words send a loser back to.
+    /// </summary>
     private static UILevelPointStateElement LevelPoint() => Part<UILevelPointStateElement>(point =>
     {
         (UILevelPointStateElement.State State, string Sprite)[] looks =
@@ -141,6 +145,12 @@ internal static class LineTemplates
         ];
         var plates = looks.Select(look => Icon(look.Sprite, look.State is UILevelPointStateElement.State.Active or
                 UILevelPointStateElement.State.ActiveCheckPoint ? 110 : 86).Named(look.State.ToString()).Hidden()).ToList();
+        foreach (var (look, plate) in looks.Zip(plates))
+        {
+            if (look.State is UILevelPointStateElement.State.CheckPoint or UILevelPointStateElement.State.ActiveCheckPoint)
+                plate.Holding(Icon("icons/flag-finish", 64).Named(CheckPointFlag).At(Alignment.UpperRight, 30, 40));
+        }
+
         point.statesData = [.. looks.Select((look, i) => new UILevelPointStateElement.StateData { state = look.State, gameObject = plates[i].SceneObject })];
         return Stack(110, 110, [.. plates, Number().InSize(40).Named("Level")])
             .Set(stack => point.levelTexts = [stack.SceneObject.GetInChildren<Label>(includeInactive: true)!]);
