@@ -25,7 +25,7 @@ public sealed class ReskinTests : EconomyFixture
 
         var background = SceneStack.FindAll<Reskin>().Single();
         Assert.Same(FieldCamera.Instance.SceneObject, background.SceneObject.Transform.Parent?.SceneObject);
-        Assert.Same(Art.Sprite(winter ? "board/background-ranch-winter" : "board/background-ranch"), background.spriteRenderer?.Sprite);
+        Assert.Equal(winter ? "background-ranch-winter" : "background-ranch", background.spriteRenderer?.Sprite?.Name);
         LevelLoadController.SetMatch3Type(Match2Type.Default);
         Game.AnimalAreaController.activeData = null;
     }
