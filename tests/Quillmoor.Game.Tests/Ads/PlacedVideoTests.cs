@@ -40,6 +40,34 @@ public sealed class PlacedVideoTests : EconomyFixture
     }
 
     [Fact]
+    public void With_no_video_to_give_the_maps_button_turns_grey_and_a_press_shakes_it_and_plays_nothing()
+    {
+        var button = Hud.SceneObject.GetInChildren<AdsButtonMainSceneView>()!;
+        var film = button.SceneObject.GetAllInChildren<Image>(includeInactive: true).Single(image => image.SceneObject.Name == "video-ad");
+        Assert.Null(film.Material);
+
+        JavaBridge.Register(Zendrix.AndroidClassPath, Zendrix.IsReadyVideoMethod, _ => false);
+        try
+        {
+            button.SceneObject.GetInChildren<Button>()!.Clicked!();
+            RunFrames(3);
+
+            Assert.False(AdvertisementManager.Instance.IsAdShowing);
+            Assert.Contains(button.SceneObject.GetAll<TweenPlayer>(), player => player.Id == button.animRotateId && player.IsPlaying);
+            Assert.Same(Material.Grey, film.Material);
+        }
+        finally
+        {
+            PracticeVideoKit.Register();
+        }
+
+        // Once the kit has a video again, the map shows the button ready as it comes back.
+        button.SetActive(false);
+        button.SetActive(true);
+        Assert.Null(film.Material);
+    }
+
+    [Fact]
     public void The_lives_popup_offers_a_video_only_for_a_missing_life_and_the_video_gives_one()
     {
         var popup = UIMainController.Instance.GetWindow<UIMoreLivesPopUp>(UIConstants.POPUP_MORE_LIVES)!;

@@ -92,17 +92,23 @@ internal static class AdvertisementTemplates
     }
 
     /// <summary>
-    /// The map's video button: a porthole with the video, whose end brings a gift box; pressed while no video is ready, it shakes. Its
-    /// view stands on the porthole's holder, so that the button itself stays pressable while the video cools down.
+    /// The map's video button: a porthole with the video, whose end brings a gift box. While no video is ready (none to give, or the
+    /// last one cooling down) its film turns grey, and a press shakes it. Its view stands on the porthole's holder, so that the button
+    /// itself stays pressable then.
     /// </summary>
     public static LayoutRect MapVideoButton(float size)
     {
         var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI, _onRewardedComplete = UIAdvertisementPopup.GiveMapVideoGift };
-        var button = Button.Of(Porthole(Icon("icons/video-ad", size * 0.62f), size), view.ShowAd).Named("MapVideo");
+        var film = Icon("icons/video-ad", size * 0.62f);
+        var shade = new AdOfferShade { face = film };
+        view._onButtonActive = shade.Lift;
+        view._onButtonDeactive = shade.Grey;
+        var button = Button.Of(Porthole(film, size), view.ShowAd).Named("MapVideo");
         // Named under its porthole as the journal is, so that the player knows what the button gives.
         var caption = Title("GameUI.Video").InSize(34).Sized(size + 60, 44).CenteredOn(Alignment.LowerCenter, 0, 18);
         var holder = Stack(size, size, button, caption).Named("MapVideoOffer").With(
             view,
+            shade,
             new TweenPlayer(view.animRotateId, static it => it.Transform.TweenLocalAngles(new Vector3(0, 0, ShakeDegrees), ShakeSeconds)
                 .Eased(Ease.InOutSine).Looped(ShakeSwings, LoopMode.Yoyo)),
             new TweenPlayer(view.animScaleId, static it => it.Transform.TweenScale(ShakeScale, ShakeSeconds * 2).Eased(Ease.OutSine).Looped(2, LoopMode.Yoyo)));
