@@ -35,6 +35,9 @@ internal static class TutorialTemplates
     private static readonly Vector2 PastThePet = new(-820, 90);
     private static readonly Vector2 PastThePetFromTab = new(-820, -56);
 
+    /// <summary>From the journal's close button down to below the old photo on the right page, which the words speak of.</summary>
+    private static readonly Vector2 BelowThePhoto = new(-390, -690);
+
     /// <summary>Left of the building that the choice of looks frames above its cards.</summary>
     private static readonly Vector2 AboveCards = new(-540, 180);
 
@@ -141,7 +144,7 @@ internal static class TutorialTemplates
     private static UIFUEObjectHistoryPhotos HistoryPhotos() => Tutorial<UIFUEObjectHistoryPhotos>("history_photos", fue =>
     [
         Ring("FUE.History.Tab", InJournal("HistoricalPhotosTab"), fue.OnHistoryPhotosTabClick, LeftOf),
-        Ring("FUE.History.Close", InJournal(CloseButtonName), fue.OnCloseButtonClick, Below),
+        Ring("FUE.History.Close", InJournal(CloseButtonName), fue.OnCloseButtonClick, BelowThePhoto),
     ]);
 
     [Template(Path + "open_journal_friends")]
