@@ -50,4 +50,22 @@ public sealed class InviteTests : EconomyFixture
 
         Assert.Equal(["7", "9"], _network.Requests.Single().To);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ask_for_lives_list_says_so_when_no_friend_can_be_found_to_ask(bool anyFriend)
+    {
+        var friends = anyFriend ? new List<object?> { ScriptedFacebook.User("1", "Bo") } : new List<object?>();
+        _network.Answers["/me/friends"] = ("", new() { ["data"] = friends });
+        FacebookActions.InitFbSdk(null);
+        FacebookActions.LoginToFb();
+        RunFrames(3);
+        var popup = Windows.RequireWindow<UIAskLivesPopup>(UIConstants.POPUP_ASK_LIVES);
+        popup.OpenWindow();
+        RunSeconds(Animation);
+
+        Assert.True(popup.IsWindowVisible());
+        Assert.Equal((anyFriend, !anyFriend), (Player.Sees("Bo"), Player.Sees("We can't find any friends to ask. Invite your friends to play with you!")));
+    }
 }

@@ -6,11 +6,15 @@ public sealed class UIAskLivesPopup : UIPopupWindow
     internal UIFriendsContainer FriendsContainer = null!;
     internal Button ButtonObject = null!;
 
+    /// <summary>Says why the list is empty, where no friend could be found to ask.</summary>
+    internal SceneObject NobodyLabel = null!;
+
     private bool _isSubscridedForFb;
 
     public override void OpenWindow()
     {
         base.OpenWindow();
+        NobodyLabel.SetActive(false);
         LivesFriends.Subscribe(FacebookFriendsReady, ref _isSubscridedForFb);
         FacebookActions.FacebookGetFriendsList();
         Freeze(true);
@@ -64,7 +68,11 @@ public sealed class UIAskLivesPopup : UIPopupWindow
     {
         _isSubscridedForFb = false;
         if (LivesFriends.Fill(FriendsContainer, friends, nameof(UIAskLivesPopup)))
+        {
+            NobodyLabel.SetActive(friends!.Count == 0);
             return;
+        }
+
         Close();
     }
 }

@@ -33,7 +33,9 @@ internal static class InboxTemplates
             Ribbon(Sheet + "AskLives.Title"),
             Button.Close(popup.Close),
             Row(Icon("icons/heart-ask", 150), Paragraph(Sheet + "AskLives.Text", 620)),
-            ListOf<UIFriendsContainer, UIFriend, Friend>(Scroll(900, 460, Column().Spaced(12)), SignInTemplates.FriendItem()).Into(out popup.FriendsContainer),
+            Stack(900, 460,
+                ListOf<UIFriendsContainer, UIFriend, Friend>(Scroll(900, 460, Column().Spaced(12)), SignInTemplates.FriendItem()).Into(out popup.FriendsContainer),
+                Paragraph(Sheet + "AskLives.Nobody", 700).Hidden().Into(out popup.NobodyLabel)),
             Row(
                 Button.Secondary(Sheet + "Invite.Button", PickFriendsToInvite).Named("Invite"),
                 Button.Main(Sheet + "AskLives.Button", popup.OnClickButtonAskAll).Into(out popup.ButtonObject)).Spaced(40)));
