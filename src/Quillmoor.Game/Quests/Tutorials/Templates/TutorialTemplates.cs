@@ -35,6 +35,9 @@ internal static class TutorialTemplates
     private static readonly Vector2 PastThePet = new(-820, 90);
     private static readonly Vector2 PastThePetFromTab = new(-820, -56);
 
+    /// <summary>From a tab of the photo albums down to below the day's task cards, which the words would cover beside the tab.</summary>
+    private static readonly Vector2 BelowTheTasks = new(-480, -430);
+
     /// <summary>From the journal's close button down to below the old photo on the right page, which the words speak of.</summary>
     private static readonly Vector2 BelowThePhoto = new(-390, -690);
 
@@ -143,7 +146,7 @@ internal static class TutorialTemplates
     [Template(Path + "history_photos")]
     private static UIFUEObjectHistoryPhotos HistoryPhotos() => Tutorial<UIFUEObjectHistoryPhotos>("history_photos", fue =>
     [
-        Ring("FUE.History.Tab", InJournal("HistoricalPhotosTab"), fue.OnHistoryPhotosTabClick, LeftOf),
+        Ring("FUE.History.Tab", InJournal("HistoricalPhotosTab"), fue.OnHistoryPhotosTabClick, BelowTheTasks),
         Ring("FUE.History.Close", InJournal(CloseButtonName), fue.OnCloseButtonClick, BelowThePhoto),
     ]);
 
@@ -153,7 +156,7 @@ internal static class TutorialTemplates
 
     [Template(Path + "open_story_photos")]
     private static UIFUEObjectStoryPhotos StoryPhotos() => Tutorial<UIFUEObjectStoryPhotos>("open_story_photos", fue =>
-        [Ring("FUE.Story.Tab", InJournal("StoryPhotosTab"), fue.OnHistoryPhotosTabClick, LeftOf)]);
+        [Ring("FUE.Story.Tab", InJournal("StoryPhotosTab"), fue.OnHistoryPhotosTabClick, BelowTheTasks)]);
 
     [Template(Path + "bought_tree")]
     private static UIFUEObjectBoughtTree BoughtTree() => Tutorial<UIFUEObjectBoughtTree>("bought_tree", fue =>
