@@ -43,8 +43,9 @@ public sealed class PlacedVideoTests : EconomyFixture
     public void With_no_video_to_give_the_maps_button_turns_grey_and_a_press_shakes_it_and_plays_nothing()
     {
         var button = Hud.SceneObject.GetInChildren<AdsButtonMainSceneView>()!;
-        var film = button.SceneObject.GetAllInChildren<Image>(includeInactive: true).Single(image => image.SceneObject.Name == "video-ad");
-        Assert.Null(film.Material);
+        var faces = button.SceneObject.GetAllInChildren<Image>(includeInactive: true).Where(image => image.SceneObject.Name is "MapVideo" or "video-ad").ToList();
+        Assert.Equal(2, faces.Count);
+        Assert.All(faces, face => Assert.Null(face.Material));
 
         JavaBridge.Register(Zendrix.AndroidClassPath, Zendrix.IsReadyVideoMethod, _ => false);
         try
@@ -54,7 +55,7 @@ public sealed class PlacedVideoTests : EconomyFixture
 
             Assert.False(AdvertisementManager.Instance.IsAdShowing);
             Assert.Contains(button.SceneObject.GetAll<TweenPlayer>(), player => player.Id == button.animRotateId && player.IsPlaying);
-            Assert.Same(Material.Grey, film.Material);
+            Assert.All(faces, face => Assert.Same(Material.Grey, face.Material));
         }
         finally
         {
@@ -64,7 +65,7 @@ public sealed class PlacedVideoTests : EconomyFixture
         // Once the kit has a video again, the map shows the button ready as it comes back.
         button.SetActive(false);
         button.SetActive(true);
-        Assert.Null(film.Material);
+        Assert.All(faces, face => Assert.Null(face.Material));
     }
 
     [Fact]

@@ -1,11 +1,17 @@
 namespace Quillmoor.Ads;
 
-/// <summary>Greys a video offer's picture while its button has no video to play, so that it does not look ready.</summary>
+/// <summary>Greys a video offer's pictures while its button has no video to play, so that it does not look ready.</summary>
 public sealed class AdOfferShade : Component
 {
-    public Graphic? face;
+    public List<Graphic> faces = [];
 
-    public void Lift() => face?.Material = null;
+    public void Lift() => Paint(null);
 
-    public void Grey() => face?.Material = Material.Grey;
+    public void Grey() => Paint(Material.Grey);
+
+    private void Paint(Material? material)
+    {
+        foreach (var face in faces)
+            face.Material = material;
+    }
 }

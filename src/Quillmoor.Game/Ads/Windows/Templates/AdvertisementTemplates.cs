@@ -93,17 +93,18 @@ internal static class AdvertisementTemplates
 
     /// <summary>
     /// The map's video button: a porthole with the video, whose end brings a gift box. While no video is ready (none to give, or the
-    /// last one cooling down) its film turns grey, and a press shakes it. Its view stands on the porthole's holder, so that the button
+    /// last one cooling down) its porthole turns grey, and a press shakes it. Its view stands on the porthole's holder, so that the button
     /// itself stays pressable then.
     /// </summary>
     public static LayoutRect MapVideoButton(float size)
     {
         var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI, _onRewardedComplete = UIAdvertisementPopup.GiveMapVideoGift };
         var film = Icon("icons/video-ad", size * 0.62f);
-        var shade = new AdOfferShade { face = film };
+        var porthole = Porthole(film, size);
+        var shade = new AdOfferShade { faces = [porthole, film] };
         view._onButtonActive = shade.Lift;
         view._onButtonDeactive = shade.Grey;
-        var button = Button.Of(Porthole(film, size), view.ShowAd).Named("MapVideo");
+        var button = Button.Of(porthole, view.ShowAd).Named("MapVideo");
         // Named under its porthole as the journal is, so that the player knows what the button gives.
         var caption = Title("GameUI.Video").InSize(34).Sized(size + 60, 44).CenteredOn(Alignment.LowerCenter, 0, 18);
         var holder = Stack(size, size, button, caption).Named("MapVideoOffer").With(
