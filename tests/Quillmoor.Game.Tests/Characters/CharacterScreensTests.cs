@@ -157,4 +157,29 @@ public sealed class CharacterScreensTests : WindowFixture
         static string[] Worn(UICharacterCustomizerWithSlots preview) => [.. preview.items.Where(item => item.objects.Any(shown => shown.IsActiveSelf))
             .SelectMany(item => item.objects).Where(shown => shown.IsActiveSelf).Select(shown => shown.Name).Order()];
     }
+
+    [Fact]
+    public void The_heroine_s_dialogue_portrait_and_level_guide_wear_the_hat_she_has_on_the_map()
+    {
+        var dialogue = Windows.RequireWindow<UICharacterDialogueWindow>(UIConstants.WINDOW_CHARACTER_DIALOGUE);
+        dialogue.OpenCutScene();
+        var guide = Windows.RequireWindow<UIMatch3ZovizWindow>(UIConstants.POPUP_MATCH3_ZOVIZ);
+
+        foreach (var hat in (string[])["RovirCowboyHatRed", "RovirStrawHatPurple", "RovirHatStraw"])
+        {
+            CharactersCustomizationController.Instance.ChangeSkin(hat);
+            dialogue.ChangeDialogueSprite("Left", DialogueGameObjectSpriteType.Default, "Zoviz_Happy", false);
+            guide.HappyZovizTrans.SceneObject.SetActive(false);
+            guide.ShowZoviz(happy: true, trigger: null);
+            RunFrames(1);
+
+            foreach (var picture in (RigGraphic[])[Portrait(dialogue), guide.HappyZovizTrans.SceneObject.GetInChildren<RigGraphic>(includeInactive: true)!])
+            {
+                Assert.Equal(hat, picture.Player.Skin);
+                Assert.Superset(CharacterTemplates.HeroineHats.Select(worn => worn.Skin).ToHashSet(), picture.Player.Rig!.Skins.ToHashSet());
+            }
+        }
+
+        static RigGraphic Portrait(UICharacterDialogueWindow dialogue) => dialogue.dialogueObjectsRoot.SceneObject.GetInChildren<RigGraphic>()!;
+    }
 }

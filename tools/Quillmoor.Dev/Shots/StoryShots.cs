@@ -27,6 +27,16 @@ internal static class StoryShots
             player.Wait(6);
             player.Picture($"story/dialogue-{key}");
         }
+
+        // The portrait wears the hat that the heroine has on the map.
+        foreach (var hat in new[] { "RovirCowboyHatBlue", "RovirStrawHatRed" })
+        {
+            CharactersCustomizationController.Instance.ChangeSkin(hat);
+            window.ChangeDialogueSprite("Left", DialogueGameObjectSpriteType.Default, "Zoviz_Happy", false);
+            window.ShowDialogText("Zoviz", "Intro.Zoviz4", DialogueNamePosition.Left, false);
+            player.Wait(4);
+            player.Picture($"story/dialogue-{hat}");
+        }
     }
 }
 

@@ -18,9 +18,14 @@ internal static class CharacterTemplates
             behaviour: new MainCharacterAI { MainCharacter = true, HasIdlesAfterLevel = true }, pace: 2.5f), "hammer", "broom", "shovel", "watering-can"),
         [
             Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
-            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.RovirHat, "RovirCowboyHat" + colour, "hat", "shop/hat-cowboy-" + colour.ToLowerInvariant())),
-            .. Colours.Select(colour => Garment(CharacterCustomizationShopItemType.RovirHat, "RovirStrawHat" + colour, "hat", "shop/hat-straw-" + colour.ToLowerInvariant())),
+            .. HeroineHats.Select(hat => Garment(CharacterCustomizationShopItemType.RovirHat, hat.Skin, "hat", hat.Sprite)),
         ]);
+
+    /// <summary>The hats that the heroine can wear in place of her own straw one: each one's skin, and its picture in the shop and on her head.</summary>
+    public static IEnumerable<(string Skin, string Sprite)> HeroineHats =>
+        from kind in (string[])["Cowboy", "Straw"]
+        from colour in Colours
+        select ("Rovir" + kind + "Hat" + colour, "shop/hat-" + kind.ToLowerInvariant() + "-" + colour.ToLowerInvariant());
 
     [Template(Folder + "Vodivo", Bundle = Bundle)]
     private static SceneObject Vodivo() => Dressed(Figure<VodivoPerson>("Vodivo", CharacterMotions.BirdGraph, height: 0.6f,
