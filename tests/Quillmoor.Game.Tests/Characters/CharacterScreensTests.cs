@@ -43,6 +43,50 @@ public sealed class CharacterScreensTests : WindowFixture
     }
 
     [Fact]
+    public void Clothes_go_on_sale_as_the_story_opens_them_and_a_shirt_bought_and_put_on_takes_the_place_of_the_overalls()
+    {
+        var wardrobe = Show(() => CharacterScreenTemplates.Wardrobe(new UIQuestJournalWindow(), 700));
+        var clothes = wardrobe._containers[2];
+        var items = Pack("RovirOverdress").shopItems;
+        ShopItem Item(string key) => items.Single(item => item.key == key);
+        var (overalls, shirt, orchardShirt) = (Item("RovirOverallsBlue"), Item("RovirShirtRed"), Item("RovirShirtGreen"));
+        clothes.UpdateContainer();
+        Assert.Equal(["Locked"], Shows(shirt));
+
+        QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Status = Quest.State.Complete;
+        clothes.UpdateContainer();
+        Assert.Equal(["Unlocked"], Shows(shirt));
+        Assert.Equal(["Locked"], Shows(orchardShirt));
+
+        GameController.Instance.AddCoins(2000, CurrencySource.None);
+        var coins = GameController.Instance.GetCurrency(SoftCurrencyType.Coins);
+        foreach (var bought in new[] { overalls, shirt })
+            Card(bought).SceneObject.GetAllInChildren<UICharacterCustomizationUnlocked>().Single()._prices[0].button!.Clicked!.Invoke();
+        Assert.Equal((Status.bought, Status.bought), (overalls.status, shirt.status));
+        Assert.Equal(coins - overalls.prices[0].value - shirt.prices[0].value, GameController.Instance.GetCurrency(SoftCurrencyType.Coins));
+
+        foreach (var put in new[] { overalls, shirt })
+            Card(put).SceneObject.GetAllInChildren<UICharacterCustomizationBought>().Single()._applyButton!.Clicked!.Invoke();
+        RunFrames(2);
+        var worn = CharactersCustomizationController.Instance;
+        Assert.Equal((false, true), (worn.IsSkinApplied("RovirOverallsBlue"), worn.IsSkinApplied("RovirShirtRed")));
+        clothes.UpdateContainer();
+        Assert.Equal(["Bought"], Shows(overalls));
+        Assert.Equal(["Applied"], Shows(shirt));
+
+        // A save locks again what is on sale and not bought; the shelf puts it on sale again each time it shows.
+        var red = Item("RovirOverallsRed");
+        red.status = ShopData.Saveable(red);
+        Assert.Equal(Status.locked, red.status);
+        clothes.UpdateContainer();
+        Assert.Equal(["Unlocked"], Shows(red));
+
+        UICharacterCustomizationElement Card(ShopItem item) => clothes.GetByOrigin(item);
+        string[] Shows(ShopItem item) => [.. Card(item)._statuses.Where(status => status.SceneObject.IsActiveSelf)
+            .Select(status => status.GetType().Name["UICharacterCustomization".Length..])];
+    }
+
+    [Fact]
     public void A_feed_card_shows_its_wait_as_the_game_writes_lengths_of_time_whatever_the_players_number_format()
     {
         var before = CultureInfo.CurrentCulture;

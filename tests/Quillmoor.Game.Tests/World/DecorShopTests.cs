@@ -60,6 +60,25 @@ public sealed class DecorShopTests : WindowFixture
         Assert.True(UIMainController.Instance.FindWindow(UIConstants.POPUP_LOCKED_ELEMENT)?.IsWindowVisible());
     }
 
+    [Fact]
+    public void The_orchards_and_the_lakes_decorations_go_on_sale_when_their_chapter_opens()
+    {
+        var page = Show(() => DecorShopTemplates.Shop(700));
+        var (orchard, lake) = (Shelf("OrchardShopPack"), Shelf("LakeShopPack"));
+        var birdbath = ShopController.Instance.GetShopItemByKey("OrchardBirdbath")!;
+        var willow = ShopController.Instance.GetShopItemByKey("LakeWillow")!;
+        Assert.Equal(["UIDecorShopLocked"], Shown(orchard.GetAllItems()[birdbath.key]));
+
+        QuestSystem.Instance.GetQuestByName("L2Q1FollowTheLetter")!.Status = Quillmoor.Quests.Quest.State.Complete;
+        orchard.UpdateContainer();
+        lake.UpdateContainer();
+        Assert.Equal(Status.unlocked, birdbath.status);
+        Assert.Contains("UIDecorShopUnlocked", Shown(orchard.GetAllItems()[birdbath.key]));
+        Assert.Equal(["UIDecorShopLocked"], Shown(lake.GetAllItems()[willow.key]));
+
+        UIDecorShopContainer Shelf(string pack) => page._containers.Single(shelf => shelf._packKey == pack);
+    }
+
     private static string[] Shown(UIDecorShopElement card) =>
         [.. card._statuses.Where(status => status.SceneObject.IsActiveSelf).Select(status => status.Name)];
 }

@@ -7,11 +7,15 @@ public class UICharacterShopContainer : UIContainer<UICharacterCustomizationElem
 
     public override string GetKey(ShopItem origin) => origin.key;
 
-    /// <summary>Adds a card for each new item of the pack, brings the owned ones to the front and refreshes every card.</summary>
+    /// <summary>
+    /// Puts on sale what the story has opened, adds a card for each new item of the pack, brings the owned ones to the front and
+    /// refreshes every card.
+    /// </summary>
     public virtual void UpdateContainer()
     {
         if (ShopController.HasInstance && ShopController.Instance.shopPacksStorage?.GetShopPack(_packKey) is { } pack)
         {
+            ShopController.Instance.GetAndCheckShopItems(_packKey);
             foreach (var item in pack.shopItems.Where(item => item is not null && !Contains(item)))
                 Add(item);
         }

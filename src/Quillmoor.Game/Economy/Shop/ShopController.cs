@@ -103,13 +103,16 @@ public class ShopController : MonoSingleton<ShopController>
             UIMainController.Instance.GetWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE)?.LoadFUE(JournalTutorial);
     }
 
-    /// <summary>The shelf's items, with the locked ones whose conditions now hold put on sale.</summary>
+    /// <summary>
+    /// The shelf's items, with the locked ones whose conditions now hold put on sale. The shelves ask it each time they show: clothes,
+    /// which the save keeps only once bought, are put on sale again by the same conditions.
+    /// </summary>
     public List<ShopItem>? GetAndCheckShopItems(string packKey)
     {
         var items = GetShopItems(packKey);
         foreach (var item in items ?? [])
         {
-            if (item.status != Status.locked || item.conditions.Count == 0 || item is CharacterCustomizationShopItem)
+            if (item.status != Status.locked || item.conditions.Count == 0)
                 continue;
             item.conditions.ForEach(condition => condition.Update());
             if (item.conditions.TrueForAll(condition => condition.GetState()))

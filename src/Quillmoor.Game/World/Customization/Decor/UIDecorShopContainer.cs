@@ -10,12 +10,13 @@ public sealed class UIDecorShopContainer : UIContainer<UIDecorShopElement, ShopI
 
     public override string GetKey(ShopItem origin) => origin.key;
 
-    /// <summary>A card for every item of the pack that has none yet, then every card's status afresh.</summary>
+    /// <summary>What the story has opened put on sale, a card for every item of the pack that has none yet, then every card's status afresh.</summary>
     public void UpdateContainer()
     {
         DebugLog.Info(DebugLog.DebugMode, $"[UIDecorShopContainer] {_packKey}");
         if (ShopController.HasInstance && ShopController.Instance.shopPacksStorage?.GetShopPack(_packKey) is { } pack)
         {
+            ShopController.Instance.GetAndCheckShopItems(_packKey);
             foreach (var item in pack.shopItems.Where(item => !Contains(item)))
                 Add(item);
         }
