@@ -63,7 +63,9 @@ public sealed class LevelLinesTests : EconomyFixture
         popup.Init(relay);
 
         Assert.Same(relay, popup.SpecialEvent);
-        popup.PlayButtonClick();
+        popup.OpenWindow();
+        RunSeconds(1);
+        popup.match3Button!.button.Clicked!.Invoke();
 
         Assert.Equal(("a", Match2Type.Event, relay.id), (relay.CurrentGroup, LevelLoadController.Match2Type, LevelLoadController.LevelKey));
         Assert.Equal("st10004", LevelLoadController.GetFieldData(1)?.LevelId);
@@ -75,6 +77,13 @@ public sealed class LevelLinesTests : EconomyFixture
         winter.Init();
         Windows.RequireWindow<UINewYearPopup>(UIConstants.NEW_YEAR_MAIN_POPUP).PlayButtonClick();
         Assert.Equal(("", "st10001"), (LevelLoadController.AdditionGroup, LevelLoadController.GetFieldData(1)?.LevelId));
+
+        // Back to the relay's window, whose play finds the group's folder again.
+        RunSeconds(1);
+        popup.OpenWindow();
+        RunSeconds(1);
+        popup.match3Button.button.Clicked!.Invoke();
+        Assert.Equal(("a", "st10004"), (LevelLoadController.AdditionGroup, LevelLoadController.GetFieldData(1)?.LevelId));
         LevelLoadController.SetMatch3Type(Match2Type.Default);
     }
 }

@@ -38,8 +38,11 @@ public sealed class RelayLevelTests : MapFixture
     {
         var (relay, popup) = OpenRelay(level: 2);
 
-        popup.PlayButtonClick();
+        popup.OpenWindow();
         RunSeconds(Animation);
+        popup.match3Button!.button.Clicked!.Invoke();
+        RunSeconds(Animation);
+        Assert.False(popup.IsWindowVisible(), "the relay's window stayed over the level's window");
         Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL).StartLevel();
         RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue());
 

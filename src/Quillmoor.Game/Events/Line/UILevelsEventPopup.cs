@@ -24,6 +24,9 @@ public sealed class UILevelsEventPopup : UISpecialEventPopup
             isInited = true;
         }
 
+        // The group's folder is the loader's again: the winter line's play clears it for its own levels.
+        if (m_SpecialEvent is GroupSpecialEventItem group)
+            LevelLoadController.AdditionGroup = group.CurrentGroup;
         base.OpenWindow();
     }
 
@@ -31,23 +34,6 @@ public sealed class UILevelsEventPopup : UISpecialEventPopup
     {
         base.UpdateElements();
         levelPoints?.UpdateElements();
-    }
-
-    /// <summary>
-    /// Plays the group's next level of the line, by way of the pre-level window: the level kind, the event's key and the group's folder
-    /// are set for the loader first, since the map's own play button plays the main line.
-    /// </summary>
-    public void PlayButtonClick()
-    {
-        if (ActionManager.HasInstance && ActionManager.Instance.IsRunning || m_SpecialEvent is not GroupSpecialEventItem item)
-            return;
-
-        CloseWindow();
-        LevelLoadController.SetMatch3Type(Match2Type.Event);
-        LevelLoadController.LevelKey = item.id;
-        LevelLoadController.AdditionGroup = item.CurrentGroup;
-        UIMainController.Instance.GetWindow(UIConstants.WINDOW_TASK_FOR_LEVEL)?.OpenWindow();
-        uIGameWindow?.HideBottomElements();
     }
 
     /// <summary>

@@ -81,7 +81,8 @@ internal static class LineTemplates
                     .Set(gifts => LayGifts(gifts.SceneObject.Get<UIGiftPoints>()!)).Into(out popup.giftPoints)),
             Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10)
                 .With(new UIUpdater()).Into(out popup.timerUpdater),
-            Button.Main("Events:Group.Play", popup.PlayButtonClick).Named("Play").Twitching()));
+            Button.Main("Events:Group.Play", null).Named("Play").Twitching()
+                .Set(play => play.With(new UIAdditionalMatch3Button { type = Match2Type.Event, button = play })).Into(out popup.match3Button)));
 
     /// <summary>Asked when a lost level of a group line is left: the runner goes back to the last flag passed.</summary>
     [Template(WindowsPath + CheckPointPopup)]
