@@ -180,26 +180,36 @@ public sealed class CharacterScreensTests : WindowFixture
     });
 
     [Fact]
-    public void The_wardrobe_s_heroine_wears_the_hat_she_has_on_in_place_of_her_own_and_takes_it_off_for_another()
+    public void The_wardrobe_s_heroine_wears_what_she_has_on_in_place_of_her_drawing_s_own_and_gets_it_back_when_it_comes_off()
     {
         var wardrobe = Show(() => CharacterScreenTemplates.Wardrobe(new UIQuestJournalWindow(), 700));
         var preview = (UICharacterCustomizerWithSlots)wardrobe._customizer!;
+        var figure = preview.skeletonGraphic!.Player;
         var clothes = CharactersCustomizationController.Instance;
         RunFrames(2);
 
-        clothes.ApplySkin("RovirCowboyHatRed");
-        clothes.ApplySkin("RovirScarfBlue");
-        wardrobe.OnReceiveUIEvents(Changed(Pack(Hats).shopItems[0]));
-        RunFrames();
-        Assert.Equal(["CowboyHatRed", "ScarfBlue"], Worn(preview));
+        Wear("RovirCowboyHatRed", "RovirScarfBlue", "RovirShirtPurple");
+        Assert.Equal(["CowboyHatRed"], Shown());
+        Assert.Equal([Worn("scarf-blue", "kerchief"), Worn("shirt-purple", "torso"), Worn("shirt-purple", "arm-left")],
+            [figure.AttachmentOf("kerchief"), figure.AttachmentOf("torso"), figure.AttachmentOf("arm-left")]);
 
-        clothes.ApplySkin("RovirStrawHatGreen");
-        preview.ApplySkins(clothes.GetCustomizationState("Zoviz")!);
-        RunFrames();
-        Assert.Equal(["ScarfBlue", "StrawHatGreen"], Worn(preview));
+        // Overalls take the shirt off: the torso is theirs, and the arms are the drawing's own plaid sleeves again.
+        Wear("RovirStrawHatGreen", "RovirOverallsGreen");
+        Assert.Equal(["StrawHatGreen"], Shown());
+        Assert.Equal([Worn("overalls-green", "torso"), Art.Sprite("characters/heroine-front#arm-left"), Worn("scarf-blue", "kerchief")],
+            [figure.AttachmentOf("torso"), figure.AttachmentOf("arm-left"), figure.AttachmentOf("kerchief")]);
 
-        static string[] Worn(UICharacterCustomizerWithSlots preview) => [.. preview.items.Where(item => item.objects.Any(shown => shown.IsActiveSelf))
-            .SelectMany(item => item.objects).Where(shown => shown.IsActiveSelf).Select(shown => shown.Name).Order()];
+        void Wear(params string[] skins)
+        {
+            foreach (var skin in skins)
+                clothes.ApplySkin(skin);
+            preview.ApplySkins(clothes.GetCustomizationState("Zoviz")!);
+            RunFrames();
+        }
+
+        string[] Shown() => [.. preview.items.SelectMany(item => item.objects).Where(shown => shown.IsActiveSelf).Select(shown => shown.Name).Order()];
+
+        static Sprite Worn(string garment, string part) => Art.Sprite($"characters/worn/{garment}#{part}");
     }
 
     [Fact]

@@ -12,6 +12,19 @@ internal static class JournalPageShots
         Stock(player);
         OpenTab(player, "WardrobeTab");
         player.Picture("characters/wardrobe");
+
+        // Clothes take the place of what the heroine's drawing wears: overalls, then a shirt with jeans.
+        foreach (var (name, outfit) in new[]
+                 {
+                     ("overalls", new[] { "RovirOverallsGreen", "RovirBootsOrange", "RovirStrawHatPurple" }),
+                     ("shirt", new[] { "RovirShirtPurple", "RovirScarfBlue", "RovirBootsYellow" }),
+                 })
+        {
+            foreach (var skin in outfit)
+                CharactersCustomizationController.Instance.ChangeSkin(skin);
+            player.Wait(0.5f);
+            player.Picture("characters/wardrobe-" + name);
+        }
     }
 
     [Shot]

@@ -89,6 +89,9 @@ public sealed class RigPlayer
     /// <summary>Shows a sprite on a bone in place of its own; null takes it off again.</summary>
     public void Attach(string bone, Sprite? sprite) => Pose?.Attach(bone, sprite);
 
+    /// <summary>The sprite that a bone shows in place of its own, if any.</summary>
+    public Sprite? AttachmentOf(string bone) => Pose?.AttachmentOf(bone);
+
     /// <summary>Shows or hides a bone whatever the clips say; null leaves it to them again.</summary>
     public void Show(string bone, bool? isShown) => Pose?.Show(bone, isShown);
 

@@ -24,6 +24,8 @@ internal sealed class RigPose
     /// <summary>Shows a sprite on a bone in place of the skin's; null goes back to that.</summary>
     public void Attach(string bone, Sprite? sprite) => Find(bone)?.Attachment = sprite;
 
+    public Sprite? AttachmentOf(string bone) => Find(bone)?.Attachment;
+
     public void Show(string bone, bool? isShown) => Find(bone)?.IsForcedShown = isShown;
 
     /// <summary>From a bone's own pixels to the rig's.</summary>

@@ -26,8 +26,8 @@ public sealed class UICharacterCustomizerWithSlots : UISimpleCustomizer
         var worn = state.GetAppliedSkins().Select(entry => entry.Key).ToHashSet();
         foreach (var item in items.Where(item => !worn.Contains(item.skinName)))
         {
-            foreach (var attachment in item.attachments.Where(attachment => !FilledOnStart(attachment.slot)))
-                Attach(attachment.slot, "");
+            foreach (var attachment in item.attachments)
+                Attach(attachment.slot, StartOf(attachment.slot));
             SetObjects(item, false);
         }
 
@@ -52,7 +52,7 @@ public sealed class UICharacterCustomizerWithSlots : UISimpleCustomizer
                     set.Add(attachment.slot);
                 }
                 else if (!set.Contains(attachment.slot))
-                    Attach(attachment.slot, "");
+                    Attach(attachment.slot, StartOf(attachment.slot));
             }
 
             SetObjects(item, isWorn);
@@ -91,7 +91,8 @@ public sealed class UICharacterCustomizerWithSlots : UISimpleCustomizer
             Attach(attachment.slot, attachment.attachment);
     }
 
-    private bool FilledOnStart(string slot) => slotsOnStart.Exists(attachment => attachment.slot == slot && attachment.attachment != "");
+    /// <summary>What a bone shows when no garment covers it: its picture on start, else nothing.</summary>
+    private string StartOf(string slot) => slotsOnStart.Find(attachment => attachment.slot == slot)?.attachment ?? "";
 
     /// <summary>Puts a picture on a bone; without one, the bone shows nothing.</summary>
     private void Attach(string slot, string attachment)

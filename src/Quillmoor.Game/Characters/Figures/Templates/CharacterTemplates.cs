@@ -94,6 +94,9 @@ internal static class CharacterTemplates
         return figure;
     }
 
+    /// <summary>Hangs the parts that a drawing draws apart from the limb that carries them on that limb: boots on the legs, the kerchief on the torso.</summary>
+    public static Rig Jointed(Rig rig) => rig.Joining("leg-left", "boot-left").Joining("leg-right", "boot-right").Joining("torso", "kerchief");
+
     private static SceneObject Dressed(SceneObject figure, IEnumerable<SceneObject> garments) =>
         figure.With(new CharacterCustomizer()).Holding(garments);
 
@@ -122,7 +125,7 @@ internal static class CharacterTemplates
             if (drawing is null)
                 continue;
 
-            var view = new RigView(Rig.Of(drawing).Hiding("eyes-closed")) { FacesCamera = true };
+            var view = new RigView(Jointed(Rig.Of(drawing)).Hiding("eyes-closed")) { FacesCamera = true };
             var holder = new SceneObject(drawing[(drawing.LastIndexOf('/') + 1)..]).With(view);
             holder.Transform.LocalScale = new Vector3(FigureScale);
             root.Holding(holder);

@@ -124,51 +124,69 @@ public static class CharacterScreenTemplates
 
     private static UICharacterCustomizerWithSlots HeroinePreview(float height) => Part<UICharacterCustomizerWithSlots>(preview =>
     {
-        var figure = Figure(Rig.Of("characters/heroine-front").Hiding("eyes-closed").WithClips(CharacterMotions.PersonGraph.Clips),
+        var figure = Figure(CharacterTemplates.Jointed(Rig.Of(HeroineFront)).Hiding("eyes-closed").WithClips(CharacterMotions.PersonGraph.Clips),
             PreviewWidth - 20, height - 60, CharacterMotions.Idle).CenteredOn(Alignment.MiddleCenter, 0, 10);
         preview.skeletonGraphic = figure;
         preview.items =
         [
-            new() { itemType = Slot.RovirHat, skinName = DefaultHat, isDefault = true, attachments = [new() { slot = "hat", attachment = "characters/heroine-front#hat" }] },
+            new() { itemType = Slot.RovirHat, skinName = DefaultHat, isDefault = true, attachments = [new() { slot = "hat", attachment = HeroineFront + "#hat" }] },
         ];
+        preview.slotsOnStart = [.. Clothes.SelectMany(kind => kind.Parts).Distinct().Select(part => new AttachmentData { slot = part, attachment = HeroineFront + "#" + part })];
         return Stack(PreviewWidth, height,
             Plate("ui/card").Stretched(),
             Icon("ui/glow", PreviewWidth).Tinted(Palette.Gold.WithAlpha(0.5f)).CenteredOn(Alignment.MiddleCenter, 0, 20),
             figure);
     }).Set(preview => preview.items.AddRange(Overlays(preview)));
 
-    /// <summary>The shop's garments lie over the cut-out, each shown while worn.</summary>
+    private const string HeroineFront = "characters/heroine-front";
+
+    /// <summary>The garments that the heroine wears on her cut-out, each colour drawn in its frame, and the parts of it that each one covers.</summary>
+    private static readonly (string Pack, Slot Slot, string Picture, string[] Parts)[] Clothes =
+    [
+        ("Boots", Slot.RovirShoes, "boots", ["boot-left", "boot-right"]),
+        ("Overalls", Slot.RovirDress, "overalls", ["torso", "leg-left", "leg-right"]),
+        ("Shirt", Slot.RovirShirt, "shirt", ["torso", "arm-left", "arm-right", "leg-left", "leg-right"]),
+        ("Scarf", Slot.RovirKerchiefAccessory, "scarf", ["kerchief"]),
+    ];
+
+    /// <summary>
+    /// The shop's garments on the cut-out, each shown while worn: a hat is its shop picture over the head, in place of the drawing's
+    /// own; clothes take the place of the parts they cover.
+    /// </summary>
     private static IEnumerable<CharacterCustomizeData> Overlays(UICharacterCustomizerWithSlots preview)
     {
-        (string Pack, Slot Slot, string Sprite, float X, float Y, float Size)[] kinds =
-        [
-            ("CowboyHat", Slot.RovirHat, "hat-cowboy", 0, 168, 150),
-            ("StrawHat", Slot.RovirHat, "hat-straw", 0, 160, 150),
-            ("Boots", Slot.RovirShoes, "boots", 0, -150, 90),
-            ("Overalls", Slot.RovirDress, "overalls", 0, -40, 110),
-            ("Shirt", Slot.RovirShirt, "shirt", 0, -20, 110),
-            ("Scarf", Slot.RovirKerchiefAccessory, "scarf", 0, 18, 92),
-        ];
+        (string Pack, string Sprite, float Y)[] hats = [("CowboyHat", "hat-cowboy", 168), ("StrawHat", "hat-straw", 160)];
         var holder = preview.LayoutRect;
-        foreach (var kind in kinds)
+        foreach (var hat in hats)
         {
             foreach (var colour in Colours)
             {
-                var icon = Icon($"shop/{kind.Sprite}-{colour.ToLowerInvariant()}", kind.Size).Named(kind.Pack + colour)
-                    .CenteredOn(Alignment.MiddleCenter, kind.X, kind.Y).Hidden();
+                var icon = Icon($"shop/{hat.Sprite}-{colour.ToLowerInvariant()}", HatSize).Named(hat.Pack + colour)
+                    .CenteredOn(Alignment.MiddleCenter, 0, hat.Y).Hidden();
                 holder.Holding(icon);
                 yield return new CharacterCustomizeData
                 {
-                    itemType = kind.Slot,
-                    skinName = $"Rovir{kind.Pack}{colour}",
-                    objects = [icon.SceneObject],
+                    itemType = Slot.RovirHat, skinName = $"Rovir{hat.Pack}{colour}", objects = [icon.SceneObject],
+                    attachments = [new() { slot = "hat", attachment = "" }],
+                };
+            }
+        }
 
-                    // A hat of the shop takes the place of the one in the drawing.
-                    attachments = kind.Slot == Slot.RovirHat ? [new() { slot = "hat", attachment = "" }] : [],
+        foreach (var kind in Clothes)
+        {
+            foreach (var colour in Colours)
+            {
+                var picture = $"characters/worn/{kind.Picture}-{colour.ToLowerInvariant()}#";
+                yield return new CharacterCustomizeData
+                {
+                    itemType = kind.Slot, skinName = $"Rovir{kind.Pack}{colour}",
+                    attachments = [.. kind.Parts.Select(part => new AttachmentData { slot = part, attachment = picture + part })],
                 };
             }
         }
     }
+
+    private const float HatSize = 150;
 
     /// <summary>A pet's figure over its bowl; the bowl holds the feed it eats, and it wears its accessories.</summary>
     private static UICharacterCustomizer PetPreview(string feedsPack, Slot feedSlot, string bowl, Component figure, Component[] worn) => Part<UICharacterCustomizer>(_ =>

@@ -23,7 +23,7 @@ internal static class ChapterCompleteTemplate
         Coins("CoinFlyIn", speed: (900, 1300), direction: (240, 300), gravity: 0).CenteredOn(Alignment.UpperCenter, 0, -40).Into(out popup.CoinFlyIn),
         Number("0").InSize(96).CenteredOn(Alignment.MiddleCenter, 0, -140).Appearing(whenShown: false)
             .Into(out popup.CoinsNumberElement).Into(out popup.CurrencyNumberText).Into(out popup.currencyNumber),
-        Figure(Rig.Of("characters/heroine-front").Hiding("eyes-closed").WithClips(CharacterMotions.PersonGraph.Clips), 420, 740, "wave")
+        Figure(CharacterTemplates.Jointed(Rig.Of("characters/heroine-front")).Hiding("eyes-closed").WithClips(CharacterMotions.PersonGraph.Clips), 420, 740, "wave")
             .With(new SkeletonGraphicsOnEnable()).At(Alignment.LowerLeft, 150, 40).Appearing(whenShown: false).Into(out popup.Character1Element),
         Figure(Rig.Of("characters/vodivo-side").Hiding("eyes-closed").WithClips(CharacterMotions.BirdGraph.Clips), 260, 260, "jump")
             .With(new SkeletonGraphicsOnEnable()).Mirrored().At(Alignment.LowerRight, -380, 60).Appearing(whenShown: false)
