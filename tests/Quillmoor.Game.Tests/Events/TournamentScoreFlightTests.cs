@@ -30,4 +30,32 @@ public sealed class TournamentScoreFlightTests : BoardFixture
         Assert.All(sizes, size => Assert.Equal(sizes[0], size, 0.01f));
         Assert.True(sizes[0] > 0.5f, "a label starts small or mirrored");
     }
+
+    [Fact]
+    public void At_the_win_the_counter_shows_the_points_the_window_shows_though_a_flight_is_still_in_the_air()
+    {
+        // The game's bus, which the start scene gives a game and the counter hears the landings on.
+        new SceneObject("Events").With(new EventBusCommon());
+        Play(Level([1, 2, 3], "123", "231", "312"));
+        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
+        RunFrames();
+        var level = SessionAssistant.logic!.SceneObject.Add<TournamentMiniLogic>();
+        // Shown as the panel shows it while tournaments run.
+        var displayer = HUDController.Instance.ProgressPanel.TournamentScoreDisplayer;
+        displayer.SetActive(true);
+        RunFrames();
+        var counter = displayer.Get<UITournamentReceivedScoreDisplayer>()!.CountText!;
+        level.SendScore(100, Vector3.Zero);
+        RunUntil(() => level.ReceivedScoreAnimated == 100, 3);
+        Assert.Equal("100", counter.Text);
+
+        // The last bonus rocket's points are on their way when the level ends.
+        level.SendScore(30, Vector3.Zero);
+        RunFrames(2);
+        level.FinishLogic();
+        EventBusCommon.Publish(new EventAfterLevelFinish());
+        RunSeconds(2);
+
+        Assert.Equal((130, 130, "130"), (level.ReceivedScore, level.ReceivedScoreAnimated, counter.Text));
+    }
 }

@@ -16,6 +16,7 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
 
     private readonly List<BombBase> _processedBombs = [];
     private readonly List<SubscriptionToken> _subTokens = [];
+    private bool _sent;
 
     /// <summary>Points collected in this level; after a win, the multiplied points that were sent.</summary>
     public int ReceivedScore { get; private set; }
@@ -40,6 +41,7 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
         base.ResetAll();
         _complete = true;
         _processedBombs.Clear();
+        _sent = false;
         ReceivedScore = ReceivedScoreAnimated = 0;
     }
 
@@ -49,6 +51,7 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
         base.FinishLogic();
         var multiplier = GameController.HasInstance ? GameController.Instance.GetTournamentsScoreMultiplier() : 1;
         ReceivedScore = ReceivedScoreAnimated = (int)(ReceivedScore * multiplier);
+        _sent = true;
         if (TournamentEventItem.Running is { } tournaments)
             tournaments.AddScores(ReceivedScore);
         else
@@ -111,9 +114,11 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
             Arrived(score);
     }
 
+    /// <summary>A flight that lands after the win adds nothing: the sent points already hold it.</summary>
     private void Arrived(int score)
     {
-        ReceivedScoreAnimated += score;
+        if (!_sent)
+            ReceivedScoreAnimated += score;
         EventBusCommon.Publish(new EventTournamentScoreReceivedAnimationEnded { ScoreDelta = score });
     }
 

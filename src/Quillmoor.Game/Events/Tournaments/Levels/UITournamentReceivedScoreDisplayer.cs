@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Quillmoor.Events;
 
-/// <summary>The HUD's tournament counter: it counts each gain when its flight lands, and starts again from 0 with the level.</summary>
+/// <summary>
+/// The HUD's tournament counter: it counts each gain when its flight lands, shows the points that were sent once the level is won (the
+/// level-complete window's figure, multiplied and with the flights still in the air), and starts again from 0 with the level.
+/// </summary>
 public sealed class UITournamentReceivedScoreDisplayer : Component
 {
     public Label? CountText;
@@ -13,6 +16,7 @@ public sealed class UITournamentReceivedScoreDisplayer : Component
     {
         Subscribe<EventTournamentScoreReceivedAnimationEnded>(OnScoreArrived);
         Subscribe<EventPombleLevelReset>(OnLevelReset);
+        Subscribe<EventAfterLevelFinish>(OnLevelWon);
         Show(0);
     }
 
@@ -24,11 +28,13 @@ public sealed class UITournamentReceivedScoreDisplayer : Component
         _subTokens.Clear();
     }
 
-    private void OnScoreArrived(EventTournamentScoreReceivedAnimationEnded _)
+    private void OnScoreArrived(EventTournamentScoreReceivedAnimationEnded? _)
     {
         if (TournamentMiniLogic.Current is { } tournament)
             Show(tournament.ReceivedScoreAnimated);
     }
+
+    private void OnLevelWon(EventAfterLevelFinish _) => OnScoreArrived(null);
 
     private void OnLevelReset(EventPombleLevelReset _) => Show(0);
 
