@@ -93,6 +93,17 @@ internal static class Match3Shots
         Shoot<UIMatch3StartWindow>(player, WINDOW_STARTMATCH3, window => window.OpenWindow());
     }
 
+    /// <summary>The first level against the clock says so before it starts, and how many seconds it gives.</summary>
+    [Shot]
+    private static void PreLevelTimed(Player player)
+    {
+        WorldShots.OpenMap(player);
+        StorageController.Instance.Progress.Match3Level = TimedLevel;
+        WindowShot.Take<UIMatch3TaskWindow>(player, WINDOW_TASK_FOR_LEVEL, window => window.OpenWindow(), "match3/" + WINDOW_TASK_FOR_LEVEL + "-timed");
+    }
+
+    private const int TimedLevel = 14;
+
     /// <summary>Boosters from a pack that open only at later levels: each says from which level.</summary>
     [Shot]
     private static void PreLevelLocked(Player player)

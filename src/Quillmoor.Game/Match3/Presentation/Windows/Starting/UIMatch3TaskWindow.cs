@@ -13,6 +13,8 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
 
     public Label LevelNum = null!;
     public LayoutRect LevelTasksContainer = null!;
+    public SceneObject TimedNote = null!;
+    public Label TimedText = null!;
     public UICollectTaskInfo LevelTaskTemplate = null!;
     public SceneObject BlockInput = null!;
     public LayoutRect anchorLineEvent = null!;
@@ -54,6 +56,7 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
             goal.SetData(count.ToString(CultureInfo.InvariantCulture), count);
         }
 
+        ShowClock();
         IsBuyingBooster = false;
         boosterElements.ForEach(static element => element.InitBoosterUnlock());
         UpdateBoosters();
@@ -62,6 +65,15 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
         DebugHelper.Log("[UIMatch3TaskWindow.OpenWindow] finish", DebugLogType.UI);
         RefreshState(false);
         multipliers?.Init();
+    }
+
+    /// <summary>A level played against the clock says so, and how long it gives, before it starts; the goals read the level's balance.</summary>
+    private void ShowClock()
+    {
+        var seconds = LevelLoadController.currLevelBalance is { movesLimit: < 1, timeLimit: > 0 } timed ? timed.timeLimit : 0;
+        TimedNote.SetActive(seconds > 0);
+        if (seconds > 0)
+            TimedText.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("PreLevel.Timed", "Match3"), seconds);
     }
 
     protected override void CreateWindow()

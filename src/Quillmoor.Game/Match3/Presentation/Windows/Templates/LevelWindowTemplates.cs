@@ -25,6 +25,8 @@ internal static class LevelWindowTemplates
                 Button.Close(window.CloseWindow),
                 Section("Match3:PreLevel.Goals"),
                 Grid(3, 310, 120).Named("Goals").Into(out window.LevelTasksContainer),
+                Card(Icon("icons/clock", 64), Paragraph(null, 640).InSize(30).Into(out window.TimedText)).Spaced(14).Named("Timed").Hidden()
+                    .Into(out window.TimedNote),
                 Section("TasksForLevelWindow.Boosters"),
                 Row(toggles).Spaced(30),
                 Button.Main("TasksForLevelWindow.Play", window.StartLevel).Named("Play").Sized(420, 130).Twitching()
