@@ -50,6 +50,10 @@ public sealed class PlacedVideoTests : EconomyFixture
         JavaBridge.Register(Zendrix.AndroidClassPath, Zendrix.IsReadyVideoMethod, _ => false);
         try
         {
+            // Grey within a few seconds, before any press: the kit tells no one that it has run out.
+            RunSeconds(3);
+            Assert.All(faces, face => Assert.Same(Material.Grey, face.Material));
+
             button.SceneObject.GetInChildren<Button>()!.Clicked!();
             RunFrames(3);
 
@@ -62,9 +66,8 @@ public sealed class PlacedVideoTests : EconomyFixture
             PracticeVideoKit.Register();
         }
 
-        // Once the kit has a video again, the map shows the button ready as it comes back.
-        button.SetActive(false);
-        button.SetActive(true);
+        // Once the kit has a video again, the button is ready again within a few seconds, on the map as it stands.
+        RunSeconds(3);
         Assert.All(faces, face => Assert.Null(face.Material));
     }
 
