@@ -2,19 +2,39 @@ namespace Quillmoor.Game.Tests.Quests;
 
 public sealed class HenYardTests : WindowFixture
 {
-    [Fact]
-    public void The_ranch_s_hen_yard_is_tapped_on_the_map_and_opens_its_window_with_its_own_quests()
+    private AnimalArea YardInView()
     {
         Player.LaunchToMap();
         // A new ranch opens with its intro film and cutscene, and the map answers no tap while a cutscene runs.
         ActionManager.Instance.Stop(save: false);
         Windows.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
         Windows.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE)?.HideWindowImmediately();
-        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
         var yard = SceneStack.FindAll<AnimalArea>().Single();
         Assert.Equal("HenYard", yard.key);
         CameraController.Instance.MoveCameraByTargetPosition(yard.Transform.Position, 1);
         RunSeconds(2);
+        return yard;
+    }
+
+    [Fact]
+    public void Before_the_dog_yard_is_clean_a_tap_on_the_hen_yard_says_when_it_opens_and_opens_no_empty_window()
+    {
+        YardInView();
+
+        Player.Click("HenYard");
+        RunSeconds(Animation);
+
+        Assert.False(Windows.FindWindow(UIConstants.WINDOW_ANIMAL_AREA)?.IsWindowVisible() ?? false);
+        var note = Windows.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
+        Assert.True(note.IsWindowVisible());
+        Assert.Contains("dog yard", note.Text.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_ranch_s_hen_yard_is_tapped_on_the_map_and_opens_its_window_with_its_own_quests()
+    {
+        var yard = YardInView();
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
 
         Player.Click("HenYard");
         RunSeconds(Animation);

@@ -29,6 +29,13 @@ internal static class WorldShots
             player.Picture($"world/hen-yard-{shape.Name}");
         }
 
+        // Before the dog yard is clean it says when it opens; then its window lists its quests.
+        player.Click("HenYard");
+        player.Wait(1);
+        player.Picture("world/hen-yard-closed");
+        player.Click("LockedElementPopup/Content/Close");
+        player.Wait(1);
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
         player.Click("HenYard");
         player.Wait(1);
         player.Picture("world/hen-yard-window");
