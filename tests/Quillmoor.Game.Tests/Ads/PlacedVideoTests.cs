@@ -99,9 +99,22 @@ public sealed class PlacedVideoTests : EconomyFixture
         SceneStack.LoadNow(SceneNames.Level, additive: true);
         RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null);
         var window = UIMainController.Instance.RequireWindow<UITryLevelAgainWindow>(UIConstants.WINDOW_TRY_LEVEL_AGAIN);
-        window.SetData(3);
+
+        // Its gift, a cider rocket, is not offered before the rocket opens: the window's booster row shows it locked.
+        var opens = Game.GameSettings.GetBoosterMinMatch3Level(BoosterType.Bomb_line);
+        StorageController.Instance.Progress.Match3Level = opens - 1;
+        window.SetData(opens - 1);
         window.OpenWindow();
         RunSeconds(1);
+        Assert.False(window.AdsButton.IsActiveSelf);
+        window.CloseWindow();
+        RunSeconds(1);
+
+        StorageController.Instance.Progress.Match3Level = opens;
+        window.SetData(opens);
+        window.OpenWindow();
+        RunSeconds(1);
+        Assert.True(window.AdsButton.IsActiveSelf);
         var (hearts, bombs) = (Game.GetHearts(), Game.GetBoosterCount(BoosterType.Bomb_line));
         // The level starts again at once, so the button itself says what the video gives.
         var video = window.AdsButton.Get<AdsButtonJournalView>()!;

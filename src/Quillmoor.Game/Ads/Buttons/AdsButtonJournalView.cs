@@ -24,7 +24,8 @@ public sealed class AdsButtonJournalView : AdsButtonView
         _ => BoosterOf(type) is { } booster ? icons.BoosterIcons.GetValueOrDefault(booster) : null,
     };
 
-    private static BoosterType? BoosterOf(RewardType type) => type switch
+    /// <summary>The booster that a kind of video reward gives; none for the other kinds.</summary>
+    public static BoosterType? BoosterOf(RewardType type) => type switch
     {
         RewardType.BoosterBombLine => BoosterType.Bomb_line,
         RewardType.BoosterBombCross => BoosterType.Bomb_Cross,

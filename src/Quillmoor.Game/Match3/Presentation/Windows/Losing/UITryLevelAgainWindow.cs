@@ -30,12 +30,23 @@ public sealed class UITryLevelAgainWindow : UIBaseWindow
         UpdateBoosters();
         var unlimited = GameController.HasInstance && GameController.Instance.IsUnlimitedLivesActive();
         DefaultDescription.SetActive(!unlimited);
-        AdsButton.SetActive(!unlimited);
+        AdsButton.SetActive(!unlimited && VideoGiftUsable());
         AdsButton.Get<AdsButtonView>()?.SetAmount();
         InfinityLivesDescription.SetActive(unlimited);
         buttonRetryIsCliked = false;
         if (unlimited)
             HUDController.ShowZoviz(true, null);
+    }
+
+    /// <summary>
+    /// The level starts again with a life either way, so the video's only gift is its booster: while that booster is still locked, as
+    /// the window's own booster row shows it, the video is not offered.
+    /// </summary>
+    private static bool VideoGiftUsable()
+    {
+        if (!GameController.HasInstance || AdvertisementManager.Settings?.GetSetting(PlayType.OnTryAgainLevel)?.advertisementRewards.FirstOrDefault() is not { } gift)
+            return true;
+        return AdsButtonJournalView.BoosterOf(gift.rewardType) is not { } booster || !GameController.Instance.IsBoosterLocked(booster);
     }
 
     public override void TryCloseWindowByEscapeButton() => ButtonCloseAction();
