@@ -120,6 +120,8 @@ public sealed partial class GameController
         AbsenceTimeInMinutes = (DateTimeUtils.GetCurrentTime() - Storage.GetLastSessionTime()) / 60f;
         // The reminders sent while the player is away promise a gift on the ranch: here it is.
         StartRoutine(CheckForReturnBonus());
+        // So do the reminders of the gifts due some days after the ranch was begun: each letter waits in the inbox once it is due.
+        CheckForLocalRewards();
         ChargeForInterruptedLevel();
         WatchFacebookLogin();
         RestartEvents();
