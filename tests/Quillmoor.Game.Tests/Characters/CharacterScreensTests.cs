@@ -209,7 +209,7 @@ public sealed class CharacterScreensTests : WindowFixture
 
         string[] Shown() => [.. preview.items.SelectMany(item => item.objects).Where(shown => shown.IsActiveSelf).Select(shown => shown.Name).Order()];
 
-        static Sprite Worn(string garment, string part) => Art.Sprite($"characters/worn/{garment}#{part}");
+        static Sprite Worn(string garment, string part) => Art.Sprite($"characters/worn/front/{garment}#{part}");
     }
 
     [Fact]
@@ -235,5 +235,27 @@ public sealed class CharacterScreensTests : WindowFixture
         }
 
         static RigGraphic Portrait(UICharacterDialogueWindow dialogue) => dialogue.dialogueObjectsRoot.SceneObject.GetInChildren<RigGraphic>()!;
+    }
+
+    [Fact]
+    public void The_heroine_on_the_map_wears_her_clothes_in_every_view_and_a_shirt_takes_the_overalls_off()
+    {
+        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-5.6f, 0, 22.8f), Vector3.Zero, idleEnabled: false);
+        RunFrames(2);
+        var figure = GameController.Instance.GetCharacterByName("Zoviz")!.SceneObject.Get<CharacterFigure>()!;
+        var clothes = CharactersCustomizationController.Instance;
+
+        clothes.ChangeSkin("RovirOverallsRed");
+        clothes.ChangeSkin("RovirBootsGreen");
+        RunFrames();
+        Assert.Equal([Worn("front/overalls-red", "torso"), Worn("side/overalls-red", "leg-near"), Worn("back/boots-green", "boot-left")],
+            [figure.front!.Player.AttachmentOf("torso"), figure.side!.Player.AttachmentOf("leg-near"), figure.back!.Player.AttachmentOf("boot-left")]);
+
+        clothes.ChangeSkin("RovirShirtBlue");
+        RunFrames();
+        Assert.Equal([Worn("front/shirt-blue", "torso"), Worn("side/shirt-blue", "leg-near"), Worn("side/shirt-blue", "arm-near"), Worn("back/boots-green", "boot-left")],
+            [figure.front.Player.AttachmentOf("torso"), figure.side.Player.AttachmentOf("leg-near"), figure.side.Player.AttachmentOf("arm-near"), figure.back.Player.AttachmentOf("boot-left")]);
+
+        static Sprite Worn(string garment, string part) => Art.Sprite($"characters/worn/{garment}#{part}");
     }
 }

@@ -131,6 +131,26 @@ internal static class WorldShots
         player.Picture("world/walker-gate-shut");
     }
 
+    /// <summary>The heroine on the map in clothes from the wardrobe, standing, then walking off in a shirt.</summary>
+    [Shot]
+    private static void DressedHeroine(Player player)
+    {
+        OpenMapAfterCutscene(player);
+        CameraController.Instance.ZoomCameraImmediately(1);
+        CameraController.Instance.MoveCameraToPosition(-1, 12.3f);
+        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-5.6f, 0, 22.8f), Vector3.Zero, idleEnabled: false);
+        foreach (var skin in new[] { "RovirOverallsRed", "RovirBootsGreen", "RovirScarfPurple", "RovirCowboyHatBlue" })
+            CharactersCustomizationController.Instance.ChangeSkin(skin);
+        player.Wait(0.5f);
+        player.Picture("world/heroine-dressed");
+
+        CharactersCustomizationController.Instance.ChangeSkin("RovirShirtYellow");
+        var walk = GameController.Instance.GetCharacterByName("Zoviz")!.MovementController!;
+        walk.MoveToTarget("BarnDoor", walk.moveSpeed, -1, deleteAfter: false);
+        player.Wait(1.2f);
+        player.Picture("world/heroine-dressed-walking");
+    }
+
     [Shot]
     private static void BuildingIcons(Player player)
     {

@@ -19,6 +19,15 @@ public sealed class CharacterCustomizeItem : Component
     /// <summary>Its size against the drawing.</summary>
     public float scale = 0.5f;
 
+    /// <summary>
+    /// A garment drawn for each of the figure's drawings, such as "overalls-red": shown, the parts of "characters/worn/side/overalls-red"
+    /// take the place of the side drawing's parts of the same names, and so for the front and the back.
+    /// </summary>
+    public string worn = "";
+
+    /// <summary>Where the garments drawn for a figure's drawing are, by the drawing's view ("front", "side", "back").</summary>
+    private const string WornFolder = "characters/worn/";
+
     [NotCopied] private CharacterFigure? _figure;
     [NotCopied] private SpriteView? _view;
 
@@ -40,9 +49,17 @@ public sealed class CharacterCustomizeItem : Component
         _view = SceneObject.Get<SpriteView>();
     }
 
-    protected override void OnEnabled() => ShowDrawnBone(_view == null);
+    protected override void OnEnabled()
+    {
+        ShowDrawnBone(_view == null);
+        Dress(true);
+    }
 
-    protected override void OnDisabled() => ShowDrawnBone(true);
+    protected override void OnDisabled()
+    {
+        ShowDrawnBone(true);
+        Dress(false);
+    }
 
     protected override void OnLateFrame()
     {
@@ -56,6 +73,31 @@ public sealed class CharacterCustomizeItem : Component
         Transform.Position = drawing.Transform.Position + camera.Transform.Right * place.X + camera.Transform.Up * place.Y;
         Transform.LocalScale = new Vector3(drawing.Transform.WorldScale.X * scale);
         _view.FlipX = drawing.FlipX;
+    }
+
+    /// <summary>Puts the garment's parts on every drawing of the figure, or takes off those of them that it still shows.</summary>
+    private void Dress(bool isWorn)
+    {
+        if (_figure == null || worn == "")
+            return;
+
+        foreach (var drawing in (ReadOnlySpan<RigView?>)[_figure.front, _figure.side, _figure.back])
+        {
+            if (drawing?.Player is not { Rig: { } rig } player)
+                continue;
+
+            var garment = WornFolder + rig.Name[(rig.Name.LastIndexOf('-') + 1)..] + "/" + worn;
+            if (!Art.Has(garment))
+                continue;
+
+            foreach (var part in Art.Parts(garment))
+            {
+                if (isWorn)
+                    player.Attach(part.Id, part.Sprite);
+                else if (player.AttachmentOf(part.Id) == part.Sprite)
+                    player.Attach(part.Id, null);
+            }
+        }
     }
 
     private void ShowDrawnBone(bool isShown)

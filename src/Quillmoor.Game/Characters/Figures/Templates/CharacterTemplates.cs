@@ -19,7 +19,19 @@ internal static class CharacterTemplates
         [
             Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
             .. HeroineHats.Select(hat => Garment(CharacterCustomizationShopItemType.RovirHat, hat.Skin, "hat", hat.Sprite)),
+            .. from kind in HeroineClothes
+               from colour in Colours
+               select Worn(kind.Slot, "Rovir" + kind.Skin + colour, kind.Picture + "-" + colour.ToLowerInvariant()),
         ]);
+
+    /// <summary>The clothes that the heroine wears in place of her drawing's own, each drawn for her front, side and back.</summary>
+    private static readonly (CharacterCustomizationShopItemType Slot, string Skin, string Picture)[] HeroineClothes =
+    [
+        (CharacterCustomizationShopItemType.RovirShoes, "Boots", "boots"),
+        (CharacterCustomizationShopItemType.RovirDress, "Overalls", "overalls"),
+        (CharacterCustomizationShopItemType.RovirShirt, "Shirt", "shirt"),
+        (CharacterCustomizationShopItemType.RovirKerchiefAccessory, "Scarf", "scarf"),
+    ];
 
     /// <summary>The hats that the heroine can wear in place of her own straw one: each one's skin, and its picture in the shop and on her head.</summary>
     public static IEnumerable<(string Skin, string Sprite)> HeroineHats =>
@@ -95,7 +107,8 @@ internal static class CharacterTemplates
     }
 
     /// <summary>Hangs the parts that a drawing draws apart from the limb that carries them on that limb: boots on the legs, the kerchief on the torso.</summary>
-    public static Rig Jointed(Rig rig) => rig.Joining("leg-left", "boot-left").Joining("leg-right", "boot-right").Joining("torso", "kerchief");
+    public static Rig Jointed(Rig rig) => rig.Joining("leg-left", "boot-left").Joining("leg-right", "boot-right")
+        .Joining("leg-near", "boot-near").Joining("leg-far", "boot-far").Joining("torso", "kerchief");
 
     private static SceneObject Dressed(SceneObject figure, IEnumerable<SceneObject> garments) =>
         figure.With(new CharacterCustomizer()).Holding(garments);
@@ -110,6 +123,13 @@ internal static class CharacterTemplates
         if (sprite is not null)
             garment.With(new SpriteView { Sprite = Art.Sprite(sprite), FacesCamera = true, Order = 1 });
         garment.SetActive(isDefault);
+        return garment;
+    }
+
+    private static SceneObject Worn(CharacterCustomizationShopItemType slot, string skin, string picture)
+    {
+        var garment = new SceneObject(skin).With(new CharacterCustomizeItem { _itemType = slot, _skinName = skin, worn = picture });
+        garment.SetActive(false);
         return garment;
     }
 

@@ -176,7 +176,7 @@ public static class CharacterScreenTemplates
         {
             foreach (var colour in Colours)
             {
-                var picture = $"characters/worn/{kind.Picture}-{colour.ToLowerInvariant()}#";
+                var picture = $"characters/worn/front/{kind.Picture}-{colour.ToLowerInvariant()}#";
                 yield return new CharacterCustomizeData
                 {
                     itemType = kind.Slot, skinName = $"Rovir{kind.Pack}{colour}",
