@@ -41,11 +41,16 @@ internal static class JournalShots
         journal.UnlockStoryPhoto("Arrival");
         journal.UnlockJournalFriend("Vodivo");
         journal.UnlockJournalFriend("Barnaby");
-        var old = journal.GetAllHistoricalPhotos().First();
-        journal.UnlockPhotoFragments(old.fragments.Take(3));
         player.Wait(0.5f);
         player.Click("JournalButton");
         player.Wait(1);
+
+        // The old photo before its first piece: its padlock says what opens it.
+        player.Click("HistoricalPhotosTab");
+        player.Wait(0.6f);
+        player.Picture("journal/historical-photos-locked");
+        var old = journal.GetAllHistoricalPhotos().First();
+        journal.UnlockPhotoFragments(old.fragments.Take(3));
         foreach (var (tab, picture) in new[] { ("StoryPhotosTab", "story-photos"), ("HistoricalPhotosTab", "historical-photos"),
                      ("FriendsTab", "friends"), ("AnimalAreasTab", "animal-areas"), ("AchievementsTab", "achievements") })
         {

@@ -55,7 +55,9 @@ internal static class CollectionPageTemplates
                         .Set(print => print.Material = Material.Grey).Hidden().Into(out photo.imageFaded),
                     fragments.Stretched(),
                     Picture(null, HistoricalWidth, HistoricalHeight).Named("Whole").Hidden().Into(out photo.imageUnlocked)),
-                Stack(180, 180, Icon("icons/lock", 150)).Named("Lock").Into(out photo.goLock),
+                // The padlock says what opens it: the photo's pieces come with won levels.
+                Column(Icon("icons/lock", 150), Paragraph("Journal:HistoricalPhoto.Locked", HistoricalWidth - 120).InSize(30).Aligned(Alignment.MiddleCenter))
+                    .Spaced(8).Named("Lock").Into(out photo.goLock),
                 Picture("journal/tape", 150, 50).CenteredOn(Alignment.UpperLeft, 40, -8).Turned(24),
                 Picture("journal/tape", 150, 50).CenteredOn(Alignment.UpperRight, -40, -8).Turned(-24))
             .Turned(1.5f);
