@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Tests.Quests;
 
 /// <summary>The journal on the map: its cards for a day of quests, and what their buttons do.</summary>
@@ -106,7 +108,12 @@ public sealed class JournalTests : MapFixture
         RunSeconds(Animation);
 
         Assert.Equal((1, Quillmoor.Quests.Quest.State.Available, false), (Stars, Find("Fence").Status, Journal.questJournal.IsStartingQuest));
-        Assert.True(Windows.FindWindow(UIConstants.WINDOW_NOT_ENOUGH_KEYS)?.IsWindowVisible());
+        var window = Windows.RequireWindow<Quillmoor.World.UINotEnoughKeysWindow>(UIConstants.WINDOW_NOT_ENOUGH_KEYS);
+        Assert.True(window.IsWindowVisible());
+        // It says how many are still missing: those the player has of those the task asks.
+        var price = Find("Fence").PriceCurrency[SoftCurrencyType.Stars];
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, Language.Get("NotEnoughKeys.Count", "Common"), 1, price), window.Count.Text);
+        Assert.Contains($"1 of the {price}", window.Count.Text, StringComparison.Ordinal);
     }
 
     /// <summary>Which of the start, finish, skip and timer parts a card shows for its quest's state.</summary>

@@ -226,6 +226,7 @@ internal static class WorldShots
         OpenMap(player);
         var windows = UIMainController.Instance;
         WindowShot.Take<UIReceiveKeysPopup>(player, POPUP_RECEIVE_KEYS, popup => popup.OpenWindow(), "world/receive-keys", leave: 0);
+        windows.RequireWindow<UINotEnoughKeysWindow>(WINDOW_NOT_ENOUGH_KEYS).SetShortfall(1, 2);
         MapHud.Find()!.SwitchChildWindow(WINDOW_NOT_ENOUGH_KEYS);
         player.Wait(1);
         player.Picture("world/not-enough-keys");

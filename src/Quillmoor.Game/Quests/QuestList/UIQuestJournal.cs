@@ -77,7 +77,10 @@ public class UIQuestJournal : Component
         if (currency == SoftCurrencyType.Coins)
             OfferCoins(quest);
         else
+        {
+            UIMainController.Instance.GetWindow<UINotEnoughKeysWindow>(UIConstants.WINDOW_NOT_ENOUGH_KEYS)?.SetShortfall(GameController.Instance.GetCurrency(currency), price);
             MapHud.Find()?.SwitchChildWindow(UIConstants.WINDOW_NOT_ENOUGH_KEYS);
+        }
         Note("not enough currency");
     }
 

@@ -5,10 +5,16 @@ public sealed class UINotEnoughKeysWindow : UIBaseWindow
 {
     private const float JournalCloseDelay = 0.5f;
 
+    public Label Count = null!;
+
     /// <summary>The level is not shown.</summary>
     public void SetData(int level)
     {
     }
+
+    /// <summary>How many stars the player has of those the quest asks, so that the player knows how many levels to win.</summary>
+    public void SetShortfall(int have, int need) =>
+        Count.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Language.Get("NotEnoughKeys.Count", Core.Constants.LOCALIZATION_SHEET_COMMON), have, need);
 
     public override void OpenWindow()
     {

@@ -13,7 +13,9 @@ internal static class KeysTemplates
         Frame(
             Ribbon("NotEnoughKeys.Title"),
             Button.Close(window.ButtonCloseAction),
-            Row(Showcase(Icon("ui/star", 220)), Paragraph("NotEnoughKeys.Text", 600)).Spaced(30),
+            Row(Showcase(Icon("ui/star", 220)),
+                    Column(Paragraph("NotEnoughKeys.Text", 600), Paragraph(null, 600).Named("Count").Into(out window.Count)).Spaced(16))
+                .Spaced(30),
             Button.Main("NotEnoughKeys.Play", window.ButtonContinueAction).Named("Play").Twitching()))
         .Under(WINDOW_GAME_UI);
 
