@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Game.Tests.Quests;
 
 namespace Quillmoor.Game.Tests.Social;
@@ -54,5 +55,19 @@ public sealed class AchievementPopupsTests : MapFixture
         SceneStack.Unload(SceneNames.Level);
         RunUntil(() => Popup.IsWindowCompletelyOpen(), 10);
     }
-}
 
+    [Fact]
+    public void The_announcement_says_what_the_step_reached_was_for_not_what_the_next_step_asks()
+    {
+        var rockets = Tracker.GetOrCreateAchievement(AchievementId.Cidermania)!;
+        rockets.ProgressRaw = rockets.Data.Tasks[0].Target;
+
+        Popup.SetData(rockets);
+
+        // "Set off 10 cider rockets.", where the record's own target has moved on to the next step's 50.
+        var expected = string.Format(CultureInfo.InvariantCulture, Language.GetCounted($"{AchievementId.Cidermania}.Description",
+            Constants.LOCALIZATION_SHEET_ACHIEVEMENTS, rockets.Data.Tasks[0].Target), rockets.Data.Tasks[0].Target);
+        Assert.Equal((expected, rockets.Data.Tasks[1].Target), (Popup.DescriptionText.Text, rockets.TaskTarget));
+        Assert.Contains("10", Popup.DescriptionText.Text, StringComparison.Ordinal);
+    }
+}

@@ -37,6 +37,9 @@ public sealed partial class Achievements
         /// <summary>The number of steps reached; rebuilt from the progress whenever the record is made.</summary>
         public int TaskIndex { get; private set; }
 
+        /// <summary>The target of the last step reached, which its announcement names; the first step's before any is reached.</summary>
+        public int ReachedTarget => TaskIndex > 0 && TaskCount > 0 ? TargetOf(Math.Min(TaskIndex, TaskCount) - 1) : TaskTarget;
+
         /// <summary>The number of step rewards claimed; never more than <see cref="TaskIndex"/>.</summary>
         public int Rewards { get; private set; }
 

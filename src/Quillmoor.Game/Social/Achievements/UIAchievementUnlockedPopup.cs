@@ -15,6 +15,7 @@ public sealed class UIAchievementUnlockedPopup : UIPopupWindow
 
     internal Image IconImage = null!;
     internal Label AchievementTitleText = null!;
+    internal Label DescriptionText = null!;
     internal LocalizedAnimatedTextShell TitleText = null!;
     internal FadeGroup FullCanvasGroup = null!;
     internal FadeGroup HighlightGroup = null!;
@@ -30,6 +31,9 @@ public sealed class UIAchievementUnlockedPopup : UIPopupWindow
         var path = string.Format(CultureInfo.InvariantCulture, IconPath, achievement.Data.IconName);
         IconImage.Sprite = AssetBundlesLoader.Instance.GetBundleAsset<Sprite>(IconBundle, path);
         AchievementTitleText.Text = Language.Get($"{achievement.Id}.Title", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS);
+        var target = achievement.ReachedTarget;
+        DescriptionText.Text = string.Format(CultureInfo.InvariantCulture,
+            Language.GetCounted($"{achievement.Id}.Description", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS, target), target.ToString(CultureInfo.InvariantCulture));
         return this;
     }
 
