@@ -16,6 +16,9 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
     /// <summary>The rack's empty place under each ball.</summary>
     public const string PlaceBone = "place{0}";
 
+    /// <summary>The board whose sockets are the balls' places; it shows and hides with them.</summary>
+    public const string RackBone = "rack";
+
     private const float ShotSoundDelay = 0.75f;
     private const float ShotBusySeconds = 1.55f;
     private const float ShotAimSeconds = 1;
@@ -196,6 +199,7 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         var open = !GameController.HasInstance || !GameController.Instance.IsBoosterLocked(BoosterType.Beehive);
         for (var place = 1; place <= statesCount; place++)
             skAnimation.Player.Show(string.Format(CultureInfo.InvariantCulture, PlaceBone, place), open ? null : false);
+        skAnimation.Player.Show(RackBone, open ? null : false);
     }
 
     private void PlayStep(int step)

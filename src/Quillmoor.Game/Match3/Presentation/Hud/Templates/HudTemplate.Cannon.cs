@@ -10,6 +10,9 @@ internal static partial class HudTemplate
     /// <summary>Where each ball sits on the cannon's rack, in pixels of the drawing.</summary>
     private static readonly Vector2[] BallPlaces = [new(-150, -40), new(-96, -40), new(-123, 4), new(-42, -40), new(-69, 4)];
 
+    /// <summary>The middle of the board that holds the balls' places, behind them.</summary>
+    private static readonly Vector2 RackPlace = new(-96, -20);
+
     /// <summary>How large the cannon stands in its corner under the boosters until it knows the board beside it.</summary>
     private const float CannonScale = 0.85f;
 
@@ -60,9 +63,10 @@ internal static partial class HudTemplate
     /// <summary>The cannon's cut-out: carriage, barrel and a rack of five places for its balls; a clip for each step, filling and resting, and the shot.</summary>
     private static Rig CannonRig()
     {
-        var rig = new Rig().With("carriage", "board/cannon-carriage", 40, -30).With("barrel", "board/cannon-barrel", 60, 30);
+        var rig = new Rig().With(UICannonEnergyBarBoosterElement.RackBone, "board/cannon-rack", RackPlace.X, RackPlace.Y)
+            .With("carriage", "board/cannon-carriage", 40, -30).With("barrel", "board/cannon-barrel", 60, 30);
 
-        // Each ball's place shows while it is empty, so that a rack one ball short does not pass for a full one.
+        // Each ball's place is a socket of the rack that shows while it is empty, so that a rack one ball short does not pass for a full one.
         for (var i = 0; i < CannonSteps; i++)
             rig.With(string.Format(CultureInfo.InvariantCulture, UICannonEnergyBarBoosterElement.PlaceBone, i + 1), "board/cannon-ball-place", BallPlaces[i].X, BallPlaces[i].Y);
         for (var i = 0; i < CannonSteps; i++)
