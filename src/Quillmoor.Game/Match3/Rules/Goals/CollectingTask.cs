@@ -55,8 +55,6 @@ public abstract class CollectingTask : IDisposable
     /// <summary>Shown in the goal panel; its completion can finish the level.</summary>
     public abstract bool Main { get; }
 
-    public bool IsDisposed => _disposed;
-
     /// <summary>Brings one collected element to the goal and counts it, holding the board's finish checks back meanwhile.</summary>
     public IEnumerator<Wait> CollectAction(CollectItemData data)
     {

@@ -18,8 +18,6 @@ public abstract partial class LevelLogic
     private Vector3 _explosionChainPos;
     private int _explosionChainLength;
 
-    public int MaxEnergy => _maxEnergyForRainbow;
-
     public virtual void CollectEnergy(int energy, ChipBehaviour piece)
     {
         if (IsComplete)

@@ -78,8 +78,6 @@ public abstract partial class LevelLogic : Component
 
     public IBoostApplierChip? SelectedBoosterSourceChip => _selectedBoosterSourceChip;
 
-    public bool IsTimerSession => _timerSession;
-
     public int Energy => _energy;
 
     /// <summary>The attempt's own copy of what the level pays.</summary>

@@ -18,10 +18,6 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
     protected CollectingTask? _collectTask;
     protected int piecesOnField;
 
-    public int PieceType => _pieceType;
-
-    public int BornCount => _bornCount;
-
     /// <summary>Goal-piece logics take their settings with their kind; this form does nothing.</summary>
     public override void Initialize(FieldData fd)
     {
