@@ -53,6 +53,7 @@ internal static class EditorWalk
         Console.WriteLine($"{tools.Count} tools applied twice to {cells.Count} cells");
         PairPortals(player, tools, cells, hidden);
         PlaceCollectors(player, tools, cells);
+        SetJewels(player, tools, cells, hidden);
         var window = SceneStack.Find<UICreatorWindow>()!;
         Slips(player, window);
         Choose(player, window, DrawnLevel);
@@ -172,6 +173,17 @@ internal static class EditorWalk
         var collectors = CreatorFieldAssistant.main!.field!.collectors;
         if (collectors[taken.Slot.x, taken.Slot.y] != 0 || collectors[kept.Slot.x, kept.Slot.y] != 1 || !kept.isExitPoint)
             throw new StepFailedException("the collectors were not put and taken as clicked");
+    }
+
+    /// <summary>Ground laid on a cleared cell, and its diamonds stepped through one, two and none again, and then one for the save.</summary>
+    private static void SetJewels(Player player, List<BaseCreatorAction> tools, List<CreatorSlot> cells, HashSet<(int, int)> hidden)
+    {
+        var cell = cells.Where(cell => !hidden.Contains((cell.Slot.x, cell.Slot.y))).ElementAt(cells.Count / 2 + 1);
+        Apply(player, tools.OfType<ClearSlotAction>().First(), [cell]);
+        Apply(player, tools.OfType<GroundAction>().First(), [cell]);
+        Apply(player, tools.OfType<GroundDiamondAction>().First(), [cell, cell, cell, cell]);
+        if (cell.GroundDiamondType != 1)
+            throw new StepFailedException($"the ground's diamonds stood at {cell.GroundDiamondType} after four clicks");
     }
 
     /// <summary>
