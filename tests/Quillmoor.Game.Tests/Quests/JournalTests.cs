@@ -218,6 +218,27 @@ public sealed class JournalTests : MapFixture
         Assert.DoesNotContain("Well", Journal.questJournal.questsContainer.Cards.Select(card => card.Quest.Id));
     }
 
+    [Fact]
+    public void The_first_card_s_hand_gives_way_to_a_tutorial_s_hand_whichever_comes_first()
+    {
+        GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);
+        OpenJournal();
+        Assert.True(Journal.questJournal.questsContainer.Cards.First().completeButtonHint.IsActiveSelf, "a beginner's hand on the affordable task");
+
+        var tutorial = Windows.RequireWindow<UIGameFUEWindow>(UIConstants.WINDOW_GAME_FUE);
+        tutorial.OpenWindow();
+        tutorial.LoadFUE("open_feed_vodivo_finish");
+        RunSeconds(Animation);
+        Assert.False(Journal.questJournal.questsContainer.Cards.First().completeButtonHint.IsActiveSelf, "two hands at once");
+
+        // The journal opened while a tutorial runs shows only the tutorial's hand.
+        Journal.CloseWindow();
+        RunSeconds(Animation);
+        Journal.OpenWindow();
+        RunSeconds(Animation);
+        Assert.False(Journal.questJournal.questsContainer.Cards.First().completeButtonHint.IsActiveSelf, "two hands at once");
+    }
+
     private void OpenJournal()
     {
         // A finished story has opened every event, and an event's greeting may stand over the map: it is waved away first.

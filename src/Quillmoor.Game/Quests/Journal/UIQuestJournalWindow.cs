@@ -129,11 +129,25 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
 
     private void UpdateHints()
     {
+        // One hand at a time: a map tutorial's hand points the way while it runs.
+        if (UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_FUE)?.IsWindowVisible() == true)
+        {
+            HideHints();
+            return;
+        }
+
         var cards = questJournal.questsContainer.Cards.ToList();
         if (cards is [var first, ..] && GameController.Instance.GetMatch3Level() <= LastLevelWithHints)
             first.completeButtonHint.SetActive(DeservesBeginnersHint(first.Quest));
 
         foreach (var card in cards.Where(card => card.Quest is { Status: Quest.State.Available, Id: UIQuestsContainer.TournamentQuestId }))
             card.completeButtonHint.SetActive(true);
+    }
+
+    /// <summary>Takes the cards' pointing hands away, for a tutorial's own.</summary>
+    internal void HideHints()
+    {
+        foreach (var card in questJournal.questsContainer.Cards)
+            card.completeButtonHint.SetActive(false);
     }
 }

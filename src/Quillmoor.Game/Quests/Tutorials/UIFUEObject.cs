@@ -30,6 +30,8 @@ public class UIFUEObject : Component
 
     protected void ShowStage(FUEObjectStage stage)
     {
+        // Nor the hand of the journal's first card, which the journal may have opened with meanwhile.
+        (Windows.FindWindow(UIConstants.WINDOW_JOURNAL) as UIQuestJournalWindow).OrNull()?.HideHints();
         stage.stageElements.SetActive(true);
         if (stage.textPanelPosition != null)
             _fueWindow.ShowTextBox(stage.localizationTextKey, stage.textPanelPosition);
