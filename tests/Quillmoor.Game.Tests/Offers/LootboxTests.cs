@@ -106,4 +106,20 @@ public sealed class LootboxTests : EconomyFixture
 
         Assert.Equal((1, true), (Game.GetAllLootboxCount(), window.inventoryButtonOpen.IsActiveSelf));
     }
+
+    [Fact]
+    public void A_box_can_deal_both_buffs_that_a_level_start_gives()
+    {
+        static IEnumerable<ProductSource> Cards(BaseProductsPack pack) => pack switch
+        {
+            ProductsPackWithPacksWeight tree => tree.ChildPacks.SelectMany(Cards),
+            ProductsPackWithWeight cards => cards.Products.Select(card => card.Source),
+            _ => [],
+        };
+
+        var box = Lootboxes.LootboxSettings!.availableLootboxProducts.Single(source => source.lootboxType == LootboxType.Default);
+        var buffs = Cards(box.weightsPack!).OfType<BuffSource>().Select(card => card.buffType).ToHashSet();
+
+        Assert.Subset(buffs, new HashSet<BuffType> { BuffType.AdditionalSteps, BuffType.AdditionalBoosters });
+    }
 }

@@ -1,10 +1,10 @@
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// A player of the story's last save who buys the lootbox market's largest pack through the test store and opens boxes until a card
-/// gives the buff of extra moves, or the boxes run out, then plays a main level under the buff: its moves are added at the level's
-/// start and fly to the moves counter. The level is won as the booster walk's player wins it, and the other windows are dealt with
-/// as the story's player does.
+/// A player of the story's last save who buys the lootbox market's largest pack through the test store and opens boxes until cards
+/// have given both buffs of a level's start, extra moves and an extra booster, or the boxes run out, then plays a main level under
+/// them: its moves are added at the level's start and fly to the moves counter, and its booster is placed on the board. The level is
+/// won as the booster walk's player wins it, and the other windows are dealt with as the story's player does.
 /// </summary>
 internal static class BuffWalk
 {
@@ -36,7 +36,7 @@ internal static class BuffWalk
         player.Wait(2);
 
         var opened = 0;
-        while (!game.IsBuffActive(BuffType.AdditionalSteps) && game.GetAllLootboxCount() > 0)
+        while (!(game.IsBuffActive(BuffType.AdditionalSteps) && game.IsBuffActive(BuffType.AdditionalBoosters)) && game.GetAllLootboxCount() > 0)
         {
             player.Click($"{Window}/Panels/InventoryPanel/Stack/OpenLootbox");
             player.Wait(OpenSeconds);
@@ -49,12 +49,14 @@ internal static class BuffWalk
         }
 
         var buffed = game.IsBuffActive(BuffType.AdditionalSteps);
+        var boosted = game.IsBuffActive(BuffType.AdditionalBoosters);
         player.Click("LootboxPopup/Content/Body/Frame/Close");
         player.Wait(2);
         var first = game.GetMatch3Level();
         ReachWalks.Patiently(player, GameSecondsBound, () => game.GetMatch3Level() != first, () => StoryPlayer.Act(player));
 
         Console.WriteLine($"{opened} lootboxes opened, {(buffed ? "extra moves on" : "no extra moves")}, "
+            + $"{(boosted ? "extra booster on" : "no extra booster")}, "
             + $"{game.GetMatch3Level() - first} levels won");
         if (game.GetMatch3Level() == first)
             throw new StepFailedException("the buff walk won no level");
