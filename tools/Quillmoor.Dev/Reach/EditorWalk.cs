@@ -54,6 +54,7 @@ internal static class EditorWalk
         PairPortals(player, tools, cells, hidden);
         PlaceCollectors(player, tools, cells);
         SetJewels(player, tools, cells, hidden);
+        PackGoods(player, tools, cells, hidden);
         var window = SceneStack.Find<UICreatorWindow>()!;
         Slips(player, window);
         Choose(player, window, DrawnLevel);
@@ -184,6 +185,35 @@ internal static class EditorWalk
         Apply(player, tools.OfType<GroundDiamondAction>().First(), [cell, cell, cell, cell]);
         if (cell.GroundDiamondType != 1)
             throw new StepFailedException($"the ground's diamonds stood at {cell.GroundDiamondType} after four clicks");
+    }
+
+    /// <summary>A goods kit of goods chosen in its drop-downs, each place showing the good it names, and the larger cover, on a cleared cell.</summary>
+    private static void PackGoods(Player player, List<BaseCreatorAction> tools, List<CreatorSlot> cells, HashSet<(int, int)> hidden)
+    {
+        var kit = tools.OfType<GoodskitAction>().First();
+        if (!Reveal(player, kit))
+            throw new StepFailedException("the goods kit's tool cannot be scrolled into view");
+        player.Press(kit);
+        var choices = kit.colorDropdowns.Take(2).Append(kit.coverTypeDropdownInput!).ToList();
+        foreach (var (choice, option) in choices.Zip([2, 3, 1]))
+        {
+            if (!Reveal(player, choice))
+                throw new StepFailedException($"the drop-down {choice.Transform.Path} cannot be scrolled into view");
+            player.Press(choice);
+            player.Wait(0.3f);
+            if (!choice.IsOpen)
+                throw new StepFailedException($"the drop-down {choice.Transform.Path} did not open (shown: {choice.SceneObject.IsActive}, at {((LayoutRect)choice.Transform).ScreenRect()})");
+            player.Click($"Option {option}");
+            player.Wait(0.3f);
+        }
+
+        if (kit.colorImages[0].Sprite is null || kit.colorImages[1].Sprite is null)
+            throw new StepFailedException("the goods kit's places do not show the goods chosen");
+        var cell = cells.Where(cell => !hidden.Contains((cell.Slot.x, cell.Slot.y))).ElementAt(cells.Count / 2 + 3);
+        Apply(player, tools.OfType<ClearSlotAction>().First(), [cell]);
+        Apply(player, kit, [cell]);
+        if (!cell.hasGoodsKit)
+            throw new StepFailedException("the goods kit was not put on its cell");
     }
 
     /// <summary>
