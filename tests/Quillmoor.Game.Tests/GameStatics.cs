@@ -2,12 +2,13 @@ using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Quillmoor.Core;
+namespace Quillmoor.Game.Tests;
 
 /// <summary>
-/// The game's mutable statics, and their one reset: with every reset of the frame loop each is cleared to its type's default, and
-/// then every method marked <see cref="OnResetAttribute"/> gives its class's statics that start otherwise their first values. A
-/// static marked <see cref="SurvivesResetAttribute"/> keeps its value, for what it describes outlives a reset.
+/// The game's mutable statics, and their one reset: the game runs once a process, but the tests start game after game in one, so
+/// with every reset of the frame loop each static is cleared to its type's default, and then every method marked
+/// <see cref="OnResetAttribute"/> gives its class's statics that start otherwise their first values. A static marked
+/// <see cref="SurvivesResetAttribute"/> keeps its value, for what it describes outlives a reset.
 /// </summary>
 public static class GameStatics
 {
@@ -21,7 +22,7 @@ public static class GameStatics
     public static IReadOnlyList<FieldInfo> Fields => _fields ??= [.. FindFields()];
 
     [ModuleInitializer]
-    [SuppressMessage("Usage", "CA2255", Justification = "The game's statics must follow every reset of the frame loop, whoever hosts the game.")]
+    [SuppressMessage("Usage", "CA2255", Justification = "The game's statics must follow every reset of the frame loop in any test, whichever fixture hosts the game.")]
     internal static void Hook() => FrameLoop.WasReset += Reset;
 
     public static void Reset()
@@ -39,7 +40,7 @@ public static class GameStatics
     /// <summary>The classes of the game and the closed generic bases they derive from, such as each singleton's own base.</summary>
     public static IEnumerable<Type> StatefulTypes()
     {
-        var assembly = typeof(GameStatics).Assembly;
+        var assembly = typeof(OnResetAttribute).Assembly;
         var types = new HashSet<Type>();
         foreach (var type in assembly.GetTypes().Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)))
         {
