@@ -21,6 +21,7 @@ internal static class ReachWalks
         ["buffs"] = BuffWalk.Walk,
         ["business"] = BusinessWalk.Walk,
         ["support"] = SupportWalk.Walk,
+        ["support-logged"] = SupportWalk.WalkWithLogs,
     };
 
     /// <summary>

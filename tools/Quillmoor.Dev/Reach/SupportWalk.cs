@@ -15,6 +15,25 @@ internal static class SupportWalk
     public static void Walk(Player player, string data)
     {
         ReachWalks.LaunchLate(player, data);
+        AskForHelp(player);
+    }
+
+    /// <summary>
+    /// The same, by a tester who has switched every log of the cheat page on: the game's log file of the run then holds its lines,
+    /// and it is sent before the mail opens.
+    /// </summary>
+    public static void WalkWithLogs(Player player, string data)
+    {
+        StorySaves.CopyLate(data);
+        foreach (var key in GeneralSettings.LogSwitches)
+            Preferences.SetInt(key, 1);
+        StoryPlayer.Levels = new LevelPlayer();
+        player.LaunchToMap();
+        AskForHelp(player);
+    }
+
+    private static void AskForHelp(Player player)
+    {
         ResourceManager.GetGeneralSettings().Links.SupportMail = Address;
         var asked = new List<string>();
         Host.AddressRequested += asked.Add;
