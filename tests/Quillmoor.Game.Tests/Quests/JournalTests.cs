@@ -239,6 +239,24 @@ public sealed class JournalTests : MapFixture
         Assert.False(Journal.questJournal.questsContainer.Cards.First().completeButtonHint.IsActiveSelf, "two hands at once");
     }
 
+    [Fact]
+    public void The_story_photos_page_opens_on_the_newest_photo_taken()
+    {
+        var journal = GameController.Instance.Journal;
+        var photos = journal.GetAllStoryPhotos().ToList();
+        journal.UnlockStoryPhoto(photos[0].Id);
+        journal.UnlockStoryPhoto(photos[^1].Id);
+        OpenJournal();
+
+        Player.Click("StoryPhotosTab");
+        RunSeconds(Animation);
+
+        var page = Journal.storyPhotosContainer;
+        var scroll = page.SceneObject.GetInChildren<ScrollView>()!;
+        var newest = page.GetByOrigin(photos[^1]).LayoutRect.ScreenRect().Center;
+        Assert.True(scroll.Viewport.ScreenRect().Contains(newest), "the newest photo is out of view, below the page's top");
+    }
+
     private void OpenJournal()
     {
         // A finished story has opened every event, and an event's greeting may stand over the map: it is waved away first.
