@@ -213,7 +213,7 @@ public sealed class CharacterScreensTests : WindowFixture
     }
 
     [Fact]
-    public void The_heroine_s_dialogue_portrait_and_level_guide_wear_the_hat_she_has_on_the_map()
+    public void The_heroine_s_dialogue_portrait_and_level_guide_wear_the_hat_and_clothes_she_has_on_the_map()
     {
         var dialogue = Windows.RequireWindow<UICharacterDialogueWindow>(UIConstants.WINDOW_CHARACTER_DIALOGUE);
         dialogue.OpenCutScene();
@@ -232,6 +232,16 @@ public sealed class CharacterScreensTests : WindowFixture
                 Assert.Equal(hat, picture.Player.Skin);
                 Assert.Superset(CharacterTemplates.HeroineHats.Select(worn => worn.Skin).ToHashSet(), picture.Player.Rig!.Skins.ToHashSet());
             }
+        }
+
+        // Her clothes are on the portrait too: overalls, then a shirt with jeans in their place; her plaid shirt's sleeve meanwhile.
+        foreach (var (garment, part, shown) in new[] { ("RovirOverallsRed", "overalls", "overalls-red"), ("RovirShirtBlue", "overalls", "shirt-blue") })
+        {
+            CharactersCustomizationController.Instance.ChangeSkin(garment);
+            dialogue.ChangeDialogueSprite("Left", DialogueGameObjectSpriteType.Default, "Zoviz_Happy", false);
+            RunFrames(1);
+            Assert.Same(Art.Sprite($"portraits/worn/{shown}#{part}"), Portrait(dialogue).Player.AttachmentOf(part));
+            Assert.Equal(garment == "RovirShirtBlue", Portrait(dialogue).Player.AttachmentOf("sleeve") is not null);
         }
 
         static RigGraphic Portrait(UICharacterDialogueWindow dialogue) => dialogue.dialogueObjectsRoot.SceneObject.GetInChildren<RigGraphic>()!;

@@ -28,10 +28,12 @@ internal static class StoryShots
             player.Picture($"story/dialogue-{key}");
         }
 
-        // The portrait wears the hat that the heroine has on the map.
-        foreach (var hat in new[] { "RovirCowboyHatBlue", "RovirStrawHatRed" })
+        // The portrait wears the hat and the clothes that the heroine has on the map.
+        foreach (var (hat, clothes) in new[] { ("RovirCowboyHatBlue", "RovirOverallsGreen"), ("RovirStrawHatRed", "RovirShirtPurple") })
         {
             CharactersCustomizationController.Instance.ChangeSkin(hat);
+            CharactersCustomizationController.Instance.ChangeSkin(clothes);
+            CharactersCustomizationController.Instance.ChangeSkin("RovirScarfRed");
             window.ChangeDialogueSprite("Left", DialogueGameObjectSpriteType.Default, "Zoviz_Happy", false);
             window.ShowDialogText("Zoviz", "Intro.Zoviz4", DialogueNamePosition.Left, false);
             player.Wait(4);

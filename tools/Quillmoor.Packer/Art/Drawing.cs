@@ -33,11 +33,16 @@ internal sealed class Drawing
 
     public IEnumerable<Picture> Draw()
     {
-        using var whole = Render(new XElement(_root));
-        var slice = (Numbers(_root, "data-slice", 4) ?? new float[4]).Select(margin => margin * _pixelsPerUnit);
-        yield return Cut(whole, SKRectI.Create(_size), _path, Pivot, [.. slice]);
+        // A file of pieces that are only ever put on another drawing ("only") gives its parts without the whole.
+        var parts = (string?)_root.Attribute("data-parts");
+        if (parts != "only")
+        {
+            using var whole = Render(new XElement(_root));
+            var slice = (Numbers(_root, "data-slice", 4) ?? new float[4]).Select(margin => margin * _pixelsPerUnit);
+            yield return Cut(whole, SKRectI.Create(_size), _path, Pivot, [.. slice]);
+        }
 
-        if ((string?)_root.Attribute("data-parts") != "true")
+        if (parts is not ("true" or "only"))
             yield break;
 
         foreach (var (order, group) in _root.Elements().Where(element => element.Name.LocalName == "g" && IdOf(element) is not null)

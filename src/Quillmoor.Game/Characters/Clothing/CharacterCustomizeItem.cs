@@ -86,11 +86,7 @@ public sealed class CharacterCustomizeItem : Component
             if (drawing?.Player is not { Rig: { } rig } player)
                 continue;
 
-            var garment = WornFolder + rig.Name[(rig.Name.LastIndexOf('-') + 1)..] + "/" + worn;
-            if (!Art.Has(garment))
-                continue;
-
-            foreach (var part in Art.Parts(garment))
+            foreach (var part in Art.Parts(WornFolder + rig.Name[(rig.Name.LastIndexOf('-') + 1)..] + "/" + worn))
             {
                 if (isWorn)
                     player.Attach(part.Id, part.Sprite);

@@ -19,10 +19,14 @@ internal static class CharacterTemplates
         [
             Garment(CharacterCustomizationShopItemType.RovirHat, "RovirHatStraw", "hat", null, isDefault: true),
             .. HeroineHats.Select(hat => Garment(CharacterCustomizationShopItemType.RovirHat, hat.Skin, "hat", hat.Sprite)),
-            .. from kind in HeroineClothes
-               from colour in Colours
-               select Worn(kind.Slot, "Rovir" + kind.Skin + colour, kind.Picture + "-" + colour.ToLowerInvariant()),
+            .. HeroineClothing.Select(garment => Worn(garment.Slot, garment.Skin, garment.Picture)),
         ]);
+
+    /// <summary>Each garment and colour that the heroine wears in place of her drawing's own: its slot, its skin and the name of its pictures.</summary>
+    public static IEnumerable<(CharacterCustomizationShopItemType Slot, string Skin, string Picture)> HeroineClothing =>
+        from kind in HeroineClothes
+        from colour in Colours
+        select (kind.Slot, "Rovir" + kind.Skin + colour, kind.Picture + "-" + colour.ToLowerInvariant());
 
     /// <summary>The clothes that the heroine wears in place of her drawing's own, each drawn for her front, side and back.</summary>
     private static readonly (CharacterCustomizationShopItemType Slot, string Skin, string Picture)[] HeroineClothes =

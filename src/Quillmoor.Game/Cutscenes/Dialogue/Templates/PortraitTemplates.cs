@@ -12,7 +12,7 @@ internal static class PortraitTemplates
 
     public static readonly string[] Speakers = [Heroine, "Vodivo", "Barnaby", "Marlow", "Tobin"];
 
-    /// <summary>The speaker who wears on her portrait the hat that she wears on the map.</summary>
+    /// <summary>The speaker who wears on her portrait the hat and clothes that she wears on the map.</summary>
     private const string Heroine = Constants.CHARACTER_NAME_ROVIR;
     public static readonly string[] Expressions = ["Happy", "Neutral", "Sad", "Surprised"];
 
@@ -52,10 +52,10 @@ internal static class PortraitTemplates
         var faces = Expressions.Where(other => other != expression).Select(other => "face-" + other.ToLowerInvariant());
         var arm = expression == "Sad" ? SadArms.GetValueOrDefault(speaker) : 0;
         var rig = Rig.Of("portraits/" + speaker.ToLowerInvariant()).Hiding([.. faces, "eyes-closed", "mouth-talk"]).WithClips(Breathing(arm))
-            .Joining("head", "hat", "hat-brim");
-        var picture = Make(speaker + "_" + expression, new RigGraphic(speaker == Heroine ? HeroineHat.Wearing(rig) : rig, "idle")).Stretched().SceneObject;
+            .Joining("head", "hat", "hat-brim").Joining("body", "sleeve", "shirt", "overalls", "kerchief", "hand", "braid");
+        var picture = Make(speaker + "_" + expression, new RigGraphic(speaker == Heroine ? HeroineOutfit.Wearing(rig) : rig, "idle")).Stretched().SceneObject;
         if (speaker == Heroine)
-            picture.Add(new HeroineHat());
+            picture.Add(new HeroineOutfit());
 
         // A speaker with news may show an exclamation mark over the head, and a surprised one starts once it has slid in.
         var mark = Icon("story/exclamation", 170).At(Alignment.UpperCenter, 150, -40).Appearing(whenShown: false).Named("Exclamation");

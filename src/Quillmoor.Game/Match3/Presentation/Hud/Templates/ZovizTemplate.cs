@@ -16,7 +16,7 @@ internal static class ZovizTemplate
     ]);
 
     private static LayoutRect Guide(string name, (Rig Rig, UISkeletalAnimation.Trigger[] Triggers) figure) =>
-        Stack(Size, Size, Figure(HeroineHat.Wearing(figure.Rig), Size, Size, "idle").With(new UISkeletalAnimation { triggers = figure.Triggers }, new HeroineHat()))
+        Stack(Size, Size, Figure(HeroineOutfit.Wearing(figure.Rig), Size, Size, "idle").With(new UISkeletalAnimation { triggers = figure.Triggers }, new HeroineOutfit()))
             .Named(name).At(Alignment.LowerLeft, 30, 20).Sliding(-Size - 80, 0, 0.4f).Hidden();
 
     private static (Rig, UISkeletalAnimation.Trigger[]) Happy() => (Face("happy").WithClips(
