@@ -244,6 +244,15 @@ public sealed class CharacterScreensTests : WindowFixture
             Assert.Equal(garment == "RovirShirtBlue", Portrait(dialogue).Player.AttachmentOf("sleeve") is not null);
         }
 
+        // The level's start panel shows her so too.
+        var panel = Windows.RequireWindow<UITaskPanelWindow>(UIConstants.WINDOW_TASK_PANEL);
+        panel.SetData(new() { ["Pumpkins"] = (0, 14) });
+        panel.OpenWindow();
+        RunFrames(2);
+        var guides = panel.SceneObject.GetAllInChildren<RigGraphic>().Where(guide => guide.SceneObject.IsActive).ToList();
+        Assert.NotEmpty(guides);
+        Assert.All(guides, guide => Assert.Same(Art.Sprite("portraits/worn/shirt-blue#overalls"), guide.Player.AttachmentOf("overalls")));
+
         static RigGraphic Portrait(UICharacterDialogueWindow dialogue) => dialogue.dialogueObjectsRoot.SceneObject.GetInChildren<RigGraphic>()!;
     }
 

@@ -35,10 +35,16 @@ internal static class TaskPanelTemplate
         ];
     });
 
-    /// <summary>The guide in one mood, one of its looks picked each time it shows.</summary>
+    /// <summary>The guide's size: her portrait, 660 by 960, within 400.</summary>
+    private const float GuideHeight = 400;
+    private const float GuideWidth = GuideHeight * 660 / 960;
+
+    /// <summary>The guide in one mood, one of its looks picked each time it shows; she wears what she has on on the map.</summary>
     private static RandomGameObject Faces(string mood, float tilt)
     {
-        var faces = Stack(360, 420, Icon("portraits/zoviz", 400).Turned(tilt).Named(mood + "0")).Named(mood);
+        var guide = Figure(HeroineOutfit.Wearing(Rig.Of("portraits/zoviz").Hiding("face-neutral", "face-sad", "face-surprised", "eyes-closed", "mouth-talk")),
+            GuideWidth, GuideHeight).With(new HeroineOutfit()).Turned(tilt).Named(mood + "0");
+        var faces = Stack(360, 420, guide).Named(mood);
         var chooser = faces.SceneObject.Add(new RandomGameObject { autoStart = false });
         chooser.objects = [.. faces.Transform.Children.Select(child => child.SceneObject)];
         return chooser;
