@@ -70,11 +70,11 @@ public sealed class SavingTests : ServerFixture
     {
         var store = GlobalStorageController.Instance.LocalStorage;
         var save = new SaveUserData { progressData = { LastLevelCompleted = 1 } };
-        var slowWrite = store.PrepareWrite(save);
+        var slowWrite = store.TakeSnapshot(save);
         save.progressData.LastLevelCompleted = 2;
         store.SaveUserProgress(save);
 
-        slowWrite();
+        store.Write(slowWrite);
 
         Assert.Equal(2, LevelOnDisk());
     }

@@ -43,13 +43,6 @@ public sealed class LocalStorage
     /// <summary>Makes this the local save, and writes the file before returning.</summary>
     public void SaveUserProgress(SaveUserData? savesData) => Write(TakeSnapshot(savesData));
 
-    /// <summary>Makes this the local save and takes a snapshot of it. The write that is returned may run on any thread.</summary>
-    public Action PrepareWrite(SaveUserData? savesData)
-    {
-        var snapshot = TakeSnapshot(savesData);
-        return () => Write(snapshot);
-    }
-
     /// <summary>Makes this the local save and takes a snapshot of it, numbered so that a later one is never undone by it.</summary>
     public SaveSnapshot TakeSnapshot(SaveUserData? savesData)
     {
