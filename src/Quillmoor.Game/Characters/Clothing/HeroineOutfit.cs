@@ -20,6 +20,13 @@ public sealed class HeroineOutfit : Component
     /// <summary>The parts of the portrait that clothes cover.</summary>
     private static readonly string[] Covered = ["sleeve", "shirt", "overalls", "kerchief", "arm"];
 
+    /// <summary>Her portrait, happy and still, within a box and in what she wears; where a plain picture of her drawing showed her own clothes.</summary>
+    public static RigGraphic Portrait(float width, float height) =>
+        Kit.Figure(Wearing(Rig.Of(PortraitDrawing).Hiding("face-neutral", "face-sad", "face-surprised", "eyes-closed", "mouth-talk")), width, height)
+            .With(new HeroineOutfit());
+
+    private const string PortraitDrawing = "portraits/zoviz";
+
     /// <summary>Gives a cut-out of the heroine a skin for each of her hats. A hat without an underside of its own keeps the drawing's.</summary>
     public static Rig Wearing(Rig rig)
     {

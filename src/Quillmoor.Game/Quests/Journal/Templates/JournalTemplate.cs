@@ -66,7 +66,7 @@ internal static class JournalTemplate
             bar,
             Stack(250, 206,
                 Plate("journal/photo-frame").Stretched(),
-                Picture("portraits/zoviz", 210, 168).Named("Heroine"),
+                HeroineOutfit.Portrait(210, 168).Named("Heroine"),
                 Picture("journal/tape", 130, 44).CenteredOn(Alignment.UpperCenter, 0, -2).Turned(3)).Turned(-3),
             Row(
                 GoldCard(

@@ -49,7 +49,7 @@ internal static class TutorialTemplates
     [
         Layer("Tutorials").Into(out window.fueObjectsRoot),
         Row(
-                Icon("portraits/zoviz", 220),
+                HeroineOutfit.Portrait(220, 220),
                 SpeechBubble(Paragraph(null, SpeechWidth).InSize(34).Into(out window.textElement)))
             .Spaced(36).Named("TextPanel").CenteredOn(Alignment.MiddleCenter).Appearing().Hidden().Into(out window.textPanel)
             .Set(PassTapsThrough),

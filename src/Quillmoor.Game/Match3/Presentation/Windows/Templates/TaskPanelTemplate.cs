@@ -35,15 +35,12 @@ internal static class TaskPanelTemplate
         ];
     });
 
-    /// <summary>The guide's size: her portrait, 660 by 960, within 400.</summary>
-    private const float GuideHeight = 400;
-    private const float GuideWidth = GuideHeight * 660 / 960;
+    private const float GuideSize = 400;
 
     /// <summary>The guide in one mood, one of its looks picked each time it shows; she wears what she has on on the map.</summary>
     private static RandomGameObject Faces(string mood, float tilt)
     {
-        var guide = Figure(HeroineOutfit.Wearing(Rig.Of("portraits/zoviz").Hiding("face-neutral", "face-sad", "face-surprised", "eyes-closed", "mouth-talk")),
-            GuideWidth, GuideHeight).With(new HeroineOutfit()).Turned(tilt).Named(mood + "0");
+        var guide = HeroineOutfit.Portrait(GuideSize, GuideSize).Turned(tilt).Named(mood + "0");
         var faces = Stack(360, 420, guide).Named(mood);
         var chooser = faces.SceneObject.Add(new RandomGameObject { autoStart = false });
         chooser.objects = [.. faces.Transform.Children.Select(child => child.SceneObject)];

@@ -49,7 +49,7 @@ internal static class TutorialWindows
 
     private static RowLayout Speech(UIMatch3FUEWindow window, bool withButton) =>
         Row(
-            Icon("portraits/zoviz", 300),
+            HeroineOutfit.Portrait(300, 300),
             SpeechBubble(
                 Column(
                     Paragraph(null, SpeechWidth).Into(out window.textElement),
