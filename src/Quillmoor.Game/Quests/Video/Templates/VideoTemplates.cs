@@ -25,7 +25,10 @@ internal static class VideoTemplates
                     Paragraph(null, 1500).Named("Subtitle").InSize(40).Tinted(Color.White).Aligned(Alignment.MiddleCenter)
                         .Into(out window.subtitleText))
                 .Spaced(6).At(Alignment.MiddleCenter)),
+        // A film that waits on its picture says that a tap goes on: a play sign alone read as a film that had stalled.
         Button.Round("icons/play", null, 200).Named("PlayVideo").Pulsing(0.06f).At(Alignment.MiddleCenter).Hidden()
+            .Holding(Caption("TapToContinue").InSize(40).Outlined(Palette.Ink).Tinted(Color.White).Sized(600, 60)
+                .CenteredOn(Alignment.LowerCenter, 0, -50))
             .Into(out window.playButton),
         Button.Secondary("Dialogues:Skip", window.SkipVideo).Named("SkipVideo").Sized(250, 100).At(Alignment.UpperRight, -40, -34),
     ]);
