@@ -21,6 +21,20 @@ public sealed class BusinessDistrictTests : EconomyFixture
     }
 
     [Fact]
+    public void A_lot_s_question_says_what_the_business_is_and_what_it_gives()
+    {
+        var (lot, _) = OpenFirstLot();
+        GameController.Instance.AddCurrency(2000, SoftCurrencyType.Coins);
+
+        lot.OnLotClick();
+        RunSeconds(Animation);
+
+        var popup = Windows.RequireWindow<UIBusinessBuildPopup>(UIConstants.POPUP_BUSINESS_BUILD);
+        Assert.True(popup.IsWindowVisible());
+        Assert.Equal("A lemonade stand: it pays you coins every hour.", popup.offerText!.Text);
+    }
+
+    [Fact]
     public void The_lots_offer_one_business_each_from_their_level_and_a_bought_one_stands_on_its_lot_and_is_saved()
     {
         RunUntil(() => District.Zones.Count == 3);

@@ -51,6 +51,7 @@ internal static class BusinessTemplates
             Button.Close(popup.ClosePopupDenied),
             Showcase(Icon(null, 200).Into(out popup.picture)),
             Row(Icon("ui/coin", 64).Into(out popup.currencyIcon), Amount().Into(out popup.priceText)).Spaced(8).Named("Price"),
+            Paragraph(null, 800).Named("Offer").Into(out popup.offerText),
             Paragraph("Business.Build.Text"),
             Row(
                 Button.Secondary("Business.Build.No", popup.ClosePopupDenied),
