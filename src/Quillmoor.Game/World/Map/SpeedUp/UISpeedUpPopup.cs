@@ -81,7 +81,10 @@ public sealed class UISpeedUpPopup : UIPopupWindow
             || Art.Find("portraits/" + character.ToLowerInvariant()) is not { } portrait)
             return;
 
-        _goCharacterImage = Kit.Icon(null, PortraitSize).Set(image => image.Sprite = portrait).SceneObject;
+        // The heroine is pictured in what she wears on the map; the others in their drawings.
+        _goCharacterImage = character == Constants.CHARACTER_NAME_ROVIR
+            ? HeroineOutfit.Portrait(PortraitSize, PortraitSize).SceneObject
+            : Kit.Icon(null, PortraitSize).Set(image => image.Sprite = portrait).SceneObject;
         _goCharacterImage.Transform.SetParent(characterImageRoot, keepWorldPlacement: false);
         SetCharacterImageDirty();
     }
