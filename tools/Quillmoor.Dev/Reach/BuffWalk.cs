@@ -1,10 +1,10 @@
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// A player of the story's last save who buys the lootbox market's largest pack through the test store and opens boxes until cards
-/// have given both buffs of a level's start, extra moves and an extra booster, or the boxes run out, then plays a main level under
-/// them: its moves are added at the level's start and fly to the moves counter, and its booster is placed on the board. The level is
-/// won as the booster walk's player wins it, and the other windows are dealt with as the story's player does.
+/// A player of the story's last save who buys the lootbox market's largest pack through the test store and opens every box of it,
+/// taking what each deals (a card of lives dealt with the hearts full is paid in coins), then plays a main level under the buffs won:
+/// the extra moves of a level's start fly to the moves counter, and its extra booster is placed on the board. The level is won as the
+/// booster walk's player wins it, and the other windows are dealt with as the story's player does.
 /// </summary>
 internal static class BuffWalk
 {
@@ -35,14 +35,18 @@ internal static class BuffWalk
         player.Click($"{Window}/Panels/MarketPanel/ToInventory");
         player.Wait(2);
 
-        var opened = 0;
-        while (!(game.IsBuffActive(BuffType.AdditionalSteps) && game.IsBuffActive(BuffType.AdditionalBoosters)) && game.GetAllLootboxCount() > 0)
+        var (opened, paidInCoins) = (0, 0);
+        while (game.GetAllLootboxCount() > 0)
         {
             player.Click($"{Window}/Panels/InventoryPanel/Stack/OpenLootbox");
             player.Wait(OpenSeconds);
             // A card of lives dealt with the hearts full says so, and is paid in coins.
             if (LevelPlayer.ClickIfThere(player, LivesFull))
+            {
+                paidInCoins++;
                 player.Wait(1);
+            }
+
             player.Click($"{Window}/Panels/InventoryPanel/Stack/Accept");
             player.Wait(TakeSeconds);
             opened++;
@@ -50,12 +54,13 @@ internal static class BuffWalk
 
         var buffed = game.IsBuffActive(BuffType.AdditionalSteps);
         var boosted = game.IsBuffActive(BuffType.AdditionalBoosters);
-        player.Click("LootboxPopup/Content/Body/Frame/Close");
+        player.WaitFor($"{Window}/Close");
+        player.Click($"{Window}/Close");
         player.Wait(2);
         var first = game.GetMatch3Level();
         ReachWalks.Patiently(player, GameSecondsBound, () => game.GetMatch3Level() != first, () => StoryPlayer.Act(player));
 
-        Console.WriteLine($"{opened} lootboxes opened, {(buffed ? "extra moves on" : "no extra moves")}, "
+        Console.WriteLine($"{opened} lootboxes opened, {paidInCoins} cards of lives paid in coins, {(buffed ? "extra moves on" : "no extra moves")}, "
             + $"{(boosted ? "extra booster on" : "no extra booster")}, "
             + $"{game.GetMatch3Level() - first} levels won");
         if (game.GetMatch3Level() == first)
