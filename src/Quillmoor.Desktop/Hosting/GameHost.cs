@@ -78,7 +78,10 @@ public abstract class GameHost : IDisposable
     /// <summary>What the screen shows now.</summary>
     public abstract Texture Capture();
 
-    /// <summary>Tells the game that it is ending, and lets go of the data folder.</summary>
+    /// <summary>
+    /// Tells the game that it is ending, takes down every object of its world, as a closing game does (each lets go of what it holds,
+    /// and the save's writer finishes its file), and lets go of the data folder.
+    /// </summary>
     public void Dispose()
     {
         if (HasEnded)
@@ -86,6 +89,7 @@ public abstract class GameHost : IDisposable
 
         Host.NotifyQuit();
         Log.Guard(Preferences.Save);
+        Log.Guard(FrameLoop.Reset);
         Kill();
     }
 
