@@ -56,6 +56,21 @@ public sealed class TutorialRulesTests
         Assert.Equal(problem is null ? [] : [problem], problems);
     }
 
+    /// <summary>Two lessons that bring in pieces, and a booster's lesson on the level after the first, which brings in none.</summary>
+    [Theory]
+    [InlineData(20, 23, null)]
+    [InlineData(40, 42, "The tutorial b brings in a new piece on level 42, 2 levels after a on level 40: a piece needs 3 levels before the next.")]
+    [InlineData(30, 31, "The tutorial b brings in a new piece on level 31, one level after a on level 30: a piece needs 3 levels before the next.")]
+    [InlineData(18, 20, null)]
+    public void ANewPieceHasRoomBeforeTheNextComes(int first, int second, string? problem)
+    {
+        var booster = Item("booster", first + 1, DataAsset.Create<FUEUseBoosterAction>());
+        var settings = Settings(booster, Item("b", second, DataAsset.Create<FUEShowNewMechanicAction>()),
+            Item("a", first, DataAsset.Create<FUEShowNewMechanicAction>()));
+
+        Assert.Equal(problem is null ? [] : [problem], TutorialRules.TooSoon(settings));
+    }
+
     private static FieldData? Boards(int level) => level == 5 ? LevelFive : null;
 
     private static FUESettings Settings(params FUEItem[] items)

@@ -45,7 +45,7 @@ public sealed class EditorPointerTests : EditorFixture
     [Fact]
     public void After_a_load_a_chip_tapped_onto_cells_takes_them_and_the_cells_keep_their_looks()
     {
-        Load(46);
+        Load(51);
         Player.Click("Tool_chip-tomato");
         var (plain, iced) = (Cell(1, 0), Cell(3, 3));
         Assert.Equal((-1, 0), (plain.color, iced.color));
@@ -55,13 +55,13 @@ public sealed class EditorPointerTests : EditorFixture
 
         Assert.Equal((2, 2), (plain.color, iced.color));
         Assert.All(new[] { plain, iced }, cell => Assert.True(cell.Slot._sr is { IsDestroyed: false, SceneObject.IsActive: true }));
-        Assert.Equal(2, SaveAndRead(46).GetBoardCell(3, 3).color);
+        Assert.Equal(2, SaveAndRead(51).GetBoardCell(3, 3).color);
     }
 
     [Fact]
     public void A_chip_goal_names_its_colour()
     {
-        Load(46);
+        Load(51);
         var goal = SceneStack.FindAll<UICollectorChipPanel>().Single(panel => panel.taskType == UICollectorChipPanel.TaskType.First);
 
         Assert.Equal(Language.Get("CollectPumpkin", "Match3"), goal.colorDropdownInput.SelectedText);

@@ -118,7 +118,7 @@ public sealed class EditorWriterTests : EditorFixture
 
     /// <summary>Shipped levels with power-ups buried in the ground, whose soil the cell's chip carries as a cover.</summary>
     [Theory]
-    [InlineData(61)]
+    [InlineData(62)]
     [InlineData(95)]
     public void A_level_opened_and_saved_again_keeps_its_covers_and_buried_power_ups(int level)
     {

@@ -27,6 +27,39 @@ internal static class TutorialRules
         return Problems(settings, Board);
     }
 
+    /// <summary>From here on a new piece gets room before the next: its first level, one where it grows alone, one where it meets the others.</summary>
+    internal const int RoomFrom = 20;
+
+    internal const int RoomLevels = 3;
+
+    [CheckRule]
+    private static IEnumerable<string> EachNewPieceHasRoomBeforeTheNext() =>
+        AssetBundlesLoader.Instance.GetFUESettings(null, SettingsName) is { } settings ? TooSoon(settings) : [];
+
+    /// <summary>
+    /// The main levels from <see cref="RoomFrom"/> on where a lesson brings in a new piece (its first level with such a step), each
+    /// named when the next piece comes fewer than <see cref="RoomLevels"/> levels after it. A booster's lesson brings in no piece.
+    /// </summary>
+    internal static IEnumerable<string> TooSoon(FUESettings settings)
+    {
+        var firsts = settings.settings
+            .Select(item => (item.key, Level: item.steps
+                .Where(step => step.condition.match2Type == Match2Type.Default && string.IsNullOrEmpty(step.condition.abGroup)
+                    && (step.mechanic?.actions ?? []).OfType<FUEShowNewMechanicAction>().Any())
+                .Select(step => step.condition.match2Level)
+                .DefaultIfEmpty(0)
+                .Min()))
+            .Where(first => first.Level >= RoomFrom)
+            .OrderBy(first => first.Level)
+            .ToList();
+        return firsts.Zip(firsts.Skip(1))
+            .Where(pair => pair.Second.Level - pair.First.Level < RoomLevels)
+            .Select(pair => string.Format(CultureInfo.InvariantCulture,
+                "The tutorial {0} brings in a new piece on level {1}, {2} after {3} on level {4}: a piece needs {5} levels before the next.",
+                pair.Second.key, pair.Second.Level, pair.Second.Level - pair.First.Level == 1 ? "one level" : $"{pair.Second.Level - pair.First.Level} levels",
+                pair.First.key, pair.First.Level, RoomLevels));
+    }
+
     /// <summary>The steps on main levels whose cells miss their board or light a new piece on a plain chip, or whose level has no board.</summary>
     internal static IEnumerable<string> Problems(FUESettings settings, Func<int, FieldData?> board)
     {

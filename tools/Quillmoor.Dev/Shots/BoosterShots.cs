@@ -46,7 +46,7 @@ internal static class BoosterShots
     private static readonly BoosterType[] Column = [BoosterType.Lasso, BoosterType.Mill, BoosterType.MowingMachine, BoosterType.Bull, BoosterType.Mole];
 
     /// <summary>A main level late enough that the whole column is open, on the clock, so that moves do not run out.</summary>
-    private const int Level = 51;
+    private const int Level = 55;
 
     /// <summary>Each booster of the column chosen and aimed at a cell through the pointer, then spent on the board.</summary>
     [Shot]

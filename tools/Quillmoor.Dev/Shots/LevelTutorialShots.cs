@@ -44,7 +44,7 @@ internal static class LevelTutorialShots
 
     [Shot] private static void Level20(Player player) => PlayTutorial(player, 20);
 
-    [Shot] private static void Level22(Player player) => PlayTutorial(player, 22);
+    [Shot] private static void Level23(Player player) => PlayTutorial(player, 23);
 
     private static void PlayTutorial(Player player, int level)
     {

@@ -5,10 +5,10 @@ namespace Quillmoor.Dev;
 /// </summary>
 internal static class PieceShots
 {
-    private const int FirstLevel = 38;
+    private const int FirstLevel = 45;
 
     /// <summary>The first level of each late mechanic, where the tutorial brings it in.</summary>
-    private static readonly int[] MechanicIntros = [37, 41, 45, 49, 53, 57, 61, 65, 69, 73, 77, 81, 85, 89, 93, 97];
+    private static readonly int[] MechanicIntros = [44, 47, 50, 53, 56, 59, 62, 65, 69, 73, 77, 81, 85, 89, 93, 97];
 
     /// <summary>A level for each mechanic: where it comes in, and where it grows alone.</summary>
     private static readonly int[] MechanicLevels = [.. Enumerable.Range(FirstLevel, 11).Union(MechanicIntros).Order()];
@@ -138,7 +138,7 @@ internal static class PieceShots
     [Shot]
     private static void FireworksDropIn(Player player)
     {
-        Open(player, 49);
+        Open(player, 53);
         static int Fireworks() => FieldAssistant.Instance.GetCachedItems(typeof(Firework))?.Count ?? 0;
         // Moves enough that the goals do not end the level before one comes.
         player.WaitUntil(() => Fireworks() > 0 || (SessionAssistant.logic!.MovesCount = 10) > 0 && !BoardSteps.TapBestOnce(player), "a firework to drop in", 120);

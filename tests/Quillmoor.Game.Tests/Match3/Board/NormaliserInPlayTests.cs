@@ -1,9 +1,9 @@
 namespace Quillmoor.Game.Tests.Match3.Board;
 
-/// <summary>The normaliser reached as a player reaches it: the hard level 28, eased after three fails, started again.</summary>
+/// <summary>The normaliser reached as a player reaches it: the hard level 30, eased after three fails, started again.</summary>
 public sealed class NormaliserInPlayTests : GameFixture
 {
-    private const int HardLevel = 28;
+    private const int HardLevel = 30;
     private const int HardLevelEasesAfter = 3;
 
     [Theory]

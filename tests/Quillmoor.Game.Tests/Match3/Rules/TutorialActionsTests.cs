@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Tests.Match3.Rules;
 public sealed class TutorialActionsTests : EconomyFixture
 {
     /// <summary>Past the beehive's unlock, so that the cannon stands in the HUD, and without a tutorial of its own.</summary>
-    private const int PlainLevel = 24;
+    private const int PlainLevel = 25;
 
     private const string Text = "FUE.FirstLevel.Goal";
 
