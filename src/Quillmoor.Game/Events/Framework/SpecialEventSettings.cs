@@ -11,6 +11,4 @@ public sealed class SpecialEventSettings : DataAsset
     public EventItem? GetItem(string id) => items.Find(item => item?.id == id)?.Clone() as EventItem;
 
     public bool TryGetItem(string id, [NotNullWhen(true)] out EventItem? item) => (item = GetItem(id)) is not null;
-
-    public bool HasTemplate(string id) => items.Exists(item => item?.id == id);
 }
