@@ -193,20 +193,30 @@ public sealed class HudTests : WindowFixture
         Assert.True(MathF.Abs(Brightness(before) - Brightness(during)) < 0.1f, $"The chip went from {before} to {during}.");
     }
 
+    // A window may change its shape while a level is showing: the board is fitted again to the new one.
     [Theory]
-    [InlineData(640, 700)]
-    [InlineData(1440, 1080)]
-    [InlineData(1920, 1080)]
-    public void Every_column_of_a_wide_board_stays_clear_of_the_goals_and_the_boosters(int width, int height)
+    [InlineData(30, 640, 700, false)]
+    [InlineData(30, 1440, 1080, false)]
+    [InlineData(30, 1920, 1080, false)]
+    [InlineData(17, 1024, 768, false)]
+    [InlineData(17, 1024, 768, true)]
+    [InlineData(30, 640, 700, true)]
+    public void Every_column_of_a_wide_board_stays_clear_of_the_goals_and_the_boosters(int level, int width, int height, bool resizedDuringLevel)
     {
-        Screen.Resize(width, height);
+        if (!resizedDuringLevel)
+            Screen.Resize(width, height);
         try
         {
-            var hud = ShowWideBoard();
+            var hud = ShowWideBoard(level);
+            if (resizedDuringLevel)
+                Screen.Resize(width, height);
+            RunSeconds(1);
 
-            var canvas = UIMainController.Instance.windowsRoot.Size.X;
-            var (boardLeft, boardRight) = (CannonPlacement.BoardEdge(canvas, right: false), CannonPlacement.BoardEdge(canvas, right: true));
-            var toUnits = canvas / Screen.Width;
+            // Where the camera draws the frame's edges now, not where it means to bring them.
+            var toUnits = UIMainController.Instance.windowsRoot.Size.X / Screen.Width;
+            var reach = FieldAssistant.main!.slotIterativeOffsetX * FieldCamera.FrameReach;
+            float Drawn(float x) => FieldCamera.WorldToScreenPoint(new Vector3(x, 0, 0)).X * toUnits;
+            var (boardLeft, boardRight) = (Drawn(FieldAssistant.bounds.Min.X - reach), Drawn(FieldAssistant.bounds.Max.X + reach));
             var goals = hud.ProgressPanelTrans.LayoutRect.ScreenRect().Max.X * toUnits;
             var boosters = hud.BoosterPanelTrans.LayoutRect.ScreenRect().Min.X * toUnits;
             Assert.True(boardLeft >= goals, $"the board's frame starts at {boardLeft}, under the goals that reach {goals}");
@@ -218,13 +228,13 @@ public sealed class HudTests : WindowFixture
         }
     }
 
-    /// <summary>The thirtieth level's board of nine columns at rest under the HUD.</summary>
-    private HUDController ShowWideBoard()
+    /// <summary>A shipped level's board at rest under the HUD: the thirtieth has nine columns, the seventeenth wide middle rows.</summary>
+    private HUDController ShowWideBoard(int level = 30)
     {
         var hud = ShowHud();
         Language.CurrentLanguage();
         Quillmoor.Dev.ShippedContent.Load();
-        LevelLoadController.CurrentLevel = 30;
+        LevelLoadController.CurrentLevel = level;
         SceneStack.LoadNow(SceneNames.Level, additive: true);
         RunUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown && SessionAssistant.main!.CanIWait());
         RunSeconds(1);

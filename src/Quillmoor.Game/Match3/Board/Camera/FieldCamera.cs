@@ -24,6 +24,9 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
     [NotCopied] private Camera? _cam;
     private float _lastShineTime;
 
+    /// <summary>The screen and interface widths that the shown board's zoom was last fitted to.</summary>
+    [NotCopied] private (Vector2 Screen, float Canvas) _fittedTo;
+
     public bool IsFieldShown { get; private set; }
 
     public Camera camera => _cam ??= SceneObject.Require<Camera>();
@@ -78,6 +81,7 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
 
         _hideSequence?.Complete();
         _hideSequence = null;
+        _fittedTo = FitKey();
         _showSequence = Slide(ShowPos, GetFieldSize(), Tween_ShowFieldDuration, Tween_ShowFieldMove, Tween_ShowFieldFOV, () =>
         {
             IsFieldShown = true;
@@ -134,6 +138,19 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
             ShineLine.Play();
     }
 
+    private static (Vector2 Screen, float Canvas) FitKey() =>
+        (Screen.Size, UIMainController.HasInstance ? UIMainController.Instance.windowsRoot.Size.X : 0);
+
+    /// <summary>Fits the shown board again where the window has changed its shape, so that no column goes under a panel.</summary>
+    private void RefitToScreen()
+    {
+        if (_showSequence is { IsAlive: true } || _hideSequence is { IsAlive: true } || FitKey() == _fittedTo)
+            return;
+
+        _fittedTo = FitKey();
+        camera.Size = GetFieldSize();
+    }
+
     public void CamZoomIn() => camera.Size -= manualZoomFactor;
 
     public void CamZoomOut() => camera.Size += manualZoomFactor;
@@ -152,6 +169,7 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
             return;
         }
 
+        RefitToScreen();
         if (GameTime.Now - _lastShineTime > ShineDelay)
         {
             Shine();
