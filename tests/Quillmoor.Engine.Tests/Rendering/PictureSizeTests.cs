@@ -75,6 +75,7 @@ public sealed class PictureSizeTests : IDisposable
     [InlineData(0.5f, 44)]
     [InlineData(0.75f, 44)]
     [InlineData(0.875f, 64)]
+    [InlineData(0.5f, 300)]
     public void AFileReadABandAtATimeMatchesTheWholePictureReduced(float size, int height)
     {
         using var png = Drawing(64, height);

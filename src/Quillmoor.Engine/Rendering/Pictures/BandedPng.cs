@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine.Rendering;
@@ -13,6 +14,11 @@ internal static class BandedPng
 {
     /// <summary>Rows read at a time: eight, so that every band reduces to whole rows at each kept size.</summary>
     private const int BandRows = 8;
+
+    /// <summary>
+    /// Bands read ahead while the ones before are multiplied and reduced on workers, which take about as long as reading them does.
+    /// </summary>
+    private const int BandsInFlight = 4;
 
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
@@ -33,25 +39,29 @@ internal static class BandedPng
         var stride = whole.Width * channels;
         var (row, previous) = (new byte[stride + 1], new byte[stride + 1]);
         using var result = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var band = new SKBitmap(whole.WithSize(whole.Width, BandRows));
-        using var halved = new SKBitmap(whole.WithSize((whole.Width + 1) / 2, BandRows / 2));
+        var bands = Enumerable.Range(0, BandsInFlight).Select(_ => new Band(whole, stride, size < 0.5f)).ToArray();
         try
         {
             using var pixels = new ZLibStream(new ImageData(file), CompressionMode.Decompress);
             var written = 0;
             for (var y = 0; y < whole.Height; y++)
             {
+                var band = bands[y / BandRows % BandsInFlight];
+                if (y % BandRows == 0)
+                    band.Reduced.Wait();
+
                 pixels.ReadExactly(row);
                 if (!Unfilter(row, previous, channels))
                     return null;
 
-                Premultiplied(row.AsSpan(1), channels, band.GetPixelSpan().Slice(y % BandRows * band.RowBytes, whole.Width * 4));
+                row.AsSpan(1).CopyTo(band.Read.AsSpan(y % BandRows * stride));
                 (row, previous) = (previous, row);
                 var rows = y % BandRows + 1;
                 if (rows == BandRows || y == whole.Height - 1)
                 {
                     var rowsOut = y == whole.Height - 1 ? height - written : Math.Min(rowsPerBand, height - written);
-                    Reduce(band, rows, result, written, rowsOut, size < 0.5f ? halved : null);
+                    var at = written;
+                    band.Reduced = Task.Run(() => band.ReduceInto(result, rows, at, rowsOut, channels));
                     written += rowsOut;
                 }
             }
@@ -59,6 +69,13 @@ internal static class BandedPng
         catch (Exception damage) when (damage is InvalidDataException or EndOfStreamException)
         {
             return null;
+        }
+        finally
+        {
+            // The workers write into the result and read their bands, so both stay until the last of them is done.
+            Task.WaitAll([.. bands.Select(band => band.Reduced)]);
+            foreach (var band in bands)
+                band.Dispose();
         }
 
         result.SetImmutable();
@@ -80,11 +97,13 @@ internal static class BandedPng
         return (new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), channels);
     }
 
-    // Undoes the filter named by the row's first byte, against the row above.
+    // Undoes the filter named by the row's first byte, against the row above. The first pixel of a row has no left neighbour, so it is
+    // undone apart and the rest of the row without a test for it.
     private static bool Unfilter(Span<byte> row, ReadOnlySpan<byte> above, int channels)
     {
         var line = row[1..];
         var up = above[1..];
+        var head = Math.Min(channels, line.Length);
         switch (row[0])
         {
             case 0:
@@ -94,16 +113,19 @@ internal static class BandedPng
                     line[i] += line[i - channels];
                 break;
             case 2:
-                for (var i = 0; i < line.Length; i++)
-                    line[i] += up[i];
+                Add(line, up);
                 break;
             case 3:
-                for (var i = 0; i < line.Length; i++)
-                    line[i] += (byte)(((i >= channels ? line[i - channels] : 0) + up[i]) / 2);
+                for (var i = 0; i < head; i++)
+                    line[i] += (byte)(up[i] / 2);
+                for (var i = head; i < line.Length; i++)
+                    line[i] += (byte)((line[i - channels] + up[i]) >> 1);
                 break;
             case 4:
-                for (var i = 0; i < line.Length; i++)
-                    line[i] += i >= channels ? Paeth(line[i - channels], up[i], up[i - channels]) : up[i];
+                for (var i = 0; i < head; i++)
+                    line[i] += up[i];
+                for (var i = head; i < line.Length; i++)
+                    line[i] += Paeth(line[i - channels], up[i], up[i - channels]);
                 break;
             default:
                 return false;
@@ -112,24 +134,56 @@ internal static class BandedPng
         return true;
     }
 
-    private static byte Paeth(byte left, byte up, byte upLeft)
+    // Adds the row above byte by byte, many bytes at a time.
+    private static void Add(Span<byte> line, ReadOnlySpan<byte> up)
     {
-        var guess = left + up - upLeft;
-        var (toLeft, toUp, toUpLeft) = (Math.Abs(guess - left), Math.Abs(guess - up), Math.Abs(guess - upLeft));
-        return toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft;
+        var i = 0;
+        for (; i <= line.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+            (new Vector<byte>(line[i..]) + new Vector<byte>(up[i..])).CopyTo(line[i..]);
+        for (; i < line.Length; i++)
+            line[i] += up[i];
     }
 
-    // Filtering straight alpha would darken every soft edge.
+    private static byte Paeth(int left, int up, int upLeft)
+    {
+        var (toLeft, toUp) = (Math.Abs(up - upLeft), Math.Abs(left - upLeft));
+        var toUpLeft = Math.Abs(left + up - upLeft - upLeft);
+        return (byte)(toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft);
+    }
+
+    // Filtering straight alpha would darken every soft edge. An opaque texel is copied and a clear one is nothing; only the soft
+    // edges between are multiplied, each channel rounded to the nearest of 255ths.
     private static void Premultiplied(ReadOnlySpan<byte> line, int channels, Span<byte> into)
     {
         for (var (from, to) = (0, 0); from < line.Length; (from, to) = (from + channels, to + 4))
         {
             var alpha = channels == 4 ? line[from + 3] : byte.MaxValue;
-            into[to] = (byte)((line[from] * alpha + 127) / 255);
-            into[to + 1] = (byte)((line[from + 1] * alpha + 127) / 255);
-            into[to + 2] = (byte)((line[from + 2] * alpha + 127) / 255);
+            switch (alpha)
+            {
+                case byte.MaxValue:
+                    into[to] = line[from];
+                    into[to + 1] = line[from + 1];
+                    into[to + 2] = line[from + 2];
+                    break;
+                case 0:
+                    into[to] = into[to + 1] = into[to + 2] = 0;
+                    break;
+                default:
+                    into[to] = Times(line[from], alpha);
+                    into[to + 1] = Times(line[from + 1], alpha);
+                    into[to + 2] = Times(line[from + 2], alpha);
+                    break;
+            }
+
             into[to + 3] = alpha;
         }
+    }
+
+    // The product of two 255ths, rounded: the same as (value * alpha + 127) / 255 without the division.
+    private static byte Times(int value, int alpha)
+    {
+        var product = value * alpha + 128;
+        return (byte)((product + (product >> 8)) >> 8);
     }
 
     private static void Reduce(SKBitmap band, int rows, SKBitmap result, int written, int rowsOut, SKBitmap? halved)
@@ -149,6 +203,31 @@ internal static class BandedPng
         using var half = new SKPixmap(halved.Info.WithSize(halved.Width, Math.Max(1, (rows + 1) / 2)), halved.GetPixels(), halved.RowBytes);
         source.ScalePixels(half, Blend);
         half.ScalePixels(target, Blend);
+    }
+
+    /// <summary>Rows as read from the file, and the room in which a worker multiplies and reduces them.</summary>
+    private sealed class Band(SKImageInfo whole, int stride, bool quartered) : IDisposable
+    {
+        private readonly SKBitmap _multiplied = new(whole.WithSize(whole.Width, BandRows));
+        private readonly SKBitmap? _halved = quartered ? new(whole.WithSize((whole.Width + 1) / 2, BandRows / 2)) : null;
+
+        public byte[] Read { get; } = new byte[stride * BandRows];
+
+        public Task Reduced { get; set; } = Task.CompletedTask;
+
+        public void ReduceInto(SKBitmap result, int rows, int written, int rowsOut, int channels)
+        {
+            var into = _multiplied.GetPixelSpan();
+            for (var y = 0; y < rows; y++)
+                Premultiplied(Read.AsSpan(y * stride, stride), channels, into.Slice(y * _multiplied.RowBytes, whole.Width * 4));
+            Reduce(_multiplied, rows, result, written, rowsOut, _halved);
+        }
+
+        public void Dispose()
+        {
+            _multiplied.Dispose();
+            _halved?.Dispose();
+        }
     }
 
     /// <summary>The compressed pixels: the contents of the file's image data chunks, one after the other.</summary>
