@@ -228,6 +228,22 @@ public sealed class HudTests : WindowFixture
         }
     }
 
+    [Fact]
+    public void The_way_out_opens_as_the_board_leaves_and_keeping_on_brings_the_board_back_even_mid_slide()
+    {
+        var hud = ShowWideBoard();
+        hud.settingsPanel.SceneObject.Require<UIMatch3SettingsPanel>().OnButtonCloseMatch3Click();
+
+        // The board rests half a second first; the window does not wait for the board's whole slide away.
+        RunSeconds(1.1f);
+        Assert.True(UIMainController.Instance.FindWindow(UIConstants.WINDOW_QUIT_MATCH3)?.IsWindowVisible(), "the way-out window is not open yet");
+
+        SessionAssistant.main!.ContinueSession();
+        RunSeconds(3);
+        Assert.True(FieldCamera.Instance.IsFieldShown, "the board stayed away");
+        Assert.Equal(FieldCamera.Instance.ShowPos, FieldCamera.Instance.Transform.Position);
+    }
+
     /// <summary>A shipped level's board at rest under the HUD: the thirtieth has nine columns, the seventeenth wide middle rows.</summary>
     private HUDController ShowWideBoard(int level = 30)
     {

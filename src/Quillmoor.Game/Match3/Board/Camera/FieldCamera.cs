@@ -76,7 +76,8 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
 
     public void ShowField()
     {
-        if (IsFieldShown || _showSequence is { IsAlive: true })
+        // A board on its way out is called back: it comes in again from its hidden place.
+        if ((IsFieldShown && _hideSequence is not { IsAlive: true }) || _showSequence is { IsAlive: true })
             return;
 
         _hideSequence?.Complete();

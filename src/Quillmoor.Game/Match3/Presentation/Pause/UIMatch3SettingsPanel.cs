@@ -50,7 +50,8 @@ public sealed class UIMatch3SettingsPanel : Component
             if (SessionAssistant.logic is { IsFinished: true })
                 yield break;
 
-            yield return Wait.For(FieldCamera.Instance.HideFieldRoutine());
+            // The window comes up over the board as it slides away, where the player watched empty scenery for the whole slide.
+            FieldCamera.Instance.HideField();
             SessionAssistant.main.PauseSession();
             window = UIMainController.Instance.GetWindow<UIQuitMatch3Window>(UIConstants.WINDOW_QUIT_MATCH3);
             if (window != null)
