@@ -99,6 +99,13 @@ public sealed class LevelWindowTests : EconomyFixture
     }
 
     [Fact]
+    public void The_start_window_lists_the_colour_goals_in_the_order_of_the_level_s_panel()
+    {
+        (int, int)[] goals = [(11, 3), (3, 20), (4, 15), (5, 9), (28, 6)];
+        Assert.Equal([(11, 3), (5, 9), (4, 15), (3, 20), (28, 6)], UIMatch3TaskWindow.InPanelOrder(goals));
+    }
+
+    [Fact]
     public void Closing_the_pre_level_window_without_playing_clears_the_choice_every_time()
     {
         var window = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);

@@ -33,6 +33,18 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
     public bool IsBuyingBooster { get; private set; }
 
     /// <summary>Fills and opens the window. A level start of an earlier opening is over by now, so closing without playing clears the choice.</summary>
+    /// <summary>
+    /// The goals in the order the level's panel will show them: its colour goals come third first, so a player who matches them by
+    /// place finds each where it was.
+    /// </summary>
+    public static IEnumerable<(int Id, int Count)> InPanelOrder(IEnumerable<(int Id, int Count)> goals)
+    {
+        var list = goals.ToList();
+        static bool IsColour((int Id, int Count) goal) => goal.Id is >= (int)Constants.ChipType.Pumpkin and <= (int)Constants.ChipType.Watermelon;
+        var colours = new Stack<(int Id, int Count)>(list.Where(IsColour));
+        return list.Select(goal => IsColour(goal) ? colours.Pop() : goal);
+    }
+
     public override void OpenWindow()
     {
         DebugHelper.Log("[UIMatch3TaskWindow.OpenWindow] start", DebugLogType.UI);
@@ -47,7 +59,7 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
         LevelNum.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("TasksForLevelWindow.TitleFmt", "Common"),
             LevelLoadController.GetCurrentLevelNum(level));
         LevelTasksContainer.DestroyChildren();
-        foreach (var (id, count) in goals.Values)
+        foreach (var (id, count) in InPanelOrder(goals.Values))
         {
             var goal = LevelTaskTemplate.Copy(LevelTasksContainer);
             goal.SceneObject.SetActive(true);
