@@ -14,7 +14,7 @@ public sealed class SaveModelTests : GameFixture
         var wire = JsonNode.Parse(MessagePackSerializer.ConvertToJson(save.ToMsgPack(WireFormat.Context)))!;
 
         Assert.Equal(Enumerable.Range(1, 22).Except([17]), KeysOf(wire));
-        Assert.Equal(Enumerable.Range(1, 55).Except([41]), KeysOf(wire["1"]!));
+        Assert.Equal(Enumerable.Range(1, 56).Except([41]), KeysOf(wire["1"]!));
         Assert.Equal(77, (int)wire["9"]!["5"]!);
         Assert.Equal("""{"x":1.5,"y":2,"z":0}""", wire["9"]!["1"]!.ToJsonString());
         Assert.Equal("EventData+SPiggyBankEvent", (string?)wire["18"]!["1"]![0]!["1"]!["1"]);

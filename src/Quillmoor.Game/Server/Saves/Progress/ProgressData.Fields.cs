@@ -72,4 +72,7 @@ public sealed partial class ProgressData
     [DataMember(Name = "53")] public bool IsAlreadyShowLootboxInfoPopup;
     [DataMember(Name = "54")] public int LastBoosterBuffScoreMultiplierPeriod;
     [DataMember(Name = "55")] public List<BuffData> BuffsData = [];
+
+    /// <summary>Set once the map has shown how tournaments work, the first time they were open.</summary>
+    [DataMember(Name = "56")] public bool IsAlreadyShowTournamentInfoPopup;
 }

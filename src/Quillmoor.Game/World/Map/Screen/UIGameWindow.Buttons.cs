@@ -160,6 +160,9 @@ public sealed partial class UIGameWindow
             return;
         }
 
+        if (type == Match2Type.Default && key is null && ExplainTournamentsFirst(type))
+            return;
+
         LevelLoadController.Match2Type = type;
         if (key is not null)
             LevelLoadController.LevelKey = key;
@@ -170,6 +173,33 @@ public sealed partial class UIGameWindow
         if (key is null)
             HideLeftElements();
         ShowBubbleElements(false);
+    }
+
+    /// <summary>
+    /// The first press of play once tournaments are open shows how they work, since the level's counters and windows name them
+    /// from then on; the level's road goes on when that window closes. It shows once per save.
+    /// </summary>
+    private bool ExplainTournamentsFirst(Match2Type type)
+    {
+        if (!StorageController.HasInstance)
+            return false;
+        var progress = StorageController.Instance.Progress;
+        if (progress.IsAlreadyShowTournamentInfoPopup || !Game.TournamentsActive
+            || Windows.GetWindow<UIPopupWindow>(UIConstants.POPUP_TOURNAMENT_INFO) is not { } info)
+            return false;
+
+        progress.IsAlreadyShowTournamentInfoPopup = true;
+        StorageController.Instance.SaveAll();
+        HideBottomElements();
+        void GoOn()
+        {
+            info.OnWindowClosed -= GoOn;
+            StartLevelRoad(type, null);
+        }
+
+        info.OnWindowClosed += GoOn;
+        info.OpenWindow();
+        return true;
     }
 
     private void OnNoLevelsClosed(PopupCallbackParameters result)
