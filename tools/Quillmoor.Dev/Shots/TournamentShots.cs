@@ -46,7 +46,10 @@ internal static class TournamentShots
         // A level without a tutorial of its own, which would stand in front of the tournament's parts.
         StorageController.Instance.Progress.Match3Level = 9;
         GameController.Instance.AddBuff(3600, BuffType.Tournaments, CurrencySource.Tournament);
+        // The first play once tournaments are open explains them before the level's start window.
         ((UIGameWindow)UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!).OnStartMatch3ButtonClick();
+        Picture(player, "tournament-intro");
+        player.Click("Ok");
         player.Click("Play");
         player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown");
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");

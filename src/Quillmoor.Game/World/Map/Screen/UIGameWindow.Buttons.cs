@@ -2,6 +2,8 @@ namespace Quillmoor.World;
 
 public sealed partial class UIGameWindow
 {
+    private UIPopupWindow? _tournamentsIntro;
+
     private static bool CutsceneRuns => ActionManager.HasInstance && ActionManager.Instance.IsRunning;
 
     /// <summary>The play button: the next main level's road, or safes once the levels have run out.</summary>
@@ -160,6 +162,13 @@ public sealed partial class UIGameWindow
             return;
         }
 
+        // Play pressed again while the explanation waits goes on to the level, as its own buttons do.
+        if (_tournamentsIntro is { } waiting && waiting.IsWindowVisible())
+        {
+            waiting.CloseWindow();
+            return;
+        }
+
         if (type == Match2Type.Default && key is null && ExplainTournamentsFirst(type))
             return;
 
@@ -191,9 +200,11 @@ public sealed partial class UIGameWindow
         progress.IsAlreadyShowTournamentInfoPopup = true;
         StorageController.Instance.SaveAll();
         HideBottomElements();
+        _tournamentsIntro = info;
         void GoOn()
         {
             info.OnWindowClosed -= GoOn;
+            _tournamentsIntro = null;
             StartLevelRoad(type, null);
         }
 
