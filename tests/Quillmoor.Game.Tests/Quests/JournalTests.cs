@@ -113,7 +113,7 @@ public sealed class JournalTests : MapFixture
         // It says how many are still missing: those the player has of those the task asks.
         var price = Find("Fence").PriceCurrency[SoftCurrencyType.Stars];
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, Language.Get("NotEnoughKeys.Count", "Common"), 1, price), window.Count.Text);
-        Assert.Contains($"1 of the {price}", window.Count.Text, StringComparison.Ordinal);
+        Assert.Contains($"1 / {price}", window.Count.Text, StringComparison.Ordinal);
     }
 
     /// <summary>Which of the start, finish, skip and timer parts a card shows for its quest's state.</summary>
