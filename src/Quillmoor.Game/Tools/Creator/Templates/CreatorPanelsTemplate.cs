@@ -72,9 +72,9 @@ internal static class CreatorPanelsTemplate
 
     private static UICollectorChipPanel ChipGoal(int slot) => Part<UICollectorChipPanel>(panel => Row(
             // The colour's name, filled in by the panel in the player's language.
-            Choice(170, panel.OnChangeDropdown).Into(out panel.colorDropdownInput),
-            Field(72).Into(out panel.colorInputField),
-            Field(88).Into(out panel.countInputField),
+            Choice(186, panel.OnChangeDropdown).Into(out panel.colorDropdownInput),
+            Field(86).Into(out panel.colorInputField),
+            Field(72).Into(out panel.countInputField),
             Remove(panel.RemoveTask)).Spaced(8))
         .Set(panel => panel.taskType = (UICollectorChipPanel.TaskType)slot);
 
