@@ -115,10 +115,7 @@ internal static class WorldShots
     [Shot]
     private static void RanchWalkers(Player player)
     {
-        OpenMapAfterCutscene(player);
-        CameraController.Instance.ZoomCameraImmediately(1);
-        CameraController.Instance.MoveCameraToPosition(-1, 12.3f);
-        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-5.6f, 0, 22.8f), Vector3.Zero, idleEnabled: false);
+        PutHeroineByTheHouse(player);
         player.Wait(0.5f);
         var walk = GameController.Instance.GetCharacterByName("Zoviz")!.MovementController!;
         walk.MoveToTarget("BarnDoor", walk.moveSpeed, -1, deleteAfter: false);
@@ -131,14 +128,20 @@ internal static class WorldShots
         player.Picture("world/walker-gate-shut");
     }
 
-    /// <summary>The heroine on the map in clothes from the wardrobe, standing, then walking off in a shirt.</summary>
-    [Shot]
-    private static void DressedHeroine(Player player)
+    /// <summary>Opens the map close up on the house and stands Zoviz at its door, still, for a walk or a look.</summary>
+    private static void PutHeroineByTheHouse(Player player)
     {
         OpenMapAfterCutscene(player);
         CameraController.Instance.ZoomCameraImmediately(1);
         CameraController.Instance.MoveCameraToPosition(-1, 12.3f);
         GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-5.6f, 0, 22.8f), Vector3.Zero, idleEnabled: false);
+    }
+
+    /// <summary>The heroine on the map in clothes from the wardrobe, standing, then walking off in a shirt.</summary>
+    [Shot]
+    private static void DressedHeroine(Player player)
+    {
+        PutHeroineByTheHouse(player);
         foreach (var skin in new[] { "RovirOverallsRed", "RovirBootsGreen", "RovirScarfPurple", "RovirCowboyHatBlue" })
             CharactersCustomizationController.Instance.ChangeSkin(skin);
         player.Wait(0.5f);
