@@ -72,9 +72,11 @@ public abstract partial class Component
         {
             IsLive = false;
             Call(Callback.Disabled);
+            FollowLife(false);
         }
 
         Call(Callback.Destroyed);
+        EndListenings();
         StopAllRoutines();
     }
 
@@ -97,8 +99,16 @@ public abstract partial class Component
 
         IsLive = shouldLive;
         if (shouldLive)
+        {
             Lifecycle.Enlist(this);
-        Call(shouldLive ? Callback.Enabled : Callback.Disabled);
+            FollowLife(true);
+            Call(Callback.Enabled);
+        }
+        else
+        {
+            Call(Callback.Disabled);
+            FollowLife(false);
+        }
     }
 
     internal void Call(Callback callback)
