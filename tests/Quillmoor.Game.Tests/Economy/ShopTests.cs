@@ -46,12 +46,23 @@ public sealed class ShopTests : EconomyFixture
         Assert.Equal(shown, price.button!.SceneObject.IsActiveSelf);
     }
 
-    [Fact]
-    public void A_letter_of_clothes_gives_one_piece_that_is_on_sale()
+    [Theory]
+    [InlineData("Zoviz", "RovirHats", true, 1)]
+    [InlineData("Zoviz", "RovirHats", false, 0)]
+    [InlineData("Zoviz", "", true, 0)]
+    [InlineData("Nobody", "RovirHats", true, 0)]
+    public void A_letter_of_clothes_gives_one_piece_of_its_shelf_that_the_story_has_opened(string character, string shelf, bool bridgeRepaired, int given)
     {
-        var reward = new CharacterClothMailReward { CharacterName = "Nobody", Amount = 3 };
+        Game.CreateCharacterInScene("Zoviz", "Zoviz", Vector3.Zero, Vector3.Zero, idleEnabled: false);
+        if (bridgeRepaired)
+            QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Status = Quest.State.Complete;
+        var reward = new CharacterClothMailReward { CharacterName = character, ClothPack = shelf, Amount = 3 };
+
         reward.ReceiveReward();
+
+        var bought = Shop.shopItems.Where(item => item.status == Status.bought).ToList();
+        Assert.Equal(given, bought.Count);
+        Assert.All(bought, item => Assert.Contains(item, Shop.GetShopItems("RovirHats")!));
         Assert.Equal("3", reward.GetUIText());
-        Assert.DoesNotContain(Shop.shopItems, item => item.status == Status.bought);
     }
 }
