@@ -23,7 +23,7 @@ internal static class AnimalAreaPageTemplate
                 Plate("ui/card").Stretched(),
                 Row(
                         Porthole(Stack(140, 140,
-                            Icon("map/chicken-coop-a", 130).Into(out area.photoImage),
+                            Icon("map/hen-coop", 130).Into(out area.photoImage),
                             Icon("icons/lock", 90).Named("Locked").Into(out area.lockedPhotoImage)), 150),
                         Column(
                             Heading().Named("Name").Wide(400).Aligned(Alignment.MiddleLeft).Into(out area.textElement),

@@ -22,7 +22,7 @@ internal static class AnimalAreaWindowTemplate
                 Column(
                     Stack(380, 320,
                         Plate("journal/photo-frame").Stretched(),
-                        Picture("map/chicken-coop-a", 300, 250).Named("AreaPicture"),
+                        Picture("map/hen-coop", 300, 250).Named("AreaPicture"),
                         Picture("journal/tape", 130, 44).CenteredOn(Alignment.UpperCenter, 0, -2).Turned(-4)).Turned(2),
                     bar,
                     Button.Main("GameUI.Play", window.OnPlayButton).Named("PlayArea").Sized(320, 120).Twitching()).Spaced(30),
