@@ -277,6 +277,32 @@ public sealed class LevelWindowTests : EconomyFixture
         }
     }
 
+    [Fact]
+    public void After_continue_the_win_window_leaves_as_its_star_and_coins_go_and_never_stands_emptied()
+    {
+        const float step = 0.05f;
+        var win = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        win.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 9, 100, 20, false);
+        win.OpenWindow();
+        RunSeconds(4);
+        var frame = win.mainFrame.Require<FadeGroup>();
+        Assert.Equal(1, frame.Alpha);
+
+        win.ButtonContinueAction();
+        float? emptied = null, leaving = null;
+        for (var time = step; time < 2.5f && leaving == null; time += step)
+        {
+            RunSeconds(step);
+            if (!new[] { win.HorseshoeElement, win.CoinIconElement, win.CoinsNumberElement }.Any(part => part.SceneObject.IsActive))
+                emptied ??= time;
+            if (frame.Alpha < 1)
+                leaving = time;
+        }
+
+        Assert.NotNull(emptied);
+        Assert.True(leaving - emptied < 0.3f, $"The frame stood emptied from {emptied:0.00} s and began to leave at {leaving?.ToString("0.00") ?? "none"} s.");
+    }
+
     private static void AssertClearOfCounters(UIBaseWindow window, string ribbonName)
     {
         var counters = HUDController.Instance.UserPanelTrans.LayoutRect.ScreenRect();

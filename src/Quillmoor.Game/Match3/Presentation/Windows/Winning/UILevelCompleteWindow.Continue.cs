@@ -35,17 +35,23 @@ public sealed partial class UILevelCompleteWindow
         CallLater(0.1f, ContinueButtonElement.Disappear);
         yield return Wait.Seconds(0.3f);
 
-        if (Match2Type == Match2Type.Safe)
-            yield return Wait.For(KeyExit());
-        else if (Match2Type != Match2Type.Event)
-            yield return Wait.For(HorseshoeExit());
-
-        yield return Wait.Seconds(disapearingDelay);
+        // The frame leaves once the coins have run down and the star, which flies from inside it, has reached its counter, while
+        // the prize's exit goes on to fade the background: waiting for the whole exit first left an emptied frame standing.
+        var exit = Match2Type switch
+        {
+            Match2Type.Safe => StartRoutine(KeyExit()),
+            Match2Type.Event => null,
+            _ => StartRoutine(HorseshoeExit()),
+        };
+        var starFlight = Match2Type is Match2Type.Safe or Match2Type.Event ? 0 : OpeningTweening.HorseshoeFlySet?.Duration ?? 0;
+        yield return Wait.Seconds(Math.Max(disapearingDelay, starFlight));
         CompleteText.Disappear();
         mainFrame.Get<UIAppearingElement>()?.Disappear();
         foreach (var bush in BushElements)
             bush.Disappear();
         RovirElement?.Disappear();
+        if (exit != null)
+            yield return Wait.For(exit);
     }
 
     private IEnumerator<Wait> ContinueRoutine()
