@@ -5,8 +5,9 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// A level designer's session in the editor, through the pointer: every tool of the palette applied twice to a few cells of a new board,
-/// the level saved over the last level of a scratch copy of the levels (whose moves and rewards the index gives), cleared, loaded
-/// again and play-tested to its end, then a shipped level loaded and played, and every shipped level opened and saved again.
+/// two-by-two pieces put and taken off, covers laid over pieces, the level saved over the last level of a scratch copy of the levels
+/// (whose moves and rewards the index gives), cleared, loaded again and play-tested to its end, then a shipped level loaded and
+/// played, every shipped level opened and saved again, and goals taken out of the levels with each panel's remove button.
 /// </summary>
 internal static class EditorWalk
 {
@@ -20,6 +21,7 @@ internal static class EditorWalk
     private const int SecondPassShift = 3;
     private const int Strengths = 3;
     private const string MissingLevel = "999";
+    private const int FirstPowerUp = 41;
 
     public static void Walk(Player player)
     {
@@ -55,6 +57,8 @@ internal static class EditorWalk
         PlaceCollectors(player, tools, cells);
         SetJewels(player, tools, cells, hidden);
         PackGoods(player, tools, cells, hidden);
+        StandTwoByTwos(player, tools, cells, hidden);
+        CoverPieces(player, tools, cells, hidden);
         var window = SceneStack.Find<UICreatorWindow>()!;
         Slips(player, window);
         Choose(player, window, DrawnLevel);
@@ -95,6 +99,141 @@ internal static class EditorWalk
         }
 
         Console.WriteLine($"{resaved} levels opened and saved again");
+        RemoveGoals(player, SceneStack.Find<UICreatorWindow>()!, levels.Numbers());
+    }
+
+    /// <summary>
+    /// A beehive and a big toy, each on four cleared cells: put by a click on the lower left cell, taken off whole by a click on the
+    /// upper right quarter, and put again for the save.
+    /// </summary>
+    private static void StandTwoByTwos(Player player, List<BaseCreatorAction> tools, List<CreatorSlot> cells, HashSet<(int, int)> hidden)
+    {
+        var board = CreatorFieldAssistant.main!;
+        foreach (var tool in new BaseCreatorAction[] { tools.OfType<ToggleBeehiveAction>().First(), tools.OfType<ToggleBigToyAction>().First() })
+        {
+            var area = FreeBlock(cells, hidden) ?? throw new StepFailedException("no four free cells are left for a two-by-two piece");
+            Apply(player, tools.OfType<ClearSlotAction>().First(), area);
+            int Standing() => tool is ToggleBeehiveAction ? board.allBeehives.Count : board.allBigToys.Count;
+            var before = Standing();
+            Apply(player, tool, [area[0]]);
+            var put = Standing();
+            Apply(player, tool, [area[^1]]);
+            var taken = Standing();
+            Apply(player, tool, [area[0]]);
+            if (put != before + 1 || taken != before || Standing() != before + 1)
+                throw new StepFailedException($"{tool.Transform.Name} stood {before}, {put}, {taken}, {Standing()} after put, taken, put again");
+        }
+    }
+
+    /// <summary>
+    /// Covers laid over pieces that they push aside, each on a cleared cell: a blister over a power-up standing on ground, which
+    /// comes with soil, and over honey; a lock over a goods kit. Each piece goes and the cover stays.
+    /// </summary>
+    private static void CoverPieces(Player player, List<BaseCreatorAction> tools, List<CreatorSlot> cells, HashSet<(int, int)> hidden)
+    {
+        var free = cells.Where(cell => !hidden.Contains((cell.Slot.x, cell.Slot.y))).Reverse().Take(3).ToList();
+        var (bombed, honeyed, kitted) = (free[0], free[1], free[2]);
+        var blister = tools.OfType<AddBlisterAction>().First(tool => tool.creatorActionType != CreatorActionType.Remove);
+        var chipLock = tools.OfType<AddLockAction>().First(tool => tool.creatorActionType != CreatorActionType.Remove);
+        Apply(player, tools.OfType<ClearSlotAction>().First(), free);
+        Apply(player, tools.OfType<GroundAction>().First(), [bombed]);
+        Apply(player, tools.OfType<AddChipAction>().First(tool => tool.chipType == (Match3.Constants.ChipType)FirstPowerUp), [bombed]);
+        var powered = bombed.exploidType > 0 && bombed.Slot.GetChip()?.shell is not null;
+        Apply(player, blister, [bombed]);
+        Apply(player, tools.OfType<OccupantAction>().First(), [honeyed]);
+        var honey = honeyed.hasOccupant;
+        Apply(player, blister, [honeyed]);
+        Apply(player, tools.OfType<GoodskitAction>().First(), [kitted]);
+        var kit = kitted.hasGoodsKit;
+        Apply(player, chipLock, [kitted]);
+        if (!powered || bombed.exploidType != 0 || bombed.Slot.GetBlister() is null || !honey || honeyed.hasOccupant || honeyed.Slot.GetBlister() is null
+            || !kit || kitted.hasGoodsKit || kitted.Slot.GetLock() is null)
+            throw new StepFailedException($"the covers did not push their pieces aside: power-up {powered}, {bombed.exploidType}; honey {honey}, {honeyed.hasOccupant}; kit {kit}, {kitted.hasGoodsKit}");
+    }
+
+    /// <summary>Four cells of a square, none under a gnome, the lower left first and the upper right last; they are kept from other tools.</summary>
+    private static List<CreatorSlot>? FreeBlock(List<CreatorSlot> cells, HashSet<(int, int)> hidden)
+    {
+        var at = cells.ToDictionary(cell => (cell.Slot.x, cell.Slot.y));
+        foreach (var cell in cells)
+        {
+            var square = TwoByTwo.Cells(cell.Slot.x, cell.Slot.y);
+            if (square.Any(place => hidden.Contains(place) || !at.ContainsKey(place)))
+                continue;
+            hidden.UnionWith(square);
+            return [.. square.Select(place => at[place])];
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A designer who takes goals out again: levels opened one after another, each goal panel's remove button pressed wherever its
+    /// panel shows a goal (the panels of several goals through their drop-down), until every kind of panel has given one up.
+    /// </summary>
+    private static void RemoveGoals(Player player, UICreatorWindow window, IEnumerable<int> numbers)
+    {
+        var panels = SceneStack.FindAll<UITaskPanel>().Where(panel => panel.IsLive && Remover(panel) is not null).ToList();
+        var kinds = panels.Select(panel => panel.GetType()).ToHashSet();
+        var removed = new HashSet<Type>();
+        foreach (var level in numbers)
+        {
+            Choose(player, window, level.ToString(CultureInfo.InvariantCulture));
+            player.Click("Load");
+            Confirm(player, window);
+            foreach (var panel in panels.Where(panel => !removed.Contains(panel.GetType())))
+            {
+                var shown = Filled(panel);
+                if (shown == 0)
+                    continue;
+                var remove = Remover(panel)!;
+                // A panel of several goals clears the one its drop-down names: the entries are tried in turn until one had a goal.
+                var choice = OfSeveral(panel) ? panel.SceneObject.GetAllInChildren<DropDown>().Last() : null;
+                for (var entry = 1; Filled(panel) == shown && entry <= (choice is null ? 1 : choice.Options.Count - 1); entry++)
+                {
+                    if (choice is not null)
+                        Pick(player, choice, entry);
+                    if (!Reveal(player, remove))
+                        throw new StepFailedException($"the remove button {remove.Transform.Path} cannot be scrolled into view");
+                    player.Press(remove);
+                    player.Wait(0.2f);
+                }
+
+                if (Filled(panel) >= shown)
+                    throw new StepFailedException($"{panel.Transform.Name} showed {Filled(panel)} filled fields after its goal was removed, {shown} before");
+                removed.Add(panel.GetType());
+            }
+
+            if (removed.Count == kinds.Count)
+                break;
+        }
+
+        Console.WriteLine($"goals removed from {removed.Count} of {kinds.Count} kinds of panel");
+    }
+
+    private static Button? Remover(UITaskPanel panel) => panel.SceneObject.GetAllInChildren<Button>().LastOrDefault();
+
+    private static int Filled(UITaskPanel panel) => panel.SceneObject.GetAllInChildren<InputField>().Count(field => field.Text.Trim().Length > 0);
+
+    private static bool OfSeveral(UITaskPanel panel)
+    {
+        for (var type = panel.GetType().BaseType; type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(UIGoalSetPanel<>))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Pick(Player player, DropDown choice, int entry)
+    {
+        if (!Reveal(player, choice))
+            throw new StepFailedException($"the drop-down {choice.Transform.Path} cannot be scrolled into view");
+        player.Press(choice);
+        player.Wait(0.3f);
+        player.Click($"Option {entry}");
+        player.Wait(0.3f);
     }
 
     private static void Apply(Player player, BaseCreatorAction tool, IEnumerable<CreatorSlot> cells)
@@ -127,19 +266,31 @@ internal static class EditorWalk
         // A second conveyor up a column, its line drawn one way; a cell of it taken up, which takes the line with it; the cell laid
         // again and the line drawn the other way.
         var rowY = row[0].Slot.y;
-        var column = cells.Where(cell => cell.Slot.x == row[^1].Slot.x + 1 && cell.Slot.y != rowY && !hidden.Contains((cell.Slot.x, cell.Slot.y)))
-            .OrderBy(cell => cell.Slot.y).Take(ConveyorLength - 1).ToList();
+        // The column keeps to one side of the row, so that its cells run on without a gap for the line to cross.
+        var beside = cells.Where(cell => cell.Slot.x == row[^1].Slot.x + 1 && !hidden.Contains((cell.Slot.x, cell.Slot.y))).ToList();
+        var above = beside.Where(cell => cell.Slot.y > rowY).OrderBy(cell => cell.Slot.y).ToList();
+        var below = beside.Where(cell => cell.Slot.y < rowY).OrderByDescending(cell => cell.Slot.y).ToList();
+        var column = Unbroken(above.Count >= below.Count ? above : below).Take(ConveyorLength - 1).OrderBy(cell => cell.Slot.y).ToList();
         if (column.Count < 2)
             return;
         var belts = tools.OfType<TransporterAction>().First();
         Apply(player, tools.OfType<ClearSlotAction>().First(), column);
         Apply(player, belts, column);
         Apply(player, lines[1], [column[^1], column[0]]);
+        if (CreatorFieldAssistant.main!.transporterLines[column[0].Slot.x, column[0].Slot.y].id != lines[1].LineId)
+            throw new StepFailedException("the second conveyor's line was not drawn");
         Apply(player, belts, [column[1]]);
         if (CreatorFieldAssistant.main!.transporterLines[column[0].Slot.x, column[0].Slot.y].id != 0)
             throw new StepFailedException("taking up a conveyor's cell left its line");
         Apply(player, belts, [column[1]]);
         Apply(player, lines[1], [column[0], column[^1]]);
+    }
+
+    /// <summary>The cells from the first on for as long as each lies next to the one before.</summary>
+    private static IEnumerable<CreatorSlot> Unbroken(List<CreatorSlot> column)
+    {
+        for (var i = 0; i < column.Count && (i == 0 || Math.Abs(column[i].Slot.y - column[i - 1].Slot.y) == 1); i++)
+            yield return column[i];
     }
 
     /// <summary>
