@@ -47,29 +47,19 @@ public sealed class AppsFlyerAnalyticsController : MonoSingleton<AppsFlyerAnalyt
         Sdk.SetDebug(LogsEnabled);
         Sdk.SetAppId(ANDROID_APP_ID);
         Sdk.Initialize(DEV_KEY);
-        SessionAssistant.OnLevelWasStartedFirstTime += TrackLevelRichedEvent;
-        SessionAssistant.TutorWasCompleted += TrackCompleteFUE;
-        AdvertisementManager.OnRewardCompleteEvent += TrackRewardedVideoEvent;
-        GameController.OnGameReady += GameController_OnGameReady;
-        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent += TrackSecondSessionOnInstallDay;
+        Listen(() => SessionAssistant.OnLevelWasStartedFirstTime += TrackLevelRichedEvent,
+            () => SessionAssistant.OnLevelWasStartedFirstTime -= TrackLevelRichedEvent);
+        Listen(() => SessionAssistant.TutorWasCompleted += TrackCompleteFUE, () => SessionAssistant.TutorWasCompleted -= TrackCompleteFUE);
+        Listen(() => AdvertisementManager.OnRewardCompleteEvent += TrackRewardedVideoEvent,
+            () => AdvertisementManager.OnRewardCompleteEvent -= TrackRewardedVideoEvent);
+        Listen(() => GameController.OnGameReady += GameController_OnGameReady, () => GameController.OnGameReady -= GameController_OnGameReady);
+        Listen(() => QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent += TrackSecondSessionOnInstallDay,
+            () => QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent -= TrackSecondSessionOnInstallDay);
         Sdk.SendEvent("app_open", Succeeded);
         if (LogsEnabled)
             Log.Info(string.Format(CultureInfo.InvariantCulture, "### [AppsFlyer.Start] track app_open event. AppID: {0}", ANDROID_APP_ID));
         AppId = ANDROID_APP_ID;
         Log.Info("AppsFlyer Init succes!");
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (IsOff)
-            return;
-
-        SessionAssistant.OnLevelWasStartedFirstTime -= TrackLevelRichedEvent;
-        SessionAssistant.TutorWasCompleted -= TrackCompleteFUE;
-        AdvertisementManager.OnRewardCompleteEvent -= TrackRewardedVideoEvent;
-        GameController.OnGameReady -= GameController_OnGameReady;
-        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent -= TrackSecondSessionOnInstallDay;
     }
 
     public void GameController_OnGameReady()

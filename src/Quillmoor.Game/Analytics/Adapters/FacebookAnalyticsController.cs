@@ -39,25 +39,15 @@ public sealed class FacebookAnalyticsController : MonoSingleton<FacebookAnalytic
         if (IsOff)
             return;
 
-        SessionAssistant.OnLevelWasStartedFirstTime += TrackLevelRichedEvent;
-        SessionAssistant.TutorWasCompleted += TrackCompleteFUE;
-        GameController.OnGameReady += GameController_OnGameReady;
+        Listen(() => SessionAssistant.OnLevelWasStartedFirstTime += TrackLevelRichedEvent,
+            () => SessionAssistant.OnLevelWasStartedFirstTime -= TrackLevelRichedEvent);
+        Listen(() => SessionAssistant.TutorWasCompleted += TrackCompleteFUE, () => SessionAssistant.TutorWasCompleted -= TrackCompleteFUE);
+        Listen(() => GameController.OnGameReady += GameController_OnGameReady, () => GameController.OnGameReady -= GameController_OnGameReady);
         // The network hears of the videos watched and of a second start on the day of the install as the attribution does.
-        AdvertisementManager.OnRewardCompleteEvent += TrackRewardedVideoEvent;
-        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent += TrackSecondSessionOnInstallDay;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (IsOff)
-            return;
-
-        SessionAssistant.OnLevelWasStartedFirstTime -= TrackLevelRichedEvent;
-        SessionAssistant.TutorWasCompleted -= TrackCompleteFUE;
-        GameController.OnGameReady -= GameController_OnGameReady;
-        AdvertisementManager.OnRewardCompleteEvent -= TrackRewardedVideoEvent;
-        QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent -= TrackSecondSessionOnInstallDay;
+        Listen(() => AdvertisementManager.OnRewardCompleteEvent += TrackRewardedVideoEvent,
+            () => AdvertisementManager.OnRewardCompleteEvent -= TrackRewardedVideoEvent);
+        Listen(() => QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent += TrackSecondSessionOnInstallDay,
+            () => QuillmoorAnalyticsController.OnSecondSessionOnInstallDayEvent -= TrackSecondSessionOnInstallDay);
     }
 
     protected override void OnAppPaused(bool isPaused)

@@ -76,9 +76,9 @@ public sealed partial class QuillmoorAnalyticsController : MonoSingleton<Quillmo
             if (GameController.HasInstance)
                 SubscribeToGame();
             else
-                GameController.OnGameReady += SubscribeToGame;
-            FacebookActions.OnFbLogin += OnFbLogin;
-            FacebookActions.OnFbLogout += OnFbLogOut;
+                Listen(() => GameController.OnGameReady += SubscribeToGame, () => GameController.OnGameReady -= SubscribeToGame);
+            Listen(() => FacebookActions.OnFbLogin += OnFbLogin, () => FacebookActions.OnFbLogin -= OnFbLogin);
+            Listen(() => FacebookActions.OnFbLogout += OnFbLogOut, () => FacebookActions.OnFbLogout -= OnFbLogOut);
             DevToDevAnalyticsController.CurrentLevel(Level);
             DevToDevAnalyticsController.LogEvent("NATIVE CURRENT LEVEL", new() { ["current level"] = Level });
         }
@@ -109,18 +109,6 @@ public sealed partial class QuillmoorAnalyticsController : MonoSingleton<Quillmo
     {
         if (!IsDisabled)
             Preferences.SetInt(LastTrackTimeKey, _lastEventTrackTimer);
-    }
-
-    protected override void OnDestroyed()
-    {
-        GameController.OnGameReady -= SubscribeToGame;
-        if (!IsDisabled)
-        {
-            FacebookActions.OnFbLogin -= OnFbLogin;
-            FacebookActions.OnFbLogout -= OnFbLogOut;
-        }
-
-        base.OnDestroyed();
     }
 
     /// <summary>Sends now, or after the next completed save while events are held.</summary>
