@@ -116,18 +116,16 @@ public class AdsButtonView : Component, IAdCompleteHandler
 
     public virtual bool ExtraCheck() => !_oneTimePerEnable || !shown;
 
+    protected override void OnWake() => ListenWhileLive(() => AdvertisementManager.OnPlacementUpdate += OnPlacementUpdate,
+        () => AdvertisementManager.OnPlacementUpdate -= OnPlacementUpdate);
+
     protected override void OnEnabled()
     {
-        AdvertisementManager.OnPlacementUpdate += OnPlacementUpdate;
         shown = false;
         UpdateButtonState();
     }
 
-    protected override void OnDisabled()
-    {
-        AdvertisementManager.OnPlacementUpdate -= OnPlacementUpdate;
-        UpdateButtonState();
-    }
+    protected override void OnDisabled() => UpdateButtonState();
 
     private void OnPlacementUpdate(PlayType placement)
     {

@@ -102,20 +102,13 @@ public class UIAdvertisementButtonBase : Component
 
     public virtual void AdsNotAvalible() => DebugHelper.Log("Ads is not avalible for type: " + playType, DebugLogType.Advertisement);
 
-    protected override void OnEnabled()
+    protected override void OnWake()
     {
         if (button == null)
             return;
-        AdvertisementManager.OnRewardComplete += AdsCompleted;
-        AdvertisementManager.OnRewardFail += AdsFailed;
-    }
-
-    protected override void OnDisabled()
-    {
-        if (button == null)
-            return;
-        AdvertisementManager.OnRewardComplete -= AdsCompleted;
-        AdvertisementManager.OnRewardFail -= AdsFailed;
+        ListenWhileLive(() => AdvertisementManager.OnRewardComplete += AdsCompleted,
+            () => AdvertisementManager.OnRewardComplete -= AdsCompleted);
+        ListenWhileLive(() => AdvertisementManager.OnRewardFail += AdsFailed, () => AdvertisementManager.OnRewardFail -= AdsFailed);
     }
 
     private void TestTrigger()
