@@ -60,12 +60,10 @@ public sealed class AmbientSoundPlayerController : Component
     {
         _audioMixer = MixerAsset.Main.Mixer;
         (_primaryPlayer, _waitingPlayer) = (player1, player2);
-        SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded;
+        Listen(() => SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded, () => SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded);
     }
 
     protected override void OnFrame() => TrySwitchAmbient();
-
-    protected override void OnDestroyed() => SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded;
 
     private void Play(SoundClip clip)
     {

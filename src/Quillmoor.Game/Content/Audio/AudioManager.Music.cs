@@ -13,6 +13,9 @@ public sealed partial class AudioManager
     private SoundClip? pombleMusicClip;
     private bool _lockAutoplay;
 
+    // A map or level was loaded, and its music starts when its loading screen closes.
+    private bool _musicWaitsForLoadingScreen;
+
     /// <summary>While locked, the map's loading screen closes in silence: a video is playing over it.</summary>
     public void LockAutoplay(bool locked) => _lockAutoplay = locked;
 
@@ -63,17 +66,16 @@ public sealed partial class AudioManager
         if (currentScene is not (MapScene or BoardScene))
             return;
 
-        UISceneLoadingScreen.OnCloseLoadingScreen -= StartMusicOnLoadingScreenClosed;
-        UISceneLoadingScreen.OnCloseLoadingScreen += StartMusicOnLoadingScreenClosed;
+        _musicWaitsForLoadingScreen = true;
         StopAmbient();
     }
 
     private void StartMusicOnLoadingScreenClosed(string screenId)
     {
-        if (screenId is not (MapLoadingScreen or BoardLoadingScreen))
+        if (!_musicWaitsForLoadingScreen || screenId is not (MapLoadingScreen or BoardLoadingScreen))
             return;
 
-        UISceneLoadingScreen.OnCloseLoadingScreen -= StartMusicOnLoadingScreenClosed;
+        _musicWaitsForLoadingScreen = false;
         if (screenId == BoardLoadingScreen)
         {
             PlayPombleLevelMusic();

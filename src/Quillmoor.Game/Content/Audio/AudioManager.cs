@@ -136,19 +136,14 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     protected override void OnFirstFrame()
     {
-        SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded;
+        Listen(() => SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded, () => SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded);
+        Listen(() => UISceneLoadingScreen.OnCloseLoadingScreen += StartMusicOnLoadingScreenClosed,
+            () => UISceneLoadingScreen.OnCloseLoadingScreen -= StartMusicOnLoadingScreenClosed);
         SwitchMusic(Preferences.GetInt(Constants.PREFS_MUTE_MUSIC) == 0);
         UpdateMusicPlayers();
         SwitchSound(Preferences.GetInt(Constants.PREFS_MUTE_SOUND) == 0);
         UpdateUISource();
         UpdateSoundSources();
-    }
-
-    protected override void OnDestroyed()
-    {
-        SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded;
-        UISceneLoadingScreen.OnCloseLoadingScreen -= StartMusicOnLoadingScreenClosed;
-        base.OnDestroyed();
     }
 
     private static void StoreSwitch(string muteKey, bool on)

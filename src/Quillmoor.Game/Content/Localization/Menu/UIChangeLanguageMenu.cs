@@ -47,10 +47,8 @@ public sealed class UIChangeLanguageMenu : Component
     protected override void OnFirstFrame()
     {
         CreateButtons();
-        Language.OnAbortSwitch += UpdateLanguageButtons;
+        Listen(() => Language.OnAbortSwitch += UpdateLanguageButtons, () => Language.OnAbortSwitch -= UpdateLanguageButtons);
     }
-
-    protected override void OnDestroyed() => Language.OnAbortSwitch -= UpdateLanguageButtons;
 
     private void Mark(LanguageCode code)
     {
