@@ -38,4 +38,18 @@ public sealed class EventBusTests
 
         Assert.Equal("abb", heard);
     }
+
+    [Fact]
+    public void A_handler_subscribed_twice_to_one_event_is_refused_and_still_hears_once()
+    {
+        var bus = new EventBus();
+        var heard = 0;
+        void Hear(EventTestInput _) => heard++;
+
+        bus.Subscribe<EventTestInput>(Hear);
+        Assert.Throws<InvalidOperationException>(() => bus.Subscribe<EventTestInput>(Hear));
+        bus.Publish(new EventTestInput());
+
+        Assert.Equal(1, heard);
+    }
 }

@@ -1,18 +1,22 @@
 namespace Quillmoor.Core;
 
-/// <summary>Calls subscribers in the order they came, before the publisher goes on.</summary>
+/// <summary>Calls subscribers in the order they came, before the publisher goes on. A handler subscribes to an event class once.</summary>
 public sealed class EventBus : IEventBus
 {
     private static readonly System.Threading.Lock SubscriptionsLock = new();
     private readonly Dictionary<Type, List<ISubscription>> _subscriptions = [];
 
+    /// <exception cref="InvalidOperationException">The handler already hears that event class.</exception>
     public SubscriptionToken Subscribe<T>(Action<T> action) where T : EventBase
     {
         var subscription = new Subscription<T>(action);
         lock (SubscriptionsLock)
         {
             _subscriptions.TryAdd(typeof(T), []);
-            _subscriptions[typeof(T)].Add(subscription);
+            var subscribers = _subscriptions[typeof(T)];
+            if (subscribers.Exists(known => known is Subscription<T> same && same.Action.Equals(action)))
+                throw new InvalidOperationException($"{action.Method.Name} already hears {typeof(T).Name}.");
+            subscribers.Add(subscription);
         }
 
         return subscription.SubscriptionToken;

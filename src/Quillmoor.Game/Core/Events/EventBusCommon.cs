@@ -9,6 +9,14 @@ public sealed class EventBusCommon : MonoSingleton<EventBusCommon>
 
     public static SubscriptionToken? Subscribe<T>(Action<T> action) where T : EventBase => Bus?.Subscribe(action);
 
+    /// <summary>Subscribes the handler for as long as the listener lives, e.g. <c>EventBusCommon.Listen&lt;EventAfterLevelFinish&gt;(this, OnLevelWon)</c>.</summary>
+    /// <exception cref="InvalidOperationException">The handler already hears that event class.</exception>
+    public static void Listen<T>(Component listener, Action<T> handler) where T : EventBase
+    {
+        SubscriptionToken? token = null;
+        listener.Listen(() => token = Subscribe(handler), () => Unsubscribe(token));
+    }
+
     public static void Unsubscribe(SubscriptionToken? token) => Bus?.Unsubscribe(token);
 
     public static void Publish<T>(T eventItem) where T : EventBase => Bus?.Publish(eventItem);

@@ -13,5 +13,7 @@ public sealed class Subscription<T>(Action<T> action) : ISubscription where T : 
 {
     public SubscriptionToken SubscriptionToken { get; } = new(typeof(T));
 
+    public Action<T> Action => action;
+
     public void Publish(EventBase eventItem) => action(eventItem as T ?? throw new ArgumentException("Event Item is not the correct type."));
 }

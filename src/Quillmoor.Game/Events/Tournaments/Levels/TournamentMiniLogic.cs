@@ -15,7 +15,6 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
     private const float LandingVolume = 0.6f;
 
     private readonly List<BombBase> _processedBombs = [];
-    private readonly List<SubscriptionToken> _subTokens = [];
     private bool _sent;
 
     /// <summary>Points collected in this level; after a win, the multiplied points that were sent.</summary>
@@ -32,8 +31,8 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
     {
         base.Initialize(fd);
         _complete = true;
-        Subscribe<EventPombleBombExploded>(HandleExplodedBomb);
-        Subscribe<EventBoosterUsed>(HandleUsedBooster);
+        EventBusCommon.Listen<EventPombleBombExploded>(this, HandleExplodedBomb);
+        EventBusCommon.Listen<EventBoosterUsed>(this, HandleUsedBooster);
     }
 
     public override void ResetAll()
@@ -120,19 +119,6 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
         if (!_sent)
             ReceivedScoreAnimated += score;
         EventBusCommon.Publish(new EventTournamentScoreReceivedAnimationEnded { ScoreDelta = score });
-    }
-
-    protected override void OnDestroyed()
-    {
-        _subTokens.ForEach(EventBusCommon.Unsubscribe);
-        _subTokens.Clear();
-        base.OnDestroyed();
-    }
-
-    private void Subscribe<T>(Action<T> handler) where T : EventBase
-    {
-        if (EventBusCommon.Subscribe(handler) is { } token)
-            _subTokens.Add(token);
     }
 
     /// <summary>The "+N" label's flight, and the counter's pump and sparkle when it lands.</summary>

@@ -12,15 +12,10 @@ public sealed class UITournamentPombleScoreboard : Component
     public Label? ReceivedScoreText;
     public float ScoreTextAnimDuration = 2;
 
-    private readonly List<SubscriptionToken> _subTokens = [];
     private readonly List<Tween> _counting = [];
     private int _receivedScore;
 
-    protected override void OnWake()
-    {
-        if (EventBusCommon.Subscribe<EventAfterLevelFinish>(RefreshValues) is { } token)
-            _subTokens.Add(token);
-    }
+    protected override void OnWake() => EventBusCommon.Listen<EventAfterLevelFinish>(this, RefreshValues);
 
     protected override void OnEnabled()
     {
@@ -32,12 +27,7 @@ public sealed class UITournamentPombleScoreboard : Component
             RefreshValues(null);
     }
 
-    protected override void OnDestroyed()
-    {
-        _subTokens.ForEach(EventBusCommon.Unsubscribe);
-        _subTokens.Clear();
-        StopCounting();
-    }
+    protected override void OnDestroyed() => StopCounting();
 
     /// <summary>Takes the multiplied points of the level and, while tournaments run, each tournament's score before it.</summary>
     public void RefreshValues(EventAfterLevelFinish? _)

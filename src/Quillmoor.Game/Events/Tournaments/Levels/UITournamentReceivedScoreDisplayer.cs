@@ -10,23 +10,15 @@ public sealed class UITournamentReceivedScoreDisplayer : Component
 {
     public Label? CountText;
 
-    private readonly List<SubscriptionToken> _subTokens = [];
-
     protected override void OnWake()
     {
-        Subscribe<EventTournamentScoreReceivedAnimationEnded>(OnScoreArrived);
-        Subscribe<EventPombleLevelReset>(OnLevelReset);
-        Subscribe<EventAfterLevelFinish>(OnLevelWon);
+        EventBusCommon.Listen<EventTournamentScoreReceivedAnimationEnded>(this, OnScoreArrived);
+        EventBusCommon.Listen<EventPombleLevelReset>(this, OnLevelReset);
+        EventBusCommon.Listen<EventAfterLevelFinish>(this, OnLevelWon);
         Show(0);
     }
 
     protected override void OnDisabled() => Show(0);
-
-    protected override void OnDestroyed()
-    {
-        _subTokens.ForEach(EventBusCommon.Unsubscribe);
-        _subTokens.Clear();
-    }
 
     private void OnScoreArrived(EventTournamentScoreReceivedAnimationEnded? _)
     {
@@ -39,10 +31,4 @@ public sealed class UITournamentReceivedScoreDisplayer : Component
     private void OnLevelReset(EventPombleLevelReset _) => Show(0);
 
     private void Show(int score) => CountText?.Text = score.ToString(CultureInfo.InvariantCulture);
-
-    private void Subscribe<T>(Action<T> handler) where T : EventBase
-    {
-        if (EventBusCommon.Subscribe(handler) is { } token)
-            _subTokens.Add(token);
-    }
 }
