@@ -12,7 +12,8 @@ public sealed partial class Chip
         artRoot ??= SceneObject;
         artRootSr ??= artRoot.Get<SpriteView>();
         bombHint ??= SceneObject.GetInChildren<BombHintElement>(includeInactive: true);
-        SessionAssistant.OnEventCountWasChanged += HidePowerupIcon;
+        Listen(() => SessionAssistant.OnEventCountWasChanged += HidePowerupIcon,
+            () => SessionAssistant.OnEventCountWasChanged -= HidePowerupIcon);
         // A pooled copy wakes only when it first leaves its inactive container, after its pool has taken it out.
         if (FieldAssistant.main != null && !FieldAssistant.main.allChips.Contains(this))
             FieldAssistant.main.allChips.Add(this);
@@ -24,7 +25,6 @@ public sealed partial class Chip
     {
         FieldAssistant.main.OrNull()?.allChips.Remove(this);
         SetMove(false);
-        SessionAssistant.OnEventCountWasChanged -= HidePowerupIcon;
         if (chipView != null)
             Tweener.Kill(chipView.Transform);
     }

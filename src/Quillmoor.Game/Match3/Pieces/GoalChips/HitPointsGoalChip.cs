@@ -48,9 +48,10 @@ public abstract class HitPointsGoalChip<TSelf> : ChipBehaviour where TSelf : Hit
         _chip.chipType = ChipType;
         _chip.lockMatch = _chip.lockReplace = true;
         _chip.DestroyChipAction += StartDestroy;
-        SessionAssistant.OnCompletedMove += EnableDamage;
-        SessionAssistant.OnMovesCountWasChanged += EnableDamage;
-        SessionAssistant.OnBoosterUsed += EnableDamage;
+        Listen(() => SessionAssistant.OnCompletedMove += EnableDamage, () => SessionAssistant.OnCompletedMove -= EnableDamage);
+        Listen(() => SessionAssistant.OnMovesCountWasChanged += EnableDamage,
+            () => SessionAssistant.OnMovesCountWasChanged -= EnableDamage);
+        Listen(() => SessionAssistant.OnBoosterUsed += EnableDamage, () => SessionAssistant.OnBoosterUsed -= EnableDamage);
     }
 
     public override void OnPoolExit()
@@ -75,9 +76,6 @@ public abstract class HitPointsGoalChip<TSelf> : ChipBehaviour where TSelf : Hit
     {
         matching = false;
         Register(false);
-        SessionAssistant.OnCompletedMove -= EnableDamage;
-        SessionAssistant.OnMovesCountWasChanged -= EnableDamage;
-        SessionAssistant.OnBoosterUsed -= EnableDamage;
         base.OnDestroyed();
     }
 

@@ -50,7 +50,8 @@ public sealed partial class TimerBomb : ChipBehaviour
         FieldAssistant.main.OrNull()?.CacheItem(this);
         ResetTimer();
         chip.DestroyChipAction += StartDestroy;
-        SessionAssistant.OnMovesCountWasChanged += UpdateMovesCount;
+        Listen(() => SessionAssistant.OnMovesCountWasChanged += UpdateMovesCount,
+            () => SessionAssistant.OnMovesCountWasChanged -= UpdateMovesCount);
     }
 
     public override void OnPoolExit()
@@ -77,7 +78,6 @@ public sealed partial class TimerBomb : ChipBehaviour
     {
         matching = false;
         FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
-        SessionAssistant.OnMovesCountWasChanged -= UpdateMovesCount;
         ReleaseHold();
 
         // A collected bomb, or one removed with the board, must not count against the level's limit of bombs any more.

@@ -84,7 +84,8 @@ public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
 
     protected override void OnWake()
     {
-        SessionAssistant.OnCompletedMove += ProcessCompletedMove;
+        Listen(() => SessionAssistant.OnCompletedMove += ProcessCompletedMove,
+            () => SessionAssistant.OnCompletedMove -= ProcessCompletedMove);
         _rings = _ringsRoot == null ? [] : [.. _ringsRoot.SceneObject.GetAllInChildren<SpriteView>(includeInactive: true)];
         _bees = _beesRoot == null ? [] : [.. _beesRoot.SceneObject.GetAllInChildren<RigView>(includeInactive: true)];
         _beeHomes = [.. _bees.Select(bee => bee.Transform.LocalPosition)];
@@ -92,8 +93,6 @@ public sealed partial class BeehiveFull : Component, IScenePoolable, IPoolable
         UpdateBees();
         BoardLeftovers.Register(SceneObject);
     }
-
-    protected override void OnDestroyed() => SessionAssistant.OnCompletedMove -= ProcessCompletedMove;
 
     public void OnPoolExit()
     {

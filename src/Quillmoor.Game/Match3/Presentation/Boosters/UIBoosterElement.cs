@@ -52,24 +52,22 @@ public sealed class UIBoosterElement : UIShopBoosterElement
         NotifySelectionChange();
     }
 
-    protected override void OnWake() => _counterText = counterIcon.GetInChildren<Label>(includeInactive: true);
-
-    protected override void OnEnabled() => UISceneLoadingScreen.OnCloseLoadingScreen += OnLoadingScreenClosed;
+    protected override void OnWake()
+    {
+        _counterText = counterIcon.GetInChildren<Label>(includeInactive: true);
+        ListenWhileLive(() => UISceneLoadingScreen.OnCloseLoadingScreen += OnLoadingScreenClosed,
+            () => UISceneLoadingScreen.OnCloseLoadingScreen -= OnLoadingScreenClosed);
+    }
 
     protected override void OnDisabled()
     {
-        UISceneLoadingScreen.OnCloseLoadingScreen -= OnLoadingScreenClosed;
         hintTween?.Kill();
         hintTween = null;
         foreach (var sparkle in ps_sparcles)
             sparkle.SetActive(false);
     }
 
-    protected override void OnDestroyed()
-    {
-        UISceneLoadingScreen.OnCloseLoadingScreen -= OnLoadingScreenClosed;
-        _highlightSq?.Kill();
-    }
+    protected override void OnDestroyed() => _highlightSq?.Kill();
 
     /// <summary>Pulses the booster once after the level's loading screen, when a hint was asked for.</summary>
     private void OnLoadingScreenClosed(string screen)

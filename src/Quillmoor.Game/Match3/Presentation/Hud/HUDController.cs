@@ -117,24 +117,13 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
             return;
 
         var game = GameController.Instance;
-        game.HeartsChanged += OnHeartsChanged;
-        game.OnCurrencyChanged += OnCurrencyChanged;
-        SessionAssistant.OnMovesCountWasChanged += OnMovesCountChanged;
+        Listen(() => game.HeartsChanged += OnHeartsChanged, () => game.HeartsChanged -= OnHeartsChanged);
+        Listen(() => game.OnCurrencyChanged += OnCurrencyChanged, () => game.OnCurrencyChanged -= OnCurrencyChanged);
+        Listen(() => SessionAssistant.OnMovesCountWasChanged += OnMovesCountChanged,
+            () => SessionAssistant.OnMovesCountWasChanged -= OnMovesCountChanged);
         currencyController.GenerateCurrency();
         UpdateHeartsCount();
         currencyController.UpdateCurrencyItems();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (GameController.HasInstance)
-        {
-            GameController.Instance.HeartsChanged -= OnHeartsChanged;
-            GameController.Instance.OnCurrencyChanged -= OnCurrencyChanged;
-        }
-
-        SessionAssistant.OnMovesCountWasChanged -= OnMovesCountChanged;
     }
 
     public void OnHeartsChanged(ValueChangedArgs<int> args) => UpdateHeartsCount();
