@@ -125,34 +125,29 @@ public sealed partial class MainCharacterAI
             return;
 
         if (GameController.HasInstance)
-            GameController.Instance.OnMatch3Completed += LoadAfterMatch3Actions;
+        {
+            var game = GameController.Instance;
+            Listen(() => game.OnMatch3Completed += LoadAfterMatch3Actions, () => game.OnMatch3Completed -= LoadAfterMatch3Actions);
+        }
+
         if (!MainCharacter)
             return;
 
         // The heroine answers what the player takes in the windows: the map's chest, the day's bonus, the letters and lives of the inbox.
-        UIRewardChestPopup.OnCollectNativeRewardChest += LoadActionsByName;
-        UIDailyBonusWindow.OnGetDailyBonus += LoadActionsByName;
-        UILivesInboxPopup.OnAcceptAllItems += LoadActionsByName;
-        UILivesInboxPopup.OnInboxItemClick += LoadInboxItemActions;
+        Listen(() => UIRewardChestPopup.OnCollectNativeRewardChest += LoadActionsByName,
+            () => UIRewardChestPopup.OnCollectNativeRewardChest -= LoadActionsByName);
+        Listen(() => UIDailyBonusWindow.OnGetDailyBonus += LoadActionsByName,
+            () => UIDailyBonusWindow.OnGetDailyBonus -= LoadActionsByName);
+        Listen(() => UILivesInboxPopup.OnAcceptAllItems += LoadActionsByName,
+            () => UILivesInboxPopup.OnAcceptAllItems -= LoadActionsByName);
+        Listen(() => UILivesInboxPopup.OnInboxItemClick += LoadInboxItemActions,
+            () => UILivesInboxPopup.OnInboxItemClick -= LoadInboxItemActions);
         if (IapController.HasInstance)
-            IapController.Instance.OnPurchaseProcessFinish += LoadOnPurchaseActions;
-        _listensToWindows = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (GameController.HasInstance)
-            GameController.Instance.OnMatch3Completed -= LoadAfterMatch3Actions;
-        if (!_listensToWindows)
-            return;
-
-        UIRewardChestPopup.OnCollectNativeRewardChest -= LoadActionsByName;
-        UIDailyBonusWindow.OnGetDailyBonus -= LoadActionsByName;
-        UILivesInboxPopup.OnAcceptAllItems -= LoadActionsByName;
-        UILivesInboxPopup.OnInboxItemClick -= LoadInboxItemActions;
-        if (IapController.HasInstance)
-            IapController.Instance.OnPurchaseProcessFinish -= LoadOnPurchaseActions;
-        _listensToWindows = false;
+        {
+            var store = IapController.Instance;
+            Listen(() => store.OnPurchaseProcessFinish += LoadOnPurchaseActions,
+                () => store.OnPurchaseProcessFinish -= LoadOnPurchaseActions);
+        }
     }
 
     /// <summary>A pack taken in the store: the stages named after its key, run once.</summary>

@@ -47,7 +47,6 @@ public sealed partial class MainCharacterAI : Component, IActionOwner
 
     [NotCopied] private List<ActionStage> _curentActionQueueStage = [];
     [NotCopied] private float _conditionTimer;
-    [NotCopied] private bool _listensToWindows;
     [NotCopied] private bool _ClearAfterRun;
     [NotCopied] private List<string> _keys = [];
 
