@@ -9,9 +9,7 @@ public class MyLog : Component
 
     private readonly Queue<string> myLogQueue = new();
 
-    protected override void OnEnabled() => Log.Written += Receive;
-
-    protected override void OnDisabled() => Log.Written -= Receive;
+    protected override void OnWake() => ListenWhileLive(() => Log.Written += Receive, () => Log.Written -= Receive);
 
     // A line may come from the save's writer thread.
     private void Receive(LogEntry entry) => FrameLoop.Post(() => Show(entry));

@@ -33,6 +33,7 @@ public sealed partial class LogManager : Component
     protected override void OnWake()
     {
         Instance = this;
+        ListenWhileLive(() => Log.Written += Write, () => Log.Written -= Write);
         LogSettings = Resources.Load<LogSettings>(LOG_SETTINGS_FILE_NAME) ?? new LogSettings { enable = false };
         Enabled = LogSettings.enable;
         Directory.CreateDirectory(Folder);
@@ -40,13 +41,7 @@ public sealed partial class LogManager : Component
         OpenFile();
     }
 
-    protected override void OnEnabled() => Log.Written += Write;
-
-    protected override void OnDisabled()
-    {
-        Log.Written -= Write;
-        CloseFile();
-    }
+    protected override void OnDisabled() => CloseFile();
 
     protected override void OnDestroyed() => CloseFile();
 
