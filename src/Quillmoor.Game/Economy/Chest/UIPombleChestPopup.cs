@@ -25,7 +25,9 @@ public sealed class UIPombleChestPopup : UIBaseWindow
 
     public void OnLanguageSwitch() => Refresh();
 
-    protected override void OnEnabled() => Language.OnSuccessSwitch += OnLanguageSwitch;
-
-    protected override void OnDisabled() => Language.OnSuccessSwitch -= OnLanguageSwitch;
+    protected override void OnWake()
+    {
+        base.OnWake();
+        ListenWhileLive(() => Language.OnSuccessSwitch += OnLanguageSwitch, () => Language.OnSuccessSwitch -= OnLanguageSwitch);
+    }
 }

@@ -111,7 +111,9 @@ public class UIBaseSpecialOfferPopup : UISimpleWindow
         offer.Use();
     }
 
-    protected override void OnEnabled() => Language.OnSuccessSwitch += OnLanguageSwitch;
-
-    protected override void OnDisabled() => Language.OnSuccessSwitch -= OnLanguageSwitch;
+    protected override void OnWake()
+    {
+        base.OnWake();
+        ListenWhileLive(() => Language.OnSuccessSwitch += OnLanguageSwitch, () => Language.OnSuccessSwitch -= OnLanguageSwitch);
+    }
 }
