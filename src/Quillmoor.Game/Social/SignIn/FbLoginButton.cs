@@ -15,13 +15,12 @@ public sealed class FbLoginButton : Component
     {
         _button = SceneObject.Require<Button>();
         _image = SceneObject.GetInChildren<Image>()!;
-        FacebookActions.OnCallFbReminder += ActivateButton;
+        Listen(() => FacebookActions.OnCallFbReminder += ActivateButton, () => FacebookActions.OnCallFbReminder -= ActivateButton);
         (_button.Enabled, _image.Enabled) = (false, false);
     }
 
     protected override void OnDestroyed()
     {
-        FacebookActions.OnCallFbReminder -= ActivateButton;
         if (_isSubscridedToFbCb)
             FacebookActions.OnFbLogin -= FbLoginCallBack;
     }

@@ -22,11 +22,10 @@ public sealed class UIAchievementIcon : Component
 
     protected override void OnFirstFrame()
     {
-        Achievements.OnChangeAchievementProgress += UpdateIconAnim;
+        Listen(() => Achievements.OnChangeAchievementProgress += UpdateIconAnim,
+            () => Achievements.OnChangeAchievementProgress -= UpdateIconAnim);
         StartRoutine(ApplyAtEndOfFrame());
     }
-
-    protected override void OnDestroyed() => Achievements.OnChangeAchievementProgress -= UpdateIconAnim;
 
     private IEnumerator<Wait> ApplyAtEndOfFrame()
     {

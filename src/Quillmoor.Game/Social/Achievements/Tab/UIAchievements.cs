@@ -71,8 +71,10 @@ public sealed class UIAchievements : Component
         {
             _initialized = true;
             ResetAchievementList();
-            Achievements.OnAchievementsReset += ResetAchievementList;
-            Achievements.OnChangeAchievementProgress += UpdateAchievementUI;
+            Listen(() => Achievements.OnAchievementsReset += ResetAchievementList,
+                () => Achievements.OnAchievementsReset -= ResetAchievementList);
+            Listen(() => Achievements.OnChangeAchievementProgress += UpdateAchievementUI,
+                () => Achievements.OnChangeAchievementProgress -= UpdateAchievementUI);
         }
 
         foreach (var row in _achievementList.Values)
@@ -84,12 +86,6 @@ public sealed class UIAchievements : Component
         SortAchievementList();
         if (Achievements.HasNewAchievements())
             NotifyAboutNewAchievements();
-    }
-
-    protected override void OnDestroyed()
-    {
-        Achievements.OnAchievementsReset -= ResetAchievementList;
-        Achievements.OnChangeAchievementProgress -= UpdateAchievementUI;
     }
 
     private IEnumerator<Wait> NotifyAboutNewAchvsRoutine()
