@@ -49,16 +49,12 @@ public sealed partial class UICreatorWindow : UIBaseWindow
         SceneObject.SetActive(true);
     }
 
-    protected override void OnEnabled()
+    protected override void OnWake()
     {
-        CreatorFieldAssistant.OnPreSaveField += OnPreSaveField;
-        CreatorFieldAssistant.OnLoadField += OnLoadField;
-    }
-
-    protected override void OnDisabled()
-    {
-        CreatorFieldAssistant.OnPreSaveField -= OnPreSaveField;
-        CreatorFieldAssistant.OnLoadField -= OnLoadField;
+        base.OnWake();
+        ListenWhileLive(() => CreatorFieldAssistant.OnPreSaveField += OnPreSaveField,
+            () => CreatorFieldAssistant.OnPreSaveField -= OnPreSaveField);
+        ListenWhileLive(() => CreatorFieldAssistant.OnLoadField += OnLoadField, () => CreatorFieldAssistant.OnLoadField -= OnLoadField);
     }
 
     protected override void OnFirstFrame()

@@ -26,9 +26,7 @@ public sealed class UIPlayTestResult : Component
     /// <summary>The ending shown, once the level has stopped.</summary>
     public LevelOutcome? Outcome { get; private set; }
 
-    protected override void OnEnabled() => LevelLogic.Stopped += Show;
-
-    protected override void OnDisabled() => LevelLogic.Stopped -= Show;
+    protected override void OnWake() => ListenWhileLive(() => LevelLogic.Stopped += Show, () => LevelLogic.Stopped -= Show);
 
     /// <summary>What is left while the goals are still open: a win turns the rest into power-ups before it is announced.</summary>
     protected override void OnFrame()
