@@ -41,7 +41,8 @@ public sealed partial class GameController
         IapController.CreateInstance(keepAcrossScenes: true).ReadAdditionalProductsData();
         SpecialOffers = new SpecialOffersController();
         SharingManager.CreateInstance(keepAcrossScenes: true);
-        SceneLoader.OnSceneWasLoaded += SceneManager_activeSceneChanged;
+        Listen(() => SceneLoader.OnSceneWasLoaded += SceneManager_activeSceneChanged,
+            () => SceneLoader.OnSceneWasLoaded -= SceneManager_activeSceneChanged);
         InitABTesting();
         OnGameReady.SafeCall();
 
@@ -58,7 +59,6 @@ public sealed partial class GameController
 
     protected override void OnDestroyed()
     {
-        SceneLoader.OnSceneWasLoaded -= SceneManager_activeSceneChanged;
         SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
         FacebookActions.OnFbLogin -= OnFbLogin;
         base.OnDestroyed();

@@ -34,13 +34,10 @@ public sealed class TimerView : Component
             OnDone?.Invoke();
     }
 
-    protected override void OnEnabled() => GameController.OnSecondTick += UpdateTimerText;
+    protected override void OnWake() => ListenWhileLive(() => GameController.OnSecondTick += UpdateTimerText,
+        () => GameController.OnSecondTick -= UpdateTimerText);
 
-    protected override void OnDisabled()
-    {
-        GameController.OnSecondTick -= UpdateTimerText;
-        _isActive = false;
-    }
+    protected override void OnDisabled() => _isActive = false;
 
     private static string Describe(TimeSpan left)
     {

@@ -126,37 +126,24 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
     protected override void CreateWindow()
     {
         base.CreateWindow();
-        if (StorageController.HasInstance && StorageController.Instance.isReady)
+        var isReady = StorageController.HasInstance && StorageController.Instance.isReady;
+        if (isReady)
             UpdateElements();
-        else if (GameController.HasInstance)
-            Game.ProgressLoaded += OnProgressLoaded;
-
         if (GameController.HasInstance)
         {
-            Game.HeartsChanged += OnHeartsChanged;
-            Game.OnCurrencyChanged += OnCurrencyChanged;
-            Game.Mathc3LevelChanged += OnLevelChanged;
+            var game = Game;
+            if (!isReady)
+                Listen(() => game.ProgressLoaded += OnProgressLoaded, () => game.ProgressLoaded -= OnProgressLoaded);
+            Listen(() => game.HeartsChanged += OnHeartsChanged, () => game.HeartsChanged -= OnHeartsChanged);
+            Listen(() => game.OnCurrencyChanged += OnCurrencyChanged, () => game.OnCurrencyChanged -= OnCurrencyChanged);
+            Listen(() => game.Mathc3LevelChanged += OnLevelChanged, () => game.Mathc3LevelChanged -= OnLevelChanged);
         }
 
-        SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded;
-        SceneLoader.OnSceneStartLoad += OnSceneStartLoad;
+        Listen(() => SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded, () => SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded);
+        Listen(() => SceneLoader.OnSceneStartLoad += OnSceneStartLoad, () => SceneLoader.OnSceneStartLoad -= OnSceneStartLoad);
         CallLater(0, RefreshChestOnceSafesExist);
     }
 
-    protected override void OnDestroyed()
-    {
-        SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded;
-        SceneLoader.OnSceneStartLoad -= OnSceneStartLoad;
-        if (GameController.HasInstance)
-        {
-            Game.ProgressLoaded -= OnProgressLoaded;
-            Game.HeartsChanged -= OnHeartsChanged;
-            Game.OnCurrencyChanged -= OnCurrencyChanged;
-            Game.Mathc3LevelChanged -= OnLevelChanged;
-        }
-
-        base.OnDestroyed();
-    }
 
     private void RefreshChestOnceSafesExist()
     {

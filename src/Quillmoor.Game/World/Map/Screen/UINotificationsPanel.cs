@@ -19,7 +19,6 @@ public sealed class UINotificationsPanel : Component
     private Dictionary<string, UIMailNotificationElement> _list = [];
     private int _mailNotificationsCount;
     private int _heartsNotificationsCount;
-    private bool _subscribed;
 
     private static bool ProgressLoaded => GameController.HasInstance && StorageController.HasInstance && StorageController.Instance.isReady;
 
@@ -101,30 +100,16 @@ public sealed class UINotificationsPanel : Component
         if (GameController.HasInstance)
         {
             var game = GameController.Instance;
-            game.ProgressLoaded += OnProgressLoaded;
-            game.MailAdded += OnMailAdded;
-            game.MailRemoved += OnMailRemoved;
-            _subscribed = true;
+            Listen(() => game.ProgressLoaded += OnProgressLoaded, () => game.ProgressLoaded -= OnProgressLoaded);
+            Listen(() => game.MailAdded += OnMailAdded, () => game.MailAdded -= OnMailAdded);
+            Listen(() => game.MailRemoved += OnMailRemoved, () => game.MailRemoved -= OnMailRemoved);
         }
 
         mailsNotificationElement.SwitchMailIcon(false);
         UpdateMailNotifications();
-        FacebookActions.OnFbLogout += ResetHeartsNotifications;
+        Listen(() => FacebookActions.OnFbLogout += ResetHeartsNotifications, () => FacebookActions.OnFbLogout -= ResetHeartsNotifications);
         if (GameServer.HasInstance)
             GameServer.Instance.EnableAutoChecker(CheckSeconds);
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (_subscribed && GameController.HasInstance)
-        {
-            var game = GameController.Instance;
-            game.ProgressLoaded -= OnProgressLoaded;
-            game.MailAdded -= OnMailAdded;
-            game.MailRemoved -= OnMailRemoved;
-        }
-
-        FacebookActions.OnFbLogout -= ResetHeartsNotifications;
     }
 
     /// <summary>The letter shows while there is mail or a request, with their sum; the number only above one.</summary>
