@@ -86,6 +86,24 @@ internal static class LevelRules
             yield return problem;
         foreach (var problem in Refills(level))
             yield return problem;
+        foreach (var problem in StandingGoals(level))
+            yield return problem;
+    }
+
+    /// <summary>
+    /// Crates and stones come only from the board as it is laid out, so a goal of them asks for every one: with fewer, the goal
+    /// ticks done while some still stand, and the player wonders what the rest are for.
+    /// </summary>
+    private static IEnumerable<string> StandingGoals(FieldData level)
+    {
+        var blocks = level.Cells().Where(cell => cell.exists && !string.IsNullOrEmpty(cell.box) && string.IsNullOrEmpty(cell.ground) && cell.boxLevel > 0)
+            .Select(cell => Quillmoor.Match3.Presentation.PieceTable.BlockIn(cell).Template).ToList();
+        var crates = blocks.Count(template => template == Quillmoor.Match3.Constants.BLOCK);
+        foreach (var goal in level.ChipTasks().Where(task => task.ColorId == ChipIds.Block && task.Count < crates))
+            yield return $"its crate goal asks for {goal.Count} of the {crates} crates on the board";
+        var stones = blocks.Count(template => template == Quillmoor.Match3.Constants.STONE);
+        if (level.collectStones is { } stoneGoal && stoneGoal.need < stones)
+            yield return $"its stone goal asks for {stoneGoal.need} of the {stones} stones on the board";
     }
 
     /// <summary>What the two-by-two pieces, conveyors, kits, mowers and jewels need of the board and of the goals.</summary>
