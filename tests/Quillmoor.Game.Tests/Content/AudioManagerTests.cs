@@ -90,6 +90,37 @@ public sealed class AudioManagerTests : GameFixture
         Assert.InRange(heard[^1].Frame - entered, 55, 65);
     }
 
+    [Theory]
+    [InlineData("Dog", "jump", false, "bark")]
+    [InlineData("Dog", "jump", true, null)]
+    [InlineData("Horse", "jump", false, null)]
+    [InlineData("Chick", "surprised", false, "chirp")]
+    [InlineData("Person", "jump", false, "hop")]
+    [InlineData("Person", "wave", false, null)]
+    public void A_figure_is_heard_as_its_animation_begins_unless_it_is_played_without_audio(string kind, string animation, bool silent, string? sound)
+    {
+        Start();
+        var graph = kind switch
+        {
+            "Dog" => CharacterMotions.DogGraph,
+            "Horse" => CharacterMotions.FourLeggedGraph,
+            "Chick" => CharacterMotions.BirdGraph,
+            _ => CharacterMotions.PersonGraph,
+        };
+        var figure = new SceneObject(kind).With(new StateAnimator(graph), new CharacterAnimatorController());
+        var driver = figure.Require<CharacterAnimatorController>();
+        RunFrames(2);
+
+        var heard = Heard(() =>
+        {
+            driver.PlayWithoutAudio = silent;
+            driver.PlayAnimation(animation, 0, playCount: 1, reverse: false, "");
+            RunSeconds(0.5f);
+        });
+
+        Assert.Equal(sound is null ? [] : [sound], heard.Select(started => started.Clip));
+    }
+
     /// <summary>The clips that start while it plays, with the frame of each.</summary>
     private static List<(string Clip, int Frame)> Heard(Action play)
     {

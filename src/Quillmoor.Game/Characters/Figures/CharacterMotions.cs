@@ -20,17 +20,24 @@ public static class CharacterMotions
 
     private const float Moving = 0.1f;
 
-    private static readonly Lazy<StateGraph> Person = new(() => Build(PersonClips(), "look-around", "stretch"));
+    private static readonly Lazy<StateGraph> Person = new(() => Build(PersonClips(), [("jump", "hop")], "look-around", "stretch"));
 
-    private static readonly Lazy<StateGraph> Bird = new(() => Build(BirdClips(), "peck", "preen"));
+    private static readonly Lazy<StateGraph> Bird = new(() => Build(BirdClips(), [("jump", "chirp"), ("surprised", "chirp")], "peck", "preen"));
 
-    private static readonly Lazy<StateGraph> FourLegged = new(() => Build(FourLeggedClips(), "sniff", "scratch"));
+    private static readonly Lazy<StateGraph> FourLegged = new(() => Build(FourLeggedClips(), [], "sniff", "scratch"));
+
+    private static readonly Lazy<StateGraph> Dog = new(() => Build(FourLeggedClips(), [("jump", "bark")], "sniff", "scratch"));
 
     public static StateGraph PersonGraph => Person.Value;
 
+    /// <summary>The chick, who cheeps as he hops or starts.</summary>
     public static StateGraph BirdGraph => Bird.Value;
 
+    /// <summary>The animals that live in a building's look, such as the horse in his paddock: they move without a sound of their own.</summary>
     public static StateGraph FourLeggedGraph => FourLegged.Value;
+
+    /// <summary>The four-legged figures' motions, with a bark at each jump.</summary>
+    public static StateGraph DogGraph => Dog.Value;
 
     /// <summary>Seconds of standing still before a figure fidgets, and again between fidgets.</summary>
     private const float FidgetAfter = 8;
@@ -38,7 +45,11 @@ public static class CharacterMotions
     private const string Fidget = "fidget";
     private const string FidgetKind = "fidgetKind";
 
-    private static StateGraph Build(Clip[] clips, params string[] fidgets)
+    /// <summary>
+    /// The graph of a kind of figure. A one-shot animation may have a sound, from the map's sound container, heard as its state begins
+    /// (a cutscene that wants the motion alone plays it without audio); the others are silent.
+    /// </summary>
+    private static StateGraph Build(Clip[] clips, (string Animation, string Sound)[] sounds, params string[] fidgets)
     {
         var graph = new StateGraph { Fade = 0.15f }.WithClips(clips);
         var idle = graph.State(Idle).To(Walk, When.Above(MovementController.FORWARD, Moving));
@@ -47,7 +58,12 @@ public static class CharacterMotions
         graph.State(Walk).AtSpeed(1 / StridePace, MovementController.FORWARD).To(Idle, When.Below(MovementController.FORWARD, Moving));
         graph.Parameter("reset", ParameterKind.Bool);
         foreach (var trigger in Triggers)
-            graph.OneShot(trigger).Tagged(CharacterAnimatorController.BLOCK_MOVE_TAG).With(new CallEvent { AnimationName = trigger });
+            graph.OneShot(trigger).Tagged(CharacterAnimatorController.BLOCK_MOVE_TAG).With(new CallEvent
+            {
+                AnimationName = trigger,
+                audioContainerName = Constants.QUEST_AUDIO_CONTAINER,
+                clipName = sounds.FirstOrDefault(sound => sound.Animation == trigger).Sound ?? "",
+            });
         foreach (var flag in Bools)
             graph.While(flag).Tagged(CharacterAnimatorController.BLOCK_MOVE_TAG).With(new CallEvent { AnimationName = flag });
         return graph;

@@ -61,7 +61,7 @@ internal static class CharacterTemplates
 
     /// <summary>The ranch dog, who wanders in and out.</summary>
     [Template(Folder + "Dog", Bundle = Bundle)]
-    private static SceneObject Dog() => Figure<BaseCharacter>("Dog", CharacterMotions.FourLeggedGraph, height: 1.2f,
+    private static SceneObject Dog() => Figure<BaseCharacter>("Dog", CharacterMotions.DogGraph, height: 1.2f,
         side: "characters/dog", behaviour: new MainCharacterAI { IgnoreChapter = true }, pace: 2.2f);
 
     /// <summary>The smith from over the hill, who comes to help with the heavy mending.</summary>
