@@ -16,9 +16,12 @@ internal static class Match3Shots
         hud.currencyController.preGeneratedItems.ForEach(item => item.SetText(item.type == SoftCurrencyType.Coins ? "2,450" : "36"));
         HUDController.SetLevelNum(27);
         HUDController.SetMovesCount(18);
-        HUDController.AddSlotToCollectPanel(0, 14);
-        HUDController.AddSlotToCollectPanel(27, 8);
+        HUDController.AddSlotToCollectPanel(0, 15);
+        HUDController.AddSlotToCollectPanel(27, 18);
         HUDController.AddSlotToCollectPanel(1, 6);
+        // Two digits on either side of the stroke are the widest a goal's count gets.
+        HUDController.SetCollectPanelSlotData(0, 11, 15);
+        HUDController.SetCollectPanelSlotData(27, 12, 18);
         HUDController.SetCollectPanelSlotData(1, 6, 6);
         HUDController.ShowHUD();
         player.Wait(1);
