@@ -31,6 +31,16 @@ public sealed partial class UIAppearingElement
             return new() { Delay = delay, Duration = 0.35f, ScaleFrom = true, ScaleX = growth, ScaleY = growth, Fade = fade };
         }
 
+        /// <summary>
+        /// Swells a little and shrinks to nothing, whole all the while: a part that faded instead would stand see-through over the
+        /// picture behind it, whose shapes show through its letters.
+        /// </summary>
+        public static TweeningSettings ShrinkAway()
+        {
+            var shrink = Curve.Smooth((0, 0), (0.3f, 0.08f), (1, -1));
+            return new() { Duration = 0.3f, ScaleX = shrink, ScaleY = shrink, FadeEnabled = false };
+        }
+
         public static TweeningSettings FadeOut() =>
             new() { Duration = 0.2f, Fade = TweenCurves.EaseInOut, SetStartFade = false, TargetFade = 0 };
 

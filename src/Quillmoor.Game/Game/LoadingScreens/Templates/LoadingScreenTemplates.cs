@@ -44,7 +44,7 @@ internal static class LoadingScreenTemplates
         var motion = new UISceneLoadingScreenAnimation
         {
             _partAppearingSet = UIAppearingElement.TweeningSettings.PopIn(),
-            _partDisappearingSet = UIAppearingElement.TweeningSettings.FadeOut(),
+            _partDisappearingSet = UIAppearingElement.TweeningSettings.ShrinkAway(),
             _sliderAppearingSet = FadeIn(),
             _hintTextAppearingSet = FadeIn(),
             _partsAppearingInterval = 0.05f,
