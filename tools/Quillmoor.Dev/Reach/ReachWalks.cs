@@ -20,6 +20,7 @@ internal static class ReachWalks
         ["safes"] = SafesWalk.Walk,
         ["buffs"] = BuffWalk.Walk,
         ["business"] = BusinessWalk.Walk,
+        ["achievements"] = AchievementsWalk.Walk,
         ["support"] = SupportWalk.Walk,
         ["support-logged"] = SupportWalk.WalkWithLogs,
     };
