@@ -57,17 +57,22 @@ internal static class OrchardLocation
     {
         var (items, spots) = Buildings(ruined, repaired);
         spots.AddRange(Decorations.Select(spot => (spot.U, spot.V, 0.8f)));
-        return LocationRoot.Of(2).Holding(
-            LocationArt.GroundPlane("Ground", [
-                .. GroundHalves.Select(half => ruined.Lie(half.Sprite, half.U, GroundV, order: 3)),
-                // The orchard's meadow laid over the pasture's edge, so that the pasture's shadow fades in instead of starting at a line,
-                // and back over the orchard's own ground, so that the meadow itself starts at no line either. Each is laid in lengths
-                // of its picture that blend where they meet, since stretched along the edge its tufts would run into streaks.
-                .. Enumerable.Range(-1, 3).SelectMany(piece => new[]
-                {
-                    ruined.Lie("map/ground-fade", MeadowEdgeU + FadeDepth / 2, GroundV + piece * FadeStep, order: 4, turn: -90),
-                    ruined.Lie("map/ground-fade", MeadowEdgeU - FadeDepth / 2, GroundV + piece * FadeStep, order: 4, turn: 90),
-                })]),
+        // The orchard's ground is mostly the ranch's own meadow showing through, which the story never darkens: its road, laid
+        // from the dog yard over that meadow, keeps its colour while the orchard waits, or it ran through the ranch as a dark band.
+        var ground = LocationArt.GroundPlane("Ground", [
+            .. GroundHalves.Select(half => ruined.Lie(half.Sprite, half.U, GroundV, order: 3)),
+            // The orchard's meadow laid over the pasture's edge, so that the pasture's shadow fades in instead of starting at a line,
+            // and back over the orchard's own ground, so that the meadow itself starts at no line either. Each is laid in lengths
+            // of its picture that blend where they meet, since stretched along the edge its tufts would run into streaks.
+            .. Enumerable.Range(-1, 3).SelectMany(piece => new[]
+            {
+                ruined.Lie("map/ground-fade", MeadowEdgeU + FadeDepth / 2, GroundV + piece * FadeStep, order: 4, turn: -90),
+                ruined.Lie("map/ground-fade", MeadowEdgeU - FadeDepth / 2, GroundV + piece * FadeStep, order: 4, turn: 90),
+            })]);
+        var root = LocationRoot.Of(2);
+        root.Require<LocationShadows>().parentsToNotShadow = [ground.Transform];
+        return root.Holding(
+            ground,
             LocationRoot.Buildings(items, buildings),
             Woods(ruined, spots),
             Orchard(ruined, spots),
