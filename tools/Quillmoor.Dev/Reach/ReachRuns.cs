@@ -11,6 +11,7 @@ internal static class ReachRuns
     private const int Levels = 100;
     private const int LevelsARun = 25;
     private const int EventActs = 1000;
+    private const string WinterEvent = "NewYear";
     private static readonly TimeSpan EventLead = TimeSpan.FromMinutes(2);
 
     /// <summary>The runs, each with its own data folder or scratch folders under <paramref name="output"/>.</summary>
@@ -51,9 +52,11 @@ internal static class ReachRuns
                     "--saves", Path.Combine(output, "saves-" + name), "--date", date.ToString("O", CultureInfo.InvariantCulture)]);
             }
 
-            // Levels won during the event, whose goals, trails and chests then count them.
-            yield return new($"events-{stretch.Events}-levels", 1,
-                ["reach", "--walk", "boosters", "--date", (stretch.Start + EventLead).ToString("O", CultureInfo.InvariantCulture)]);
+            // Levels won during the event, whose goals, trails and chests then count them; the winter event's own line as well.
+            var lead = (stretch.Start + EventLead).ToString("O", CultureInfo.InvariantCulture);
+            yield return new($"events-{stretch.Events}-levels", 1, ["reach", "--walk", "boosters", "--date", lead]);
+            if (stretch.Events.Split('+').Contains(WinterEvent))
+                yield return new($"events-{stretch.Events}-line", 1, ["reach", "--walk", "winter", "--date", lead]);
         }
 
         foreach (var script in Directory.GetFiles(Path.Combine(root, "tests", "Scenarios"), "*.drive").Order())

@@ -15,6 +15,7 @@ internal static class ReachWalks
         ["boosters"] = BoosterWalk.Walk,
         ["cheats"] = CheatsWalk.Walk,
         ["relay"] = RelayWalk.Walk,
+        ["winter"] = RelayWalk.WalkWinter,
         ["chests"] = ChestWalk.Walk,
         ["leaderboard"] = LeaderboardWalk.Walk,
         ["safes"] = SafesWalk.Walk,

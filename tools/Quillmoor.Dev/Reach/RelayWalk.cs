@@ -1,23 +1,59 @@
 namespace Quillmoor.Dev;
 
 /// <summary>
-/// A player of the story's last save who plays the relay's own levels, from its icon on the map and its window, past the first two
-/// presents along its road and its halfway scene. The other windows are dealt with as the story's player does; a lost level is
-/// tried again from the relay's window.
+/// Players of the story's last save who play a live event's own line of levels from its icon on the map and its window, past the
+/// presents along its road: the relay, past its first two presents and its halfway scene, and on the winter event's dates the winter
+/// line, past its first snowflake's present, its window explaining the event once. The other windows are dealt with as the
+/// story's player does; a lost level is tried again from the event's window.
 /// </summary>
 internal static class RelayWalk
 {
     private const string Relay = "GroupEvent";
-    private const string Icon = "UIEventNotificationController/UINotificationAnchor/" + Relay;
+    private const string Winter = "NewYear";
+    private const string Icons = "UIEventNotificationController/UINotificationAnchor/";
     private const float GameSecondsBound = 3600;
     private const float AfterSeconds = 20;
     /// <summary>Five wins pass both presents on the way (at the third and the sixth level) and bring the halfway scene.</summary>
-    private const int LevelsWanted = 5;
+    private const int RelayLevelsWanted = 5;
+    /// <summary>Three wins reach the first snowflake, whose present comes on the map.</summary>
+    private const int WinterLevelsWanted = 3;
 
     public static void Walk(Player player, string data)
     {
         ReachWalks.LaunchLate(player, data);
-        var first = Line();
+        PlayLine(player, Relay, RelayLevelsWanted, () => UIMainController.Instance.OpenedWindows.OfType<UILevelsEventPopup>().FirstOrDefault(), () => false);
+    }
+
+    public static void WalkWinter(Player player, string data)
+    {
+        ReachWalks.LaunchLate(player, data);
+        var informed = false;
+        PlayLine(player, Winter, WinterLevelsWanted, () =>
+        {
+            if (UIMainController.Instance.OpenedWindows.OfType<UINewYearPopup>().FirstOrDefault() is not { } line)
+                return null;
+            // The line's window says once what the event is, from its corner button.
+            if (!informed && line.CurrentState == UIBaseWindow.WindowState.Open && LevelPlayer.ClickIfThere(player, $"{line.Transform.Name}/Info"))
+            {
+                informed = true;
+                player.WaitUntil(() => ReachWalks.Shown<NewYearInfoPopup>() is not null, "the winter event's explanation", 5);
+                player.Press(Key.Escape);
+                player.Wait(1);
+            }
+
+            return line;
+        }, () => false);
+        if (!informed)
+            throw new StepFailedException("the winter line's window did not explain the event");
+    }
+
+    /// <summary>
+    /// Wins <paramref name="wanted"/> levels of the event's line, each from its window, and sees through what the last win brings.
+    /// <paramref name="onMap"/> is asked first whenever the event's window is not open, and acts on what it recognises.
+    /// </summary>
+    private static void PlayLine(Player player, string id, int wanted, Func<UIBaseWindow?> window, Func<bool> onMap)
+    {
+        var first = Line(id);
         var presents = 0;
         var chestWasShown = false;
         void CountPresent()
@@ -28,18 +64,20 @@ internal static class RelayWalk
             chestWasShown = chestShown;
         }
 
-        ReachWalks.Patiently(player, GameSecondsBound, () => Line() - first >= LevelsWanted, () =>
+        ReachWalks.Patiently(player, GameSecondsBound, () => Line(id) - first >= wanted, () =>
         {
-            if (UIMainController.Instance.OpenedWindows.OfType<UILevelsEventPopup>().FirstOrDefault() is { } relay)
+            if (window() is { } line)
             {
-                if (relay.CurrentState == UIBaseWindow.WindowState.Open && !ActionManager.Instance.IsRunning)
-                    LevelPlayer.ClickIfThere(player, $"{relay.Transform.Name}/Play");
+                if (line.CurrentState == UIBaseWindow.WindowState.Open && !ActionManager.Instance.IsRunning)
+                    LevelPlayer.ClickIfThere(player, $"{line.Transform.Name}/Play");
                 return;
             }
 
             CountPresent();
+            if (onMap())
+                return;
             if (ReachWalks.OnIdleMap())
-                LevelPlayer.ClickIfThere(player, Icon);
+                LevelPlayer.ClickIfThere(player, Icons + id);
             else
                 StoryPlayer.Act(player);
         });
@@ -51,10 +89,10 @@ internal static class RelayWalk
             StoryPlayer.Act(player);
         });
 
-        Console.WriteLine($"{Line() - first} relay levels won, {presents} presents opened");
-        if (Line() - first < LevelsWanted || presents == 0)
-            throw new StepFailedException($"the relay walk won {Line() - first} of {LevelsWanted} levels and opened {presents} presents");
+        Console.WriteLine($"{Line(id) - first} {id} levels won, {presents} presents opened");
+        if (Line(id) - first < wanted || presents == 0)
+            throw new StepFailedException($"the {id} line won {Line(id) - first} of {wanted} levels and opened {presents} presents");
     }
 
-    private static int Line() => GameController.Instance.GetMatch3Level(Relay, Match2Type.Event);
+    private static int Line(string id) => GameController.Instance.GetMatch3Level(id, Match2Type.Event);
 }
