@@ -45,4 +45,22 @@ public sealed class HenYardTests : WindowFixture
         Assert.Same(QuestSystem.Instance.GetAnimalAreaPack("HenYard"), yard.data?.questPack);
         Assert.Equal(["HenYardCoop"], window.questsContainer.SceneObject.GetAllInChildren<UIQuestAnimalElement>().Select(element => element.Quest?.Id));
     }
+
+    [Fact]
+    public void Fix_the_hen_coop_mends_the_coop_beside_the_yard_which_stood_ruined_until_then()
+    {
+        YardInView();
+        var coop = GameController.Instance.Locations.GetBuildingByName("L1_HenCoop")!;
+        var looks = SceneStack.FindObject("L1_HenCoop")!.Transform.Find("Look")!;
+        Assert.Equal("Ruined", coop.CurrentSkin);
+        Assert.True(looks.Find("Ruined")!.SceneObject.IsActiveSelf);
+
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.Start();
+        RunUntil(() => coop.CurrentSkin == "Mended", seconds: 30);
+        RunSeconds(2);
+
+        Assert.True(looks.Find("Mended")!.SceneObject.IsActiveSelf);
+        Assert.False(looks.Find("Ruined")!.SceneObject.IsActiveSelf);
+    }
 }

@@ -11,6 +11,8 @@ public sealed class QuestBuildingsRepairTests : EconomyFixture
     // The scene closed before it cleared the stream, or before it handed the mailbox over: the finished quest's change is made.
     [InlineData("L1Q6CleanStream", Quest.State.Complete, "L1_Stream", null, "Clear", false)]
     [InlineData("L1Q9SetMailbox", Quest.State.Complete, "L1_Mailbox", null, null, true)]
+    // A ranch that fixed the hen coop before the coop stood on the map finds it mended.
+    [InlineData("HenYardCoop", Quest.State.Complete, "L1_HenCoop", null, "Mended", false)]
     // A building customised after its quest keeps its paid look.
     [InlineData("L1Q1RepairBridge", Quest.State.Complete, "L1_Bridge", "White", "White", true)]
     // A quest not done yet leaves its building as it first stood.

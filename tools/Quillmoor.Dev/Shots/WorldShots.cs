@@ -14,7 +14,7 @@ internal static class WorldShots
         MapStops.PictureAt(player, -100, 14, "world/map-west");
     }
 
-    /// <summary>The hen yard beside the dog yard, at each window shape, and the window that its tap opens.</summary>
+    /// <summary>The hen yard beside the dog yard, at each window shape, the window that its tap opens, and its coop mended.</summary>
     [Shot]
     private static void HenYard(Player player)
     {
@@ -39,6 +39,21 @@ internal static class WorldShots
         player.Click("HenYard");
         player.Wait(1);
         player.Picture("world/hen-yard-window");
+
+        // Its first task mends the coop at the yard's back: Zoviz at work on it, then the coop as the task leaves it.
+        UIMainController.Instance.FindWindow(WINDOW_ANIMAL_AREA)?.HideWindowImmediately();
+        var coop = GameController.Instance.Locations.GetBuildingByName("L1_HenCoop")!;
+        // The opening put away, she stands at the door of the house, where her first day begins.
+        GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-5.6f, 0, 22.8f), Vector3.Zero, idleEnabled: false);
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.Start();
+        var walker = GameController.Instance.GetCharacterByName("Zoviz")!.MovementController!;
+        player.WaitUntil(() => walker.IsMoving, "Zoviz to set off", 5);
+        player.WaitUntil(() => !walker.IsMoving, "Zoviz at the coop", 30);
+        player.Wait(0.8f);
+        player.Picture("world/hen-coop-mending");
+        player.WaitUntil(() => coop.CurrentSkin == "Mended", "the coop mended", 20);
+        player.Wait(2);
+        player.Picture("world/hen-yard-mended");
     }
 
     [Shot]

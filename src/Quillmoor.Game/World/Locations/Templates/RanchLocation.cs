@@ -122,6 +122,10 @@ internal static class RanchLocation
             BuildingParts.SmartCustomizable("L1_Feeder", -2.4f, 14.2f,
                 new("Post", ruined, "map/feeder-post"), new("House", repaired, "map/feeder-a", Final: true),
                 new("Basket", repaired, "map/feeder-b", Final: true), new("Table", repaired, "map/feeder-c", Final: true)),
+            // At the back of the hen yard, its ramp down towards the run's fence; mended by the yard's first task.
+            BuildingParts.Smart("L1_HenCoop", 15.9f, 11.1f,
+                new("Ruined", ruined, "map/hen-coop-ruined", Motion: LookMotion.Fade),
+                new("Mended", repaired, "map/hen-coop", Motion: LookMotion.Drop, Sound: "appear")),
         ];
         foreach (var look in new[] { "Repaired", "Teal", "Golden" })
             items[0].Transform.Find("Look/" + look)?.SceneObject.Holding(RanchAmbience.Smoke(ChimneyX, ChimneyY));
