@@ -34,6 +34,38 @@ public sealed class RelayLevelTests : MapFixture
     }
 
     [Fact]
+    public void Each_relay_gift_hangs_on_its_own_tag_over_the_step_whose_win_brings_it_with_its_count_clear_of_its_picture()
+    {
+        var (relay, popup) = OpenRelay(level: 5);
+        popup.OpenWindow();
+        RunSeconds(Animation);
+
+        var packs = relay.GetParts<GroupPart>().Single(group => group.GroupId == relay.CurrentGroup).RewardPack!.ChildPacks;
+        var steps = popup.levelPoints!.pointElements;
+        var gifts = popup.giftPoints!;
+        var tags = new List<Rect>();
+        for (var i = 0; i < packs.Count; i++)
+        {
+            var point = gifts.rootPoints[i];
+            var tail = point.Transform.Parent?.Find("Tail") as LayoutRect;
+            Assert.True(tail != null, $"gift {i + 1} stands on no tag that points at a step");
+            // A present comes as the line's counter reaches its level, that is, for winning the step before it.
+            var step = steps[packs[i].Level - 2].LayoutRect.ScreenRect();
+            var tip = tail!.ScreenRect();
+            Assert.InRange(tip.Center.X, step.Center.X - 4, step.Center.X + 4);
+            Assert.InRange(tip.Y, step.YMax - 10, step.YMax + 40);
+            tags.Add(((LayoutRect)point.Transform.Parent!).ScreenRect());
+
+            foreach (var gift in gifts.rewards.Where(gift => gift.Transform.Parent == point.Transform))
+                Assert.False(gift.text!.LayoutRect.ScreenRect().Overlaps(gift.icon!.LayoutRect.ScreenRect()),
+                    $"gift {i + 1}'s count \"{gift.text.Text}\" lies over its picture");
+        }
+
+        for (var i = 1; i < tags.Count; i++)
+            Assert.False(tags[i].Overlaps(tags[i - 1]), $"the tags of gifts {i} and {i + 1} overlap");
+    }
+
+    [Fact]
     public void A_relay_level_played_from_its_window_is_the_relays_next_level_and_its_halfway_scene_waits_for_halfway()
     {
         var (relay, popup) = OpenRelay(level: 2);

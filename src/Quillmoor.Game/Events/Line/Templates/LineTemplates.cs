@@ -24,6 +24,17 @@ internal static class LineTemplates
 
     private const float PanelScale = 0.78f;
 
+    // The relay's road: its steps run along the foot, and the gifts' tags stand above them, their tails reaching down to a step.
+    private const float RoadHeight = 350;
+    private const float StepsLift = -(RoadHeight / 2 - 60);
+    private const float TagLift = 150;
+
+    /// <summary>The tag's rim around its gift, both sides together.</summary>
+    private const float TagMargin = 68;
+
+    /// <summary>The gifts may use the whole width of the parchment, a little more than the road.</summary>
+    private const float GiftsWidth = 1160;
+
     [Template(Folder + Trail)]
     private static UIHorseAnimationController HorseTrail() => HorseTrailTemplate.Trail();
 
@@ -73,11 +84,11 @@ internal static class LineTemplates
             Ribbon("Events:Group.Title"),
             Button.Close(popup.CloseWindow),
             Paragraph("Events:Group.Description", 1000).Aligned(Alignment.MiddleCenter).Into(out popup.descriptionText),
-            Stack(1100, 270,
-                Plate("ui/progress-track").Sized(1060, 40).Named("Road").At(Alignment.MiddleCenter, 0, -65),
-                Stack(1100, 200).Named("Points").At(Alignment.MiddleCenter, 0, -65).With(new UILevelPoints())
+            Stack(1100, RoadHeight,
+                Plate("ui/progress-track").Sized(1060, 40).Named("Road").At(Alignment.MiddleCenter, 0, StepsLift),
+                Stack(1100, 200).Named("Points").At(Alignment.MiddleCenter, 0, StepsLift).With(new UILevelPoints())
                     .Set(points => Lay(points.SceneObject.Get<UILevelPoints>()!)).Into(out popup.levelPoints),
-                Stack(1100, 120).Named("Gifts").At(Alignment.UpperCenter).With(new UIGiftPoints())
+                Stack(GiftsWidth, RoadHeight).Named("Gifts").At(Alignment.MiddleCenter).With(new UIGiftPoints())
                     .Set(gifts => LayGifts(gifts.SceneObject.Get<UIGiftPoints>()!)).Into(out popup.giftPoints)),
             Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup.timerTextElement)).Spaced(10)
                 .With(new UIUpdater()).Into(out popup.timerUpdater),
@@ -126,9 +137,19 @@ internal static class LineTemplates
         points.points = [.. Enumerable.Range(0, 10).Select(i => new Vector2(-495 + 110 * i, 0))];
     }
 
+    /// <summary>
+    /// Four gifts, each on a tag whose tail points down at a step of the road; the window stands each tag over the step whose win
+    /// brings its gift.
+    /// </summary>
     private static void LayGifts(UIGiftPoints gifts) =>
-        gifts.rootPoints = [.. Enumerable.Range(0, 4).Select(i => Space(10, 10).Named("Gift" + i).At(Alignment.MiddleCenter, -330 + 220 * i, 0))
-            .Select(root => { root.Transform.SetParent(gifts.Transform, keepWorldPlacement: false); return root; })];
+        gifts.rootPoints = [.. Enumerable.Range(0, 4).Select(i =>
+        {
+            var tag = Bubble(Space(UILevelsEventPopup.GiftSize, UILevelsEventPopup.GiftSize).Named("Gift" + i))
+                .Named("Tag" + i)
+                .Sized(UILevelsEventPopup.GiftSize + TagMargin, UILevelsEventPopup.GiftSize + TagMargin).At(Alignment.LowerCenter, -330 + 220 * i, TagLift);
+            tag.Transform.SetParent(gifts.Transform, keepWorldPlacement: false);
+            return tag.Transform.GetChild(0).SceneObject.Require<LayoutRect>();
+        })];
 
     /// <summary>
     /// A level of a group line: a round plate whose colour tells its state, its number on it. A check point's plate carries the flag
