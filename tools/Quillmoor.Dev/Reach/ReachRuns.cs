@@ -56,7 +56,10 @@ internal static class ReachRuns
             var lead = (stretch.Start + EventLead).ToString("O", CultureInfo.InvariantCulture);
             yield return new($"events-{stretch.Events}-levels", 1, ["reach", "--walk", "boosters", "--date", lead]);
             if (stretch.Events.Split('+').Contains(WinterEvent))
+            {
                 yield return new($"events-{stretch.Events}-line", 1, ["reach", "--walk", "winter", "--date", lead]);
+                yield return new($"events-{stretch.Events}-early", 1, ["reach", "--walk", "winter-early", "--date", lead]);
+            }
         }
 
         foreach (var script in Directory.GetFiles(Path.Combine(root, "tests", "Scenarios"), "*.drive").Order())

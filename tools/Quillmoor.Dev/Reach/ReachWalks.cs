@@ -16,6 +16,7 @@ internal static class ReachWalks
         ["cheats"] = CheatsWalk.Walk,
         ["relay"] = RelayWalk.Walk,
         ["winter"] = RelayWalk.WalkWinter,
+        ["winter-early"] = RelayWalk.WalkWinterEarly,
         ["chests"] = ChestWalk.Walk,
         ["leaderboard"] = LeaderboardWalk.Walk,
         ["safes"] = SafesWalk.Walk,

@@ -13,6 +13,7 @@ internal static class RelayWalk
     private const string Icons = "UIEventNotificationController/UINotificationAnchor/";
     private const float GameSecondsBound = 3600;
     private const float AfterSeconds = 20;
+    private const float GreetingSeconds = 120;
     /// <summary>Five wins pass both presents on the way (at the third and the sixth level) and bring the halfway scene.</summary>
     private const int RelayLevelsWanted = 5;
     /// <summary>Three wins reach the first snowflake, whose present comes on the map.</summary>
@@ -45,6 +46,34 @@ internal static class RelayWalk
         }, () => false);
         if (!informed)
             throw new StepFailedException("the winter line's window did not explain the event");
+    }
+
+    /// <summary>
+    /// A player of the story's first save, on the winter event's dates, before the quest that opens the winter line: a tap on the
+    /// event's icon says how to open it, and its button leads to the journal, where the quests are.
+    /// </summary>
+    public static void WalkWinterEarly(Player player, string data)
+    {
+        using var saves = new ScratchFolder();
+        var (found, problems) = StorySaves.Make(saves.Location, "early");
+        if (problems.Count > 0)
+            throw new StepFailedException(string.Join("; ", problems));
+        StorySaves.Copy(found[0].Folder, data);
+        StoryPlayer.Levels = new LevelPlayer();
+        player.LaunchToMap();
+        bool Advised() => UIMainController.Instance.OpenedWindows.OfType<UINewYearStartPopup>().Any();
+        ReachWalks.Patiently(player, GreetingSeconds, Advised, () =>
+        {
+            if (ReachWalks.OnIdleMap())
+                LevelPlayer.ClickIfThere(player, Icons + Winter);
+            else
+                StoryPlayer.Act(player);
+        });
+        if (!Advised() || !player.TryWaitUntil(() => ReachWalks.Shown<UINewYearStartPopup>() is not null, 5))
+            throw new StepFailedException("the winter event's icon did not say how to open its line");
+        player.Click("NewYearStartPopup/ToJournal");
+        player.WaitUntil(() => ReachWalks.Shown<UIQuestJournalWindow>() is not null, "the journal from the winter event's advice", 5);
+        Console.WriteLine("the winter event's icon sent the player to the journal");
     }
 
     /// <summary>
