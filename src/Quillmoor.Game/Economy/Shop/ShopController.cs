@@ -41,7 +41,7 @@ public class ShopController : MonoSingleton<ShopController>
         if (shopPacksStorage is null)
             InitStorage();
 
-        var saved = StorageController.HasInstance ? StorageController.Instance.SavesData?.shopData : null;
+        var saved = StorageController.HasInstance ? StorageController.Instance.ReadSave?.shopData : null;
         foreach (var pack in shopPacksStorage?.packs ?? [])
         {
             List<ShopItem> items = [.. pack.shopItems.Where(item => item is not null)];
@@ -84,7 +84,7 @@ public class ShopController : MonoSingleton<ShopController>
 
         if (StorageController.HasInstance)
         {
-            StorageController.Instance.SavesData?.characterData.Update();
+            StorageController.Instance.ReadSave?.characterData.Update();
             StorageController.Instance.SaveAll();
         }
     }

@@ -31,7 +31,7 @@ public sealed partial class EventController
     public IReadOnlyList<EventData.SEvent> UnloadedRecords => _unloaded;
 
     private static EventData? SavedEvents =>
-        StorageController.HasInstance && StorageController.Instance.SavesData is { } save ? save.eventData : null;
+        StorageController.HasInstance && StorageController.Instance.ReadSave is { } save ? save.eventData : null;
 
     private static bool OnTheMap => SceneLoader.HasInstance && SceneLoader.Instance.CurrentSceneName == SceneNames.Map;
 
@@ -67,7 +67,7 @@ public sealed partial class EventController
             return;
         }
 
-        if (StorageController.Instance.SavesData is not { } save)
+        if (StorageController.Instance.ReadSave is not { } save)
         {
             Log.Error("EventController load error, no saves data");
             return;

@@ -77,7 +77,7 @@ public sealed class PiggyBankEventItem : SpecialEventItem
     public bool IsNeedToRefreshFirstShowPiggyBankPopupProgress =>
         IapController.HasInstance && IsPiggyBankShownFirstTime && MainLevel is { } level && level < StartLevel;
 
-    private static int? MainLevel => StorageController.HasInstance && StorageController.Instance.SavesData?.progressData is { } progress
+    private static int? MainLevel => StorageController.HasInstance && StorageController.Instance.ReadSave?.progressData is { } progress
         ? progress.Match3Level
         : null;
 

@@ -56,7 +56,7 @@ public sealed partial class GameController : MonoSingleton<GameController>
 
     private static StorageController Storage => StorageController.Instance;
     private static ProgressData Progress => Storage.Progress;
-    private static bool HasSave => StorageController.HasInstance && Storage.SavesData is not null;
+    private static bool HasSave => StorageController.HasInstance && Storage.ReadSave is not null;
     private static GeneralSettings Settings => ResourceManager.GetGeneralSettings();
     private static QuillmoorAnalyticsController? Analytics => QuillmoorAnalyticsController.HasInstance ? QuillmoorAnalyticsController.Instance : null;
     private static AnalyticsController? OlderAnalytics => AnalyticsController.HasInstance ? AnalyticsController.Instance : null;

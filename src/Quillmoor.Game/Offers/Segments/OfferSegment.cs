@@ -23,7 +23,7 @@ public abstract class OfferSegment
     protected static IAPHistory? History => StorageController.HasInstance ? StorageController.Instance.IAPHistory : null;
 
     private static int StoredTraffic =>
-        StorageController.HasInstance && StorageController.Instance.SavesData is { } save ? save.CustomValues.trafficCost : 0;
+        StorageController.HasInstance && StorageController.Instance.ReadSave is { } save ? save.CustomValues.trafficCost : 0;
 
     public static OfferSegment CreateSegmentByResponse(ResponseOffer.Segment response)
     {
@@ -78,7 +78,7 @@ public abstract class OfferSegment
     {
         _requested = false;
         TrafficSourceVerified = true;
-        if (response.HasError || !StorageController.HasInstance || StorageController.Instance.SavesData is not { } save)
+        if (response.HasError || !StorageController.HasInstance || StorageController.Instance.ReadSave is not { } save)
             return;
 
         var traffic = response.inuse ? TrafficSource.High : TrafficSource.Low;

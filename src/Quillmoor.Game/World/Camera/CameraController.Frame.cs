@@ -8,7 +8,7 @@ public sealed partial class CameraController
     {
         try
         {
-            if (!StorageController.HasInstance || StorageController.Instance.SavesData is not { } save)
+            if (!StorageController.HasInstance || StorageController.Instance.ReadSave is not { } save)
                 return;
 
             var user = save.userData;

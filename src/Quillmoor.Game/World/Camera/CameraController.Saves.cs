@@ -5,7 +5,7 @@ public sealed partial class CameraController
     /// <summary>A new chapter: its rectangle, the default zoom, and the saved place.</summary>
     public void RefreshCamera()
     {
-        if (!StorageController.HasInstance || StorageController.Instance.SavesData?.userData is not { } user)
+        if (!StorageController.HasInstance || StorageController.Instance.ReadSave?.userData is not { } user)
         {
             Log.Error("RefreshCamera userData == null!");
             return;
@@ -34,7 +34,7 @@ public sealed partial class CameraController
     /// <summary>Puts the camera at once where the save left it. The target is the callers' to set.</summary>
     public void SetCamera()
     {
-        if (!StorageController.HasInstance || StorageController.Instance.SavesData?.userData is not { } user)
+        if (!StorageController.HasInstance || StorageController.Instance.ReadSave?.userData is not { } user)
             return;
 
         if (user.cameraPosition == Vector3.Zero && (user.cameraWidth == 0 || user.cameraHeight == 0))

@@ -6,8 +6,14 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
     public const string SAVE_FILENAME = "data.json";
     public const string BUNDLES_FILENAME = "bundles_gv{0}.json";
 
-    /// <summary>Null until <see cref="ReadAll"/>, which <see cref="isReady"/> tells.</summary>
-    public SaveUserData SavesData = null!;
+    private SaveUserData? _savesData;
+
+    /// <summary>The save, for a caller that runs only once it is read (<see cref="isReady"/>); before <see cref="ReadAll"/> it throws.</summary>
+    /// <exception cref="InvalidOperationException">The save has not been read yet.</exception>
+    public SaveUserData SavesData => _savesData ?? throw new InvalidOperationException("The save has not been read yet.");
+
+    /// <summary>The save once <see cref="ReadAll"/> has read it, and none before.</summary>
+    public SaveUserData? ReadSave => _savesData;
 
     public bool isReady;
 
@@ -30,9 +36,10 @@ public sealed partial class StorageController : MonoSingleton<StorageController>
 
     public SaveUserData ReadAll()
     {
-        SavesData = Store.GetLocalSaves(forceRead: true)!;
+        // A forced read makes a new save where none can be read.
+        var save = _savesData = Store.GetLocalSaves(forceRead: true)!;
         isReady = true;
-        return SavesData;
+        return save;
     }
 
     /// <summary>
