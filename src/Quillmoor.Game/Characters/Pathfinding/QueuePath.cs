@@ -5,7 +5,8 @@ public sealed class QueuePath
 {
     public Vector3 startPos;
     public Vector3 endPos;
-    public List<IWaypoint> storePath = null!;
+    /// <summary>The walker's list the path is written into; none while the record waits to be reused.</summary>
+    public List<IWaypoint>? storePath;
     public Action<bool>? OnCompleteCalculatePath;
     public bool ignoreLock;
 

@@ -91,8 +91,8 @@ public sealed partial class WaypointPathfinder : DataAsset
             request = new QueuePath(start, end, path, onComplete, ignoreLockedPoint);
         }
 
-        request.CompleteCalcuatePath(TryFindPath(request.startPos, request.endPos, request.storePath, request.ignoreLock));
-        request.storePath = null!;
+        request.CompleteCalcuatePath(TryFindPath(request.startPos, request.endPos, path, request.ignoreLock));
+        request.storePath = null;
         cashedPath.Push(request);
     }
 

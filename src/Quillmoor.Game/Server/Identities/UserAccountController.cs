@@ -6,7 +6,7 @@ public sealed class UserAccountController
     private static UserAccountController? _instance;
 
     private readonly UserAccount[] _accounts = [new FacebookUserAccount(), new SocialServicesUserAccount(), new DefaultUserAccount()];
-    private UserAccount _currentAccount = null!;
+    private UserAccount? _currentAccount;
     private string _currentToken = "";
     private string _currentId = "";
 
@@ -14,13 +14,14 @@ public sealed class UserAccountController
 
     public static UserAccountController Instance => _instance ??= new UserAccountController();
 
-    public UserAccount GetActualUserAccount() => _currentAccount;
+    /// <exception cref="InvalidOperationException">No account is chosen before the first <see cref="UpdateUserAccount"/>.</exception>
+    public UserAccount GetActualUserAccount() => _currentAccount ?? throw new InvalidOperationException("No account is chosen yet.");
 
     public string GetActualUserToken() => _currentToken;
 
     public string GetActualUserId() => _currentId;
 
-    public string GetServerAuthType() => _currentAccount.GetServerAuthType();
+    public string GetServerAuthType() => GetActualUserAccount().GetServerAuthType();
 
     /// <returns>Whether another identity is now the strongest.</returns>
     public bool UpdateUserAccount()

@@ -105,7 +105,7 @@ public static partial class FacebookActions
         (_isInit, _isLoggedIn, _rewardedType, _internalFbLoginCallBack) = (false, false, FbLoginRewardedType.None, null);
         (OnFbLogin, OnFbLogout, OnCallFbReminder, FbRequestCallBack) = (null, null, null, null);
         (_friends, _invitableFriends, OnFacebookFriendsReady, OnFacebookInvitableFriendsReady, HasFetchedFriends) = ([], [], null, null, false);
-        FacebookSdk.Active = null!;
+        FacebookSdk.Active = null;
     }
 
     private static void LogInDebug(string text)

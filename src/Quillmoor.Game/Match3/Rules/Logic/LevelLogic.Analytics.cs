@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Match3.Rules;
 
 // The end of an attempt, as the older analytics facade hears of it.
@@ -21,9 +23,9 @@ public abstract partial class LevelLogic
     /// <summary>Whole seconds since the first move; an attempt given up before it lasted none.</summary>
     private int DurationSeconds() => IsFirstMoveMaked ? (int)(GameTime.Now - AnalyticsStartTime) : 0;
 
-    private static bool CanTrack(out AnalyticsController analytics, out int levelId)
+    private static bool CanTrack([NotNullWhen(true)] out AnalyticsController? analytics, out int levelId)
     {
-        analytics = null!;
+        analytics = null;
         levelId = 0;
         if (LevelLoadController.Match2Type == Match2Type.Safe || !AnalyticsController.HasInstance)
             return false;

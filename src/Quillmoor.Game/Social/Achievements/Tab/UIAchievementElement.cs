@@ -20,7 +20,7 @@ public sealed partial class UIAchievementElement : Component
     public Slider _progressSlider = null!;
     public Label _progressText = null!;
     public SceneObject _rewardInfoRootObject = null!;
-    public LayoutRect _rewardsLayoutGroup = null!;
+    public LayoutRect? _rewardsLayoutGroup;
     public UIRewardItem[] _rewards = [];
     public SceneObject _cupsRootObject = null!;
     public Image _bronzeCup = null!;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Tools;
 
 /// <summary>An editor mark or wrapper on a piece of a cell; it knows the cell it lies on.</summary>
@@ -10,9 +12,9 @@ public abstract class CreatorItem : Component
     protected override void OnFirstFrame() => m_Slot ??= SceneObject.GetInParents<CreatorSlot>();
 
     /// <summary>The board's grids at this item's cell, when the board still holds it.</summary>
-    protected bool TryCell(out Field grids, out int x, out int y)
+    protected bool TryCell([NotNullWhen(true)] out Field? grids, out int x, out int y)
     {
-        (grids, x, y) = (null!, 0, 0);
+        (grids, x, y) = (null, 0, 0);
         if (CreatorFieldAssistant.main.OrNull()?.field is not { } field || Slot is not { } slot)
             return false;
         (grids, x, y) = (field, slot.Slot.x, slot.Slot.y);
