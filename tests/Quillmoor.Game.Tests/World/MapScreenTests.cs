@@ -217,6 +217,34 @@ public sealed class MapScreenTests : WindowFixture
         Assert.InRange(bubble.tail!.ScreenRect().Center.X - shown.X, -40, 40);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    public void A_speaker_just_under_the_top_bar_has_her_words_hang_beneath_her_feet_in_sight_and_clear_of_the_counters(float across)
+    {
+        var camera = CameraController.Instance.MainCamera!;
+        var counters = Hud.topElementsAnimation!.LayoutRect.ScreenRect();
+        var x = Screen.Width * across;
+        // Her feet stand a little under the bar, her head (where a bubble stands) just under it.
+        var feet = new SceneObject("Speaker").Transform;
+        feet.Position = camera.ScreenToWorld(new Vector2(x, counters.Y - 120));
+        var head = camera.ScreenToWorld(new Vector2(x, counters.Y - 20)) - feet.Position;
+        Hud.bubbles!.ShowDialogueBubble(feet, "Grandpa would be proud.", out var bubble, head);
+        RunFrames(3);
+
+        var words = bubble!.LayoutRect.ScreenRect();
+        Assert.False(words.Overlaps(counters), $"The bubble {words} lay under the counters {counters}.");
+        Assert.InRange(words.YMax, 0, Screen.Height);
+        Assert.True(words.YMax <= camera.WorldToScreen(feet.Position).Y, "The bubble hung over its speaker rather than beneath her.");
+        var tail = bubble.tail!.ScreenRect();
+        Assert.True(tail.Y >= words.YMax - 20, "The tail did not point up at the speaker.");
+
+        // Once she walks down into the open, the bubble stands over her head again.
+        feet.Position = camera.ScreenToWorld(new Vector2(x, Screen.Height / 2f));
+        RunFrames(3);
+        Assert.True(bubble.LayoutRect.ScreenRect().Y >= camera.WorldToScreen(feet.Position + head).Y - 1, "The bubble still hung beneath her in the open.");
+    }
+
     [Fact]
     public void A_customisable_building_whose_build_has_ended_shows_its_icon_though_its_look_stays()
     {

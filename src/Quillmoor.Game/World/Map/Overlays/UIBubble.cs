@@ -9,6 +9,9 @@ public abstract class UIBubble : UIMapAttachedElement
     /// <summary>The least share of a bubble's width that its tail keeps from either end, clear of the rounded corners.</summary>
     private const float TailReach = 0.14f;
 
+    /// <summary>How far below its speaker's feet a bubble hangs that has no room above the head.</summary>
+    private const float HangGap = 10;
+
     public UIDialogueBubbleCharacterPoints? bubbleSpots;
     public float distToSpots = 1;
 
@@ -26,10 +29,52 @@ public abstract class UIBubble : UIMapAttachedElement
             return;
 
         base.OnLateFrame();
+        HangBelowWithoutRoomAbove(camera);
         LeanIntoSight();
         // On the overlay canvas a world position is a screen pixel, so the two compare directly; the depth counts too.
         var apart = Transform.Position - camera.WorldToScreen(GetMapPosition());
         bubbleSpots.OrNull()?.EnableSpots(apart.LengthSquared() <= distToSpots * distToSpots);
+    }
+
+    /// <summary>
+    /// Over a speaker near the top of the screen the words would run under the counters of the top bar, or off the screen: there the
+    /// bubble hangs beneath its speaker's feet instead, its tail pointing up at them.
+    /// </summary>
+    private void HangBelowWithoutRoomAbove(Camera camera)
+    {
+        var rect = LayoutRect;
+        var box = rect.ScreenRect();
+        var hangs = false;
+        if (!box.IsEmpty && _targetTransform != null && (parentRectTransform ?? Transform.Parent as LayoutRect) is { } parent)
+        {
+            var head = camera.WorldToScreen(GetMapPosition());
+            var ceiling = Screen.Height - SideMargin;
+            foreach (var part in keepClearOf)
+            {
+                if (part != null && part.SceneObject.IsActive && part.ScreenRect() is { IsEmpty: false } clear
+                    && clear.Y > head.Y && clear.XMax > box.X && clear.X < box.XMax)
+                    ceiling = MathF.Min(ceiling, clear.Y - SideMargin);
+            }
+
+            hangs = head.Y + box.Height > ceiling;
+            if (hangs)
+            {
+                var feet = camera.WorldToScreen(_targetTransform.Position);
+                var drop = head.Y - MathF.Min(feet.Y, head.Y) + HangGap;
+                rect.AnchoredPosition -= new Vector2(0, drop * parent.Rect.Height / Screen.Height);
+            }
+        }
+
+        if (hangs == (rect.Pivot.Y > 0.5f))
+            return;
+
+        rect.Pivot = rect.Pivot with { Y = hangs ? 1 : 0 };
+        if (tail is null)
+            return;
+        tail.AnchorMin = tail.AnchorMin with { Y = hangs ? 1 : 0 };
+        tail.AnchorMax = tail.AnchorMax with { Y = hangs ? 1 : 0 };
+        tail.AnchoredPosition = tail.AnchoredPosition with { Y = -tail.AnchoredPosition.Y };
+        tail.Transform.LocalScale = tail.Transform.LocalScale with { Y = -tail.Transform.LocalScale.Y };
     }
 
     /// <summary>
