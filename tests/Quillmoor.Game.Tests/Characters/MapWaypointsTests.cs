@@ -10,7 +10,7 @@ public sealed class MapWaypointsTests : Quests.MapFixture
             .SelectMany(graph => graph.Map).Where(node => node.building.Length > 0).ToList();
         Assert.Contains(named, node => node.building == "L3_Pier");
         Assert.All(named, node => Assert.True(
-            GameController.Instance.Locations?.GetBuildingByName(node.building) is { SkinOptions.Count: > 1 },
+            GameController.Instance.Locations.GetBuildingByName(node.building) is { SkinOptions.Count: > 1 },
             $"{node.nodeName} names {node.building}, which has no looks to choose"));
     }
 }

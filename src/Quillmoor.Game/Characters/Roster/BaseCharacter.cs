@@ -85,7 +85,7 @@ public class BaseCharacter : Component
     }
 
     private static Building? CustomizedBuilding(string name) =>
-        GameController.HasInstance && GameController.Instance.Locations?.GetBuildingByName(name) is { Customizing: true } building ? building : null;
+        GameController.HasInstance && GameController.Instance.LocationsIfBuilt?.GetBuildingByName(name) is { Customizing: true } building ? building : null;
 
     private void BreakStage() => CharacterAI?.BreakStage();
 

@@ -86,7 +86,7 @@ public sealed class ActionCheckSkinAndPlayAnimation : ActionPlayPropsAnimation
 
     public override void Start()
     {
-        if (Game.Locations?.GetBuildingByName(BuildingName) is not { } building)
+        if (Game.LocationsIfBuilt?.GetBuildingByName(BuildingName) is not { } building)
         {
             CurrentState = DoNotWaitForFinish ? State.RunningDetached : State.Running;
             Finish();

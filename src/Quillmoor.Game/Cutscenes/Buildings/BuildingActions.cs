@@ -5,7 +5,7 @@ public abstract class ActionBuildingBase : ActionBase
 {
     public string BuildingName = "";
 
-    public Building? Building => GameController.HasInstance ? Game.Locations?.GetBuildingByName(BuildingName) : null;
+    public Building? Building => GameController.HasInstance ? Game.LocationsIfBuilt?.GetBuildingByName(BuildingName) : null;
 
     public override void Start()
     {
@@ -101,7 +101,7 @@ public sealed class ActionBuildingProgress : ActionBuildingBase
 /// <summary>Puts a building back into the final look it had before.</summary>
 public sealed class ActionBuildingProgressLastSkin : ActionBuildingBase
 {
-    protected override void Apply() => Game.Locations?.ProgressLastSkinBuilding(BuildingName);
+    protected override void Apply() => Game.LocationsIfBuilt?.ProgressLastSkinBuilding(BuildingName);
 }
 
 /// <summary>Ends a timed build: the building stands built, or ready to be customised.</summary>

@@ -56,7 +56,7 @@ public sealed class AvailableEventNode : ConditionNode
     public string id = "";
 
     public override bool GetState() =>
-        GameController.HasInstance && GameController.Instance.EventController?.m_Events.GetValueOrDefault(id) is { } item && item.IsAvailableAndInited();
+        GameController.HasInstance && GameController.Instance.EventControllerIfBuilt?.m_Events.GetValueOrDefault(id) is { } item && item.IsAvailableAndInited();
 }
 
 /// <summary>Holds while a quest is open, or while it is not; an unknown quest counts as not open.</summary>

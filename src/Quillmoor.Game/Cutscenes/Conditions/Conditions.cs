@@ -83,7 +83,7 @@ public sealed class ActionConditionBuildingComplite : ActionConditionBase
 
     public override void Update()
     {
-        if (GameController.Instance.Locations?.GetBuildingByName(BuildingName) is { } building)
+        if (GameController.Instance.LocationsIfBuilt?.GetBuildingByName(BuildingName) is { } building)
             _state = building.IsBuilt() == IsBuilded;
     }
 }
@@ -101,7 +101,7 @@ public sealed class ActionConditionBuildingCurrentSkin : ActionConditionBase
     };
 
     public override void Update() =>
-        _state = GameController.Instance.Locations?.GetBuildingByName(BuildingName)?.CurrentSkin == BuildingCurrentSkin;
+        _state = GameController.Instance.LocationsIfBuilt?.GetBuildingByName(BuildingName)?.CurrentSkin == BuildingCurrentSkin;
 }
 
 /// <summary>Holds while a quest is complete, or while it is not.</summary>

@@ -71,7 +71,7 @@ public sealed class ActionLocationShadow : ActionBase
     public void ChangeLocationShadow()
     {
         if (locationName != "" && GameController.HasInstance)
-            Game.Locations?.ChangeLocationShadow(locationName, side);
+            Game.LocationsIfBuilt?.ChangeLocationShadow(locationName, side);
     }
 }
 

@@ -107,7 +107,7 @@ public sealed class ActionCheckSkinAndGoToNamedPoint : WalkAction
 
     protected override void Walk(MovementController walker)
     {
-        if (Game.Locations?.GetBuildingByName(BuildingName) is not { } building)
+        if (Game.LocationsIfBuilt?.GetBuildingByName(BuildingName) is not { } building)
             return;
 
         for (var i = 0; i < Skins.Count && i < Points.Count; i++)

@@ -14,7 +14,7 @@ public sealed class UINewYearStartPopup : UISpecialEventPopup
 
         foreach (var entry in states)
             stateData.TryAdd(entry.state, entry);
-        if (GameController.HasInstance && GameController.Instance.EventController?.GetByKey(Constants.NEW_YEAR_EVENT_ID) is SpecialEventItem item)
+        if (GameController.HasInstance && GameController.Instance.EventControllerIfBuilt?.GetByKey(Constants.NEW_YEAR_EVENT_ID) is SpecialEventItem item)
             Init(item);
     }
 

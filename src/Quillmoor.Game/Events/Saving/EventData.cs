@@ -19,7 +19,7 @@ public sealed partial class EventData
     /// </summary>
     public void Update()
     {
-        if (GameController.HasInstance && GameController.Instance.EventController is { } controller)
+        if (GameController.HasInstance && GameController.Instance.EventControllerIfBuilt is { } controller)
             Update(controller);
     }
 

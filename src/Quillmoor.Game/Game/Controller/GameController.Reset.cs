@@ -10,12 +10,12 @@ public sealed partial class GameController
         Log.Info("[GameController.Reset] start");
         var stopwatch = Stopwatch.StartNew();
 
-        SegmentsController ??= new SegmentsController();
+        _segmentsController ??= new SegmentsController();
         Storage.WaitForReapply = true;
-        MailSystem = new MailSystem();
-        Journal = new JournalController();
-        Notifications = new NotificationsController();
-        FUE = new Quests.FUEController();
+        _mailSystem = new MailSystem();
+        _journal = new JournalController();
+        _notifications = new NotificationsController();
+        _fue = new Quests.FUEController();
         GetUserProgress();
 
         BuildRanch();
@@ -37,9 +37,9 @@ public sealed partial class GameController
         LookAtMainCharacter();
         Locations.LoadLocationAssets();
 
-        DailyBonus = new DailyBonus();
+        _dailyBonus = new DailyBonus();
         IapController.CreateInstance(keepAcrossScenes: true).ReadAdditionalProductsData();
-        SpecialOffers = new SpecialOffersController();
+        _specialOffers = new SpecialOffersController();
         SharingManager.CreateInstance(keepAcrossScenes: true);
         Listen(() => SceneLoader.OnSceneWasLoaded += SceneManager_activeSceneChanged,
             () => SceneLoader.OnSceneWasLoaded -= SceneManager_activeSceneChanged);
@@ -66,7 +66,7 @@ public sealed partial class GameController
 
     private void BuildRanch()
     {
-        Locations = new LocationController();
+        _locations = new LocationController();
         ValidateCharacterList();
         ShopController.CreateInstance(keepAcrossScenes: true);
         CharactersCustomizationController.CreateInstance(keepAcrossScenes: true).ResetSkins();
@@ -80,14 +80,14 @@ public sealed partial class GameController
         AdvertisementManager.CreateInstance(keepAcrossScenes: true);
         BannerController.CreateInstance(keepAcrossScenes: true);
         QuillmoorAnalyticsController.CreateInstance(keepAcrossScenes: true);
-        AnimalAreaController = new AnimalAreaController();
-        AnimalAreaController.LoadFromQuestSystem(QuestSystem.Instance);
+        _animalAreaController = new AnimalAreaController();
+        _animalAreaController.LoadFromQuestSystem(QuestSystem.Instance);
 
         crossPromoGamesController?.Reset();
         SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
         SceneLoader.OnSceneWasLoaded += ResetCrossPlatformIcons;
         LootboxController = new LootboxController();
-        SafesController = new SafesController();
+        _safesController = new SafesController();
     }
 
     private static void ApplySave()
@@ -161,9 +161,9 @@ public sealed partial class GameController
 
     private void RestartEvents()
     {
-        if (EventController is null)
+        if (_eventController is null)
         {
-            EventController = new EventController();
+            _eventController = new EventController();
             return;
         }
 

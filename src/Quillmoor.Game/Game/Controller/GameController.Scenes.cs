@@ -66,17 +66,17 @@ public sealed partial class GameController
             QueueGardenWindows();
         }
 
-        EventController?.UpdateEvents();
+        _eventController?.UpdateEvents();
         ReturnCameraToMainCharacter();
         MessagesManager.Instance.Init();
         ClearSelectedBoosters();
         RunArrivalActions();
 
         lootboxController?.RefreshState();
-        FUE?.TryShowScheduledFUE();
+        _fue?.TryShowScheduledFUE();
         if (lastScene == SceneNames.Level && PreviousLevelCompleted && MainLevel != LevelWithoutJournal && IsInFirstChapter())
             this.After(JournalAfterWinDelay, QueueJournal);
-        SpecialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
+        _specialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
     }
 
     private void RunArrivalActions()

@@ -21,22 +21,42 @@ public sealed partial class GameController : MonoSingleton<GameController>
     public bool GameStarted { get; private set; }
     public GameSettings GameSettings { get; private set; } = null!;
     public AIActions Actions { get; private set; } = null!;
-    public MailSystem MailSystem { get; private set; } = null!;
-    public JournalController Journal { get; private set; } = null!;
-    public NotificationsController Notifications { get; private set; } = null!;
-    public LocationController Locations { get; private set; } = null!;
-    public Quests.FUEController FUE { get; private set; } = null!;
-    public DailyBonus DailyBonus { get; private set; } = null!;
-    public EventController EventController { get; private set; } = null!;
-    public SpecialOffersController SpecialOffers { get; private set; } = null!;
-    public SegmentsController SegmentsController { get; private set; } = null!;
+
+    // The parts that a reset builds, the first at the game's first frame. Each is asked for by its name where the caller runs only
+    // after that, and fails plainly before it; the few a caller may meet earlier are also there as "…IfBuilt", which may be none.
+    private MailSystem? _mailSystem;
+    private JournalController? _journal;
+    private NotificationsController? _notifications;
+    private LocationController? _locations;
+    private Quests.FUEController? _fue;
+    private DailyBonus? _dailyBonus;
+    private EventController? _eventController;
+    private SpecialOffersController? _specialOffers;
+    private SegmentsController? _segmentsController;
+    private AnimalAreaController? _animalAreaController;
+    private SafesController? _safesController;
+
+    public MailSystem MailSystem => _mailSystem ?? throw NotBuilt(nameof(MailSystem));
+    public JournalController Journal => _journal ?? throw NotBuilt(nameof(Journal));
+    public NotificationsController Notifications => _notifications ?? throw NotBuilt(nameof(Notifications));
+    public LocationController Locations => _locations ?? throw NotBuilt(nameof(Locations));
+    public LocationController? LocationsIfBuilt => _locations;
+    public Quests.FUEController FUE => _fue ?? throw NotBuilt(nameof(FUE));
+    public DailyBonus DailyBonus => _dailyBonus ?? throw NotBuilt(nameof(DailyBonus));
+    public EventController EventController => _eventController ?? throw NotBuilt(nameof(EventController));
+    public EventController? EventControllerIfBuilt => _eventController;
+    public SpecialOffersController SpecialOffers => _specialOffers ?? throw NotBuilt(nameof(SpecialOffers));
+    public SpecialOffersController? SpecialOffersIfBuilt => _specialOffers;
+    public SegmentsController SegmentsController => _segmentsController ?? throw NotBuilt(nameof(SegmentsController));
     public CrossPromoGamesController? crossPromoGamesController { get; private set; }
-    public AnimalAreaController AnimalAreaController { get; private set; } = null!;
-    public SafesController SafesController { get; private set; } = null!;
+    public AnimalAreaController AnimalAreaController => _animalAreaController ?? throw NotBuilt(nameof(AnimalAreaController));
+    public AnimalAreaController? AnimalAreaControllerIfBuilt => _animalAreaController;
+    public SafesController SafesController => _safesController ?? throw NotBuilt(nameof(SafesController));
+    public SafesController? SafesControllerIfBuilt => _safesController;
 
     public LootboxController LootboxController
     {
-        get => lootboxController!;
+        get => lootboxController ?? throw NotBuilt(nameof(LootboxController));
         private set
         {
             lootboxController?.Destroy();
@@ -55,6 +75,8 @@ public sealed partial class GameController : MonoSingleton<GameController>
     public bool IsRunningCutscene => ActionManager.HasInstance && ActionManager.Instance.IsRunning;
 
     private static StorageController Storage => StorageController.Instance;
+
+    private static InvalidOperationException NotBuilt(string part) => new($"The game's {part} is built by its first reset, which has not run yet.");
     private static ProgressData Progress => Storage.Progress;
     private static bool HasSave => StorageController.HasInstance && Storage.ReadSave is not null;
     private static GeneralSettings Settings => ResourceManager.GetGeneralSettings();
@@ -70,7 +92,7 @@ public sealed partial class GameController : MonoSingleton<GameController>
         ProgressLoaded.SafeCall(new GameEventArgs());
     }
 
-    public void UpdateTimedOffers() => SpecialOffers?.UpdateTimedOffers();
+    public void UpdateTimedOffers() => _specialOffers?.UpdateTimedOffers();
 
     public void ResetAbsenceTime() => AbsenceTimeInMinutes = 0;
 

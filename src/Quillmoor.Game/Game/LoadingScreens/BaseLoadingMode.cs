@@ -24,5 +24,5 @@ internal sealed class ResourcesLoadingMode() : BaseLoadingMode("LoadingScreen.Re
 
 internal sealed class LocationsLoadingMode() : BaseLoadingMode("LoadingScreen.LocationsLoading")
 {
-    public override float GetProgressValue() => GameController.HasInstance ? GameController.Instance.Locations?.GetLoadingProgressValue() ?? 0 : 0;
+    public override float GetProgressValue() => GameController.HasInstance ? GameController.Instance.LocationsIfBuilt?.GetLoadingProgressValue() ?? 0 : 0;
 }

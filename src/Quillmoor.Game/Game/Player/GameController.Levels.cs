@@ -25,9 +25,9 @@ public sealed partial class GameController
             return forced;
 
         var kind = LevelLoadController.Match2Type;
-        if (actualLevel && kind == Match2Type.Safe && SafesController is not null)
+        if (actualLevel && kind == Match2Type.Safe && _safesController is not null)
             return SafesController.GetCurrentLevelId();
-        if (!isMainBrunch && kind == Match2Type.Event && EventController?.m_Events.ContainsKey(LevelLoadController.LevelKey) == true)
+        if (!isMainBrunch && kind == Match2Type.Event && _eventController?.m_Events.ContainsKey(LevelLoadController.LevelKey) == true)
             return GetMatch3Level(LevelLoadController.LevelKey, Match2Type.Event);
         return Progress.Match3Level;
     }

@@ -54,7 +54,7 @@ public sealed class UIBankPopup : UIPopupWindow
         shortfallText?.SceneObject.SetActive(false);
         if (IapController.HasInstance)
             IapController.Instance.ResetCurrentSource();
-        Game?.SpecialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
+        Game?.SpecialOffersIfBuilt?.UpdateSpecialOfferNotificationOnDefaultLocation();
         Game?.PauseMainCharacterAI(false);
         TryOpenAdvertisementWindow();
         base.CloseWindow();
@@ -100,7 +100,7 @@ public sealed class UIBankPopup : UIPopupWindow
     {
         OffersContainer.DestroyChildren();
         OfferPanels.Clear();
-        var offers = Game?.SpecialOffers?.GetStoreSpecialOffersByLocation(SpecialOfferLocation.Bank);
+        var offers = Game?.SpecialOffersIfBuilt?.GetStoreSpecialOffersByLocation(SpecialOfferLocation.Bank);
         if (offers is not { Length: > 0 })
         {
             OffersContainer.SceneObject.SetActive(false);

@@ -46,7 +46,7 @@ public sealed class UIProduct : UIObject<IAPProduct>
         coinsTextElement?.Text = (coins?.GetAmount() ?? 0).ToString(CultureInfo.InvariantCulture);
         coins?.Source = CurrencySource.Bank;
         UpdatePrice();
-        storeSpecialOffer = GameController.HasInstance ? GameController.Instance.SpecialOffers?.GetBankSpecialOffer(Origin.Key) : null;
+        storeSpecialOffer = GameController.HasInstance ? GameController.Instance.SpecialOffersIfBuilt?.GetBankSpecialOffer(Origin.Key) : null;
         UpdateDiscount();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class IapController
         if (product.Type == IAPProductType.BankProduct)
             Analytics?.HandleBankPurchase(product);
         if (GameController.HasInstance)
-            GameController.Instance.SpecialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
+            GameController.Instance.SpecialOffersIfBuilt?.UpdateSpecialOfferNotificationOnDefaultLocation();
         if (UIMainController.HasInstance)
             UIMainController.Instance.NotifyActiveWindows(_purchased);
         if (coins is not null && Achievements.HasInstance)

@@ -16,13 +16,13 @@ public sealed class SafesData : BaseData
 
     public override void Update()
     {
-        if (GameController.HasInstance && GameController.Instance.SafesController is { } safes)
+        if (GameController.HasInstance && GameController.Instance.SafesControllerIfBuilt is { } safes)
             safes.SaveTo(this);
     }
 
     public override void Apply()
     {
-        if (GameController.HasInstance && GameController.Instance.SafesController is { } safes)
+        if (GameController.HasInstance && GameController.Instance.SafesControllerIfBuilt is { } safes)
             safes.ApplySaves(this);
     }
 

@@ -9,7 +9,7 @@ public class UISaleNotificationElement : UIObject<SpecialOffer>
     {
         SceneObject.SetActive(false);
         if (GameController.HasInstance)
-            GameController.Instance.SpecialOffers?.ShowSpecialOffer(Origin);
+            GameController.Instance.SpecialOffersIfBuilt?.ShowSpecialOffer(Origin);
     }
 
     public virtual void UpdateElement()

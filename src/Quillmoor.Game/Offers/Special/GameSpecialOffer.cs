@@ -18,7 +18,7 @@ public sealed class GameSpecialOffer : SpecialOffer
         var game = GameController.Instance;
         if (!game.TrySpendCoins(Price, PurchaseCategory.None, "-"))
         {
-            UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(_ => game.SpecialOffers?.ShowSpecialOffer(this));
+            UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(_ => game.SpecialOffersIfBuilt?.ShowSpecialOffer(this));
             return;
         }
 

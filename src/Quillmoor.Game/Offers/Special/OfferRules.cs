@@ -32,7 +32,7 @@ internal static class OfferRules
 
     public static List<OfferSegment> SegmentsOf(ResponseOffer response) =>
     [
-        .. response.Segments.Select(segment => GameController.HasInstance ? GameController.Instance.SpecialOffers?.GetSegmentById(segment.Id) : null)
+        .. response.Segments.Select(segment => GameController.HasInstance ? GameController.Instance.SpecialOffersIfBuilt?.GetSegmentById(segment.Id) : null)
             .OfType<OfferSegment>(),
     ];
 

@@ -75,7 +75,7 @@ public abstract class SpecialOffer : ISpecialOffer
 
     public virtual int GetSecondsLeft() => EndTime - OfferRules.Now;
 
-    public SpecialOfferSO? GetOfferSO() => GameController.HasInstance ? GameController.Instance.SpecialOffers?.GetSpecialOfferSO(this) : null;
+    public SpecialOfferSO? GetOfferSO() => GameController.HasInstance ? GameController.Instance.SpecialOffersIfBuilt?.GetSpecialOfferSO(this) : null;
 
     /// <summary>The place, the build, the level, the spending, the days without a purchase, an earlier purchase, and the end.</summary>
     public virtual bool IsAvailableOnLocation(SpecialOfferLocation location)

@@ -13,7 +13,7 @@ public sealed class BuildingData : BaseData
     /// <summary>Copies in every building that has left its first state. Without buildings the entries are kept, which protects the save.</summary>
     public override void Update()
     {
-        if (!GameController.HasInstance || GameController.Instance.Locations?.GetBuildings() is not { Count: > 0 } live)
+        if (!GameController.HasInstance || GameController.Instance.LocationsIfBuilt?.GetBuildings() is not { Count: > 0 } live)
             return;
 
         var tables = ObjectIdSettings.Tables;
@@ -29,7 +29,7 @@ public sealed class BuildingData : BaseData
     /// <summary>Puts the saved states, looks and bought options back on the buildings; nothing is shown until the scene links them.</summary>
     public override void Apply()
     {
-        if (!GameController.HasInstance || GameController.Instance.Locations is not { } locations)
+        if (!GameController.HasInstance || GameController.Instance.LocationsIfBuilt is not { } locations)
             return;
 
         foreach (var entry in buildings)

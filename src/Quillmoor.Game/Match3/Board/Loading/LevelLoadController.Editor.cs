@@ -19,7 +19,7 @@ public sealed partial class LevelLoadController
     private static string EditorGroupKey() => Match2Type switch
     {
         Match2Type.Event => LevelKey + AdditionGroup,
-        Match2Type.Area => Game?.AnimalAreaController?.activeData?.key ?? "",
+        Match2Type.Area => Game?.AnimalAreaControllerIfBuilt?.activeData?.key ?? "",
         _ => "",
     };
 

@@ -58,9 +58,9 @@ public sealed partial class LevelLoadController
     {
         switch (Match2Type)
         {
-            case Match2Type.Area when Game?.AnimalAreaController?.activeData is { } area:
+            case Match2Type.Area when Game?.AnimalAreaControllerIfBuilt?.activeData is { } area:
                 return (area.key + "/", "st" + FileNumber(area.currentLevel + 1), area.key);
-            case Match2Type.Safe when Game?.SafesController?.GetCurrentLevelKey() is { } safeLevel:
+            case Match2Type.Safe when Game?.SafesControllerIfBuilt?.GetCurrentLevelKey() is { } safeLevel:
                 return ("Safe/", safeLevel, "");
             case Match2Type.Event when GetEventItemByKey(LevelKey) != null:
                 var folder = LevelKey + "/" + (string.IsNullOrEmpty(AdditionGroup) ? "" : AdditionGroup + "/");

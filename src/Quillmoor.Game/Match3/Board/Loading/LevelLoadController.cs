@@ -134,12 +134,12 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
         var game = Game;
         if (game == null || game.CustomTempLevel.HasValue)
             return level;
-        if (Match2Type == Match2Type.Safe && game.SafesController is { IsActive: true } safes)
+        if (Match2Type == Match2Type.Safe && game.SafesControllerIfBuilt is { IsActive: true } safes)
             return safes.CurrentLevelNum + 1;
-        if (Match2Type == Match2Type.Area && game.AnimalAreaController?.activeData is { } area)
+        if (Match2Type == Match2Type.Area && game.AnimalAreaControllerIfBuilt?.activeData is { } area)
             return area.currentLevel + 1;
         return game.GetMatch3Level(actualLevel: false, isMainBrunch: false);
     }
 
-    public static EventItem? GetEventItemByKey(string key) => Game?.EventController?.GetByKey(key);
+    public static EventItem? GetEventItemByKey(string key) => Game?.EventControllerIfBuilt?.GetByKey(key);
 }

@@ -59,7 +59,7 @@ public sealed partial class SessionAssistant
             AudioAssistant.SwitchMusic(AudioManager.Instance.IsMusicOn);
         }
 
-        TaskLogics.SetTaskLogics(Game?.EventController?.GetMatch3TaskLogics() ?? []);
+        TaskLogics.SetTaskLogics(Game?.EventControllerIfBuilt?.GetMatch3TaskLogics() ?? []);
         ControlAssistant.UnlockInput(true);
         StopAllRoutines();
         // The start routine runs up to its first wait inside StartRoutine, and the normaliser there reads this count.

@@ -9,7 +9,7 @@ public static class LineEvents
     public static bool TryGet(out LineEventItem? item)
     {
         item = null;
-        if (!GameController.HasInstance || GameController.Instance.EventController is not { } events
+        if (!GameController.HasInstance || GameController.Instance.EventControllerIfBuilt is not { } events
             || !events.m_Events.TryGetValue(Key, out var found))
         {
             return false;

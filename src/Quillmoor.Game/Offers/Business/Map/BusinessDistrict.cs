@@ -122,7 +122,7 @@ public sealed class BusinessDistrict : Component
             || UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI) is not UIGameWindow { iconsContainer.iconsRoot: { } icons })
             return false;
 
-        var anchors = lots.Select(lot => GameController.Instance.Locations?.GetBuildingByName(lot.besideBuilding)?.Object).ToList();
+        var anchors = lots.Select(lot => GameController.Instance.LocationsIfBuilt?.GetBuildingByName(lot.besideBuilding)?.Object).ToList();
         if (anchors.Any(anchor => anchor == null))
             return false;
 

@@ -11,7 +11,7 @@ public sealed class UISafeKeysAmount : Component
 
     protected override void OnFirstFrame()
     {
-        if (!GameController.HasInstance || GameController.Instance.SafesController is not { } safes)
+        if (!GameController.HasInstance || GameController.Instance.SafesControllerIfBuilt is not { } safes)
             return;
 
         _safes = safes;

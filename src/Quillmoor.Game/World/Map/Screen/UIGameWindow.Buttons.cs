@@ -18,7 +18,7 @@ public sealed partial class UIGameWindow
         if (CutsceneRuns)
             return;
 
-        if (Game.SafesController?.IsActive == true)
+        if (Game.SafesControllerIfBuilt?.IsActive == true)
         {
             Windows.GetWindow(UIConstants.WINDOW_OPEN_SAFES)?.OpenWindow();
             return;

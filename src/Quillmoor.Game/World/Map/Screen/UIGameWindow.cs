@@ -147,7 +147,7 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
 
     private void RefreshChestOnceSafesExist()
     {
-        if (GameController.HasInstance && Game.SafesController is not null)
+        if (GameController.HasInstance && Game.SafesControllerIfBuilt is not null)
             RefreshChestButton();
     }
 

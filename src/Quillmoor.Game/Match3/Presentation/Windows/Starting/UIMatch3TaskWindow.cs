@@ -52,7 +52,7 @@ public sealed class UIMatch3TaskWindow : UIBaseWindow
         _blockStart = false;
         _levelLoadingStarted = false;
 
-        var level = LevelLoadController.Match2Type == Match2Type.Safe && GameController.Instance.SafesController is { } safes
+        var level = LevelLoadController.Match2Type == Match2Type.Safe && GameController.Instance.SafesControllerIfBuilt is { } safes
             ? safes.CurrentLevelNum
             : GameController.Instance.GetMatch3Level(false, false);
         var goals = LevelLoadController.GetLevelTasks(level, "") ?? [];
