@@ -31,7 +31,7 @@ internal static class BusinessTemplates
         [
             new() { id = 1, besideBuilding = House, offset = new Vector3(6.2f, 0, -1.0f) },
             new() { id = 2, besideBuilding = House, offset = new Vector3(4.9f, 0, -6.0f) },
-            new() { id = 3, besideBuilding = House, offset = new Vector3(-1.6f, 0, 0.2f) },
+            new() { id = 3, besideBuilding = House, offset = new Vector3(-1.2f, 0, -0.8f) },
         ],
     };
 

@@ -125,7 +125,7 @@ internal static class RanchAmbience
         ("TreeOak", "map/tree-oak", -11.0f, 11.2f, 0.9f), ("TreeApple", "map/tree-apple", -1.0f, 14.8f, 0.9f),
         ("TreeBlossom", "map/tree-blossom", 5.8f, 15.4f, 0.9f), ("TreePine", "map/tree-pine", 10.4f, 16.2f, 0.9f),
         ("TreeBush", "map/bush", -10.4f, 8.8f, 0.9f), ("TreeFloweringBush", "map/bush-flowering", 9.6f, 9.2f, 0.9f),
-        ("DecorFlowerBed", "map/flower-bed", -6.4f, 10.0f, 0.8f), ("DecorVegetablePatch", "map/vegetable-patch", -2.6f, 8.6f, 0.7f),
+        ("DecorFlowerBed", "map/flower-bed", -6.4f, 10.0f, 0.8f), ("DecorVegetablePatch", "map/vegetable-patch", -1.5f, 8.6f, 0.7f),
         ("DecorHayBale", "map/hay-bale", 8.4f, 11.0f, 0.8f), ("DecorBench", "map/bench-a", 3.8f, 11.6f, 0.6f),
         ("DecorLampPost", "map/lamp-post-a", -0.6f, 11.4f, 0.6f), ("DecorFountain", "map/fountain-a", 6.8f, 10.2f, 0.6f),
     ];

@@ -89,7 +89,7 @@ internal static class OrchardLocation
                 new("Ruined", ruined, "map/garden-gate-ruined"), new("Rustic", repaired, "map/garden-gate-a"),
                 new("Roses", repaired, "map/garden-gate-b"), new("Lantern", repaired, "map/garden-gate-c")),
             BuildingParts.Building("L2_Scarecrow", 24.6f, 12.4f, new("Junk", ruined, "map/junk"), new("Standing", repaired, "map/decor/scarecrow", 1.1f)),
-            BuildingParts.Building("L2_PumpkinPatch", 26.6f, 5.4f,
+            BuildingParts.Building("L2_PumpkinPatch", 27.7f, 5.4f,
                 new("Weeds", ruined, "map/weeds", 1.5f), new("Planted", repaired, "map/vegetable-patch", 0.9f)),
             BuildingParts.Building("L2_ChickenCoop", 22.6f, 6.6f,
                 new("Ruined", ruined, "map/chicken-coop-ruined"), new("Red", repaired, "map/chicken-coop-a"),

@@ -151,7 +151,7 @@ internal static class RanchLocation
         art.Stand("map/tall-grass", -2.4f, 9.2f),
         art.Stand("map/fence-side", -11.6f, 9.6f),
         art.Stand("map/fence-side", -11.1f, 8.6f),
-        art.Stand("map/decor/pumpkins", -6.6f, 6.9f, 0.8f),
+        art.Stand("map/decor/pumpkins", -7.9f, 7.9f, 0.8f),
         art.Stand("map/decor/milk-cans", 10.4f, 13.4f, 0.8f),
         art.Stand("map/decor/wheelbarrow", 4.8f, 12.9f, 0.8f),
 
