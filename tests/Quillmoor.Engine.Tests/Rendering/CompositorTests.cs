@@ -226,6 +226,37 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstFrameOfASceneLetsGoOfTheLastScenesPicturesBeforeDecodingItsOwn()
+    {
+        var (reads, views) = TwoFilePictures();
+        FrameLoop.Step();
+        Compositor.Capture();
+
+        // The map's red page was shown until the load; the level's first frame covers it and shows a blue page of its own.
+        var inHandAsTheNewPageIsRead = -1;
+        var blue = Texture.FromPixels(30, 30, (_, _) => Blue).EncodePng();
+        Templates.Register(new Template("Level", () =>
+        {
+            var page = Texture.FromPng(() => { inHandAsTheNewPageIsRead = Texture.FilesInHandNow.Count; return blue; }, 30, 30);
+            var level = new SceneObject("Level");
+            new SceneObject("Page").Add(new SpriteView { Sprite = new Sprite(page) }).Transform.SetParent(level.Transform);
+            return level;
+        }));
+        SceneStack.LoadNow("Level", additive: true);
+        views[0].Enabled = false;
+        FrameLoop.Step();
+        var first = Compositor.Capture();
+        views[0].Enabled = true;
+        FrameLoop.Step();
+        var back = Compositor.Capture();
+
+        Assert.Equal((Blue, Green), (first.GetPixel(50, 50), first.GetPixel(80, 50)));
+        Assert.Equal(1, inHandAsTheNewPageIsRead);
+        Assert.Equal(Red, back.GetPixel(20, 50));
+        Assert.Equal([2, 1], reads);
+    }
+
+    [Fact]
     public void APictureUnshownForAWhileLetsGoOfItsPixelsAndOneHiddenBrieflyKeepsThem()
     {
         var (reads, views) = TwoFilePictures();

@@ -13,6 +13,7 @@ public static class Compositor
     private static int _lastPicture;
     private static GRContext? _lastCard;
     private static bool _hasReleased;
+    private static bool _isSceneNew;
     private static double _nextSweep;
 
     /// <summary>How long a picture from a file goes unshown before its pixels are freed, though no scene has loaded since.</summary>
@@ -24,6 +25,7 @@ public static class Compositor
     // copies with it, so that a level loaded over the sleeping map does not hold the map's pages while it builds its own.
     static Compositor() => SceneStack.SceneLoading += _ =>
     {
+        _isSceneNew = true;
         if (Texture.ReleaseUnshownSince(_lastPicture) && _lastCard is { Handle: not 0 } card)
             card.PurgeUnlockedResources(scratchResourcesOnly: true);
     };
@@ -80,6 +82,16 @@ public static class Compositor
         _painter.DefersDecoding = true;
         Draw(_painter, canvas, card);
         _painter.DefersDecoding = false;
+
+        // The pages that the last frame before a load showed, such as the map's under the loading screen, and that the new scene's
+        // first frame covers or has left behind, go before that frame decodes its own.
+        if (_isSceneNew)
+        {
+            _isSceneNew = false;
+            if (Texture.ReleaseUnshownSince(GameTime.Frame) && card is not null)
+                card.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+
         if (_painter.Undecoded.Count == 0)
             return;
 
