@@ -30,10 +30,14 @@ internal static class WindowBench
         var started = Process.GetCurrentProcess().StartTime;
         double SinceStart() => (DateTime.Now - started).TotalMilliseconds;
 
+        // The start in its three parts: the runtime up to the bench's own code, the window and what is read beside it, the launch.
         using var trace = new ResidentTrace("first_frame");
+        report.Add("start_runtime_ms", SinceStart());
         using var host = new WindowHost(data, TimeProvider.System, new Vector2(width, height));
+        report.Add("start_host_ms", SinceStart());
         GameRuns.PrepareNewPlayer();
         host.Launch(new LaunchOptions());
+        report.Add("start_launch_ms", SinceStart());
 
         // At the pace of a screen, as the game runs when it is played.
         var pacer = new FramePacer(TimeProvider.System);
