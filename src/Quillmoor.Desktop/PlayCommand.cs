@@ -41,15 +41,17 @@ internal static class PlayCommand
         Log.Failed += entry => Console.Error.WriteLine(entry.Kind == LogKind.Exception ? entry.Stack : entry.Text);
         try
         {
-            using var host = new WindowHost(parsed.GetValue(Data) ?? DataFolder.DefaultLocation, TimeProvider.System);
-            host.Launch(new LaunchOptions
+            var options = new LaunchOptions
             {
                 ServerUrl = parsed.GetValue(Server)?.TrimEnd('/'),
                 Editor = parsed.GetResult(Editor) is not null,
                 EditorLevelsFolder = parsed.GetValue(Editor),
                 Cheats = parsed.GetValue(Cheats),
                 DeepLink = parsed.GetValue(Link),
-            });
+            };
+            using var host = new WindowHost(parsed.GetValue(Data) ?? DataFolder.DefaultLocation, TimeProvider.System,
+                ownServer: options is { ServerUrl: null, Editor: false });
+            host.Launch(options);
             host.Run();
             return 0;
         }

@@ -19,6 +19,7 @@ public abstract class GameHost : IDisposable
     private readonly bool _preparesAside;
     private LocalGameServer? _server;
     private Task? _preparing;
+    private Task<(LocalGameServer Server, string Key)>? _serverAside;
 
     /// <exception cref="StartException">A library or the content is missing, or the data folder cannot be used.</exception>
     /// <param name="dataFolder">The folder for the save.</param>
@@ -27,7 +28,11 @@ public abstract class GameHost : IDisposable
     /// Whether the game's templates and list of pictures are read on another thread while the host does its own part of the start,
     /// until <see cref="FinishPreparing"/>.
     /// </param>
-    protected GameHost(string dataFolder, TimeProvider clock, bool prepareAside = false)
+    /// <param name="serverAside">
+    /// Whether the local server starts on another thread meanwhile, for a launch that does not name another; one that does, or that
+    /// gives the server a preset, stops it.
+    /// </param>
+    protected GameHost(string dataFolder, TimeProvider clock, bool prepareAside = false, bool serverAside = false)
     {
         NativeLibraries.Require();
         NativeHeap.Tune();
@@ -37,6 +42,12 @@ public abstract class GameHost : IDisposable
         Host.Clock = clock;
         Host.QuitRequested += RequestQuit;
         _preparesAside = prepareAside;
+        if (serverAside)
+        {
+            var data = _data.Location;
+            _serverAside = Task.Run(() => StartOwnServer(data, clock));
+        }
+
         if (prepareAside)
         {
             Art.ReadAhead();
@@ -58,13 +69,25 @@ public abstract class GameHost : IDisposable
     /// <param name="serverPreset">A set of offers and events for the local server to use in place of its own.</param>
     public void Launch(LaunchOptions options, string? serverPreset = null)
     {
+        var aside = TakeServerAside();
         if (options.ServerUrl is not null || options.Editor)
         {
+            aside?.Server.Dispose();
             Launcher.Start(options);
             return;
         }
 
-        var (server, key) = StartServer(serverPreset);
+        string server, key;
+        if (aside is { } started && serverPreset is null)
+        {
+            (_server, server, key) = (started.Server, started.Server.Url, started.Key);
+        }
+        else
+        {
+            aside?.Server.Dispose();
+            (server, key) = StartServer(serverPreset);
+        }
+
         var withServer = options with { ServerUrl = server, ServerKey = key };
         Launcher.UseServer(withServer);
         if (_preparesAside)
@@ -98,6 +121,7 @@ public abstract class GameHost : IDisposable
     {
         HasEnded = true;
         Host.QuitRequested -= RequestQuit;
+        TakeServerAside()?.Server.Dispose();
         _server?.Dispose();
         _data.Dispose();
     }
@@ -156,6 +180,24 @@ public abstract class GameHost : IDisposable
         catch (Exception failure) when (failure is IOException or SocketException or DbException)
         {
             throw new StartException($"Quillmoor could not start its local server: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>
+    /// Waits for the server started beside the constructor, if one was, and hands it over. One that could not start gives none: the
+    /// launch that wants it starts it again, and reports what stands in its way.
+    /// </summary>
+    private (LocalGameServer Server, string Key)? TakeServerAside()
+    {
+        var aside = _serverAside;
+        _serverAside = null;
+        try
+        {
+            return aside?.GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or DbException)
+        {
+            return null;
         }
     }
 }

@@ -15,10 +15,23 @@ public sealed unsafe class WindowHost : GameHost
     private bool _isMinimised;
 
     /// <exception cref="StartException">The game cannot run here.</exception>
-    public WindowHost(string dataFolder, TimeProvider clock, Vector2? size = null)
-        : base(dataFolder, clock, prepareAside: true)
+    /// <param name="dataFolder">The folder for the save.</param>
+    /// <param name="clock">The date and the time of day.</param>
+    /// <param name="size">The window's size; by default, as large as the screen allows.</param>
+    /// <param name="ownServer">Whether the launch will want the local server, which then starts while the window opens.</param>
+    public WindowHost(string dataFolder, TimeProvider clock, Vector2? size = null, bool ownServer = true)
+        : base(dataFolder, clock, prepareAside: true, serverAside: ownServer)
     {
-        Window = new GameWindow(size);
+        try
+        {
+            Window = new GameWindow(size);
+        }
+        catch (Exception)
+        {
+            // No window, no game: the server started meanwhile stops, and the data folder is free for the next try.
+            base.Kill();
+            throw;
+        }
 
         // Its whole page would be decoded for it, which the first frame need not wait for.
         var icon = Art.Sprite(IconPath);
