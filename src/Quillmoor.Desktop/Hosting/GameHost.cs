@@ -25,8 +25,8 @@ public abstract class GameHost : IDisposable
     /// <param name="dataFolder">The folder for the save.</param>
     /// <param name="clock">The date and the time of day.</param>
     /// <param name="prepareAside">
-    /// Whether the game's templates and list of pictures are read on another thread while the host does its own part of the start,
-    /// until <see cref="FinishPreparing"/>.
+    /// Whether the game's templates, list of pictures and first settings are read on another thread while the host does its own part
+    /// of the start, until <see cref="FinishPreparing"/>.
     /// </param>
     /// <param name="serverAside">
     /// Whether the local server starts on another thread meanwhile, for a launch that does not name another; one that does, or that
@@ -51,7 +51,11 @@ public abstract class GameHost : IDisposable
         if (prepareAside)
         {
             Art.ReadAhead();
-            _preparing = Task.Run(Launcher.Prepare);
+            _preparing = Task.Run(() =>
+            {
+                Launcher.Prepare();
+                Launcher.ReadAhead();
+            });
         }
         else
         {

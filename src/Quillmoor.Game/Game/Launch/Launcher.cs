@@ -30,6 +30,12 @@ public static class Launcher
         Templates.Scan(typeof(Launcher).Assembly);
     }
 
+    /// <summary>
+    /// Reads the settings that a launch begins with, so that it need not wait for them: on any thread, while nothing else reads the
+    /// game's content.
+    /// </summary>
+    public static void ReadAhead() => ResourceManager.GetGeneralSettings();
+
     /// <summary>Points the game at the server that the options name, with its key if it has one.</summary>
     public static void UseServer(LaunchOptions options)
     {
