@@ -23,6 +23,7 @@ internal static class ReachWalks
         ["buffs"] = BuffWalk.Walk,
         ["business"] = BusinessWalk.Walk,
         ["achievements"] = AchievementsWalk.Walk,
+        ["timed-build"] = TimedBuildWalk.Walk,
         ["support"] = SupportWalk.Walk,
         ["support-logged"] = SupportWalk.WalkWithLogs,
     };
