@@ -2,8 +2,8 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// A player of the story's last save who plays the main levels on while the chest event runs, and opens the event's chest when it
-/// is due, from the event's icon on the map and its window, rather than waving the window away; the other windows are dealt with as
-/// the story's player does.
+/// is due, from the event's icon on the map and its window, rather than waving the window away, once the heroine has said that it is
+/// full; the other windows are dealt with as the story's player does.
 /// </summary>
 internal static class ChestWalk
 {
@@ -16,10 +16,24 @@ internal static class ChestWalk
     {
         ReachWalks.LaunchLate(player, data);
         var first = GameController.Instance.GetMatch3Level();
-        var opened = 0;
+        var (opened, told) = (0, false);
         ReachWalks.Patiently(player, GameSecondsBound, () => opened > 0, () =>
         {
-            if (ReachWalks.Shown<UIChestPopup>() is { } shown)
+            // A chest come due is announced by its cutscene, before the player goes to open it.
+            if (!told && Due() >= 0 && UIMainController.Instance.FindWindow(UIConstants.WINDOW_CHARACTER_DIALOGUE) is UICharacterDialogueWindow { IsDialoguePanelShown: true })
+            {
+                // The sign-in reminder that a level won may bring stands over it: the player closes that first.
+                player.Wait(1);
+                if (UIMainController.Instance.OpenedWindows.OfType<UIFacebookloginPopUp>().FirstOrDefault() is { } reminder)
+                {
+                    reminder.CloseWindow();
+                    player.Wait(2);
+                }
+
+                player.Picture("chests/chest-full");
+                told = true;
+            }
+            else if (ReachWalks.Shown<UIChestPopup>() is { } shown)
                 opened += Open(player, shown);
             else if (Due() >= 0 && ReachWalks.OnIdleMap())
                 LevelPlayer.ClickIfThere(player, Icon);
@@ -27,7 +41,7 @@ internal static class ChestWalk
                 StoryPlayer.Act(player);
         });
 
-        Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {opened} chests opened");
+        Console.WriteLine($"{GameController.Instance.GetMatch3Level() - first} levels won, {(told ? "the full chest announced" : "no announcement")}, {opened} chests opened");
         if (opened == 0)
             throw new StepFailedException("the chests walk opened no chest");
     }
