@@ -22,6 +22,7 @@ internal static class EditorWalk
     private const int Strengths = 3;
     private const string MissingLevel = "999";
     private const int FirstPowerUp = 41;
+    private const string DropInNumber = "1";
 
     public static void Walk(Player player)
     {
@@ -61,6 +62,7 @@ internal static class EditorWalk
         CoverPieces(player, tools, cells, hidden);
         var window = SceneStack.Find<UICreatorWindow>()!;
         Slips(player, window);
+        var spawned = FillDropIns(player);
         Choose(player, window, DrawnLevel);
         player.Click("Save");
         Confirm(player, window);
@@ -69,6 +71,8 @@ internal static class EditorWalk
         Choose(player, window, DrawnLevel);
         player.Click("Load");
         Confirm(player, window);
+        if (DropInFields().Count(field => field.Text.Trim() == DropInNumber) != spawned)
+            throw new StepFailedException($"{DropInFields().Count(field => field.Text.Trim() == DropInNumber)} of the {spawned} drop-in goals' fields came back from the save");
         // One more touch before the play-test, which then asks, saves the level and plays it.
         Apply(player, tools.OfType<ClearSlotAction>().First(), [Cells()[^1]]);
         PlayTest(player, window);
@@ -124,6 +128,30 @@ internal static class EditorWalk
                 throw new StepFailedException($"{tool.Transform.Name} stood {before}, {put}, {taken}, {Standing()} after put, taken, put again");
         }
     }
+
+    /// <summary>
+    /// Every goal of pieces that drop in, written in the panels: each toy, slice, lantern and big toy given a number in all its fields,
+    /// which the save writes and the load shows again. Answers how many fields were filled.
+    /// </summary>
+    private static int FillDropIns(Player player)
+    {
+        var fields = DropInFields();
+        foreach (var field in fields)
+        {
+            if (!Reveal(player, field))
+                throw new StepFailedException($"the field {field.Transform.Path} cannot be scrolled into view");
+            player.Press(field);
+            field.Text = DropInNumber;
+        }
+
+        return fields.Count;
+    }
+
+    private static List<InputField> DropInFields() =>
+    [
+        .. new UITaskPanel?[] { SceneStack.Find<UIToySetPanel>(), SceneStack.Find<UISliceSetPanel>(), SceneStack.Find<UISkyLanternsSetPanel>(), SceneStack.Find<UIBigToySetPanel>() }
+            .SelectMany(panel => panel?.SceneObject.GetAllInChildren<InputField>() ?? []),
+    ];
 
     /// <summary>
     /// Covers laid over pieces that they push aside, each on a cleared cell: a blister over a power-up standing on ground, which
