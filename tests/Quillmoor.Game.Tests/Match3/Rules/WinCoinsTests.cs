@@ -1,13 +1,13 @@
 namespace Quillmoor.Game.Tests.Match3.Rules;
 
-/// <summary>The coins of a won level as the player is paid them, on level 7 played from the map.</summary>
+/// <summary>The coins of a won level as the player is paid them, on level 3 played from the map, which has three goals.</summary>
 public sealed class WinCoinsTests : GameFixture
 {
     [Fact]
-    public void Power_ups_that_go_off_after_the_win_pay_a_coin_each_on_top_of_the_level_s_coins_and_show_it_landing()
+    public void Power_ups_that_go_off_after_the_win_pay_a_coin_each_on_top_of_the_level_s_coins_and_show_it_landing_in_a_panel_that_stands_still()
     {
         Player.LaunchToMap();
-        SceneLoader.Instance.ForceStartCustomLevel(7);
+        SceneLoader.Instance.ForceStartCustomLevel(3);
         RunUntil(() => SessionAssistant.main is { isPlaying: true } && !SceneLoader.Instance.IsLoadingQueue());
         RunUntil(() => SessionAssistant.main!.CanIWait() && BoardView.IsShown());
         var before = StorageController.Instance.Progress.Coins;
@@ -21,8 +21,15 @@ public sealed class WinCoinsTests : GameFixture
         logic.MovesCount = 0;
         foreach (var task in logic.TaskList)
             task.Collected = task.Need;
+        var panel = HUDController.Instance.ProgressPanel;
+        var goals = panel.Slots.Count;
+        var height = panel.LayoutRect.Size.Y;
         logic.CheckComplete();
 
+        // The bonus takes the goals' place in a panel as tall as before, so that its ribbon and moves do not jump.
+        RunUntil(() => panel.GoalsTextLabel.Text == Language.Get(UILevelProgressPanel.BonusTextKey, "Common"));
+        Assert.True(goals > 1, "the level needs more goals than the bonus has slots");
+        Assert.Equal((1, height), (panel.Slots.Count, panel.LayoutRect.Size.Y));
         RunUntil(() => UIMainController.Instance.FindWindow(UIConstants.WINDOW_COMPLETE_LEVEL) is { } window && window.IsWindowCompletelyOpen(), 60);
         Assert.Equal(levelCoins + 3, logic.CollectedCoinsCount);
         Assert.Equal(before + levelCoins + 3, StorageController.Instance.Progress.Coins);

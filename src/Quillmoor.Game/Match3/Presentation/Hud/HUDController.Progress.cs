@@ -64,10 +64,11 @@ public sealed partial class HUDController
             Instance.ProgressPanel.GetSlot(id)!.SetData(count);
     }
 
-    public static void ResetProgress()
+    /// <summary>Clears the goal slots; with <paramref name="keepHeight"/> the panel keeps the height its goals gave it.</summary>
+    public static void ResetProgress(bool keepHeight = false)
     {
         if (HasInstance)
-            Instance.ProgressPanel.ResetAll();
+            Instance.ProgressPanel.ResetAll(keepHeight);
     }
 
     public static void ResetCannonEnergy()

@@ -44,6 +44,9 @@ public sealed partial class UILevelProgressPanel : Component
 
     private readonly Dictionary<int, UICollectTaskInfo> _slots = [];
 
+    /// <summary>How many goals the panel stays tall enough for, whatever its slots: held while the bonus replaces the goals.</summary>
+    private int _heldGoals;
+
     public void SetLevelNum(int levelNum)
     {
         var shown = LevelLoadController.GetCurrentLevelNum(levelNum).ToString(CultureInfo.InvariantCulture);
@@ -88,8 +91,13 @@ public sealed partial class UILevelProgressPanel : Component
 
     public IReadOnlyDictionary<int, UICollectTaskInfo> Slots => _slots;
 
-    public void ResetAll()
+    /// <summary>
+    /// Clears the goal slots. With <paramref name="keepHeight"/> the panel keeps its height, so that its ribbon and moves stand still
+    /// when the end-of-level bonus takes the goals' place; otherwise it falls back to the height of one goal.
+    /// </summary>
+    public void ResetAll(bool keepHeight = false)
     {
+        _heldGoals = keepHeight ? Math.Max(_heldGoals, _slots.Count) : 0;
         foreach (var slot in _slots.Values)
         {
             if (slot == null)
@@ -104,7 +112,7 @@ public sealed partial class UILevelProgressPanel : Component
 
     private void FitToGoals()
     {
-        var height = Math.Min(MostHeight, HeightForOneGoal + (Math.Max(_slots.Count, 1) - 1) * HeightPerGoal);
+        var height = Math.Min(MostHeight, HeightForOneGoal + (Math.Max(Math.Max(_slots.Count, _heldGoals), 1) - 1) * HeightPerGoal);
         var panel = (LayoutRect)Transform;
         panel.Size = panel.Size with { Y = height };
         if (panel.ChildCount > 0 && panel.GetChild(0) is LayoutRect content)

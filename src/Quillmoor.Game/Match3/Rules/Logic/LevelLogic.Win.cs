@@ -122,7 +122,7 @@ public abstract partial class LevelLogic
             return;
 
         var hud = HUDController.Instance;
-        HUDController.ResetProgress();
+        HUDController.ResetProgress(keepHeight: true);
         HUDController.AddSlotToCollectPanel(CoinSlotId, 0);
         _shownCoinsCount = _collectedCoinsCount;
         HUDController.SetCollectPanelSlotData(CoinSlotId, _shownCoinsCount, 0);
