@@ -98,10 +98,15 @@ public partial class UIScrollSnapRect : Component, IDragHandler
         _dragging = false;
     }
 
-    protected override void OnFirstFrame()
+    // Its scroll view and pages are there from its wake, for a window that turns the page as it opens.
+    protected override void OnWake()
     {
         _scrollRectComponent = SceneObject.Require<ScrollView>();
         _container = _scrollRectComponent.Content;
+    }
+
+    protected override void OnFirstFrame()
+    {
         _pageCount = _container.ChildCount;
         _horizontal = _scrollRectComponent.Horizontal || !_scrollRectComponent.Vertical;
         if (_scrollRectComponent.Horizontal == _scrollRectComponent.Vertical)
