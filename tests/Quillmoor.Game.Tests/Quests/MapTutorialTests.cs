@@ -219,6 +219,27 @@ public sealed class MapTutorialTests : MapFixture
         Assert.IsType<UIFUEObjectOpenFeedVodivoFinish>(Shown(window).Single());
     }
 
+    [Fact]
+    public void The_dog_yard_s_scene_leads_through_the_journal_it_opens_to_the_hen_yard_s_first_task()
+    {
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
+        // The dog yard's scene runs on while its tutorial shows.
+        ActionManager.Instance.IsRunning = true;
+        var window = Open("open_animal_area");
+        var fue = (UIFUEObjectAnimalAreas)Shown(window).Single();
+
+        fue.OnJournalButtonClick();
+        RunSeconds(Animation);
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        Assert.True(journal.IsWindowVisible(), "the journal stayed shut under the tutorial's rings");
+
+        fue.OnAnimalAreaTabClick();
+        fue.OnChoiseAreaClick();
+        RunSeconds(Animation);
+        Assert.Equal(["HenYardCoop"], journal.animalAreaContainer.animalJournal.questsContainer.Cards.Select(card => card.Quest?.Id));
+        ActionManager.Instance.IsRunning = false;
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -72,14 +72,21 @@ internal static class MapTutorialStepShots
     [Shot] private static void Wardrobe(Player player) => Steps(player, "open_shop");
     [Shot] private static void VodivoAccessories(Player player) => Steps(player, "open_shop_vodivo");
     [Shot] private static void HorseSaddles(Player player) => Steps(player, "open_shop_horse");
-    [Shot] private static void AnimalAreas(Player player) => Steps(player, "open_animal_area");
+    /// <summary>As the dog yard's scene shows it: the hen yard's first task open, the scene running on behind.</summary>
+    [Shot]
+    private static void AnimalAreas(Player player) => Steps(player, "open_animal_area", () =>
+    {
+        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
+        ActionManager.Instance.IsRunning = true;
+    });
     [Shot] private static void HistoryPhotos(Player player) => Steps(player, "history_photos");
     [Shot] private static void Friends(Player player) => Steps(player, "open_journal_friends");
     [Shot] private static void StoryPhotos(Player player) => Steps(player, "open_story_photos");
 
-    private static void Steps(Player player, string tutorial)
+    private static void Steps(Player player, string tutorial, Action? setUp = null)
     {
         WorldShots.OpenMap(player);
+        setUp?.Invoke();
         var window = UIMainController.Instance.RequireWindow<UIGameFUEWindow>(WINDOW_GAME_FUE);
         window.OpenWindow();
         window.LoadFUE(tutorial);

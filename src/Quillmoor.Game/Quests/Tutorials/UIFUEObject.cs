@@ -58,8 +58,6 @@ public class UIFUEObject : Component
         return journal;
     }
 
-    protected static void OpenJournal() => MapHud.Find()?.OpenJournal();
-
     /// <summary>
     /// Opens the journal even while a cutscene runs. A tutorial that shows as the map arrives waits for its loading screen, which the
     /// journal does not open under, so that its ring finds the tab it points at.

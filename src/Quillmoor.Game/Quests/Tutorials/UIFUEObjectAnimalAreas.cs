@@ -11,7 +11,8 @@ public sealed class UIFUEObjectAnimalAreas : UIFUEObject
     {
         SwitchStage(1);
         _journalWindow = LockJournal(true);
-        OpenJournal();
+        // The dog yard's scene that shows this tutorial runs on behind it, which the map's journal button would refuse.
+        ForceOpenJournal();
     }
 
     public void OnAnimalAreaTabClick()

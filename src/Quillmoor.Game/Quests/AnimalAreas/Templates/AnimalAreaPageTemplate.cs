@@ -24,7 +24,7 @@ internal static class AnimalAreaPageTemplate
                 Row(
                         Porthole(Stack(140, 140,
                             Icon("map/hen-coop", 130).Into(out area.photoImage),
-                            Icon("icons/lock", 90).Named("Locked").Into(out area.lockedPhotoImage)), 150),
+                            Icon("icons/lock", 90).Named("Locked").Into(out area.lockedPhotoImage)), 150).Named("AreaPhoto"),
                         Column(
                             Heading().Named("Name").Wide(400).Aligned(Alignment.MiddleLeft).Into(out area.textElement),
                             Row(ProgressBar(260).Tall(40).Set(bar => bar.Max = 100).Into(out area.progressSlider),

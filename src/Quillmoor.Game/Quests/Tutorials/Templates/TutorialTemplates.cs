@@ -139,7 +139,8 @@ internal static class TutorialTemplates
     [
         Ring("FUE.Areas.Journal", OnMap("JournalButton"), fue.OnJournalButtonClick, AboveRight),
         Ring("FUE.Areas.Tab", InJournal("AnimalAreasTab"), fue.OnAnimalAreaTabClick, LeftOf),
-        Ring("FUE.Areas.Area", InJournal("UIAnimalAreaObject", CardRing), fue.OnChoiseAreaClick, LeftOf),
+        // The area's picture: a ring the size of a card would stand over the middle of its wide row and cut its name.
+        Ring("FUE.Areas.Area", InJournal("AreaPhoto", PortraitRing), fue.OnChoiseAreaClick, LeftOf),
         Ring("FUE.Areas.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftOf),
     ]).Set(fue => fue.area = "HenYard");
 
