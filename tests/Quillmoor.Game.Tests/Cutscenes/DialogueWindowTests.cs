@@ -30,6 +30,31 @@ public sealed class DialogueWindowTests : WindowFixture
         Assert.False(window.goAcceptButton.IsActiveSelf);
     }
 
+    [Fact]
+    public void A_scene_that_begins_as_a_tutorial_is_still_being_put_away_opens_its_window_once_the_tutorial_has_gone()
+    {
+        Player.LaunchToMap();
+        ActionManager.Instance.Stop(save: false);
+        Windows.AutoCloseAllWindow();
+        Windows.FindWindow(WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
+        RunSeconds(2);
+        var tutorial = Windows.RequireWindow<UIGameFUEWindow>(WINDOW_GAME_FUE);
+        tutorial.OpenWindow();
+        RunSeconds(1);
+
+        tutorial.CloseWindow();
+        var show = new ActionShowCutScene();
+        show.Start();
+        // As the scene player does each frame.
+        RunUntil(() =>
+        {
+            show.Update();
+            return show.IsCompleted;
+        }, seconds: 10);
+
+        Assert.True(Dialogue().IsWindowVisible());
+    }
+
     [Theory]
     [InlineData("EN", "Relay.Marlow1")]
     [InlineData("FR", "Relay.Marlow1")]

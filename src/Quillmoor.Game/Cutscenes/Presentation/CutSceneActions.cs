@@ -25,7 +25,15 @@ public sealed class ActionShowCutScene : ActionBase
     public override void Update()
     {
         if (_dialogueWindow == null || _dialogueWindow.CurrentState == UIBaseWindow.WindowState.Open)
+        {
             Finish();
+            return;
+        }
+
+        // Raised while the scene before was still putting the window or its tutorial away, the window was turned away rather than
+        // queued: it is raised again once nothing of the story stands in its way, or the scene would wait for it for good.
+        if (_dialogueWindow.IsWindowCompletelyClosed() && !UIMainController.Instance.IsWaitingToOpen(_dialogueWindow))
+            DialogueWindows.Raise();
     }
 }
 
