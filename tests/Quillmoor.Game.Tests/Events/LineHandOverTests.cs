@@ -100,6 +100,39 @@ public sealed class LineHandOverTests : LineEventFixture
         Assert.True(icon.icons[0].Enabled);
     }
 
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void Won_on_the_trail_while_tournaments_run_the_window_stands_whole_between_their_points_and_the_trail(int width)
+    {
+        Screen.Resize(width, 1080);
+        try
+        {
+            Game.LastTournamentsResponse = new ResponseTournamentsStatus { active = [new TournamentStatusData()] };
+            QuestSystem.Instance.GetQuestByName(Game.GameSettings.TournamentSettings.TournamentsFinalQuest)!.Status = Quest.State.Complete;
+            var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+            var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
+            item.CurrentLevel = 4;
+            complete.SetData([], 4, 0, 0, false);
+            complete.OpenWindow();
+            RunSeconds(4);
+
+            var part = Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel"));
+            var trail = ((LayoutRect)part.mainPivot!.Transform).ScreenRect();
+            var points = ((LayoutRect)complete.TournamentScoreboard.Transform).ScreenRect();
+            var ribbon = complete.SceneObject.GetAllInChildren<Image>().First(image => image.Name == "Title").LayoutRect.ScreenRect();
+            Assert.True(complete.TournamentScoreboard.IsActive, "the tournaments' points did not show");
+            Assert.False(ribbon.Overlaps(trail), $"The ribbon {ribbon} ran under the trail {trail}.");
+            Assert.False(ribbon.Overlaps(points), $"The ribbon {ribbon} ran under the tournaments' points {points}.");
+            Assert.False(complete.RovirElement!.SceneObject.IsActive, "the dog stood behind the trail");
+        }
+        finally
+        {
+            Screen.Resize(1920, 1080);
+        }
+    }
+
     /// <summary>An event from the shipped templates, running, and listed as the game's own.</summary>
     private static T Shipped<T>(string id) where T : SpecialEventItem
     {

@@ -53,6 +53,34 @@ internal static class LineEventShots
         player.Picture("ui/line-complete-sent");
     }
 
+    /// <summary>A level won on the trail while tournaments run: the window stands between the tournament's points and the trail.</summary>
+    [Shot]
+    private static void LineTrailWithTournament(Player player)
+    {
+        TournamentShots.Running(player);
+        UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
+        var line = Run<HorseLineEventItem>(Constants.LINE_EVENT_ID, level: 4);
+        player.Wait(1);
+        line.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+        Match3Shots.CoverWithScenery();
+        Match3Shots.ShowHud();
+        GameController.Instance.AddCurrency(1, SoftCurrencyType.Stars);
+        var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
+        foreach (var shape in new[] { WindowShape.Usual, WindowShape.Narrowest, WindowShape.Widest })
+        {
+            shape.Use();
+            complete.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 10, 60, 0, false);
+            complete.OpenWindow();
+            player.Wait(5);
+            player.Picture("ui/line-complete-tournament" + (shape == WindowShape.Usual ? "" : "-" + shape.Name));
+            complete.CloseWindow();
+            player.Wait(0.5f);
+        }
+
+        WindowShape.Usual.Use();
+    }
+
     [Shot]
     private static void NewYear(Player player)
     {

@@ -44,6 +44,12 @@ public sealed partial class UILevelCompleteWindow : UIBaseWindow
     public LayoutRect anchorCentre = null!;
     public LayoutRect anchorBetween = null!;
     public float BetweenScale = 0.82f;
+
+    /// <summary>The widest part of the window, its ribbon, in its own units.</summary>
+    public float RibbonWidth = 960;
+
+    private const float BetweenMargin = 16;
+    private const float MinBetweenScale = 0.5f;
     public LayoutRect mainPivot = null!;
     public LayoutRect keyRoot = null!;
     public LayoutRect coinsRoot = null!;
@@ -54,6 +60,7 @@ public sealed partial class UILevelCompleteWindow : UIBaseWindow
     public List<UIAppearingElement> BushElements = [];
     public float disapearingDelay = 0.7f;
 
+    [NotCopied] private bool _between;
     [NotCopied] private int _coinsCount;
     [NotCopied] private bool _continuePressed;
     [NotCopied] private Routine? _openingCoroutine;
@@ -104,9 +111,41 @@ public sealed partial class UILevelCompleteWindow : UIBaseWindow
         base.RefreshState(forseDisable);
         var beside = !forseDisable && LineEvents.IsActiveBesideWindows();
         // With the tournaments' points on the left and a line event's trail on the right, the window stands smaller between them.
-        var between = beside && GameController.HasInstance && GameController.Instance.TournamentsActive;
-        mainPivot.LocalPosition = (between ? anchorBetween : beside ? anchorLineEvent : anchorCentre).LocalPosition;
-        mainPivot.LocalScale = new Vector3(between ? BetweenScale : 1);
+        _between = beside && GameController.HasInstance && GameController.Instance.TournamentsActive;
+        mainPivot.LocalPosition = (_between ? anchorBetween : beside ? anchorLineEvent : anchorCentre).LocalPosition;
+        mainPivot.LocalScale = new Vector3(_between ? BetweenScale : 1);
+        // The dog stands beside the frame, where the trail's panel would hide all but his tail.
+        RovirElement?.SceneObject.SetActive(!_between);
+        if (_between)
+            StandBetween();
+    }
+
+    /// <summary>The room between the panels changes as they lay out and as the window is resized.</summary>
+    protected override void OnFrame()
+    {
+        if (_between)
+            StandBetween();
+    }
+
+    /// <summary>
+    /// Between the tournaments' points and a line event's trail the window stands in the middle of the room they leave, as large as
+    /// its ribbon fits there, on every screen shape: placed by fixed anchors, its ribbon ran under the trail's panel.
+    /// </summary>
+    private void StandBetween()
+    {
+        if (mainPivot.Transform.Parent is not LayoutRect room || TournamentScoreboard.Transform is not LayoutRect points
+            || (UIMainController.Instance.FindWindow(LineTemplates.CompletePart) as UILineCompleteLevelPart)?.mainPivot?.Transform
+                is not LayoutRect trail || !trail.SceneObject.IsActive)
+            return;
+
+        var (left, right) = (points.ScreenRect().XMax, trail.ScreenRect().X);
+        if (right <= left || !room.TryScreenToLocal(new Vector2(left, 0), out var from) || !room.TryScreenToLocal(new Vector2(right, 0), out var to))
+            return;
+
+        var width = to.X - from.X - (2 * BetweenMargin);
+        var scale = Math.Clamp(width / RibbonWidth, MinBetweenScale, 1);
+        mainPivot.LocalPosition = mainPivot.LocalPosition with { X = (from.X + to.X) / 2 };
+        mainPivot.LocalScale = new Vector3(scale);
     }
 
     public void ButtonContinueAction()
