@@ -68,10 +68,14 @@ internal static partial class HudTemplate
         return Row(hearts, counters).Spaced(24).Named("UserPanel");
     }
 
-    /// <summary>The round pause button; it drops a panel with the sound switches and the way out.</summary>
+    /// <summary>
+    /// The round pause button; it drops a panel with the sound switches and the way out, headed by the word that the level waits:
+    /// its clock is held while the panel is open.
+    /// </summary>
     private static LayoutRect SettingsPanel(HUDController hud)
     {
         var panel = Part<UIMatch3SettingsPanel>(settings => Column(
+                Heading("Match3:Hud.Paused").Named("Paused"),
                 Row(Icon("icons/sound", 64), Switch(settings.OnButtonMuteEffectAudioClick).Named("Sound").Into(out settings.MuteSoundButton))
                     .Spaced(16),
                 Row(Icon("icons/music", 64), Switch(settings.OnButtonMuteMusicClick).Named("Music").Into(out settings.MuteMusicButton))
