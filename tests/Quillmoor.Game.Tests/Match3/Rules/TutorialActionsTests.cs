@@ -106,15 +106,24 @@ public sealed class TutorialActionsTests : EconomyFixture
 
         // The eggplants of the sixth level stand in a T of seven cells, three rows high.
         var group = step.centerSlot.Slot!.FindWayForSlot()!;
-        var highlight = FUEController.fueInProgress.mask!.innerImage.LayoutRect.ScreenRect();
+        var mask = FUEController.fueInProgress.mask!;
         var cells = group.Select(slot => FieldCamera.WorldToScreenPoint(slot.Transform.Position).XY).ToList();
         var cell = FieldCamera.WorldToScreenPoint(new Vector3(FieldAssistant.Instance.slotIterativeOffsetX, 0, 0)).X - FieldCamera.WorldToScreenPoint(Vector3.Zero).X;
+        var edges = new Rect(cells.Min(at => at.X) - (cell / 2), cells.Min(at => at.Y) - (cell / 2),
+            cells.Max(at => at.X) - cells.Min(at => at.X) + cell, cells.Max(at => at.Y) - cells.Min(at => at.Y) + cell);
         Assert.Equal(7, group.Count);
-        Assert.All(cells, at => Assert.True(highlight.Contains(at), $"the cell at {at} lies outside the highlight {highlight}"));
-        Assert.True(highlight.Width < (cells.Max(at => at.X) - cells.Min(at => at.X)) + (cell * 1.2f), $"the highlight {highlight} runs past the group");
+
+        // The light ends at the outer cells' edges, and the frame's rim runs round them, not through them.
+        var hole = Hole(mask);
+        var frame = mask.innerImage.LayoutRect.ScreenRect();
+        var unit = frame.Width / mask.innerImage.LayoutRect.Size.X;
+        var rim = Inset(frame, UIFUEMaskController.RimInset * unit);
+        Assert.True(Inset(hole, -2).Contains(edges.Min) && Inset(hole, -2).Contains(edges.Max), $"the light {hole} leaves part of the group {edges} dark");
+        Assert.True(Inset(edges, -2).Contains(hole.Min) && Inset(edges, -2).Contains(hole.Max), $"the light {hole} runs past the group {edges}");
+        Assert.True(rim.Contains(edges.Min) && rim.Contains(edges.Max), $"the rim {rim} cuts through the group {edges}");
 
         // Its box of fifteen cells lights the seven and darkens the eight between the T's arms, until the tap.
-        var shades = FUEController.fueInProgress.mask.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
+        var shades = mask.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
             .Where(image => image.SceneObject.Name == "CellShade").Select(image => image.LayoutRect.ScreenRect()).ToList();
         Assert.Equal(8, shades.Count);
         Assert.All(cells, at => Assert.DoesNotContain(shades, shade => shade.Contains(at)));
@@ -124,6 +133,18 @@ public sealed class TutorialActionsTests : EconomyFixture
         Assert.Empty(FUEController.fueInProgress?.mask?.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
             .Where(image => image.SceneObject.Name == "CellShade") ?? []);
     }
+
+    /// <summary>The overlay's hole on the screen.</summary>
+    private static Rect Hole(UIFUEMaskController mask)
+    {
+        var canvas = mask.outImage.SceneObject.GetInParents<UiCanvas>()!;
+        var (min, max) = mask.outImageMesh.Box();
+        var a = canvas.WorldToScreen(mask.outImage.Transform.ToWorld(min + mask.offset));
+        var b = canvas.WorldToScreen(mask.outImage.Transform.ToWorld(max + mask.offset));
+        return new Rect(a.X, a.Y, b.X - a.X, b.Y - a.Y);
+    }
+
+    private static Rect Inset(Rect rect, float by) => new(rect.X + by, rect.Y + by, rect.Width - (2 * by), rect.Height - (2 * by));
 
     /// <summary>The pictures' check of a tip: its text, low on the screen, hides a cell of the bottom row but not one of the top.</summary>
     [Theory]

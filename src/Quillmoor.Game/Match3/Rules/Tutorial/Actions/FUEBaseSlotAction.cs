@@ -5,8 +5,9 @@ public abstract class FUEBaseSlotAction : FUEAction
 {
     protected const float MaskTime = 1f;
 
-    // A little light beyond the outer cells, kept inside the board's frame.
-    private const float CellsMargin = 4;
+    // The box reaches past the outer cells by as much as the hole stands inside it: the light ends at their edges, inside the board's
+    // frame, and the rim runs just outside them.
+    private const float CellsMargin = UIFUEMaskController.HoleInset;
 
     public FUESlotStepData data = new();
 
@@ -65,7 +66,7 @@ public abstract class FUEBaseSlotAction : FUEAction
         var middle = (new Vector2(shown.Min(at => at.X), shown.Min(at => at.Y)) + new Vector2(shown.Max(at => at.X), shown.Max(at => at.Y))) / 2;
         var box = new FUEMaskProperties(data.maskProperties)
         {
-            size = new Vector2(right - left + 1, top - bottom + 1) * FUEBaseStepData.SLOT_SIZE + new Vector2(CellsMargin * 2),
+            size = new Vector2(right - left + 1, (top - bottom + 1) * RowToColumn()) * FUEBaseStepData.SLOT_SIZE + new Vector2(CellsMargin * 2),
         };
         var s = data.GetScale();
         ShowMask(box, middle, 0, 1, 2 * s, s, MaskTime);
@@ -82,6 +83,10 @@ public abstract class FUEBaseSlotAction : FUEAction
         mask.ShadeCells([.. others.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY), .. CellsWithout(field, cells[0], left, right, bottom, top)],
             FUEBaseStepData.SLOT_SIZE * s);
     }
+
+    /// <summary>How high a row of cells is for the width of a column: the scale is measured along a row.</summary>
+    private static float RowToColumn() =>
+        FieldAssistant.main is { slotIterativeOffsetX: not 0 } field ? Math.Abs(field.slotIterativeOffsetY / field.slotIterativeOffsetX) : 1;
 
     /// <summary>
     /// The screen points of the box's places that have no cell, such as a notch in the board's edge: they go dark too, or the highlight

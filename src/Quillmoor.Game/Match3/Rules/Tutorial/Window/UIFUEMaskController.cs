@@ -1,9 +1,18 @@
 namespace Quillmoor.Match3.Rules;
 
-/// <summary>Places the step's highlight over its target and cuts the hole of the darkening overlay to the highlight's box.</summary>
+/// <summary>Places the step's highlight over its target and cuts the hole of the darkening overlay to the inside of the highlight's rim.</summary>
 public sealed class UIFUEMaskController : Component
 {
     private const int Corners = 4;
+
+    /// <summary>How far inside its box the frame's rim runs: the box holds the rim's soft glow round it.</summary>
+    public const float RimInset = 20;
+
+    /// <summary>
+    /// How far inside the frame's box the overlay's hole ends: under the rim's outer half, so that the rim's rounded corners cover the
+    /// hole's square ones and nothing lit shows outside the rim.
+    /// </summary>
+    public const float HoleInset = 24;
 
     /// <summary>The frame drawn around the target.</summary>
     public Image innerImage = null!;
@@ -39,9 +48,21 @@ public sealed class UIFUEMaskController : Component
         Layouts.RebuildNow(rect);
         if (_corners is not { Length: Corners })
             _corners = new Vector3[Corners];
-        rect.GetWorldCorners(_corners);
+        HoleCorners(rect, p.HasSlice ? HoleInset : 0, _corners);
         outImageMesh.corners = ConvertPoints(_corners);
         UpdateImage();
+    }
+
+    /// <summary>The world corners of the frame's box less an inset on every side, never past its middle.</summary>
+    private static void HoleCorners(LayoutRect rect, float inset, Vector3[] corners)
+    {
+        var box = rect.Rect;
+        var (dx, dy) = (Math.Min(inset, box.Width / 2), Math.Min(inset, box.Height / 2));
+        var (left, right, bottom, top) = (box.X + dx, box.XMax - dx, box.Y + dy, box.YMax - dy);
+        corners[0] = rect.ToWorld(new Vector3(left, bottom, 0));
+        corners[1] = rect.ToWorld(new Vector3(left, top, 0));
+        corners[2] = rect.ToWorld(new Vector3(right, top, 0));
+        corners[3] = rect.ToWorld(new Vector3(right, bottom, 0));
     }
 
     /// <summary>
