@@ -12,6 +12,7 @@ internal static class ReachRuns
     private const int LevelsARun = 25;
     private const int EventActs = 1000;
     private const string WinterEvent = "NewYear";
+    private static readonly string[] WinterWalks = ["winter", "winter-early"];
     private static readonly TimeSpan EventLead = TimeSpan.FromMinutes(2);
 
     /// <summary>The runs, each with its own data folder or scratch folders under <paramref name="output"/>.</summary>
@@ -27,7 +28,8 @@ internal static class ReachRuns
         // Random clicks signed in to the social network's stand-in, whose friends, invitations, requests for lives and shares then work.
         yield return new("social", 1, ["stress", "clicks", "--count", "2000", "--signed-in", "--saves", Path.Combine(output, "saves-social")]);
 
-        foreach (var walk in ReachWalks.All.Keys)
+        // The winter event's walks run only on its dates, below.
+        foreach (var walk in ReachWalks.All.Keys.Where(walk => !WinterWalks.Contains(walk)))
             yield return new(walk, 1, ["reach", "--walk", walk]);
         yield return new("damage", heavy, ["stress", "damage", "--count", "150", "--jobs", Text(heavy)]);
         yield return new("games", heavy, ["stress", "games", "--count", "300", "--jobs", Text(heavy)]);
@@ -57,8 +59,8 @@ internal static class ReachRuns
             yield return new($"events-{stretch.Events}-levels", 1, ["reach", "--walk", "boosters", "--date", lead]);
             if (stretch.Events.Split('+').Contains(WinterEvent))
             {
-                yield return new($"events-{stretch.Events}-line", 1, ["reach", "--walk", "winter", "--date", lead]);
-                yield return new($"events-{stretch.Events}-early", 1, ["reach", "--walk", "winter-early", "--date", lead]);
+                yield return new($"events-{stretch.Events}-line", 1, ["reach", "--walk", WinterWalks[0], "--date", lead]);
+                yield return new($"events-{stretch.Events}-early", 1, ["reach", "--walk", WinterWalks[1], "--date", lead]);
             }
         }
 
