@@ -19,6 +19,7 @@ internal sealed class ResidentTrace : IDisposable
     private readonly Lock _gate = new();
     private readonly byte[] _buffer = new byte[256];
     private readonly FileStream? _statm;
+    private readonly ManualResetEventSlim _running = new(initialState: true);
     private volatile bool _stopped;
 
     public ResidentTrace(string firstStage)
@@ -48,6 +49,17 @@ internal sealed class ResidentTrace : IDisposable
     }
 
     /// <summary>
+    /// Stops reading until the result is disposed, while the bench measures the share of a core that the game takes: the reads, a
+    /// thousand a second, would count as the game's, and the bare loop that it is measured against has none.
+    /// </summary>
+    public IDisposable Paused()
+    {
+        Sample();
+        _running.Reset();
+        return new Resumption(this);
+    }
+
+    /// <summary>
     /// Prints, for each stage, its peak in MB (<c>rss_NAME_mb</c>), how long into the stage it came (<c>rss_NAME_at_ms</c>) and what the
     /// pixels of the pictures from files took as it ended (<c>pictures_NAME_mb</c>).
     /// </summary>
@@ -72,29 +84,47 @@ internal sealed class ResidentTrace : IDisposable
         if (_stopped)
             return;
         _stopped = true;
+        _running.Set();
         _reader?.Join();
         _statm?.Dispose();
+        _running.Dispose();
     }
 
     private void Read()
     {
         while (!_stopped)
         {
+            _running.Wait();
             Sample();
             Thread.Sleep(1);
+        }
+    }
+
+    private sealed class Resumption(ResidentTrace trace) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (trace._stopped)
+                return;
+
+            trace._running.Set();
+            trace.Sample();
         }
     }
 
     // Reads the file afresh into a buffer of its own, allocating nothing, so that the trace does not add to what the run collects.
     private void Sample()
     {
+        if (_statm is null)
+            return;
+
         long bytes;
         lock (_buffer)
         {
             int length;
             try
             {
-                _statm!.Position = 0;
+                _statm.Position = 0;
                 length = _statm.Read(_buffer);
             }
             catch (IOException)

@@ -66,8 +66,11 @@ internal static class WindowBench
         var (mapMedian, mapMean) = AllocatedPerFrame(host, frames);
         report.Add("map_idle_bytes", mapMedian);
         report.Add("map_idle_mean_bytes", mapMean);
-        report.Add("map_rest_cpu", CpuShare(() => host.Pace(pacer), RestSeconds));
-        report.Add("minimised_cpu", MinimisedCpuShare(host, pacer));
+        using (trace.Paused())
+        {
+            report.Add("map_rest_cpu", CpuShare(() => host.Pace(pacer), RestSeconds));
+            report.Add("minimised_cpu", MinimisedCpuShare(host, pacer));
+        }
 
         var level = LevelChoice.Busiest();
         report.Add("level", level);
