@@ -205,6 +205,12 @@ public sealed class MapTutorialTests : MapFixture
         fue.OnSwitchVodivo();
         fue.OnPetsGiftAction();
         fue.OnSwitchTabAction();
+        RunFrames();
+        // The words call the first meal free, and so does its card, where it showed its price.
+        var seeds = journal.SceneObject.GetAllInChildren<UICharacterCustomizationElement>()
+            .Single(card => (card.Origin as CharacterFeedingShopItem)?.feedKey == "DovirFeedSeeds");
+        var price = seeds.SceneObject.GetAllInChildren<UIPrice>().First();
+        Assert.Equal((Language.Get("Feed.Free", "Shop"), false), (price.priceText!.Text, price.icon!.SceneObject.IsActive));
         fue.OnBuyFoodAction();
         RunFrames();
         var vodivo = journal.FeedableCharactersCustomizationScreen[0];

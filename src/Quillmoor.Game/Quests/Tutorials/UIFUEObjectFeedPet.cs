@@ -6,6 +6,8 @@ namespace Quillmoor.Quests;
 /// </summary>
 public abstract class UIFUEObjectFeedPet : UIFUEObject
 {
+    private const string FreeKey = "Feed.Free";
+
     private protected UIQuestJournalWindow? _journalWindow;
 
     /// <summary>The pet's tab on the journal's pets' page.</summary>
@@ -38,6 +40,24 @@ public abstract class UIFUEObjectFeedPet : UIFUEObject
     {
         SwitchStage(5);
         OpenFoodTab();
+        ShowFeedFree();
+    }
+
+    /// <summary>
+    /// The lesson gives its first feed for nothing, as its words say: the feed's card says so too, where it showed its price. The card
+    /// shows its price again the next time it is filled.
+    /// </summary>
+    private protected void ShowFeedFree()
+    {
+        if (FirstOf<CharacterFeedingShopItem>(FeedsPack) is not { } feed)
+            return;
+
+        var word = Language.Get(FreeKey, Constants.LOCALIZATION_SHEET_SHOP);
+        foreach (var card in Journal.SceneObject.GetAllInChildren<UICharacterCustomizationElement>(includeInactive: true).Where(card => card.Origin == feed))
+        {
+            foreach (var price in card.SceneObject.GetAllInChildren<UIPrice>(includeInactive: true))
+                price.ShowFree(word);
+        }
     }
 
     public void OnBuyFoodAction()

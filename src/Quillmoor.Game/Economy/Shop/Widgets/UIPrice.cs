@@ -23,6 +23,17 @@ public sealed class UIPrice : Component
             return;
 
         icon?.Sprite = value!.GetIcon();
+        icon?.SceneObject.SetActive(true);
         priceText?.Text = value!.value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Says that this one is given for nothing, with no currency beside it, until the price is shown again.</summary>
+    public void ShowFree(string word)
+    {
+        if (!SceneObject.IsActiveSelf || priceText is null)
+            return;
+
+        icon?.SceneObject.SetActive(false);
+        priceText.Text = word;
     }
 }
