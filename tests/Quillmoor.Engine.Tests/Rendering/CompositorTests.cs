@@ -117,6 +117,16 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void ARoundHoleGivenAHalfHeightIsABoxWithRoundedCorners()
+    {
+        Square(Red).Material = new Material(Effect.CircleHole).SetFloat("_CircleCenterX", 50).SetFloat("_CircleCenterY", 50)
+            .SetFloat("_CircleRadius", 40).SetFloat("_CircleHalfHeight", 12);
+
+        // Open along its width past where a circle of its height would end, shut above its height, and its corner rounded off.
+        Assert.Equal((Color.Black, Color.Black, Red, Red), (ColorAt(50, 50), ColorAt(85, 50), ColorAt(50, 66), ColorAt(89, 61)));
+    }
+
+    [Fact]
     public void VisibilityIsKnownWithoutDrawing()
     {
         var view = Square(Red);

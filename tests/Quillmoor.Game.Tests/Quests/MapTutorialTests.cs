@@ -218,6 +218,15 @@ public sealed class MapTutorialTests : MapFixture
         Assert.True(fue.stages[6].stageElements.IsActiveSelf);
         Assert.Equal("DovirFeedSeeds", FeedingController.Instance.GetFeedableCharacterByName("Vodivo").CurrentFeed);
 
+        // The Feed button's ring and hole take its own shape: snug round it, no taller square over its neighbours.
+        RunSeconds(0.5f);
+        var stage = fue.stages[6].stageElements;
+        var ring = stage.GetAllInChildren<LayoutRect>().First(rect => rect.Name == "Ring").ScreenRect();
+        var feed = journal.SceneObject.GetAllInChildren<LayoutRect>().First(rect => rect.Name == "Feed" && rect.SceneObject.IsActive).ScreenRect();
+        Assert.True(ring.Contains(feed.Min) && ring.Contains(feed.Max), $"the ring {ring} cuts the button {feed}");
+        Assert.True(ring.Height < feed.Height + 60 && ring.Width < feed.Width + 60, $"the ring {ring} stands far out of the button {feed}");
+        Assert.True(stage.GetInChildren<FUECircleMask>()!.targetImage!.Material!.GetFloat("_CircleHalfHeight") > 0, "the hole is round");
+
         fue.OnFeedAction();
         RunSeconds(Animation);
         Assert.Equal(1, FeedingController.Instance.GetFeedTimes("Vodivo"));

@@ -56,10 +56,14 @@ internal static class EffectPrograms
         }
         """;
 
+    // Round, of radius z about x, y; with a half height w, a box of half width z whose corners are rounded by half its shorter side.
     private const string CircleHole = """
         half4 main(float2 texel) {
-            float rim = max(settings.z * 0.06, 1);
-            return picture.eval(texel) * smoothstep(settings.z - rim, settings.z, distance(placed(texel), settings.xy));
+            float2 extent = settings.w > 0 ? float2(settings.z, settings.w) : float2(settings.z);
+            float corner = settings.w > 0 ? 0.5 * min(extent.x, extent.y) : settings.z;
+            float2 away = max(abs(placed(texel) - settings.xy) - (extent - corner), 0);
+            float rim = max(min(extent.x, extent.y) * 0.06, 1);
+            return picture.eval(texel) * smoothstep(-rim, 0, length(away) - corner);
         }
         """;
 

@@ -31,7 +31,7 @@ internal static class EffectShaders
             new(m.GetFloat("_ShineLocation"), m.GetFloat("_ShineWidth", m.GetFloat("_ShineWith", 0.1f)), m.GetFloat("_Power", 0.5f), 0),
         Effect.Mask => new(m.GetFloat("_MaskOpacity", 1), m.GetFloat("_MaskAdditive"), m.GetFloat("_FlipXY"), 0),
         Effect.SoftMask => new(m.GetFloat("_CutOff"), m.GetFloat("_Softness", 0.1f), 0, 0),
-        Effect.CircleHole => new(m.GetFloat("_CircleCenterX"), m.GetFloat("_CircleCenterY"), m.GetFloat("_CircleRadius"), 0),
+        Effect.CircleHole => new(m.GetFloat("_CircleCenterX"), m.GetFloat("_CircleCenterY"), m.GetFloat("_CircleRadius"), m.GetFloat("_CircleHalfHeight")),
         _ => m.GetVector("_HSLAAdjust"),
     };
 

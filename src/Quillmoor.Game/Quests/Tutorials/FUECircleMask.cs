@@ -1,16 +1,23 @@
 namespace Quillmoor.Quests;
 
-/// <summary>Dims the screen but for a round hole around one element, which it follows once its delay has passed.</summary>
+/// <summary>
+/// Dims the screen but for a hole around one element, which it follows once its delay has passed: round, or a box with rounded
+/// corners of the element's own shape.
+/// </summary>
 public sealed class FUECircleMask : Component
 {
     private const string CenterX = "_CircleCenterX";
     private const string CenterY = "_CircleCenterY";
     private const string Radius = "_CircleRadius";
+    private const string HalfHeight = "_CircleHalfHeight";
 
     public Image? targetImage;
     public LayoutRect? circleRect;
     public Action? onComplete;
     public float delay;
+
+    /// <summary>The hole takes the element's width and height, for a control that is no circle.</summary>
+    public bool fitsRect;
 
     [NotCopied] private UiCanvas? _cachedCanvas;
     [NotCopied] private float time;
@@ -22,7 +29,9 @@ public sealed class FUECircleMask : Component
         if (time >= delay && targetImage?.Material is { } material && circleRect != null && _cachedCanvas != null)
         {
             var center = _cachedCanvas.WorldToScreen(circleRect.Transform.Position);
-            material.SetFloat(CenterX, center.X).SetFloat(CenterY, center.Y).SetFloat(Radius, circleRect.Size.X * _cachedCanvas.ScaleFactor * 0.5f);
+            var scale = _cachedCanvas.ScaleFactor * 0.5f;
+            material.SetFloat(CenterX, center.X).SetFloat(CenterY, center.Y).SetFloat(Radius, circleRect.Size.X * scale)
+                .SetFloat(HalfHeight, fitsRect ? circleRect.Size.Y * scale : 0);
             onComplete?.Invoke();
         }
 

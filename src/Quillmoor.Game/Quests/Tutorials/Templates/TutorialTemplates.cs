@@ -14,13 +14,15 @@ internal static class TutorialTemplates
     private const float RingSize = 190;
     private const float CardRing = 220;
 
-    // Smaller controls get rings of their own size, which would otherwise cut the words of their neighbours.
+    // A portrait gets a ring of its own size, which would otherwise cut the words of its neighbours.
     private const float PortraitRing = 150;
-    private const float SmallRing = 140;
-
-    /// <summary>A tab whose long word a ring of the usual size would cut at both ends.</summary>
-    private const float TabRing = 250;
     private const float SpeechWidth = 560;
+
+    /// <summary>How far a ring fitted to its control reaches past it: the ring's picture draws its rim 20 units inside its edge.</summary>
+    private const float FittedRingReach = 24;
+
+    /// <summary>How far past a fitted ring's corner its hand stands, pointing in, off the words of the control.</summary>
+    private const float FittedHandOut = 30;
 
     // Where the heroine's words stand from the control they are about.
     private static readonly Vector2 AboveRight = new(520, 330);
@@ -89,19 +91,19 @@ internal static class TutorialTemplates
     private static StagePart[] FirstMeal(UIFUEObjectFeedPet fue, string pet, string feedCard, Action onJournal, Action onPets, Action onPet) =>
     [
         Ring($"FUE.Feed{pet}.Journal", OnMap("JournalButton"), onJournal, AboveRight),
-        Ring("FUE.Pets.Tab", InJournal("PetsTab"), onPets, LeftOf),
+        Ring("FUE.Pets.Tab", FittedInJournal("PetsTab"), onPets, LeftOf),
         Ring($"FUE.Feed{pet}.Pet", InJournal(pet, PortraitRing), onPet, Below),
-        Ring("FUE.Pets.Gift", InJournal("Gift", SmallRing), fue.OnPetsGiftAction, LeftOf),
-        Ring("FUE.Pets.Food", InJournal("FoodTab"), fue.OnSwitchTabAction, PastThePetFromTab),
+        Ring("FUE.Pets.Gift", FittedInJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
+        Ring("FUE.Pets.Food", FittedInJournal("FoodTab"), fue.OnSwitchTabAction, PastThePetFromTab),
         Ring($"FUE.Feed{pet}.Feed", InJournal(feedCard, CardRing), fue.OnBuyFoodAction, PastThePet),
-        Ring("FUE.Pets.Feed", InJournal("Feed"), fue.OnFeedAction, LeftOf),
+        Ring("FUE.Pets.Feed", FittedInJournal("Feed"), fue.OnFeedAction, LeftOf),
     ];
 
     [Template(Path + "open_shop")]
     private static UIFUEObjectOpenShop Wardrobe() => Tutorial<UIFUEObjectOpenShop>("open_shop", fue =>
     [
         Ring("FUE.Wardrobe.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
-        Ring("FUE.Wardrobe.Tab", InJournal("WardrobeTab"), fue.OnShopAction, LeftOf),
+        Ring("FUE.Wardrobe.Tab", FittedInJournal("WardrobeTab"), fue.OnShopAction, LeftOf),
         Ring("FUE.Wardrobe.Hat", InJournal("RovirCowboyHatRed", CardRing), fue.OnShopItemAction, LeftOf),
     ]);
 
@@ -109,8 +111,8 @@ internal static class TutorialTemplates
     private static UIFUEObjectOpenShopVodivo VodivoAccessories() => Tutorial<UIFUEObjectOpenShopVodivo>("open_shop_vodivo", fue =>
     [
         Ring("FUE.VodivoShop.Journal", OnMap("JournalButton"), fue.OnClickJournalAction, AboveRight),
-        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
-        Ring("FUE.VodivoShop.Tab", InJournal("AccessoriesTab", TabRing), fue.OnSwitchTabAction, Below),
+        Ring("FUE.Pets.Tab", FittedInJournal("PetsTab"), fue.OnPetsAction, LeftOf),
+        Ring("FUE.VodivoShop.Tab", FittedInJournal("AccessoriesTab"), fue.OnSwitchTabAction, Below),
         // Below the card, so that the words leave the chick in view while they ask to dress him.
         Ring("FUE.VodivoShop.Dress", InJournal("DovirCollarBlue", CardRing), fue.OnDressShopItemAction, Below),
         Message("FUE.VodivoShop.Done", fue.Finish),
@@ -120,7 +122,7 @@ internal static class TutorialTemplates
     private static UIFUEObjectOpenShopDecor Decor() => Tutorial<UIFUEObjectOpenShopDecor>("open_shop_decor", fue =>
     [
         Ring("FUE.Decor.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
-        Ring("FUE.Decor.Tab", InJournal("ShopTab"), fue.OnShopAction, LeftOf),
+        Ring("FUE.Decor.Tab", FittedInJournal("ShopTab"), fue.OnShopAction, LeftOf),
         Ring("FUE.Decor.Tree", InJournal("TreeOak", CardRing), fue.OnShopItemAction, LeftOf),
     ]);
 
@@ -128,9 +130,9 @@ internal static class TutorialTemplates
     private static UIFUEObjectOpenShopHorse HorseSaddles() => Tutorial<UIFUEObjectOpenShopHorse>("open_shop_horse", fue =>
     [
         Ring("FUE.HorseShop.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
-        Ring("FUE.Pets.Tab", InJournal("PetsTab"), fue.OnPetsAction, LeftOf),
+        Ring("FUE.Pets.Tab", FittedInJournal("PetsTab"), fue.OnPetsAction, LeftOf),
         Ring("FUE.FeedHorse.Pet", InJournal("Horse", PortraitRing), fue.OnSwitchHorse, Below),
-        Ring("FUE.HorseShop.Tab", InJournal("SaddlesTab", TabRing), fue.OnSwitchTabAction, Below),
+        Ring("FUE.HorseShop.Tab", FittedInJournal("SaddlesTab"), fue.OnSwitchTabAction, Below),
         Ring("FUE.HorseShop.Saddle", InJournal("HorseSaddleRed", CardRing), fue.OnShopItemAction, LeftOf),
     ]);
 
@@ -138,7 +140,7 @@ internal static class TutorialTemplates
     private static UIFUEObjectAnimalAreas AnimalAreas() => Tutorial<UIFUEObjectAnimalAreas>("open_animal_area", fue =>
     [
         Ring("FUE.Areas.Journal", OnMap("JournalButton"), fue.OnJournalButtonClick, AboveRight),
-        Ring("FUE.Areas.Tab", InJournal("AnimalAreasTab"), fue.OnAnimalAreaTabClick, LeftOf),
+        Ring("FUE.Areas.Tab", FittedInJournal("AnimalAreasTab"), fue.OnAnimalAreaTabClick, LeftOf),
         // The area's picture: a ring the size of a card would stand over the middle of its wide row and cut its name.
         Ring("FUE.Areas.Area", InJournal("AreaPhoto", PortraitRing), fue.OnChoiseAreaClick, LeftOf),
         Ring("FUE.Areas.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftOf),
@@ -147,17 +149,17 @@ internal static class TutorialTemplates
     [Template(Path + "history_photos")]
     private static UIFUEObjectHistoryPhotos HistoryPhotos() => Tutorial<UIFUEObjectHistoryPhotos>("history_photos", fue =>
     [
-        Ring("FUE.History.Tab", InJournal("HistoricalPhotosTab"), fue.OnHistoryPhotosTabClick, BelowTheTasks),
+        Ring("FUE.History.Tab", FittedInJournal("HistoricalPhotosTab"), fue.OnHistoryPhotosTabClick, BelowTheTasks),
         Ring("FUE.History.Close", InJournal(CloseButtonName), fue.OnCloseButtonClick, BelowThePhoto),
     ]);
 
     [Template(Path + "open_journal_friends")]
     private static UIFUEObjectJournalFriends Friends() => Tutorial<UIFUEObjectJournalFriends>("open_journal_friends", fue =>
-        [Ring("FUE.Friends.Tab", InJournal("FriendsTab"), fue.OnHistoryPhotosTabClick, LeftOf)]);
+        [Ring("FUE.Friends.Tab", FittedInJournal("FriendsTab"), fue.OnHistoryPhotosTabClick, LeftOf)]);
 
     [Template(Path + "open_story_photos")]
     private static UIFUEObjectStoryPhotos StoryPhotos() => Tutorial<UIFUEObjectStoryPhotos>("open_story_photos", fue =>
-        [Ring("FUE.Story.Tab", InJournal("StoryPhotosTab"), fue.OnHistoryPhotosTabClick, BelowTheTasks)]);
+        [Ring("FUE.Story.Tab", FittedInJournal("StoryPhotosTab"), fue.OnHistoryPhotosTabClick, BelowTheTasks)]);
 
     [Template(Path + "bought_tree")]
     private static UIFUEObjectBoughtTree BoughtTree() => Tutorial<UIFUEObjectBoughtTree>("bought_tree", fue =>
@@ -194,6 +196,9 @@ internal static class TutorialTemplates
 
     private static (string Window, string Target, float Size) InJournal(string target, float size = RingSize) => (WINDOW_JOURNAL, target, size);
 
+    /// <summary>A control of the journal that is no circle, such as a tab or a button: its ring and hole take its own shape.</summary>
+    private static (string Window, string Target, float Size) FittedInJournal(string target) => (WINDOW_JOURNAL, target, 0);
+
     /// <summary>A tutorial with its stages, of which only the first shows at first.</summary>
     private static T Tutorial<T>(string name, Func<T, StagePart[]> build) where T : UIFUEObject, new() => Part<T>(fue =>
     {
@@ -206,14 +211,21 @@ internal static class TutorialTemplates
     private static StagePart Ring(string textKey, (string Window, string Target, float Size) at, Action? step, Vector2 speech)
     {
         var words = Space().Named("Words").CenteredOn(Alignment.MiddleCenter, speech.X, speech.Y);
-        var anchor = Make("Target", new UIFUEAnchor { windowId = at.Window, target = at.Target }).Sized(at.Size, at.Size)
+        var fitted = at.Size <= 0;
+        var size = fitted ? RingSize : at.Size;
+        var anchor = Make("Target", new UIFUEAnchor { windowId = at.Window, target = at.Target, fitsSize = fitted }).Sized(size, size)
             .Holding(
-                Icon("ui/fue-highlight", at.Size * 1.12f).Named("Ring").Pulsing(0.06f),
-                Icon("ui/hand", 120).Named("Hand").CenteredOn(Alignment.LowerRight, -14, 14).With(new IdleMotion { Swell = 0.12f, Period = 0.9f }),
+                (fitted ? FittedRing() : Icon("ui/fue-highlight", size * 1.12f)).Named("Ring").Pulsing(0.06f),
+                Icon("ui/hand", 120).Named("Hand").CenteredOn(Alignment.LowerRight, fitted ? FittedHandOut : -14, fitted ? -FittedHandOut : 14).With(new IdleMotion { Swell = 0.12f, Period = 0.9f }),
                 Button.Anywhere(step).Sounding(AudioClipType.DefaultClick),
                 words);
-        return Staged(textKey, words, Shade(anchor.LayoutRect), anchor);
+        return Staged(textKey, words, Shade(anchor.LayoutRect, fitted), anchor);
     }
+
+    /// <summary>A ring drawn round its control's own box: its rim, which runs inside the picture's glow, stands just outside the control.</summary>
+    private static Image FittedRing() =>
+        Make("Ring", new Image { Sprite = Art.Sprite("ui/fue-highlight"), Mode = ImageMode.Sliced, IsHitTarget = false })
+            .Stretched(new Insets(-FittedRingReach));
 
     /// <summary>A stage that only speaks: a tap anywhere takes the step.</summary>
     private static StagePart Message(string textKey, Action step)
@@ -237,11 +249,11 @@ internal static class TutorialTemplates
         return new StagePart(layer, new Stage(layer.SceneObject, words, textKey));
     }
 
-    /// <summary>Darkens all but a round hole around the target, which it follows.</summary>
-    private static Image Shade(LayoutRect target)
+    /// <summary>Darkens all but a hole around the target, which it follows: round, or of the target's own box.</summary>
+    private static Image Shade(LayoutRect target, bool fitted)
     {
         var shade = Make("Shade", new Image { Color = Palette.Dusk, Material = new Material(Effect.CircleHole) }).Stretched();
-        return shade.With(new FUECircleMask { targetImage = shade, circleRect = target });
+        return shade.With(new FUECircleMask { targetImage = shade, circleRect = target, fitsRect = fitted });
     }
 
     private readonly record struct StagePart(LayoutRect Part, Stage Stage);
