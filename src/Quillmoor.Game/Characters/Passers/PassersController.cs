@@ -53,33 +53,11 @@ public sealed class PassersController : MonoSingleton<PassersController>
 
     protected override void OnFrame()
     {
-        SendOffDoubles();
         if (_disableSpawn || _spawnedCharacters.Count >= _maxCountOnScene || GameTime.Now <= _nextSpawnTime || dataBase is null)
             return;
 
         _nextSpawnTime = GameTime.Now + GameRandom.Range(dataBase.delay.min, dataBase.delay.max);
         TrySpawn();
-    }
-
-    /// <summary>
-    /// A passer-by of a kind that the story brings home while it walks the ranch, such as the stray dog as the dog yard's scene finds
-    /// the ranch dog there, leaves as the story's one arrives: the two would be doubles.
-    /// </summary>
-    private void SendOffDoubles()
-    {
-        if (!GameController.HasInstance)
-            return;
-
-        var game = GameController.Instance;
-        for (var i = _spawnedCharacters.Count - 1; i >= 0; i--)
-        {
-            if (_spawnedCharacters[i] is { } passer && passer != null && passer.CharacterAI?.passerData is { } data
-                && game.GetCharacterByName(data.characterName) != null)
-            {
-                _spawnedCharacters.RemoveAt(i);
-                game.RemoveCharacterFromScene(passer.characterName);
-            }
-        }
     }
 
     private void TrySpawn()
