@@ -11,10 +11,7 @@ internal static class LineEventShots
         WorldShots.OpenMap(player);
         var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(WINDOW_TASK_FOR_LEVEL);
         UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
-        var line = Run<HorseLineEventItem>(Constants.LINE_EVENT_ID, level: 3);
-        player.Wait(1);
-        line.GetPopup()?.CloseWindow();
-        player.Wait(0.5f);
+        var line = RunTrail(player, level: 3);
         preLevel.OpenWindow();
         Picture(player, "line-pre-level");
         // A tap on a chest of the trail tells what it holds.
@@ -31,12 +28,8 @@ internal static class LineEventShots
         line.GetPopup()?.CloseWindow();
         player.Wait(0.5f);
 
-        // The level is won: its scenery and HUD stand in front of the map, and its star is counted.
-        Match3Shots.CoverWithScenery();
-        Match3Shots.ShowHud();
-        GameController.Instance.AddCurrency(1, SoftCurrencyType.Stars);
+        var complete = WonLevel();
         line.CurrentLevel = 5;
-        var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
         complete.SetData([new LevelReward { type = SoftCurrencyType.Coins, count = 60 }], 5, 60, 0, false);
         complete.OpenWindow();
         player.Wait(0.9f);
@@ -59,14 +52,8 @@ internal static class LineEventShots
     {
         TournamentShots.Running(player);
         UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
-        var line = Run<HorseLineEventItem>(Constants.LINE_EVENT_ID, level: 4);
-        player.Wait(1);
-        line.GetPopup()?.CloseWindow();
-        player.Wait(0.5f);
-        Match3Shots.CoverWithScenery();
-        Match3Shots.ShowHud();
-        GameController.Instance.AddCurrency(1, SoftCurrencyType.Stars);
-        var complete = UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
+        RunTrail(player, level: 4);
+        var complete = WonLevel();
         foreach (var shape in new[] { WindowShape.Usual, WindowShape.Narrowest, WindowShape.Widest })
         {
             shape.Use();
@@ -227,6 +214,25 @@ internal static class LineEventShots
     }
 
     /// <summary>The event from the shipped templates, running now, at the level given, and listed as the game's own.</summary>
+    /// <summary>The horse trail running at <paramref name="level"/>, its greeting waved away.</summary>
+    private static HorseLineEventItem RunTrail(Player player, int level)
+    {
+        var line = Run<HorseLineEventItem>(Constants.LINE_EVENT_ID, level);
+        player.Wait(1);
+        line.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+        return line;
+    }
+
+    /// <summary>A level won: its scenery and HUD stand in front of the map, and its star is counted.</summary>
+    private static UILevelCompleteWindow WonLevel()
+    {
+        Match3Shots.CoverWithScenery();
+        Match3Shots.ShowHud();
+        GameController.Instance.AddCurrency(1, SoftCurrencyType.Stars);
+        return UIMainController.Instance.RequireWindow<UILevelCompleteWindow>(WINDOW_COMPLETE_LEVEL);
+    }
+
     private static T Run<T>(string id, int level) where T : SpecialEventItem
     {
         var item = (T)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem(id)!;
