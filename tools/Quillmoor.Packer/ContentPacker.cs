@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Quillmoor.Packer;
@@ -28,11 +30,26 @@ public sealed class ContentPacker(string assetsFolder, string buildFolder)
         var problemsFile = Path.Combine(_content, ProblemsFile);
         if (!File.Exists(stampFile) || File.ReadAllText(stampFile) != stamp)
         {
+            // The stamp goes last: it says that everything it stands for is written whole.
             File.Delete(stampFile);
-            File.WriteAllLines(problemsFile, PackAll(files));
-            File.WriteAllText(stampFile, stamp);
+            PackCache.WriteWhole(problemsFile, Encoding.UTF8.GetBytes(string.Concat(PackAllOrStop(files).Select(line => line + "\n"))));
+            PackCache.WriteWhole(stampFile, Encoding.UTF8.GetBytes(stamp));
         }
         return File.ReadAllLines(problemsFile);
+    }
+
+    /// <summary>The parallel steps gather their faults; a build folder's fault among them is the one that stops the pack.</summary>
+    private string[] PackAllOrStop(SourceFile[] files)
+    {
+        try
+        {
+            return PackAll(files);
+        }
+        catch (AggregateException faults) when (faults.Flatten().InnerExceptions.OfType<WriteFault>().FirstOrDefault() is { } fault)
+        {
+            ExceptionDispatchInfo.Throw(fault);
+            throw;
+        }
     }
 
     private static string Describe(SourceFile file) => $"{file.RelativePath} {file.Info.Length} {file.Info.LastWriteTimeUtc.Ticks}\n";

@@ -21,12 +21,23 @@ internal sealed class PackCache(string folder)
 
     public static string Hash(string text) => Hash(Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes beside the file and then moves, so that nobody ever reads half of it.</summary>
+    /// <summary>
+    /// Writes beside the file and then moves, so that nobody ever reads half of it. A fault here is the build folder's (a full
+    /// disk, say), never a source file's: it ends the pack, where a source file's fault leaves that file out.
+    /// </summary>
     public static void WriteWhole(string path, byte[] content)
     {
         var draft = $"{path}.{Guid.NewGuid():N}.tmp";
-        File.WriteAllBytes(draft, content);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(draft, content);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(draft);
+            throw new WriteFault(path, fault);
+        }
     }
 
     public byte[] GetOrAdd(string key, Func<byte[]> make)

@@ -11,7 +11,10 @@ internal sealed class Problems
 
     public string[] Sorted() => [.. _lines.Order(StringComparer.Ordinal)];
 
-    /// <summary>Runs a step on every file in parallel; a file whose step fails is reported and left out.</summary>
+    /// <summary>
+    /// Runs a step on every file in parallel; a file whose step fails is reported and left out. A fault writing the build's own
+    /// files is not the file's: it stops the pack, so that nothing claims a content that was never written.
+    /// </summary>
     public List<T> Collect<T>(IEnumerable<SourceFile> files, Func<SourceFile, IEnumerable<T>> step)
     {
         var sources = files.ToArray();
@@ -23,7 +26,7 @@ internal sealed class Problems
             {
                 results[i] = [.. step(sources[i])];
             }
-            catch (Exception failure)
+            catch (Exception failure) when (failure is not WriteFault)
             {
                 Add(sources[i].RelativePath, failure.Message);
                 results[i] = [];
@@ -32,3 +35,6 @@ internal sealed class Problems
         return [.. results.SelectMany(result => result)];
     }
 }
+
+/// <summary>The build folder could not take a file: the pack stops, and the next one does its work again.</summary>
+public sealed class WriteFault(string path, Exception cause) : IOException($"could not write {path}: {cause.Message}", cause);

@@ -120,6 +120,28 @@ public sealed class PackedAssetsTests : GameFixture
         Assert.Equal(["art/broken.svg", "stray/lost", "text/EN/Farm.txt"], problems.Select(problem => problem.Split(':')[0]));
     }
 
+    /// <summary>
+    /// A build folder that cannot take a drawing (a full disk) stops the pack with nothing stamped: the drawing was once reported as
+    /// the picture's own fault and left out, and the stamp then kept every later pack from drawing it again.
+    /// </summary>
+    [Fact]
+    public void A_fault_writing_the_build_stops_the_pack_and_the_next_pack_draws_again()
+    {
+        var well = ("art/yard/well.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8"/></svg>""");
+        var text = ("text/EN/Farm.txt", "Cow = Cow");
+        Pack(well);
+        var drawing = Directory.GetFiles(Path.Combine(_root.Location, "cache")).Single();
+        File.Delete(drawing);
+        Directory.CreateDirectory(drawing);
+
+        var fault = Assert.Throws<WriteFault>(() => Pack(well, text));
+        Assert.False(File.Exists(Path.Combine(_root.Location, "content", ".stamp")), fault.Message);
+
+        Directory.Delete(drawing);
+        Assert.Empty(Pack(well, text));
+        Assert.True(Art.Has("yard/well"));
+    }
+
     [Fact]
     public void A_location_gets_its_sprites_from_its_bundle_and_gives_them_back()
     {
