@@ -31,6 +31,8 @@ public class LabelTests : InterfaceTest
     [InlineData("一緒に遊びましょう", 150, "一緒に遊|びま|しょう")]
     [InlineData("あいう", 80, "あい|う")]
     [InlineData("設定のゲームサービス", 300, "設定の|ゲームサービス")]
+    [InlineData("ほかのプレイヤーID", 300, "ほかの|プレイヤーID")]
+    [InlineData("つぎはレベル20です", 250, "つぎは|レベル20です")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string expected)
     {
         var label = Show(text, width, 500);

@@ -2,7 +2,7 @@ namespace Quillmoor.Engine.Text;
 
 /// <summary>
 /// Where a line may end: after blanks and hyphens, and between Chinese or Japanese characters, minding their punctuation and
-/// keeping a katakana word whole.
+/// keeping a katakana word whole, with the Latin letters or digits written onto it ("プレイヤーID", "レベル20").
 /// </summary>
 internal static class BreakRules
 {
@@ -11,7 +11,8 @@ internal static class BreakRules
 
     public static bool AllowsBreak(int before, int after)
     {
-        if (MayNotStartLine(after) || IsAmong(before, NeverEndLine) || (IsKatakana(before) && IsKatakana(after)))
+        if (MayNotStartLine(after) || IsAmong(before, NeverEndLine) || (IsKatakana(before) && IsKatakana(after))
+            || (IsKatakana(before) && IsLatinOrDigit(after)) || (IsLatinOrDigit(before) && IsKatakana(after)))
             return false;
 
         return IsSpacing(before)
@@ -29,6 +30,8 @@ internal static class BreakRules
 
     /// <summary>A run of katakana is one borrowed word, such as "ゲームサービス", kept whole on its line where the line has room.</summary>
     private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
+
+    private static bool IsLatinOrDigit(int codePoint) => codePoint is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') or (>= '0' and <= '9');
 
     private static bool IsSpacing(int codePoint) => codePoint is ' ' or '\u200B' or '\u3000' or '—';
 
