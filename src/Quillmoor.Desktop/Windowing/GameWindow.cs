@@ -17,7 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="StartException">There is no display or no OpenGL.</exception>
-    public GameWindow(Vector2? size = null)
+    /// <param name="size">The window's size; by default, most of the desktop.</param>
+    /// <param name="fullScreen">Whether it opens over the whole screen, as the player left it last time.</param>
+    public GameWindow(Vector2? size = null, bool fullScreen = false)
     {
         // Left alone, SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
@@ -30,9 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = Whole(size ?? SizeForDesktop());
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _handle = SDL_CreateWindow(Title, width, height, Flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        _handle = SDL_CreateWindow(Title, width, height, flags);
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         Surface = (_context is null ? null : GlSurface.Create(name => SDL_GL_GetProcAddress(name)))
             ?? throw new StartException("Quillmoor needs OpenGL, which is not available here; install or update the graphics driver.");
@@ -45,6 +47,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GlSurface Surface { get; }
+
+    /// <summary>Over the whole screen, without borders, at the desktop's own resolution; or a window of the size it had before.</summary>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(_handle, value);
+    }
 
     public float Dpi => PlainDpi * SDL_GetWindowDisplayScale(_handle);
 
@@ -102,9 +111,18 @@ public sealed unsafe class GameWindow : IDisposable
     private static Vector2 SizeForDesktop()
     {
         SDL_Rect desktop;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
-            ? DesignSize * Math.Min(desktop.w / DesignSize.X, desktop.h / DesignSize.Y) * ShareOfDesktop
-            : DesignSize / 2;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? SizeFor(new Vector2(desktop.w, desktop.h)) : DesignSize / 2;
+    }
+
+    /// <summary>
+    /// Most of the desktop, in its own shape where the game can take that shape: a 4:3 screen gets a 4:3 window, not a wide strip
+    /// with bars above and below, and a very wide one as wide a window as the game allows.
+    /// </summary>
+    public static Vector2 SizeFor(Vector2 desktop)
+    {
+        var shape = Math.Clamp(desktop.X / desktop.Y, NarrowestShape, WidestShape);
+        var height = Math.Min(desktop.Y, desktop.X / shape);
+        return new Vector2(height * shape, height) * ShareOfDesktop;
     }
 
     private static (int, int) Whole(Vector2 size) => ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));

@@ -10,6 +10,9 @@ public sealed unsafe class WindowHost : GameHost
 {
     private const string IconPath = "board/chip-pumpkin";
 
+    /// <summary>The player's last choice between a window and the whole screen (F11, or Alt+Enter).</summary>
+    internal const string FullScreenPreference = "Window.FullScreen";
+
     private readonly AudioDevice? _audio;
     private Task<byte[]?>? _icon;
     private bool _isMinimised;
@@ -24,7 +27,8 @@ public sealed unsafe class WindowHost : GameHost
     {
         try
         {
-            Window = new GameWindow(size);
+            // A size asked for on the command line is a window of that size.
+            Window = new GameWindow(size, fullScreen: size is null && Preferences.GetInt(FullScreenPreference) == 1);
         }
         catch (Exception)
         {
@@ -106,6 +110,9 @@ public sealed unsafe class WindowHost : GameHost
             Log.Warning($"Could not open {address}");
     }
 
+    private static bool IsFullScreenKey(in SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11 || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
     private static PointerButton? ToButton(SDLButton button) => button switch
     {
         SDLButton.SDL_BUTTON_LEFT => PointerButton.Left,
@@ -153,6 +160,10 @@ public sealed unsafe class WindowHost : GameHost
             case SDL_EVENT_MOUSE_WHEEL:
                 Pointer.FeedWheel(input.wheel.y);
                 break;
+            case SDL_EVENT_KEY_DOWN when IsFullScreenKey(input.key):
+                if (!input.key.repeat)
+                    Window.IsFullScreen = !Window.IsFullScreen;
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 Keyboard.FeedKey(SdlKeys.ToKey(input.key.key), input.key.down);
                 break;
@@ -171,6 +182,11 @@ public sealed unsafe class WindowHost : GameHost
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 FitScreen();
+                break;
+            // However it came about (the key, or the system's own window menu), the next start opens the same way.
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                Preferences.SetInt(FullScreenPreference, change == SDL_EVENT_WINDOW_ENTER_FULLSCREEN ? 1 : 0);
+                Preferences.Save();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Host.NotifyFocused(change == SDL_EVENT_WINDOW_FOCUS_GAINED);
