@@ -4,8 +4,12 @@ public partial class UIQuestElement
 {
     private const int SecondsPerMinute = 60;
 
-    /// <summary>The products that a quest may name as its reward.</summary>
-    public ProductsPack? rewards;
+    /// <summary>
+    /// The products that a quest may name as its reward, from the running game: a card is copied from a prototype that may have been
+    /// built before the game had its packs, or by an earlier game.
+    /// </summary>
+    private static ProductsPack? Rewards =>
+        GameController.Existing?.ProductPackStorage?.GetPack(ProductsConstants.PACK_QUEST_REWARDS) as ProductsPack;
 
     public SceneObject rewardObj = null!;
     public LayoutRect rewardRect = null!;
@@ -15,7 +19,7 @@ public partial class UIQuestElement
     public Label endlessRewardText = null!;
 
     public Product? Reward =>
-        string.IsNullOrEmpty(Quest.reward) ? null : rewards?.Products.FirstOrDefault(product => product.Source.ProductName == Quest.reward);
+        string.IsNullOrEmpty(Quest.reward) ? null : Rewards?.Products.FirstOrDefault(product => product.Source.ProductName == Quest.reward);
 
     public void GrantReward()
     {

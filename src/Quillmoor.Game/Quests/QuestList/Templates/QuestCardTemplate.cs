@@ -40,8 +40,7 @@ internal static class QuestCardTemplate
         .With(
             new TweenPlayer(UIQuestElement.SpawnTween, static it => it.Transform.TweenScale(1, PopSeconds).From(0).Eased(Ease.OutBack)),
             new TweenPlayer(UIQuestElement.CloseTween, static it => it.Transform.TweenScale(0, CloseSeconds).Eased(Ease.InBack))
-                { Delay = 0.5f }))
-        .Set(card => card.rewards = GameController.Existing?.ProductPackStorage?.GetPack(ProductsConstants.PACK_QUEST_REWARDS) as ProductsPack);
+                { Delay = 0.5f }));
 
     /// <summary>How far the group has come, for a group of several quests.</summary>
     private static RowLayout Stages(UIQuestElement card) =>
