@@ -95,11 +95,15 @@ internal static class GameUITemplate
         return pill.With(new UIUpdater { Enabled = false }).Into(out hud.heartsTimerUpdater);
     }
 
+    /// <summary>
+    /// The right edge's one column: the chest, the settings with the game service beside them in the chest's shadow, the
+    /// achievements. Lower down, a second button beside the achievements stood out over the map, on the bridge and the hen coop.
+    /// </summary>
     private static LayoutRect LeftGroup(UIGameWindow hud) =>
         Column(
             RewardChest(hud),
-            Button.Round("icons/gear", hud.OnSettingsButtonClick, 112).Named("SettingsButton"),
-            Row(GameServicesButtons(hud), AchievementTabTemplates.MapIcon(112)).Spaced(18))
+            Row(GameServicesButtons(hud), Button.Round("icons/gear", hud.OnSettingsButtonClick, 112).Named("SettingsButton")).Spaced(18),
+            AchievementTabTemplates.MapIcon(112))
         .Spaced(18).Aligned(Alignment.UpperRight).Named("LeftGroup").At(Alignment.UpperRight, -Margin, -Margin).Sliding(-SideSlide, 0)
         .Into(out hud.leftElementsAnimation).LayoutRect;
 
