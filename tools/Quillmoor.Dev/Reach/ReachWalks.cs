@@ -26,6 +26,7 @@ internal static class ReachWalks
         ["timed-build"] = TimedBuildWalk.Walk,
         ["support"] = SupportWalk.Walk,
         ["support-logged"] = SupportWalk.WalkWithLogs,
+        ["short-of-coins"] = ShortOfCoinsWalk.Walk,
     };
 
     /// <summary>
