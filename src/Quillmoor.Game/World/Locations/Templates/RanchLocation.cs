@@ -37,8 +37,11 @@ internal static class RanchLocation
         return location;
     }
 
-    /// <summary>The hen yard, beside the dog yard at the meadow's edge: its side of the ranch opens once the dog is home.</summary>
-    private static readonly (float U, float V) HenYardSpot = (13.6f, 10.1f);
+    /// <summary>
+    /// The hen yard, beside the dog yard at the meadow's edge: its side of the ranch opens once the dog is home. Its run stands
+    /// on the grass just behind the orchard road, clear of the road's verge.
+    /// </summary>
+    private static readonly (float U, float V) HenYardSpot = (13.6f, 10.5f);
 
     private const float HenYardScale = 1.15f;
 
