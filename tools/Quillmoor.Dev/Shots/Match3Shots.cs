@@ -131,6 +131,17 @@ internal static class Match3Shots
         player.Picture("match3/level-loading");
     }
 
+    /// <summary>The ranch's loading screen a few seconds open, its clouds coming up from behind the hills into the sky.</summary>
+    [Shot]
+    private static void RanchLoading(Player player)
+    {
+        WorldShots.OpenMap(player);
+        var screen = UIMainController.Instance.RequireWindow<UISceneLoadingScreen>(WINDOW_SCENE_LOADING_SCREEN);
+        screen.OpenWindow();
+        player.Wait(4);
+        player.Picture("ui/loading-ranch");
+    }
+
     private static void Shoot<T>(Player player, string id, Action<T> open, string suffix = "") where T : UIBaseWindow =>
         WindowShot.Take<T>(player, id, window =>
         {

@@ -3,7 +3,10 @@ using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Game;
 
-/// <summary>The two loading screens: the ranch's, under the game's emblem, and the level's, with a tip for the board.</summary>
+/// <summary>
+/// The two loading screens: the ranch's, under the game's emblem, and the level's, with a tip for the board. Both are a sky with the
+/// land drawn over it, so that what rises from below the screen can come up from behind the hills.
+/// </summary>
 internal static class LoadingScreenTemplates
 {
     private const int HintCount = 8;
@@ -27,6 +30,7 @@ internal static class LoadingScreenTemplates
     private static UISceneLoadingScreen Ranch() => LoadingScreen(WINDOW_SCENE_LOADING_SCREEN, motion =>
     [
         Clouds(),
+        Land(),
         Make("Emblem", new RigGraphic(Emblem())).Sized(400, 400).At(Alignment.UpperCenter, 0, -50).Into(out motion._logoSkeleton),
         FlyingIn(GameName().At(Alignment.UpperCenter, 0, -430), motion),
     ]);
@@ -34,6 +38,7 @@ internal static class LoadingScreenTemplates
     [Template(WindowsPath + WINDOW_POMBLE_LOADING_SCREEN)]
     private static UISceneLoadingScreen Level() => LoadingScreen(WINDOW_POMBLE_LOADING_SCREEN, motion =>
     [
+        Land(),
         LoadingHintTemplate.Hint().At(Alignment.MiddleCenter, 0, 60).Into(out motion._pombleHint),
         .. new[] { "pumpkin", "barrel", "tomato", "eggplant", "cheese", "watermelon" }
             .Select((chip, i) => FlyingIn(Icon($"board/chip-{chip}", 150).At(Alignment.UpperCenter, (i - 2.5f) * 180, -70), motion)),
@@ -54,7 +59,7 @@ internal static class LoadingScreenTemplates
 
         return Window<UISceneLoadingScreen>(id, screen =>
             [
-                Scenery("ui/loading-background").Set(scenery => ((CoveringImage)scenery).KeepsFoot = true)
+                Covering("ui/loading-sky")
                     .With(motion, screen.progressBarUpdater = new UIUpdater()),
                 .. decoration(motion),
                 Title().InSize(40).Sized(1500, 60).At(Alignment.LowerCenter, 0, HintLift).Hidden().Into(out screen.hintTextElement).Into(out motion._hintText),
@@ -68,7 +73,13 @@ internal static class LoadingScreenTemplates
             .AtDepth(WindowDepth.LoadingScreen).IgnoringBackKey();
     }
 
-    /// <summary>Clouds of two sizes that rise from below the screen, drifting right and left by turns, behind the emblem.</summary>
+    /// <summary>The hills, the ranch and its folk on the path, in front of the sky and of the clouds rising from behind them.</summary>
+    private static Image Land() => Covering("ui/loading-land");
+
+    // Sky and land cover the screen alike, their feet on the screen's foot, so that they stay in register on every window shape.
+    private static Image Covering(string sprite) => Scenery(sprite).Set(scenery => ((CoveringImage)scenery).KeepsFoot = true);
+
+    /// <summary>Clouds of two sizes that rise from below the screen, behind the hills into the sky, drifting right and left by turns, behind the emblem.</summary>
     private static Component Clouds()
     {
         var generator = new CloudMoveScript { delayGen = CloudSeconds, upSpeed = CloudRise, sideSpeed = CloudDrift };
@@ -80,7 +91,7 @@ internal static class LoadingScreenTemplates
     }
 
     private static LoadScreenCloud Cloud(int id, float size) => Part<LoadScreenCloud>(cloud =>
-        Layer($"Cloud{id}").Sized(0, 0).Holding(Icon("map/cloud", size).Tinted(new Color(1, 1, 1, CloudAlpha)).Into(out cloud.cloudArt)).Hidden())
+        Layer($"Cloud{id}").Sized(0, 0).Holding(Icon("ui/loading-cloud", size).Tinted(new Color(1, 1, 1, CloudAlpha)).Into(out cloud.cloudArt)).Hidden())
         .Set(cloud => (cloud.id, cloud.randomDownSideEdge) = (id, CloudSpread));
 
     private static LocalTweenSet FadeIn() => new() { Duration = 0.25f, FadeEnabled = true, SetStartFadeAlpha = true };
