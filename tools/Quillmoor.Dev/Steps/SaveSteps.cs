@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Quillmoor.Dev;
 
@@ -34,6 +36,22 @@ internal static class SaveSteps
         var iv = Encoding.ASCII.GetBytes(settings.SaveIV);
         var text = StringCipher.DecryptTagged(File.ReadAllText(path), settings.SavePassPhrase, iv, out _);
         File.WriteAllText(path, StringCipher.Encrypt(text, settings.SavePassPhrase, iv));
+    }
+
+    [Step("age bundle list", "Writes the saved list of bundles again in the older layout: under \"data\", the first bundle by its version alone, the rest with \"v\", \"fs\" and \"crc\".")]
+    private static void AgeBundleList(Player player)
+    {
+        var path = Path.Combine(Host.DataFolder, string.Format(CultureInfo.InvariantCulture, BundlesStorage.BUNDLES_FILENAME_FORMAT, ResourceManager.GetGeneralSettings().MajorBundleVersionInt));
+        var older = new JsonObject();
+        foreach (var (index, (name, entry)) in JsonNode.Parse(File.ReadAllText(path))!.AsObject().Index())
+        {
+            var version = entry!["v"]!.GetValue<string>();
+            older[name] = index == 0
+                ? int.Parse(version, CultureInfo.InvariantCulture)
+                : new JsonObject { ["v"] = version, ["fs"] = entry["size"]!.GetValue<string>(), ["crc"] = entry["hash"]!.GetValue<string>() };
+        }
+
+        File.WriteAllText(path, new JsonObject { ["data"] = older }.ToJsonString());
     }
 
     internal static bool IsOnMap() =>
