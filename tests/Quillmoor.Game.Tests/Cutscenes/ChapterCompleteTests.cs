@@ -32,6 +32,20 @@ public sealed class ChapterCompleteTests : Quests.MapFixture
         Assert.Equal("orchardScreenshot", screenshot.mailImage.Sprite?.Name);
     }
 
+    [Fact]
+    public void The_map_s_clouds_wait_hidden_until_a_chapter_s_reward_plays_them_once()
+    {
+        var clouds = ParticleController.Instance.particles[0];
+        Assert.False(clouds.SceneObject.IsActive);
+
+        var quest = QuestSystem.Instance.AllQuests.Values.First(quest => quest.ParentDay?.ParentChapter?.Id == "training");
+        new ActionChapterReward { ParentStage = new ActionStage { ParentQuest = quest } }.Start();
+        RunSeconds(0.5f);
+        Assert.True(clouds.SceneObject.IsActive && clouds.ParticleCount > 0, "the clouds part over the ranch");
+        RunSeconds(4);
+        Assert.False(clouds.IsPlaying);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

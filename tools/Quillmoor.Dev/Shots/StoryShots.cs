@@ -106,14 +106,18 @@ internal static class StoryRoadShots
         player.Picture($"story/visitor-{quest}-arrived");
     }
 
-    /// <summary>The first chapter's end: its celebration, with its coins and the cast.</summary>
+    /// <summary>The first chapter's end: its celebration, with its coins and the cast, over the clouds parting on the ranch.</summary>
     [Shot]
     private static void ChapterComplete(Player player)
     {
         WorldShots.OpenMapAfterCutscene(player);
         var mail = GameController.Instance.MailSystem.GetMailById("trainingReward")!;
+        ActionChapterReward.SwitchClouds(false);
         ActionChapterReward.FindPopup(mail)!.OpenMailPopup(mail, "training", null, true, true);
-        player.Wait(4);
+        ActionChapterReward.SwitchClouds(true);
+        player.Wait(0.8f);
+        player.Picture("story/chapter-complete-clouds");
+        player.Wait(3.2f);
         player.Picture("story/chapter-complete");
     }
 }

@@ -63,7 +63,8 @@ public sealed class ActionChapterReward : ActionBase
         return windows.GetWindow<UIChapterCompleteRewardPopup>(mail.WindowName);
     }
 
-    private static void SwitchClouds(bool on)
+    /// <summary>Hides or shows the map's first particles, the clouds that part over a restored chapter; shown again, they play once more.</summary>
+    internal static void SwitchClouds(bool on)
     {
         try
         {

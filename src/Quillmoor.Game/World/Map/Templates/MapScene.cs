@@ -8,6 +8,9 @@ internal static class MapScene
 {
     private const float Pitch = 30;
 
+    /// <summary>How far in front of the camera the chapter's clouds part, in world units.</summary>
+    private const float ChapterCloudsDepth = 20;
+
     /// <summary>Where a new player's camera looks first: the middle of the valley, on the camera's plane.</summary>
     private static readonly Vector2 Home = new(0, 12.3f);
 
@@ -44,7 +47,35 @@ internal static class MapScene
         controller.inputController = input;
         camera.Transform.LocalPosition = new Vector3(Home, 0);
         camera.Transform.LocalRotation = Rotations.Euler(Pitch, 0, 0);
-        return camera;
+        return camera.Holding(ChapterClouds());
+    }
+
+    /// <summary>
+    /// The map's particles, the first of them the clouds that part over the ranch as a chapter is restored: they wait hidden in the
+    /// middle of the view, and the chapter's reward hides and shows them again, which plays them once.
+    /// </summary>
+    private static SceneObject ChapterClouds()
+    {
+        var clouds = new ParticleEmitter
+        {
+            Sprite = Art.Sprite("map/cloud"),
+            FacesCamera = true,
+            SortingLayer = "Particles",
+            Burst = 14,
+            Duration = 0.2f,
+            Lifetime = (2.4f, 3.4f),
+            Speed = (2.5f, 4.5f),
+            Radius = (0.5f, 2.5f),
+            Direction = (0, 360),
+            Size = (2.2f, 3.4f),
+            SizeOverLife = "0:0.8 1:1.3",
+            AlphaOverLife = "0:0 0.15:0.85 0.6:0.6 1:0",
+            Drag = 0.6f,
+            Color = Color.White,
+        };
+        var item = new SceneObject("ChapterClouds").With(clouds).Inactive();
+        item.Transform.LocalPosition = new Vector3(0, 0, ChapterCloudsDepth);
+        return new SceneObject("Particles").With(new ParticleController { particles = [clouds] }).Holding(item);
     }
 
     private static (SceneObject Manager, SceneObject Locations) Locations()
