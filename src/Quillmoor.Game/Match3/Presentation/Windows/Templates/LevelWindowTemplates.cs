@@ -30,6 +30,7 @@ internal static class LevelWindowTemplates
                 Section("TasksForLevelWindow.Boosters"),
                 Row(toggles).Spaced(30),
                 Button.Main("TasksForLevelWindow.Play", window.StartLevel).Named("Play").Sized(420, 130).Twitching()
+                    .Sounding(AudioClipType.CustomPlayButton)
                     .With(new ShineMaterialScript { mat = new Material(Effect.Shine), width = ShineWidth, duration = ShineSeconds, m_Delay = ShineRest }))
             .Named("Content").Into(out window.mainPivot);
         return

@@ -188,7 +188,8 @@ internal static class GameUITemplate
 
     private static LayoutRect PlayButton(UIGameWindow hud)
     {
-        var play = Button.Main("GameUI.Play", hud.OnStartMatch3ButtonClick).Sized(470, 170).Named("PlayButton").Twitching();
+        var play = Button.Main("GameUI.Play", hud.OnStartMatch3ButtonClick).Sized(470, 170).Named("PlayButton").Twitching()
+            .Sounding(AudioClipType.StartGameUIButton);
         play.SceneObject.Require<Image>().Shining();
         hud.playLevelButtonStandardAnimation = play.SceneObject.Get<UIStandardButtonAnimation>();
         var level = Caption().Named("Level").Outlined(Palette.DarkGreen).Tinted(Color.White).InSize(34).Into(out hud.levelMatch3TextElement)
