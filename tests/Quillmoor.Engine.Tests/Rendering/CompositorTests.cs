@@ -65,6 +65,24 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void ALayerThatACameraDrawsOverTheInterfaceStandsOverTheOverlaysAndTheRestUnder()
+    {
+        _camera.OverInterfaceLayers = ["Flights"];
+        Square(Red);
+        Square(Green).SceneObject.PlacedAt(0.5f, 0).Layer = "Flights";
+        var panel = new FilledOverlay(Blue);
+        Compositor.AddOverlay(panel);
+        try
+        {
+            Assert.Equal((Blue, Green), (ColorAt(25, 50), ColorAt(75, 50)));
+        }
+        finally
+        {
+            Compositor.RemoveOverlay(panel);
+        }
+    }
+
+    [Fact]
     public void ASpriteStandsUprightAndFlipsAboutItsPivot()
     {
         var view = Square(Color.White);
@@ -319,5 +337,13 @@ public sealed class CompositorTests : IDisposable
         }
 
         return (reads, views);
+    }
+
+    /// <summary>An interface panel over the whole screen.</summary>
+    private sealed class FilledOverlay(Color color) : IOverlay
+    {
+        public int Order => 0;
+
+        public void Paint(Painter painter) => painter.FillRect(new Rect(0, 0, Screen.Width, Screen.Height), color);
     }
 }

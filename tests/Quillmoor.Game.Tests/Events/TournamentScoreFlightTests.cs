@@ -31,6 +31,40 @@ public sealed class TournamentScoreFlightTests : BoardFixture
         Assert.True(sizes[0] > 0.5f, "a label starts small or mirrored");
     }
 
+    /// <summary>The counter stands on the HUD's panel, which is drawn over the board: a label drawn with the board went under it.</summary>
+    [Fact]
+    public void A_score_label_is_drawn_over_the_panel_that_it_flies_into()
+    {
+        Play(Level([1, 2, 3], "123", "231", "312"));
+        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
+        HUDController.ShowHUD();
+        RunSeconds(1);
+        var panel = HUDController.Instance.ProgressPanelTrans.LayoutRect.ScreenRect();
+        var level = new SceneObject("Tournament").Add<TournamentMiniLogic>();
+        level.SendScore(10, Vector3.Zero);
+        RunFrames(2);
+        var label = SceneStack.FindAll<WorldLabel>().Single(text => text.IsLive && text.Text == "+10");
+        var camera = Camera.Main!;
+        Vector2 OnScreen() => camera.WorldToScreen(label.Transform.Position).XY;
+        RunUntil(() => panel.Contains(OnScreen()) && OnScreen().X < panel.Center.X + panel.Width / 4, 3);
+
+        var picture = Player.Game.Capture();
+        var at = OnScreen();
+        var golden = 0;
+        for (var x = (int)at.X - 30; x <= at.X + 30; x++)
+        {
+            for (var y = (int)at.Y - 20; y <= at.Y + 20; y++)
+            {
+                var colour = picture.GetPixel(x, picture.Height - 1 - y);
+                if (colour.R > 0.9f && colour.G > 0.8f && colour.B is > 0.35f and < 0.7f)
+                    golden++;
+            }
+        }
+
+        picture.ReleasePixels();
+        Assert.True(golden > 100, $"{golden} golden pixels round the label at {at}, in the panel {panel}");
+    }
+
     [Fact]
     public void At_the_win_the_counter_shows_the_points_the_window_shows_though_a_flight_is_still_in_the_air()
     {

@@ -57,6 +57,11 @@ internal static class TournamentShots
         level.SendScore(60, FieldAssistant.Instance.GetSlot(4, 4)!.Transform.Position);
         player.Wait(0.4f);
         player.Picture("match3/tournament-score-flight");
+        // The label comes down over the panel that holds the counter, and lands on the counter.
+        var label = SceneStack.FindAll<WorldLabel>().Single(text => text.IsLive && text.Text == "+60");
+        var panel = HUDController.Instance.ProgressPanelTrans.LayoutRect.ScreenRect();
+        player.WaitUntil(() => panel.Contains(Camera.Main!.WorldToScreen(label.Transform.Position).XY), "the points over the panel");
+        player.Picture("match3/tournament-score-landing");
         player.Wait(1.5f);
         player.Picture("match3/tournament-level");
 

@@ -36,6 +36,12 @@ public sealed class Camera : Component
     /// <summary>The object layers that the camera shows; none for all of them.</summary>
     public string[]? Layers { get; set; }
 
+    /// <summary>
+    /// Layers of those it shows that it draws once the interface's overlays are drawn, over them: a flight that ends on a counter of
+    /// the interface lands on it, not under it.
+    /// </summary>
+    public string[]? OverInterfaceLayers { get; set; }
+
     /// <summary>What the screen is cleared to; none to draw over the cameras below.</summary>
     public Color? Background { get; set; } = Color.Black;
 
@@ -65,6 +71,9 @@ public sealed class Camera : Component
     }
 
     public bool Shows(SceneObject item) => Layers is null || Layers.Contains(item.Layer);
+
+    /// <summary>Whether the camera draws an item of its own after the overlays.</summary>
+    internal bool DrawsOverInterface(SceneObject item) => OverInterfaceLayers is { } over && over.Contains(item.Layer);
 
     public Vector3 WorldToScreen(Vector3 point) => Vector3.Transform(point, View);
 

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine.Rendering;
 
-/// <summary>Draws a frame: each camera's sorted picture from the lowest depth up, then the overlays.</summary>
+/// <summary>
+/// Draws a frame: each camera's sorted picture from the lowest depth up, then the overlays, then what cameras draw over the
+/// interface.
+/// </summary>
 public static class Compositor
 {
     private static readonly Dictionary<IDrawItem, long> Items = [];
@@ -109,9 +112,15 @@ public static class Compositor
         var background = cameras.Count > 0 ? cameras[firstShown].Background : null;
         canvas.Clear((background ?? Color.Black).ToSkia().WithAlpha(byte.MaxValue));
         for (var i = firstShown; i < cameras.Count; i++)
-            DrawView(painter, cameras[i]);
+            DrawView(painter, cameras[i], overInterface: false);
 
         DrawOverlays(painter);
+        for (var i = firstShown; i < cameras.Count; i++)
+        {
+            if (cameras[i].OverInterfaceLayers is not null)
+                DrawView(painter, cameras[i], overInterface: true);
+        }
+
         painter.BeginItem(null);
     }
 
@@ -125,11 +134,11 @@ public static class Compositor
         return index;
     }
 
-    private static void DrawView(Painter painter, Camera camera)
+    private static void DrawView(Painter painter, Camera camera, bool overInterface)
     {
         foreach (var (item, arrival) in Items)
         {
-            if (item.IsSeenBy(camera))
+            if (item.IsSeenBy(camera) && camera.DrawsOverInterface(item.Transform.SceneObject) == overInterface)
                 Queue.Add(item, item.Transform, camera, arrival);
         }
 

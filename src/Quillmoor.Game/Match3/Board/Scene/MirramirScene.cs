@@ -36,7 +36,9 @@ internal static class MirramirScene
             .With(new Reskin { spriteRenderer = picture, Default = picture.Sprite, NewYear = Art.Sprite("board/background-ranch-winter") })
             .PlacedAt(0, 0, 20);
         return new SceneObject("FieldCamera")
-            .With(new Camera { IsMain = true, Size = 4.15f, Background = Sky }, new FieldCamera { Tween_HideFieldDuration = HideSeconds })
+            .With(
+                new Camera { IsMain = true, Size = 4.15f, Background = Sky, OverInterfaceLayers = [BoardOrder.OverHudLayer] },
+                new FieldCamera { Tween_HideFieldDuration = HideSeconds })
             .Holding(background);
     }
 

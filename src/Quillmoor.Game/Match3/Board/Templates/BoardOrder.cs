@@ -13,4 +13,10 @@ public static class BoardOrder
     public const int Chip = 10;
     public const int ChipIcon = 12;
     public const int Wall = 30;
+
+    /// <summary>
+    /// The object layer of what flies from the board into a counter of the HUD and lands there: the board's camera draws it after
+    /// the HUD, so that it is not cut by the panel it flies to.
+    /// </summary>
+    public const string OverHudLayer = "OverHud";
 }

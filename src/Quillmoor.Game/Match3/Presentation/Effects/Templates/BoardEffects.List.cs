@@ -37,8 +37,9 @@ internal static partial class BoardEffects
         One("GoodsKitCoverEffect", () => Burst("GoodsKitCoverEffect", ["effects/debris-paper"], [Color.Hex(0xF6E3B8), Color.Hex(0xD9B97E)], 10)),
         One("GoodsKitGoodCrushEffect", () => Sparkle("GoodsKitGoodCrushEffect", Sparks, 10)),
         One("FireworkDebris", () => Figure("FireworkDebris", "effects/burst", 1.6f, 0.5f, "0:0.2 0.25:1.2:OutQuad 0.5:1.3")),
-        One("TournamentScoreEffect", () => ScoreLabel("TournamentScoreEffect")),
-        One("TournamentScorePanelEffect", () => Sparkle("TournamentScorePanelEffect", Sparks, 6, 0.2f)),
+        // The points fly into the HUD's counter and sparkle on it, over the panel that holds it.
+        One("TournamentScoreEffect", () => OverHud(ScoreLabel("TournamentScoreEffect"))),
+        One("TournamentScorePanelEffect", () => OverHud(Sparkle("TournamentScorePanelEffect", Sparks, 6, 0.2f))),
         One("FinGoalChip", () => Sparkle("FinGoalChip", Sparks, 10, 0.3f)),
         One("FlyGoalChip", () => Trail("FlyGoalChip", "effects/star", Sparks)),
         One("FlyCoin", () => Trail("FlyCoin", "ui/coin", [Color.White], 0.3f)),

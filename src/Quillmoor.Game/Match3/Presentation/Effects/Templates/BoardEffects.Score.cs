@@ -17,4 +17,11 @@ internal static partial class BoardEffects
         effect.renderers = [.. effect.renderers, label];
         return effect;
     }
+
+    private static ParticleEffect OverHud(ParticleEffect effect)
+    {
+        foreach (var part in effect.SceneObject.GetAllInChildren<Transform>(includeInactive: true))
+            part.SceneObject.Layer = BoardOrder.OverHudLayer;
+        return effect;
+    }
 }
