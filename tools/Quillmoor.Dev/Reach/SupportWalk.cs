@@ -3,12 +3,15 @@ namespace Quillmoor.Dev;
 /// <summary>
 /// A player of the story's last save, in a deployment that gives a support address, asks for help from the settings: the tile
 /// "Report a problem" sends the game's logs to the server with the player's account, and opens a mail to the address, filled in with
-/// what support needs to know of the game and the device.
+/// what support needs to know of the game and the device. The deployment gives its pages too: the four round buttons under the help
+/// text open them, one after another.
 /// </summary>
 internal static class SupportWalk
 {
     // A reserved domain: no mail leaves this computer, and none could arrive.
     private const string Address = "support@quillmoor.test";
+    private static readonly string[] Pages = ["https://friends.quillmoor.test/", "https://videos.quillmoor.test/",
+        "https://pictures.quillmoor.test/", "https://news.quillmoor.test/"];
     private const string Help = "Settings/Content/Body/Frame/Tabs/SettingsWindow.Help";
     private const string Write = "SettingsWindow.Problem/SettingsWindow.Write";
 
@@ -34,7 +37,9 @@ internal static class SupportWalk
 
     private static void AskForHelp(Player player)
     {
-        ResourceManager.GetGeneralSettings().Links.SupportMail = Address;
+        var links = ResourceManager.GetGeneralSettings().Links;
+        links.SupportMail = Address;
+        (links.Facebook, links.YouTube, links.Instagram, links.Twitter) = (Pages[0], Pages[1], Pages[2], Pages[3]);
         var asked = new List<string>();
         Host.AddressRequested += asked.Add;
         try
@@ -47,6 +52,11 @@ internal static class SupportWalk
             player.Wait(1);
             player.Click(Write);
             player.Wait(3);
+            foreach (var page in SceneStack.FindAll<ShownWithAddress>().Where(link => link.SceneObject.IsActive && link.SceneObject.Get<Button>() is not null).ToList())
+            {
+                player.Press(page.SceneObject.Get<Button>()!);
+                player.Wait(1);
+            }
         }
         finally
         {
@@ -55,6 +65,9 @@ internal static class SupportWalk
 
         var mail = asked.Find(address => address.StartsWith($"mailto:{Address}?", StringComparison.Ordinal))
             ?? throw new StepFailedException($"no mail to {Address} was opened ({string.Join(", ", asked)})");
-        Console.WriteLine($"a mail of {mail.Length} characters opened");
+        var opened = Pages.Count(asked.Contains);
+        Console.WriteLine($"a mail of {mail.Length} characters opened, and {opened} of the deployment's {Pages.Length} pages");
+        if (opened != Pages.Length)
+            throw new StepFailedException($"the help's pages opened {string.Join(", ", asked)}");
     }
 }
