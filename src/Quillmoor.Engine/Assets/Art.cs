@@ -6,6 +6,7 @@ namespace Quillmoor.Engine.Assets;
 public static class Art
 {
     private static readonly Dictionary<string, Sprite> Sprites = [];
+    private static readonly Dictionary<string, Sprite> Apart = [];
     private static readonly Dictionary<string, Texture> Pages = [];
     private static readonly SortedSet<string> Undrawn = new(StringComparer.Ordinal);
     private static Dictionary<string, (Page Page, Placement Placement)>? _catalogue;
@@ -36,6 +37,26 @@ public static class Art
         if (Sprites.TryGetValue(path, out var sprite) && sprite != null)
             return sprite;
         return Sprites[path] = Has(path) ? NewSprite(path) : Blank(path);
+    }
+
+    /// <summary>
+    /// The shared sprite at a path on a texture of its own, read out of its page alone: for a screen that shows a few pictures of a large
+    /// page that nothing else shows meanwhile, such as a loading screen over another scene, which would otherwise hold the whole page.
+    /// </summary>
+    public static Sprite SpriteApart(string path)
+    {
+        if (Apart.TryGetValue(path, out var sprite) && sprite != null)
+            return sprite;
+        if (!Has(path))
+            return Sprite(path);
+
+        var (page, (_, area, pivot, slice, scale, _, _)) = Catalogue[path];
+        var texture = Texture.FromPngArea(() => File.ReadAllBytes(Path.Combine(Folder, page.File)), area[0], area[1], area[2], area[3], path);
+        var border = new SliceBorder(slice[0], slice[1], slice[2], slice[3]);
+        return Apart[path] = new Sprite(texture, new Rect(0, 0, area[2], area[3]), new Vector2(pivot[0], pivot[1]), border, scale)
+        {
+            Name = NameOf(path),
+        };
     }
 
     /// <summary>The sprite at a path, or none: for a path that comes from data, or that may well have no picture.</summary>
@@ -75,6 +96,7 @@ public static class Art
     {
         (_catalogue, _readingAhead) = (null, null);
         Sprites.Clear();
+        Apart.Clear();
         Pages.Clear();
         Undrawn.Clear();
     }

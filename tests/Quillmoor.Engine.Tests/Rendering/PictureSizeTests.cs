@@ -104,6 +104,40 @@ public sealed class PictureSizeTests : IDisposable
         Assert.Equal(255, bottom.GetPixel(47, 31).Alpha);
     }
 
+    [Theory]
+    [InlineData(0, 0, 64, 44)]
+    [InlineData(13, 7, 21, 30)]
+    [InlineData(63, 43, 1, 1)]
+    public void AnAreaReadOutOfAFileIsThatPartOfTheWholePicture(int x, int y, int width, int height)
+    {
+        using var png = Drawing(64, 44);
+        var reads = 0;
+        var area = Texture.FromPngArea(() => { reads++; return png.ToArray(); }, x, y, width, height);
+        using var whole = SKImage.FromEncodedData(png).ToRasterImage(ensurePixelData: true);
+        using var part = whole.Subset(new SKRectI(x, y, x + width, y + height));
+
+        var (ours, theirs) = (Bytes(area.Image), Bytes(part));
+
+        Assert.Equal((width, height, 1), (area.Image.Width, area.Image.Height, reads));
+        Assert.Equal(theirs.Length, ours.Length);
+        Assert.All(Enumerable.Range(0, ours.Length), i => Assert.InRange(ours[i] - theirs[i], -1, 1));
+    }
+
+    [Fact]
+    public void AnAreaOfAFileOfAnotherKindIsCutFromTheWholeAndOneOutsideThePictureIsRefused()
+    {
+        using var grey = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Gray8, SKAlphaType.Opaque));
+        grey.Erase(new SKColor(0x80, 0x80, 0x80));
+        var greyPng = grey.PeekPixels().Encode(SKEncodedImageFormat.Png, 100)!.ToArray();
+        using var png = Drawing(64, 44);
+
+        Assert.Null(BandedPng.DecodeArea(greyPng, new SKRectI(2, 2, 4, 4)));
+        Assert.Null(BandedPng.DecodeArea(png.ToArray(), new SKRectI(60, 40, 70, 44)));
+        var cut = Texture.FromPngArea(() => greyPng, 2, 2, 2, 2);
+        Assert.Equal((2, 2), (cut.Image.Width, cut.Image.Height));
+        Assert.Equal(0x80, cut.GetPixels()[0]);
+    }
+
     /// <summary>A picture with soft edges and noise, so that the file uses every filter of the format.</summary>
     private static SKData Drawing(int width, int height)
     {

@@ -82,6 +82,48 @@ internal static class BandedPng
         return SKImage.FromBitmap(result);
     }
 
+    /// <summary>
+    /// Decodes only the pixels of an area, at their full size: the rows above it are read and undone but not kept, those below are not
+    /// read at all.
+    /// </summary>
+    /// <returns>None when the file is not of the kind that this reads, is damaged, or does not hold the whole area.</returns>
+    public static SKImage? DecodeArea(byte[] file, SKRectI area)
+    {
+        if (Header(file) is not { } header)
+            return null;
+
+        var (whole, channels) = header;
+        if (area.IsEmpty || area.Left < 0 || area.Top < 0 || area.Right > whole.Width || area.Bottom > whole.Height)
+            return null;
+
+        var stride = whole.Width * channels;
+        var (row, previous) = (new byte[stride + 1], new byte[stride + 1]);
+        using var result = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var into = result.GetPixelSpan();
+        try
+        {
+            using var pixels = new ZLibStream(new ImageData(file), CompressionMode.Decompress);
+            for (var y = 0; y < area.Bottom; y++)
+            {
+                pixels.ReadExactly(row);
+                if (!Unfilter(row, previous, channels))
+                    return null;
+
+                if (y >= area.Top)
+                    Premultiplied(row.AsSpan(1 + area.Left * channels, area.Width * channels), channels,
+                        into.Slice((y - area.Top) * result.RowBytes, area.Width * 4));
+                (row, previous) = (previous, row);
+            }
+        }
+        catch (Exception damage) when (damage is InvalidDataException or EndOfStreamException)
+        {
+            return null;
+        }
+
+        result.SetImmutable();
+        return SKImage.FromBitmap(result);
+    }
+
     private static (SKImageInfo Whole, int Channels)? Header(byte[] file)
     {
         const int headerEnd = 8 + 8 + 13;

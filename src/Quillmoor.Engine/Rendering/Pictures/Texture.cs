@@ -34,14 +34,16 @@ public sealed partial class Texture : EngineObject
     private int _lastShown;
     private double _lastShownAt;
 
-    private Texture(string name, int width, int height, Func<SKImage?> decode, Func<byte[]>? read = null)
+    /// <param name="read">The bytes of a file whose pixels are all this texture's, which can then be decoded smaller a band at a time.</param>
+    /// <param name="isFile">Read from a file: its pixels go when it is not shown, and are read again when it is.</param>
+    private Texture(string name, int width, int height, Func<SKImage?> decode, Func<byte[]>? read = null, bool isFile = false)
     {
         Name = name;
         Width = width;
         Height = height;
         _decode = decode;
         _read = read;
-        _isFile = read is not null;
+        _isFile = isFile || read is not null;
     }
 
     public static Texture White => _white ??= FromPixels(4, 4, (_, _) => Color.White, "White");
@@ -75,6 +77,13 @@ public sealed partial class Texture : EngineObject
     /// <summary>A texture of known size whose file is not even read until its pixels are needed.</summary>
     public static Texture FromPng(Func<byte[]> read, int width, int height, string name = "") =>
         new(name, width, height, () => Decode(read()), read);
+
+    /// <summary>
+    /// A part of a file's picture as a texture of its own, such as one sprite of an atlas page: its pixels are read out of the file
+    /// alone, so that the rest of the page is never in hand for it.
+    /// </summary>
+    public static Texture FromPngArea(Func<byte[]> read, int x, int y, int width, int height, string name = "") =>
+        new(name, width, height, () => DecodeArea(read(), new SKRectI(x, y, x + width, y + height)), isFile: true);
 
     /// <summary>Takes red, green, blue and straight alpha bytes, row by row from the top.</summary>
     public static Texture FromPixels(int width, int height, byte[] rgba, string name = "")
@@ -262,6 +271,16 @@ public sealed partial class Texture : EngineObject
     {
         using var encoded = SKImage.FromEncodedData(bytes);
         return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+
+    // A file of the packer's kind gives up its area a row at a time; any other is decoded whole and cut.
+    private static SKImage? DecodeArea(byte[] bytes, SKRectI area)
+    {
+        if (BandedPng.DecodeArea(bytes, area) is { } part)
+            return part;
+
+        using var whole = Decode(bytes);
+        return whole?.Subset(area);
     }
 
     // Filtering straight alpha would darken every soft edge.

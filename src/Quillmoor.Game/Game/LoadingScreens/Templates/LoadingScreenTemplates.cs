@@ -41,7 +41,7 @@ internal static class LoadingScreenTemplates
         Land(),
         LoadingHintTemplate.Hint().At(Alignment.MiddleCenter, 0, 60).Into(out motion._pombleHint),
         .. new[] { "pumpkin", "barrel", "tomato", "eggplant", "cheese", "watermelon" }
-            .Select((chip, i) => FlyingIn(Icon($"board/chip-{chip}", 150).At(Alignment.UpperCenter, (i - 2.5f) * 180, -70), motion)),
+            .Select((chip, i) => FlyingIn(Chip(chip).At(Alignment.UpperCenter, (i - 2.5f) * 180, -70), motion)),
     ]);
 
     private static UISceneLoadingScreen LoadingScreen(string id, Func<UISceneLoadingScreenAnimation, Component[]> decoration)
@@ -93,6 +93,12 @@ internal static class LoadingScreenTemplates
     private static LoadScreenCloud Cloud(int id, float size) => Part<LoadScreenCloud>(cloud =>
         Layer($"Cloud{id}").Sized(0, 0).Holding(Icon("ui/loading-cloud", size).Tinted(new Color(1, 1, 1, CloudAlpha)).Into(out cloud.cloudArt)).Hidden())
         .Set(cloud => (cloud.id, cloud.randomDownSideEdge) = (id, CloudSpread));
+
+    // Each chip is read out of the board's page alone: the screen opens over the map, whose pages are still in hand, and the level
+    // decodes the page whole, at the size its board needs, only once the map's have gone.
+    private static Image Chip(string chip) =>
+        Make($"chip-{chip}", new SpriteImage { Sprite = Art.SpriteApart($"board/chip-{chip}"), PreserveAspect = true, IsHitTarget = false })
+            .Sized(150, 150);
 
     private static LocalTweenSet FadeIn() => new() { Duration = 0.25f, FadeEnabled = true, SetStartFadeAlpha = true };
 
