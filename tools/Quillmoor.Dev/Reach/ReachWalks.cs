@@ -27,6 +27,7 @@ internal static class ReachWalks
         ["support"] = SupportWalk.Walk,
         ["support-logged"] = SupportWalk.WalkWithLogs,
         ["short-of-coins"] = ShortOfCoinsWalk.Walk,
+        ["privacy"] = PrivacyWalk.Walk,
     };
 
     /// <summary>
