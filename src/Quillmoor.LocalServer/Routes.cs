@@ -14,6 +14,7 @@ internal static class Routes
 
         return
         [
+            new("GET", Privacy.Path, Needs.Anyone, Privacy.Page),
             new("GET", "/api/versions.v1", Needs.Nothing, listings.Versions),
             new("GET", "/api/bundles.v1", Needs.Nothing, bundles.List),
             new("GET", "/bundles/android/", Needs.Nothing, bundles.Download),

@@ -26,6 +26,20 @@ public sealed class GuardTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, (await player.Send(HttpMethod.Get, "/api/check.v1")).StatusCode);
     }
 
+    /// <summary>The welcome window's links open the privacy page in the player's browser, which has no key to give.</summary>
+    [Fact]
+    public async Task TheBrowserGetsThePrivacyPageAndNothingElse()
+    {
+        var browser = new TestClient(server) { GameKey = null };
+
+        var page = await browser.Send(HttpMethod.Get, "/privacy");
+        Assert.Equal(HttpStatusCode.OK, page.StatusCode);
+        Assert.StartsWith("text/html", page.Content.Headers.ContentType?.ToString());
+        Assert.Contains("Terms of Use", await page.Content.ReadAsStringAsync());
+        Assert.Equal(HttpStatusCode.Forbidden, (await browser.Send(HttpMethod.Get, "/privacy/../api/versions.v1")).StatusCode);
+        Assert.Equal(HttpStatusCode.Forbidden, (await browser.Send(HttpMethod.Get, "/nowhere")).StatusCode);
+    }
+
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public async Task TheFileKeepsNoIdentityOrSessionThatCouldBeUsedAndIsItsOwnersAlone()

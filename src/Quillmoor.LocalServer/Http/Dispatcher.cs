@@ -45,11 +45,12 @@ internal sealed class Dispatcher(Route[] routes, byte[] signingKey, Database dat
 
     private async Task<Answer> AnswerAsync(HttpRequest request)
     {
-        if (!IsOurGame(request))
-            throw Refusal.AccessDenied("This server answers only the game that started it.");
-
         var path = request.Path.Value ?? "";
-        var route = Array.Find(routes, route => route.Matches(request.Method, path)) ?? throw Refusal.NotFound($"{request.Method} {path}");
+        var route = Array.Find(routes, route => route.Matches(request.Method, path));
+        if (route?.Needs.HasFlag(Needs.Anyone) != true && !IsOurGame(request))
+            throw Refusal.AccessDenied("This server answers only the game that started it.");
+        if (route is null)
+            throw Refusal.NotFound($"{request.Method} {path}");
         if (request.ContentLength > route.MaxBody)
             throw Refusal.TooLarge($"A body here has at most {route.MaxBody} bytes.");
 

@@ -8,4 +8,7 @@ internal enum Needs
     Signature = 1,
     Session = 2,
     SignedSession = Signature | Session,
+
+    /// <summary>A page for the player's browser, which carries no game key: it tells and keeps nothing.</summary>
+    Anyone = 4,
 }

@@ -28,7 +28,8 @@ public static partial class Constants
     public static string LINK_YOUTUBE => Links.YouTube;
     public static string LINK_INSTAGRAM => Links.Instagram;
     public static string LINK_TWITTER => Links.Twitter;
-    public static string LINK_PRIVACY_POLICY => Links.PrivacyPolicy;
+    /// <summary>An address that starts with "/" is a page of the game server that the game plays with.</summary>
+    public static string LINK_PRIVACY_POLICY => Links.PrivacyPolicy.StartsWith('/') ? ConstantsNetwork.GetBaseURL() + Links.PrivacyPolicy : Links.PrivacyPolicy;
     public static string FACEBOOK_APP_LINKS_URL => $"App Store: {Links.AppStore}\nGoogle Play: {Links.GooglePlay}";
     public static string MAIL_ISSUE_REPORT => Links.SupportMail;
 
