@@ -20,7 +20,7 @@ public abstract class GameFixture : IDisposable
     }
 
     /// <summary>Clicks, types, waits, looks and takes pictures.</summary>
-    protected Player Player { get; }
+    protected Player Player { get; private set; }
 
     protected ScriptedClock Clock => Player.Clock;
 
@@ -32,6 +32,19 @@ public abstract class GameFixture : IDisposable
         Player.Dispose();
         _data.Dispose();
         Player.Errors.Conclude();
+    }
+
+    /// <summary>
+    /// Closes the game, which saves as it quits, and starts a new one on the same data folder and the same clock, as a player's
+    /// restart does. The new game is not launched yet.
+    /// </summary>
+    protected void Restart()
+    {
+        var closed = Player;
+        closed.Dispose();
+        closed.Errors.Conclude();
+        FrameLoop.Reset();
+        Player = new Player(new HeadlessHost(_data.Location, clock: new ScriptedClock(closed.Clock.GetUtcNow())));
     }
 
     protected void RunFrames(int count = 1) => Player.Frames(count);

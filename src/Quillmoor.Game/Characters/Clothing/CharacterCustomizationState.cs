@@ -43,6 +43,8 @@ public sealed class CharacterCustomizationState
         }
     }
 
+    public bool Wears(CharacterCustomizationShopItemType slot) => _appliedSkins[(int)slot] != "";
+
     public IEnumerable<(CharacterCustomizationShopItemType Slot, string Key)> GetAppliedSkins() =>
         _appliedSkins.Select((key, index) => ((CharacterCustomizationShopItemType)index, key));
 

@@ -31,7 +31,6 @@ public sealed class CharacterCustomizer : Component
         if (!CharactersCustomizationController.HasInstance)
             return;
 
-        foreach (var item in items.Where(item => item.IsDefault))
-            CharactersCustomizationController.Instance.ChangeSkin(item.SkinName);
+        CharactersCustomizationController.Instance.DressArrival(this);
     }
 }

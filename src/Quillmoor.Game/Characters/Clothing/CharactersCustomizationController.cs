@@ -37,6 +37,27 @@ public sealed class CharactersCustomizationController : MonoSingleton<Characters
         ApplySkinsToCharacter(result.characterName);
     }
 
+    /// <summary>
+    /// Dresses a figure that has just come onto the map in what its character wears. Its own garments go on only into slots that
+    /// nothing fills yet: a figure that walks in after its character was dressed, from the save or in the wardrobe, keeps what was chosen.
+    /// </summary>
+    public void DressArrival(CharacterCustomizer figure)
+    {
+        string? name = null;
+        foreach (var item in figure.Items.Where(item => item.IsDefault))
+        {
+            if (GetAsset(item.SkinName) is not { } asset)
+                continue;
+
+            name = asset.CharacterName;
+            if (GetCustomizationState(name)?.Wears(asset.ShopItemType) != true)
+                ApplySkin(item.SkinName);
+        }
+
+        if (name is not null && GetCustomizationState(name) is { } state)
+            figure.ApplySkins(state);
+    }
+
     public bool IsSkinApplied(string key) => _appliedSkins.Contains(key);
 
     public IReadOnlyCollection<string> GetAppliedSkins() => _appliedSkins;

@@ -7,6 +7,13 @@ public sealed class CharacterData : BaseData
     public List<SCustomization> customizations = [];
     public List<SFeedingData> feedings = [];
 
+    /// <summary>
+    /// Whether the running game holds what this record read: its clothes and pets come in only with the characters, once the
+    /// location has loaded. A save made before that (the start's own, say) keeps what was read, where it copied the still empty
+    /// wardrobe and pens over it and every restart undressed the heroine and her pets.
+    /// </summary>
+    private bool _applied = true;
+
     public void Init()
     {
         foreach (var skin in customizations)
@@ -14,6 +21,8 @@ public sealed class CharacterData : BaseData
             ObjectIdSettings.Tables.ShopItems.InitializeField(ref skin.KeyId, skin.Key);
             skin.Key = null;
         }
+
+        _applied = false;
     }
 
     public override void Update()
@@ -23,6 +32,9 @@ public sealed class CharacterData : BaseData
             if (GameController.Instance.GetCharacterByName(entry.CharacterName) is { } character)
                 entry.Update(character);
         }
+
+        if (!_applied)
+            return;
 
         UpdateAppliedSkins();
         UpdateFeedingData();
@@ -39,6 +51,7 @@ public sealed class CharacterData : BaseData
 
         ApplySkins();
         ApplyFeedingData();
+        _applied = true;
     }
 
     public void UpdateAppliedSkins()
