@@ -203,6 +203,57 @@ public sealed class LevelWindowTests : EconomyFixture
         Assert.Equal(before - price, Coins);
     }
 
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(181)]
+    public void A_booster_sold_in_a_level_takes_no_tap_while_it_settles_and_says_before_and_in_the_bank_how_many_coins_it_lacks(int coins)
+    {
+        Windows.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && HUDController.HasInstance);
+        if (Coins < coins)
+            Game.AddCurrency(coins - Coins, SoftCurrencyType.Coins);
+        Assert.True(Coins == coins || Game.TrySpendCoins(Coins - coins, PurchaseCategory.None, "-"));
+        Game.AddBooster(BoosterType.Lasso, -Game.GetBoosterCount(BoosterType.Lasso));
+        var price = Game.GetBoosterPrice(BoosterType.Lasso);
+        var lasso = HUDController.Instance.SceneObject.GetAllInChildren<UIShopBoosterElement>(includeInactive: true)
+            .First(element => element.boosterType == BoosterType.Lasso);
+        var window = Windows.RequireWindow<UIBuyBoosterWindow>(UIConstants.WINDOW_BUY_BOOSTER);
+        var buy = window.SceneObject.GetAllInChildren<Button>().Single(button => button.Name == "Buy");
+        RunUntil(() => SessionAssistant.main!.CanIWait() && !ControlAssistant.IsInputLocked);
+        // The level's lesson is put away: its words would lie over the box.
+        SessionAssistant.main!.SceneObject.Get<Quillmoor.Match3.Rules.FUEController>()?.Destroy();
+        Windows.FindWindow("Match3FUEWindowContinue")?.HideWindowImmediately();
+
+        // The press on the empty lasso opens the box where the board was, and the next taps were meant for the board.
+        Assert.False(lasso.CanUse());
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Player.Click(buy.LayoutRect.ScreenRect().Center);
+            RunSeconds(0.25f);
+        }
+
+        Assert.Equal((coins, 0), (Coins, Game.GetBoosterCount(BoosterType.Lasso)));
+        Assert.True(window.IsWindowVisible());
+        Assert.Equal(coins < price, window.ShortfallText!.SceneObject.IsActiveSelf);
+
+        RunSeconds(Animation);
+        Player.Click(buy.LayoutRect.ScreenRect().Center);
+        RunSeconds(Animation);
+        var bank = Windows.RequireWindow<UIBankPopup>(UIConstants.POPUP_BANK);
+        if (coins >= price)
+        {
+            Assert.Equal((coins - price, 3, false), (Coins, Game.GetBoosterCount(BoosterType.Lasso), bank.IsWindowVisible()));
+            return;
+        }
+
+        var lacking = (price - coins).ToString(CultureInfo.InvariantCulture);
+        Assert.Contains(lacking, window.ShortfallText.Text);
+        Assert.Equal((coins, true), (Coins, bank.IsWindowVisible()));
+        Assert.True(bank.shortfallText!.SceneObject.IsActiveSelf);
+        Assert.Contains(lacking, bank.shortfallText.Text);
+    }
+
     [Fact]
     public void A_continue_that_the_coins_do_not_reach_opens_the_bank_saying_how_many_are_missing_and_the_bank_says_it_only_then()
     {

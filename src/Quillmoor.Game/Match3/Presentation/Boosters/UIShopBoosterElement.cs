@@ -28,12 +28,12 @@ public class UIShopBoosterElement : UIBoosterElementBase
         return false;
     }
 
-    /// <summary>Opens the bank; coming back from it tries the purchase once more.</summary>
+    /// <summary>Opens the bank, saying how many coins the pack lacks; coming back from it tries the purchase once more.</summary>
     public void ShowBankPopup()
     {
         if (IapController.HasInstance)
             IapController.Instance.TrackCurrentSource(IAPSource.PombleBoosters, boosterType.ToString());
-        UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(OnBankClosed);
+        UIMainController.Instance.GetWindow<UIBankPopup>(UIConstants.POPUP_BANK)?.OpenShortOf(GameController.Instance.GetBoosterPrice(boosterType), OnBankClosed);
     }
 
     private void OnBuyAnswered(PopupCallbackParameters answer)

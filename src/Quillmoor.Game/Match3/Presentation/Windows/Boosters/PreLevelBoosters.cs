@@ -52,7 +52,7 @@ public static class PreLevelBoosters
             {
                 if (IapController.HasInstance)
                     IapController.Instance.TrackCurrentSource(IAPSource.PrelevelBooster, type.ToString());
-                UIMainController.Instance.GetWindow<UIPopupWindow>(UIConstants.POPUP_BANK)?.OpenPopup(_ => onDone?.Invoke());
+                UIMainController.Instance.GetWindow<UIBankPopup>(UIConstants.POPUP_BANK)?.OpenShortOf(game.GetBoosterPrice(type), _ => onDone?.Invoke());
             }
         }
 

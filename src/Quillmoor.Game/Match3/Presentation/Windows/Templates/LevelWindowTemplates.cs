@@ -134,8 +134,9 @@ internal static class LevelWindowTemplates
             Stack(300, 300, Rays(300), Space(220, 220).Named("Booster").Into(out popup.BoosterContainer)),
             Heading().Named("Name").Into(out popup.BoosterName),
             Caption("BuyBoosterWindow.Text"),
+            Caption().InSize(34).Tinted(Palette.DarkRed).Named("Short").Hidden().Into(out popup.ShortfallText),
             Button.Price(popup.ButtonBuyAction, Title("BuyBoosterWindow.Buy"), Icon("ui/coin", 64), Number().Into(out popup.CoinsCount))
-                .Named("Buy")));
+                .Named("Buy"))).SettlingBeforeTaps();
 
     [Template(WindowsPath + WINDOW_BOOSTER_UNLOCKED)]
     private static UIBoosterUnlockedWindow BoosterUnlocked() => Popup<UIBoosterUnlockedWindow>(WINDOW_BOOSTER_UNLOCKED, popup =>
