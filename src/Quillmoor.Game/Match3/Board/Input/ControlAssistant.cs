@@ -78,6 +78,14 @@ public sealed class ControlAssistant : Component
         if (_locked || GameTime.Scale == 0 || _tempLocking > 0 || !Pointer.WentDown)
             return;
         _pressedSlot = GetSlotInTouchPosition(Pointer.Position);
+
+        // The level waits while its pause panel is open: a tap on the board folds the panel and plays no move.
+        if (_pressedSlot != null && HUDController.FoldPausePanel())
+        {
+            _pressedSlot = null;
+            return;
+        }
+
         _pressedChip = _pressedSlot.OrNull()?.GetChip();
         var tapped = _pressedSlot;
         (_pressedChip, _pressedSlot) = (null, null);
