@@ -115,7 +115,8 @@ internal static class RanchLocation
                 new("Bare", ruined, "map/lawn-bare", Motion: LookMotion.Sink), new("Green", repaired, "map/lawn", Motion: LookMotion.Spring, Sound: "plant")),
             BuildingParts.Building("L1_Chainsaw", 5.3f, 11.6f,
                 new("Rusty", ruined, "map/chainsaw-rusty"), new("Ready", repaired, "map/chainsaw-ready")),
-            BuildingParts.Smart("L1_FallenTrees", 8.6f, 10.0f,
+            // Behind and to the left of the hay bales' spot on the road, where Zoviz waits after the dog yard, so she stands beside the trunks.
+            BuildingParts.Smart("L1_FallenTrees", 8.0f, 10.3f,
                 new("Fallen", ruined, "map/fallen-trees", Motion: LookMotion.Fade), new("Stacked", repaired, "map/logs-stacked", Motion: LookMotion.Drop)),
             BuildingParts.SmartCustomizable("L1_Cactus", 4.0f, 14.2f,
                 new("Droopy", ruined, "map/cactus-sad"), new("Tall", repaired, "map/cactus-a", Final: true),
