@@ -257,6 +257,30 @@ public sealed class JournalTests : MapFixture
         Assert.True(scroll.Viewport.ScreenRect().Contains(newest), "the newest photo is out of view, below the page's top");
     }
 
+    /// <summary>Three cards fit whole on the page until the invite to friends takes its foot; then the list scrolls above it.</summary>
+    [Fact]
+    public void The_list_of_the_day_takes_the_page_that_the_invite_leaves_it()
+    {
+        OpenJournal();
+        var cards = Journal.questJournal.questsContainer.Cards.ToList();
+        var list = Journal.questJournal.questsContainer.elementsRoot.SceneObject.GetInParents<ScrollView>()!;
+        Assert.Equal(3, cards.Count);
+        Assert.False(Journal.InviteFriendElement.IsActive);
+        var (view, third) = (list.Viewport.ScreenRect(), cards[2].LayoutRect.ScreenRect());
+        Assert.True(view.Contains(third.Min) && view.Contains(third.Max),
+            $"the third card {cards[2].LayoutRect.ScreenRect()} runs out of the list {list.Viewport.ScreenRect()}");
+
+        // Three of the day's quests done: the invite shows.
+        Journal.CloseWindow();
+        RunSeconds(Animation);
+        foreach (var done in new[] { "Fence", "Well", "BarnWalls" })
+            Find(done).Complete();
+        OpenJournal();
+        Assert.True(Journal.InviteFriendElement.IsActive);
+        var invite = Journal.InviteFriendElement.Require<LayoutRect>().ScreenRect();
+        Assert.True(list.LayoutRect.ScreenRect().Min.Y > invite.Max.Y, $"the list {list.LayoutRect.ScreenRect()} runs under the invite {invite}");
+    }
+
     private void OpenJournal()
     {
         // A finished story has opened every event, and an event's greeting may stand over the map: it is waved away first.

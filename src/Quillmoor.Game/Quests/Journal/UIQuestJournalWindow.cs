@@ -17,6 +17,9 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
     public UIAnimalAreaContainer animalAreaContainer = null!;
     public Label levelMatch3TextElement = null!;
     public SceneObject InviteFriendElement = null!;
+
+    /// <summary>The day's list's height while the invite shows under it, and while it does not.</summary>
+    internal float listHeightWithInvite, listHeightAlone;
     public AdsQuestInJournal? AdsOnJournalElement;
     public Button PlayPombleLevel = null!;
     public List<UICurrencyController> currencyControllers = [];
@@ -100,6 +103,21 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
     {
         if (questJournal.GetCurrentChapter() is { LocationIndex: 1 } chapter)
             InviteFriendElement.SetActive(chapter.GetCurrentDay()?.GetCompletedQuestsCount() > QuestsBeforeInviting);
+        FitListAboveInvite();
+    }
+
+    /// <summary>
+    /// The day's list takes the page's height, less the invite's while the invite shows: at the shorter height alone, a third card
+    /// stood cut in half over an empty strip of the page.
+    /// </summary>
+    private void FitListAboveInvite()
+    {
+        if (questJournal.questsContainer.elementsRoot.SceneObject.GetInParents<ScrollView>() is not { } list)
+            return;
+
+        var height = InviteFriendElement.IsActive ? listHeightWithInvite : listHeightAlone;
+        list.LayoutRect.ResizeAlong(Axis.Vertical, height);
+        list.VerticalBar?.LayoutRect.ResizeAlong(Axis.Vertical, height);
     }
 
     protected override void CreateWindow()

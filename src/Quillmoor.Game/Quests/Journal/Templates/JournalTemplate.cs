@@ -20,6 +20,9 @@ internal static class JournalTemplate
 
     private const float PagesTop = -118;
 
+    /// <summary>What the invite to friends takes of the quests' page, under their list, with the gap above it.</summary>
+    private const float InviteHeight = 150;
+
     /// <summary>Low enough that every bookmark fits along the book's edge.</summary>
     private const float TabHeight = 86;
 
@@ -28,8 +31,8 @@ internal static class JournalTemplate
     {
         var title = QuestListTemplate.DayTitle(out var day);
         var bar = QuestListTemplate.DayProgress(out var progress);
-        var quests = QuestListTemplate.List<UIQuestJournal, UIQuestsContainer, UIQuestElement>(PageHeight - 150, day, progress);
-        window.questJournal = quests;
+        var quests = QuestListTemplate.List<UIQuestJournal, UIQuestsContainer, UIQuestElement>(PageHeight - InviteHeight, day, progress);
+        (window.questJournal, window.listHeightWithInvite, window.listHeightAlone) = (quests, PageHeight - InviteHeight, PageHeight - 20);
         window.AdsOnJournalElement = AdvertisementTemplates.JournalEntry(QuestCardTemplate.Width, QuestCardTemplate.Height).Hidden();
         quests.questsContainer.elementsRoot.Holding(window.AdsOnJournalElement);
         window.storyPhotosContainer = CollectionPageTemplates.StoryPhotos(PageWidth, PageHeight - 20);
