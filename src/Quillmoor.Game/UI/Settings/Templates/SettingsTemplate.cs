@@ -11,6 +11,9 @@ internal static class SettingsTemplate
     private const float TileWidth = 530;
     private const float TileHeight = 154;
 
+    /// <summary>Where a tile's name stops short of its right edge: clear of the tile's button (176 wide, 22 in) by a gap.</summary>
+    private const float TileLabelRight = 222;
+
     [Template(WindowsPath + WINDOW_SETTINGS)]
     private static UISettingsWindow Settings() => Popup<UISettingsWindow>(WINDOW_SETTINGS, window =>
     {
@@ -111,7 +114,7 @@ internal static class SettingsTemplate
 
     private static Image Tile(string icon, string key, Component control) => Plate("ui/card").Named(key).Holding(
         Icon("ui/button-round", 104).At(Alignment.MiddleLeft, x: 18).Holding(Icon(icon).Filling(0.22f, 0.25f, 0.78f, 0.81f)),
-        Heading(key).InSize(36).Aligned(Alignment.MiddleLeft).Stretched(new Insets(134, 20, 204, 20)).Set(label => label.Wrap = true),
+        Heading(key).InSize(36).Aligned(Alignment.MiddleLeft).Stretched(new Insets(134, 20, TileLabelRight, 20)).Set(label => label.Wrap = true),
         control.At(Alignment.MiddleRight, x: -22));
 
     private static Button Small(Button button) => button.Sized(176, 84);
