@@ -121,6 +121,10 @@ public sealed class PictureSizeTests : IDisposable
         Assert.Equal((width, height, 1), (area.Image.Width, area.Image.Height, reads));
         Assert.Equal(theirs.Length, ours.Length);
         Assert.All(Enumerable.Range(0, ours.Length), i => Assert.InRange(ours[i] - theirs[i], -1, 1));
+
+        // The page's own copy of the area, decoded aside as the window's icon is, is the same.
+        var page = Texture.FromPng(() => png.ToArray(), 64, 44);
+        Assert.Equal(area.GetPixels(), page.DecodeArea(x, y, width, height));
     }
 
     [Fact]

@@ -133,14 +133,17 @@ public sealed partial class Texture : EngineObject
     /// </summary>
     public unsafe byte[]? DecodeArea(int x, int y, int width, int height)
     {
-        using var image = _decode();
+        // A file of the packer's kind gives up the area alone, without the rest of its page in hand; any other is decoded whole.
+        var alone = _read is null ? null : BandedPng.DecodeArea(_read(), new SKRectI(x, y, x + width, y + height));
+        using var image = alone ?? _decode();
         if (image is null)
             return null;
 
+        var (left, top) = alone is null ? (x, y) : (0, 0);
         var rgba = new byte[width * height * 4];
         fixed (byte* start = &MemoryMarshal.GetArrayDataReference(rgba))
         {
-            return image.ReadPixels(StraightLayout(width, height), (nint)start, width * 4, x, y) ? rgba : null;
+            return image.ReadPixels(StraightLayout(width, height), (nint)start, width * 4, left, top) ? rgba : null;
         }
     }
 
