@@ -27,6 +27,22 @@ public sealed class SettingsWindowTests : WindowFixture
         Assert.Equal(["Flag", "globe"], german.Select(flag => flag.Name).Order(StringComparer.Ordinal));
     }
 
+    /// <summary>The settings' page, whose ribbon stood out above the smaller panel's, hides while the panel shows.</summary>
+    [Fact]
+    public void The_language_list_stands_alone_and_gives_the_page_back_however_it_is_closed()
+    {
+        Player.Click("Settings/Language");
+        Assert.Equal((true, false), (Player.Sees("Deutsch"), Player.Sees("Settings/Music")));
+
+        _settings._languageMenu.CloseWindow();
+        Assert.True(Player.Sees("Settings/Music"));
+
+        _settings.OnSwitchLanguage();
+        Assert.False(Player.Sees("Settings/Music"));
+        _settings.TryCloseWindowByEscapeButton();
+        Assert.True(Player.Sees("Settings/Music") && _settings.IsWindowVisible());
+    }
+
     [Fact]
     public void It_always_reopens_on_its_main_page()
     {

@@ -34,6 +34,8 @@ internal static class SettingsTemplate
         window._nameMenu = NamesPanel();
         window.childPanels =
             [new(window._languageMenu.SceneObject, frame.SceneObject), new(window._nameMenu.SceneObject, frame.SceneObject)];
+        foreach (var panel in window.childPanels)
+            panel.Panel!.Add(new HidesParentWhileShown { page = frame.SceneObject });
         return [frame, window._languageMenu, window._nameMenu];
     });
 
