@@ -55,6 +55,17 @@ public sealed class FeedingController : MonoSingleton<FeedingController>
         pet.Feed(petAsset, feed);
         Notify(petName);
         ShowCutsene(petName);
+        LookAtPet(petName);
+    }
+
+    /// <summary>
+    /// Brings the map's camera over a pet fed from the journal, so that the meal's scene, played where the pet stands, is seen. The
+    /// story's own meals leave the camera to the story.
+    /// </summary>
+    private static void LookAtPet(string petName)
+    {
+        if (CameraController.HasInstance && GameController.HasInstance && GameController.Instance.GetCharacterByName(petName) is { } pet)
+            CameraController.Instance.MoveCameraByTargetPosition(pet.Transform.Position, CameraController.Instance.DefaultQuestLerpValue);
     }
 
     /// <summary>A meal that the story serves, without a wait.</summary>
