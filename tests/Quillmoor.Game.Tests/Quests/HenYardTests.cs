@@ -46,21 +46,26 @@ public sealed class HenYardTests : WindowFixture
         Assert.Equal(["HenYardCoop"], window.questsContainer.SceneObject.GetAllInChildren<UIQuestAnimalElement>().Select(element => element.Quest?.Id));
     }
 
-    [Fact]
-    public void Fix_the_hen_coop_mends_the_coop_beside_the_yard_which_stood_ruined_until_then()
+    /// <summary>Each of the yard's tasks changes its own piece of the yard, which stood as at first until then.</summary>
+    [Theory]
+    [InlineData("HenYardCoop", "L1_HenCoop", "Ruined", "Mended")]
+    [InlineData("HenYardFeeder", "L1_HenGarden", "Weeds", "Planted")]
+    public void A_task_of_the_hen_yard_changes_its_piece_of_the_yard_which_stood_as_at_first_until_then(
+        string questId, string buildingName, string before, string after)
     {
         YardInView();
-        var coop = GameController.Instance.Locations.GetBuildingByName("L1_HenCoop")!;
-        var looks = SceneStack.FindObject("L1_HenCoop")!.Transform.Find("Look")!;
-        Assert.Equal("Ruined", coop.CurrentSkin);
-        Assert.True(looks.Find("Ruined")!.SceneObject.IsActiveSelf);
+        var building = GameController.Instance.Locations.GetBuildingByName(buildingName)!;
+        var looks = SceneStack.FindObject(buildingName)!.Transform.Find("Look")!;
+        Assert.Equal(before, building.CurrentSkin);
+        Assert.True(looks.Find(before)!.SceneObject.IsActiveSelf);
 
-        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
-        QuestSystem.Instance.GetQuestByName("HenYardCoop")!.Start();
-        RunUntil(() => coop.CurrentSkin == "Mended", seconds: 30);
+        var quest = QuestSystem.Instance.GetQuestByName(questId)!;
+        quest.MakeAvailable(execute: true);
+        quest.Start();
+        RunUntil(() => building.CurrentSkin == after, seconds: 30);
         RunSeconds(2);
 
-        Assert.True(looks.Find("Mended")!.SceneObject.IsActiveSelf);
-        Assert.False(looks.Find("Ruined")!.SceneObject.IsActiveSelf);
+        Assert.True(looks.Find(after)!.SceneObject.IsActiveSelf);
+        Assert.False(looks.Find(before)!.SceneObject.IsActiveSelf);
     }
 }

@@ -13,6 +13,7 @@ public sealed class QuestBuildingsRepairTests : EconomyFixture
     [InlineData("L1Q9SetMailbox", Quest.State.Complete, "L1_Mailbox", null, null, true)]
     // A ranch that fixed the hen coop before the coop stood on the map finds it mended.
     [InlineData("HenYardCoop", Quest.State.Complete, "L1_HenCoop", null, "Mended", false)]
+    [InlineData("HenYardFeeder", Quest.State.Complete, "L1_HenGarden", null, "Planted", false)]
     // A building customised after its quest keeps its paid look.
     [InlineData("L1Q1RepairBridge", Quest.State.Complete, "L1_Bridge", "White", "White", true)]
     // A quest not done yet leaves its building as it first stood.

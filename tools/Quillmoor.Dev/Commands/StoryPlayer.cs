@@ -205,6 +205,22 @@ internal static class StoryPlayer
             return;
         }
 
+        // An animal area's task is done once the stars pay for it, as a player led to the area by its lesson does, while the area's
+        // own chapter is on: its scene walks the heroine there, where a later chapter's player would not stand.
+        if (quests.AnimalAreaPacks.Values.SelectMany(pack => pack.GetAvailableQuests()).FirstOrDefault(Affordable) is { } areaQuest)
+        {
+            var window = UIMainController.Instance.RequireWindow<UIAnimalAreaWindow>(WINDOW_ANIMAL_AREA);
+            var journal = UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL);
+            // The area's quests are reached by tapping its place on the map, as a player does, with the journal shut first.
+            if (journal.IsWindowVisible())
+                journal.CloseWindow();
+            else if (!window.IsWindowVisible())
+                SceneStack.FindAll<AnimalArea>().Single(area => area.key == areaQuest.AnimalAreaPack!.Id).OnClick(default!);
+            else
+                Buy(window, areaQuest);
+            return;
+        }
+
         if (quests.GetCurrentChapter()?.GetCurrentDay()?.GetAvailableQuests().FirstOrDefault(Affordable) is { } affordable)
         {
             Buy(UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL), affordable);
@@ -216,17 +232,6 @@ internal static class StoryPlayer
                 .FirstOrDefault(Affordable) is { } eventQuest)
         {
             Buy(UIMainController.Instance.RequireWindow<UIQuestJournalWindow>(WINDOW_JOURNAL), eventQuest);
-            return;
-        }
-
-        if (quests.AnimalAreaPacks.Values.SelectMany(pack => pack.GetAvailableQuests()).FirstOrDefault(Affordable) is { } areaQuest)
-        {
-            var window = UIMainController.Instance.RequireWindow<UIAnimalAreaWindow>(WINDOW_ANIMAL_AREA);
-            // The area's quests are reached by tapping its place on the map, as a player does.
-            if (!window.IsWindowVisible())
-                SceneStack.FindAll<AnimalArea>().Single(area => area.key == areaQuest.AnimalAreaPack!.Id).OnClick(default!);
-            else
-                Buy(window, areaQuest);
             return;
         }
 

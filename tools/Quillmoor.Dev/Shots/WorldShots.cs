@@ -14,7 +14,7 @@ internal static class WorldShots
         MapStops.PictureAt(player, -100, 14, "world/map-west");
     }
 
-    /// <summary>The hen yard beside the dog yard, at each window shape, the window that its tap opens, and its coop mended.</summary>
+    /// <summary>The hen yard beside the dog yard, at each window shape, the window that its tap opens, and its two tasks' scenes.</summary>
     [Shot]
     private static void HenYard(Player player)
     {
@@ -54,6 +54,20 @@ internal static class WorldShots
         player.WaitUntil(() => coop.CurrentSkin == "Mended", "the coop mended", 20);
         player.Wait(2);
         player.Picture("world/hen-yard-mended");
+
+        // The second plants the hens' garden behind the run, once the wardrobe's lesson has been put away.
+        ActionManager.Instance.Stop(save: false);
+        UIMainController.Instance.FindWindow(WINDOW_GAME_FUE)?.HideWindowImmediately();
+        var garden = GameController.Instance.Locations.GetBuildingByName("L1_HenGarden")!;
+        QuestSystem.Instance.GetQuestByName("HenYardFeeder")!.MakeAvailable(execute: true);
+        QuestSystem.Instance.GetQuestByName("HenYardFeeder")!.Start();
+        player.WaitUntil(() => walker.IsMoving, "Zoviz to set off", 5);
+        player.WaitUntil(() => !walker.IsMoving, "Zoviz at the garden", 30);
+        player.Wait(0.8f);
+        player.Picture("world/hen-garden-planting");
+        player.WaitUntil(() => garden.CurrentSkin == "Planted", "the garden planted", 20);
+        player.Wait(2);
+        player.Picture("world/hen-yard-garden");
     }
 
     [Shot]

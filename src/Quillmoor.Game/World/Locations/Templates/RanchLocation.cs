@@ -130,6 +130,10 @@ internal static class RanchLocation
             BuildingParts.Smart("L1_HenCoop", 15.9f, 11.1f,
                 new("Ruined", ruined, "map/hen-coop-ruined", Motion: LookMotion.Fade),
                 new("Mended", repaired, "map/hen-coop", Motion: LookMotion.Drop, Sound: "appear")),
+            // Behind the run's fence, between the noticeboard and the coop: the hens' garden, planted by the yard's second task.
+            BuildingParts.Smart("L1_HenGarden", 14.0f, 11.8f,
+                new("Weeds", ruined, "map/weeds", 0.6f, Motion: LookMotion.Sink),
+                new("Planted", repaired, "map/vegetable-patch", 0.5f, Motion: LookMotion.Spring, Sound: "plant")),
         ];
         foreach (var look in new[] { "Repaired", "Teal", "Golden" })
             items[0].Transform.Find("Look/" + look)?.SceneObject.Holding(RanchAmbience.Smoke(ChimneyX, ChimneyY));
