@@ -33,6 +33,23 @@ public sealed class PassersTests : Quests.MapFixture
     }
 
     [Fact]
+    public void A_passer_by_of_a_kind_that_the_story_then_brings_home_leaves_so_that_only_one_stays()
+    {
+        var passers = PassersController.Instance;
+        passers.TurnSpawnOn();
+        RunUntil(() => passers.Spawned.Count == 1, seconds: 60);
+        var stray = passers.Spawned[0];
+
+        // The dog yard is cleaned while the stray walks the ranch: its scene brings the ranch dog home.
+        new ActionAddCharacter { characterName = "Dog", characterPrefabName = "Dog", characterPosition = new Vector3(10.2f, 0, 17.2f) }.Start();
+        RunSeconds(1);
+
+        Assert.True(stray.SceneObject == null, "the stray dog stayed beside the one the story brought home");
+        Assert.Empty(passers.Spawned);
+        Assert.Single(GameController.Instance.GetAllCharacters().Values, character => character != null && character.SceneObject.Name == "Dog");
+    }
+
+    [Fact]
     public void A_passer_by_taken_off_the_map_begins_no_stage_in_its_last_frame()
     {
         var passers = PassersController.Instance;

@@ -23,6 +23,8 @@ internal static class BoardSteps
     /// <summary>Plays until the level is won or lost; after a bought continue, until it is lost once more.</summary>
     private static void Play(Player player, Func<FieldAssistant, (Slot Slot, int Size)?> choose)
     {
+        // The level's name on the screen comes before its board is built, while the loading screen still stands over it.
+        player.WaitUntil(() => SessionAssistant.main is not null, "the level's board", RestSeconds);
         var fails = Fails;
         while (!IsOver(fails))
         {
@@ -43,6 +45,15 @@ internal static class BoardSteps
         if (player.Sees(TutorialContinue))
         {
             player.Click(TutorialContinue);
+            return true;
+        }
+
+        // A tutorial's step that lets only some cells take a tap is followed where its hand points, as a player follows it: the
+        // board's largest group may lie elsewhere, and a tap there is refused.
+        if (Match3.Rules.FUEController.fueInProgress?.ShownStep is FUEBaseSlotAction { availSlots.Count: > 0 } step
+            && (step.availSlots.Find(cell => cell.Slot != null && cell.Slot == step.centerSlot.Slot) ?? step.availSlots[0]).Slot is { } pointed)
+        {
+            player.Click(FieldCamera.WorldToScreenPoint(pointed.Transform.Position).XY);
             return true;
         }
 

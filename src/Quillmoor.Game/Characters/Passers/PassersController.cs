@@ -43,6 +43,27 @@ public sealed class PassersController : MonoSingleton<PassersController>
         CutsceneLog.Debug("[PassersController.RemoveSpawnFully]");
     }
 
+    /// <summary>
+    /// A character of a passer-by's kind has come onto the map as itself, such as the ranch dog that the dog yard's scene brings
+    /// home, or the one a late ranch's save puts back a frame after the first passer-by appeared: the passers-by of that kind leave,
+    /// since each would be its double.
+    /// </summary>
+    public void SendOffDoublesOf(string characterName)
+    {
+        if (!GameController.HasInstance)
+            return;
+
+        var game = GameController.Instance;
+        foreach (var passer in _spawnedCharacters.ToArray())
+        {
+            if (passer == null || passer.CharacterAI?.passerData?.characterName != characterName)
+                continue;
+
+            _spawnedCharacters.Remove(passer);
+            game.RemoveCharacterFromScene(passer.characterName);
+        }
+    }
+
     protected override void Init() => _spawnedCharacters = [];
 
     protected override void OnDestroyed()

@@ -63,6 +63,8 @@ public sealed partial class GameController
 
         EnableBehaviour(character, idleEnabled);
         AddCharacter(character);
+        if (!instance)
+            PassersController.Existing?.SendOffDoublesOf(characterName);
     }
 
     /// <summary>Moves a character that is on the map; false when it is not.</summary>
