@@ -28,6 +28,9 @@ internal static class BuildingParts
     /// <summary>How high the glow stands, lower than the flare, as standing further back lifts it on the screen.</summary>
     private const float GlowHeight = 0.1f;
 
+    /// <summary>The old bridge over the river, whose mending welcomes the player onto the ranch.</summary>
+    private const string WelcomeBridge = "L1_Bridge";
+
     /// <summary>The decorations that the ranch plants, each with its own mark (its place here) towards the gardener's achievement.</summary>
     private static readonly string[] PlantedDecorations =
     [
@@ -106,6 +109,9 @@ internal static class BuildingParts
             new BuildingInteract { handlePressEvent = true, audioClipName = "build" },
             // Each mended building counts once towards the achievement for mending objects.
             new TrackBuildingAchievement { AchievId = AchievementId.FixObjects, DataType = Achievements.TrackDataType.Amount, Data = "1" });
+        // The bridge mended, the player has stepped onto the ranch: the welcome's one step.
+        if (name == WelcomeBridge)
+            root.With(new TrackBuildingAchievement { AchievId = AchievementId.WelcomeToDunhallow, DataType = Achievements.TrackDataType.Default });
         // A planted decoration marks its own place towards the gardener's achievement, once however often it is planted again.
         if (Array.IndexOf(PlantedDecorations, name) is >= 0 and var mark)
         {
