@@ -10,8 +10,11 @@ public class UIAnimatedGift : Component
     public const string CLOSE_GIFT_ANIMATION = "Close";
 
     public ClipPlayer? animController;
-    public Transform showPosition = null!;
-    public Transform spawnPosition = null!;
+    /// <summary>Where the gift comes out; a box without it opens and sends nothing.</summary>
+    public Transform? spawnPosition;
+
+    /// <summary>Where the gift stops before it flies off; without it, where it came out.</summary>
+    public Transform? showPosition;
 
     [NonSerialized] public Action<UIAnimatedGift>? callback;
     [NonSerialized] public GiftNode? Origin;
@@ -26,26 +29,28 @@ public class UIAnimatedGift : Component
 
     protected virtual IEnumerator<Wait> SendGiftStart()
     {
-        if (Origin?.GetPrefab() is not { } template)
+        if (Origin?.GetPrefab() is not { } template || spawnPosition == null)
             yield break;
 
         gift = template.Copy(spawnPosition);
         GiftFlights.ComeOutAt(gift.Transform, spawnPosition);
         gift.Origin = Origin;
-        yield return Wait.For(new Sequence().Append(gift.Transform.TweenAlong([gift.Transform.Position, showPosition.Position], START_TWEEN_DURATION)));
+        yield return Wait.For(new Sequence().Append(gift.Transform.TweenAlong([gift.Transform.Position, ShowPoint(spawnPosition).Position], START_TWEEN_DURATION)));
     }
 
     /// <summary>A currency flies to its counter, anything else to the mail icon.</summary>
     protected virtual IEnumerator<Wait> SendGiftEnd()
     {
-        if (gift == null)
+        if (gift == null || spawnPosition == null)
             yield break;
 
         var target = Origin is ICurrencyGift currency
             ? SceneObjectExtensions.GetItemOnGameUI(currency.ValueType)
             : SceneObjectExtensions.GetItemOnGameUI();
-        yield return Wait.For(GiftFlights.FlyToHud(gift.SceneObject, showPosition, target, FLY_TO_POINT_DURATION, FLY_TO_POINT_DELAY));
+        yield return Wait.For(GiftFlights.FlyToHud(gift.SceneObject, ShowPoint(spawnPosition), target, FLY_TO_POINT_DURATION, FLY_TO_POINT_DELAY));
     }
+
+    private Transform ShowPoint(Transform spawn) => showPosition != null ? showPosition : spawn;
 
     private IEnumerator<Wait> PlayAnimation()
     {

@@ -7,9 +7,9 @@ public sealed class UIShopItem : UIObject<ShopItem>
 
     public UIShopItemContainer? parentContainer;
     public UIPrice[] prices = [];
-    public UIShopStatus lockedStatus = null!;
-    public UIShopStatus unlockedStatus = null!;
-    public UIShopStatus boughtStatus = null!;
+    public UIShopStatus? lockedStatus;
+    public UIShopStatus? unlockedStatus;
+    public UIShopStatus? boughtStatus;
     public Button? boughtButton;
     public Label? boughtButtonText;
     public Sprite? sideUnlocked;
@@ -26,20 +26,27 @@ public sealed class UIShopItem : UIObject<ShopItem>
         OnOriginSet();
     }
 
-    /// <summary>A tile at either end of its row has a side background, mirrored at the right end.</summary>
+    /// <summary>
+    /// A tile at either end of its row has a side background, mirrored at the right end. A tile without the panel of its
+    /// status still shows its prices or its button.
+    /// </summary>
     protected override void OnOriginSet()
     {
-        lockedStatus.Disable();
-        unlockedStatus.Disable();
-        boughtStatus.Disable();
+        foreach (var each in new[] { lockedStatus, unlockedStatus, boughtStatus })
+        {
+            if (each != null)
+                each.Disable();
+        }
+
         if (Origin is not { } item)
             return;
 
         status = item.status;
         var panel = status switch { Status.bought => boughtStatus, Status.unlocked => unlockedStatus, _ => lockedStatus };
-        panel.SetStatus(status, item.GetIconPrefab());
+        if (panel != null)
+            panel.SetStatus(status, item.GetIconPrefab());
         var side = num == 0 || num == PAGE_SIZE - 1;
-        if (panel.back != null)
+        if (panel != null && panel.back != null)
         {
             panel.back.Sprite = status == Status.bought ? (side ? sideUnlocked : middleUnlocked) : (side ? sideLocked : middleLocked);
             panel.back.Transform.LocalScale = num == PAGE_SIZE - 1 ? new Vector3(-1, 1, 1) : Vector3.One;
