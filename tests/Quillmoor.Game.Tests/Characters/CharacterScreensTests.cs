@@ -43,6 +43,20 @@ public sealed class CharacterScreensTests : WindowFixture
     }
 
     [Fact]
+    public void A_portrait_of_the_heroine_on_the_screen_puts_on_the_hat_she_changes_to_there_and_then()
+    {
+        var portrait = Show(() => HeroineOutfit.Portrait(300, 400));
+        RunFrames(1);
+        foreach (var hat in new[] { "RovirCowboyHatRed", "RovirCowboyHatBlue" })
+        {
+            ShopController.Instance.BuyShopItem(hat, CurrencySource.FUE);
+            CharactersCustomizationController.Instance.ChangeSkin(hat);
+            RunFrames(1);
+            Assert.Equal(hat, portrait.Player.Skin);
+        }
+    }
+
+    [Fact]
     public void Clothes_go_on_sale_as_the_story_opens_them_and_a_shirt_bought_and_put_on_takes_the_place_of_the_overalls()
     {
         var wardrobe = Show(() => CharacterScreenTemplates.Wardrobe(new UIQuestJournalWindow(), 700));

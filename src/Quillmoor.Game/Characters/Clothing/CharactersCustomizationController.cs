@@ -10,6 +10,9 @@ public sealed class CharactersCustomizationController : MonoSingleton<Characters
     [NotCopied] private HashSet<string> _appliedSkins = [];
     [NotCopied] private Dictionary<string, CharacterCustomizationState> _characterCustomizationStates = [];
 
+    /// <summary>Raised when someone's clothes have changed, in the wardrobe or from the save.</summary>
+    public static event Action? OnSkinsChanged;
+
     public readonly record struct CustomizeResult(bool success, string characterName, string newKey, CharacterCustomizationShopItemType itemType);
 
     public void ResetSkins()
@@ -35,6 +38,7 @@ public sealed class CharactersCustomizationController : MonoSingleton<Characters
         }
 
         ApplySkinsToCharacter(result.characterName);
+        OnSkinsChanged?.Invoke();
     }
 
     /// <summary>
@@ -69,6 +73,7 @@ public sealed class CharactersCustomizationController : MonoSingleton<Characters
         foreach (var key in keys)
             ApplySkin(key, restoring: true);
         ApplySkinsToAllCharacters();
+        OnSkinsChanged?.Invoke();
     }
 
     public CharacterCustomizationState? GetCustomizationState(string characterName) => _characterCustomizationStates.GetValueOrDefault(characterName);

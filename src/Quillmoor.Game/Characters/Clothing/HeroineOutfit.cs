@@ -40,7 +40,13 @@ public sealed class HeroineOutfit : Component
         return rig;
     }
 
-    protected override void OnEnabled()
+    /// <summary>A picture that stays on the screen while she changes, as the journal's photo beside the wardrobe, follows the change.</summary>
+    protected override void OnWake() => ListenWhileLive(
+        () => CharactersCustomizationController.OnSkinsChanged += Dress, () => CharactersCustomizationController.OnSkinsChanged -= Dress);
+
+    protected override void OnEnabled() => Dress();
+
+    private void Dress()
     {
         if (SceneObject.Get<RigGraphic>() is not { } picture)
             return;
