@@ -140,18 +140,7 @@ internal static class LineEventShots
     private static void RanchRelay(Player player)
     {
         WorldShots.OpenMap(player);
-        var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
-        var now = DateTimeUtils.GetCurrentTime();
-        (item.StartDate, item.EndDate, item.conditions, item.startConditions) = (now - 3600, now + 2 * 86400, [], []);
-        GameController.Instance.EventController.m_Events[item.id] = item;
-        StorageController.Instance.Progress.GetMatch3Data(item.id, Match2Type.Event).level = 5;
-        item.Init();
-        // The opening cutscene has its own pictures; here the relay is under way.
-        item.GetPart<StartCutscenePart>()!.Viewed = true;
-        item.StartEvent();
-        player.Wait(1);
-        item.GetPopup()?.CloseWindow();
-        player.Wait(0.5f);
+        var item = RelayUnderWay(player, level: 5);
         item.GetPopup()?.OpenWindow();
         Picture(player, "relay");
         item.GetPopup()?.CloseWindow();
@@ -181,17 +170,7 @@ internal static class LineEventShots
     private static void RelayLevelGivenUp(Player player)
     {
         WorldShots.OpenMapAfterCutscene(player);
-        var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
-        var now = DateTimeUtils.GetCurrentTime();
-        (item.StartDate, item.EndDate, item.conditions, item.startConditions) = (now - 3600, now + 2 * 86400, [], []);
-        GameController.Instance.EventController.m_Events[item.id] = item;
-        StorageController.Instance.Progress.GetMatch3Data(item.id, Match2Type.Event).level = 2;
-        item.Init();
-        item.GetPart<StartCutscenePart>()!.Viewed = true;
-        item.StartEvent();
-        player.Wait(1);
-        item.GetPopup()?.CloseWindow();
-        player.Wait(0.5f);
+        var item = RelayUnderWay(player, level: 2);
         item.GetPopup()?.OpenWindow();
         player.Click("LevelsEventPopup/Content/Body/Frame/Play");
         player.Click("TasksForLevel/Content/Body/Content/Play");
@@ -214,6 +193,26 @@ internal static class LineEventShots
     }
 
     /// <summary>The event from the shipped templates, running now, at the level given, and listed as the game's own.</summary>
+    /// <summary>
+    /// The ranch relay under way at <paramref name="level"/>, its greeting waved away. Its opening cutscene has pictures of its own, so it
+    /// counts as seen.
+    /// </summary>
+    private static GroupSpecialEventItem RelayUnderWay(Player player, int level)
+    {
+        var item = (GroupSpecialEventItem)AssetBundlesLoader.Instance.GetSpecialEventsSettings()!.GetItem("GroupEvent")!;
+        var now = DateTimeUtils.GetCurrentTime();
+        (item.StartDate, item.EndDate, item.conditions, item.startConditions) = (now - 3600, now + 2 * 86400, [], []);
+        GameController.Instance.EventController.m_Events[item.id] = item;
+        StorageController.Instance.Progress.GetMatch3Data(item.id, Match2Type.Event).level = level;
+        item.Init();
+        item.GetPart<StartCutscenePart>()!.Viewed = true;
+        item.StartEvent();
+        player.Wait(1);
+        item.GetPopup()?.CloseWindow();
+        player.Wait(0.5f);
+        return item;
+    }
+
     /// <summary>The horse trail running at <paramref name="level"/>, its greeting waved away.</summary>
     private static HorseLineEventItem RunTrail(Player player, int level)
     {
