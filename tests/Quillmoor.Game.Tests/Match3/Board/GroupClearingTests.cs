@@ -32,9 +32,20 @@ public sealed class GroupClearingTests : BoardFixture
     {
         Play(Level(null, "011", "120", "201"), moves: 5);
 
+        var art = Board.GetSlot(1, 1)!.GetChip()!.SceneObject.Transform.Find("View/Art")!;
         Tap(1, 1);
-        RunSeconds(0.5f);
+        // The refusal is seen: the chip shakes once and comes to rest where and as it was.
+        var rest = art.LocalPosition;
+        var turned = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            RunFrames();
+            turned = MathF.Max(turned, MathF.Abs(art.LocalRotation.Z));
+        }
 
+        Assert.True(turned > 0.03f, $"The lone chip turned no further than {turned}.");
+        RunSeconds(0.5f);
+        Assert.Equal((Quaternion.Identity, rest), (art.LocalRotation, art.LocalPosition));
         Assert.Equal(5, SessionAssistant.MovesCount);
         Assert.Equal(["011", "120", "201"], Rows());
     }

@@ -15,9 +15,11 @@ public static class ChipClips
         new Clip(Constants.HINT_ANIM)
             .Track(Art, Channel.Scale, "0:1 0.3:1.12:InOutSine 0.6:1:InOutSine 0.9:1.12:InOutSine 1.2:1:InOutSine")
             .Looping(),
+        // A refused tap shakes the chip from side to side, long and wide enough to be seen at a glance as a "no".
         new Clip(Constants.LOCKED_ANIM)
-            .Track(Art, Channel.Rotation, "0:0 0.06:-12 0.14:10 0.22:-6 0.3:3 0.36:0")
-            .Track(Art, Channel.Scale, "0:1 0.06:0.92 0.36:1:OutBack"),
+            .Track(Art, Channel.X, "0:0 0.06:-0.09 0.15:0.08 0.24:-0.06 0.33:0.04 0.42:-0.02 0.5:0")
+            .Track(Art, Channel.Rotation, "0:0 0.06:-14 0.15:12 0.24:-8 0.33:5 0.42:-2 0.5:0")
+            .Track(Art, Channel.Scale, "0:1 0.06:0.9 0.5:1:OutBack"),
         new Clip(Constants.APPEAR_ANIM).Track(Art, Channel.Scale, "0:0 0.3:1:OutBack"),
         new Clip(Constants.HIDE_ANIM).Track(Art, Channel.Scale, "0:1 0.25:0:InBack"),
         new Clip(Constants.FADE_OUT_ANIM).Track(Art, Channel.Alpha, "0:1 0.3:0"),
