@@ -24,7 +24,7 @@ public class Honey : Immovable
     [NotCopied] private bool _holdsCell;
     public string _appearAnimName = Constants.APPEAR_ANIM;
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     protected override void OnWake()
     {
@@ -43,7 +43,7 @@ public class Honey : Immovable
     {
         _holdsCell = false;
         FieldAssistant.main.OrNull()?.allOccupant.Remove(this);
-        slot = null!;
+        cell = null;
     }
 
     protected override void OnDestroyed()

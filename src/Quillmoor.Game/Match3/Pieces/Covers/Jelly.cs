@@ -12,7 +12,7 @@ public class Jelly : Immovable
 
     public SpriteView? sr;
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     protected override void OnWake()
     {
@@ -23,7 +23,7 @@ public class Jelly : Immovable
     protected override void OnDestroyed()
     {
         FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
-        if (slot != null && slot.GetJelly() == this)
+        if (cell != null && slot.GetJelly() == this)
             slot.SetJelly(null);
         base.OnDestroyed();
     }

@@ -29,7 +29,7 @@ public class Block : Immovable
     /// <summary>The chip that the block hid and locked, to be given back.</summary>
     [NotCopied] private Chip? _heldChip;
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     protected override void OnWake()
     {
@@ -40,7 +40,7 @@ public class Block : Immovable
     protected override void OnDestroyed()
     {
         FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
-        if (slot != null && slot.GetBlock() == this)
+        if (cell != null && slot.GetBlock() == this)
             slot.SetBlock(null);
         base.OnDestroyed();
     }

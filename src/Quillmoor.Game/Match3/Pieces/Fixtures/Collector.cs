@@ -4,7 +4,7 @@ namespace Quillmoor.Match3.Pieces;
 public class Collector : Immovable
 {
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     public override void Initialize()
     {

@@ -30,7 +30,7 @@ public sealed class GoodsKit : Immovable
     public int eventCountBorn;
     [NotCopied] private List<SceneObject> _ativSlot = [];
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     protected override void OnWake()
     {
@@ -47,7 +47,7 @@ public sealed class GoodsKit : Immovable
     protected override void OnDestroyed()
     {
         FieldAssistant.main.OrNull()?.RemoveCachedItem(this);
-        if (slot != null && slot.GetGoodsKit() == this)
+        if (cell != null && slot.GetGoodsKit() == this)
             slot.SetGoodsKit(null);
         base.OnDestroyed();
     }

@@ -58,8 +58,8 @@ public sealed class Lawnmower : Block
 
     protected override void OnDestroyed()
     {
-        if (slot != null)
-            HeldFlags.ReleaseGravity(slot);
+        if (cell != null)
+            HeldFlags.ReleaseGravity(cell);
         SessionAssistant.OnSessionStart -= CreateTask;
         _activateTask?.Dispose();
         _activateTask = null;
@@ -142,7 +142,7 @@ public sealed class Lawnmower : Block
 
         RemoveTask();
         busy.Release();
-        slot = null!;
+        cell = null;
         SceneObject.Destroy();
     }
 

@@ -11,7 +11,7 @@ public sealed class LizardHole : Immovable
 
     public bool random;
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     protected override void OnWake() => FieldAssistant.main.OrNull()?.CacheItem(this);
 

@@ -19,7 +19,7 @@ public sealed class Portal : Immovable
     public bool isInput;
     [NotCopied] private Chip? _validChip;
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     public override void Initialize()
     {
@@ -52,7 +52,7 @@ public sealed class Portal : Immovable
         if (session == null || session.animate > 0 || session.matching > 0)
             return false;
         _validChip = GetChip();
-        if (Connected == null || Connected.slot == null)
+        if (Connected == null || Connected.cell == null)
             return false;
         var exit = Connected.slot;
         if (_validChip == null || _validChip.lockGravity || _validChip.move || slot.locked || !slot.gravity || exit.GetChip() != null)

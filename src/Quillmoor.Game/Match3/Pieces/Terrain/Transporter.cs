@@ -48,7 +48,7 @@ public sealed partial class Transporter : Immovable
     /// <summary>Whether a shift of this line is under way.</summary>
     public bool IsShifting => _moveCoroutineRef is { IsDone: false };
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     protected override void OnWake() => FieldAssistant.main.OrNull()?.allTransporters.Add(this);
 
@@ -99,7 +99,7 @@ public sealed partial class Transporter : Immovable
     /// </summary>
     public void SetChip(Chip? chip)
     {
-        if (slot == null)
+        if (cell == null)
             return;
         if (chip != null)
             slot.SetChip(chip);
@@ -130,7 +130,7 @@ public sealed partial class Transporter : Immovable
     {
         foreach (var tile in Line())
         {
-            if (tile.slot == null)
+            if (tile.cell == null)
                 continue;
             if (HeldFlags.IsGravityHeld(tile.slot))
                 return true;
@@ -150,7 +150,7 @@ public sealed partial class Transporter : Immovable
     }
 
     public bool IsNeibour(Transporter other) =>
-        other.slot != null && slot != null && Math.Abs(other.slot.x - slot.x) + Math.Abs(other.slot.y - slot.y) == 1;
+        other.cell != null && cell != null && Math.Abs(other.slot.x - slot.x) + Math.Abs(other.slot.y - slot.y) == 1;
 
     public Directions GetSubstrateDirection()
     {
@@ -169,7 +169,7 @@ public sealed partial class Transporter : Immovable
 
     private Directions DirectionToNext()
     {
-        if (Next == null || slot == null || Next.slot == null)
+        if (Next == null || cell == null || Next.cell == null)
             return Directions.Left;
         var reversed = !IsNeibour(Next);
         var (dx, dy) = (Next.slot.x - slot.x, Next.slot.y - slot.y);
@@ -217,7 +217,7 @@ public sealed partial class Transporter : Immovable
 
     private Side SideTowards(Transporter other)
     {
-        if (slot == null || other.slot == null)
+        if (cell == null || other.cell == null)
             return Side.Null;
         var (dx, dy) = (other.slot.x - slot.x, other.slot.y - slot.y);
         return Utils.allSides.FirstOrDefault(side => Utils.SideOffsetX(side) == dx && Utils.SideOffsetY(side) == dy);

@@ -122,7 +122,7 @@ public sealed partial class LizardMiniLogic : LevelMiniLogic
             while (used.Contains(hole));
             used.Add(hole);
 
-            var slot = hole.slot;
+            var slot = hole.cell;
             if (slot == null)
                 continue;
             if (hole.GetChip() is { } chip)

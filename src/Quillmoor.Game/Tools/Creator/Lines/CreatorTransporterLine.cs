@@ -18,7 +18,7 @@ public sealed class CreatorTransporterLine : Immovable
     public int LineSubId;
     public float _prevMoveTime;
 
-    public override Chip? GetChip() => slot == null ? null : slot.GetChip();
+    public override Chip? GetChip() => cell == null ? null : cell.GetChip();
 
     public void SetParams(int Id, Slot parentSlot, Color color, int step, bool locked)
     {
@@ -70,7 +70,7 @@ public sealed class CreatorTransporterLine : Immovable
 
     protected override void OnFirstFrame()
     {
-        if (slot != null)
+        if (cell != null)
             SetChip(slot.GetChip());
         if (Main && SessionAssistant.logic != null)
             _lastMovesCount = SessionAssistant.logic.MovesCount;
