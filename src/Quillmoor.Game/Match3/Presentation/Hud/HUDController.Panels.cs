@@ -20,7 +20,7 @@ public sealed partial class HUDController
     }
 
     /// <summary>Whether the pause panel is open: a timed level's clock stands still meanwhile.</summary>
-    public static bool IsPausePanelOpen => HasInstance && Instance.settingsPanel != null && Instance.settingsPanel.IsLive;
+    public static bool IsPausePanelOpen => HasInstance && Instance.settingsPanel.IsLive;
 
     /// <summary>Folds the pause panel when it is open, and tells whether it was.</summary>
     public static bool FoldPausePanel()

@@ -73,7 +73,7 @@ public sealed partial class HUDController
 
     public static void ResetCannonEnergy()
     {
-        if (HasInstance && Instance.EnergyBar != null)
+        if (HasInstance)
             Instance.EnergyBar.Value = 0;
     }
 

@@ -112,7 +112,7 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
     protected override void OnFirstFrame()
     {
         settingsPanel = SceneObject.GetInChildren<UIMatch3SettingsPanel>(includeInactive: true) ?? settingsPanel;
-        MoleAnimation.OrNull()?.SceneObject.SetActive(false);
+        MoleAnimation.SceneObject.SetActive(false);
         if (!GameController.HasInstance)
             return;
 

@@ -22,7 +22,7 @@ public sealed partial class UIGameWindow
     /// <summary>Along a bend that leans towards the end: a quarter of the way across and half the way up at its middle.</summary>
     private void FlyIn(SoftCurrencyType type)
     {
-        if (currencyController.OrNull()?.GetCurrencyItem(type) is not { rewardedAnimation: { } flyer } item || flyer == null)
+        if (currencyController.GetCurrencyItem(type) is not { rewardedAnimation: { } flyer } item || flyer == null)
             return;
 
         // The flyer goes home when it lands, so that the next won level's flight sets off from the same place.

@@ -46,7 +46,7 @@ public sealed partial class UIGameWindow
         journalButtonAnimation.OrNull()?.HideElement();
         crossPromoAnimation.OrNull()?.HideElement();
         match3LevelButtonAnimation.OrNull()?.HideElement();
-        notificationsPanel.OrNull()?.SceneObject.SetActive(false);
+        notificationsPanel.SceneObject.SetActive(false);
         if (needPlayLevelHint != null && needPlayLevelHint.IsActiveSelf)
             needPlayLevelHint.SetActive(false);
         SetBottomAnchorsActive(false);
@@ -57,7 +57,7 @@ public sealed partial class UIGameWindow
         Show(journalButtonAnimation);
         Show(crossPromoAnimation);
         Show(match3LevelButtonAnimation);
-        notificationsPanel.OrNull()?.SceneObject.SetActive(true);
+        notificationsPanel.SceneObject.SetActive(true);
         SetBottomAnchorsActive(true);
         TryShowPlayLevelHint();
     }

@@ -59,7 +59,7 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
 
     public void UpdateElements()
     {
-        currencyController.OrNull()?.GenerateCurrency(this);
+        currencyController.GenerateCurrency(this);
         UpdateHearts();
         UpdateCurrencysCount();
         UpdateLevelMatch3();
@@ -75,7 +75,7 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
 
     public void UpdateCurrencyCount(SoftCurrencyType type)
     {
-        if (currencyController.OrNull()?.GetCurrencyItem(type) is { } item && item != null)
+        if (currencyController.GetCurrencyItem(type) is { } item && item != null)
             item.SetText(Game.GetCurrency(type).ToString(CultureInfo.InvariantCulture));
     }
 
@@ -86,7 +86,7 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
     public void UpdateLevelMatch3()
     {
         var level = Game.GetMatch3Level(actualLevel: false, isMainBrunch: true);
-        levelMatch3TextElement?.Text = level.ToString(CultureInfo.InvariantCulture);
+        levelMatch3TextElement.Text = level.ToString(CultureInfo.InvariantCulture);
         if (playLevelButtonStandardAnimation is not { } button)
             return;
 
@@ -105,7 +105,7 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
     public override void ReceiveUIEvents(UIEventsArgs args)
     {
         if (args.eventType == UIEventType.MessagesCounterUpdated && args is UIEventsMessagesArgs messages)
-            notificationsPanel.OrNull()?.UpdateHeartsNotifications(messages.count);
+            notificationsPanel.UpdateHeartsNotifications(messages.count);
     }
 
     public Transform? GetCurrencyFlyTarget(SoftCurrencyType type) => type switch
