@@ -4,7 +4,7 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// A new player on the way through the story, one step at a time: it skips the films, taps on through the dialogue and the letters,
-/// takes the free looks of mended buildings, takes the boosters and opens the chests it is given, names what it is asked to name, speeds up builds and finishes them, presses play before
+/// takes the free looks of mended buildings, takes the boosters and opens the chests it is given, keeps the name offered when it is asked for one, speeds up builds and finishes them, presses play before
 /// a level, taps the ring of each map tutorial that shows, waves special offers and other popups away, buys the day's
 /// quests in the journal and the animal areas' in their windows with the stars it has, and wins a level through the cheat panel's win
 /// whenever it needs stars or a cutscene sends it into a level.
@@ -62,7 +62,13 @@ internal static class StoryPlayer
         }
         else if (Shown<UIUserInputWindow>(windows) is { } input)
         {
-            input.OnSubmitButtonClick();
+            // A player in a hurry takes the name offered with the back key; the others tap into the field and keep the name with Enter.
+            if (SkipsLines)
+                player.Press(Key.Escape);
+            else if (!input.inputButton.SceneObject.IsActive)
+                player.Press(Key.Enter);
+            else if (!LevelPlayer.ClickIfThere(player, $"{input.Transform.Name}/Edit"))
+                input.OnSubmitButtonClick();
         }
         else if (Shown<UILetterWindow>(windows) is { } letter)
         {
