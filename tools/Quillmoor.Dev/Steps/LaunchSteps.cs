@@ -62,6 +62,10 @@ internal static class LaunchSteps
     [Step("cut connection", "Every web call fails from the start, as with the network down.", BeforeLaunch = true)]
     private static void CutConnection(Player player) => Http.Transport = new DownNetwork();
 
+    [Step("cut downloads", "Every download of content fails, as on a network that drops large files; other web calls reach their servers.",
+        BeforeLaunch = true)]
+    private static void CutDownloads(Player player) => Http.Transport = new DroppedDownloads();
+
     [Step("mend connection", "Web calls reach their servers again.")]
     private static void MendConnection(Player player) => Http.Transport = null;
 
