@@ -28,6 +28,7 @@ internal static class ReachWalks
         ["support-logged"] = SupportWalk.WalkWithLogs,
         ["short-of-coins"] = ShortOfCoinsWalk.Walk,
         ["privacy"] = PrivacyWalk.Walk,
+        ["update"] = UpdateWalk.Walk,
     };
 
     /// <summary>
