@@ -65,7 +65,7 @@ public sealed class EditorPointerTests : EditorFixture
         var goal = SceneStack.FindAll<UICollectorChipPanel>().Single(panel => panel.taskType == UICollectorChipPanel.TaskType.First);
 
         Assert.Equal(Language.Get("CollectPumpkin", "Match3"), goal.colorDropdownInput.SelectedText);
-        Assert.Equal(7, goal.colorDropdownInput.Options.Count);
+        Assert.Equal(Quillmoor.Match3.Constants.COLLECT_BERRY_LOC.Length + 1, goal.colorDropdownInput.Options.Count);
         Assert.Equal("0", goal.colorInputField.Text);
     }
 }

@@ -58,6 +58,22 @@ public sealed class EditorWindowTests : EditorFixture
     }
 
     [Fact]
+    public void A_loaded_goal_beyond_the_colours_is_named_for_its_piece_and_written_back_as_it_was()
+    {
+        // Level 12 asks for 10 crates (goal id 27) and 14 cheeses (id 4).
+        Window.LevelIndexInput!.Text = "12";
+        Window.LoadLevel();
+        var goals = SceneStack.FindAll<UICollectorChipPanel>().ToDictionary(panel => panel.taskType);
+        var crates = goals[UICollectorChipPanel.TaskType.First];
+        Assert.Equal(("27", "10"), (crates.colorInputField.Text, crates.countInputField.Text));
+        Assert.Equal(Language.Get("29", "Match3"), crates.colorDropdownInput.SelectedText);
+        Assert.Equal(Language.Get("CollectCheeze", "Match3"), goals[UICollectorChipPanel.TaskType.Second].colorDropdownInput.SelectedText);
+
+        crates.OnChangeDropdown(crates.colorDropdownInput.Value);
+        Assert.Equal(27, SaveAndRead(12).collectChip1!.colorId);
+    }
+
+    [Fact]
     public void Panels_show_a_loaded_level_and_write_it_back_by_their_rules()
     {
         Window.LevelIndexInput!.Text = "1";

@@ -15,15 +15,21 @@ public sealed class UICollectorChipPanel : UITaskPanel
     public DropDown colorDropdownInput = null!;
     public TaskType taskType;
 
-    /// <summary>The goal names of the six colours, in colour order, as the level's goals call them.</summary>
-    private static readonly string[] ColourNames =
-        ["CollectPumpkin", "CollectBarrel", "CollectTomato", "CollectEggplant", "CollectCheeze", "CollectWatermelon"];
-
     private const string NamesSheet = "Match3";
     private const string NoColour = "-";
 
+    /// <summary>
+    /// Every goal id from 0 upward by the name the level's goals give it, or by its number where it has none, so that a loaded
+    /// crate goal is named for what it is: with the six colours alone, an id beyond them showed as the last colour.
+    /// </summary>
     protected override void OnWake() =>
-        colorDropdownInput.SetOptions([NoColour, .. ColourNames.Select(name => Language.Get(name, NamesSheet))]);
+        colorDropdownInput.SetOptions([NoColour, .. Enumerable.Range(0, Match3.Constants.COLLECT_BERRY_LOC.Length).Select(GoalName)]);
+
+    private static string GoalName(int id)
+    {
+        var key = Match3.Board.LevelLoadController.BerryKey(id);
+        return Language.Has(key, NamesSheet) ? Language.Get(key, NamesSheet) : id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     public override void SetFromField(FieldData data)
     {

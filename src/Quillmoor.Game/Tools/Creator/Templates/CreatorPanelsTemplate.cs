@@ -99,8 +99,16 @@ internal static class CreatorPanelsTemplate
     private static RowLayout Entry(string label, out InputField field) =>
         Row(Caption(label).Wide(LabelWidth).Aligned(Alignment.MiddleLeft), Field().Into(out field)).Spaced(10);
 
+    /// <summary>A number field; its text keeps narrower margins than a text field's, so that two or three digits stand whole.</summary>
     private static InputField Field(float width = FieldWidth) =>
-        TextField(null, width).Sized(width, 64).Set(field => field.Validator = InputField.AcceptInteger);
+        TextField(null, width).Sized(width, 64).Set(field =>
+        {
+            field.Validator = InputField.AcceptInteger;
+            field.TextLabel.Stretched(NumberMargins);
+            field.Placeholder?.Stretched(NumberMargins);
+        });
+
+    private static readonly Insets NumberMargins = new(16, 12, 16, 14);
 
     private static Button Remove(Action remove) => Button.Danger("Creator.Remove", remove).Sized(130, 64);
 
