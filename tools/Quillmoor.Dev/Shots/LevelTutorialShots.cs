@@ -36,6 +36,8 @@ internal static class LevelTutorialShots
 
     [Shot] private static void Level14(Player player) => PlayTutorial(player, 14);
 
+    [Shot] private static void Level15(Player player) => PlayTutorial(player, 15);
+
     [Shot] private static void Level16(Player player) => PlayTutorial(player, 16);
 
     [Shot] private static void Level17(Player player) => PlayTutorial(player, 17);

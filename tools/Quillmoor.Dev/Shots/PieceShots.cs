@@ -29,11 +29,12 @@ internal static class PieceShots
     [Shot]
     private static void PowerUpsGoingOff(Player player)
     {
-        OpenWithPowerUps(player, [(1, 4, 1), (5, 4, 2), (2, 2, 3), (4, 2, 4)]);
-        foreach (var (x, y, name) in new[] { (1, 4, "line-horizontal"), (5, 4, "line-vertical"), (2, 2, "cross"), (4, 2, "tornado") })
+        OpenWithPowerUps(player, [(3, 6, 5), (1, 4, 1), (5, 4, 2), (2, 2, 3), (4, 2, 4)]);
+        foreach (var (x, y, name) in new[] { (3, 6, "radius-bomb"), (1, 4, "line-horizontal"), (5, 4, "line-vertical"), (2, 2, "cross"), (4, 2, "tornado") })
         {
             Tap(player, x, y);
-            player.Wait(0.2f);
+            // The radius bomb bursts a little later than the others, as its ring of hits spreads.
+            player.Wait(name == "radius-bomb" ? 0.45f : 0.2f);
             player.Picture($"pieces/{name}");
             player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
         }

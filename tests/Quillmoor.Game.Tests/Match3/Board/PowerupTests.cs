@@ -102,4 +102,54 @@ public sealed class PowerupTests : BoardFixture
 
         Assert.Equal(1, crate.level);
     }
+
+    [Fact]
+    public void A_level_s_radius_bomb_breaks_the_crates_two_cells_off_and_stays_quiet_in_its_pool()
+    {
+        // The bomb in the middle of a 5x5 board, crates at its sides two cells off and one off the diagonal; a corner is out of reach.
+        var level = Level([1, 2, 3], "12312", "23123", "31231", "12312", "23123");
+        level.lines[2].cells[2].exploidType = 5;
+        foreach (var (x, line) in new[] { (0, 2), (4, 2), (3, 1), (0, 0) })
+            (level.lines[line].cells[x].box, level.lines[line].cells[x].boxLevel) = (LevelData.BOX_EMPTY, 1);
+        var failures = new List<LogEntry>();
+        Log.Failed += failures.Add;
+        try
+        {
+            Play(level);
+            var bomb = Assert.IsType<Bomb>(Board.GetChip(2, 2)!.ChipBehaviour);
+            Assert.Equal(1, bomb.Radius);
+
+            Tap(2, 2);
+            RunUntil(() => Session.CanIWait() && !ControlAssistant.IsInputLocked, 5);
+
+            Assert.Null(Board.GetSlot(0, 2)!.GetBlock());
+            Assert.Null(Board.GetSlot(4, 2)!.GetBlock());
+            Assert.Null(Board.GetSlot(3, 3)!.GetBlock());
+            Assert.NotNull(Board.GetSlot(0, 4)!.GetBlock());
+            Assert.DoesNotContain(bomb, Board.allBombs);
+            Assert.Equal(19, SessionAssistant.MovesCount);
+        }
+        finally
+        {
+            Log.Failed -= failures.Add;
+        }
+
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void A_rocket_beside_a_radius_bomb_still_clears_its_line()
+    {
+        // The crate at the row's far end is beyond the radius bomb's reach: only the rocket's line gets there.
+        var level = Level([1, 2, 3], "1231231", "2312312", "3123123");
+        (level.lines[1].cells[1].exploidType, level.lines[1].cells[2].exploidType) = (1, 5);
+        (level.lines[1].cells[6].box, level.lines[1].cells[6].boxLevel) = (LevelData.BOX_EMPTY, 1);
+        Play(level);
+
+        Tap(1, 1);
+        RunUntil(() => Session.CanIWait() && !ControlAssistant.IsInputLocked, 5);
+
+        Assert.Empty(Board.allBombs);
+        Assert.Null(Board.GetSlot(6, 1)!.GetBlock());
+    }
 }

@@ -94,7 +94,7 @@ public sealed class ExplosionTests : GameFixture
         var b = Templates.Get<BombBase>("Match3/Pieces/Bomb" + second);
         Assert.Equal(combination, BoostManager.CombinationOf(a, b));
         Assert.Equal(-1, BoostManager.CombinationOf(null, b));
-        Assert.Equal(-1, BoostManager.CombinationOf(Templates.Get<BombBase>("Match3/Pieces/RadiusBomb"), b));
+        Assert.Equal(-1, BoostManager.CombinationOf(Templates.Get<BombBase>("Match3/Pieces/Bomb5"), b));
     }
 
     [Fact]

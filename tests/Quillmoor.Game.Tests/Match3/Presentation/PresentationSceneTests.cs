@@ -19,7 +19,7 @@ public sealed class PresentationSceneTests : GameFixture
         }
 
         Assert.Equal(7, pools.BerryCrushEffect_Pools.Count);
-        Assert.Equal(4, pools.Bomb_Pools.Count);
+        Assert.Equal(5, pools.Bomb_Pools.Count);
         Assert.NotNull(AnimationAssistant.main);
         Assert.NotEmpty(AudioAssistant.data["ChipCrush"]);
         Assert.All(["YouWin", "CannonShot", "PombleVodivoAction", "LevelCompleteEnd"], name => Assert.NotEmpty(AudioAssistant.data[name]));

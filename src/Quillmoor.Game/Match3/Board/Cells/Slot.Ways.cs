@@ -54,9 +54,10 @@ public sealed partial class Slot
             if (neighbour == null || way.Contains(neighbour))
                 continue;
             // A power-up under a lock or shut in a box is no partner: the cover takes the pair's hit, and the piece would be
-            // taken out from under it.
+            // taken out from under it. Nor is a radius bomb, which knows no combination and goes off by itself.
             var other = neighbour.GetChip();
-            if (other != null && neighbour._lock == null && neighbour._block == null && other.powerup == powerupType)
+            if (other != null && neighbour._lock == null && neighbour._block == null && other.powerup == powerupType
+                && other.ChipBehaviour is not BombBase { Combines: false })
                 neighbour.CheckSlotNeiboursByPowerupType(way, powerupType);
         }
     }

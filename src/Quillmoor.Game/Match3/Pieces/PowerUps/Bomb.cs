@@ -21,6 +21,9 @@ public class Bomb : BombBase
     /// <summary>Cell offsets hit by each radius, in hit order; each list holds the one before it.</summary>
     public static readonly IReadOnlyList<(int X, int Y)[]> explosionMap = BuildExplosionMap();
 
+    /// <summary>The radius bomb goes off alone, all around it.</summary>
+    public override bool Combines => false;
+
     protected override void OnWake()
     {
         Sr ??= SceneObject.GetInChildren<SpriteView>();
@@ -66,14 +69,11 @@ public class Bomb : BombBase
             chip.PlayAnimation(Constants.DESTROY_ANIM, false);
             yield return Wait.Seconds(0.1f);
 
+            // The bomb bursts in its own blot, sized by its radius. The crush effects of the same numbers are the rockets', the
+            // scarecrow's and the tornado's: a round bomb that streaked a rocket's flame down its column would promise a line.
             var position = Transform.Position;
-            if (PoolManager.HasInstance && Radius < PoolManager.Instance.BombCrushEffect_Pools.Count)
-            {
-                var radius = Radius;
-                PoolManager.Instance.BombCrushEffect_Pools[radius].GetObject().Spawn(null, position);
-                if (radius < PoolManager.Instance.BombBlotEffect_Pools.Count)
-                    InvokeHelper.Invoke(() => PoolManager.Instance.BombBlotEffect_Pools[radius].GetObject().Spawn(null, position), 0.2f);
-            }
+            if (PoolManager.HasInstance && Radius < PoolManager.Instance.BombBlotEffect_Pools.Count)
+                PoolManager.Instance.BombBlotEffect_Pools[Radius].GetObject().Spawn(null, position);
 
             AudioAssistant.Shot(Constants.BombCrushSounds[Math.Min(Constants.BombCrushSounds.Length - 1, Radius)], 0.5f);
             var slot = chip.GetSlot;

@@ -55,6 +55,12 @@ public class BombBase : ChipBehaviour
         {
             if (_comboHintEffect == null)
             {
+                if (!Combines)
+                {
+                    isComboHintShow = value;
+                    return;
+                }
+
                 Log.Error("no hint: " + SceneObject.Name);
                 Log.Error("no hint: " + SceneObject.Name);
             }
@@ -67,6 +73,12 @@ public class BombBase : ChipBehaviour
             isComboHintShow = value;
         }
     }
+
+    /// <summary>
+    /// Whether the kind combines with the power-ups beside it. One that does not is made without the combo glow, so it has none to
+    /// switch, and no other power-up takes it for a partner.
+    /// </summary>
+    public virtual bool Combines => true;
 
     public override Chip GetChip() => chip;
 

@@ -49,7 +49,7 @@ public static class PieceTable
     [
         Many<SimpleChip>("Berry", ChipTemplates.Path, 0, 6, "Berry{0}") with { Fixed = PoolManager.ColourCount },
         Many<Lizard>("Lizard", Pieces + "Lizard", 0, 6, "Lizard{0}") with { Fixed = PoolManager.ColourCount },
-        Many<BombBase>("Bomb", Pieces + "Bomb", 1, 4, "Bomb_{0}") with { Active = true },
+        Many<BombBase>("Bomb", Pieces + "Bomb", 1, 5, "Bomb_{0}") with { Active = true },
         Many<Toy>("Toy", Pieces + "Toy", 0, 6, "Toy{0}", prototypes: "Toys_Prototypes"),
         Many<TimerBomb>("TimerBomb", Pieces + "TimerBomb", 0, 6, "TimerBomb{0}"),
         Many<Slice>("Slice", Pieces + "Slice", 0, 4, "Slice{0}"),

@@ -1,13 +1,12 @@
 namespace Quillmoor.Match3.Pieces;
 
 /// <summary>
-/// The bomb power-ups in the order of their explode types (1 and 2 the cider rockets, 3 the scarecrow, 4 the tornado), the radius
-/// bomb, and the glow that a power-up shows while it can combine.
+/// The bomb power-ups in the order of their explode types (1 and 2 the cider rockets, 3 the scarecrow, 4 the tornado, 5 the radius
+/// bomb), and the glow that a power-up shows while it can combine.
 /// </summary>
 internal static class PowerUpTemplates
 {
     public const string Path = "Match3/Pieces/Bomb";
-    public const string RadiusBombPath = "Match3/Pieces/RadiusBomb";
     public const string ComboHintPath = "Match3/Pieces/ComboHint";
 
     /// <summary>The power-up bomb ids of the chips, by explode type.</summary>
@@ -29,8 +28,10 @@ internal static class PowerUpTemplates
     [Template(Path + "4")]
     private static SceneObject TornadoPiece() => Piece("Tornado", "board/power-tornado", 4, new Tornado { ExplodeType = 4, Energy = 3 });
 
-    /// <summary>The radius bomb: no board operation makes one, and the bomb list leaves it out.</summary>
-    [Template(RadiusBombPath)]
+    /// <summary>
+    /// The radius bomb: no group makes one, so a level sets it on its board (explode type 5); it goes off by itself, all around.
+    /// </summary>
+    [Template(Path + "5")]
     private static SceneObject RadiusBomb()
     {
         var bomb = new Bomb { Radius = 1 };
