@@ -98,6 +98,13 @@ internal static class PieceShots
         player.Wait(0.5f);
         player.Picture("pieces/well");
 
+        // Its first hit already throws; it is charged again a little later.
+        SessionAssistant.EventCount++;
+        well.TryCrush();
+        player.Wait(0.5f);
+        player.Picture("pieces/well-throw");
+        player.WaitUntil(() => well.level == ChipFountain.FullCharge && SessionAssistant.main!.CanIWait(), "the well charged again");
+
         Open(player, 69);
         SessionAssistant.MovesCount--;
         player.WaitUntil(() => SessionAssistant.main!.animate > 0, "the conveyor's shift");
