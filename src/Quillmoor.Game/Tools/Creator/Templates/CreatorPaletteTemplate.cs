@@ -11,7 +11,7 @@ internal static class CreatorPaletteTemplate
 
     private static readonly string[] Colours = ["orange", "blue", "red", "purple", "yellow", "green"];
     private static readonly string[] Chips = ["pumpkin", "barrel", "tomato", "eggplant", "cheese", "watermelon"];
-    private static readonly string[] Bombs = ["power-line-horizontal", "power-line-vertical", "power-bomb", "power-tornado"];
+    private static readonly string[] Bombs = ["power-line-horizontal", "power-line-vertical", "power-scarecrow", "power-tornado"];
 
     public static ColumnLayout Palette(GoodskitAction kit)
     {
