@@ -240,6 +240,20 @@ public sealed class JournalTests : MapFixture
     }
 
     [Fact]
+    public void A_shut_wardrobe_tab_names_the_task_that_opens_it()
+    {
+        ShopController.Instance.isAvailableWardobeTab = false;
+        OpenJournal();
+
+        Player.Click("WardrobeTab");
+        RunSeconds(Animation);
+
+        var note = Windows.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
+        Assert.True(note.IsWindowVisible());
+        Assert.Equal("This page opens once the task “Fix the Hen Coop” is done.", note.Text.Text);
+    }
+
+    [Fact]
     public void The_story_photos_page_opens_on_the_newest_photo_taken()
     {
         var journal = GameController.Instance.Journal;

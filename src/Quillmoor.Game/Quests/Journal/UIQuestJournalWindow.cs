@@ -10,6 +10,7 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
 
     /// <summary>A tutorial points at this quest, so it needs no hint.</summary>
     private const string FirstQuestId = "L1Q1RepairBridge";
+    private const string OpensWithTaskKey = "LockedElementPopup.Task";
 
     public UIStoryPhotosContainer storyPhotosContainer = null!;
     public UIHistoricalPhotosContainer historicalPhotosContainer = null!;
@@ -90,6 +91,22 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
         var popup = UIMainController.Instance.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
         popup.OpenPopup();
         popup.SetData(textKey);
+    }
+
+    /// <summary>
+    /// A shut bookmark says which task opens it: the quests database names the quest whose completion opens the page of
+    /// <paramref name="openedBy"/>. Without such a quest it says the popup's usual words.
+    /// </summary>
+    public void OnLockedTabClick(string openedBy)
+    {
+        var database = AssetBundlesLoader.Instance.GetQuestsResource<QuestsDatabase>("settings", "SettingsBundles", "QuestsDatabase", "asset");
+        var questId = database?.openJournalTabs.Find(tab => tab.journalTabsFueID == openedBy)?.questId;
+        var popup = UIMainController.Instance.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
+        popup.OpenPopup();
+        if (questId is null)
+            return;
+        var title = Language.Get($"{questId}.Title", Constants.LOCALIZATION_SHEET_QUESTS);
+        popup.SetData(OpensWithTaskKey, title);
     }
 
     public void StartPombleLevel()

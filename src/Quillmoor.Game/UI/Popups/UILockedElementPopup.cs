@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.UI;
 
 /// <summary>Tells the player that something is still locked.</summary>
@@ -12,10 +14,11 @@ public sealed class UILockedElementPopup : UIPopupWindow
         SetData(null);
     }
 
-    /// <summary>Replaces the usual message. Call it after opening.</summary>
-    public void SetData(string? localizationKey)
+    /// <summary>Replaces the usual message, filling the text's places with <paramref name="values"/>. Call it after opening.</summary>
+    public void SetData(string? localizationKey, params object[] values)
     {
         var key = string.IsNullOrEmpty(localizationKey) ? DefaultLocalizationKey : localizationKey;
-        Text.Text = Language.Get(key, Constants.LOCALIZATION_SHEET_COMMON);
+        var text = Language.Get(key, Constants.LOCALIZATION_SHEET_COMMON);
+        Text.Text = values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
     }
 }

@@ -105,17 +105,23 @@ internal static class JournalTemplate
                 Tab("AchievementsTab", "icons/medal-gold", achievements, group, window.OnAchievementsTabSwitched)
                     .Holding(Glow(170).Named("Highlight").Into(out window._achievementsTabHighlight))
                     .Into(out window._achievementsTab).Set(tab => AchievementTabTemplates.Tab(tab)),
-                Locked(Tab("WardrobeTab", "icons/wardrobe", shops[0], group), window).Into(out window._wardrobeTab),
-                Locked(Tab("PetsTab", "icons/pet-food", shops[1], group), window).Into(out window._petsTab),
-                Locked(Tab("ShopTab", "icons/shop", shops[2], group), window).Into(out window._shopTab))
+                Locked(Tab("WardrobeTab", "icons/wardrobe", shops[0], group), window, Constants.FUE_ID_OPEN_SHOP).Into(out window._wardrobeTab),
+                Locked(Tab("PetsTab", "icons/pet-food", shops[1], group), window, Constants.FUE_ID_OPEN_FEED_VODIVO).Into(out window._petsTab),
+                Locked(Tab("ShopTab", "icons/shop", shops[2], group), window, Constants.FUE_ID_OPEN_SHOP_DECOR).Into(out window._shopTab))
             .Spaced(2).Named("Tabs").With(group);
     }
 
-    /// <summary>Gives a bookmark that the story opens a padlock while it is shut, and a tap on it says so.</summary>
-    private static Toggle Locked(Toggle tab, UIQuestJournalWindow window)
+    /// <summary>
+    /// Gives a bookmark that the story opens a padlock while it is shut; a tap on it names the task whose lesson opens it
+    /// (<paramref name="openedBy"/> is that lesson's id).
+    /// </summary>
+    private static Toggle Locked(Toggle tab, UIQuestJournalWindow window, string openedBy)
     {
         var padlock = Icon("icons/lock", 48).Named("Padlock").CenteredOn(Alignment.LowerRight, -34, 22).Hidden();
-        return tab.Holding(padlock).With(new JournalTabLock { tab = tab, padlock = padlock.SceneObject, onLockedClick = window.OnLockedElementClick });
+        return tab.Holding(padlock).With(new JournalTabLock
+        {
+            tab = tab, padlock = padlock.SceneObject, onLockedClick = Bind.To(window.OnLockedTabClick, openedBy),
+        });
     }
 
     /// <summary>A bookmark that shows its page while it is chosen.</summary>
