@@ -29,7 +29,9 @@ public sealed class CharacterScreensTests : WindowFixture
         var list = screen._containers[0];
 
         list.UpdateContainer();
-        string[] expected = [second.key, first.key, .. hats.Where(hat => hat != first && hat != second).Select(hat => hat.key)];
+        // Her own straw hat, the pack's last, is hers from the start.
+        var own = hats[^1];
+        string[] expected = [own.key, second.key, first.key, .. hats.Where(hat => hat != first && hat != second && hat != own).Select(hat => hat.key)];
         Assert.Equal(expected, list.elementsRoot.Children.Select(card => card.SceneObject.Get<UICharacterCustomizationElement>()!.Origin.key));
 
         screen.OnReceiveUIEvents(Changed(first));
@@ -97,6 +99,39 @@ public sealed class CharacterScreensTests : WindowFixture
 
         UICharacterCustomizationElement Card(ShopItem item) => clothes.GetByOrigin(item);
         string[] Shows(ShopItem item) => [.. Card(item)._statuses.Where(status => status.SceneObject.IsActiveSelf)
+            .Select(status => status.GetType().Name["UICharacterCustomization".Length..])];
+    }
+
+    [Fact]
+    public void Her_own_straw_hat_stands_on_the_hat_shelf_worn_and_goes_back_on_after_another_hat()
+    {
+        if (GameController.Instance.GetCharacterByName("Zoviz") is null)
+            GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", Vector3.Zero, Vector3.Zero, idleEnabled: false);
+        var wardrobe = Show(() => CharacterScreenTemplates.Wardrobe(new UIQuestJournalWindow(), 700));
+        var hats = wardrobe._containers[0];
+        var shop = ShopController.Instance;
+        var (straw, red) = (shop.GetShopItemByKey("RovirHatStraw")!, shop.GetShopItemByKey("RovirCowboyHatRed")!);
+        hats.UpdateContainer();
+        Assert.Equal(["Applied"], Shows(straw));
+
+        shop.BuyShopItem(red.key, CurrencySource.FUE);
+        hats.UpdateContainer();
+        Wear(red);
+        hats.UpdateContainer();
+        Assert.Equal(["Bought"], Shows(straw));
+        Assert.Equal(["Applied"], Shows(red));
+
+        Wear(straw);
+        var worn = CharactersCustomizationController.Instance;
+        Assert.Equal((true, false), (worn.IsSkinApplied("RovirHatStraw"), worn.IsSkinApplied("RovirCowboyHatRed")));
+
+        void Wear(ShopItem hat)
+        {
+            hats.GetByOrigin(hat).SceneObject.GetAllInChildren<UICharacterCustomizationBought>().Single()._applyButton!.Clicked!.Invoke();
+            RunFrames(2);
+        }
+
+        string[] Shows(ShopItem item) => [.. hats.GetByOrigin(item)._statuses.Where(status => status.SceneObject.IsActiveSelf)
             .Select(status => status.GetType().Name["UICharacterCustomization".Length..])];
     }
 

@@ -58,9 +58,11 @@ public sealed class ShopTests : EconomyFixture
             QuestSystem.Instance.GetQuestByName("L1Q1RepairBridge")!.Status = Quest.State.Complete;
         var reward = new CharacterClothMailReward { CharacterName = character, ClothPack = shelf, Amount = 3 };
 
+        var owned = Shop.shopItems.Where(item => item.status == Status.bought).ToList();
+
         reward.ReceiveReward();
 
-        var bought = Shop.shopItems.Where(item => item.status == Status.bought).ToList();
+        var bought = Shop.shopItems.Where(item => item.status == Status.bought).Except(owned).ToList();
         Assert.Equal(given, bought.Count);
         Assert.All(bought, item => Assert.Contains(item, Shop.GetShopItems("RovirHats")!));
         Assert.Equal("3", reward.GetUIText());

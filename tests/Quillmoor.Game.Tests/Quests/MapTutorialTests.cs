@@ -188,6 +188,20 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void The_horse_s_first_meal_gives_the_first_of_his_feeds_and_puts_the_rest_of_his_shelf_on_sale()
+    {
+        var shop = ShopController.Instance;
+        var (horse, vodivo) = (shop.GetShopItems("HorseFeeds")!, shop.GetShopItems("DovirFeeds")!);
+        var vodivoBefore = vodivo.Select(feed => feed.status).ToList();
+        var fue = (UIFUEObjectOpenFeedHorse)Shown(Open("open_feed_horse")).Single();
+
+        fue.OnClickJournalAction();
+
+        Assert.Equal([Status.bought, .. Enumerable.Repeat(Status.unlocked, horse.Count - 1)], horse.Select(feed => feed.status));
+        Assert.Equal(vodivoBefore, vodivo.Select(feed => feed.status));
+    }
+
+    [Fact]
     public void Vodivos_first_meal_leads_through_the_journal_to_a_meal_and_leaves_the_journal_unlocked()
     {
         RunUntil(() => GameServer.Instance.GetServerTime().status == GameServerTimerStatus.Reliable, 60);

@@ -3,10 +3,6 @@ namespace Quillmoor.Quests;
 /// <summary>The horse's first meal: a feed given, the others put on sale, then as Vodivo's, on the horse's page.</summary>
 public sealed class UIFUEObjectOpenFeedHorse : UIFUEObjectFeedPet
 {
-    /// <summary>The horse's feeds in the shop's list: the first is given, the rest go on sale.</summary>
-    private const int GivenFeed = 78;
-    private const int LastFeed = 83;
-
     private protected override UIPetsItem? Pet => PetItem(Journal._horseItem);
     private protected override string FeedsPack => "HorseFeeds";
     private protected override string CharacterName => "Horse";
@@ -19,12 +15,12 @@ public sealed class UIFUEObjectOpenFeedHorse : UIFUEObjectFeedPet
 
     public void OnClickJournalAction()
     {
-        var items = Shop.shopItems;
-        if (items.Count > LastFeed)
+        // The horse's feeds are his shelf of the catalogue: the first is given, the rest go on sale.
+        if (Shop.GetShopItems(FeedsPack) is [var given, .. var others])
         {
-            Shop.BuyShopItem(items[GivenFeed].key, CurrencySource.FUE);
-            for (var i = GivenFeed + 1; i <= LastFeed; i++)
-                Shop.UnlockShopItem(items[i].key);
+            Shop.BuyShopItem(given.key, CurrencySource.FUE);
+            foreach (var feed in others)
+                Shop.UnlockShopItem(feed.key);
         }
 
         OpenJournalAtFirstStage();
