@@ -376,6 +376,12 @@ public sealed class LevelWindowTests : EconomyFixture
 
         Assert.Equal((100 * (soldRow + 1), video), (window.ActualDeal.price, window.IsVideoOffered));
         Assert.Equal(video, window._adsButtonView!.SceneObject.IsActiveSelf);
+        if (video)
+        {
+            // The moves a video gives read as moves gained, "+3" as on the deal's badge, not as a count of films.
+            var face = window._adsButtonView.SceneObject.GetAllInChildren<Label>(includeInactive: true).Where(label => label.SceneObject.IsActiveSelf).Select(label => label.Text);
+            Assert.EndsWith("+3", string.Concat(face), StringComparison.Ordinal);
+        }
     }
 
     [Fact]

@@ -35,11 +35,12 @@ internal static class LossTemplates
                         Number().Set(label => window.priceTxts = [label])).Sized(440, 120).Named("Continue"),
                     Button.Gold(null, null).Named("Video").Sized(360, 120).Holding(
                             // Named as the other video buttons are, with the moves' own picture before their count, as on the deal
-                            // above: a film, the moves and a bare figure left the player guessing what the button does. It all
-                            // shrinks with the picture where a language's word is long.
+                            // above: a film, the moves and a bare figure left the player guessing what the button does. The count is
+                            // written "+2", as the deal's badge writes its "+5", so that it reads as moves gained and not as two films.
+                            // It all shrinks with the picture where a language's word is long.
                             Layer("Face",
                                     Row(Icon("icons/video-ad", 56), Title("Ads.Watch").Outlined(Palette.DarkGold), Icon("ui/booster-moves", 60),
-                                            Number().Into(out window._adsMovesAmountText))
+                                            Row(Number("+").Named("Plus"), Number().Into(out window._adsMovesAmountText)).Spaced(1))
                                         .Spaced(8).With(new ShrinkToParent()))
                                 .Filling(0.06f, 0.2f, 0.94f, 0.85f))
                         .With(new AdsButtonView { _adPlacement = PlayType.OnOutOfMoves }).Set(video =>
