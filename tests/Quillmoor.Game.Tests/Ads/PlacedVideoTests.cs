@@ -12,7 +12,7 @@ public sealed class PlacedVideoTests : EconomyFixture
     }
 
     [Fact]
-    public void The_maps_video_brings_a_box_with_one_gift_of_its_pack_and_while_it_cools_down_a_press_shakes_the_button()
+    public void The_maps_video_brings_a_box_with_one_gift_of_its_pack_and_while_it_cools_down_a_press_shakes_the_button_under_a_countdown()
     {
         var button = Hud.SceneObject.GetInChildren<AdsButtonMainSceneView>()!;
         (int, int, int) Held() => (Coins, Game.GetBoosterCount(BoosterType.Bomb_line), Game.GetBoosterCount(BoosterType.Bomb_Cross));
@@ -37,6 +37,17 @@ public sealed class PlacedVideoTests : EconomyFixture
         press.Clicked!();
         Assert.False(AdvertisementManager.Instance.IsAdShowing);
         Assert.Contains(button.SceneObject.GetAll<TweenPlayer>(), player => player.Id == button.animRotateId && player.IsPlaying);
+
+        // Meanwhile a clock over the grey porthole counts down to the next video; at its end the clock goes and the porthole lights up.
+        var faces = button.SceneObject.GetAllInChildren<Image>(includeInactive: true).Where(image => image.SceneObject.Name is "MapVideo" or "video-ad").ToList();
+        var clock = button._timer!;
+        Assert.True(clock.SceneObject.IsActive);
+        Assert.Matches(@"\d+\D+\d+", clock.timerTextElement!.Text);
+        Assert.All(faces, face => Assert.Same(Material.Grey, face.Material));
+        RunSeconds(AdvertisementManager.GetBetweenAdsTime(PlayType.OnGameUI) - DateTimeUtils.GetCurrentTime() + 3);
+        Assert.False(clock.SceneObject.IsActive);
+        Assert.All(faces, face => Assert.Null(face.Material));
+        Assert.True(button.IsActive);
     }
 
     [Fact]

@@ -33,6 +33,19 @@ internal static class AdsShots
         player.Picture("ads/map-video-gift-opened");
     }
 
+    /// <summary>The map's video button after a video: grey, with a clock over it counting down to the next one.</summary>
+    [Shot]
+    private static void MapVideoCountdown(Player player)
+    {
+        WorldShots.OpenMap(player);
+        player.Click("MapVideo");
+        player.WaitFor(UIPracticeVideoWindow.Id, 5);
+        player.WaitUntilGone(UIPracticeVideoWindow.Id, UIPracticeVideoWindow.Length + 5);
+        player.Click("GiftBox", 5);
+        player.WaitUntilGone(UIConstants.POPUP_ADVERTISEMENT, 5);
+        player.Picture("ads/map-video-countdown");
+    }
+
     /// <summary>A missing pre-level booster offers its video; the toggle plays it, and the booster comes chosen for the level.</summary>
     [Shot]
     private static void PreLevelBoosterVideo(Player player)

@@ -5,7 +5,10 @@ public sealed class AdOfferShade : Component
 {
     public List<Graphic> faces = [];
 
-    public void Lift() => Paint(null);
+    /// <summary>The button whose countdown, while it runs, keeps the pictures grey though the button is no longer off.</summary>
+    public AdsButtonView? counting;
+
+    public void Lift() => Paint(counting is { IsActive: false } ? Material.Grey : null);
 
     public void Grey() => Paint(Material.Grey);
 

@@ -93,21 +93,27 @@ internal static class AdvertisementTemplates
 
     /// <summary>
     /// The map's video button: a porthole with the video, whose end brings a gift box. While no video is ready (none to give, or the
-    /// last one cooling down) its porthole turns grey, and a press shakes it. Its view stands on the porthole's holder, so that the button
-    /// itself stays pressable then.
+    /// last one cooling down) its porthole turns grey, and a press shakes it; while it cools down, a clock over the porthole says when
+    /// the next one comes. Its view stands on the porthole's holder, so that the button itself stays pressable then.
     /// </summary>
     public static LayoutRect MapVideoButton(float size)
     {
-        var view = new AdsButtonMainSceneView { _adPlacement = PlayType.OnGameUI, _onRewardedComplete = UIAdvertisementPopup.GiveMapVideoGift };
+        var view = new AdsButtonMainSceneView
+        {
+            _adPlacement = PlayType.OnGameUI, _onRewardedComplete = UIAdvertisementPopup.GiveMapVideoGift, _showTimer = true,
+        };
         var film = Icon("icons/video-ad", size * 0.62f);
         var porthole = Porthole(film, size);
-        var shade = new AdOfferShade { faces = [porthole, film] };
+        // Counting down is not ready yet: the porthole stays grey under the clock until the video can play.
+        var shade = new AdOfferShade { faces = [porthole, film], counting = view };
         view._onButtonActive = shade.Lift;
         view._onButtonDeactive = shade.Grey;
         var button = Button.Of(porthole, view.ShowAd).Named("MapVideo");
         // Named under its porthole as the journal is, so that the player knows what the button gives.
         var caption = Title("GameUI.Video").InSize(34).Sized(size + 60, 44).CenteredOn(Alignment.LowerCenter, 0, 18);
-        var holder = Stack(size, size, button, caption).Named("MapVideoOffer").With(
+        var clock = Part<TimerView>(timer => DarkPlate(Amount().InSize(28).Tinted(Color.White).Into(out timer.timerTextElement)))
+            .Named("NextVideo").CenteredOn(Alignment.UpperCenter, 0, -6).Hidden().Into(out view._timer);
+        var holder = Stack(size, size, button, caption, clock).Named("MapVideoOffer").With(
             view,
             shade,
             new TweenPlayer(view.animRotateId, static it => it.Transform.TweenLocalAngles(new Vector3(0, 0, ShakeDegrees), ShakeSeconds)
