@@ -10,30 +10,44 @@ public abstract partial class Component
     /// <c>Listen(() => Language.OnAbortSwitch += Refresh, () => Language.OnAbortSwitch -= Refresh)</c> where it wakes.
     /// </summary>
     /// <exception cref="InvalidOperationException">The same subscription is declared a second time.</exception>
-    public void Listen(Action subscribe, Action unsubscribe) => Begin(new Listening(subscribe, unsubscribe, WhileLive: false));
+    public void Listen(Action subscribe, Action unsubscribe) => Declare(subscribe, unsubscribe, Listening.Term.Life)?.Start();
 
     /// <summary>
     /// Subscribes each time the component becomes live, before its <see cref="OnEnabled"/>, and unsubscribes each time it stops,
     /// after its <see cref="OnDisabled"/>. Declared once, where it wakes; it subscribes at once if the component is live already.
     /// </summary>
     /// <exception cref="InvalidOperationException">The same subscription is declared a second time.</exception>
-    public void ListenWhileLive(Action subscribe, Action unsubscribe) => Begin(new Listening(subscribe, unsubscribe, WhileLive: true));
+    public void ListenWhileLive(Action subscribe, Action unsubscribe)
+    {
+        if (Declare(subscribe, unsubscribe, Listening.Term.WhileLive) is { } listening && IsLive)
+            listening.Start();
+    }
 
-    private void Begin(Listening listening)
+    /// <summary>
+    /// A subscription for a wait that the component begins and ends itself, such as a wait for one answer: nothing is subscribed until
+    /// <see cref="Listening.Start"/>, <see cref="Listening.Stop"/> ends it once heard, and the component's destruction ends it, after
+    /// its <see cref="OnDestroyed"/>, if it was never heard. Kept in a field and declared on first use, e.g.
+    /// <c>private Listening LoginAnswer => _loginAnswer ??= ListenOnDemand(() => Social.OnLogin += Heard, () => Social.OnLogin -= Heard);</c>
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The same subscription is declared a second time.</exception>
+    public Listening ListenOnDemand(Action subscribe, Action unsubscribe) =>
+        Declare(subscribe, unsubscribe, Listening.Term.OnDemand) ?? new Listening(this, subscribe, unsubscribe, Listening.Term.OnDemand);
+
+    private Listening? Declare(Action subscribe, Action unsubscribe, Listening.Term term)
     {
         if (IsDestroyed || IsDoomed)
         {
             Log.Warning($"{this} is going and listens to nothing more.");
-            return;
+            return null;
         }
 
         // A lambda that captures only its component is equal to the one made by the same line before: the same line run twice.
-        if (_listenings?.Exists(known => known.Subscribe.Equals(listening.Subscribe)) == true)
-            throw new InvalidOperationException($"{this} already listens with {listening.Subscribe.Method.Name}.");
+        if (_listenings?.Exists(known => known.Subscribe.Equals(subscribe)) == true)
+            throw new InvalidOperationException($"{this} already listens with {subscribe.Method.Name}.");
 
+        var listening = new Listening(this, subscribe, unsubscribe, term);
         (_listenings ??= []).Add(listening);
-        if (!listening.WhileLive || IsLive)
-            Log.Guard(listening.Subscribe);
+        return listening;
     }
 
     /// <summary>Subscribes or unsubscribes the listenings that follow the component's life.</summary>
@@ -42,12 +56,16 @@ public abstract partial class Component
         // By index: a callback may declare another listening while the list is walked.
         for (var i = 0; _listenings is { } listenings && i < listenings.Count; i++)
         {
-            if (listenings[i].WhileLive)
-                Log.Guard(isLive ? listenings[i].Subscribe : listenings[i].Unsubscribe);
+            if (listenings[i].Follows != Listening.Term.WhileLive)
+                continue;
+            if (isLive)
+                listenings[i].Start();
+            else
+                listenings[i].Stop();
         }
     }
 
-    /// <summary>Ends the listenings for the whole life; those that followed the life were ended when it stopped.</summary>
+    /// <summary>Ends every listening still subscribed; those that followed the life were ended when it stopped.</summary>
     private void EndListenings()
     {
         if (_listenings is not { } ending)
@@ -55,11 +73,64 @@ public abstract partial class Component
 
         _listenings = null;
         foreach (var listening in ending)
-        {
-            if (!listening.WhileLive)
-                Log.Guard(listening.Unsubscribe);
-        }
+            listening.Stop();
+    }
+}
+
+/// <summary>One subscription of a component: the engine ends it with the component, whoever began it.</summary>
+public sealed class Listening
+{
+    private readonly Component _owner;
+    private readonly Action _unsubscribe;
+
+    internal Listening(Component owner, Action subscribe, Action unsubscribe, Term follows) =>
+        (_owner, Subscribe, _unsubscribe, Follows) = (owner, subscribe, unsubscribe, follows);
+
+    /// <summary>What begins and ends the subscription besides the component's destruction.</summary>
+    internal enum Term
+    {
+        /// <summary>Begun as it is declared.</summary>
+        Life,
+
+        /// <summary>Begun and ended with each switch of the component on and off.</summary>
+        WhileLive,
+
+        /// <summary>Begun and ended by the component.</summary>
+        OnDemand,
     }
 
-    private sealed record Listening(Action Subscribe, Action Unsubscribe, bool WhileLive);
+    /// <summary>Whether the handler is subscribed now.</summary>
+    public bool IsOn { get; private set; }
+
+    internal Action Subscribe { get; }
+
+    internal Term Follows { get; }
+
+    /// <summary>
+    /// Subscribes, unless its component is going. Started again, it takes the first subscription off before it subscribes, so the
+    /// handler is heard once, also where the event lets go of its listeners as it is raised.
+    /// </summary>
+    public void Start()
+    {
+        if (_owner.IsDestroyed || _owner.IsDoomed)
+        {
+            Log.Warning($"{_owner} is going and listens to nothing more.");
+            return;
+        }
+
+        if (IsOn)
+            Log.Guard(_unsubscribe);
+        IsOn = true;
+        Log.Guard(Subscribe);
+    }
+
+    /// <summary>Unsubscribes, if it is subscribed.</summary>
+    public void Stop()
+    {
+        if (!IsOn)
+            return;
+
+        IsOn = false;
+        Log.Guard(_unsubscribe);
+    }
 }

@@ -69,6 +69,31 @@ public sealed class ListeningTests
         Assert.Null(Bell);
     }
 
+    [Fact]
+    public void A_listening_on_demand_is_heard_once_however_often_started_and_ends_when_stopped_or_with_its_component()
+    {
+        var it = new SceneObject("it");
+        var probe = it.With(new Probe(_journal)).Require<Probe>();
+        var answer = probe.ListenOnDemand(Subscribe, Unsubscribe);
+        Bell?.Invoke();
+        answer.Start();
+        answer.Start();
+        Bell?.Invoke();
+        answer.Stop();
+        answer.Stop();
+        Bell?.Invoke();
+        answer.Start();
+        probe.Enabled = false;
+        Bell?.Invoke();
+        it.Destroy();
+        FrameLoop.Step();
+        answer.Start();
+
+        Assert.Equal(["on", "off", "on", "heard", "off", "on", "heard", "off"], _journal.Where(note => !note.StartsWith("it.")));
+        Assert.Null(Bell);
+        Assert.False(answer.IsOn);
+    }
+
     private void Subscribe()
     {
         _journal.Add("on");
