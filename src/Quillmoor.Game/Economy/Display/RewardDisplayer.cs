@@ -33,6 +33,7 @@ public sealed partial class RewardDisplayer : UIBaseWindow
     [NonSerialized] private Queue<List<Product>> _productsQueue = new();
     [NonSerialized] private Queue<List<MailRewardBase>> _rewardsQueue = new();
     [NonSerialized] private bool _showHorseshoeOnGardenLevelStart;
+    [NotCopied] private Listening? _arrival;
 
     /// <summary>Where the flights of the queued lists start: set by the video button before a video, cleared when a queue runs dry.</summary>
     public static Transform? fromTarget;
@@ -52,10 +53,11 @@ public sealed partial class RewardDisplayer : UIBaseWindow
                 return;
 
             _showHorseshoeOnGardenLevelStart = value;
+            _arrival ??= ListenOnDemand(() => SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded, () => SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded);
             if (value)
-                SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded;
+                _arrival.Start();
             else
-                SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded;
+                _arrival.Stop();
         }
     }
 

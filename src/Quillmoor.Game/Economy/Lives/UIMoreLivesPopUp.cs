@@ -16,7 +16,7 @@ public sealed class UIMoreLivesPopUp : UILivesPopup
     public Label _coinsText = null!;
 
     [NonSerialized] public int _heartPrice;
-    [NonSerialized] private bool _subscribed;
+    [NotCopied] private Listening? _hearts;
 
     private static GameController Game => GameController.Instance;
 
@@ -25,9 +25,10 @@ public sealed class UIMoreLivesPopUp : UILivesPopup
         base.OpenWindow();
         _heartPrice = ResourceManager.GetGameSettings().oneHeartPrice;
         _coinsText.Text = _heartPrice.ToString(CultureInfo.InvariantCulture);
-        if (!_subscribed)
-            Game.HeartsChanged += OnHeartsChanged;
-        _subscribed = true;
+        // The game's own: it may be gone by the time the window is.
+        var game = Game;
+        _hearts ??= ListenOnDemand(() => game.HeartsChanged += OnHeartsChanged, () => game.HeartsChanged -= OnHeartsChanged);
+        _hearts.Start();
         OnHeartsChanged(new ValueChangedArgs<int>(Game.GetHearts(), Game.GetHearts()));
     }
 
@@ -109,9 +110,7 @@ public sealed class UIMoreLivesPopUp : UILivesPopup
     {
         base.CloseWindow();
         CancelCalls(UpdateTimer);
-        if (_subscribed && GameController.HasInstance)
-            Game.HeartsChanged -= OnHeartsChanged;
-        _subscribed = false;
+        _hearts?.Stop();
     }
 
     private void UpdateTimer() => _timerText.Text = GetHeartRecoveryTimeLeftString();

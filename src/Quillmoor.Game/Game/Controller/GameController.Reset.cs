@@ -57,13 +57,6 @@ public sealed partial class GameController
         LogManager.ForceSendLog = false;
     }
 
-    protected override void OnDestroyed()
-    {
-        SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
-        FacebookActions.OnFbLogin -= OnFbLogin;
-        base.OnDestroyed();
-    }
-
     private void BuildRanch()
     {
         _locations = new LocationController();
@@ -84,8 +77,7 @@ public sealed partial class GameController
         _animalAreaController.LoadFromQuestSystem(QuestSystem.Instance);
 
         crossPromoGamesController?.Reset();
-        SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
-        SceneLoader.OnSceneWasLoaded += ResetCrossPlatformIcons;
+        NextMap.Start();
         LootboxController = new LootboxController();
         _safesController = new SafesController();
     }
@@ -148,13 +140,13 @@ public sealed partial class GameController
 
     private void WatchFacebookLogin()
     {
-        FacebookActions.OnFbLogin -= OnFbLogin;
         if (!FacebookActions.IsFacebookLoggedIn())
         {
-            FacebookActions.OnFbLogin += OnFbLogin;
+            FacebookLogin.Start();
             return;
         }
 
+        FacebookLogin.Stop();
         OnFbLogin(true);
         Achievements.Instance.TrackConnectToFacebook();
     }

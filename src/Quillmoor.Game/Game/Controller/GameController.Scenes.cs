@@ -97,8 +97,7 @@ public sealed partial class GameController
         OnMatch3Completed.SafeCall(hasWon);
         if (hasWon)
         {
-            UIGameWindow.OnAnimationsCompleted -= CheckForLevelCompletedReminders;
-            UIGameWindow.OnAnimationsCompleted += CheckForLevelCompletedReminders;
+            MapAnimationsDone.Start();
         }
 
         SceneLoader.Instance.CloseLoadingScreenAfterDelay(UIConstants.WINDOW_SCENE_LOADING_SCREEN, MapLoadingScreenDelay);
@@ -112,6 +111,19 @@ public sealed partial class GameController
 
     private static bool IsInFirstChapter() => QuestSystem.Instance.CurrentChaperId == QuestSystem.Instance.Chapters.Keys.FirstOrDefault();
 
+    /// <summary>The next arrival on the map, awaited from each reset to make the cross-promotion's icons anew.</summary>
+    private Listening NextMap => _nextMap ??= ListenOnDemand(() => SceneLoader.OnSceneWasLoaded += ResetCrossPlatformIcons,
+        () => SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons);
+
+    /// <summary>The map's arrival animations, heard from the first won level on: each end of them may bring the sign-in reminder.</summary>
+    private Listening MapAnimationsDone => _mapAnimationsDone ??= ListenOnDemand(
+        () => UIGameWindow.OnAnimationsCompleted += CheckForLevelCompletedReminders,
+        () => UIGameWindow.OnAnimationsCompleted -= CheckForLevelCompletedReminders);
+
+    /// <summary>The sign-in, awaited while the player is signed out: its first success pays the reward.</summary>
+    private Listening FacebookLogin =>
+        _facebookLogin ??= ListenOnDemand(() => FacebookActions.OnFbLogin += OnFbLogin, () => FacebookActions.OnFbLogin -= OnFbLogin);
+
     private static void CheckForLevelCompletedReminders() => Log.Guard(FacebookActions.TryOpenFacebookReminder);
 
     private void ResetCrossPlatformIcons(string lastScene, string currentScene)
@@ -120,7 +132,7 @@ public sealed partial class GameController
             return;
 
         crossPromoGamesController = new CrossPromoGamesController();
-        SceneLoader.OnSceneWasLoaded -= ResetCrossPlatformIcons;
+        NextMap.Stop();
     }
 
     private void ReturnCameraToMainCharacter()

@@ -35,6 +35,9 @@ public sealed partial class GameController : MonoSingleton<GameController>
     private SegmentsController? _segmentsController;
     private AnimalAreaController? _animalAreaController;
     private SafesController? _safesController;
+    [NotCopied] private Listening? _nextMap;
+    [NotCopied] private Listening? _mapAnimationsDone;
+    [NotCopied] private Listening? _facebookLogin;
 
     public MailSystem MailSystem => _mailSystem ?? throw NotBuilt(nameof(MailSystem));
     public JournalController Journal => _journal ?? throw NotBuilt(nameof(Journal));

@@ -60,16 +60,10 @@ public sealed partial class Achievements
         }
     }
 
-    private void SubscribeToPlay()
+    private void ListenToPlay()
     {
-        SessionAssistant.OnSessionStart += OnPombleLevelStart;
-        SlotForChip.OnMatchTiles += TrackMatchTiles;
-    }
-
-    private void UnsubscribeFromPlay()
-    {
-        SessionAssistant.OnSessionStart -= OnPombleLevelStart;
-        SlotForChip.OnMatchTiles -= TrackMatchTiles;
+        Listen(() => SessionAssistant.OnSessionStart += OnPombleLevelStart, () => SessionAssistant.OnSessionStart -= OnPombleLevelStart);
+        Listen(() => SlotForChip.OnMatchTiles += TrackMatchTiles, () => SlotForChip.OnMatchTiles -= TrackMatchTiles);
     }
 
     private void OnPombleLevelStart() => _usedBoosters = 0;

@@ -99,15 +99,9 @@ public sealed partial class Achievements : MonoSingleton<Achievements>
     protected override void Init()
     {
         SceneObject.KeepAcrossScenes();
-        SubscribeToPlay();
+        ListenToPlay();
         ResetProgress();
         OnAchievementUnlocked += QueueUnlockPopup;
-    }
-
-    protected override void OnDestroyed()
-    {
-        UnsubscribeFromPlay();
-        base.OnDestroyed();
     }
 
     private static IEnumerable<Achievement> Shown() => GetAchievementsList().Where(achievement => !achievement.Data.IsNotShownInGame);

@@ -6,17 +6,20 @@ public sealed class UIFacebookBackGround : UIBaseWindow
     /// <summary>The network's sign-in screen is expected to be up.</summary>
     public bool isFbStarted;
 
+    [NotCopied] private Listening? _loginAnswer;
+
     public override void OpenWindow()
     {
         base.OpenWindow();
-        FacebookActions.OnFbLogin -= CloseFbNativeLoginWindowCallBack;
-        FacebookActions.OnFbLogin += CloseFbNativeLoginWindowCallBack;
+        _loginAnswer ??= ListenOnDemand(() => FacebookActions.OnFbLogin += CloseFbNativeLoginWindowCallBack,
+            () => FacebookActions.OnFbLogin -= CloseFbNativeLoginWindowCallBack);
+        _loginAnswer.Start();
     }
 
     public override void CloseWindow()
     {
         base.CloseWindow();
-        FacebookActions.OnFbLogin -= CloseFbNativeLoginWindowCallBack;
+        _loginAnswer?.Stop();
         isFbStarted = false;
     }
 

@@ -3,20 +3,6 @@ namespace Quillmoor.Social;
 /// <summary>What the two friend popups of the lives share: the friends list, its filling, and where a closing leads.</summary>
 internal static class LivesFriends
 {
-    public static void Subscribe(Action<List<FacebookActions.FriendInfo>?> handler, ref bool subscribed)
-    {
-        FacebookActions.OnFacebookFriendsReady -= handler;
-        FacebookActions.OnFacebookFriendsReady += handler;
-        subscribed = true;
-    }
-
-    public static void Unsubscribe(Action<List<FacebookActions.FriendInfo>?> handler, ref bool subscribed)
-    {
-        if (subscribed)
-            FacebookActions.OnFacebookFriendsReady -= handler;
-        subscribed = false;
-    }
-
     /// <summary>Fills the list; false when no list came at all.</summary>
     public static bool Fill(UIFriendsContainer container, List<FacebookActions.FriendInfo>? friends, string window)
     {

@@ -9,13 +9,13 @@ public sealed class UIAskLivesPopup : UIPopupWindow
     /// <summary>Says why the list is empty, where no friend could be found to ask.</summary>
     internal SceneObject NobodyLabel = null!;
 
-    private bool _isSubscridedForFb;
+    [NotCopied] private Listening? _friendsAnswer;
 
     public override void OpenWindow()
     {
         base.OpenWindow();
         NobodyLabel.SetActive(false);
-        LivesFriends.Subscribe(FacebookFriendsReady, ref _isSubscridedForFb);
+        FriendsAnswer.Start();
         FacebookActions.FacebookGetFriendsList();
         Freeze(true);
     }
@@ -24,7 +24,7 @@ public sealed class UIAskLivesPopup : UIPopupWindow
     {
         Freeze(false);
         base.CloseWindow();
-        LivesFriends.Unsubscribe(FacebookFriendsReady, ref _isSubscridedForFb);
+        _friendsAnswer?.Stop();
     }
 
     /// <summary>Asks the ticked friends; with full lives there is nothing to ask for.</summary>
@@ -52,11 +52,9 @@ public sealed class UIAskLivesPopup : UIPopupWindow
         FriendsContainer.Init();
     }
 
-    protected override void OnDestroyed()
-    {
-        LivesFriends.Unsubscribe(FacebookFriendsReady, ref _isSubscridedForFb);
-        base.OnDestroyed();
-    }
+    /// <summary>The friends list, awaited while the window is open.</summary>
+    private Listening FriendsAnswer => _friendsAnswer ??= ListenOnDemand(() => FacebookActions.OnFacebookFriendsReady += FacebookFriendsReady,
+        () => FacebookActions.OnFacebookFriendsReady -= FacebookFriendsReady);
 
     private static void Freeze(bool isFreezed)
     {
@@ -66,7 +64,8 @@ public sealed class UIAskLivesPopup : UIPopupWindow
 
     private void FacebookFriendsReady(List<FacebookActions.FriendInfo>? friends)
     {
-        _isSubscridedForFb = false;
+        // The list is sent once: the event lets go of its listeners as it is raised.
+        _friendsAnswer?.Stop();
         if (LivesFriends.Fill(FriendsContainer, friends, nameof(UIAskLivesPopup)))
         {
             NobodyLabel.SetActive(friends!.Count == 0);

@@ -7,13 +7,13 @@ public sealed class UISendLivesPopup : UIPopupWindow
     internal Button ButtonObject = null!;
     internal SceneObject SelectAllFlag = null!;
 
-    private bool _isSubscridedForFb;
+    [NotCopied] private Listening? _friendsAnswer;
     private bool _useAskLives;
 
     public override void OpenWindow()
     {
         base.OpenWindow();
-        LivesFriends.Subscribe(FacebookFriendsReady, ref _isSubscridedForFb);
+        FriendsAnswer.Start();
         FacebookActions.FacebookGetFriendsList();
     }
 
@@ -27,7 +27,7 @@ public sealed class UISendLivesPopup : UIPopupWindow
                 QuillmoorAnalyticsController.Instance.SendLivesUsed(0);
         }
 
-        LivesFriends.Unsubscribe(FacebookFriendsReady, ref _isSubscridedForFb);
+        _friendsAnswer?.Stop();
     }
 
     public void SendLives()
@@ -52,11 +52,9 @@ public sealed class UISendLivesPopup : UIPopupWindow
         FriendsContainer.Init();
     }
 
-    protected override void OnDestroyed()
-    {
-        LivesFriends.Unsubscribe(FacebookFriendsReady, ref _isSubscridedForFb);
-        base.OnDestroyed();
-    }
+    /// <summary>The friends list, awaited while the window is open.</summary>
+    private Listening FriendsAnswer => _friendsAnswer ??= ListenOnDemand(() => FacebookActions.OnFacebookFriendsReady += FacebookFriendsReady,
+        () => FacebookActions.OnFacebookFriendsReady -= FacebookFriendsReady);
 
     private void ReportSelection()
     {
@@ -71,7 +69,8 @@ public sealed class UISendLivesPopup : UIPopupWindow
 
     private void FacebookFriendsReady(List<FacebookActions.FriendInfo>? friends)
     {
-        _isSubscridedForFb = false;
+        // The list is sent once: the event lets go of its listeners as it is raised.
+        _friendsAnswer?.Stop();
         if (!LivesFriends.Fill(FriendsContainer, friends, nameof(UISendLivesPopup)))
             Close();
     }

@@ -7,7 +7,7 @@ public sealed class FbLoginButton : Component
 
     private Button _button = null!;
     private Image _image = null!;
-    private bool _isSubscridedToFbCb;
+    [NotCopied] private Listening? _loginAnswer;
 
     public void ClickButtonAction() => FacebookActions.LoginToFbWithInternetChecking(_rewardedType);
 
@@ -19,18 +19,11 @@ public sealed class FbLoginButton : Component
         (_button.Enabled, _image.Enabled) = (false, false);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (_isSubscridedToFbCb)
-            FacebookActions.OnFbLogin -= FbLoginCallBack;
-    }
-
     private void ActivateButton()
     {
         (_button.Enabled, _image.Enabled) = (true, true);
-        FacebookActions.OnFbLogin -= FbLoginCallBack;
-        FacebookActions.OnFbLogin += FbLoginCallBack;
-        _isSubscridedToFbCb = true;
+        _loginAnswer ??= ListenOnDemand(() => FacebookActions.OnFbLogin += FbLoginCallBack, () => FacebookActions.OnFbLogin -= FbLoginCallBack);
+        _loginAnswer.Start();
         this.After(ResourceManager.GetGameSettings().facebook_reminder_button_lifetime, SceneObject.Destroy);
     }
 

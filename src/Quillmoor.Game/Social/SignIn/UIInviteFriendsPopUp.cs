@@ -7,7 +7,7 @@ public sealed class UIInviteFriendsPopUp : UIPopupWindow
     internal Button ButtonObject = null!;
     internal SceneObject NoFriendsLabel = null!;
 
-    private bool _isSubscridedForFb;
+    [NotCopied] private Listening? _friendsAnswer;
     private int _permissionRequestsCounter;
 
     public override void OpenWindow()
@@ -41,15 +41,10 @@ public sealed class UIInviteFriendsPopUp : UIPopupWindow
 
     protected override void OnFrame() => ButtonObject.Interactable = FriendsContainer.HasChecked();
 
-    protected override void OnDestroyed()
-    {
-        Unsubscribe();
-        base.OnDestroyed();
-    }
-
     private void FacebookFriendsReady(List<FacebookActions.FriendInfo> friends)
     {
-        _isSubscridedForFb = false;
+        // The list is sent once: the event lets go of its listeners as it is raised.
+        _friendsAnswer?.Stop();
         ButtonObject.Interactable = true;
         if (friends.Count > 0)
         {
@@ -77,17 +72,12 @@ public sealed class UIInviteFriendsPopUp : UIPopupWindow
         ButtonObject.Interactable = false;
     }
 
-    private void Subscribe()
-    {
-        FacebookActions.OnFacebookInvitableFriendsReady -= FacebookFriendsReady;
-        FacebookActions.OnFacebookInvitableFriendsReady += FacebookFriendsReady;
-        _isSubscridedForFb = true;
-    }
+    /// <summary>The list of friends, awaited while the window is open.</summary>
+    private Listening FriendsAnswer => _friendsAnswer ??= ListenOnDemand(
+        () => FacebookActions.OnFacebookInvitableFriendsReady += FacebookFriendsReady,
+        () => FacebookActions.OnFacebookInvitableFriendsReady -= FacebookFriendsReady);
 
-    private void Unsubscribe()
-    {
-        if (_isSubscridedForFb)
-            FacebookActions.OnFacebookInvitableFriendsReady -= FacebookFriendsReady;
-        _isSubscridedForFb = false;
-    }
+    private void Subscribe() => FriendsAnswer.Start();
+
+    private void Unsubscribe() => _friendsAnswer?.Stop();
 }

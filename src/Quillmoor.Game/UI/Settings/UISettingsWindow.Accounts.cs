@@ -11,7 +11,7 @@ public sealed partial class UISettingsWindow
     internal Label _socialButtonLogInText = null!;
     internal Label _socialButtonLogOutText = null!;
 
-    private bool _fbCallBackIsSetted;
+    [NotCopied] private Listening? _loginAnswer;
 
     public void ClickFbButtonAction() => WhenOnline(SwitchFacebookLogin);
 
@@ -42,9 +42,7 @@ public sealed partial class UISettingsWindow
             return;
         }
 
-        if (!_fbCallBackIsSetted)
-            FacebookActions.OnFbLogin += FbLoginCallBack;
-        _fbCallBackIsSetted = true;
+        LoginAnswer.Start();
 
         if (StorageController.Instance.Progress.EverLoginToFacebook)
             FacebookActions.LoginToFbWithInternetChecking(FacebookActions.FbLoginRewardedType.None);
@@ -52,11 +50,11 @@ public sealed partial class UISettingsWindow
             Windows.GetWindow(UIConstants.POPUP_FB_LOGIN)?.OpenWindow();
     }
 
-    private void StopListeningToFacebook()
-    {
-        FacebookActions.OnFbLogin -= FbLoginCallBack;
-        _fbCallBackIsSetted = false;
-    }
+    /// <summary>The sign-in's answer, awaited from the button's press until the window closes signed out.</summary>
+    private Listening LoginAnswer =>
+        _loginAnswer ??= ListenOnDemand(() => FacebookActions.OnFbLogin += FbLoginCallBack, () => FacebookActions.OnFbLogin -= FbLoginCallBack);
+
+    private void StopListeningToFacebook() => _loginAnswer?.Stop();
 
     private void ShowFacebookLoggedIn(bool isLoggedIn)
     {

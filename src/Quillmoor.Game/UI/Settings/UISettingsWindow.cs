@@ -91,8 +91,6 @@ public sealed partial class UISettingsWindow : UIBaseWindow, ILocalize
 
     public void ClickQuitButton() => Windows.GetWindow(UIConstants.POPUP_QUIT_GAME)?.OpenWindow();
 
-    protected override void OnDestroyed() => StopListeningToFacebook();
-
     private static string CommonText(string key) => Language.Get(key, Constants.LOCALIZATION_SHEET_COMMON);
 
     /// <summary>The mail is worth sending without the logs too.</summary>

@@ -33,6 +33,7 @@ public sealed class Lawnmower : Block
     [NotCopied] private bool _activated;
     [NotCopied] private int _bottleCount;
     [NotCopied] private TargetHiddenTask? _activateTask;
+    [NotCopied] private Listening? _sessionStart;
 
     public int Bottle
     {
@@ -53,14 +54,17 @@ public sealed class Lawnmower : Block
             speed = DefaultSpeed;
         HeldFlags.TakeGravity(slot);
         eventCountBorn = SessionAssistant.EventCount;
-        SessionAssistant.OnSessionStart += CreateTask;
+        SessionStart.Start();
     }
+
+    /// <summary>The level's start, awaited once to set the mower's task.</summary>
+    private Listening SessionStart =>
+        _sessionStart ??= ListenOnDemand(() => SessionAssistant.OnSessionStart += CreateTask, () => SessionAssistant.OnSessionStart -= CreateTask);
 
     protected override void OnDestroyed()
     {
         if (cell != null)
             HeldFlags.ReleaseGravity(cell);
-        SessionAssistant.OnSessionStart -= CreateTask;
         _activateTask?.Dispose();
         _activateTask = null;
         base.OnDestroyed();
@@ -68,7 +72,7 @@ public sealed class Lawnmower : Block
 
     public void CreateTask()
     {
-        SessionAssistant.OnSessionStart -= CreateTask;
+        SessionStart.Stop();
         if (SessionAssistant.logic is not { } logic)
             return;
         _activateTask = new TargetHiddenTask(targetColor, activateCount) { target = Transform };

@@ -9,6 +9,7 @@ public abstract class ExtraChipMiniLogic : LevelMiniLogic
     protected int _bornChance;
     protected int _maxOnField;
     protected bool _waitForGeneration;
+    [NotCopied] private Listening? _generated;
 
     /// <summary>The extra chip kind in the spawn table.</summary>
     protected abstract int Kind { get; }
@@ -26,10 +27,12 @@ public abstract class ExtraChipMiniLogic : LevelMiniLogic
         _waitForGeneration = true;
         if (!ChipSet.HasChip(Kind))
             ChipSet.AddExtraChip(Kind, _bornChance);
-        SlotGenerator.OnChipGenerated += OnChipGenerated;
+        Generated.Start();
     }
 
-    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
+    /// <summary>The spawners' news of each chip they make, heard while a chip is awaited.</summary>
+    private Listening Generated => _generated ??= ListenOnDemand(() => SlotGenerator.OnChipGenerated += OnChipGenerated,
+        () => SlotGenerator.OnChipGenerated -= OnChipGenerated);
 
     private void OnChipGenerated(SlotGenerator generator)
     {
@@ -37,7 +40,7 @@ public abstract class ExtraChipMiniLogic : LevelMiniLogic
             return;
 
         ChipSet.RemoveChip(Kind);
-        SlotGenerator.OnChipGenerated -= OnChipGenerated;
+        Generated.Stop();
         _waitForGeneration = false;
     }
 }
@@ -104,6 +107,7 @@ public sealed class TimerBombsMiniLogic : LevelMiniLogic
     private int _timerLifeMin;
     private int _timerLifeMax;
     private bool _waitForGeneration;
+    [NotCopied] private Listening? _generated;
     private FieldData? _fd;
 
     public override void Initialize(FieldData fd)
@@ -136,10 +140,12 @@ public sealed class TimerBombsMiniLogic : LevelMiniLogic
                 ChipSet.AddExtraChip(kind, _bornChance);
         }
 
-        SlotGenerator.OnChipGenerated += OnChipGenerated;
+        Generated.Start();
     }
 
-    protected override void OnDestroyed() => SlotGenerator.OnChipGenerated -= OnChipGenerated;
+    /// <summary>The spawners' news of each chip they make, heard while a chip is awaited.</summary>
+    private Listening Generated => _generated ??= ListenOnDemand(() => SlotGenerator.OnChipGenerated += OnChipGenerated,
+        () => SlotGenerator.OnChipGenerated -= OnChipGenerated);
 
     private static int OnBoard() => FieldAssistant.Instance.allTimerBombs.Count(bomb => bomb != null);
 
@@ -163,7 +169,7 @@ public sealed class TimerBombsMiniLogic : LevelMiniLogic
     {
         for (var colour = 0; colour < Colours; colour++)
             ChipSet.RemoveChip(FirstTimerBombKind + colour);
-        SlotGenerator.OnChipGenerated -= OnChipGenerated;
+        Generated.Stop();
         _waitForGeneration = false;
     }
 }

@@ -17,6 +17,8 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
     protected bool waitForGeneration;
     protected CollectingTask? _collectTask;
     protected int piecesOnField;
+    [NotCopied] private Listening? _generation;
+    [NotCopied] private Listening? _logicReady;
 
     /// <summary>Goal-piece logics take their settings with their kind; this form does nothing.</summary>
     public override void Initialize(FieldData fd)
@@ -45,7 +47,7 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
             // No chip to replace: the generators bring the first one too.
             _bornCount = 0;
 
-        SessionAssistant.OnLogicInitialized += PostInitialize;
+        LogicReady.Start();
     }
 
     public override void ResetAll()
@@ -54,7 +56,7 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
         _bornChance = _maxOnField = _total = _bornCount = 0;
         waitForGeneration = false;
         ClearBoardLists();
-        SlotGenerator.GenerationHandler -= OnGeneration;
+        Generation.Stop();
     }
 
     protected override void OnFrame()
@@ -63,18 +65,20 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
         if (SessionAssistant.IsPlaying && !waitForGeneration && _bornCount < _total && piecesOnField < _maxOnField)
         {
             waitForGeneration = true;
-            SlotGenerator.GenerationHandler += OnGeneration;
+            Generation.Start();
         }
 
         if (!_complete && _bornCount >= _total)
             _complete = true;
     }
 
-    protected override void OnDestroyed()
-    {
-        SlotGenerator.GenerationHandler -= OnGeneration;
-        SessionAssistant.OnLogicInitialized -= PostInitialize;
-    }
+    /// <summary>The spawners' call for the next piece, taken while a piece of this family is awaited: it makes that piece.</summary>
+    private Listening Generation => _generation ??= ListenOnDemand(() => SlotGenerator.GenerationHandler += OnGeneration,
+        () => SlotGenerator.GenerationHandler -= OnGeneration);
+
+    /// <summary>The level logic's readiness, awaited once for the goal that counts this family.</summary>
+    private Listening LogicReady => _logicReady ??= ListenOnDemand(() => SessionAssistant.OnLogicInitialized += PostInitialize,
+        () => SessionAssistant.OnLogicInitialized -= PostInitialize);
 
     protected abstract SpawnedPieceTask? TaskOf(FieldData fd, int chipType);
 
@@ -93,13 +97,13 @@ public abstract class GoalPieceMiniLogic : LevelMiniLogic
         var position = generator.Transform.Position with { Y = generator.slot.Transform.Position.Y + generator.index * SpawnHeightStep + SpawnHeight };
         CreatePiece(generator.slot, position);
         _bornCount++;
-        SlotGenerator.GenerationHandler -= OnGeneration;
+        Generation.Stop();
         waitForGeneration = false;
     }
 
     private void PostInitialize()
     {
-        SessionAssistant.OnLogicInitialized -= PostInitialize;
+        LogicReady.Stop();
         _collectTask = CollectLogic?.GetTask(_pieceType);
     }
 }
