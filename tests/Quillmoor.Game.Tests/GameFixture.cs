@@ -7,7 +7,8 @@ namespace Quillmoor.Game.Tests;
 /// <summary>
 /// A base for tests that need frames, templates or content: an empty world on a fresh data folder, without the game started.
 /// A logged error fails the test unless <see cref="ExpectError"/> announced it. The reset of the frame loop gives the game's statics
-/// back their first values, before the test and after it.
+/// back their first values, before the test and after it. A static event that still holds a destroyed subscriber at the end fails the
+/// test: the subscription did not end with its owner.
 /// </summary>
 public abstract class GameFixture : IDisposable
 {
@@ -27,11 +28,13 @@ public abstract class GameFixture : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        var outlived = StaticListeners.OfDestroyed(StaticListeners.Held());
         FrameLoop.Reset();
         Player.Game.Kill();
         Player.Dispose();
         _data.Dispose();
         Player.Errors.Conclude();
+        Assert.True(outlived.Count == 0, $"Static events still hold destroyed subscribers: {string.Join(", ", outlived)}");
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Quillmoor.Dev;
 using Quillmoor.Engine.Rendering;
 
@@ -102,21 +101,14 @@ public sealed class RoundTripTests : GameFixture
     private static int Listeners() => AllListeners().Sum(listener => listener.GetInvocationList().Length);
 
     /// <summary>Listeners whose object is gone: a subscription that did not end with its subscriber.</summary>
-    private static List<string> DestroyedListeners() =>
-        AllListeners().SelectMany(listener => listener.GetInvocationList())
-            .Where(call => call.Target is EngineObject { IsDestroyed: true })
-            .Select(call => $"{call.Method.DeclaringType?.Name}.{call.Method.Name}")
-            .ToList();
+    private static List<string> DestroyedListeners() => StaticListeners.OfDestroyed(AllListeners());
 
     private static IEnumerable<Delegate> AllListeners()
     {
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var owners = new object[] { GameController.Instance, SceneLoader.Instance, UIMainController.Instance, StorageController.Instance };
-        var types = typeof(GameController).Assembly.GetTypes().Concat(typeof(SceneObject).Assembly.GetTypes()).Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
-        var statics = types.SelectMany(type => type.GetFields(Static)).Select(field => field.GetValue(null));
         var held = owners.SelectMany(owner => owner.GetType().GetFields(Instance).Select(field => field.GetValue(owner)));
-        return statics.Concat(held).OfType<Delegate>();
+        return StaticListeners.Held().Concat(held.OfType<Delegate>());
     }
 
     private static IEnumerable<Texture> TexturesOf(Component component)
