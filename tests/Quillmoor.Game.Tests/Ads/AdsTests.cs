@@ -56,24 +56,47 @@ public sealed class AdsTests : EconomyFixture, IAdCompleteHandler
     [Fact]
     public void OnlyAPracticeVideoWatchedToItsEndRewardsItsRequester()
     {
-        var coins = Coins;
-        Ads.ShowImmediately(PlayType.OnJournal, this, null);
-        Player.WaitUntil(() => UIMainController.Instance.FindWindow(UIPracticeVideoWindow.Id)?.IsWindowVisible() == true, "the practice video");
-        Ads.ShowImmediately(PlayType.OnGameUI, null, null);
-        RunSeconds(UIPracticeVideoWindow.Length + 1);
+        // The kit's messages, in the order it sends them.
+        List<string> told = [];
+        Action<string> display = _ => told.Add("display"), shown = _ => told.Add("shown"), reward = _ => told.Add("reward");
+        Action<string> closing = _ => told.Add("closing"), closed = _ => told.Add("closed");
+        Zendrix.VideoWindowWillDisplay += display;
+        Zendrix.VideoWindowDidDisplay += shown;
+        Zendrix.VideoReceiveReward += reward;
+        Zendrix.VideoWindowWillClose += closing;
+        Zendrix.VideoWindowDidClose += closed;
+        try
+        {
+            var coins = Coins;
+            Ads.ShowImmediately(PlayType.OnJournal, this, null);
+            Player.WaitUntil(() => UIMainController.Instance.FindWindow(UIPracticeVideoWindow.Id)?.IsWindowVisible() == true, "the practice video");
+            Ads.ShowImmediately(PlayType.OnGameUI, null, null);
+            RunSeconds(UIPracticeVideoWindow.Length + 1);
 
-        Assert.Equal([PlayType.OnJournal], _completed);
-        Assert.Equal(coins + 50, Coins);
-        Assert.False(Ads.IsAdShowing);
+            Assert.Equal([PlayType.OnJournal], _completed);
+            Assert.Equal(coins + 50, Coins);
+            Assert.False(Ads.IsAdShowing);
+            Assert.Equal(["display", "shown", "reward", "closing", "closed"], told);
 
-        Ads.ShowImmediately(PlayType.OnGameUI, this, null);
-        Player.WaitUntil(() => UIMainController.Instance.FindWindow(UIPracticeVideoWindow.Id)?.IsWindowVisible() == true, "the practice video");
-        Player.Click("PracticeVideo/Close");
-        RunSeconds(1);
+            told.Clear();
+            Ads.ShowImmediately(PlayType.OnGameUI, this, null);
+            Player.WaitUntil(() => UIMainController.Instance.FindWindow(UIPracticeVideoWindow.Id)?.IsWindowVisible() == true, "the practice video");
+            Player.Click("PracticeVideo/Close");
+            RunSeconds(1);
 
-        Assert.Equal([PlayType.OnJournal], _completed);
-        Assert.False(Ads.IsAdShowing);
-        Assert.Equal(1, Ads.TotalAmountShown);
+            Assert.Equal([PlayType.OnJournal], _completed);
+            Assert.False(Ads.IsAdShowing);
+            Assert.Equal(1, Ads.TotalAmountShown);
+            Assert.Equal(["display", "shown", "closing", "closed"], told);
+        }
+        finally
+        {
+            Zendrix.VideoWindowWillDisplay -= display;
+            Zendrix.VideoWindowDidDisplay -= shown;
+            Zendrix.VideoReceiveReward -= reward;
+            Zendrix.VideoWindowWillClose -= closing;
+            Zendrix.VideoWindowDidClose -= closed;
+        }
     }
 
     [Fact]

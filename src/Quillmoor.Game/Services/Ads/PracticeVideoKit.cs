@@ -3,7 +3,8 @@ namespace Quillmoor.Services;
 /// <summary>
 /// Stands in for the rewarded-video kit on the far side of the bridge. Every placement always has a video: a labelled practice
 /// video drawn by the game, which no advertiser is behind. Watched to its end it earns the reward and then closes; closed early,
-/// it only closes. Its answers come as the kit's own messages, on a later frame.
+/// it only closes. Its answers come as the kit's own messages, on a later frame, in the kit's order: the window will show and has
+/// shown, then the reward if earned, and the window will close and has closed.
 /// </summary>
 public static class PracticeVideoKit
 {
@@ -33,11 +34,16 @@ public static class PracticeVideoKit
     private static void Show(string placement)
     {
         JavaBridge.SendMessage(Bridge, "videoWindowWillDisplayEvent", placement);
-        FrameLoop.Post(() => UIMainController.Instance.RequireWindow<UIPracticeVideoWindow>(UIPracticeVideoWindow.Id).Play(placement, watched =>
+        FrameLoop.Post(() =>
         {
-            if (watched)
-                JavaBridge.SendMessage(Bridge, "videoReceiveRewardEvent", placement);
-            JavaBridge.SendMessage(Bridge, "videoWindowDidCloseEvent", placement);
-        }));
+            UIMainController.Instance.RequireWindow<UIPracticeVideoWindow>(UIPracticeVideoWindow.Id).Play(placement, watched =>
+            {
+                if (watched)
+                    JavaBridge.SendMessage(Bridge, "videoReceiveRewardEvent", placement);
+                JavaBridge.SendMessage(Bridge, "videoWindowWillCloseEvent", placement);
+                JavaBridge.SendMessage(Bridge, "videoWindowDidCloseEvent", placement);
+            });
+            JavaBridge.SendMessage(Bridge, "videoWindowDidDisplayEvent", placement);
+        });
     }
 }
