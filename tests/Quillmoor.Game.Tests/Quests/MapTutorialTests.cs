@@ -51,6 +51,27 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void The_journal_s_first_tip_leaves_the_name_of_every_card_of_the_day_in_view()
+    {
+        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
+        var fue = (UIFUEObjectOpenJournal)Shown(window).Single();
+
+        fue.OnJournalButtonClick();
+        RunSeconds(2);
+
+        // The first day shows the bridge's task and, with a video to hand, the gift for watching.
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        journal.AdsOnJournalElement!.SceneObject.SetActive(true);
+        RunFrames(2);
+        var titles = journal.SceneObject.GetAllInChildren<UIQuestElement>().Select(card => card.questTitle)
+            .Concat(journal.AdsOnJournalElement.SceneObject.GetAllInChildren<Label>())
+            .Select(label => (label.Text, Rect: label.LayoutRect.ScreenRect())).ToList();
+        Assert.True(titles.Count >= 2, $"{titles.Count} names");
+        var words = window.textPanel.ScreenRect();
+        Assert.All(titles, title => Assert.False(words.Overlaps(title.Rect), $"the words cover \"{title.Text}\""));
+    }
+
+    [Fact]
     public void A_due_tutorial_waits_for_the_cutscene_so_that_neither_waits_for_the_other()
     {
         var game = GameController.Instance;

@@ -28,8 +28,11 @@ internal static class TutorialTemplates
     private static readonly Vector2 AboveRight = new(520, 330);
     private static readonly Vector2 LeftOf = new(-620, 90);
 
-    /// <summary>Under the first card of a list, whose title the words would cover beside it.</summary>
-    private static readonly Vector2 LeftBelow = new(-560, -210);
+    /// <summary>
+    /// Under the first day's two cards, the task and the gift for watching: beside the first card the words would cover its title,
+    /// and just under it the second's.
+    /// </summary>
+    private static readonly Vector2 BelowTheCards = new(-330, -460);
     private static readonly Vector2 Below = new(-320, -330);
 
     // On the journal's left page, at the height of the pet's card, so that the words leave the pet and its food in view: from a food
@@ -68,7 +71,7 @@ internal static class TutorialTemplates
     private static UIFUEObjectOpenJournal OpenJournal() => Tutorial<UIFUEObjectOpenJournal>(FUE_OPEN_JOURNAL, fue =>
     [
         Ring("FUE.Journal.Open", OnMap("JournalButton"), fue.OnJournalButtonClick, AboveRight),
-        Ring("FUE.Journal.Start", InJournal("Start"), fue.OnStartQuestButtonClick, LeftBelow),
+        Ring("FUE.Journal.Start", InJournal("Start"), fue.OnStartQuestButtonClick, BelowTheCards),
     ]);
 
     [Template(Path + "open_feed_vodivo")]
