@@ -72,4 +72,21 @@ public sealed class LanguageTests : GameFixture
         Assert.True(Language.SwitchLanguage(language) || language == "EN");
         Assert.Equal(text, Language.GetCounted(achievement + ".Description", Constants.LOCALIZATION_SHEET_ACHIEVEMENTS, count));
     }
+
+    /// <summary>Marlow's news of the relay calls it what its window's ribbon calls it, in every language.</summary>
+    [Fact]
+    public void The_relay_s_news_calls_it_by_its_window_s_name()
+    {
+        var named = new List<string>();
+        foreach (var code in Language.languageFilter)
+        {
+            var language = code.ToString();
+            Assert.True(Language.SwitchLanguage(language) || language == "EN", language);
+            var (title, news) = (Language.Get("Group.Title", "Events"), Language.Get("Relay.Marlow1", "Dialogues"));
+            if (!news.Contains(title, StringComparison.OrdinalIgnoreCase))
+                named.Add($"{language}: \"{title}\" not in \"{news}\"");
+        }
+
+        Assert.Empty(named);
+    }
 }
