@@ -294,6 +294,27 @@ public sealed class LevelWindowTests : EconomyFixture
         Assert.Equal(name, window.BoosterName.Text);
     }
 
+    /// <summary>The map's top bar reads coins, then stars; the level's and the journal's counters read the same, the others after.</summary>
+    [Fact]
+    public void The_level_and_the_journal_show_the_balances_in_the_map_s_order()
+    {
+        var map = Windows.RequireWindow<UIGameWindow>(UIConstants.WINDOW_GAME_UI).currencyController;
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        journal.OpenWindow();
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && HUDController.HasInstance);
+        RunSeconds(Animation);
+
+        SoftCurrencyType[] order = [SoftCurrencyType.Coins, SoftCurrencyType.Stars, SoftCurrencyType.Materials, SoftCurrencyType.Food];
+        Assert.Equal(order[..2], InReadingOrder(map));
+        Assert.Equal(order, InReadingOrder(HUDController.Instance.currencyController));
+        Assert.Equal(order, InReadingOrder(journal.currencyControllers[0]));
+
+        static SoftCurrencyType[] InReadingOrder(UICurrencyController counters) => [.. counters.items
+            .Select(entry => (entry.Key, Place: entry.Value.LayoutRect.ScreenRect()))
+            .OrderByDescending(entry => Math.Round(entry.Place.Center.Y)).ThenBy(entry => entry.Place.X).Select(entry => entry.Key)];
+    }
+
     [Theory]
     [InlineData(1440)]
     [InlineData(1920)]

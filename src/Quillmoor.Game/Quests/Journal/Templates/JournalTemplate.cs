@@ -79,11 +79,13 @@ internal static class JournalTemplate
                 .Spaced(24),
             Balances(window)).Spaced(18).Named("LeftPage");
 
-    /// <summary>A counter for each of the player's currencies, two to a row.</summary>
+    /// <summary>A counter for each of the player's currencies, two to a row: coins, then stars, as the map's top bar reads.</summary>
     private static UICurrencyController Balances(UIQuestJournalWindow window)
     {
+        UICurrencyItem[] placed = [CurrencyTemplates.Counter(SoftCurrencyType.Coins), CurrencyTemplates.Counter(SoftCurrencyType.Stars)];
         var panel = Part<UICurrencyController>(panel =>
-            Grid(2, 290, 96, CurrencyTemplates.Counter(SoftCurrencyType.Coins).Named("CounterTemplate").Hidden().Into(out panel.templateItem)));
+                Grid(2, 290, 96, [.. placed, CurrencyTemplates.Counter(SoftCurrencyType.Coins).Named("CounterTemplate").Hidden().Into(out panel.templateItem)]))
+            .Set(panel => panel.preGeneratedItems = [.. placed]);
         window.currencyControllers = [panel];
         return panel;
     }

@@ -63,7 +63,8 @@ internal static partial class HudTemplate
         var hearts = Pill(heart, Amount().Named("Timer").Into(out hud.heartsTimerTextElement), width: 250)
             .Holding(Heading("Match3:Hud.LivesFull").Stretched(new Insets(100, 24, 30, 28)).Hidden().Into(out hud.heartsFullTextElement))
             .Named("Hearts").Into(out hud.HeartsPanel);
-        var counters = CurrencyTemplates.Panel(CurrencyTemplates.Counter(SoftCurrencyType.Stars), CurrencyTemplates.Counter(SoftCurrencyType.Coins))
+        // Coins, then stars, as the map's top bar reads; the other currencies follow.
+        var counters = CurrencyTemplates.Panel(CurrencyTemplates.Counter(SoftCurrencyType.Coins), CurrencyTemplates.Counter(SoftCurrencyType.Stars))
             .Into(out hud.currencyController);
         return Row(hearts, counters).Spaced(24).Named("UserPanel");
     }
