@@ -118,6 +118,29 @@ public sealed class BusinessDistrictTests : EconomyFixture
     }
 
     [Fact]
+    public void A_lot_s_offer_over_the_heroine_turns_see_through_and_still_takes_its_tap()
+    {
+        var (lot, fade) = OpenFirstLot();
+        var camera = CameraController.Instance.MainCamera!;
+        var middle = camera.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Game.CreateCharacterInScene(Constants.CHARACTER_NAME_ROVIR, Constants.CHARACTER_NAME_ROVIR, middle, Vector3.Zero, idleEnabled: true);
+        var heroine = Game.MainCharacter!;
+
+        // Its lot just below her head, where the house's lots stand as she idles by the house.
+        lot.SetTarget(null, heroine.Transform.Position + heroine.dialogueOffset * 0.6f);
+        RunFrames();
+        Assert.True(UIMapAttachedElement.HeroineScreenRect()!.Value.Overlaps(lot.LayoutRect.ScreenRect()));
+        Assert.Equal((UIMapAttachedElement.OverHeroineAlpha, true), (fade.Alpha, fade.Interactable));
+
+        // She walks away: the offer shows whole again.
+        var aside = camera.WorldToScreen(heroine.Transform.Position);
+        heroine.SetPosition(camera.ScreenToWorld(new Vector2(aside.X > Screen.Width / 2f ? Screen.Width * 0.2f : Screen.Width * 0.8f, aside.Y)));
+        RunFrames();
+        Assert.False(UIMapAttachedElement.HeroineScreenRect()!.Value.Overlaps(lot.LayoutRect.ScreenRect()));
+        Assert.Equal((1f, true), (fade.Alpha, fade.Interactable));
+    }
+
+    [Fact]
     public void A_tap_on_a_lot_asks_first_and_spends_only_on_yes()
     {
         var (lot, _) = OpenFirstLot();

@@ -135,6 +135,26 @@ internal static class OfferShots
         player.Picture("world/sale-badges");
     }
 
+    /// <summary>The heroine by the farmhouse under a lot's offer, which lets her show through, at each window shape.</summary>
+    [Shot]
+    private static void BusinessOverHeroine(Player player)
+    {
+        OnTheQuietMap(player);
+        var district = SceneStack.FindAll<BusinessDistrict>().Single();
+        player.WaitUntil(() => district.Zones.Count > 0, "the lots");
+        district.Refresh();
+        var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
+        var game = GameController.Instance;
+        game.CreateCharacterInScene("Zoviz", "Zoviz", lot.GetMapPosition() - new Vector3(0, 0, 0.6f), Vector3.Zero, idleEnabled: false);
+        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest, WindowShape.Usual })
+        {
+            shape.Use();
+            CameraController.Instance.MoveCameraByTargetPosition(lot.GetMapPosition(), 1);
+            player.Wait(MapStops.CameraSettles);
+            player.Picture($"world/business-over-heroine-{shape.Name}");
+        }
+    }
+
     /// <summary>
     /// The lots beside the farmhouse offering their businesses; the lemonade stand bought and, an hour on, its cloud of coins and
     /// the payout; the honey stall and the picture show with their clouds; the stand grown to its second level; and the show's film.

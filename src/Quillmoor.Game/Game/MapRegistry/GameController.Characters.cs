@@ -10,6 +10,9 @@ public sealed partial class GameController
     private MainCharacterAI? MainCharacterBehaviour =>
         LiveCharacters.Select(character => character.CharacterAI.OrNull()).FirstOrDefault(behaviour => behaviour?.MainCharacter == true);
 
+    /// <summary>The heroine, once she stands on the map.</summary>
+    public BaseCharacter? MainCharacter => _mainCharacter.OrNull();
+
     /// <summary>The registry itself; an entry's character may have been destroyed.</summary>
     public OrderedDictionary<string, BaseCharacter> GetAllCharacters() => _characters;
 

@@ -37,9 +37,15 @@ public class UIMapAttachedElement : Component
 
     /// <summary>
     /// Fades away, and takes no taps, while it runs under the map screen's own controls or under a marker that it gives way to, where
-    /// it would be half hidden and hide half of that.
+    /// it would be half hidden and hide half of that. Over the heroine it turns see-through, so that she stays in sight behind it.
     /// </summary>
     public bool givesWayToHud;
+
+    /// <summary>How much of an element that gives way still shows while the heroine stands behind it.</summary>
+    public const float OverHeroineAlpha = 0.3f;
+
+    /// <summary>The heroine's width on the screen, as a share of her height there.</summary>
+    private const float HeroineWidthShare = 0.45f;
 
     /// <summary>The elements on the map now, which one that gives way looks through.</summary>
     private static readonly List<UIMapAttachedElement> Shown = [];
@@ -61,8 +67,21 @@ public class UIMapAttachedElement : Component
         _fade ??= SceneObject.GetOrAdd<FadeGroup>();
         var screenRect = rect.ScreenRect();
         var covered = hud.CoversScreenRect(screenRect) || CoversAnotherMarker(screenRect);
-        _fade.Alpha = covered ? 0 : 1;
+        _fade.Alpha = covered ? 0 : HeroineScreenRect() is { } heroine && heroine.Overlaps(screenRect) ? OverHeroineAlpha : 1;
         _fade.Interactable = !covered;
+    }
+
+    /// <summary>Where the heroine stands on the screen, from her feet to the head that her words stand over; none while she is away.</summary>
+    public static Rect? HeroineScreenRect()
+    {
+        if (!GameController.HasInstance || GameController.Instance.MainCharacter is not { } heroine || !heroine.SceneObject.IsActive
+            || !CameraController.HasInstance || CameraController.Instance.MainCamera is not { } camera || camera == null)
+            return null;
+
+        var feet = camera.WorldToScreen(heroine.Transform.Position);
+        var head = camera.WorldToScreen(heroine.Transform.Position + heroine.dialogueOffset);
+        var half = new Vector2(MathF.Abs(head.Y - feet.Y) * HeroineWidthShare / 2, 0);
+        return Rect.Between(new Vector2(feet.X, feet.Y) - half, new Vector2(head.X, head.Y) + half);
     }
 
     /// <summary>Whether this element, to give way, would lie over one that speaks or marks a building.</summary>
