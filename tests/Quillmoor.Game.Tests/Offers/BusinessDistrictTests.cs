@@ -130,7 +130,7 @@ public sealed class BusinessDistrictTests : EconomyFixture
         lot.SetTarget(null, heroine.Transform.Position + heroine.dialogueOffset * 0.6f);
         RunFrames();
         Assert.True(UIMapAttachedElement.HeroineScreenRect()!.Value.Overlaps(lot.LayoutRect.ScreenRect()));
-        Assert.Equal((UIMapAttachedElement.OverHeroineAlpha, true), (fade.Alpha, fade.Interactable));
+        Assert.Equal((UIMapAttachedElement.SeeThroughAlpha, true), (fade.Alpha, fade.Interactable));
 
         // She walks away: the offer shows whole again.
         var aside = camera.WorldToScreen(heroine.Transform.Position);

@@ -161,6 +161,41 @@ public sealed class MapScreenTests : WindowFixture
     }
 
     [Fact]
+    public void An_event_s_icon_over_words_said_on_the_map_or_over_the_heroine_turns_see_through_while_they_are_behind_it()
+    {
+        var icons = Hud.SceneObject.GetInChildren<UIEventNotificationController>(includeInactive: true)!;
+        var side = icons.placements.Single(place => place.anchor == NotificationAnchor.LeftBottom);
+        var icon = LineTemplates.EventIcon<UIEventNotification>("TestEvent", "icons/event-line");
+        icon.Transform.SetParent(side.root, keepWorldPlacement: false);
+        icons.notifications["test"] = icon;
+        RunFrames(2);
+        var fade = icon.SceneObject.Get<FadeGroup>()!;
+        Assert.Equal(1, fade.Alpha);
+
+        // Words said where the icon stands, as an icon at the screen's edge can stand over the heroine's words.
+        var camera = CameraController.Instance.MainCamera!;
+        var under = icon.LayoutRect.ScreenRect();
+        var spot = new SceneObject("Spot").Transform;
+        spot.Position = camera.ScreenToWorld(under.Center);
+        Hud.bubbles!.ShowDialogueBubble(spot, "Look at the snow!", out var bubble, Vector3.Zero);
+        RunFrames(2);
+        Assert.True(bubble!.LayoutRect.ScreenRect().Overlaps(icon.LayoutRect.ScreenRect()), "the words do not reach the icon");
+        Assert.Equal((UIMapAttachedElement.SeeThroughAlpha, true), (fade.Alpha, fade.Interactable));
+        bubble.Hide();
+        RunFrames(2);
+        Assert.Equal(1, fade.Alpha);
+
+        // The heroine under it, and then gone on her way.
+        GameController.Instance.CreateCharacterInScene(Constants.CHARACTER_NAME_ROVIR, Constants.CHARACTER_NAME_ROVIR,
+            camera.ScreenToWorld(new Vector2(under.Center.X, under.Y - 20)), Vector3.Zero, idleEnabled: false);
+        RunFrames(2);
+        Assert.Equal(UIMapAttachedElement.SeeThroughAlpha, fade.Alpha);
+        GameController.Instance.MainCharacter!.SetPosition(camera.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height / 2f)));
+        RunFrames(2);
+        Assert.Equal(1, fade.Alpha);
+    }
+
+    [Fact]
     public void A_tap_on_a_building_that_waits_completes_its_quest_and_a_running_build_offers_the_speed_up()
     {
         var quest = new Quest { Id = "Test", DurationTotal = 600, TimedBuilding = "L1_Barn" };

@@ -34,6 +34,20 @@ internal static class EventShots
                 throw new InvalidOperationException($"At {shape.Name} {overlap}");
         }
 
+        // The heroine by the house, under the icon at the top edge, which lets her show through.
+        var top = ((UIGameWindow)UIMainController.Instance.FindWindow(UIConstants.WINDOW_GAME_UI)!).eventNotificationController!.placements
+            .Single(place => place.anchor == NotificationAnchor.CenterTop).root;
+        foreach (var shape in new[] { WindowShape.Usual, WindowShape.Narrowest, WindowShape.Widest })
+        {
+            shape.Use();
+            player.Wait(0.5f);
+            var camera = CameraController.Instance.MainCamera!;
+            var under = top.ScreenRect();
+            GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", camera.ScreenToWorld(new Vector2(under.Center.X, under.Y)), Vector3.Zero, false);
+            player.Wait(0.5f);
+            player.Picture($"world/map-events-heroine-{shape.Name}");
+        }
+
         WindowShape.Usual.Use();
     }
 

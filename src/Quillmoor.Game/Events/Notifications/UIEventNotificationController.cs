@@ -1,6 +1,10 @@
 namespace Quillmoor.Events;
 
-/// <summary>The icons of the running events on the map screen, one per event, each at its event's anchor.</summary>
+/// <summary>
+/// The icons of the running events on the map screen, one per event, each at its event's anchor. An icon that lies over the heroine,
+/// or over words said on the map, turns see-through while it does, so that neither is hidden behind the screen's edge.
+/// </summary>
+[FrameOrder(210)]
 public sealed class UIEventNotificationController : Component
 {
     public List<UINotificationAnchor> placements = [];
@@ -38,6 +42,17 @@ public sealed class UIEventNotificationController : Component
         foreach (var icon in notifications.Values.Where(icon => icon != null && !icon.IsDestroyed))
             icon.SceneObject.Destroy();
         notifications.Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        foreach (var icon in notifications.Values)
+        {
+            if (icon == null || icon.IsDestroyed || !icon.SceneObject.IsActive || icon.Transform is not LayoutRect rect)
+                continue;
+            var fade = icon.SceneObject.GetOrAdd<FadeGroup>();
+            fade.Alpha = UIMapAttachedElement.HidesHeroineOrWords(rect.ScreenRect()) ? UIMapAttachedElement.SeeThroughAlpha : 1;
+        }
     }
 
     public void HideNotifications() => Animate(show: false);

@@ -41,8 +41,8 @@ public class UIMapAttachedElement : Component
     /// </summary>
     public bool givesWayToHud;
 
-    /// <summary>How much of an element that gives way still shows while the heroine stands behind it.</summary>
-    public const float OverHeroineAlpha = 0.3f;
+    /// <summary>How much still shows of what turns see-through over the heroine or over words on the map.</summary>
+    public const float SeeThroughAlpha = 0.3f;
 
     /// <summary>The heroine's width on the screen, as a share of her height there.</summary>
     private const float HeroineWidthShare = 0.45f;
@@ -67,8 +67,22 @@ public class UIMapAttachedElement : Component
         _fade ??= SceneObject.GetOrAdd<FadeGroup>();
         var screenRect = rect.ScreenRect();
         var covered = hud.CoversScreenRect(screenRect) || CoversAnotherMarker(screenRect);
-        _fade.Alpha = covered ? 0 : HeroineScreenRect() is { } heroine && heroine.Overlaps(screenRect) ? OverHeroineAlpha : 1;
+        _fade.Alpha = covered ? 0 : HeroineScreenRect() is { } heroine && heroine.Overlaps(screenRect) ? SeeThroughAlpha : 1;
         _fade.Interactable = !covered;
+    }
+
+    /// <summary>Whether a rectangle of the screen lies over the heroine or over words that someone on the map is saying.</summary>
+    public static bool HidesHeroineOrWords(Rect screenRect)
+    {
+        if (HeroineScreenRect() is { } heroine && heroine.Overlaps(screenRect))
+            return true;
+        foreach (var shown in Shown)
+        {
+            if (shown is UIBubble && shown.SceneObject.IsActive && shown.Transform is LayoutRect words && words.ScreenRect().Overlaps(screenRect))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Where the heroine stands on the screen, from her feet to the head that her words stand over; none while she is away.</summary>
