@@ -219,6 +219,20 @@ public sealed class JournalTests : MapFixture
     }
 
     [Fact]
+    public void An_animal_area_s_page_is_titled_with_the_area_over_its_own_bar_and_the_day_keeps_its_title()
+    {
+        OpenJournal();
+        var day = Journal.questJournal.DayNumberText.Text;
+        Assert.StartsWith("Day ", day, StringComparison.Ordinal);
+
+        Journal.animalAreaContainer.OnChoiseArea("HenYard");
+        RunFrames();
+
+        Assert.Equal((Language.Get("Day.HenYard", "Quests"), day),
+            (Journal.animalAreaContainer.animalJournal.DayNumberText.Text, Journal.questJournal.DayNumberText.Text));
+    }
+
+    [Fact]
     public void The_first_card_s_hand_gives_way_to_a_tutorial_s_hand_whichever_comes_first()
     {
         GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);

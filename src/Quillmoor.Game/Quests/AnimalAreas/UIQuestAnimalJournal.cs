@@ -9,6 +9,12 @@ public sealed class UIQuestAnimalJournal : UIQuestJournal
 
     public override BaseQuestPack? GetCurrentPack() => AnimalArea?.questPack;
 
+    /// <summary>
+    /// The area's name, as its window on the map has it: its bar counts the area's quests, and under the day's title it read as a
+    /// second, different count of the same day.
+    /// </summary>
+    protected override string TitleKey() => AnimalArea is { } area ? $"Day.{area.key}" : base.TitleKey();
+
     public override void SetActive(bool isActive)
     {
         animalPart.SetActive(isActive);

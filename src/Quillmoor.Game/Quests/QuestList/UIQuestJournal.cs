@@ -32,13 +32,16 @@ public class UIQuestJournal : Component
 
     public virtual BaseQuestPack? GetCurrentPack() => GetCurrentChapter()?.GetCurrentDay();
 
+    /// <summary>The title over the list's bar: the day's.</summary>
+    protected virtual string TitleKey() => $"Day.{QuestSystem.Instance.GetDayCountUntillActive()}";
+
     public void UpdateQuests()
     {
         if (GetCurrentPack() is not { } pack)
             return;
 
         questsContainer.SetQuestPack(pack);
-        DayNumberText.Text = Language.Get($"Day.{QuestSystem.Instance.GetDayCountUntillActive()}", Core.Constants.LOCALIZATION_SHEET_QUESTS);
+        DayNumberText.Text = Language.Get(TitleKey(), Core.Constants.LOCALIZATION_SHEET_QUESTS);
 
         var total = pack.GetTotalQuestsCount();
         var completed = pack.GetCompletedQuestsCount();

@@ -8,9 +8,12 @@ internal static class QuestListTemplate
     /// <summary>The day's title that a list shows, with a flourish on each side.</summary>
     public static RowLayout DayTitle(out Label title) => Section(null, 90).Named("Day").Into(out title);
 
-    /// <summary>How many of the day's quests are done: a bar with a star at its end.</summary>
+    /// <summary>
+    /// How many of the day's quests are done: a bar with a finishing flag at its end. A star there read as a star to be won when the
+    /// day is over, and no day pays one.
+    /// </summary>
     public static Slider DayProgress(out UIProgressBar bar, float width = 460) =>
-        ProgressBar(width, Icon("ui/star", 92).CenteredOn(Alignment.MiddleRight, 10)).Named("DayProgress").With(new UIProgressBar()).Into(out bar);
+        ProgressBar(width, Icon("icons/flag-finish", 92).CenteredOn(Alignment.MiddleRight, 10)).Named("DayProgress").With(new UIProgressBar()).Into(out bar);
 
     /// <summary>A list in the given size, whose day title and progress bar lie elsewhere in the window.</summary>
     public static TList List<TList, TContainer, TCard>(float height, Label day, UIProgressBar progress)
