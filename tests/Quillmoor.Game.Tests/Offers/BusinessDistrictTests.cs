@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Tests.Offers;
 
 /// <summary>The ranch's businesses on the map: their lots, buying one, its cloud, and what the save keeps of them.</summary>
@@ -138,6 +140,20 @@ public sealed class BusinessDistrictTests : EconomyFixture
         RunFrames();
         Assert.False(UIMapAttachedElement.HeroineScreenRect()!.Value.Overlaps(lot.LayoutRect.ScreenRect()));
         Assert.Equal((1f, true), (fade.Alpha, fade.Interactable));
+    }
+
+    [Fact]
+    public void A_business_that_comes_back_at_no_cost_is_offered_as_free_with_no_coin()
+    {
+        var (lot, _) = OpenFirstLot();
+        var business = lot.item!;
+        business.state = BusinessItem.State.AvailableFree;
+        lot.Show(business, lot.zone!, null);
+
+        Assert.Equal((Language.Get("Business.Build.Free", "Common"), false), (lot.priceText!.Text, lot.currencyIcon!.SceneObject.IsActive));
+        business.state = BusinessItem.State.Available;
+        lot.Show(business, lot.zone!, null);
+        Assert.Equal((business.price.ToString(CultureInfo.InvariantCulture), true), (lot.priceText.Text, lot.currencyIcon.SceneObject.IsActive));
     }
 
     [Fact]

@@ -17,8 +17,11 @@ public sealed class UIBusinessLot : UIMapAttachedElement
     {
         (item, zone) = (business, lot);
         picture?.Sprite = look;
-        priceText?.Text = business.state == BusinessItem.State.AvailableFree ? "0" : business.price.ToString(CultureInfo.InvariantCulture);
+        // A business that stood here before comes back at no cost: the offer says so, where a bare "0" beside a coin read as a price.
+        var free = business.state == BusinessItem.State.AvailableFree;
+        priceText?.Text = free ? Language.Get("Business.Build.Free", "Common") : business.price.ToString(CultureInfo.InvariantCulture);
         currencyIcon?.Sprite = new Price(business.currencyType, business.price).GetIcon();
+        currencyIcon.OrNull()?.SceneObject.SetActive(!free);
         SetTarget(lot.Transform, Vector3.Zero);
         SceneObject.SetActive(true);
     }
