@@ -44,8 +44,8 @@ public sealed class TournamentScoreFlightTests : BoardFixture
         level.SendScore(10, Vector3.Zero);
         RunFrames(2);
         var label = SceneStack.FindAll<WorldLabel>().Single(text => text.IsLive && text.Text == "+10");
-        var camera = Camera.Main!;
-        Vector2 OnScreen() => camera.WorldToScreen(label.Transform.Position).XY;
+        var view = Camera.Main!;
+        Vector2 OnScreen() => view.WorldToScreen(label.Transform.Position).XY;
         RunUntil(() => panel.Contains(OnScreen()) && OnScreen().X < panel.Center.X + panel.Width / 4, 3);
 
         var picture = Player.Game.Capture();
@@ -63,6 +63,16 @@ public sealed class TournamentScoreFlightTests : BoardFixture
 
         picture.ReleasePixels();
         Assert.True(golden > 100, $"{golden} golden pixels round the label at {at}, in the panel {panel}");
+
+        // A window that opens over the level covers the labels still in the air, and the panel has them again once it closes.
+        var camera = FieldCamera.Instance.camera;
+        var note = UIMainController.Instance.RequireWindow<UIBasicInfoPopup>(UIConstants.POPUP_BASIC_INFO);
+        note.OpenPopup(null, "Paused");
+        RunFrames(2);
+        Assert.Null(camera.OverInterfaceLayers);
+        note.CloseWindow();
+        RunSeconds(1);
+        Assert.Equal(FieldCamera.OverHudLayers, camera.OverInterfaceLayers);
     }
 
     [Fact]

@@ -37,6 +37,19 @@ public sealed partial class UIMainController : MonoSingleton<UIMainController>
 
     private IEnumerable<UIBaseWindow> LiveWindows => _dict.Values.Where(window => window != null);
 
+    /// <summary>Whether a window that stacks at the given depth is open or opening; asked every frame, so it makes no list.</summary>
+    public bool IsAnyOpenAt(WindowDepth depth)
+    {
+        foreach (var window in _dict.Values)
+        {
+            if (window != null && window.CurrentState is UIBaseWindow.WindowState.Open or UIBaseWindow.WindowState.OpenAnimation
+                && window.SceneObject.Get<WindowStacking>()?.Depth == depth)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Refreshes all localised components. Text styles go first, so that texts are set in their new fonts.</summary>
     public static void LocalizeActiveObjects()
     {

@@ -162,8 +162,17 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
     public static float GetFieldScaleScreen() =>
         HasInstance ? Vector3.Distance(ScreenToWorldPoint(Vector3.UnitX), ScreenToWorldPoint(Vector3.Zero)) / 100 : 0;
 
+    /// <summary>The layers that this camera draws over the HUD's panels: the score labels that fly to a counter on a panel.</summary>
+    public static readonly string[] OverHudLayers = [BoardOrder.OverHudLayer];
+
     protected override void OnFrame()
     {
+        // A popup over the level (the win, out of moves, a note) covers the labels still in the air, as it covers the board; the counters
+        // that stay over popups do not.
+        camera.OverInterfaceLayers = HUDController.IsPausePanelOpen
+            || (UIMainController.HasInstance && UIMainController.Instance.IsAnyOpenAt(WindowDepth.Popup))
+                ? null
+                : OverHudLayers;
         if (!IsFieldShown)
         {
             _lastShineTime = GameTime.Now;

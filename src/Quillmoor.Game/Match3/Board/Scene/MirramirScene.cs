@@ -37,7 +37,7 @@ internal static class MirramirScene
             .PlacedAt(0, 0, 20);
         return new SceneObject("FieldCamera")
             .With(
-                new Camera { IsMain = true, Size = 4.15f, Background = Sky, OverInterfaceLayers = [BoardOrder.OverHudLayer] },
+                new Camera { IsMain = true, Size = 4.15f, Background = Sky, OverInterfaceLayers = FieldCamera.OverHudLayers },
                 new FieldCamera { Tween_HideFieldDuration = HideSeconds })
             .Holding(background);
     }
