@@ -60,6 +60,30 @@ public sealed class JournalTests : MapFixture
         Assert.False(Journal.questJournal.IsStartingQuest);
     }
 
+    [Fact]
+    public void The_cards_that_move_up_as_a_done_card_goes_take_no_tap_until_they_have_settled()
+    {
+        GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);
+        OpenJournal();
+        Journal.CloseWindow();
+        RunSeconds(Animation);
+        Find("Fence").Complete();
+
+        // The done card shrinks away after the journal has opened; a tap aimed before the rows moved comes just after.
+        Player.Click("JournalButton");
+        Player.WaitUntilGone("Fence");
+        Player.Frames(1);
+        var barn = Journal.questJournal.questsContainer.Cards.Single(card => card.Quest.Id == "BarnWalls");
+        var start = barn.SceneObject.GetAllInChildren<UICurrencyItem>().First(price => price.SceneObject.IsActive).LayoutRect.ScreenRect().Center;
+        Player.Click(start);
+        RunSeconds(1.3f);
+        Assert.Equal((Quillmoor.Quests.Quest.State.Available, 3), (Find("BarnWalls").Status, Stars));
+
+        Player.Click(start);
+        RunSeconds(1.3f);
+        Assert.Equal((Quillmoor.Quests.Quest.State.Building, 2), (Find("BarnWalls").Status, Stars));
+    }
+
     [Theory]
     [InlineData("Coins", 100, "100", "EN")]
     [InlineData("Coins", 100, "100", "DE")]

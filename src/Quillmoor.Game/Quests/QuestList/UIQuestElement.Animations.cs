@@ -56,10 +56,11 @@ public partial class UIQuestElement
         return player.Tween!;
     }
 
+    /// <summary>A card that comes or goes moves the rows below it, and taps wait until they have settled in their new places.</summary>
     private Tween BlockTapsDuring(Tween tween)
     {
         var window = ParentWindow.parentWindow;
-        return tween.WhenStarted(() => window.SetActiveBlockRayCast(true)).WhenKilled(() => window.OrNull()?.SetActiveBlockRayCast(false));
+        return tween.WhenStarted(window.BeginMove).WhenKilled(() => window.OrNull()?.EndMove());
     }
 
     /// <summary>Flies a copy of the counter's icon from the top of the screen into the price button.</summary>

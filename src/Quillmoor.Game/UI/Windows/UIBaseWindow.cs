@@ -36,10 +36,14 @@ public partial class UIBaseWindow : Component
     /// </summary>
     public float settleSeconds;
 
+    /// <summary>How long taps still wait once what moved inside an open window has come to rest.</summary>
+    public const float SettleAfterMoveSeconds = 0.5f;
+
     private bool _preventWindowEscape;
     [NotCopied] private bool _wakingToOpen;
     [NotCopied] private bool _settling;
     [NotCopied] private int _openings;
+    [NotCopied] private int _moves;
 
     public enum WindowState
     {
@@ -179,25 +183,53 @@ public partial class UIBaseWindow : Component
             Manager.RemoveWindowFromQueue(this);
 
         _settling &= CurrentState == WindowState.Open;
+        if (CurrentState == WindowState.Closed)
+            _moves = 0;
         if (settles)
-            StartRoutine(Settle(++_openings));
-        SetActiveBlockRayCast(IsAnimating || _settling);
+            StartRoutine(Settle(++_openings, settleSeconds));
+        SetActiveBlockRayCast(IsTakingNoTaps);
     }
 
-    private IEnumerator<Wait> Settle(int opening)
+    /// <summary>
+    /// Swallows taps while something inside the window moves, such as a list whose row goes away: the window's own opening ending
+    /// meanwhile does not let them through.
+    /// </summary>
+    public void BeginMove()
+    {
+        _moves++;
+        SetActiveBlockRayCast(true);
+    }
+
+    /// <summary>
+    /// Ends a <see cref="BeginMove"/>. Once nothing moves, an open window goes on swallowing taps for a moment, so that a tap aimed
+    /// at a row before it moved cannot land on the row that came under the finger.
+    /// </summary>
+    public void EndMove()
+    {
+        if (_moves == 0 || --_moves > 0)
+            return;
+
+        if (CurrentState is WindowState.Open or WindowState.OpenAnimation)
+            StartRoutine(Settle(++_openings, SettleAfterMoveSeconds));
+        SetActiveBlockRayCast(IsTakingNoTaps);
+    }
+
+    private bool IsTakingNoTaps => IsAnimating || _settling || _moves > 0;
+
+    private IEnumerator<Wait> Settle(int opening, float seconds)
     {
         _settling = true;
         try
         {
-            yield return Wait.UnscaledSeconds(settleSeconds);
+            yield return Wait.UnscaledSeconds(seconds);
         }
         finally
         {
-            // A later opening settles by itself; a close has already let go.
+            // A later opening or move settles by itself; a close has already let go.
             if (opening == _openings)
             {
                 _settling = false;
-                SetActiveBlockRayCast(IsAnimating);
+                SetActiveBlockRayCast(IsTakingNoTaps);
             }
         }
     }
