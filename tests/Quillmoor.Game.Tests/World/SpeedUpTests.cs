@@ -44,6 +44,27 @@ public sealed class SpeedUpTests : WindowFixture
         Assert.Equal((coins, false), (GameController.Instance.GetCurrency(SoftCurrencyType.Coins), Popup.IsWindowVisible()));
     }
 
+    [Fact]
+    public void Opened_by_a_cutscene_s_end_under_a_tapping_finger_it_takes_no_tap_for_a_moment()
+    {
+        var game = GameController.Instance;
+        game.AddCurrency(1000, SoftCurrencyType.Coins);
+        var coins = game.GetCurrency(SoftCurrencyType.Coins);
+        var quest = Timed(600);
+        Popup.OpenPopup(quest, null);
+        RunUntil(Popup.IsWindowCompletelyOpen);
+        var accept = Popup.SceneObject.GetAllInChildren<LayoutRect>().First(rect => rect.Name == "Accept").ScreenRect().Center;
+
+        // A tap meant for the last line of the dialogue buys nothing; one made once the box has settled finishes the build.
+        Player.Click(accept);
+        RunSeconds(Animation);
+        Assert.Equal((coins, true), (game.GetCurrency(SoftCurrencyType.Coins), Popup.IsWindowVisible()));
+        RunSeconds(Animation);
+        Player.Click(accept);
+        RunSeconds(Animation);
+        Assert.Equal((coins - UISpeedUpPopup.SkipPrice(600), 0), (game.GetCurrency(SoftCurrencyType.Coins), quest.Duration));
+    }
+
     [Theory]
     [InlineData("Zoviz", true)]
     [InlineData(null, false)]

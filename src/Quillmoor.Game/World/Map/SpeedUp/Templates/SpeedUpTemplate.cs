@@ -21,5 +21,7 @@ internal static class SpeedUpTemplate
                 Title().Into(out popup.buttonTextElement), Icon("ui/coin", 64), Number().Into(out popup.skipPriceTextElement))
                 .Sized(460, 120).Named("Accept"))
         .Spaced(26)
-        .With(new UIUpdater { Enabled = false }).Into(out popup.timerUpdater));
+        .With(new UIUpdater { Enabled = false }).Into(out popup.timerUpdater))
+        // A quest's start cutscene ends by opening it, under a finger still tapping through the lines.
+        .SettlingBeforeTaps();
 }
