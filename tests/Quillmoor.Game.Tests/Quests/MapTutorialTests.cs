@@ -269,9 +269,13 @@ public sealed class MapTutorialTests : MapFixture
         Assert.IsType<UIFUEObjectOpenFeedVodivoFinish>(Shown(window).Single());
     }
 
-    [Fact]
-    public void The_dog_yard_s_scene_leads_through_the_journal_it_opens_to_the_hen_yard_s_first_task()
+    [Theory]
+    [InlineData(1, "FUE.Areas.Start")]
+    [InlineData(0, "FUE.Areas.StarsFirst")]
+    public void The_dog_yard_s_scene_leads_through_the_journal_it_opens_to_the_hen_yard_s_first_task(int stars, string lastWords)
     {
+        var game = GameController.Instance;
+        game.AddCurrency(stars - game.GetCurrency(SoftCurrencyType.Stars), SoftCurrencyType.Stars);
         QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
         // The dog yard's scene runs on while its tutorial shows.
         ActionManager.Instance.IsRunning = true;
@@ -287,6 +291,8 @@ public sealed class MapTutorialTests : MapFixture
         fue.OnChoiseAreaClick();
         RunSeconds(Animation);
         Assert.Equal(["HenYardCoop"], journal.animalAreaContainer.animalJournal.questsContainer.Cards.Select(card => card.Quest?.Id));
+        // Short of the task's star, the last words say how to earn it before they point at its button.
+        Assert.Equal(Language.Get(lastWords, Quillmoor.Core.Constants.LOCALIZATION_SHEET_FUE), window.textElement.Text);
         ActionManager.Instance.IsRunning = false;
     }
 

@@ -21,11 +21,24 @@ public sealed class UIFUEObjectAnimalAreas : UIFUEObject
         LockJournal(true).OpenAnimalAreaTab(true);
     }
 
+    /// <summary>The last stage's words when the player has fewer stars than the area's first quest asks.</summary>
+    internal const string StarsFirstKey = "FUE.Areas.StarsFirst";
+
     public void OnChoiseAreaClick()
     {
         SwitchStage(3);
-        LockJournal(true).animalAreaContainer.OnChoiseArea(area);
+        var journal = LockJournal(true);
+        journal.animalAreaContainer.OnChoiseArea(area);
+
+        // Its start button could only answer that more stars are needed, so the stage first says how to earn them.
+        if (IsShortOfStars(journal) && stages[3].textPanelPosition is { } place)
+            _fueWindow.ShowTextBox(StarsFirstKey, place);
     }
+
+    private static bool IsShortOfStars(UIQuestJournalWindow journal) =>
+        journal.animalAreaContainer.animalJournal.questsContainer.Cards.FirstOrDefault()?.Quest is { } quest
+        && quest.PriceCurrency.TryGetValue(SoftCurrencyType.Stars, out var price)
+        && GameController.Instance.GetCurrency(SoftCurrencyType.Stars) < price;
 
     public void OnStartQuestButtonClick()
     {
