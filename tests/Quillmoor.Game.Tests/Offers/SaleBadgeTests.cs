@@ -42,5 +42,20 @@ public sealed class SaleBadgeTests : EconomyFixture
         Assert.False(Badges.SceneObject.IsActiveSelf);
     }
 
+    [Fact]
+    public void A_timed_offer_that_pops_up_by_itself_waits_for_the_story_scene_under_way_to_end()
+    {
+        var popup = Windows.RequireWindow<UISpecialOfferPopup>("SpecialOfferPopup");
+        bool Comes() => popup.IsWindowVisible() || Windows.IsWaitingToOpen(popup);
+        ActionManager.Instance.IsRunning = true;
+        Offers.HandleOffersResponse(null, [Offer("timed", 10, end: 2 * Hour)]);
+        RunSeconds(2);
+        Assert.False(Comes(), "the offer came up in the middle of the scene");
+
+        ActionManager.Instance.IsRunning = false;
+        RunSeconds(1);
+        Assert.True(Comes(), "the offer never came after the scene");
+    }
+
     private static ResponseOffer Offer(string id, int priority, int end = 0) => ServerOffers.Offer(id, priority, end, percent: 40);
 }

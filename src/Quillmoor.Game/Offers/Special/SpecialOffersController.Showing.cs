@@ -81,8 +81,22 @@ public sealed partial class SpecialOffersController
     {
         var game = GameController.Instance;
         if (UIMainController.Instance.FindWindow(UIConstants.WINDOW_SCENE_LOADING_SCREEN) is { CurrentWindowState: not UIBaseWindow.WindowState.Closed } loading)
-            game.AfterCondition(() => loading.CurrentWindowState == UIBaseWindow.WindowState.Closed, () => ShowSpecialOffer(offer));
+            game.AfterCondition(() => loading.CurrentWindowState == UIBaseWindow.WindowState.Closed, () => PopUpAfterScene(offer));
         else
-            game.After(PopUpDelay, () => ShowSpecialOffer(offer));
+            game.After(PopUpDelay, () => PopUpAfterScene(offer));
     }
+
+    /// <summary>
+    /// A story scene that has begun meanwhile, such as a new chapter's first, is let finish first: between two lines no dialogue stands
+    /// on the screen, and the offer would cut the scene in the middle.
+    /// </summary>
+    private void PopUpAfterScene(SpecialOffer offer)
+    {
+        if (IsSceneRunning())
+            GameController.Instance.AfterCondition(static () => !IsSceneRunning(), () => ShowSpecialOffer(offer));
+        else
+            ShowSpecialOffer(offer);
+    }
+
+    private static bool IsSceneRunning() => ActionManager.Existing is { IsRunning: true };
 }

@@ -32,7 +32,9 @@ internal static class CombinedOfferTemplates
                 .Named("Packs").Into(out popup.packsLayout),
             Row(Icon("icons/clock", 56), Amount().InSize(40).Into(out popup._timerTextElement)).Spaced(10).Named("Timer")
                 .With(new UIUpdater()).Into(out popup._timerElement).Into(out popup._timerUpdater),
-            Caption("SpecialOffers:NothingCharged").Named("NothingCharged")).Spaced(20));
+            Caption("SpecialOffers:NothingCharged").Named("NothingCharged")).Spaced(20))
+        // It pops up by itself on the map, under a finger that may be tapping something else.
+        .SettlingBeforeTaps();
 
     /// <summary>One mini pack, laid in its cell of the combined window; the back key goes to the combined window.</summary>
     [Template(WindowsPath + PackWindow)]
@@ -65,7 +67,8 @@ internal static class CombinedOfferTemplates
     [Template(WindowsPath + CoinsPopup)]
     private static UICoinsPackSpecialOffer CoinsPack() => Popup<UICoinsPackSpecialOffer>(CoinsPopup, popup =>
         OfferTemplates.OfferFrame(popup, Icon("icons/coins-5", 320).Named("Pile"), new Vector2(380, 340),
-            Icon("ui/coin", 96), Number().InSize(80).Outlined(Palette.DarkGold).Into(out popup.coinsTextElement)));
+            Icon("ui/coin", 96), Number().InSize(80).Outlined(Palette.DarkGold).Into(out popup.coinsTextElement)))
+        .SettlingBeforeTaps();
 
     /// <summary>A mini pack as one row, for a combined offer laid out as a list.</summary>
     [Template("UI/SpecialOffers/MiniPackRow")]

@@ -15,7 +15,9 @@ internal static class OfferTemplates
     [Template(WindowsPath + OfferPopup)]
     private static UISpecialOfferPopup SpecialOffer() => Popup<UISpecialOfferPopup>(OfferPopup, popup =>
         OfferFrame(popup, Icon("icons/offer-starter", 280), new Vector2(340, 300),
-            Icon("ui/coin", 84), Number().InSize(64).Outlined(Palette.DarkGold).Into(out popup._coinsTextElement)));
+            Icon("ui/coin", 84), Number().InSize(64).Outlined(Palette.DarkGold).Into(out popup._coinsTextElement)))
+        // It pops up by itself on the map, under a finger that may be tapping something else.
+        .SettlingBeforeTaps();
 
     /// <summary>
     /// An offer's window: its title, its picture with the discount badge, its description, coins and other rewards, its countdown, and
