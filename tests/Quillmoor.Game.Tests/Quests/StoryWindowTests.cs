@@ -34,6 +34,20 @@ public sealed class StoryWindowTests : MapFixture
     }
 
     [Fact]
+    public void The_intro_s_last_pause_leaves_only_a_moment_of_film_so_its_one_tap_moves_on()
+    {
+        var intro = StoryAssets.Load<QuestObject>(StoryAssets.QuestCutscenes, "Loc1Intro")!;
+        var film = intro.stage.SelectMany(stage => stage.action).OfType<PlayVideoNode>().Single();
+        var ends = 0;
+        Play(film.subtitles, [], () => ends++);
+        RunUntil(() => Video.playButton.SceneObject.IsActiveSelf, seconds: 30);
+
+        Video.playButton.Clicked!();
+        RunSeconds(2.5f);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void A_film_asked_for_while_the_map_arrives_starts_once_its_loading_screen_has_gone()
     {
         SceneLoader.Instance.LoadGarden();
