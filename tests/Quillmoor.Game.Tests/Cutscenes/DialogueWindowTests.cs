@@ -31,6 +31,34 @@ public sealed class DialogueWindowTests : WindowFixture
     }
 
     [Fact]
+    public void A_click_that_came_down_while_the_line_typed_shows_it_whole_though_its_last_letters_came_before_the_finger_lifted()
+    {
+        var window = Dialogue();
+        window.OpenCutScene();
+        window.ShowDialoguePanel();
+        window.ShowDialogText("Vodivo", "Intro.Vodivo1", DialogueNamePosition.Right, trackFinish: false);
+        var accepted = 0;
+        window.ShowAcceptButton(() => accepted++);
+        RunSeconds(Animation);
+        var typing = window.dialogueTweeneer!;
+        Assert.True(typing.IsPlaying);
+
+        // Fed as the window host feeds a mouse: the press shows in one frame, the release in a later one.
+        Pointer.FeedMove(window.goAcceptButton.GetInChildren<HitArea>()!.LayoutRect.ScreenRect().Center);
+        Pointer.FeedButton(down: true);
+        RunUntil(() => !typing.IsPlaying);
+        Pointer.FeedButton(down: false);
+        RunFrames(2);
+        Assert.Equal((0, window.dialogueTextElement.Text.Length), (accepted, window.dialogueTextElement.VisibleCharacters));
+
+        Pointer.FeedButton(down: true);
+        RunFrames(2);
+        Pointer.FeedButton(down: false);
+        RunFrames(2);
+        Assert.Equal(1, accepted);
+    }
+
+    [Fact]
     public void A_scene_that_begins_as_a_tutorial_is_still_being_put_away_opens_its_window_once_the_tutorial_has_gone()
     {
         Player.LaunchToMap();

@@ -32,6 +32,7 @@ public sealed partial class UICharacterDialogueWindow : UIBaseWindow
     [NotCopied] private Action? _acceptButtonClick;
     [NotCopied] private Dictionary<string, BaseDialogueGameObject> _dialogueObjects = [];
     [NotCopied] private string _textKey = "";
+    [NotCopied] private bool _pressedWhileTyping;
 
     public sealed record stringGO(string name, SceneObject? prefab);
 
@@ -107,6 +108,7 @@ public sealed partial class UICharacterDialogueWindow : UIBaseWindow
         dialogueTextElement.Text = text;
         dialogueTextElement.VisibleCharacters = 0;
         dialogueTweeneer?.Kill();
+        _pressedWhileTyping = false;
         dialogueTweeneer = Tween.To(() => 0, count => dialogueTextElement.VisibleCharacters = count, text.Length, text.Length * SecondsPerLetter).For(this)
             .Then(HideTypingBubble);
 
@@ -146,17 +148,28 @@ public sealed partial class UICharacterDialogueWindow : UIBaseWindow
     {
         goAcceptButton.SetActive(false);
         _acceptButtonClick = null;
+        _pressedWhileTyping = false;
     }
 
-    /// <summary>A press first shows the whole line; the next one goes on.</summary>
+    private bool IsTyping => dialogueTweeneer is { IsPlaying: true };
+
+    /// <summary>The finger goes down on the accept button: its click, when it comes up, answers the line as it was now.</summary>
+    public void OnAcceptPressed() => _pressedWhileTyping = IsTyping;
+
+    /// <summary>
+    /// A press first shows the whole line; the next one goes on. A click whose finger came down while the line typed only shows it
+    /// whole, even when the last letters came before the finger was lifted: the player had not seen the line yet.
+    /// </summary>
     public void OnAcceptedButtonClick()
     {
         if (_acceptButtonClick is not { } accepted)
             return;
 
-        if (dialogueTweeneer is { IsPlaying: true } typing)
+        var pressedWhileTyping = _pressedWhileTyping;
+        _pressedWhileTyping = false;
+        if (IsTyping || pressedWhileTyping)
         {
-            typing.Complete();
+            dialogueTweeneer?.Complete();
             return;
         }
 

@@ -27,7 +27,7 @@ internal static class DialogueTemplates
         Layer("Portraits").Into(out window.dialogueObjectsRoot),
         Panel(window),
         Layer("Accept",
-                Button.Anywhere(window.OnAcceptedButtonClick).Named("AcceptButton"),
+                Button.Anywhere(window.OnAcceptedButtonClick).With(new LinePressWatch()).Named("AcceptButton"),
                 Icon("ui/arrow-more", 64).At(Alignment.LowerRight, PanelRight - 52, PanelBottom + 34).Pulsing(0.14f))
             .Into(out window.goAcceptButton),
         Button.Secondary("Dialogues:Skip", window.OnSkipButtonClick).Sized(250, 100).At(Alignment.UpperRight, -40, -34).Named("SkipButton"),
