@@ -8,6 +8,8 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
 
     private bool isProcessing;
     private bool isFocus = true;
+    private Listening? _loginAnswer;
+    private Action? _afterLogin;
 
     /// <summary>Set when a chapter's reward closes; the next share posts it.</summary>
     public SocialShareParams ShareParams { get; set; }
@@ -47,15 +49,12 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
                 return;
             }
 
-            void OnLogin(bool _)
+            AfterLogin(() =>
             {
-                FacebookActions.OnFbLogin -= OnLogin;
                 if (DebugMode2)
                     Log.Info("[loginCallback] ShareLink: " + share.GetFBShareLink());
                 StartRoutine(ShareLinkDelayed(share, callback));
-            }
-
-            FacebookActions.OnFbLogin += OnLogin;
+            });
         });
     }
 
@@ -78,16 +77,31 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
                 return;
             }
 
-            void OnLogin(bool _)
+            AfterLogin(() =>
             {
-                FacebookActions.OnFbLogin -= OnLogin;
                 if (FacebookActions.HasPublishPermission())
                     FacebookSdk.Active.Graph("me/photos", HttpMethod.Post, PostImageCallback);
                 callback?.Invoke();
-            }
-
-            FacebookActions.OnFbLogin += OnLogin;
+            });
         });
+    }
+
+    private Listening LoginAnswer =>
+        _loginAnswer ??= ListenOnDemand(() => FacebookActions.OnFbLogin += OnLoginAnswered, () => FacebookActions.OnFbLogin -= OnLoginAnswered);
+
+    /// <summary>Runs the step once the sign-in answers, whatever the answer, after the steps that wait already.</summary>
+    private void AfterLogin(Action step)
+    {
+        _afterLogin += step;
+        LoginAnswer.Start();
+    }
+
+    private void OnLoginAnswered(bool _)
+    {
+        LoginAnswer.Stop();
+        var steps = _afterLogin;
+        _afterLogin = null;
+        steps?.Invoke();
     }
 
     /// <summary>The device's share sheet with a picture; on this computer it is only logged. One runs at a time.</summary>
