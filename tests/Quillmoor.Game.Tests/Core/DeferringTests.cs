@@ -1,27 +1,43 @@
 namespace Quillmoor.Game.Tests.Core;
 
-/// <summary>The three ways to defer work, told apart by what ends them: the host switched off, the host destroyed, a scene load.</summary>
+/// <summary>
+/// The game defers through <see cref="Later"/>, whose names say what ends the work: the host switched off, the host destroyed, a scene
+/// load, or nothing; the older names are faces that end the same way.
+/// </summary>
 public sealed class DeferringTests : GameFixture
 {
     private const string NextScene = "Test/NextField";
 
-    public enum Way { After, CallLater, InvokeHelper, DelayController }
+    public enum Way { WhileActive, After, UntilDestroyed, CallLater, ForScene, DelayController, ForRun, InvokeHelper }
 
     public enum Ending { Nothing, HostSwitchedOff, HostDestroyed, SceneLoaded }
 
+    /// <summary>Whether the work runs after each ending, by way and its face.</summary>
+    private static readonly (Way Way, Way Face, bool[] RunsAfter)[] Lifetimes =
+    [
+        (Way.WhileActive, Way.After, [true, false, false, false]),
+        (Way.UntilDestroyed, Way.CallLater, [true, true, false, false]),
+        (Way.ForScene, Way.DelayController, [true, true, true, false]),
+        (Way.ForRun, Way.InvokeHelper, [true, true, true, true]),
+    ];
+
+    public static TheoryData<Way, Ending, bool> Cases()
+    {
+        var cases = new TheoryData<Way, Ending, bool>();
+        foreach (var (way, face, runsAfter) in Lifetimes)
+        {
+            foreach (var ending in Enum.GetValues<Ending>())
+            {
+                cases.Add(way, ending, runsAfter[(int)ending]);
+                cases.Add(face, ending, runsAfter[(int)ending]);
+            }
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData(Way.After, Ending.Nothing, true)]
-    [InlineData(Way.After, Ending.HostSwitchedOff, false)]
-    [InlineData(Way.After, Ending.HostDestroyed, false)]
-    [InlineData(Way.After, Ending.SceneLoaded, false)]
-    [InlineData(Way.CallLater, Ending.HostSwitchedOff, true)]
-    [InlineData(Way.CallLater, Ending.HostDestroyed, false)]
-    [InlineData(Way.CallLater, Ending.SceneLoaded, false)]
-    [InlineData(Way.InvokeHelper, Ending.HostSwitchedOff, true)]
-    [InlineData(Way.InvokeHelper, Ending.HostDestroyed, true)]
-    [InlineData(Way.InvokeHelper, Ending.SceneLoaded, true)]
-    [InlineData(Way.DelayController, Ending.Nothing, true)]
-    [InlineData(Way.DelayController, Ending.SceneLoaded, false)]
+    [MemberData(nameof(Cases))]
     public void Each_way_ends_with_what_its_name_says(Way way, Ending ending, bool runs)
     {
         Templates.Register(new Template(NextScene, () => new SceneObject("Next")));
@@ -62,17 +78,29 @@ public sealed class DeferringTests : GameFixture
     {
         switch (way)
         {
+            case Way.WhileActive:
+                Later.WhileActive(host, 1, action);
+                break;
             case Way.After:
                 host.After(1, action);
+                break;
+            case Way.UntilDestroyed:
+                Later.UntilDestroyed(host, 1, action);
                 break;
             case Way.CallLater:
                 host.CallLater(1, action);
                 break;
-            case Way.InvokeHelper:
-                InvokeHelper.Invoke(action, 1);
+            case Way.ForScene:
+                Later.ForScene(1, action);
                 break;
             case Way.DelayController:
                 DelayController.After(1, action);
+                break;
+            case Way.ForRun:
+                Later.ForRun(1, action);
+                break;
+            case Way.InvokeHelper:
+                InvokeHelper.Invoke(action, 1);
                 break;
         }
     }

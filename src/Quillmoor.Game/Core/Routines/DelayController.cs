@@ -1,9 +1,9 @@
 namespace Quillmoor.Core;
 
-/// <summary>Deferred work that ends with the current scene: <see cref="Extensions.After"/> on a host that the next scene load destroys.</summary>
+/// <summary>The host of the work that ends with the current scene: <see cref="Later.ForScene(float, Action?)"/>.</summary>
 public sealed class DelayController : SimpleMonoSingleton<DelayController>
 {
-    public static Routine After(float seconds, Action? action) => Extensions.After(Instance, seconds, action);
+    public static Routine After(float seconds, Action? action) => Later.ForScene(seconds, action);
 
-    public static Routine AfterUpdate(Action? action) => Extensions.AfterUpdate(Instance, action);
+    public static Routine AfterUpdate(Action? action) => Later.ForScene(Wait.NextFrame, action);
 }

@@ -1,19 +1,18 @@
 namespace Quillmoor.Core;
 
 /// <summary>
-/// Deferred work that ends with its host: each routine runs on the component given first and stops for good when that component
-/// is deactivated or destroyed. Work due while its host is switched off uses the host's <c>CallLater</c>; work that must outlive
-/// its requester, or a scene load, uses <see cref="InvokeHelper"/>.
+/// Deferred work that ends with its host, as <see cref="Later.WhileActive(Component, float, Action?)"/>, under older names; and
+/// the builders of the routines behind every deferral, which start nothing themselves.
 /// </summary>
 public static partial class Extensions
 {
     /// <summary>Runs the action after scaled seconds, unless the host is deactivated or destroyed first.</summary>
-    public static Routine After(this Component host, float seconds, Action? action) => host.StartRoutine(DelayedActionRoutine(seconds, action));
+    public static Routine After(this Component host, float seconds, Action? action) => Later.WhileActive(host, seconds, action);
 
-    public static Routine AfterUpdate(this Component host, Action? action) => host.StartRoutine(NextUpdateRoutine(action));
+    public static Routine AfterUpdate(this Component host, Action? action) => Later.WhileActive(host, Wait.NextFrame, action);
 
     public static Routine AfterCondition(this Component host, Func<bool> condition, Action? action) =>
-        host.StartRoutine(PostConditionActionRoutine(condition, action));
+        Later.WhileActive(host, Wait.Until(condition), action);
 
     /// <summary>After the delay, runs the action <paramref name="n"/> times, each after the interval.</summary>
     public static Routine LoopRoutine(this Component host, Action? action, float interval, int n, float delay = 0) =>

@@ -1,23 +1,22 @@
 namespace Quillmoor.Core;
 
 /// <summary>
-/// Deferred work that outlives its requester: the routines run on one host kept across scene loads, so they end only when they are
-/// done. Work tied to a component uses <see cref="Extensions.After"/> on that component instead.
+/// The host of the work that outlives its requester and scene loads, kept across them: <see cref="Later.ForRun(float, Action?)"/>.
 /// </summary>
 public sealed class InvokeHelper : MonoSingleton<InvokeHelper>
 {
-    public static void Invoke(IEnumerator<Wait> routine) => CreateInstance(keepAcrossScenes: true).StartRoutine(routine);
+    public static void Invoke(IEnumerator<Wait> routine) => Later.ForRun(routine);
 
-    public static void Invoke(Action? action, float time) => Invoke(Extensions.DelayedActionRoutine(time, action));
+    public static void Invoke(Action? action, float time) => Later.ForRun(time, action);
 
-    public static void Invoke(Action? action, Wait wait) => Invoke(Extensions.WaitThenCall(wait, action));
+    public static void Invoke(Action? action, Wait wait) => Later.ForRun(wait, action);
 
-    public static void Invoke<T>(Action<T>? action, T argument, float time) => Invoke(action, argument, Wait.Seconds(time));
+    public static void Invoke<T>(Action<T>? action, T argument, float time) => Later.ForRun(time, () => action.SafeCall(argument));
 
-    public static void Invoke<T>(Action<T>? action, T argument, Wait wait) => Invoke(() => action.SafeCall(argument), wait);
+    public static void Invoke<T>(Action<T>? action, T argument, Wait wait) => Later.ForRun(wait, () => action.SafeCall(argument));
 
     /// <summary>Starts the routine, as <see cref="Invoke(IEnumerator{Wait})"/> does.</summary>
-    public static void InvokeRoutine(IEnumerator<Wait> routine) => Invoke(routine);
+    public static void InvokeRoutine(IEnumerator<Wait> routine) => Later.ForRun(routine);
 
     /// <summary>Builds the routine without starting it, as <see cref="Extensions.DelayedActionRoutine"/> does.</summary>
     public static IEnumerator<Wait> InvokeRoutine(Action? action, float time) => Extensions.DelayedActionRoutine(time, action);
