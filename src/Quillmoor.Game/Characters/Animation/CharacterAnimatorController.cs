@@ -81,7 +81,7 @@ public sealed partial class CharacterAnimatorController : Component
 
         _animator.SetBool(animationName, true);
         currentAnimation = animationName;
-        InvokeHelper.Invoke(EndBoolAnimation, animationTime);
+        Later.ForRun(animationTime, EndBoolAnimation);
     }
 
     public void PlayBoolAnimation(string animationName, bool isOn)

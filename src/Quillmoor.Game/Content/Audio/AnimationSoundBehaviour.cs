@@ -10,7 +10,7 @@ public sealed class AnimationSoundBehaviour : StateBehaviour
     public override void OnStateEnter(StateAnimator animator, StateInfo state) =>
         PlayLater(animator, audioContainerName, audioClipName, timeDelay);
 
-    internal static void PlayLater(Component owner, string container, string clip, float delay) => owner.After(delay, () =>
+    internal static void PlayLater(Component owner, string container, string clip, float delay) => Later.WhileActive(owner, delay, () =>
     {
         if (AudioManager.HasInstance)
             AudioManager.Instance.PlayACSound(container, clip);

@@ -13,7 +13,7 @@ public sealed class PlayAnimAudio : StateBehaviour
     public override void OnStateEnter(StateAnimator animator, StateInfo state)
     {
         for (var i = 0; i < count; i++)
-            InvokeHelper.Invoke(Play, i * cycleOffset);
+            Later.ForRun(i * cycleOffset, Play);
     }
 
     private void Play()

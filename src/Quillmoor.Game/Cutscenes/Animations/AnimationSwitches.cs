@@ -162,7 +162,7 @@ public sealed class ActionRotate : ActionBase
         Finish();
     }
 
-    public void Rotate() => InvokeHelper.Invoke(Rotation());
+    public void Rotate() => Later.ForRun(Rotation());
 
     private IEnumerator<Wait> Rotation()
     {

@@ -30,7 +30,7 @@ public sealed class ActionPause : ActionBase
             _endTime = GameTime.Now + Duration;
 
         if (WaitForFinishFUE)
-            InvokeHelper.Invoke(Finish, Wait.Until(static () => !ActionManager.HasInstance || !ActionManager.Instance.IsFUERunning));
+            Later.ForRun(Wait.Until(static () => !ActionManager.HasInstance || !ActionManager.Instance.IsFUERunning), Finish);
 
         if (DisableUI)
             SwitchInterface(on: false);

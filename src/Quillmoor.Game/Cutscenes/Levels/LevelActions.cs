@@ -57,7 +57,7 @@ public sealed class ActionStartMatch3 : ActionBase
             StorageController.Instance.SaveAll();
         }
 
-        InvokeHelper.Invoke(Launch());
+        Later.ForRun(Launch());
     }
 
     private static IEnumerator<Wait> Launch()
@@ -127,7 +127,7 @@ public sealed class ActionStartCustomLevel : ActionBase
     {
         Game.OnMatch3Completed -= OnLevelCompleted;
         Game.OnMatch3Completed += OnLevelCompleted;
-        InvokeHelper.Invoke(Launch());
+        Later.ForRun(Launch());
         if (UIMainController.HasInstance)
             UIMainController.Instance.ClearWindowsQueue();
     }

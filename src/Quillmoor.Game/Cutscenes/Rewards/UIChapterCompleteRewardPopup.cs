@@ -94,7 +94,7 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
             yield return Wait.Seconds(BackgroundDelay);
             Background.TweenColor(_bgColor, BackgroundSeconds).For(this);
             yield return Wait.Seconds(HeadlineDelay);
-            this.After(StartSoundDelay, static () => AudioManager.Existing?.PlayUISound("ui_complete_start"));
+            Later.WhileActive(this, StartSoundDelay, static () => AudioManager.Existing?.PlayUISound("ui_complete_start"));
         }
 
         TitleText.Appear(Language.Get("LocationComplete", "Common"));
@@ -104,10 +104,10 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
             bush.Appear();
         }
 
-        this.After(OpeningTweening.CoinDelay, ShowCoin);
-        this.After(OpeningTweening.ContinueBtnDelay, () => Appear(ContinueButtonElement));
-        this.After(OpeningTweening.CoinNumberDelay, () => Appear(CoinsNumberElement));
-        this.After(OpeningTweening.CharactersAppearingDelay, ShowCharacters);
+        Later.WhileActive(this, OpeningTweening.CoinDelay, ShowCoin);
+        Later.WhileActive(this, OpeningTweening.ContinueBtnDelay, () => Appear(ContinueButtonElement));
+        Later.WhileActive(this, OpeningTweening.CoinNumberDelay, () => Appear(CoinsNumberElement));
+        Later.WhileActive(this, OpeningTweening.CharactersAppearingDelay, ShowCharacters);
     }
 
     private static void Appear(UIAppearingElement part)
@@ -119,7 +119,7 @@ public sealed class UIChapterCompleteRewardPopup : UIBaseMailPopup
     private void ShowCoin()
     {
         Appear(CoinIconElement);
-        this.After(CoinIconElement.TwAppearance.Duration, () =>
+        Later.WhileActive(this, CoinIconElement.TwAppearance.Duration, () =>
         {
             ConfettiPomble?.SceneObject.SetActive(true);
             ConfettiPomble?.Play();

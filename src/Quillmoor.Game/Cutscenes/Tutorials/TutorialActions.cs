@@ -21,7 +21,7 @@ public class ActionShowFUE : ActionBase
         if (_uiRaycasterDelay > 0 && CameraController.HasInstance)
         {
             CameraController.Instance.SetGraphicRaycasterActive(false);
-            InvokeHelper.Invoke(static () => CameraController.Existing?.SetGraphicRaycasterActive(true), _uiRaycasterDelay);
+            Later.ForRun(_uiRaycasterDelay, static () => CameraController.Existing?.SetGraphicRaycasterActive(true));
         }
 
         if (IsMapBusy())
@@ -56,7 +56,7 @@ public class ActionShowFUE : ActionBase
     {
         _isWaitingForMap = false;
         base.ForceFinish();
-        InvokeHelper.Invoke(ShowOnceTheMapIsFree());
+        Later.ForRun(ShowOnceTheMapIsFree());
     }
 
     private const float ForcedShowDelay = 0.5f;

@@ -32,9 +32,9 @@ public sealed partial class RewardDisplayer
             coin.Transform.Position = start.Position;
         var flight = _coinsFlySet.Apply(coin.Transform, new TweenSet.Args { TargetPos = target.Position, Graphics = [coin] });
         JumpLater(target, flight, CoinLandsSound);
-        this.After(flight.FullDuration / 2, () => ShowCoinsText(coin.Transform.Position, target, amount));
+        Later.WhileActive(this, flight.FullDuration / 2, () => ShowCoinsText(coin.Transform.Position, target, amount));
         flight.Then(() => coin.Transform.TweenScale(0, CoinShrinkSeconds));
-        flight.Then(() => this.After(CoinShrinkSeconds * 2, () =>
+        flight.Then(() => Later.WhileActive(this, CoinShrinkSeconds * 2, () =>
         {
             _coinsPool.Release(coin);
             onComplete?.Invoke();
@@ -66,7 +66,7 @@ public sealed partial class RewardDisplayer
             if (i == 0)
                 SendBooster(type, target, offset, start);
             else
-                this.After(_imagesFlyInterval * i, () => SendBooster(type, target, offset, start));
+                Later.WhileActive(this, _imagesFlyInterval * i, () => SendBooster(type, target, offset, start));
         }
     }
 
@@ -163,15 +163,16 @@ public sealed partial class RewardDisplayer
     }
 
     /// <summary>The target jumps, with the sound of landing, when the flight is nearly over.</summary>
-    private void JumpLater(Transform target, Tween flight, string sound) => this.After(flight.FullDuration * _targetJumpTimePos, () =>
-    {
-        if (target == null || target.SceneObject.IsDestroyed)
-            return;
+    private void JumpLater(Transform target, Tween flight, string sound) =>
+        Later.WhileActive(this, flight.FullDuration * _targetJumpTimePos, () =>
+        {
+            if (target == null || target.SceneObject.IsDestroyed)
+                return;
 
-        _targetJumpSet.Apply(target);
-        if (AudioManager.HasInstance)
-            AudioManager.Instance.PlayUISound(sound);
-    });
+            _targetJumpSet.Apply(target);
+            if (AudioManager.HasInstance)
+                AudioManager.Instance.PlayUISound(sound);
+        });
 
     /// <summary>A booster, where it flies from and where to.</summary>
     public sealed record BoosterStartAndTarget(BoosterType boosterType, Transform? start, Transform? target);

@@ -65,7 +65,7 @@ public sealed partial class RewardDisplayer : UIBaseWindow
     {
         _productsQueue.Enqueue([.. products.OfType<Product>()]);
         if (_productsQueue.Count == 1)
-            this.AfterUpdate(ContinueProductsQueue);
+            Later.WhileActive(this, Wait.NextFrame, ContinueProductsQueue);
     }
 
     /// <summary>Shows rewards as letter rewards; full refills, random coins and lootboxes are not shown.</summary>
@@ -83,7 +83,7 @@ public sealed partial class RewardDisplayer : UIBaseWindow
     {
         _rewardsQueue.Enqueue(rewards);
         if (_rewardsQueue.Count == 1)
-            this.AfterUpdate(ContinueRewardsQueue);
+            Later.WhileActive(this, Wait.NextFrame, ContinueRewardsQueue);
     }
 
     protected override void CreateWindow()
@@ -109,7 +109,7 @@ public sealed partial class RewardDisplayer : UIBaseWindow
         if (_productsQueue.TryDequeue(out var products))
         {
             ShowProducts(products);
-            this.After(_queueInterval, ContinueProductsQueue);
+            Later.WhileActive(this, _queueInterval, ContinueProductsQueue);
         }
         else
         {
@@ -122,7 +122,7 @@ public sealed partial class RewardDisplayer : UIBaseWindow
         if (_rewardsQueue.TryDequeue(out var rewards))
         {
             ShowRewards(rewards);
-            this.After(_queueInterval, ContinueRewardsQueue);
+            Later.WhileActive(this, _queueInterval, ContinueRewardsQueue);
         }
         else
         {
@@ -174,7 +174,7 @@ public sealed partial class RewardDisplayer : UIBaseWindow
     {
         showHorseshoeOnGardenLevelStart = false;
         if (newScene == SceneNames.Map && previousScene == SceneNames.Level)
-            this.After(1, () => SendHorseshoes(Targets.Currency(SoftCurrencyType.Stars), 1));
+            Later.WhileActive(this, 1, () => SendHorseshoes(Targets.Currency(SoftCurrencyType.Stars), 1));
     }
 
     /// <summary>Flies one to three of the first boosters at the test target, over and over.</summary>

@@ -88,7 +88,7 @@ public sealed partial class UIChestPopup
         m_Back?.SetClickCallback(HurryLifted);
         m_Back?.IsTextEnabled = false;
         chest.Interactable = false;
-        InvokeHelper.Invoke(chest.Open, openOffset);
+        Later.ForRun(openOffset, chest.Open);
     }
 
     private void HurryLifted()

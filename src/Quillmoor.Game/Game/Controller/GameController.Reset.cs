@@ -48,7 +48,8 @@ public sealed partial class GameController
 
         ShopController.Instance.TryShowJournalFue();
         var loadingScreen = UIMainController.Instance.GetWindow<UISceneLoadingScreen>(UIConstants.WINDOW_SCENE_LOADING_SCREEN);
-        this.AfterCondition(() => loadingScreen == null || loadingScreen.IsWindowCompletelyClosed(), () => Notifications.RegisterForNotifications());
+        Later.WhileActive(this, Wait.Until(() => loadingScreen == null || loadingScreen.IsWindowCompletelyClosed()),
+            () => Notifications.RegisterForNotifications());
         TryGiveVersionUpdateReward();
 
         GameStarted = true;

@@ -75,7 +75,7 @@ public sealed partial class GameController
         lootboxController?.RefreshState();
         _fue?.TryShowScheduledFUE();
         if (lastScene == SceneNames.Level && PreviousLevelCompleted && MainLevel != LevelWithoutJournal && IsInFirstChapter())
-            this.After(JournalAfterWinDelay, QueueJournal);
+            Later.WhileActive(this, JournalAfterWinDelay, QueueJournal);
         _specialOffers?.UpdateSpecialOfferNotificationOnDefaultLocation();
     }
 

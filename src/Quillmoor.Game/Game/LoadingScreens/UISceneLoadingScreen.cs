@@ -83,7 +83,7 @@ public sealed class UISceneLoadingScreen : UIBaseWindow
         PlayWindowSound();
         if (SceneLoader.HasInstance)
             SceneLoader.Instance.ResetLoadingQueue();
-        CallLater(closeDelay, CloseWindow);
+        Later.UntilDestroyed(this, closeDelay, CloseWindow);
     }
 
     public void ChangeLoadingMode(LoadingMode mode)

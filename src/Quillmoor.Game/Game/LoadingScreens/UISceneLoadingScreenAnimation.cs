@@ -55,7 +55,7 @@ public sealed class UISceneLoadingScreenAnimation : Component
 
         ShowPombleHint = true;
         Appear(withBoardMotion: true);
-        CallLater(TestModeSeconds, Disappear);
+        Later.UntilDestroyed(this, TestModeSeconds, Disappear);
     }
 
     private IEnumerator<Wait> AppearingRoutine(bool withBoardMotion)
@@ -71,7 +71,7 @@ public sealed class UISceneLoadingScreenAnimation : Component
         foreach (var (index, part) in _parts.Index())
             Prepare(part, index * _partsAppearingInterval, withBoardMotion);
         if (ShowPombleHint && _pombleHint != null)
-            this.After(_pombleHintAppearingDelay, _pombleHint.AnimateOpen);
+            Later.WhileActive(this, _pombleHintAppearingDelay, _pombleHint.AnimateOpen);
         yield return Wait.Seconds(_barAppearingDelay);
 
         ShowBarAndHint(true);

@@ -93,7 +93,7 @@ public sealed partial class SceneLoader : MonoSingleton<SceneLoader>
         if (LoadingScreen(windowId) is not { } screen)
             return;
 
-        this.After(seconds, () =>
+        Later.WhileActive(this, seconds, () =>
         {
             FadeManager.Instance.OrNull()?.Clear();
             screen.PlayCloseAnimation();

@@ -37,7 +37,7 @@ public sealed class UIBankPopup : UIPopupWindow
         }
 
         UnlockInput();
-        this.After(ScrollDelay, () => scrollRect?.HorizontalPosition = 0);
+        Later.WhileActive(this, ScrollDelay, () => scrollRect?.HorizontalPosition = 0);
         Game?.PauseMainCharacterAI(true);
         if (IapController.HasInstance)
             IapController.Instance.IsUserTryToBuy = false;

@@ -81,9 +81,10 @@ public sealed partial class SpecialOffersController
     {
         var game = GameController.Instance;
         if (UIMainController.Instance.FindWindow(UIConstants.WINDOW_SCENE_LOADING_SCREEN) is { CurrentWindowState: not UIBaseWindow.WindowState.Closed } loading)
-            game.AfterCondition(() => loading.CurrentWindowState == UIBaseWindow.WindowState.Closed, () => PopUpAfterScene(offer));
+            Later.WhileActive(game, Wait.Until(() => loading.CurrentWindowState == UIBaseWindow.WindowState.Closed),
+                () => PopUpAfterScene(offer));
         else
-            game.After(PopUpDelay, () => PopUpAfterScene(offer));
+            Later.WhileActive(game, PopUpDelay, () => PopUpAfterScene(offer));
     }
 
     /// <summary>
@@ -93,7 +94,7 @@ public sealed partial class SpecialOffersController
     private void PopUpAfterScene(SpecialOffer offer)
     {
         if (IsSceneRunning())
-            GameController.Instance.AfterCondition(static () => !IsSceneRunning(), () => ShowSpecialOffer(offer));
+            Later.WhileActive(GameController.Instance, Wait.Until(static () => !IsSceneRunning()), () => ShowSpecialOffer(offer));
         else
             ShowSpecialOffer(offer);
     }

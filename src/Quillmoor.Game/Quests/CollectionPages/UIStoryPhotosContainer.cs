@@ -12,7 +12,7 @@ public sealed class UIStoryPhotosContainer : UIJournalPage<UIStoryPhoto, StoryPh
     {
         base.UpdateContainer();
         // Once the page is shown and laid out: the tab tells of its switch before the page comes up, so while it is still off.
-        CallLater(0, ShowNewest);
+        Later.UntilDestroyed(this, 0, ShowNewest);
     }
 
     private void ShowNewest()

@@ -160,7 +160,7 @@ public class UIQuestJournal : Component
 
         CloseWindows();
         _currenElement.Quest.Start();
-        CallLater(RestSeconds, AnimationFinished);
+        Later.UntilDestroyed(this, RestSeconds, AnimationFinished);
     }
 
     private void AnimationFinished()

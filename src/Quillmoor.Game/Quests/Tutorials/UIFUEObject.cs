@@ -65,7 +65,7 @@ public class UIFUEObject : Component
     protected void ForceOpenJournal()
     {
         if (IsLoading())
-            this.AfterCondition(static () => !IsLoading(), static () => MapHud.Find()?.ForceOpenJournal());
+            Later.WhileActive(this, Wait.Until(static () => !IsLoading()), static () => MapHud.Find()?.ForceOpenJournal());
         else
             MapHud.Find()?.ForceOpenJournal();
     }

@@ -23,7 +23,7 @@ public sealed class UIFUEObjectOpenFeedVodivo : UIFUEObjectFeedPet
         if (CameraController.HasInstance)
             CameraController.Instance.SetGraphicRaycasterActive(false);
         base.SwitchStage(index);
-        this.After(InputHold, UnlockInput);
+        Later.WhileActive(this, InputHold, UnlockInput);
     }
 
     public void OnClickJournalAction() => OpenJournalAtFirstStage();

@@ -68,7 +68,7 @@ public sealed partial class UIFullscreenVideoWindow
                 if (videoPlayer.Clip is { } clip)
                     yield return UntilVideoAt(clip.SettledAfter(subtitle.startTime));
                 videoPlayer.Pause();
-                this.After(PlayButtonDelay, ShowPlayButton);
+                Later.WhileActive(this, PlayButtonDelay, ShowPlayButton);
             }
 
             ShowSubtitle(subtitle);

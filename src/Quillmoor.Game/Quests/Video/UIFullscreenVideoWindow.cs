@@ -27,7 +27,7 @@ public sealed partial class UIFullscreenVideoWindow : UIBaseWindow
         else if (autoplay && IsLoading())
         {
             // A film asked for while the map still arrives would run, and stop at its first pause, behind the loading screen.
-            this.AfterCondition(static () => !IsLoading(), PlayVideo);
+            Later.WhileActive(this, Wait.Until(static () => !IsLoading()), PlayVideo);
         }
         else if (autoplay)
         {

@@ -69,7 +69,7 @@ public sealed class UIAchievementUnlockedPopup : UIPopupWindow
         IconGroupElement.Appear();
         BottomTextGroupElement.Appear();
         TapToContinueElement.Appear();
-        this.After(ConfettiDelay, StartConfetti);
+        Later.WhileActive(this, ConfettiDelay, StartConfetti);
         TitleText.Appear(Language.Get("AchievementUnlocked", Constants.LOCALIZATION_SHEET_COMMON));
 
         yield return Wait.Seconds(TapDelay);

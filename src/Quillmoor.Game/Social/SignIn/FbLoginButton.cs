@@ -24,7 +24,7 @@ public sealed class FbLoginButton : Component
         (_button.Enabled, _image.Enabled) = (true, true);
         _loginAnswer ??= ListenOnDemand(() => FacebookActions.OnFbLogin += FbLoginCallBack, () => FacebookActions.OnFbLogin -= FbLoginCallBack);
         _loginAnswer.Start();
-        this.After(ResourceManager.GetGameSettings().facebook_reminder_button_lifetime, SceneObject.Destroy);
+        Later.WhileActive(this, ResourceManager.GetGameSettings().facebook_reminder_button_lifetime, SceneObject.Destroy);
     }
 
     private void FbLoginCallBack(bool isLoggedIn)

@@ -27,7 +27,7 @@ public sealed partial class UIMainController
     {
         _activeWindowsQueue.RemoveAll(listed => listed == window || listed.IsDestroyed);
         if (_activeWindowsQueue.Count == 0)
-            InvokeHelper.Invoke(TryOpenWindowFromOpenQueue, UIConstants.QUEUE_OPEN_DELAY);
+            Later.ForRun(UIConstants.QUEUE_OPEN_DELAY, TryOpenWindowFromOpenQueue);
     }
 
     /// <summary>Drops the waiting windows of a class.</summary>

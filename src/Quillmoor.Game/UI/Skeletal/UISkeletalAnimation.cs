@@ -38,7 +38,7 @@ public sealed class UISkeletalAnimation : Component
             return;
 
         graphic.Color = Color.White.WithAlpha(0);
-        this.AfterUpdate(() => graphic.Color = _initColor);
+        Later.WhileActive(this, Wait.NextFrame, () => graphic.Color = _initColor);
     }
 
     protected override void OnWake()

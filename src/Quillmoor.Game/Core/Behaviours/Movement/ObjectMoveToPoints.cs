@@ -20,7 +20,7 @@ public sealed class ObjectMoveToPoints : Component
     {
         (_isMoving, _index) = (false, 0);
         CancelCalls();
-        CallLater(delayStart, StartMove);
+        Later.UntilDestroyed(this, delayStart, StartMove);
     }
 
     protected override void OnFrame()

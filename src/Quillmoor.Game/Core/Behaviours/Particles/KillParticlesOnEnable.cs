@@ -8,7 +8,7 @@ public sealed class KillParticlesOnEnable : Component
     protected override void OnEnabled()
     {
         Clear();
-        this.AfterUpdate(Clear);
+        Later.WhileActive(this, Wait.NextFrame, Clear);
     }
 
     private void Clear() => Array.ForEach(ParticleSystems, emitter => emitter.Clear());

@@ -11,7 +11,7 @@ public sealed class ObjectEnabler : Component
     public void CheckState()
     {
         SceneObject.SetActive(needState == State.disable);
-        CallLater(delay, () => SceneObject.SetActive(needState == State.enable));
+        Later.UntilDestroyed(this, delay, () => SceneObject.SetActive(needState == State.enable));
     }
 
     protected override void OnWake() => CheckState();

@@ -149,13 +149,13 @@ public sealed class UIAdvertisementGift : Component
 
     private void PlayGiftTween() => giftAnimation?.Restart();
 
-    private void StartClosingWindow() => this.After(CloseWindowSeconds, () =>
+    private void StartClosingWindow() => Later.WhileActive(this, CloseWindowSeconds, () =>
     {
         wasUsed = _sending = false;
         advertisementPopup?.CloseWindow();
     });
 
-    private void StartClosingGift() => this.After(CloseGiftSeconds, () =>
+    private void StartClosingGift() => Later.WhileActive(this, CloseGiftSeconds, () =>
     {
         ShowLid(on: true);
         animController?.Play(CloseAnimation);

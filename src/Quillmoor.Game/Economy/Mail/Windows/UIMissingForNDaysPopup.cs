@@ -39,7 +39,7 @@ public sealed class UIMissingForNDaysPopup : UIMultiRewardPopup
         _giftButton.Interactable = false;
         RespawnMail();
         layourGroup.SceneObject.SetActive(false);
-        this.After(RowsDelay, GrowRows);
+        Later.WhileActive(this, RowsDelay, GrowRows);
         GameController.Instance.ClaimMail(mail, instantMail: true);
     }
 

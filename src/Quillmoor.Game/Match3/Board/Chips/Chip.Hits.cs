@@ -93,7 +93,7 @@ public sealed partial class Chip
     public void AddImpulse(Vector3 impulse, float delay)
     {
         if (delay > 0)
-            CallLater(delay, () => impuls += impulse);
+            Later.UntilDestroyed(this, delay, () => impuls += impulse);
         else
             impuls += impulse;
     }

@@ -70,7 +70,7 @@ public sealed partial class LevelLoadController : MonoSingleton<LevelLoadControl
             FieldCamera.PrewarmField();
         }
 
-        CallLater(delay, ShowBoard);
+        Later.UntilDestroyed(this, delay, ShowBoard);
     }
 
     /// <summary>Leaves a level that cannot be played once its loading has ended, as quitting it would, without saving.</summary>

@@ -133,7 +133,7 @@ public sealed class Soil : Shell
         {
             _updateBorders = false;
             _nextUpdateTime = GameTime.Now + RefreshGap;
-            CallLater(RefreshDelay, () => Ground.Borders.Detect(_covered, _tile));
+            Later.UntilDestroyed(this, RefreshDelay, () => Ground.Borders.Detect(_covered, _tile));
         }
 
         if (_covered != null)

@@ -168,6 +168,6 @@ public sealed partial class BoostManager : MonoSingleton<BoostManager>
     private static void DespawnLater(EffectBase? effect, float seconds)
     {
         if (effect != null)
-            effect.CallLater(seconds, effect.Despawn);
+            Later.UntilDestroyed(effect, seconds, effect.Despawn);
     }
 }

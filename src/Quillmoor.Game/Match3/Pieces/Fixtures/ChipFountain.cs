@@ -46,7 +46,7 @@ public abstract class ChipFountain : Block
     protected void Throw(Action<Transform[], int, int, int, int> convert)
     {
         convert(chipSlots, slot.x, slot.y, Id, ThrownChips);
-        CallLater(RestoreAfter, Restore);
+        Later.UntilDestroyed(this, RestoreAfter, Restore);
     }
 
     protected static SpriteView? PlaceView(Transform place) => place.SceneObject.Get<SpriteView>();

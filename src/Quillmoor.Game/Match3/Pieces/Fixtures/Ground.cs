@@ -88,7 +88,7 @@ public sealed class Ground : ChipBehaviour
             return;
         _updateBorders = false;
         _nextUpdateTime = GameTime.Now + RefreshGap;
-        CallLater(RefreshDelay, DetectBorders);
+        Later.UntilDestroyed(this, RefreshDelay, DetectBorders);
     }
 
     /// <summary>An edge on each side where the neighbouring cell is not earth.</summary>
@@ -145,7 +145,7 @@ public sealed class Ground : ChipBehaviour
         if (PoolManager.HasInstance && chip.id < PoolManager.Instance.BerryCrushEffect_Pools.Count)
         {
             var effect = PoolManager.Instance.BerryCrushEffect_Pools[chip.id].GetObject().Spawn(null, Transform.Position);
-            effect.CallLater(1, effect.Despawn);
+            Later.UntilDestroyed(effect, 1, effect.Despawn);
         }
 
         yield return Wait.Seconds(0.1f);

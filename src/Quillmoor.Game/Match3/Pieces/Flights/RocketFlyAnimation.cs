@@ -26,7 +26,7 @@ public sealed class RocketFlyAnimation : FlyAnimation
             .Join(Tween.Between(0, 1, time, t => Transform.LocalScale = rest * (1 + 0.5f * MathF.Sin(MathF.PI * t) * (1 - 0.2f * t))).Eased(Ease.Linear))
             .Join(Tween.Between(0, turn, TurnTime, value => Transform.LocalAngles = new Vector3(0, 0, value)).Eased(Ease.Linear));
         var duration = Math.Max(time, TurnTime);
-        CallLater(Math.Max(0, duration - BurstEarly), Explode);
+        Later.UntilDestroyed(this, Math.Max(0, duration - BurstEarly), Explode);
         return duration + BurstEarly;
     }
 

@@ -97,7 +97,7 @@ public class Bomb : BombBase
                 if (target == null)
                     continue;
                 var delay = MathF.Sqrt(dx * dx + dy * dy) / (Radius + 1) * HitSpread;
-                InvokeHelper.Invoke(target.ProcessExplode, delay);
+                Later.ForRun(delay, target.ProcessExplode);
             }
 
             SessionAssistant.logic.OrNull()?.Collect(new CollectItemData

@@ -159,7 +159,7 @@ public class BombBase : ChipBehaviour
     {
         mixToCombo = true;
         mixToComboPos = position;
-        CallLater(HideAfterMix, chip.HideChip);
+        Later.UntilDestroyed(this, HideAfterMix, chip.HideChip);
     }
 
     private void StartDestroy() => StartRoutine(DestroyChipFunction());

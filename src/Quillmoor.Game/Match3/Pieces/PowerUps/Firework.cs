@@ -102,11 +102,11 @@ public sealed partial class Firework : ChipBehaviour
             if (!ContentAssistant.HasInstance || ContentAssistant.main.GetItem(Constants.ROCKET_EFFECT, origin).Get<FlyAnimation>() is not { } rocket)
                 continue;
             var time = rocket.FlyTo(slot.Transform.Position, Vector3.One, 1);
-            InvokeHelper.Invoke(() =>
+            Later.ForRun(time, () =>
             {
                 if (slot != null)
                     slot.ProcessExplode();
-            }, time);
+            });
             AudioAssistant.ShotForced(Constants.BombCrushSounds[0], Math.Max(0, time - RocketSoundEarly));
 
             // Every flight must be over before the firework leaves: a longer early one would otherwise land on the next board.

@@ -134,7 +134,7 @@ public sealed class Rainbow : ChipBehaviour
                 if (!PoolManager.HasInstance || PoolManager.Instance.RainbowLightning_Pool.GetObject() is not { } beam)
                     continue;
                 beam.Spawn(null, Transform, slot.Transform);
-                beam.CallLater(LightningLifeTime, beam.Fade);
+                Later.UntilDestroyed(beam, LightningLifeTime, beam.Fade);
                 yield return Wait.Seconds(LightningBornDelay);
             }
 

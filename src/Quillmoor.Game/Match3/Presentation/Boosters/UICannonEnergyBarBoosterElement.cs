@@ -125,7 +125,7 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
         skAnimation.Player.Queue(string.Format(CultureInfo.InvariantCulture, IdleAnimation, 0), loops: true);
         filledPs.Stop();
         AudioAssistant.StopCyclic();
-        CallLater(ShotSoundDelay, PlayShotSound);
+        Later.UntilDestroyed(this, ShotSoundDelay, PlayShotSound);
     }
 
     public override Vector3 GetCollectPoint() => collectPoint.Position;

@@ -28,7 +28,7 @@ public class ParticleEffectBase : EffectBase
         base.OnPoolExit();
         mainPs?.Play(withChildren: true);
         if (killAfterLifetime)
-            CallLater(GetDuration(), Despawn);
+            Later.UntilDestroyed(this, GetDuration(), Despawn);
     }
 
     public override void OnPoolEnter()
@@ -46,7 +46,7 @@ public class ParticleEffectBase : EffectBase
         if (despawnDelay > 0)
         {
             if (!IsCallPending(DespawnNow))
-                CallLater(despawnDelay, DespawnNow);
+                Later.UntilDestroyed(this, despawnDelay, DespawnNow);
         }
         else
         {

@@ -13,7 +13,7 @@ public class SimpleEffect : EffectBase
     public override void OnPoolExit()
     {
         base.OnPoolExit();
-        CallLater(DestroyEnd, Despawn);
+        Later.UntilDestroyed(this, DestroyEnd, Despawn);
     }
 
     public override void OnPoolEnter()

@@ -50,8 +50,8 @@ public sealed partial class AnimationAssistant
 
             var trail = PoolManager.Instance.FlyCollapseToBooster_Pool.GetObject();
             trail.Spawn(copy.Transform, copy.Transform.Position + new Vector3(0, 0, -1));
-            trail.CallLater(duration * TrailUnparentShare, trail.Unparent);
-            trail.CallLater(duration + TrailLinger, trail.Despawn);
+            Later.UntilDestroyed(trail, duration * TrailUnparentShare, trail.Unparent);
+            Later.UntilDestroyed(trail, duration + TrailLinger, trail.Despawn);
             SessionAssistant.AnimateForSeconds(duration);
         }
 

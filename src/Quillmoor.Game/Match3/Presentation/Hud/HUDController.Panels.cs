@@ -118,7 +118,7 @@ public sealed partial class HUDController
     public static void ShowField(float delay)
     {
         if (HasInstance)
-            Instance.CallLater(delay, Instance.mShowField);
+            Later.UntilDestroyed(Instance, delay, Instance.mShowField);
     }
 
     public void mShowField()
@@ -184,7 +184,7 @@ public sealed partial class HUDController
         if (_taskPanelWindow is not { } panel)
             return;
         panel.SceneObject.Get<UITweenMoveAnimation>()?.HideElement();
-        panel.CallLater(2, panel.CloseWindow);
+        Later.UntilDestroyed(panel, 2, panel.CloseWindow);
         _taskPanelWindow = null;
     }
 
@@ -194,7 +194,7 @@ public sealed partial class HUDController
             return;
         panel.OpenWindow();
         panel.SceneObject.Get<UITweenMoveAnimation>()?.ShowElement();
-        CallLater(4, mHideTaskPanel);
+        Later.UntilDestroyed(this, 4, mHideTaskPanel);
     }
 
     private static void SlideGun(bool shown)

@@ -155,7 +155,7 @@ public sealed partial class UILevelProgressPanel : Component
         if (_splashOnAddMoves.IsActiveSelf)
             _splashOnAddMoves.SetActive(false);
         _splashOnAddMoves.SetActive(true);
-        CallLater(_partSysSplashOnAddMoves?.Duration ?? 0, EndSplash);
+        Later.UntilDestroyed(this, _partSysSplashOnAddMoves?.Duration ?? 0, EndSplash);
     }
 
     public void ToggleActiveCharacter()

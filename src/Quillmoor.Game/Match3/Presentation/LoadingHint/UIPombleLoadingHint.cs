@@ -45,7 +45,7 @@ public sealed class UIPombleLoadingHint : Component
         chosen.Skeleton.Player.Play(chosen.StartAnimation);
         var color = chosen.Skeleton.Color;
         chosen.Skeleton.Color = Color.White.WithAlpha(0);
-        this.AfterUpdate(() => chosen.Skeleton.Color = color);
+        Later.WhileActive(this, Wait.NextFrame, () => chosen.Skeleton.Color = color);
     }
 
     public void AnimateClose()
@@ -69,7 +69,7 @@ public sealed class UIPombleLoadingHint : Component
         if (!TestMode)
             return;
         AnimateOpen();
-        CallLater(2, AnimateClose);
+        Later.UntilDestroyed(this, 2, AnimateClose);
     }
 
     protected override void OnDestroyed()

@@ -62,7 +62,7 @@ public abstract partial class LevelLogic
             var jump = Utils.Rotate2DVec(new Vector3(0, -CoinJump, 0), GameRandom.Range(0, 360));
             var duration = flights.CollectCoinFlyTo(coin.Transform, target, jump, CoinSpeed);
             StartRoutine(AddCollectSlotValueRoutine(coin, CoinSlotId, 1, duration));
-            CallLater(duration, BounceCoinSlot);
+            Later.UntilDestroyed(this, duration, BounceCoinSlot);
         }
     }
 
@@ -118,7 +118,7 @@ public abstract partial class LevelLogic
                 continue;
 
             var flight = flights.CollectEnergyFlyTo(item.Transform, target, i)?.FullDuration ?? 0;
-            item.CallLater(flight + EnergyLinger, item.Despawn);
+            Later.UntilDestroyed(item, flight + EnergyLinger, item.Despawn);
             wait = Math.Max(wait, flight);
         }
 

@@ -111,7 +111,7 @@ public sealed partial class UILootboxWindow : UIBaseWindow
     public void BlockRaycast(float seconds)
     {
         SetActiveBlockRayCast(true);
-        this.After(seconds, () => SetActiveBlockRayCast(false));
+        Later.WhileActive(this, seconds, () => SetActiveBlockRayCast(false));
     }
 
     /// <summary>The cards' widgets come from shared templates, whose pictures stay for every other use; nothing is destroyed here.</summary>

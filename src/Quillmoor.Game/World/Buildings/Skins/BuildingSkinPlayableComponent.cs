@@ -80,7 +80,7 @@ public sealed class BuildingSkinPlayableComponent : BuildingSkinComponent
         }
 
         if (longest > 0)
-            CallLater(longest, OnComplete);
+            Later.UntilDestroyed(this, longest, OnComplete);
         else
             OnComplete();
     }

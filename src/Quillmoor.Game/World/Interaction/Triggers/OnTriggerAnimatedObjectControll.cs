@@ -28,7 +28,7 @@ public sealed class OnTriggerAnimatedObjectControll : TriggeredObject
         if (clip.Length > 0)
         {
             onCompleteCallCount++;
-            CallLater(clip.Length, Completed);
+            Later.UntilDestroyed(this, clip.Length, Completed);
         }
         else
         {

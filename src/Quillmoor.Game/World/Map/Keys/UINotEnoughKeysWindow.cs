@@ -21,7 +21,7 @@ public sealed class UINotEnoughKeysWindow : UIBaseWindow
         base.OpenWindow();
 
         // A delayed call outlives the window's closing, so the journal closes even when the player leaves this window first.
-        CallLater(JournalCloseDelay, CloseJournal);
+        Later.UntilDestroyed(this, JournalCloseDelay, CloseJournal);
     }
 
     public void ButtonContinueAction()

@@ -141,7 +141,7 @@ public sealed partial class UIGameWindow : UISimpleWindow, ILocalize
 
         Listen(() => SceneLoader.OnSceneWasLoaded += OnSceneWasLoaded, () => SceneLoader.OnSceneWasLoaded -= OnSceneWasLoaded);
         Listen(() => SceneLoader.OnSceneStartLoad += OnSceneStartLoad, () => SceneLoader.OnSceneStartLoad -= OnSceneStartLoad);
-        CallLater(0, RefreshChestOnceSafesExist);
+        Later.UntilDestroyed(this, 0, RefreshChestOnceSafesExist);
     }
 
 

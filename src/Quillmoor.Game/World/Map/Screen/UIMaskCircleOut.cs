@@ -27,7 +27,7 @@ public sealed class UIMaskCircleOut : Component
             Mask.Transform.TweenScale(1, Duration).Eased(Curve);
         }
 
-        this.After(Duration, PutAway);
+        Later.WhileActive(this, Duration, PutAway);
     }
 
     private void PutAway()

@@ -29,10 +29,10 @@ public sealed partial class UILevelCompleteWindow
             SendCoins();
         }
 
-        CallLater(0.1f, () => ContinueButton.Interactable = false);
+        Later.UntilDestroyed(this, 0.1f, () => ContinueButton.Interactable = false);
 
         // Pressed, the button goes with the coins, where it stood greyed in an emptied window until the window went.
-        CallLater(0.1f, ContinueButtonElement.Disappear);
+        Later.UntilDestroyed(this, 0.1f, ContinueButtonElement.Disappear);
         yield return Wait.Seconds(0.3f);
 
         // The frame leaves once the coins have run down and the star, which flies from inside it, has reached its counter, while
@@ -107,7 +107,7 @@ public sealed partial class UILevelCompleteWindow
             OpeningTweening.CoinsDecreasingDuration).Eased(Ease.Linear);
         var ticks = (int)(OpeningTweening.CoinsDecreasingDuration / CoinTickInterval);
         for (var i = 0; i < ticks; i++)
-            CallLater(CoinTicksDelay + (i * CoinTickInterval), PlayCoinTick);
+            Later.UntilDestroyed(this, CoinTicksDelay + (i * CoinTickInterval), PlayCoinTick);
     }
 
     private static void PlayCoinTick() => AudioAssistant.Shot(CoinsAddSound, 0.3f);

@@ -115,7 +115,7 @@ public sealed partial class UILevelCompleteWindow
         keyRoot.SceneObject.SetActive(true);
         keyRoot.LocalScale = new Vector3(GameController.HasInstance && GameController.Instance.TournamentsActive ? 0.5f : 1);
         FlyIn(KeyFlySkeleton, KeyAnimation, KeyElement, KeyHighlightGroup);
-        ContinueButtonElement.CallLater(OpeningTweening.ContinueBtnDelay, ContinueButtonElement.Appear);
+        Later.UntilDestroyed(ContinueButtonElement, OpeningTweening.ContinueBtnDelay, ContinueButtonElement.Appear);
     }
 
     /// <summary>The prize's arrival: its animation, then the prize itself a moment before the end, then its glow and confetti.</summary>
@@ -124,8 +124,8 @@ public sealed partial class UILevelCompleteWindow
         skeleton.SceneObject.SetActive(true);
         skeleton.Player.Play(animation);
         var length = skeleton.Player.LengthOf(animation);
-        prize.CallLater(Math.Max(0, length + OpeningTweening.HorseshoeAppearTimeOffset), prize.Appear);
-        skeleton.CallLater(length, () =>
+        Later.UntilDestroyed(prize, Math.Max(0, length + OpeningTweening.HorseshoeAppearTimeOffset), prize.Appear);
+        Later.UntilDestroyed(skeleton, length, () =>
         {
             skeleton.SceneObject.SetActive(false);
             glow.SceneObject.SetActive(true);
@@ -137,9 +137,9 @@ public sealed partial class UILevelCompleteWindow
     private void CoinsAppearance()
     {
         coinsRoot.SceneObject.SetActive(true);
-        CoinIconElement.CallLater(OpeningTweening.CoinDelay, CoinIconElement.Appear);
-        ContinueButtonElement.CallLater(OpeningTweening.ContinueBtnDelay, ContinueButtonElement.Appear);
-        CoinsNumberElement.CallLater(OpeningTweening.CoinNumberDelay, CoinsNumberElement.Appear);
+        Later.UntilDestroyed(CoinIconElement, OpeningTweening.CoinDelay, CoinIconElement.Appear);
+        Later.UntilDestroyed(ContinueButtonElement, OpeningTweening.ContinueBtnDelay, ContinueButtonElement.Appear);
+        Later.UntilDestroyed(CoinsNumberElement, OpeningTweening.CoinNumberDelay, CoinsNumberElement.Appear);
         CurrencyNumberText.Text = EditMode ? "100" : _coinsCount.ToString(CultureInfo.InvariantCulture);
     }
 }

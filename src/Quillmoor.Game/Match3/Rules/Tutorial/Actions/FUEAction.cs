@@ -98,7 +98,7 @@ public abstract class FUEAction : Node
             return;
 
         popup.HideText();
-        popup.CallLater(delay, popup.CloseWindow);
+        Later.UntilDestroyed(popup, delay, popup.CloseWindow);
     }
 
     /// <summary>The mask is a part of the window and goes with it.</summary>
