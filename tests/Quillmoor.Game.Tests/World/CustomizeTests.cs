@@ -109,6 +109,33 @@ public sealed class CustomizeBuildingTests : WindowFixture
         Assert.All(repair.repairedBuilding.GetAllInChildren<SpriteView>(includeInactive: true), view => Assert.Equal(1, view.Color.A));
     }
 
+    /// <summary>The gate stands at the map's lower edge, where the camera may not otherwise go: its cards hid its lower half.</summary>
+    [Theory]
+    [InlineData("L1_Gate")]
+    [InlineData("L1_Bridge")]
+    public void The_building_stands_whole_above_the_cards_and_the_camera_keeps_to_the_map_once_they_close(string name)
+    {
+        var building = GameController.Instance.Locations.GetBuildingByName(name)!;
+        building.MakeCustomizeable();
+        building.ChangeCustomizeSkin(building.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
+        MapHud.Find()!.OpenCustomizeBuildingWindow(building, null, freeCustomization: true);
+        var window = UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        RunSeconds(3);
+
+        var camera = CameraController.Instance.MainCamera!;
+        var foot = building.Object!.SceneObject.GetAllInChildren<SpriteView>()
+            .Where(view => view.IsLive && view.LocalBounds is not null)
+            .Min(view => Projection.Enclose(view.LocalBounds!.Value, view.ToScreen(camera)).Min.Y);
+        var cards = window.customizeBuildingsRoot!.ScreenRect();
+        Assert.True(foot > cards.Max.Y, $"The {name}'s foot at {foot} on the screen, the cards' top at {cards.Max.Y}.");
+
+        window.OnAcceptButtonClick();
+        RunSeconds(3);
+        var limits = CameraController.Instance.CurrentLimits;
+        var at = CameraController.Instance.Transform.Position.XY;
+        Assert.True(at.Y >= limits.Y - 0.02f, $"The camera at {at} once the cards have gone, below the map's limits {limits}.");
+    }
+
     private static UICustomizeBuildingWindow Open(bool free)
     {
         Bridge.MakeCustomizeable();

@@ -57,15 +57,24 @@ internal static class StoryRoadShots
         player.Picture("story/bridge-customize");
     }
 
-    /// <summary>The mended gate's choice of looks, as the quest brings it up: its tutorial, a card picked, and the look put on.</summary>
+    /// <summary>
+    /// The mended gate's choice of looks, as the quest brings it up: its tutorial, a card picked, and the look put on; at the narrowest
+    /// and the widest window shapes too, where the gate must still stand whole above the cards.
+    /// </summary>
     [Shot] private static void GateLook(Player player) => Look(player, "L1Q3RepairGates", "gate");
+
+    [Shot] private static void GateLookNarrowest(Player player) => Look(player, "L1Q3RepairGates", "gate", WindowShape.Narrowest);
+    [Shot] private static void GateLookWidest(Player player) => Look(player, "L1Q3RepairGates", "gate", WindowShape.Widest);
 
     [Shot] private static void FeederLook(Player player) => Look(player, "L1Q16SetSquerelFeeders", "feeder");
     [Shot] private static void SignLook(Player player) => Look(player, "L1Q17SetDunhallowSign", "sign");
 
     /// <summary>A quest's choice of looks with the heroine beside what she builds, a card picked, and the new look in place after it.</summary>
-    private static void Look(Player player, string quest, string name)
+    private static void Look(Player player, string quest, string name, WindowShape? shape = null)
     {
+        shape?.Use();
+        if (shape is { } other)
+            name += "-" + other.Name;
         WorldShots.OpenMapAfterCutscene(player);
         GameController.Instance.CreateCharacterInScene("Zoviz", "Zoviz", new Vector3(-4.4f, 0, 19.5f), Vector3.Zero, idleEnabled: false);
         player.Wait(0.5f);

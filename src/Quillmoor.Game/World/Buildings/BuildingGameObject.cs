@@ -125,7 +125,8 @@ public class BuildingGameObject : Component
 
     /// <summary>
     /// Aims the camera so that the middle of the building's lowest edge, as drawn now, comes to stand at a point of the screen, such as
-    /// just above a window's cards. The map camera keeps its turn while it moves, so every point on the screen moves alike.
+    /// just above a window's cards, even for a building at the map's lower edge. The map camera keeps its turn while it moves, so every
+    /// point on the screen moves alike.
     /// </summary>
     public void AimCameraToShowAt(Vector2 screenPoint)
     {
@@ -141,7 +142,7 @@ public class BuildingGameObject : Component
             ? camera.WorldToScreen(Transform.Position).XY
             : new Vector2(drawn.Average(area => area.Center.X), drawn.Min(area => area.Min.Y));
         var aim = camera.ScreenToWorld(new Vector3((Screen.Size / 2) + foot - screenPoint, depth));
-        CameraController.Instance.MoveCameraByTargetPosition(aim, CameraController.Instance.defaultQuestLerpValue);
+        CameraController.Instance.FrameAboveCover(aim, CameraController.Instance.defaultQuestLerpValue);
     }
 
     /// <summary>Fills the name and the skin children from the object itself.</summary>

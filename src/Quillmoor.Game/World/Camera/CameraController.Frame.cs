@@ -92,7 +92,7 @@ public sealed partial class CameraController
         var slack = _drag ? maxToleranceForCameraMovement : 0;
         _targetPosition = new Vector2(
             Bound(_targetPosition.X, limits.X - slack, limits.XMax + slack),
-            Bound(_targetPosition.Y, limits.Y - slack, limits.YMax + slack));
+            Bound(_targetPosition.Y, limits.Y - Math.Max(slack, _belowEdge), limits.YMax + slack));
     }
 
     /// <summary>The visible rectangle shrunk by half the view. The aspect factor is a whole number, as the saved rectangles assume.</summary>

@@ -116,7 +116,7 @@ public sealed partial class CameraController
         if (!_drag)
         {
             if (!CheckUIRaycast(point))
-                (_initialTouchPosition, _initialCameraPosition, _drag) = (point, Transform.Position.XY, true);
+                (_initialTouchPosition, _initialCameraPosition, _drag, _belowEdge) = (point, Transform.Position.XY, true, 0);
             _currentAdditionalDrag = 0;
             return;
         }

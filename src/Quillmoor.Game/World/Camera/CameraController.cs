@@ -61,6 +61,10 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
     [NotCopied]
     private Vector2 _homePosition;
 
+    /// <summary>How far below the chapter's lower edge the camera may stand, while it frames a building there above a window's cards.</summary>
+    [NotCopied]
+    private float _belowEdge;
+
     /// <summary>Raised in every frame in which the camera stands at its target; cutscenes rely on that, and unsubscribe when served.</summary>
     public event Action? onMovingToTargetFinish;
 
@@ -87,6 +91,30 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
     {
         _lerpValue = lerpValue;
         _targetPosition = position;
+        _belowEdge = 0;
+        ClampTarget();
+    }
+
+    /// <summary>
+    /// Aims at a point of the world as <see cref="MoveCameraByTargetPosition"/> does, but may go below the chapter's lower edge, by up to
+    /// half the view: a window's cards cover the screen's lower part, and a building at the foot of the map must stand whole above
+    /// them. The next move, a drag or <see cref="EndFraming"/> brings the camera back inside.
+    /// </summary>
+    public void FrameAboveCover(Vector3 target, float lerpValue)
+    {
+        if (MainCamera == null || !GetPointOnCameraPlane(target, out var position))
+            return;
+
+        MoveCameraByTargetPosition(target, lerpValue);
+        _belowEdge = Math.Clamp(_currentCameraRectLimits.Y - position.Y, 0, MainCamera.Size);
+        _targetPosition = position;
+        ClampTarget();
+    }
+
+    /// <summary>The cards have gone: the camera keeps to the chapter's edges again.</summary>
+    public void EndFraming()
+    {
+        _belowEdge = 0;
         ClampTarget();
     }
 

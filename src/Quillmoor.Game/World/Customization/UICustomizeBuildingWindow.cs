@@ -92,6 +92,8 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
     public override void CloseWindow()
     {
         _callback = null;
+        if (CameraController.HasInstance)
+            CameraController.Instance.EndFraming();
         base.CloseWindow();
     }
 
