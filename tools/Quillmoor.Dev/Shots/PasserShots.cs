@@ -22,3 +22,27 @@ internal static class PasserShots
             throw new InvalidOperationException("The passer-by stood where it set off.");
     }
 }
+
+/// <summary>The dog at each spot where its visit stops, among the ranch's beds and buildings: it stands beside them, never on them.</summary>
+internal static class PasserStopShots
+{
+    private static readonly string[] Stops = ["Meadow", "Garden", "Stump", "Well", "PathMid"];
+
+    [Shot]
+    private static void DogAtEachStop(Player player)
+    {
+        WorldShots.OpenMapAfterCutscene(player);
+        PassersController.Instance.RemoveSpawnFully();
+        var game = GameController.Instance;
+        game.CreateCharacterInScene("Dog", "Dog", Vector3.Zero, Vector3.Zero, idleEnabled: false);
+        var dog = game.GetCharacterByName("Dog")!;
+        CameraController.Instance.ZoomCameraImmediately(0.6f);
+        foreach (var stop in Stops)
+        {
+            dog.SetPosition(dog.MovementController!.pathfinder!.GetNamedPoint(stop));
+            CameraController.Instance.MoveCameraByTargetPosition(dog.Transform.Position, 100);
+            player.Wait(1);
+            player.Picture($"world/dog-at-{stop}");
+        }
+    }
+}
