@@ -131,7 +131,10 @@ internal static class Match3Shots
         player.Picture("match3/level-loading");
     }
 
-    /// <summary>The ranch's loading screen a few seconds open, its clouds coming up from behind the hills into the sky.</summary>
+    /// <summary>
+    /// The ranch's loading screen a few seconds open, its clouds coming up from behind the hills into the sky, at every window shape;
+    /// then as it goes, its name shrinking away over the land.
+    /// </summary>
     [Shot]
     private static void RanchLoading(Player player)
     {
@@ -140,6 +143,18 @@ internal static class Match3Shots
         screen.OpenWindow();
         player.Wait(4);
         player.Picture("ui/loading-ranch");
+        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest })
+        {
+            shape.Use();
+            player.Wait(0.5f);
+            player.Picture($"ui/loading-ranch-{shape.Name}");
+        }
+
+        WindowShape.Usual.Use();
+        player.Wait(0.5f);
+        screen.SceneObject.GetInChildren<UISceneLoadingScreenAnimation>()!.Disappear();
+        player.Wait(0.15f);
+        player.Picture("ui/loading-ranch-going");
     }
 
     private static void Shoot<T>(Player player, string id, Action<T> open, string suffix = "") where T : UIBaseWindow =>
