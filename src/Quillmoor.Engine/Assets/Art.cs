@@ -41,7 +41,8 @@ public static class Art
 
     /// <summary>
     /// The shared sprite at a path on a texture of its own, read out of its page alone: for a screen that shows a few pictures of a large
-    /// page that nothing else shows meanwhile, such as a loading screen over another scene, which would otherwise hold the whole page.
+    /// page that nothing else shows meanwhile, such as a loading screen over another scene, which would otherwise hold the whole page;
+    /// or for a picture drawn far larger than its texels, which would otherwise keep the whole of its page at full size.
     /// </summary>
     public static Sprite SpriteApart(string path)
     {

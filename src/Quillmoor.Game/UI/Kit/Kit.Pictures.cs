@@ -21,8 +21,13 @@ public static partial class Kit
     /// <summary>A nine-slice sprite, to be sized or stretched.</summary>
     public static Image Plate(string sprite) => Make(NameOf(sprite), new Image { Sprite = Art.Sprite(sprite), Mode = ImageMode.Sliced });
 
-    /// <summary>Golden rays that turn slowly.</summary>
-    public static Image Rays(float size = 620) => Icon("ui/rays", size).With(new IdleMotion { TurnSpeed = RaysDegreesPerSecond });
+    /// <summary>
+    /// Golden rays that turn slowly. They are drawn far larger than their texels, behind the emblem as the game starts and behind
+    /// every prize: on a texture of their own, so that they do not keep the whole page they are packed on at its full size.
+    /// </summary>
+    public static Image Rays(float size = 620) =>
+        Make(NameOf("ui/rays"), new SpriteImage { Sprite = Art.SpriteApart("ui/rays"), PreserveAspect = true, IsHitTarget = false })
+            .Sized(size, size).With(new IdleMotion { TurnSpeed = RaysDegreesPerSecond });
 
     public static Image Glow(float size = 300) => Icon("ui/glow", size).Tinted(Palette.Gold);
 

@@ -54,7 +54,9 @@ public static partial class Kit
     public static Image Backdrop() => Make("Backdrop", new Image { Color = Palette.Dusk }).Stretched();
 
     /// <summary>A picture that fills the screen, cropped rather than distorted.</summary>
-    public static Image Scenery(string sprite) => Make("Scenery", new CoveringImage { Sprite = Art.Sprite(sprite) }).Stretched();
+    public static Image Scenery(string sprite) => Scenery(Art.Sprite(sprite));
+
+    public static Image Scenery(Sprite sprite) => Make("Scenery", new CoveringImage { Sprite = sprite }).Stretched();
 
     extension<T>(T window) where T : UIBaseWindow
     {

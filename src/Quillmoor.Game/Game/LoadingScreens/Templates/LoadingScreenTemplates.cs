@@ -59,7 +59,7 @@ internal static class LoadingScreenTemplates
 
         return Window<UISceneLoadingScreen>(id, screen =>
             [
-                Covering("ui/loading-sky")
+                Covering(Art.SpriteApart("ui/loading-sky"))
                     .With(motion, screen.progressBarUpdater = new UIUpdater()),
                 .. decoration(motion),
                 Title().InSize(40).Sized(1500, 60).At(Alignment.LowerCenter, 0, HintLift).Hidden().Into(out screen.hintTextElement).Into(out motion._hintText),
@@ -74,10 +74,12 @@ internal static class LoadingScreenTemplates
     }
 
     /// <summary>The hills, the ranch and its folk on the path, in front of the sky and of the clouds rising from behind them.</summary>
-    private static Image Land() => Covering("ui/loading-land");
+    private static Image Land() => Covering(Art.Sprite("ui/loading-land"));
 
-    // Sky and land cover the screen alike, their feet on the screen's foot, so that they stay in register on every window shape.
-    private static Image Covering(string sprite) => Scenery(sprite).Set(scenery => ((CoveringImage)scenery).KeepsFoot = true);
+    // Sky and land cover the screen alike, their feet on the screen's foot, so that they stay in register on every window shape. The
+    // sky is drawn larger than its texels, and reads them out of its page alone: it kept the whole of the emblem's page at full size,
+    // decoded while the level's screen opened over the map, whose pages were still in hand.
+    private static Image Covering(Sprite sprite) => Scenery(sprite).Set(scenery => ((CoveringImage)scenery).KeepsFoot = true);
 
     /// <summary>Clouds of two sizes that rise from below the screen, behind the hills into the sky, drifting right and left by turns, behind the emblem.</summary>
     private static Component Clouds()
