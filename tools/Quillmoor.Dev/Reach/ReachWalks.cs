@@ -24,6 +24,7 @@ internal static class ReachWalks
         ["business"] = BusinessWalk.Walk,
         ["achievements"] = AchievementsWalk.Walk,
         ["timed-build"] = TimedBuildWalk.Walk,
+        ["timed-build-skipped"] = TimedBuildWalk.WalkSkipped,
         ["support"] = SupportWalk.Walk,
         ["support-logged"] = SupportWalk.WalkWithLogs,
         ["short-of-coins"] = ShortOfCoinsWalk.Walk,
