@@ -14,32 +14,34 @@ public static class PieceTable
     private const string Pieces = PresentationScene.PiecesPath;
     private const string Effects = BoardEffects.Path;
 
-    /// <summary>The fixtures, covers and slot pieces that the level scene and the editor both copy by name.</summary>
-    public static readonly string[] Catalogued =
-    [
-        Constants.EMPTY_SLOT, Constants.WATER, Constants.WALL, Constants.EMPTY_CHIP, Constants.JELLY, Constants.GNOME, Constants.BLOCK,
-        Constants.STONE, Constants.BOTTLE, Constants.GOODSKIT1COVER, Constants.GOODSKIT3COVER, Constants.OBSTACLE, Constants.COLLECTOR,
-        Constants.PORTAL, Constants.GROUND, Constants.LOCK, Constants.BLISTER, Constants.TRANSPORTER, Constants.LIZARD_HOLE,
-        Constants.WELL, Constants.LAWNMOWER, Constants.ICE, Constants.SOIL, Constants.EGG_CHICKEN,
-        .. Enumerable.Range(0, 6).Select(colour => Constants.FLOWERBED + "0" + colour),
-    ];
-
-    /// <summary>The effects that only a level copies by name.</summary>
-    public static readonly string[] CataloguedInLevel =
-        [Constants.ROCKET_EFFECT, Shell.IceCrushEffect, Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME];
-
     /// <summary>
     /// The blocks that a level marks each in a field of its own, under the box's level; the later, more particular rows win, and
-    /// the editor gives a block tool to each row with a picture.
+    /// the editor gives a block tool to each row with a picture. Declared before <see cref="Catalogued"/>, which lists them too.
     /// </summary>
     public static readonly BlockKind[] Blocks =
     [
         new(Constants.BLOCK, typeof(Block), "board/crate", static _ => true, static (_, _) => { }),
         new(Constants.STONE, typeof(Stone), "board/stone", static cell => !string.IsNullOrEmpty(cell.stone),
-            static (cell, marked) => cell.stone = marked ? LevelData.STONE_EMPTY : ""),
+            static (cell, marked) => cell.stone = marked ? LevelData.STONE_EMPTY : "",
+            static () => new Stone { sprites = [.. Enumerable.Range(0, 3).Select(state => Art.Sprite($"board/stone-{3 - state}"))] }),
         new(Constants.EGG_CHICKEN, typeof(EggChicken), null, static cell => !string.IsNullOrEmpty(cell.chicken),
             static (cell, marked) => cell.chicken = marked ? LevelData.CHICKEN_EMPTY : ""),
     ];
+
+    /// <summary>The fixtures, covers and slot pieces that the level scene and the editor both copy by name.</summary>
+    public static readonly string[] Catalogued =
+    [
+        Constants.EMPTY_SLOT, Constants.WATER, Constants.WALL, Constants.EMPTY_CHIP, Constants.JELLY, Constants.GNOME,
+        Constants.BOTTLE, Constants.GOODSKIT1COVER, Constants.GOODSKIT3COVER, Constants.OBSTACLE, Constants.COLLECTOR,
+        Constants.PORTAL, Constants.GROUND, Constants.LOCK, Constants.BLISTER, Constants.TRANSPORTER, Constants.LIZARD_HOLE,
+        Constants.WELL, Constants.LAWNMOWER, Constants.ICE, Constants.SOIL,
+        .. Enumerable.Range(0, 6).Select(colour => Constants.FLOWERBED + "0" + colour),
+        .. Blocks.Select(kind => kind.Template),
+    ];
+
+    /// <summary>The effects that only a level copies by name.</summary>
+    public static readonly string[] CataloguedInLevel =
+        [Constants.ROCKET_EFFECT, Shell.IceCrushEffect, Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME];
 
     /// <summary>The chips that a level, the spawner and the editor place by their id alone, each from its pool.</summary>
     public static readonly ChipKind[] Chips = [new ChipKind<Acorn>(ChipIds.Acorn, Constants.ACORN, "Acorn_Pool", "board/acorn")];

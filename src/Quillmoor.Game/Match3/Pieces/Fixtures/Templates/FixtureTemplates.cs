@@ -1,3 +1,5 @@
+using Quillmoor.Match3.Presentation;
+
 namespace Quillmoor.Match3.Pieces;
 
 /// <summary>The fixtures in the board's catalogue, by the names that the board build asks for.</summary>
@@ -21,9 +23,10 @@ internal static class FixtureTemplates
         sprites = [.. Enumerable.Range(0, 3).SelectMany(state => ColourNames.Select(colour => $"board/crate-{colour}-{3 - state}").Prepend($"board/crate-{3 - state}")).Select(Art.Sprite)],
     });
 
-    [Template(Folder + Constants.STONE)]
-    private static SceneObject StoneBlock() =>
-        Leveled(Constants.STONE, "board/stone", new Stone { sprites = [.. Enumerable.Range(0, 3).Select(state => Art.Sprite($"board/stone-{3 - state}"))] });
+    /// <summary>The plain blocks whose rows in the piece table give their pieces: a template each, of the row's art.</summary>
+    [TemplateSet]
+    private static IEnumerable<Template> PlainBlocks() => PieceTable.Blocks.Where(kind => kind.Build is not null)
+        .Select(kind => new Template(Folder + kind.Template, () => Leveled(kind.Template, kind.Icon!, kind.Build!())));
 
     [Template(Folder + Constants.BOTTLE)]
     private static SceneObject MilkBottle() => PieceArt.Fixture(Constants.BOTTLE, "board/bottle", new Bottle { collectPrefabName = "FlyLadybug" }, FixtureOrder);
