@@ -34,4 +34,26 @@ public sealed class PausePanelTests : MapFixture
         RunSeconds(1);
         Assert.Equal(moves - 1, logic.MovesCount);
     }
+
+    [Fact]
+    public void Once_a_level_s_lesson_is_read_the_pause_button_opens_the_panel()
+    {
+        GameController.Instance.AddHearts(GameController.Instance.GameSettings.maxHearts);
+        var lessons = AssetBundlesLoader.Instance.GetFUESettings(null, "FUESettings")!;
+        Assert.NotNull(lessons.GetFUE(2, Match2Type.Default, null));
+        SceneLoader.Instance.ForceStartCustomLevel(2);
+        RunUntil(() => SessionAssistant.logic is not null && !SceneLoader.Instance.IsLoadingQueue()
+            && FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown);
+        Player.WaitFor("FUE:Continue", 10);
+        Player.Click("FUE:Continue");
+        var rest = new BoardRest();
+        RunUntil(() => rest.Step(SessionAssistant.main!) && !ControlAssistant.IsInputLocked);
+        // The lesson lets the player play on for a few seconds before it gives pause, quit and the boosters back.
+        RunSeconds(6);
+
+        var pause = HUDController.Instance.PauseButton;
+        Player.Click("Pause");
+        RunFrames(2);
+        Assert.True(HUDController.IsPausePanelOpen, $"enabled {pause.Enabled}, interactable {pause.Interactable}, on {pause.IsOn}");
+    }
 }
