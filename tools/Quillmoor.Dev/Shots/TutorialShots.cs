@@ -67,6 +67,7 @@ internal static class MapTutorialStepShots
 {
     private const int MostStages = 8;
 
+    [Shot] private static void FirstJournal(Player player) => Steps(player, FUE_OPEN_JOURNAL);
     [Shot] private static void FeedVodivo(Player player) => Steps(player, "open_feed_vodivo");
     [Shot] private static void FeedHorse(Player player) => Steps(player, "open_feed_horse");
     [Shot] private static void Wardrobe(Player player) => Steps(player, "open_shop");
