@@ -87,7 +87,33 @@ internal static class BoardShots
         ShippedContent.Load();
     }
 
-    /// <summary>A level's board at rest under its HUD.</summary>
+    /// <summary>
+    /// A rainbow set off on the forty-fifth level's board, among its bottles, boxes and stones, striking every barrel, and the board
+    /// refilled after it, at every window shape: each chip is drawn the size of its cell.
+    /// </summary>
+    [Shot] private static void RainbowOnLevel45(Player player) => RainbowOn(player, WindowShape.Usual);
+
+    [Shot] private static void RainbowOnLevel45Narrowest(Player player) => RainbowOn(player, WindowShape.Narrowest);
+    [Shot] private static void RainbowOnLevel45Widest(Player player) => RainbowOn(player, WindowShape.Widest);
+
+    private static void RainbowOn(Player player, WindowShape shape)
+    {
+        const int barrel = (int)Match3.Constants.ChipType.Barrel;
+        shape.Use();
+        OpenLevelPastItsTips(player, 45);
+        var board = FieldAssistant.Instance;
+        var cell = board.GetSlot(4, 4)!;
+        cell.GetChip()?.SceneObject.Destroy();
+        var rainbow = (Rainbow)board.GetNewRainbow(cell.x, cell.y, cell.Transform.Position)!.ChipBehaviour!;
+        player.Wait(0.5f);
+        rainbow.ActivateForChips(barrel);
+        player.Wait(0.6f);
+        player.Picture($"board/st045-rainbow-{shape.Name}");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        player.Wait(1);
+        player.Picture($"board/st045-rainbow-after-{shape.Name}");
+    }
+
     /// <summary>The level's screen once the tips that end with a button have been read, as a player sees it from then on.</summary>
     private static void OpenLevelPastItsTips(Player player, int level)
     {
