@@ -46,8 +46,11 @@ internal static class TutorialTemplates
     /// <summary>From the journal's close button down to below the old photo on the right page, which the words speak of.</summary>
     private static readonly Vector2 BelowThePhoto = new(-390, -690);
 
-    /// <summary>Left of the building that the choice of looks frames above its cards.</summary>
-    private static readonly Vector2 AboveCards = new(-540, 180);
+    /// <summary>
+    /// Left of the building that the choice of looks frames above its cards, and high enough to stay clear of Zoviz, who stands beside
+    /// the gate as its look is picked.
+    /// </summary>
+    private static readonly Vector2 AboveCards = new(-540, 350);
 
     [Template(WindowsPath + WINDOW_GAME_FUE)]
     private static UIGameFUEWindow GameFUE() => Window<UIGameFUEWindow>(WINDOW_GAME_FUE, window =>
