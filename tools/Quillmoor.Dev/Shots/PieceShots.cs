@@ -51,6 +51,13 @@ internal static class PieceShots
             Tap(player, x, y);
             player.Wait(0.35f);
             player.Picture($"pieces/{name}");
+            // The two scarecrows' sparks run along the board's edges once their waves have spread.
+            if (name == "cross-cross")
+            {
+                player.Wait(0.5f);
+                player.Picture("pieces/cross-cross-edges");
+            }
+
             player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
         }
     }

@@ -205,9 +205,10 @@ public sealed partial class BoostManager
         StartRoutine(CollapsePowerups(spawned));
     }
 
-    private static void FitToBoard(EffectBase? effect)
+    /// <summary>Lays the edge sparks of a cross combination on the board's edges; they sit on a part of the effect, not on its root.</summary>
+    internal static void FitToBoard(EffectBase? effect)
     {
-        if (effect != null && effect.SceneObject.Get<EffectColliders>() is { } colliders)
+        if (effect != null && effect.SceneObject.GetInChildren<EffectColliders>(includeInactive: true) is { } colliders)
             colliders.Setup(FieldAssistant.bounds);
     }
 
