@@ -173,6 +173,33 @@ internal static class PieceShots
         player.Picture("pieces/firework-rockets");
     }
 
+    /// <summary>A treasure uncovered under the jelly, on its way to its goal above the board's chips.</summary>
+    [Shot]
+    private static void TreasureFound(Player player)
+    {
+        // The goals show on the HUD, which lists those of the levels opened after it.
+        Open(player, 81);
+        Match3Shots.ShowHud();
+        Open(player, 81);
+        var board = FieldAssistant.Instance;
+        var treasure = board.GetCachedItems(typeof(Gnome))!.OfType<Gnome>().First();
+        for (var x = treasure.startX; x <= treasure.endX; x++)
+        {
+            for (var y = treasure.startY; y <= treasure.endY; y++)
+            {
+                for (var hits = 0; hits < 3 && board.GetJelly(x, y) is { } jelly; hits++)
+                {
+                    jelly.ProcessExplodeIn();
+                    player.Wait(0.4f);
+                }
+            }
+        }
+
+        player.WaitUntil(() => board.GetCachedItems(typeof(Gnome))?.Contains(treasure) != true, "the treasure taken", 5);
+        player.Wait(0.45f);
+        player.Picture("pieces/treasure-found");
+    }
+
     private static void Open(Player player, int level)
     {
         if (!player.HasLaunched)

@@ -128,7 +128,8 @@ public sealed partial class AnimationAssistant : Component
         sequence.Join(elem.TweenPosition(1, pos.Y, flight * GameRandom.Range(0.85f, 1f)).Eased(collectChipFlyCurve));
         sequence.Join(elem.TweenScale(endScale, flight).Eased(Ease.Linear));
         sequence.Append(elem.TweenScale(endScale, Tail).Eased(Ease.Linear));
-        if (fade && elem.SceneObject.Get<SpriteView>() is { } sprite)
+        // The picture may sit on a part of the element, as the found treasure's does.
+        if (fade && elem.SceneObject.GetInChildren<SpriteView>() is { } sprite)
             sequence.Join(sprite.TweenColor(Color.White.WithAlpha(0), Tail).Eased(Ease.Linear));
         sequence.PrependPause(Lead);
         return sequence.FullDuration;

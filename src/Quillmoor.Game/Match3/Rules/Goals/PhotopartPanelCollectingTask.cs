@@ -33,7 +33,7 @@ public sealed class PhotopartPanelCollectingTask : CollectingTask
         var duration = 0f;
         if (item != null && RuleEffects.Flights is { } flights)
         {
-            if (item.SceneObject.Get<SpriteView>() is { } sprite)
+            if (item.SceneObject.GetInChildren<SpriteView>() is { } sprite)
                 sprite.Order += OrderRaise;
             var punch = Utils.Rotate2DVec(new Vector3(0, -PunchLength, 0), GameRandom.Range(0, 360));
             duration = flights.CollectElemFlyTo(item, position, punch, 0.00001f, 1, UpScale, data.upScale, true, Speed);
