@@ -202,6 +202,43 @@ public sealed class BusinessDistrictTests : EconomyFixture
     }
 
     [Fact]
+    public void The_honey_stall_s_sales_of_the_day_outlast_a_quit_at_once_and_after_the_third_it_waits_for_the_next_day()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        // Past the opening story, whose scenes hold the saves.
+        ActionManager.Instance.Stop(save: false);
+        StorageController.Instance.Progress.LastLevelCompleted = District.openFromLevel;
+        Game.AddCurrency(450, SoftCurrencyType.Coins);
+        var stall = District.Items.Single(item => item.name == "HoneyStall");
+        Assert.True(District.Build(stall, District.Zones[1]));
+        District.Refresh();
+
+        // The player takes the honey and quits before the map looks at its businesses again.
+        SceneStack.FindAll<UIBusinessCloud>().Single().Action();
+        var paid = Coins;
+        Restart();
+        Player.LaunchToMap();
+        RunUntil(() => District.Zones.Count == 3);
+        District.Refresh();
+
+        var again = (DailyCurrencyBusiness)District.Items.Single(item => item.name == "HoneyStall");
+        Assert.Equal((paid, 1), (Coins, again.counter));
+        for (var sale = 2; sale <= 3; sale++)
+        {
+            SceneStack.FindAll<UIBusinessCloud>().Single().Action();
+            RunFrames();
+            District.Refresh();
+        }
+
+        Assert.Equal((paid + 80, 3), (Coins, again.counter));
+        Assert.Empty(SceneStack.FindAll<UIBusinessCloud>());
+        Assert.Equal(BusinessItem.NotReady, again.GetCloudInfo());
+        Clock.Skip(TimeSpan.FromDays(1));
+        District.Refresh();
+        Assert.Single(SceneStack.FindAll<UIBusinessCloud>());
+    }
+
+    [Fact]
     public void Without_the_price_the_bank_opens_and_the_lot_stays_empty()
     {
         RunUntil(() => District.Zones.Count == 3);

@@ -177,7 +177,7 @@ public sealed class BusinessDistrict : Component
             offer.Show(item, zone, item.businessBuildingPrefab?.GetInChildren<SpriteView>(includeInactive: true)?.Sprite);
     }
 
-    /// <summary>A ready business gets a cloud; once the cloud has paid out and gone, the payout is saved.</summary>
+    /// <summary>A ready business gets a cloud, whose payout is saved at once; a cloud that has gone makes way for the next.</summary>
     private void UpdateCloud(BusinessItem item)
     {
         if (_clouds.TryGetValue(item, out var cloud))
@@ -196,6 +196,7 @@ public sealed class BusinessDistrict : Component
         var offset = building.incomeBtnOffset;
         cloud.Init(item, offset.X, offset.Y, offset.Z);
         cloud.Dress(item);
+        cloud.onPaid = _ => Save();
         _clouds[item] = cloud;
     }
 

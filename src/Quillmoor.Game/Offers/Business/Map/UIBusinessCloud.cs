@@ -18,6 +18,9 @@ public sealed class UIBusinessCloud : UIMapAttachedElement
     public Sprite? actionSprite;
 
     [NonSerialized] public BusinessItem? item;
+
+    /// <summary>Told as soon as the tap has paid out, so that what the business now counts is kept with the coins it gave.</summary>
+    [NonSerialized] public Action<BusinessItem>? onPaid;
     [NonSerialized] private UIGameWindow? gameUI;
     [NonSerialized] private Transform? currencyParent;
     [NonSerialized] private Transform? cachedCurrencyParent;
@@ -47,7 +50,12 @@ public sealed class UIBusinessCloud : UIMapAttachedElement
     /// <summary>Pays out, and sends the icon off to the counter along a bent path.</summary>
     public void Action()
     {
-        item?.CloudAction();
+        if (item is { } business)
+        {
+            business.CloudAction();
+            onPaid?.Invoke(business);
+        }
+
         if (AudioManager.HasInstance)
             AudioManager.Instance.PlayUISound("coin_add");
         if (Icon != null && currencyParent != null)
