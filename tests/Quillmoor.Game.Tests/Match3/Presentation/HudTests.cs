@@ -84,10 +84,12 @@ public sealed class HudTests : WindowFixture
         HUDController.EnableButtons(fromFUE: false, setting: false);
         Assert.False(hud.QuitButton.Interactable);
         Assert.True(HUDController.isFue);
+        Assert.Same(Material.Grey, hud.PauseButton.TargetImage!.Material);
 
         HUDController.EnableButtons(fromFUE: true, setting: false);
         Assert.True(hud.QuitButton.Interactable);
         Assert.False(HUDController.isFue);
+        Assert.Null(hud.PauseButton.TargetImage!.Material);
         LevelLoadController.CurrentLevel = 1;
     }
 

@@ -16,6 +16,7 @@ public sealed partial class HUDController
         hud.PauseButton.Enabled = false;
         hud.PauseButton.SetSilently(false);
         hud.PauseButton.Interactable = false;
+        ShowPauseHeld(hud, true);
         hud.QuitButton.Interactable = false;
         if (disableBoosters)
             SetBoostersInteractability(false, boosterException);
@@ -52,6 +53,7 @@ public sealed partial class HUDController
             hud.PauseButton.Enabled = true;
             hud.PauseButton.SetSilently(false);
             hud.PauseButton.Interactable = true;
+            ShowPauseHeld(hud, false);
             hud.QuitButton.Interactable = true;
         }
 
@@ -60,6 +62,12 @@ public sealed partial class HUDController
         hud.DisableButtonsLock(true);
         isFue = false;
     }
+
+    /// <summary>
+    /// A held pause button is drawn grey, so that a click on it that does nothing is no surprise: with its toggle switched off, the
+    /// toggle's own greying does not show.
+    /// </summary>
+    private static void ShowPauseHeld(HUDController hud, bool held) => hud.PauseButton.TargetImage?.Material = held ? Material.Grey : null;
 
     private static bool IsFirstMainLevel => LevelLoadController.Match2Type == Match2Type.Default && LevelLoadController.CurrentLevel == 1;
 
