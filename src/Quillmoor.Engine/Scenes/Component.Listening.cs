@@ -77,14 +77,24 @@ public abstract partial class Component
     }
 }
 
-/// <summary>One subscription of a component: the engine ends it with the component, whoever began it.</summary>
+/// <summary>
+/// One subscription. A component's: the engine ends it with the component, whoever began it. One of what is no component
+/// (<see cref="Of"/>): its owner starts it and stops it, and ends it when its own life ends.
+/// </summary>
+[NotCopied]
 public sealed class Listening
 {
-    private readonly Component _owner;
+    private readonly Component? _owner;
     private readonly Action _unsubscribe;
 
-    internal Listening(Component owner, Action subscribe, Action unsubscribe, Term follows) =>
+    internal Listening(Component? owner, Action subscribe, Action unsubscribe, Term follows) =>
         (_owner, Subscribe, _unsubscribe, Follows) = (owner, subscribe, unsubscribe, follows);
+
+    /// <summary>
+    /// A subscription of a plain object, begun with <see cref="Start"/> and ended with <see cref="Stop"/>, e.g.
+    /// <c>_queueEnd = Listening.Of(() => Cutscenes.OnQueueFinished += Finished, () => Cutscenes.OnQueueFinished -= Finished)</c>.
+    /// </summary>
+    public static Listening Of(Action subscribe, Action unsubscribe) => new(null, subscribe, unsubscribe, Term.OnDemand);
 
     /// <summary>What begins and ends the subscription besides the component's destruction.</summary>
     internal enum Term
@@ -112,7 +122,7 @@ public sealed class Listening
     /// </summary>
     public void Start()
     {
-        if (_owner.IsDestroyed || _owner.IsDoomed)
+        if (_owner is not null && (_owner.IsDestroyed || _owner.IsDoomed))
         {
             Log.Warning($"{_owner} is going and listens to nothing more.");
             return;

@@ -94,6 +94,24 @@ public sealed class ListeningTests
         Assert.False(answer.IsOn);
     }
 
+    [Fact]
+    public void A_plain_objects_listening_is_heard_once_however_often_started_and_only_its_stop_ends_it()
+    {
+        var answer = Listening.Of(Subscribe, Unsubscribe);
+        Bell?.Invoke();
+        answer.Start();
+        answer.Start();
+        Bell?.Invoke();
+        FrameLoop.Step();
+        Bell?.Invoke();
+        answer.Stop();
+        answer.Stop();
+        Bell?.Invoke();
+
+        Assert.Equal(["on", "off", "on", "heard", "heard", "off"], _journal);
+        Assert.Null(Bell);
+    }
+
     private void Subscribe()
     {
         _journal.Add("on");

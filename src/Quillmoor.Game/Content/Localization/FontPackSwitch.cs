@@ -9,6 +9,7 @@ internal sealed class FontPackSwitch(LanguageCode code)
     private static FontPackSwitch? _pending;
 
     private UIServiceDownloadPopup? _shownPopup;
+    private Listening? _bundleList;
 
     private static AssetBundlesLoader Loader => AssetBundlesLoader.Instance;
 
@@ -36,7 +37,7 @@ internal sealed class FontPackSwitch(LanguageCode code)
         if (!AssetBundlesLoader.HasInstance || !Loader.IsServerBundleListLoaded())
         {
             // Start-up needs its texts before anything can be downloaded.
-            SceneLoader.OnBundleListLoaded += RepeatWithoutPopup;
+            BundleList.Start();
             Language.DoSwitchLanguage(code);
             return;
         }
@@ -49,9 +50,12 @@ internal sealed class FontPackSwitch(LanguageCode code)
             ShowDownload();
     }
 
+    private Listening BundleList => _bundleList ??=
+        Listening.Of(() => SceneLoader.OnBundleListLoaded += RepeatWithoutPopup, () => SceneLoader.OnBundleListLoaded -= RepeatWithoutPopup);
+
     private void RepeatWithoutPopup()
     {
-        SceneLoader.OnBundleListLoaded -= RepeatWithoutPopup;
+        BundleList.Stop();
         if (IsPending)
             DoSwitchAdditive(withoutPopup: true);
     }
@@ -122,7 +126,7 @@ internal sealed class FontPackSwitch(LanguageCode code)
     private void End()
     {
         _pending = null;
-        SceneLoader.OnBundleListLoaded -= RepeatWithoutPopup;
+        _bundleList?.Stop();
         if (AssetBundlesLoader.HasInstance)
             Loader.OnAssetBundleLoad -= OnBundleLoaded;
         _shownPopup.OrNull()?.OnAcceptButtonClick();

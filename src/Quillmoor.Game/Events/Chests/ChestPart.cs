@@ -16,6 +16,7 @@ public class ChestPart : EventPart
     [NonSerialized] private int[]? m_RewardIndexes;
     [NonSerialized] private bool m_LockChest;
     [NonSerialized] private bool _cutsceneViewed;
+    [NonSerialized] private Listening? _cutsceneEnd;
 
     public bool CutsceneViewed { get => _cutsceneViewed; set => _cutsceneViewed = value; }
 
@@ -89,9 +90,12 @@ public class ChestPart : EventPart
 
         ActionManager.Instance.ReadFromScriptableObject(cutsceneObject, new Quest(), clear: false);
         ActionManager.Instance.DoStart();
-        ActionManager.OnQueueFinished += OnCompleteCutscene;
+        CutsceneEnd.Start();
         _cutsceneViewed = true;
     }
+
+    private Listening CutsceneEnd => _cutsceneEnd ??=
+        Listening.Of(() => ActionManager.OnQueueFinished += OnCompleteCutscene, () => ActionManager.OnQueueFinished -= OnCompleteCutscene);
 
     public void OnCompleteCutscene()
     {
@@ -99,7 +103,7 @@ public class ChestPart : EventPart
             return;
 
         EventItem.ShowPopup();
-        ActionManager.OnQueueFinished -= OnCompleteCutscene;
+        CutsceneEnd.Stop();
     }
 
     public override void Save(EventData.SEvent record)

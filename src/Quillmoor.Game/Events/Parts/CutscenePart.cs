@@ -8,6 +8,7 @@ public abstract class CutscenePart : EventPart
     [NonSerialized] protected bool m_Viewed;
     [NonSerialized] protected bool m_ShowBankAtFinish;
     [NonSerialized] private bool _playing;
+    [NonSerialized] private Listening? _queueEnd;
 
     public bool Viewed { get => m_Viewed; set => m_Viewed = value; }
 
@@ -36,13 +37,16 @@ public abstract class CutscenePart : EventPart
         if (!ActionManager.Instance.ReadFromScriptableObject(cutScene, new Quest(), clear: false))
             return;
         _playing = true;
-        ActionManager.OnQueueFinished += OnComplete;
+        QueueEnd.Start();
         ActionManager.Instance.DoStart();
     }
 
+    private Listening QueueEnd =>
+        _queueEnd ??= Listening.Of(() => ActionManager.OnQueueFinished += OnComplete, () => ActionManager.OnQueueFinished -= OnComplete);
+
     public virtual void OnComplete()
     {
-        ActionManager.OnQueueFinished -= OnComplete;
+        QueueEnd.Stop();
         (m_Viewed, _playing) = (true, false);
         if (m_ShowBankAtFinish && UIMainController.Instance.GetWindow(UIConstants.POPUP_BANK) is { } bank)
             UIMainController.Instance.OpenInQueue(bank);

@@ -8,18 +8,14 @@ public sealed class UIEventPart : EventPart
 {
     public List<UIEventWindowInfo> m_Parts = [];
 
-    [NonSerialized] private bool _listening;
+    [NonSerialized] private Listening? _windowsAdded;
 
     public List<UIEventWindowInfo> Parts => m_Parts;
 
     public override void OnInit()
     {
         CreateEventWindows(m_Parts);
-        if (!_listening)
-        {
-            UIMainController.OnWindowAdded += AddUIToWindows;
-            _listening = true;
-        }
+        WindowsAdded.Start();
     }
 
     public void AddUIToWindows(string windowId) => CreateEventWindows([.. m_Parts.Where(info => info.m_WindowId == windowId)]);
@@ -101,12 +97,8 @@ public sealed class UIEventPart : EventPart
     private static LayoutRect? LevelHudContainer() =>
         UIMainController.Instance.FindWindow(HUDController.WINDOW_POMBLE_GAME_UI)?.ContainerForChilds;
 
-    private void StopListening()
-    {
-        if (!_listening)
-            return;
+    private Listening WindowsAdded =>
+        _windowsAdded ??= Listening.Of(() => UIMainController.OnWindowAdded += AddUIToWindows, () => UIMainController.OnWindowAdded -= AddUIToWindows);
 
-        UIMainController.OnWindowAdded -= AddUIToWindows;
-        _listening = false;
-    }
+    private void StopListening() => _windowsAdded?.Stop();
 }
