@@ -72,6 +72,24 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void The_wardrobe_s_hat_tip_leaves_the_heroine_s_head_and_the_hat_she_wears_in_view()
+    {
+        var window = Open("open_shop");
+        var fue = (UIFUEObjectOpenShop)Shown(window).Single();
+        fue.OnJournalAction();
+        RunSeconds(2);
+        fue.OnShopAction();
+        RunSeconds(2);
+
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        var doll = ((UICharacterCustomizerWithSlots)journal._characterCustomizationScreen!._customizer!).skeletonGraphic!.LayoutRect.ScreenRect();
+        // Her head and the hat on it: the top third of her figure, the screen's heights counting up.
+        var head = doll with { Y = doll.YMax - doll.Height / 3, Height = doll.Height / 3 };
+        var words = window.textPanel.ScreenRect();
+        Assert.False(words.Overlaps(head), $"the words at {words} cover her head at {head}");
+    }
+
+    [Fact]
     public void A_due_tutorial_waits_for_the_cutscene_so_that_neither_waits_for_the_other()
     {
         var game = GameController.Instance;

@@ -110,7 +110,8 @@ internal static class TutorialTemplates
     [
         Ring("FUE.Wardrobe.Journal", OnMap("JournalButton"), fue.OnJournalAction, AboveRight),
         Ring("FUE.Wardrobe.Tab", FittedInJournal("WardrobeTab"), fue.OnShopAction, LeftOf),
-        Ring("FUE.Wardrobe.Hat", InJournal("RovirCowboyHatRed", CardRing), fue.OnShopItemAction, LeftOf),
+        // Below the card, as the chick's words stand, so that the heroine beside the cards shows the hat she has on.
+        Ring("FUE.Wardrobe.Hat", InJournal("RovirCowboyHatRed", CardRing), fue.OnShopItemAction, Below),
     ]);
 
     [Template(Path + "open_shop_vodivo")]
