@@ -114,6 +114,20 @@ internal static class BoardShots
         player.Picture($"board/st045-rainbow-after-{shape.Name}");
     }
 
+    /// <summary>A milk bottle broken on the ninety-seventh level's board: its ladybug on its way to the goal and to the lawnmower.</summary>
+    [Shot]
+    private static void LadybugOnLevel97(Player player)
+    {
+        WindowShape.Usual.Use();
+        OpenLevelPastItsTips(player, 97);
+        var bottle = FieldAssistant.Instance.GetCachedItems(typeof(Bottle))!.OfType<Bottle>().First();
+        SessionAssistant.EventCount++;
+        bottle.slot.ProcessExplode();
+        player.Wait(0.5f);
+        player.Picture("board/st097-ladybug");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+    }
+
     /// <summary>The level's screen once the tips that end with a button have been read, as a player sees it from then on.</summary>
     private static void OpenLevelPastItsTips(Player player, int level)
     {

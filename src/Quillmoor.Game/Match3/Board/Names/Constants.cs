@@ -33,6 +33,7 @@ public static partial class Constants
     public const string BLOCK = "Block";
     public const string STONE = "Stone";
     public const string BOTTLE = "Bottle";
+    public const string FLY_LADYBUG = "FlyLadybug";
     public const string FLOWERBED = "Flowerbed";
     public const string GOODSKIT1COVER = "GoodsKitOneCover";
     public const string GOODSKIT3COVER = "GoodsKitThreeCover";

@@ -39,9 +39,11 @@ public static class PieceTable
         .. Blocks.Select(kind => kind.Template),
     ];
 
-    /// <summary>The effects that only a level copies by name.</summary>
+    /// <summary>The effects that only a level copies by name, among them the ladybug that a milk bottle sends to its goal.</summary>
     public static readonly string[] CataloguedInLevel =
-        [Constants.ROCKET_EFFECT, Shell.IceCrushEffect, Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME];
+    [
+        Constants.ROCKET_EFFECT, Shell.IceCrushEffect, Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME, Constants.FLY_LADYBUG,
+    ];
 
     /// <summary>The chips that a level, the spawner and the editor place by their id alone, each from its pool.</summary>
     public static readonly ChipKind[] Chips = [new ChipKind<Acorn>(ChipIds.Acorn, Constants.ACORN, "Acorn_Pool", "board/acorn")];

@@ -29,7 +29,7 @@ internal static class FixtureTemplates
         .Select(kind => new Template(Folder + kind.Template, () => Leveled(kind.Template, kind.Icon!, kind.Build!())));
 
     [Template(Folder + Constants.BOTTLE)]
-    private static SceneObject MilkBottle() => PieceArt.Fixture(Constants.BOTTLE, "board/bottle", new Bottle { collectPrefabName = "FlyLadybug" }, FixtureOrder);
+    private static SceneObject MilkBottle() => PieceArt.Fixture(Constants.BOTTLE, "board/bottle", new Bottle { collectPrefabName = Constants.FLY_LADYBUG }, FixtureOrder);
 
     /// <summary>The egg with its chicken: the chicken hops out for every hit, and climbs a little when tapped.</summary>
     [Template(Folder + Constants.EGG_CHICKEN)]
