@@ -406,6 +406,9 @@ public sealed class MapTutorialTests : MapFixture
         Assert.True(window.IsWindowVisible());
         Assert.Equal(Language.Get("FUE.Customize.Accept", "FUE"), window.textElement.Text);
 
+        // The cards take no tap for a moment after they open: the first tap once they have settled is the one that counts.
+        RunSeconds(Animation);
+
         Player.Click(looks.Cards[1].Rect.ScreenRect().Center);
         RunSeconds(Animation);
         Assert.True(looks.HasPickedLook);

@@ -27,6 +27,24 @@ public sealed class CustomizeBuildingTests : WindowFixture
     }
 
     [Fact]
+    public void Opened_by_a_scene_s_end_under_a_tapping_finger_it_turns_no_card_for_a_moment()
+    {
+        Windows.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
+        var window = Open(free: true);
+        RunUntil(window.IsWindowCompletelyOpen);
+        var white = window.Cards[2].SceneObject.GetAllInChildren<LayoutRect>().First(rect => rect.Name == "Pick").ScreenRect().Center;
+
+        // A tap still meant for the scene's last line turns no card; one made once the cards have settled picks the look.
+        Player.Click(white);
+        RunSeconds(Animation);
+        Assert.False(window.HasPickedLook, "A tap on the cards as they open picked a look.");
+        RunSeconds(Animation);
+        Player.Click(white);
+        RunSeconds(Animation);
+        Assert.True(window.HasPickedLook, "A tap on the settled cards picked nothing.");
+    }
+
+    [Fact]
     public void A_free_choice_declined_takes_the_first_look_the_first_time_and_keeps_a_look_chosen_before()
     {
         var window = Open(free: true);

@@ -21,7 +21,9 @@ internal static class CustomizeBuildingTemplate
             .At(Alignment.LowerCenter, 0, 120).Into(out window.customizeBuildingsRoot),
         Layer("Pool").Hidden().Into(out window.elementsPoolContainer),
         Button.Close(window.OnDeclineButtonClick).At(Alignment.LowerRight, -60, 300).Into(out window.escapeButton),
-    ]).Set(window => window.customizeBuildingTemplate = LookCard()).Under(WINDOW_GAME_UI).IgnoringBackKey();
+    ]).Set(window => window.customizeBuildingTemplate = LookCard()).Under(WINDOW_GAME_UI).IgnoringBackKey()
+        // A scene may end by opening it, under a finger still tapping through the lines.
+        .SettlingBeforeTaps();
 
     /// <summary>A look's card: its picture on a panel, a glow while picked, accept and decline, the hint below, the tutorial's hand.</summary>
     private static UICustomizeBuildingElement LookCard() => Part<UICustomizeBuildingElement>(card =>
