@@ -15,6 +15,11 @@ internal static class LoadingScreenTemplates
     private const float HintLift = 130;
     private const float BarLift = 56;
 
+    // The emblem over the game's name, at the screen's head: on a screen wider than the land was drawn for, the land grows and lifts
+    // the heroine's hat into the name's place, so the two shrink together towards the screen's head and clear it.
+    private const float HeaderWidth = 1200;
+    private const float HeaderHeight = 600;
+
     private static readonly float[] CloudSizes = [420, 300];
     private const float CloudSeconds = 0.9f;
     private const float CloudRise = 2.6f;
@@ -31,8 +36,10 @@ internal static class LoadingScreenTemplates
     [
         Clouds(),
         Land(),
-        Make("Emblem", new RigGraphic(Emblem())).Sized(400, 400).At(Alignment.UpperCenter, 0, -50).Into(out motion._logoSkeleton),
-        FlyingIn(GameName().At(Alignment.UpperCenter, 0, -430), motion),
+        Stack(HeaderWidth, HeaderHeight,
+                Make("Emblem", new RigGraphic(Emblem())).Sized(400, 400).At(Alignment.UpperCenter, 0, -50).Into(out motion._logoSkeleton),
+                FlyingIn(GameName().At(Alignment.UpperCenter, 0, -430), motion))
+            .Named("Header").At(Alignment.UpperCenter).With(new ShrinkOnWideScreens()),
     ]);
 
     [Template(WindowsPath + WINDOW_POMBLE_LOADING_SCREEN)]
