@@ -65,9 +65,15 @@ public static class KitButtons
         FadeOnClick = false,
     });
 
+    /// <summary>
+    /// Sets a word on a button's face, centred where the picture's face is. Its box stops short of the rim by as much again as the
+    /// marks over capitals ("Ä", "Å", "É") and their outline rise above the line, so that they stand clear of it.
+    /// </summary>
+    public static Label OnButtonFace(this Label label) => label.Filling(0.09f, 0.335f, 0.91f, 0.79f);
+
     private static Button Worded(string sprite, Color outline, string? key, Action? onClick)
     {
-        var face = Capsule(sprite).Sized(Width, Height).Holding(Title(key).Outlined(outline).Filling(0.09f, 0.31f, 0.91f, 0.83f));
+        var face = Capsule(sprite).Sized(Width, Height).Holding(Title(key).Outlined(outline).OnButtonFace());
         return Button.Of(face, onClick).Named(key ?? onClick?.Method.Name ?? "Button");
     }
 }

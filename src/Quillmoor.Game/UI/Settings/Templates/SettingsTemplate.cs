@@ -128,5 +128,5 @@ internal static class SettingsTemplate
     private static Button AccountButton(Action onClick, out Label logInText, out Image logOutFace, out Label logOutText) =>
         Small(Button.Main("SettingsWindow.LogIn", onClick)).Into(out logInText).Holding(
             Capsule("ui/button-blue").Stretched().Hidden().Into(out logOutFace),
-            Title("SettingsWindow.LogOut").Outlined(Palette.DarkBlue).Filling(0.09f, 0.31f, 0.91f, 0.83f).Hidden().Into(out logOutText));
+            Title("SettingsWindow.LogOut").Outlined(Palette.DarkBlue).OnButtonFace().Hidden().Into(out logOutText));
 }
