@@ -5,7 +5,7 @@ public sealed partial class Player
     /// <summary>Begins the line printed for each picture.</summary>
     public const string PictureLine = "picture ";
 
-    /// <summary>Begins the line printed for each text that does not fit its box.</summary>
+    /// <summary>Begins the line printed for each text that does not fit its box, or that a box around it cuts off.</summary>
     public const string ClippedLine = "clipped ";
 
     /// <summary>Begins the line printed for each text shown as its missing key, or with characters that no font has.</summary>
@@ -30,8 +30,13 @@ public sealed partial class Player
 
         Console.WriteLine(PictureLine + file);
         faults.ForEach(fault => Console.WriteLine($"{FaultLine}{name}: {fault}"));
-        foreach (var sight in Sight.All().Where(sight => sight.Source is Label { IsClipped: true }))
-            Console.WriteLine($"{ClippedLine}{sight.Transform.Path}: \"{sight.Text?.ReplaceLineEndings(" ")}\"");
+        foreach (var sight in Sight.All())
+        {
+            if (sight.Source is Label { IsClipped: true })
+                Console.WriteLine($"{ClippedLine}{sight.Transform.Path}: \"{sight.Text?.ReplaceLineEndings(" ")}\"");
+            else if (sight.CutOffBy() is { } box)
+                Console.WriteLine($"{ClippedLine}{sight.Transform.Path}: \"{sight.Text?.ReplaceLineEndings(" ")}\" cut off by {box.Path}");
+        }
         foreach (var sight in Sight.All())
         {
             if (sight.Source is not Label label)

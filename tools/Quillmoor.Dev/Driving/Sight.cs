@@ -54,5 +54,46 @@ public readonly record struct Sight(Component Source, Rect Area)
         return alpha > Faintest ? area : null;
     }
 
+    /// <summary>
+    /// The clipping box that cuts a label's lines where it cannot be scrolled to show them, such as a page too short for its
+    /// paragraph; a list's rows cut at the ends of the list it scrolls are meant.
+    /// </summary>
+    public Transform? CutOffBy()
+    {
+        if (Source is not Label { IsClipped: false, CharacterCount: > 0 } label)
+            return null;
+
+        var lines = Projection.Enclose(label.TextBounds, label.LayoutRect.LocalToScreen());
+        for (var node = label.Transform.Parent; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.Get<ClipRect>() is not { Enabled: true } clip)
+                continue;
+
+            var window = clip.LayoutRect.ScreenRect();
+            var scroll = ScrollingIn(node);
+            var across = scroll?.Horizontal != true && (lines.X < window.X - CutSlack || lines.XMax > window.XMax + CutSlack);
+            var down = scroll?.Vertical != true && (lines.Y < window.Y - CutSlack || lines.YMax > window.YMax + CutSlack);
+            if (across || down)
+                return node;
+        }
+
+        return null;
+    }
+
+    /// <summary>The scroll view, on the viewport or above it, that moves what the viewport shows.</summary>
+    private static ScrollView? ScrollingIn(Transform viewport)
+    {
+        for (var node = viewport; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.Get<ScrollView>() is { } scroll && scroll.Viewport.Transform == viewport)
+                return scroll;
+        }
+
+        return null;
+    }
+
+    // Glyphs' side bearings may reach a pixel or two past the box that holds them without showing a cut.
+    private const float CutSlack = 2;
+
     private static Camera? CameraOf(Component component) => Camera.All.LastOrDefault(camera => camera.Shows(component.SceneObject));
 }
