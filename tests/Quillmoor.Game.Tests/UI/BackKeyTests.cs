@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Game.Tests.UI;
@@ -40,6 +41,22 @@ public sealed class BackKeyTests : WindowFixture
         Player.Press(Key.Escape);
 
         Assert.Equal(offers, Windows.OpenedWindows.Exists(window => window.nameId == POPUP_QUIT_GAME));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Under_a_loading_screen_it_offers_nothing_that_would_wait_unseen(bool loading, bool screenShown)
+    {
+        EnterScene(SceneNames.Map);
+        typeof(SceneLoader).GetField("_loadingQueue", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(SceneLoader.Instance, loading);
+        if (screenShown)
+            Windows.GetWindow(WINDOW_SCENE_LOADING_SCREEN)!.OpenWindow();
+
+        Player.Press(Key.Escape);
+        RunSeconds(Animation);
+
+        Assert.DoesNotContain(Windows.OpenedWindows, window => window.nameId == POPUP_QUIT_GAME);
     }
 
     /// <summary>Has the loader believe that a scene is showing, without the start-up that would lead there.</summary>

@@ -21,11 +21,15 @@ internal static class BackKey
             if (windowsTakeKey)
                 topWindow.TryCloseWindowByEscapeButton();
         }
+        else if (scene is null || SceneLoader.Instance.IsLoadingQueue() || windows.IsAnyOpenAt(WindowDepth.LoadingScreen))
+        {
+            // A loading screen covers the scene: a popup opened now would wait unseen beneath it and take the next press.
+        }
         else if (scene == SceneNames.Map)
         {
             StepBackOnMap(windows);
         }
-        else if (!windowsTakeKey && scene is not null && !SceneLoader.Instance.IsLoadingQueue())
+        else if (!windowsTakeKey)
         {
             if (scene != SceneNames.Level)
                 OfferToQuit(windows);
