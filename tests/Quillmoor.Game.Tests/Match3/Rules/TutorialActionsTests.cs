@@ -146,6 +146,41 @@ public sealed class TutorialActionsTests : EconomyFixture
 
     private static Rect Inset(Rect rect, float by) => new(rect.X + by, rect.Y + by, rect.Width - (2 * by), rect.Height - (2 * by));
 
+    /// <summary>
+    /// The seventeenth level's tip, set to rest high on the screen, would cover its stone on a screen of four to three, where the board
+    /// stands higher: there it rests clear of the stone and whole on the screen, and on a wide screen, where the stone is clear of it,
+    /// it rests where its step puts it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(1920, 1080, false)]
+    public void A_tip_rests_clear_of_the_cells_it_points_at(int width, int height, bool moved)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            StorageController.Instance.Progress.Match3Level = 17;
+            SceneStack.LoadNow(SceneNames.Level, additive: true);
+            RunUntil(() => FUEController.fueInProgress?.ShownStep is FUEShowNewMechanicAction, 20);
+            var step = (FUEShowNewMechanicAction)FUEController.fueInProgress!.ShownStep!;
+            Player.WaitFor("FUE:Continue", 5);
+            RunSeconds(1.5f);
+
+            var board = FieldAssistant.Instance;
+            var stone = step.centerSlot.Slot!.Transform.Position;
+            var half = new Vector3(board.slotIterativeOffsetX, board.slotIterativeOffsetY, 0) / 2;
+            var cell = Rect.Between(FieldCamera.WorldToScreenPoint(stone - half).XY, FieldCamera.WorldToScreenPoint(stone + half).XY);
+            var text = step.popup!.textPanel.ScreenRect();
+            Assert.False(text.Overlaps(cell), $"the tip {text} covers its stone {cell}");
+            Assert.True(text.Y >= 0 && text.YMax <= height, $"the tip {text} runs off the screen of {width}x{height}");
+            Assert.Equal(moved, step.popup.textPanel.AnchoredPosition != step.data.ShownPosition(0));
+        }
+        finally
+        {
+            Screen.Resize(1920, 1080);
+        }
+    }
+
     /// <summary>The pictures' check of a tip: its text, low on the screen, hides a cell of the bottom row but not one of the top.</summary>
     [Theory]
     [InlineData(0, true)]
@@ -163,6 +198,11 @@ public sealed class TutorialActionsTests : EconomyFixture
         Session.SceneObject.Add<FUEController>().StartTutor("unused_tip", mechanic, shouldRepeatFUE: true);
         Player.WaitFor("FUE:Continue", 5);
         RunSeconds(1.5f);
+
+        // The tip keeps clear of its cell by itself: it is put back low on the screen, over the bottom row, as a faulty step would.
+        Tweener.Kill(step.popup!.textPanel);
+        step.popup.textPanel.AnchoredPosition = new(0, 24);
+        RunFrames();
 
         var picture = Player.Game.Capture();
         var faults = Quillmoor.Dev.PictureFaults.Of(picture).ToList();

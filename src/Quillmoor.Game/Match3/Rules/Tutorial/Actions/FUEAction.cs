@@ -60,12 +60,26 @@ public abstract class FUEAction : Node
         HUDController.EnableButtons(fromFUE: true, setting: false);
     }
 
-    public virtual void ShowPopup(Vector2 showPos, Vector2 hidePos, string textKey, List<SceneObject>? additionalIcons)
+    /// <summary>Slides the step's text in; it keeps clear of <paramref name="keepInView"/>, the screen's box of what the step points at.</summary>
+    public virtual void ShowPopup(Vector2 showPos, Vector2 hidePos, string textKey, List<SceneObject>? additionalIcons, Rect? keepInView = null)
     {
         if (popup == null)
             return;
 
-        popup.ShowText(showPos, hidePos, textKey, additionalIcons);
+        popup.ShowText(showPos, hidePos, textKey, additionalIcons, keepInView);
+    }
+
+    /// <summary>The screen's box over some cells, from the outer edges of the outer ones; none without a board or cells.</summary>
+    protected static Rect? ScreenBoxOf(IEnumerable<Slot?> cells)
+    {
+        if (FieldAssistant.main is not { } field)
+            return null;
+
+        var half = new Vector3(field.slotIterativeOffsetX, field.slotIterativeOffsetY, 0) / 2;
+        var corners = cells.OfType<Slot>()
+            .SelectMany(slot => new[] { slot.Transform.Position - half, slot.Transform.Position + half })
+            .Select(corner => FieldCamera.WorldToScreenPoint(corner).XY).ToList();
+        return corners.Count == 0 ? null : Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>Puts the highlight on a point of the screen, fading in and scaling from one size to another.</summary>

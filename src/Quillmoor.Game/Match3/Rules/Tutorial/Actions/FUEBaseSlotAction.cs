@@ -144,8 +144,9 @@ public sealed class FUEMatchSlotsAction : FUEBaseSlotAction
         InitSlots();
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         TakeWindow(continueWindow: false);
-        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
         var group = Group();
+        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons,
+            group.Count > 0 ? ScreenBoxOf(group) : ScreenBoxOf([centerSlot.Slot]));
         if (group.Count == 0)
         {
             ShowMaskAtCenter();
@@ -185,11 +186,12 @@ public class FUEShowHaystackAction : FUEBaseSlotAction
         InitSlots();
         HUDController.DisableButtons(disableBoosters: true, fromFUE: true);
         TakeWindow(continueWindow: true);
-        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
+        List<Slot> lit = [.. data.litSlots.Select(FindSlot).OfType<Slot>()];
+        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons,
+            lit.Count > 0 ? ScreenBoxOf(lit) : ScreenBoxOf([centerSlot.Slot]));
         if (ShowsItems)
             ShowItemsOnCenter();
         SetAvailColliders(true);
-        List<Slot> lit = [.. data.litSlots.Select(FindSlot).OfType<Slot>()];
         if (lit.Count > 0)
             yield return Wait.For(LightCells(lit));
         else

@@ -60,7 +60,8 @@ public abstract class FUESearchPowerupAction<TPiece> : FUEAction where TPiece : 
         else
             ShowMask(data.maskProperties, centerSlot.SlotWorldPosition.XY, 0, 1, 2 * s, s, MaskTime);
         var lowerHalf = slot.y < FieldAssistant.height / 2;
-        ShowPopup(data.ShownPosition(lowerHalf ? 1 : 0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
+        var shown = data.withNeighbour && NeighbourPiece(slot) is { } next ? [slot, next] : new[] { slot };
+        ShowPopup(data.ShownPosition(lowerHalf ? 1 : 0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons, ScreenBoxOf(shown));
         yield return Wait.For(AfterShown());
         if (centerSlot.Collider is { } collider)
             collider.Enabled = true;

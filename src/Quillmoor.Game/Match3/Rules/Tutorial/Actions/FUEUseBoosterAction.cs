@@ -85,7 +85,7 @@ public sealed class FUEUseCannonBombAction : FUEBaseSlotAction
         }
 
         Session.SelectBoosterChip(bomb);
-        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons);
+        ShowPopup(data.ShownPosition(0), data.HidePosition, data.popupTextKey, data.popupAdditionalIcons, ScreenBoxOf([centerSlot.Slot]));
         ShowMaskAtCenter();
         ShowItemsOnCenter();
         yield return Wait.Seconds(MaskTime);

@@ -8,6 +8,9 @@ public sealed class UIMatch3FUEWindow : UIBaseWindow
 {
     private const string Sheet = "FUE";
 
+    /// <summary>The gap the text panel keeps from the cells it must leave in view and from the screen's edges.</summary>
+    private const int ViewMargin = 12;
+
     public LayoutRect textPanel = null!;
     public Label textElement = null!;
     public LayoutRect root = null!;
@@ -65,19 +68,49 @@ public sealed class UIMatch3FUEWindow : UIBaseWindow
         EventHelper.SafeCallAndRemove(ref onClose);
     }
 
-    /// <summary>Opens the window and slides the text panel in from where it hides to where it rests.</summary>
-    public void ShowText(Vector2 showPos, Vector2 hidePos, string textKey, List<SceneObject>? icons)
+    /// <summary>
+    /// Opens the window and slides the text panel in from where it hides to where it rests. Where its resting place would cover the
+    /// screen's box that the step points at, it rests just above or below that box instead, whichever is nearer and fits the screen.
+    /// </summary>
+    public void ShowText(Vector2 showPos, Vector2 hidePos, string textKey, List<SceneObject>? icons, Rect? keepInView = null)
     {
         Tweener.Kill(textPanel);
         OpenWindow();
         textPanel.MoveToLast();
+        ShowTextBox(textKey);
+        ShowAdditionalIcons(icons);
+        var rest = keepInView is { } target ? ClearOf(showPos, target) : showPos;
         textPanel.AnchoredPosition = hidePos;
-        tween.fromPosition = showPos;
+        tween.fromPosition = rest;
         tween.toPosition = hidePos;
         tween.isElementShown = false;
         tween.ShowElement();
-        ShowTextBox(textKey);
-        ShowAdditionalIcons(icons);
+    }
+
+    /// <summary>The panel's resting place moved off the target along the screen's height, or left as it is if it is clear of it.</summary>
+    private Vector2 ClearOf(Vector2 rest, Rect target)
+    {
+        var area = AreaAt(rest);
+        if (!area.Overlaps(target))
+            return rest;
+
+        // How far the panel moves on the screen for one unit of its own place, whichever way the screen counts its height.
+        var perUnit = (AreaAt(rest + new Vector2(0, 100)).Y - area.Y) / 100;
+        if (Math.Abs(perUnit) < 1e-4f)
+            return rest;
+
+        var (first, last) = ((float)ViewMargin, Screen.Height - ViewMargin);
+        float[] shifts = [target.YMax + ViewMargin - area.Y, target.Y - ViewMargin - area.YMax];
+        var fitting = shifts.Where(shift => area.Y + shift >= first && area.YMax + shift <= last).ToList();
+        var shiftOnScreen = fitting.Count > 0 ? fitting.MinBy(Math.Abs) : shifts.MinBy(Math.Abs);
+        return rest + new Vector2(0, shiftOnScreen / perUnit);
+    }
+
+    private Rect AreaAt(Vector2 place)
+    {
+        textPanel.AnchoredPosition = place;
+        Layouts.RebuildNow(textPanel);
+        return textPanel.ScreenRect();
     }
 
     /// <summary>Slides the text panel back out.</summary>
