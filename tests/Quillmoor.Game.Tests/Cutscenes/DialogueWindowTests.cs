@@ -8,15 +8,22 @@ public sealed class DialogueWindowTests : WindowFixture
 {
     private static UICharacterDialogueWindow Dialogue() => Windows.RequireWindow<UICharacterDialogueWindow>(WINDOW_CHARACTER_DIALOGUE);
 
-    [Fact]
-    public void A_press_while_the_line_types_shows_it_whole_and_the_next_press_goes_on()
+    /// <summary>The dialogue open on a speaker's line that starts typing, its accept button waiting with the given answer.</summary>
+    private static UICharacterDialogueWindow TypingLine(string speaker, string key, Action accepted)
     {
         var window = Dialogue();
         window.OpenCutScene();
         window.ShowDialoguePanel();
-        window.ShowDialogText("Zoviz", "Intro.Zoviz1", DialogueNamePosition.Right, trackFinish: false);
+        window.ShowDialogText(speaker, key, DialogueNamePosition.Right, trackFinish: false);
+        window.ShowAcceptButton(accepted);
+        return window;
+    }
+
+    [Fact]
+    public void A_press_while_the_line_types_shows_it_whole_and_the_next_press_goes_on()
+    {
         var accepted = 0;
-        window.ShowAcceptButton(() => accepted++);
+        var window = TypingLine("Zoviz", "Intro.Zoviz1", () => accepted++);
         RunFrames(2);
 
         window.OnAcceptedButtonClick();
@@ -33,12 +40,8 @@ public sealed class DialogueWindowTests : WindowFixture
     [Fact]
     public void A_click_that_came_down_while_the_line_typed_shows_it_whole_though_its_last_letters_came_before_the_finger_lifted()
     {
-        var window = Dialogue();
-        window.OpenCutScene();
-        window.ShowDialoguePanel();
-        window.ShowDialogText("Vodivo", "Intro.Vodivo1", DialogueNamePosition.Right, trackFinish: false);
         var accepted = 0;
-        window.ShowAcceptButton(() => accepted++);
+        var window = TypingLine("Vodivo", "Intro.Vodivo1", () => accepted++);
         RunSeconds(Animation);
         var typing = window.dialogueTweeneer!;
         Assert.True(typing.IsPlaying);

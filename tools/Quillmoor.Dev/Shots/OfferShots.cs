@@ -135,14 +135,21 @@ internal static class OfferShots
         player.Picture("world/sale-badges");
     }
 
-    /// <summary>The heroine by the farmhouse under a lot's offer, which lets her show through, at each window shape.</summary>
-    [Shot]
-    private static void BusinessOverHeroine(Player player)
+    /// <summary>The quiet map with its lots laid out beside the farmhouse.</summary>
+    private static BusinessDistrict QuietDistrict(Player player)
     {
         OnTheQuietMap(player);
         var district = SceneStack.FindAll<BusinessDistrict>().Single();
         player.WaitUntil(() => district.Zones.Count > 0, "the lots");
         district.Refresh();
+        return district;
+    }
+
+    /// <summary>The heroine by the farmhouse under a lot's offer, which lets her show through, at each window shape.</summary>
+    [Shot]
+    private static void BusinessOverHeroine(Player player)
+    {
+        var district = QuietDistrict(player);
         var lot = SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive);
         var game = GameController.Instance;
         game.CreateCharacterInScene("Zoviz", "Zoviz", lot.GetMapPosition() - new Vector3(0, 0, 0.6f), Vector3.Zero, idleEnabled: false);
@@ -162,10 +169,7 @@ internal static class OfferShots
     [Shot]
     private static void Business(Player player)
     {
-        OnTheQuietMap(player);
-        var district = SceneStack.FindAll<BusinessDistrict>().Single();
-        player.WaitUntil(() => district.Zones.Count > 0, "the lots");
-        district.Refresh();
+        var district = QuietDistrict(player);
         Picture(player, "../world/business-lots");
         GameController.Instance.AddCurrency(2000, SoftCurrencyType.Coins);
         SceneStack.FindAll<UIBusinessLot>().First(lot => lot.SceneObject.IsActive).OnLotClick();
