@@ -24,6 +24,12 @@ internal static class SaveSteps
         File.WriteAllBytes(path, bytes);
     }
 
+    [Step("copy save", "Copies the save file aside, as a backup of the computer would.")]
+    private static void CopySave(Player player) => File.Copy(SavePath, SavePath + CopySuffix, overwrite: true);
+
+    [Step("restore save", "Puts the copy of the save file back in its place, as restoring a backup of the computer would.", BeforeLaunch = true)]
+    private static void RestoreSave(Player player) => File.Copy(SavePath + CopySuffix, SavePath, overwrite: true);
+
     [Step("block save", "Puts a folder where the save's next draft is written, as another program holding the place would; the next save fails.")]
     private static void BlockSave(Player player) =>
         Directory.CreateDirectory(Path.Combine(Host.DataFolder, StorageController.SAVE_FILENAME) + ".tmp");
@@ -53,6 +59,10 @@ internal static class SaveSteps
 
         File.WriteAllText(path, new JsonObject { ["data"] = older }.ToJsonString());
     }
+
+    private const string CopySuffix = ".copy";
+
+    private static string SavePath => Path.Combine(Host.DataFolder, StorageController.SAVE_FILENAME);
 
     internal static bool IsOnMap() =>
         GameController.HasInstance && SceneLoader.Instance.CurrentSceneName == SceneNames.Map && !SceneLoader.Instance.IsLoadingQueue();
