@@ -85,12 +85,15 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
 
     public void OnLockedElementClick() => OnLockedElementClick(null);
 
-    /// <summary>Tells the player that something is locked: in the popup's own words, or those of a key of the common sheet.</summary>
-    public void OnLockedElementClick(string? textKey)
+    /// <summary>
+    /// Tells the player that something is locked: in the popup's own words, or those of a key of the common sheet with its places
+    /// filled by <paramref name="values"/>.
+    /// </summary>
+    public void OnLockedElementClick(string? textKey, params object[] values)
     {
         var popup = UIMainController.Instance.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
         popup.OpenPopup();
-        popup.SetData(textKey);
+        popup.SetData(textKey, values);
     }
 
     /// <summary>
@@ -100,13 +103,10 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
     public void OnLockedTabClick(string openedBy)
     {
         var database = AssetBundlesLoader.Instance.GetQuestsResource<QuestsDatabase>("settings", "SettingsBundles", "QuestsDatabase", "asset");
-        var questId = database?.openJournalTabs.Find(tab => tab.journalTabsFueID == openedBy)?.questId;
-        var popup = UIMainController.Instance.RequireWindow<UILockedElementPopup>(UIConstants.POPUP_LOCKED_ELEMENT);
-        popup.OpenPopup();
-        if (questId is null)
-            return;
-        var title = Language.Get($"{questId}.Title", Constants.LOCALIZATION_SHEET_QUESTS);
-        popup.SetData(OpensWithTaskKey, title);
+        if (database?.openJournalTabs.Find(tab => tab.journalTabsFueID == openedBy)?.questId is not { } questId)
+            OnLockedElementClick();
+        else
+            OnLockedElementClick(OpensWithTaskKey, Language.Get($"{questId}.Title", Constants.LOCALIZATION_SHEET_QUESTS));
     }
 
     public void StartPombleLevel()
