@@ -12,7 +12,7 @@ internal static class ReachRuns
     private const int LevelsARun = 25;
     private const int EventActs = 1000;
     private const string WinterEvent = "NewYear";
-    private static readonly string[] WinterWalks = ["winter", "winter-early"];
+    private static readonly string[] WinterWalks = ["winter", "winter-early", "winter-tester"];
     private static readonly TimeSpan EventLead = TimeSpan.FromMinutes(2);
 
     /// <summary>The runs, each with its own data folder or scratch folders under <paramref name="output"/>.</summary>
@@ -61,6 +61,7 @@ internal static class ReachRuns
             {
                 yield return new($"events-{stretch.Events}-line", 1, ["reach", "--walk", WinterWalks[0], "--date", lead]);
                 yield return new($"events-{stretch.Events}-early", 1, ["reach", "--walk", WinterWalks[1], "--date", lead]);
+                yield return new($"events-{stretch.Events}-tester", 1, ["reach", "--walk", WinterWalks[2], "--date", lead]);
             }
         }
 

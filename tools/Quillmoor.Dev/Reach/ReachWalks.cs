@@ -17,6 +17,7 @@ internal static class ReachWalks
         ["relay"] = RelayWalk.Walk,
         ["winter"] = RelayWalk.WalkWinter,
         ["winter-early"] = RelayWalk.WalkWinterEarly,
+        ["winter-tester"] = RelayWalk.WalkWinterTester,
         ["chests"] = ChestWalk.Walk,
         ["leaderboard"] = LeaderboardWalk.Walk,
         ["safes"] = SafesWalk.Walk,

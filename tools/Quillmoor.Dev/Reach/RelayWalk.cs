@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Dev;
 
 /// <summary>
@@ -18,6 +20,9 @@ internal static class RelayWalk
     private const int RelayLevelsWanted = 5;
     /// <summary>Three wins reach the first snowflake, whose present comes on the map.</summary>
     private const int WinterLevelsWanted = 3;
+    /// <summary>The level that the tester puts the winter line at: past its first two snowflakes.</summary>
+    private const int TesterLevel = 8;
+    private const float WindowSeconds = 3;
 
     public static void Walk(Player player, string data)
     {
@@ -46,6 +51,42 @@ internal static class RelayWalk
         }, () => false);
         if (!informed)
             throw new StepFailedException("the winter line's window did not explain the event");
+    }
+
+    /// <summary>
+    /// A tester with cheats on, of the story's last save, on the winter event's dates: in the winter line's window she puts the line
+    /// at a level typed in, first a word that it refuses, and the window then offers that level and shows the snowflakes before it reached.
+    /// </summary>
+    public static void WalkWinterTester(Player player, string data)
+    {
+        player.Options = player.Options with { Cheats = true };
+        ReachWalks.LaunchLate(player, data);
+        // The icon is tapped once the map is idle, and the window is given time to open before another tap.
+        ReachWalks.Patiently(player, GreetingSeconds, () => ReachWalks.Shown<UINewYearPopup>() is not null, () =>
+        {
+            if (!ReachWalks.OnIdleMap())
+                StoryPlayer.Act(player);
+            else if (LevelPlayer.ClickIfThere(player, Icons + Winter))
+                player.TryWaitUntil(() => ReachWalks.Shown<UINewYearPopup>() is not null, WindowSeconds);
+        });
+        var line = ReachWalks.Shown<UINewYearPopup>() ?? throw new StepFailedException("the winter line's window did not open from its icon");
+        if (line.inputField is not { } field || line.cheatRoot?.GetInChildren<Button>() is not { } set || !set.SceneObject.IsActive)
+            throw new StepFailedException("the winter line's window shows no testers' tools with cheats on");
+
+        foreach (var typed in new[] { "ten", TesterLevel.ToString(CultureInfo.InvariantCulture) })
+        {
+            player.Press(field);
+            field.Text = typed;
+            player.Press(set);
+            player.Wait(0.5f);
+        }
+
+        var (offered, wanted) = (line.playButtonText?.Text, TesterLevel.ToString(CultureInfo.InvariantCulture));
+        Console.WriteLine($"the tester put the winter line at level {offered}");
+        if (offered != wanted || field.Text != wanted)
+            throw new StepFailedException($"the winter line's window offers level {offered} and its field reads {field.Text}, not {wanted}");
+        player.Press(Key.Escape);
+        player.Wait(1);
     }
 
     /// <summary>
