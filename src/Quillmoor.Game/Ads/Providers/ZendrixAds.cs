@@ -5,6 +5,11 @@ public sealed class ZendrixAds : IAdvertisement
 {
     public const string APP_ID = "42";
 
+    private readonly Component _owner;
+
+    /// <summary>A provider whose subscriptions to the bridge end with <paramref name="owner"/>, the manager that made it.</summary>
+    public ZendrixAds(Component owner) => _owner = owner;
+
     public AdsProvider GetAdsProvider => AdsProvider.Zendrix;
 
     private static AdvertisementManager Manager => AdvertisementManager.Instance;
@@ -14,16 +19,11 @@ public sealed class ZendrixAds : IAdvertisement
         Zendrix.Initialize(APP_ID);
         Zendrix.AppUserId = AppUtils.GetDeviceId();
         DebugHelper.Log("Zendrix.AppUserId " + AppUtils.GetDeviceId(), DebugLogType.Advertisement);
-        Zendrix.VideoDidFailToLoad -= OnFailedToLoad;
-        Zendrix.VideoDidFailToLoad += OnFailedToLoad;
-        Zendrix.VideoDidCache -= OnCached;
-        Zendrix.VideoDidCache += OnCached;
-        Zendrix.VideoReceiveReward -= OnReward;
-        Zendrix.VideoReceiveReward += OnReward;
-        Zendrix.VideoWindowDidClose -= OnClosed;
-        Zendrix.VideoWindowDidClose += OnClosed;
-        Zendrix.VideoWindowWillDisplay -= OnDisplay;
-        Zendrix.VideoWindowWillDisplay += OnDisplay;
+        _owner.Listen(() => Zendrix.VideoDidFailToLoad += OnFailedToLoad, () => Zendrix.VideoDidFailToLoad -= OnFailedToLoad);
+        _owner.Listen(() => Zendrix.VideoDidCache += OnCached, () => Zendrix.VideoDidCache -= OnCached);
+        _owner.Listen(() => Zendrix.VideoReceiveReward += OnReward, () => Zendrix.VideoReceiveReward -= OnReward);
+        _owner.Listen(() => Zendrix.VideoWindowDidClose += OnClosed, () => Zendrix.VideoWindowDidClose -= OnClosed);
+        _owner.Listen(() => Zendrix.VideoWindowWillDisplay += OnDisplay, () => Zendrix.VideoWindowWillDisplay -= OnDisplay);
     }
 
     /// <summary>Loads ahead the videos of the placements that ask for it.</summary>

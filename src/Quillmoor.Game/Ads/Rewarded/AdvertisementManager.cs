@@ -155,7 +155,7 @@ public sealed partial class AdvertisementManager : MonoSingleton<AdvertisementMa
     {
         SceneObject.KeepAcrossScenes();
         ServerAPI.ADS(HandleADSResponse);
-        _providers = new() { [AdsProvider.Zendrix] = new ZendrixAds(), [AdsProvider.IronSource] = new SuperSonicAds() };
+        _providers = new() { [AdsProvider.Zendrix] = new ZendrixAds(this), [AdsProvider.IronSource] = new SuperSonicAds() };
         foreach (var provider in _providers.Values)
             provider.Init();
         if (GetSettings() is { } settings)
