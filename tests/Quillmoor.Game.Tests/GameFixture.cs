@@ -8,7 +8,8 @@ namespace Quillmoor.Game.Tests;
 /// A base for tests that need frames, templates or content: an empty world on a fresh data folder, without the game started.
 /// A logged error fails the test unless <see cref="ExpectError"/> announced it. The reset of the frame loop gives the game's statics
 /// back their first values, before the test and after it. A static event that still holds a destroyed subscriber at the end fails the
-/// test: the subscription did not end with its owner.
+/// test: the subscription did not end with its owner; so does one of the game's that holds any handler once the world is reset, for
+/// the next game in the process would be heard by what listened in this one.
 /// </summary>
 public abstract class GameFixture : IDisposable
 {
@@ -30,11 +31,13 @@ public abstract class GameFixture : IDisposable
         GC.SuppressFinalize(this);
         var outlived = StaticListeners.OfDestroyed(StaticListeners.Held());
         FrameLoop.Reset();
+        var left = StaticListeners.OfGame();
         Player.Game.Kill();
         Player.Dispose();
         _data.Dispose();
         Player.Errors.Conclude();
         Assert.True(outlived.Count == 0, $"Static events still hold destroyed subscribers: {string.Join(", ", outlived)}");
+        Assert.True(left.Count == 0, $"The game's static events still hold handlers after the reset: {string.Join(", ", left)}");
     }
 
     /// <summary>

@@ -16,7 +16,19 @@ internal static class StaticListeners
             .ToArray();
     });
 
+    private static readonly Lazy<FieldInfo[]> GameEvents = new(() => Fields.Value
+        .Where(field => field.DeclaringType!.Assembly == typeof(GameController).Assembly
+            && field.DeclaringType.GetEvent(field.Name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic) is not null)
+        .ToArray());
+
     public static IEnumerable<Delegate> Held() => Fields.Value.Select(field => field.GetValue(null)).OfType<Delegate>();
+
+    /// <summary>The handlers of the game's own static events: once the world is reset, whatever listened is gone, and none is left.</summary>
+    public static List<string> OfGame() =>
+        GameEvents.Value.Select(field => field.GetValue(null)).OfType<Delegate>()
+            .SelectMany(listener => listener.GetInvocationList())
+            .Select(call => $"{call.Method.DeclaringType?.Name}.{call.Method.Name}")
+            .ToList();
 
     /// <summary>Handlers whose object is gone: a subscription that did not end with its subscriber.</summary>
     public static List<string> OfDestroyed(IEnumerable<Delegate> held) =>

@@ -53,6 +53,7 @@ public static class FrameLoop
         Host.IsQuitting = true;
         SceneStack.Clear();
         Lifecycle.DestroyDoomed();
+        Listening.EndUnowned();
         DelayedCalls.Clear();
         Posted.Clear();
         GameTime.Scale = 1;

@@ -79,11 +79,15 @@ public abstract partial class Component
 
 /// <summary>
 /// One subscription. A component's: the engine ends it with the component, whoever began it. One of what is no component
-/// (<see cref="Of"/>): its owner starts it and stops it, and ends it when its own life ends.
+/// (<see cref="Of"/>): its owner starts it and stops it, and ends it when its own life ends; the reset of the frame loop, which
+/// ends every object's life, ends it too.
 /// </summary>
 [NotCopied]
 public sealed class Listening
 {
+    // The plain objects' listenings that are on, for the reset of the frame loop to end.
+    private static readonly List<Listening> UnownedOn = [];
+
     private readonly Component? _owner;
     private readonly Action _unsubscribe;
 
@@ -130,6 +134,8 @@ public sealed class Listening
 
         if (IsOn)
             Log.Guard(_unsubscribe);
+        else if (_owner is null)
+            UnownedOn.Add(this);
         IsOn = true;
         Log.Guard(Subscribe);
     }
@@ -141,6 +147,15 @@ public sealed class Listening
             return;
 
         IsOn = false;
+        if (_owner is null)
+            UnownedOn.Remove(this);
         Log.Guard(_unsubscribe);
+    }
+
+    /// <summary>Ends the plain objects' listenings that are still on, as the world they listened in goes.</summary>
+    internal static void EndUnowned()
+    {
+        while (UnownedOn.Count > 0)
+            UnownedOn[^1].Stop();
     }
 }

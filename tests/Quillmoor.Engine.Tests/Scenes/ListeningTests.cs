@@ -95,7 +95,7 @@ public sealed class ListeningTests
     }
 
     [Fact]
-    public void A_plain_objects_listening_is_heard_once_however_often_started_and_only_its_stop_ends_it()
+    public void A_plain_objects_listening_is_heard_once_however_often_started_and_ends_with_its_stop_or_the_worlds_reset()
     {
         var answer = Listening.Of(Subscribe, Unsubscribe);
         Bell?.Invoke();
@@ -107,9 +107,14 @@ public sealed class ListeningTests
         answer.Stop();
         answer.Stop();
         Bell?.Invoke();
+        answer.Start();
+        FrameLoop.Reset();
+        Bell?.Invoke();
+        FrameLoop.Reset();
 
-        Assert.Equal(["on", "off", "on", "heard", "heard", "off"], _journal);
+        Assert.Equal(["on", "off", "on", "heard", "heard", "off", "on", "off"], _journal);
         Assert.Null(Bell);
+        Assert.False(answer.IsOn);
     }
 
     private void Subscribe()

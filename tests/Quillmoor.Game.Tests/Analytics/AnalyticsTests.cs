@@ -7,8 +7,16 @@ public sealed class AnalyticsTests : GameFixture
     public AnalyticsTests()
     {
         StorageController.CreateInstance().ReadAll();
-        QuillmoorAnalyticsController.OnTrackedEvent += (name, parameters) => _sent.Add((name, parameters));
+        QuillmoorAnalyticsController.OnTrackedEvent += Track;
     }
+
+    public override void Dispose()
+    {
+        QuillmoorAnalyticsController.OnTrackedEvent -= Track;
+        base.Dispose();
+    }
+
+    private void Track(string name, Dictionary<string, object> parameters) => _sent.Add((name, parameters));
 
     private static QuillmoorAnalyticsController StartHub() => Templates.BuildAsleep(() => new SceneObject("Analytics")
             .With(new QuillmoorAnalyticsController(), new DevToDevAnalyticsController(), new BackOfficeAnalyticsController()))

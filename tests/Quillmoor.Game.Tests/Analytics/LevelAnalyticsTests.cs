@@ -9,8 +9,16 @@ public sealed class LevelAnalyticsTests : BoardFixture
     public LevelAnalyticsTests()
     {
         StorageController.CreateInstance().ReadAll();
-        QuillmoorAnalyticsController.OnTrackedEvent += (name, parameters) => _sent.Add((name, parameters));
+        QuillmoorAnalyticsController.OnTrackedEvent += Track;
     }
+
+    public override void Dispose()
+    {
+        QuillmoorAnalyticsController.OnTrackedEvent -= Track;
+        base.Dispose();
+    }
+
+    private void Track(string name, Dictionary<string, object> parameters) => _sent.Add((name, parameters));
 
     [Fact]
     public void AnAttemptReportsItsGoalsMovesAndInLevelDepositsAndTheSetUpItsChipWeights()
