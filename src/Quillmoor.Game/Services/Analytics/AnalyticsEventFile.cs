@@ -22,9 +22,6 @@ public static class AnalyticsEventFile
 
     public static string FilePath => Path.Combine(Host.DataFolder, FileName);
 
-    /// <summary>Raised with each line as it is written.</summary>
-    public static event Action<string>? Written;
-
     public static void Append(string service, string call, params object?[] arguments)
     {
         var line = new StringBuilder()
@@ -43,8 +40,6 @@ public static class AnalyticsEventFile
         {
             Log.Warning($"[AnalyticsEventFile.Append] {exception.Message}");
         }
-
-        Written?.Invoke(text);
     }
 
     /// <summary>The lines written so far, oldest first.</summary>
