@@ -4,14 +4,18 @@ namespace Quillmoor.Dev;
 
 /// <summary>
 /// A tester with cheats on, from the story's last save: the settings' cheat page, every field filled with a value that it takes and
-/// every button, switch and slider of it used through the pointer, top to bottom; then the jumps in the story, each followed by the
-/// map that it loads, and last the reset of the progress.
+/// every button, switch and slider of it used through the pointer, top to bottom, with a pack of its own chosen for each of the
+/// lootbox's slots; then the box that the page added is opened from the map and deals those packs; then the jumps in the story,
+/// each followed by the map that it loads, and last the reset of the progress.
 /// </summary>
 internal static class CheatsWalk
 {
     private const float Settle = 0.5f;
     private const float Reload = 120;
     private const int PopupsBound = 10;
+    private const float LootboxOpenSeconds = 5;
+    private const string LootboxIcon = "UINotificationsPanel/Lootbox/Lootbox";
+    private const string LootboxWindow = "LootboxPopup/Content/Body/Frame";
 
     public static void Walk(Player player, string data)
     {
@@ -32,6 +36,13 @@ internal static class CheatsWalk
         Fill(player, panel.AbGroupInput, "B");
         Fill(player, panel.LerpText, "0.5");
         Fill(player, panel.lootboxInput, "1");
+        // Each of the lootbox's slots takes a pack of its own, which its Set below fixes for the next box opened.
+        foreach (var (slot, choice) in panel.lootboxDropdowns.Index())
+        {
+            if (choice.Options.Count <= slot)
+                throw new StepFailedException($"the lootbox cheat offers {choice.Options.Count} packs, too few for its slots");
+            choice.Value = slot;
+        }
 
         // The story's jumps and the reset load the map again: they come last, in that order. A switch may bring more controls
         // below it, so the page is looked over again after each.
@@ -46,6 +57,7 @@ internal static class CheatsWalk
             panel = OpenPanel(player);
         }
 
+        OpenFixedLootbox(player, OpenPanel(player));
         for (var jump = 0; jump < Last(panel).Length; jump++)
         {
             panel = OpenPanel(player);
@@ -67,6 +79,27 @@ internal static class CheatsWalk
         }
 
         Console.WriteLine($"{used.Count} cheats used");
+    }
+
+    /// <summary>The box that the cheat page added is opened from the map, and deals the three packs that the page fixed.</summary>
+    private static void OpenFixedLootbox(Player player, GameSpeedControl panel)
+    {
+        if (!panel.setLootboxOk.IsActive)
+            throw new StepFailedException("the lootbox cheat did not take three different packs");
+        player.Click("Settings/Close");
+        player.Wait(2);
+        player.Click(LootboxIcon);
+        player.Wait(3);
+        LevelPlayer.ClickIfThere(player, $"{LootboxWindow}/Panels/MarketPanel/ToInventory");
+        player.Wait(2);
+        player.Click($"{LootboxWindow}/Panels/InventoryPanel/Stack/OpenLootbox");
+        player.Wait(LootboxOpenSeconds);
+        LevelPlayer.ClickIfThere(player, "LivesFullPopup/Content/Body/Frame/Ok");
+        player.Wait(1);
+        player.Click($"{LootboxWindow}/Panels/InventoryPanel/Stack/Accept");
+        player.Wait(LootboxOpenSeconds);
+        player.Press(Key.Escape);
+        player.Wait(2);
     }
 
     private static UIBaseWindow? Popup() => UIMainController.Instance.OpenedWindows.FirstOrDefault(window => window is not UISettingsWindow
