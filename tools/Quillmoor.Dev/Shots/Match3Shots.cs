@@ -11,9 +11,10 @@ internal static class Match3Shots
         ShowScenery();
         var hud = ShowHud();
         HUDController.ResetToInitialState();
-        hud.heartsCountTextElement.Text = "5";
-        hud.heartsTimerTextElement.Text = "12:05";
-        hud.currencyController.preGeneratedItems.ForEach(item => item.SetText(item.type == SoftCurrencyType.Coins ? "2,450" : "36"));
+        // The player panel's parts, which the HUD took from its window as it woke.
+        hud.heartsCountTextElement!.Text = "5";
+        hud.heartsTimerTextElement!.Text = "12:05";
+        hud.currencyController!.preGeneratedItems.ForEach(item => item.SetText(item.type == SoftCurrencyType.Coins ? "2,450" : "36"));
         HUDController.SetLevelNum(27);
         HUDController.SetMovesCount(18);
         HUDController.AddSlotToCollectPanel(0, 15);

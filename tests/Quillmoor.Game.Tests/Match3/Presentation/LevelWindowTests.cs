@@ -307,7 +307,7 @@ public sealed class LevelWindowTests : EconomyFixture
 
         SoftCurrencyType[] order = [SoftCurrencyType.Coins, SoftCurrencyType.Stars, SoftCurrencyType.Materials, SoftCurrencyType.Food];
         Assert.Equal(order[..2], InReadingOrder(map));
-        Assert.Equal(order, InReadingOrder(HUDController.Instance.currencyController));
+        Assert.Equal(order, InReadingOrder(HUDController.Instance.currencyController!));
         Assert.Equal(order, InReadingOrder(journal.currencyControllers[0]));
 
         static SoftCurrencyType[] InReadingOrder(UICurrencyController counters) => [.. counters.items
@@ -377,7 +377,7 @@ public sealed class LevelWindowTests : EconomyFixture
 
     private static void AssertClearOfCounters(UIBaseWindow window, string ribbonName)
     {
-        var counters = HUDController.Instance.UserPanelTrans.LayoutRect.ScreenRect();
+        var counters = HUDController.Instance.UserPanelTrans!.LayoutRect.ScreenRect();
         var ribbon = window.SceneObject.GetAllInChildren<Image>().First(image => image.Name == ribbonName).LayoutRect.ScreenRect();
         Assert.False(ribbon.Overlaps(counters), $"The ribbon {ribbon} of {window.nameId} overlaps the counters {counters}.");
     }

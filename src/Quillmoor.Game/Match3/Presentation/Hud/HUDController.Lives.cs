@@ -9,7 +9,7 @@ public sealed partial class HUDController
     {
         var game = GameController.Instance;
         if (!game.IsUnlimitedLivesActive())
-            heartsCountTextElement.Text = game.GetHearts().ToString(CultureInfo.InvariantCulture);
+            heartsCountTextElement?.Text = game.GetHearts().ToString(CultureInfo.InvariantCulture);
         timerUpdater.StartUpdater(TickLives, LivesTick);
     }
 
@@ -17,10 +17,10 @@ public sealed partial class HUDController
     public void UpdateInfinityLives()
     {
         var unlimited = GameController.Instance.IsUnlimitedLivesActive();
-        if (heartsCountTextElement.SceneObject.IsActiveSelf == unlimited)
-            heartsCountTextElement.SceneObject.SetActive(!unlimited);
-        if (heartsInfinitySign.IsActiveSelf != unlimited)
-            heartsInfinitySign.SetActive(unlimited);
+        if (heartsCountTextElement is { } count && count.SceneObject.IsActiveSelf == unlimited)
+            count.SceneObject.SetActive(!unlimited);
+        if (heartsInfinitySign is { } sign && sign.IsActiveSelf != unlimited)
+            sign.SetActive(unlimited);
     }
 
     /// <summary>The time until the next life, or until unlimited lives end; hours are shown only from one hour on, and not wrapped.</summary>
@@ -46,15 +46,18 @@ public sealed partial class HUDController
     {
         UpdateInfinityLives();
         var game = GameController.Instance;
+        if (heartsFullTextElement is not { } full || heartsTimerTextElement is not { } timer)
+            return;
+
         if (!game.IsHeartsLimitReached() || game.IsUnlimitedLivesActive())
         {
-            heartsFullTextElement.SceneObject.SetActive(false);
-            heartsTimerTextElement.Text = GetHeartRecoveryTimeLeftString();
+            full.SceneObject.SetActive(false);
+            timer.Text = GetHeartRecoveryTimeLeftString();
         }
         else
         {
-            heartsTimerTextElement.Text = "";
-            heartsFullTextElement.SceneObject.SetActive(true);
+            timer.Text = "";
+            full.SceneObject.SetActive(true);
         }
     }
 }

@@ -104,14 +104,14 @@ public sealed partial class HUDController
     {
         if (!HasInstance)
             return;
-        Instance.HeartsPanel.SetActive(true);
-        Instance.UserPanelTrans.ShowElement();
+        Instance.HeartsPanel?.SetActive(true);
+        Instance.UserPanelTrans?.ShowElement();
     }
 
     public static void HideInventory()
     {
         if (HasInstance)
-            Instance.UserPanelTrans.HideElement();
+            Instance.UserPanelTrans?.HideElement();
     }
 
     /// <summary>Slides the HUD in and shows the board after the delay.</summary>

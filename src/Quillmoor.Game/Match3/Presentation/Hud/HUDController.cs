@@ -32,18 +32,19 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
     private static UITaskPanelWindow? _taskPanelWindow;
 
     public UISimpleWindow PombleGameWindow = null!;
-    public UICurrencyController currencyController = null!;
+    // The player panel's parts, taken from its window as the HUD wakes; without the window manager the HUD has none.
+    public UICurrencyController? currencyController;
     public UIMatch3SettingsPanel settingsPanel = null!;
-    public Label heartsCountTextElement = null!;
-    public Label heartsFullTextElement = null!;
-    public Label heartsTimerTextElement = null!;
-    public SceneObject heartsInfinitySign = null!;
+    public Label? heartsCountTextElement;
+    public Label? heartsFullTextElement;
+    public Label? heartsTimerTextElement;
+    public SceneObject? heartsInfinitySign;
     public UIExplosionChainPopupTween ExplosionChainPopup = null!;
     public UIUpdater timerUpdater = null!;
-    public SceneObject HeartsPanel = null!;
+    public SceneObject? HeartsPanel;
     public UITweenMoveAnimation ProgressPanelTrans = null!;
     public UITweenMoveAnimation SettingsPanelTrans = null!;
-    public UITweenMoveAnimation UserPanelTrans = null!;
+    public UITweenMoveAnimation? UserPanelTrans;
     public UITweenMoveAnimation BoosterPanelTrans = null!;
     public UILevelProgressPanel ProgressPanel = null!;
     public UIEnergyBarBoosterElement EnergyBar = null!;
@@ -74,7 +75,7 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
 
     /// <summary>The player panel's counter of a currency, which rewards fly to.</summary>
     public static UICurrencyItem? GetCurrencyItem(SoftCurrencyType type) =>
-        HasInstance ? Instance.currencyController.GetCurrencyItem(type).OrNull() : null;
+        HasInstance ? Instance.currencyController?.GetCurrencyItem(type).OrNull() : null;
 
     /// <summary>At each session start.</summary>
     public static void ResetToInitialState()
@@ -106,7 +107,7 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
         heartsInfinitySign = panel.heartsInfinitySign;
         HeartsPanel = panel.HeartsPanel;
         UserPanelTrans = panel.UserPanelTrans;
-        UserPanelTrans.HideElement(UIAnimationMode.Immediate);
+        panel.UserPanelTrans.HideElement(UIAnimationMode.Immediate);
     }
 
     protected override void OnFirstFrame()
@@ -121,15 +122,15 @@ public sealed partial class HUDController : MonoSingleton<HUDController>
         Listen(() => game.OnCurrencyChanged += OnCurrencyChanged, () => game.OnCurrencyChanged -= OnCurrencyChanged);
         Listen(() => SessionAssistant.OnMovesCountWasChanged += OnMovesCountChanged,
             () => SessionAssistant.OnMovesCountWasChanged -= OnMovesCountChanged);
-        currencyController.GenerateCurrency();
+        currencyController?.GenerateCurrency();
         UpdateHeartsCount();
-        currencyController.UpdateCurrencyItems();
+        currencyController?.UpdateCurrencyItems();
     }
 
     public void OnHeartsChanged(ValueChangedArgs<int> args) => UpdateHeartsCount();
 
     public void OnCurrencyChanged(SoftCurrencyType type, ValueChangedArgs<int> args) =>
-        currencyController.GetCurrencyItem(type).OrNull()?.SetText(args.New.ToString(CultureInfo.InvariantCulture));
+        currencyController?.GetCurrencyItem(type).OrNull()?.SetText(args.New.ToString(CultureInfo.InvariantCulture));
 
     public void OnMovesCountChanged() => RefreshBoosterHighlighting();
 
