@@ -22,7 +22,8 @@ public sealed partial class Server : MonoSingleton<Server>
     /// <summary>Signs requests in place of the configured key, unless it is empty.</summary>
     public string Key = "";
 
-    public GameServerUpdater Updater = null!;
+    /// <summary>Made as the client wakes, on its own object.</summary>
+    [NotCopied] public GameServerUpdater Updater = null!;
 
     private byte[] key = [];
 
@@ -55,8 +56,7 @@ public sealed partial class Server : MonoSingleton<Server>
         if (BaseUrl.Length == 0)
             BaseUrl = ConstantsNetwork.GetApiReqURL();
         key = Key.Length > 0 ? Encoding.UTF8.GetBytes(Key) : ConstantsNetwork.GetServerKeyBytes();
-        if (Updater == null)
-            Updater = SceneObject.Add(new GameServerUpdater { Enabled = false });
+        Updater = SceneObject.Add(new GameServerUpdater { Enabled = false });
 
         AssetBundlesLoader.CreateInstance(keepAcrossScenes: true);
         StorageController.CreateInstance(keepAcrossScenes: true);
