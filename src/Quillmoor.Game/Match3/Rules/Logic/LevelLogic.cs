@@ -251,8 +251,8 @@ public abstract partial class LevelLogic : Component
         _mainRoutineRef = _timerRoutineRef = null;
     }
 
-    /// <summary>Adds moves without passing the largest count, which a timed level starts at.</summary>
     internal static void Announce(LevelOutcome outcome) => Stopped?.Invoke(outcome);
 
+    /// <summary>Adds moves without passing the largest count, which a timed level starts at.</summary>
     internal static int AddMoves(int moves, int added) => (int)Math.Clamp((long)moves + added, int.MinValue, int.MaxValue);
 }
