@@ -78,6 +78,36 @@ public sealed class BusinessDistrictTests : EconomyFixture
             Record.business.Select(saved => (saved.name!, saved.state, saved.buildZoneID)));
     }
 
+    /// <summary>
+    /// Whatever business stands on a lot, no spot where the map's characters stroll to and stop lies inside its drawing, as seen
+    /// from the camera: the honey stall stood on the path's end at the bridge, with Zoviz inside it.
+    /// </summary>
+    [Fact]
+    public void No_business_on_any_lot_stands_over_a_spot_where_the_characters_stop()
+    {
+        RunUntil(() => District.Zones.Count == 3);
+        var spots = PathfinderManager.Instance![PathfinderManager.WaypointsZone.Quests]!.Map;
+        Assert.NotEmpty(spots);
+
+        var covered = new List<string>();
+        foreach (var (zone, item) in District.Zones.SelectMany(zone => District.Items.Where(item => item.buildType == zone.type).Select(item => (zone, item))))
+        {
+            foreach (var view in item.businessBuildingPrefab!.GetAllInChildren<SpriteView>(includeInactive: true))
+            {
+                // Seen from the camera, a point of the ground lies where it is drawn on the map's picture: its depth halved.
+                var scale = view.Transform.LocalScale.X;
+                var bounds = view.Sprite!.Bounds;
+                var foot = zone.Transform.Position;
+                var drawn = new Rect(foot.X + bounds.X * scale, foot.Z / LocationArt.DepthStretch + bounds.Y * scale,
+                    bounds.Width * scale, bounds.Height * scale);
+                covered.AddRange(spots.Where(spot => drawn.Contains(new Vector2(spot._position.X, spot._position.Z / LocationArt.DepthStretch)))
+                    .Select(spot => $"{spot.nodeName} in {item.name} on lot {zone.id}"));
+            }
+        }
+
+        Assert.Empty(covered.Distinct());
+    }
+
     [Fact]
     public void A_lot_s_offer_under_the_screen_s_counters_fades_and_takes_no_tap_until_it_stands_clear()
     {

@@ -24,16 +24,21 @@ internal static class BusinessTemplates
     [Template(BusinessItem.TemplatesFolder + "/PictureShow", Bundle = BusinessItem.TemplatesBundle)]
     private static SceneObject PictureShow() => Building("PictureShow", "map/business/picture-show-1", "map/business/picture-show-2");
 
-    /// <summary>The lots of the ranch: in the farmhouse's yard, along the path that passes it.</summary>
+    /// <summary>
+    /// The lots of the ranch: two in the farmhouse's yard, beside the path that passes it, and one in the meadow's clearing across
+    /// the river, off the walks, so that nobody who strolls or stops by the bridge stands inside a stall.
+    /// </summary>
     public static BusinessDistrict District() => new()
     {
         lots =
         [
             new() { id = 1, besideBuilding = House, offset = new Vector3(6.2f, 0, -1.0f) },
-            new() { id = 2, besideBuilding = House, offset = new Vector3(4.9f, 0, -6.0f) },
+            new() { id = 2, besideBuilding = House, offset = Ground(World.RanchLocation.StallClearing) - Ground(World.RanchLocation.HouseSpot) },
             new() { id = 3, besideBuilding = House, offset = new Vector3(-1.2f, 0, -0.8f) },
         ],
     };
+
+    private static Vector3 Ground((float U, float V) spot) => World.LocationArt.Ground(spot.U, spot.V);
 
     [Template(BusinessDistrict.LotPath)]
     private static UIBusinessLot Lot() => Part<UIBusinessLot>(lot =>

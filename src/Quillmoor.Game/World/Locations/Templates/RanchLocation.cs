@@ -63,6 +63,21 @@ internal static class RanchLocation
         return yard;
     }
 
+    /// <summary>Where the farmhouse stands, which the businesses' lots are laid out from.</summary>
+    public static readonly (float U, float V) HouseSpot = (-6.3f, 12.7f);
+
+    /// <summary>
+    /// The meadow's clearing across the river from the gate, below the path to the barn and clear of every walk, where a business
+    /// lot stands; the bushes keep out of it, and out of the stall's view in front of it.
+    /// </summary>
+    public static readonly (float U, float V) StallClearing = (2.2f, 6.2f);
+
+    private const float StallClearingU = 1.9f;
+    private const float StallClearingInFront = 2.4f;
+
+    private static bool InStallClearing(float u, float v) =>
+        Math.Abs(u - StallClearing.U) < StallClearingU && v < StallClearing.V + 0.5f && v > StallClearing.V - StallClearingInFront;
+
     private static bool NearHenYard(float u, float v) =>
         Math.Pow((u - HenYardSpot.U) / HenYardClearingU, 2) + Math.Pow((v - HenYardSpot.V + HenYardClearingForward) / HenYardClearingV, 2) < 1;
 
@@ -70,7 +85,7 @@ internal static class RanchLocation
     {
         SceneObject[] items =
         [
-            BuildingParts.Building("L1_House", -6.3f, 12.7f,
+            BuildingParts.Building("L1_House", HouseSpot.U, HouseSpot.V,
                 new("Ruined", ruined, "map/house-ruined"), new("Repaired", repaired, "map/house-repaired", Scaffold: true),
                 new("Teal", repaired, "map/house-b"), new("Golden", repaired, "map/house-c")),
             BuildingParts.Building("L1_Barn", 7.6f, 12.3f,
@@ -92,7 +107,8 @@ internal static class RanchLocation
                 new("Weeds", ruined, "map/weeds", 1.3f), new("Planted", repaired, "map/vegetable-patch", 0.8f)),
             BuildingParts.Smart("L1_Junk", 4.0f, 8.6f,
                 new("Heap", ruined, "map/junk", Motion: LookMotion.Sink), new("Tidy", repaired, "map/yard-tidy", Motion: LookMotion.Settle, Sound: "appear")),
-            BuildingParts.SmartCustomizable("L1_Gate", -3.9f, 6.6f,
+            // Far enough down the path that its tallest look's beam stays clear of the vegetable patch behind.
+            BuildingParts.SmartCustomizable("L1_Gate", -3.9f, 6.2f,
                 new("Broken", ruined, "map/ranch-gate-ruined"), new("Plank", repaired, "map/ranch-gate-a", Final: true),
                 new("Red", repaired, "map/ranch-gate-b", Final: true), new("White", repaired, "map/ranch-gate-c", Final: true)),
             BuildingParts.Building("L1_DogYard", 9.0f, 8.8f,
@@ -181,7 +197,8 @@ internal static class RanchLocation
         foreach (var (u, v, pick) in Scatter.Over(11.4f, 0, 27, 17.2f, 2.1f, salt: 7)
                      .Where(point => point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V) && !NearHenYard(point.U, point.V)))
             trees.Add(art.Stand(pick < 0.5f ? "map/tree-pine" : pick < 0.9f ? "map/tree-oak" : "map/decor/tree-maple", u, v, 0.9f + pick * 0.3f));
-        foreach (var (u, v, pick) in Scatter.Over(-11.2f, -1, 11.4f, 5.6f, 2.3f, salt: 10).Where(point => !NearHenYard(point.U, point.V)))
+        foreach (var (u, v, pick) in Scatter.Over(-11.2f, -1, 11.4f, 5.6f, 2.3f, salt: 10)
+                     .Where(point => !NearHenYard(point.U, point.V) && !InStallClearing(point.U, point.V)))
             trees.Add(art.Stand(pick < 0.12f ? "map/tree-oak" : pick < 0.7f ? "map/bush" : "map/bush-flowering", u, v, 0.8f + pick * 0.4f));
         return new SceneObject("Forest").Holding(trees);
     }
@@ -192,7 +209,7 @@ internal static class RanchLocation
         string[] small = ["map/tall-grass", "map/tall-grass", "map/bush-flowering", "map/tall-grass", "map/rock", "map/decor/sunflowers", "map/bush", "map/decor/rose-bush"];
         var items = Scatter.Over(-27, 0, 27, 24, 1.3f, salt: 13)
             .Where(point => !InValley(point.U, point.V) && point.U < OrchardLocation.WestEdge && !OrchardLocation.OnTheWayIn(point.U, point.V)
-                && !NearHenYard(point.U, point.V))
+                && !NearHenYard(point.U, point.V) && !InStallClearing(point.U, point.V))
             .Select(point => art.Stand(small[(int)(point.Pick * small.Length) % small.Length], point.U, point.V, 0.6f + point.Pick * 0.3f));
         return new SceneObject("Meadow").Holding(items);
     }
