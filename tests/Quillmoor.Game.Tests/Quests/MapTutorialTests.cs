@@ -415,6 +415,54 @@ public sealed class MapTutorialTests : MapFixture
         Assert.False(window.IsWindowVisible());
     }
 
+    /// <summary>The gate's choice of looks at the narrowest, usual and widest shapes: its words lay over the vegetable patch behind the gate.</summary>
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_choice_of_looks_words_rest_on_its_cards_clear_of_what_it_frames(int width)
+    {
+        Screen.Resize(width, 1080);
+        try
+        {
+            var locations = GameController.Instance.Locations;
+            var gate = locations.GetBuildingByName("L1_Gate")!;
+            gate.MakeCustomizeable();
+            gate.ChangeCustomizeSkin(gate.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
+            var window = Open("customization");
+            var looks = Windows.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+            looks.OpenCustomizeBuildingWindow(gate, null, freeCustomization: true);
+            RunSeconds(3);
+
+            var words = ((LayoutRect)window.textElement.Transform.Parent!).ScreenRect();
+            var cards = looks.Cards.Max(card => card.Rect.ScreenRect().Max.Y);
+            Assert.True(words.Min.Y >= cards, $"The words at {words} lay over the cards, whose top is at {cards}.");
+            var foot = CameraController.Instance.MainCamera!.WorldToScreen(gate.Object!.Transform.Position).Y;
+            Assert.True(words.Max.Y < foot, $"The words at {words} rose over the gate, whose foot is at {foot}.");
+            foreach (var name in new[] { "L1_Garden", "L1_Mailbox" })
+            {
+                var drawn = Drawn(locations.GetBuildingByName(name)!);
+                Assert.True(drawn.Width > 0, $"{name} is not drawn");
+                Assert.False(words.Overlaps(drawn), $"The words at {words} lay over {name} at {drawn}.");
+            }
+        }
+        finally
+        {
+            Screen.Resize(1920, 1080);
+        }
+    }
+
+    /// <summary>Where a building's drawing shows on the screen.</summary>
+    private static Rect Drawn(Building building)
+    {
+        var camera = CameraController.Instance.MainCamera!;
+        return building.Object!.SceneObject.GetAllInChildren<SpriteView>()
+            .Where(view => view.IsLive && view.LocalBounds is not null)
+            .Select(view => Projection.Enclose(view.LocalBounds!.Value, view.ToScreen(camera)))
+            .DefaultIfEmpty()
+            .Aggregate((a, b) => a.Union(b));
+    }
+
     [Fact]
     public void A_tutorial_that_only_speaks_ends_with_a_tap_on_its_words_and_the_play_button_s_hand_gives_way_to_it()
     {

@@ -42,6 +42,9 @@ public sealed partial class UICustomizeBuildingWindow : UIBaseWindow
 
     public IReadOnlyList<UICustomizeBuildingElement> Cards => _elements;
 
+    /// <summary>The building whose looks the cards offer, framed above them.</summary>
+    public Building? Framed => _targetBuilding;
+
     /// <summary>A card has been picked, or the choice already made, since the window opened.</summary>
     public bool HasPickedLook => _selectedElement != null || _accepted || _canceled;
 

@@ -47,10 +47,10 @@ internal static class TutorialTemplates
     private static readonly Vector2 BelowThePhoto = new(-390, -690);
 
     /// <summary>
-    /// Left of the building that the choice of looks frames above its cards, and high enough to stay clear of Zoviz, who stands beside
-    /// the gate as its look is picked.
+    /// On the left, about where the cards' top will be: once they are up, the words rest on them (higher up, they lay over the
+    /// vegetable patch and the path behind the gate that the choice of looks frames).
     /// </summary>
-    private static readonly Vector2 AboveCards = new(-540, 350);
+    private static readonly Vector2 AboveCards = new(-540, 40);
 
     [Template(WindowsPath + WINDOW_GAME_FUE)]
     private static UIGameFUEWindow GameFUE() => Window<UIGameFUEWindow>(WINDOW_GAME_FUE, window =>
