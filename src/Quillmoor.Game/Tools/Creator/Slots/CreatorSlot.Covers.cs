@@ -23,7 +23,7 @@ public sealed partial class CreatorSlot
     public void RemoveLock()
     {
         if (Slot.GetLock() is { } chipLock)
-            Remove(chipLock, now: true);
+            Remove(chipLock);
     }
 
     public void RemoveChipsForLock()
@@ -34,7 +34,7 @@ public sealed partial class CreatorSlot
         if (hasGoodsKit)
         {
             if (Slot.GetGoodsKit() is { } kit)
-                Remove(kit, now: true);
+                Remove(kit);
             hasGoodsKit = false;
         }
 
@@ -96,7 +96,7 @@ public sealed partial class CreatorSlot
     public void RemoveBlister()
     {
         if (Slot.GetBlister() is { } blister)
-            Remove(blister, now: true);
+            Remove(blister);
     }
 
     public void RemoveChipsForBlister()

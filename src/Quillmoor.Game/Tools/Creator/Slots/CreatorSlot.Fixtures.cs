@@ -29,7 +29,7 @@ public sealed partial class CreatorSlot
             return;
         }
 
-        Remove(block, now: true);
+        Remove(block);
         Grids.blocks[X, Y] = 0;
     }
 
@@ -92,7 +92,7 @@ public sealed partial class CreatorSlot
             return;
         hasOccupant = false;
         Grids.honey[X, Y] = 0;
-        Remove(honey, now: true);
+        Remove(honey);
         RedrawHoney();
     }
 
@@ -105,7 +105,7 @@ public sealed partial class CreatorSlot
         if (Slot.GetHoney() is { } honey)
         {
             Log.Info("Rmove honey");
-            Remove(honey, now: true);
+            Remove(honey);
         }
         else if (Board.GetNewHoney(X, Y, At) is { } made)
             Slot.SetHoney(made);
@@ -152,7 +152,7 @@ public sealed partial class CreatorSlot
     {
         if (Find<Ground>() is not { } ground)
             return;
-        Remove(ground, now: true);
+        Remove(ground);
         hasGround = false;
         RedrawGround();
     }
@@ -202,7 +202,7 @@ public sealed partial class CreatorSlot
     {
         if (hasFlowerbed && Find<Flowerbed>() is { } bed)
         {
-            Remove(bed, now: true);
+            Remove(bed);
             color = -1;
         }
 

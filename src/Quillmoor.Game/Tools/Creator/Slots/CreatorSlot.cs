@@ -172,20 +172,17 @@ public sealed partial class CreatorSlot : Component
     private void RemoveNow<T>() where T : Component
     {
         if (Find<T>() is { } found)
-            Remove(found, now: true);
+            Remove(found);
     }
 
-    /// <summary>Takes a piece off the cell, with whatever the cell held of it.</summary>
-    private void Remove(Component piece, bool now)
+    /// <summary>Takes a piece off the cell at once, with whatever the cell held of it.</summary>
+    private void Remove(Component piece)
     {
         var owner = piece.SceneObject;
         if (Slot.GetChip() is { } chip && (chip.SceneObject == owner || owner.GetInChildren<Chip>() == chip))
             Slot.slotForChip.SetChip(null);
         ForgetPiece(piece);
-        if (now)
-            owner.DestroyNow();
-        else
-            owner.Destroy();
+        owner.DestroyNow();
     }
 
     private void ForgetPiece(Component piece)
@@ -201,14 +198,6 @@ public sealed partial class CreatorSlot : Component
                 Board.allOccupant.Remove(honey);
                 break;
             case Ground ground: Board.allGrounds.Remove(ground); break;
-            case Collector when Slot.GetCollector() == piece: Slot.SetCollector(null); break;
-            case Portal when Slot.GetPortal() == piece: Slot.SetPortal(null); break;
-            case Water water: Board.allWaters.Remove(water); break;
-            case Transporter belt:
-                Board.allTransporters.Remove(belt);
-                Slot.SetTransporter(null);
-                break;
-            case Jelly when Slot.GetJelly() == piece: Slot.SetJelly(null); break;
         }
     }
 
