@@ -128,6 +128,50 @@ internal static class BoardShots
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
     }
 
+    /// <summary>A group of the third level's goal colour cleared: its chips on their way to the goal panel.</summary>
+    [Shot]
+    private static void GoalFlightOnLevel3(Player player)
+    {
+        WindowShape.Usual.Use();
+        OpenLevelPastItsTips(player, 3);
+        var goal = ((CollectLevelLogic)SessionAssistant.logic!).TaskList[0].TargetId;
+        var board = FieldAssistant.Instance;
+        board.allSlots.First(slot => slot.GetChip()?.id == goal && board.GetSlot(slot.x + 1, slot.y)?.GetChip()?.id == goal).slotForChip.OnClick();
+        player.Wait(0.35f);
+        player.Picture("board/st003-to-goal");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+    }
+
+    /// <summary>A firework gone off on the twenty-sixth level's board: its picture on its way to the goal, its rockets on theirs.</summary>
+    [Shot]
+    private static void FireworkOnLevel26(Player player)
+    {
+        WindowShape.Usual.Use();
+        OpenLevelPastItsTips(player, 26);
+        var firework = FieldAssistant.Instance.GetCachedItems(typeof(Firework))!.OfType<Firework>().First();
+        SessionAssistant.EventCount++;
+        firework.GetChip()!.GetSlot!.ProcessExplode();
+        player.Wait(0.8f);
+        player.Picture("board/st026-firework");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+    }
+
+    /// <summary>An egg hit on the thirty-eighth level's board: its chicken rising out of the nest, then on its way to the goal.</summary>
+    [Shot]
+    private static void ChickenOnLevel38(Player player)
+    {
+        WindowShape.Usual.Use();
+        OpenLevelPastItsTips(player, 38);
+        var egg = SceneStack.FindAll<EggChicken>().First();
+        SessionAssistant.EventCount++;
+        egg.TryCrush();
+        player.Wait(0.25f);
+        player.Picture("board/st038-chicken-rising");
+        player.Wait(0.35f);
+        player.Picture("board/st038-chicken-flying");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+    }
+
     /// <summary>The level's screen once the tips that end with a button have been read, as a player sees it from then on.</summary>
     private static void OpenLevelPastItsTips(Player player, int level)
     {

@@ -66,6 +66,7 @@ public static partial class Constants
     public const string BIGTOY_PART = "BigToyPart";
     public const string SLICE = "Slice";
     public const string EGG_CHICKEN = "EggChicken";
+    public const string EGG_CHICKEN_FLY = "chicken_fly_only_root";
     public const string BURN_POINT = "BurnPoint";
     public const string ROCKET_EFFECT = "Rocket";
     public const string ONE_LEVEL_LOCK = "";

@@ -53,12 +53,12 @@ internal static class MirramirScene
     /// <summary>Every board template that pieces and steps copy by name, from whoever has made it.</summary>
     private static ContentAssistant Catalogue()
     {
-        string[] names = [.. Presentation.PieceTable.Catalogued, .. Presentation.PieceTable.CataloguedInLevel];
-        var items = names.Select(name => (Name: name, Template: Find(name))).Where(found => found.Template != null)
-            .Select(found => new ContentAssistant.ContentAssistantItem(found.Template, "board")).ToList();
+        var pieces = Presentation.PieceTable.Catalogued.Select(name => Find(name, TemplateFolders));
+        var effects = Presentation.PieceTable.CataloguedInLevel.Select(name => Find(name, [Presentation.BoardEffects.Path, .. TemplateFolders]));
+        var items = pieces.Concat(effects).OfType<SceneObject>().Select(template => new ContentAssistant.ContentAssistantItem(template, "board")).ToList();
         return new ContentAssistant { cItems = items };
     }
 
-    private static SceneObject? Find(string name) =>
-        TemplateFolders.Select(folder => Templates.Find(folder + name)).FirstOrDefault(template => template != null);
+    private static SceneObject? Find(string name, string[] folders) =>
+        folders.Select(folder => Templates.Find(folder + name)).FirstOrDefault(template => template != null);
 }

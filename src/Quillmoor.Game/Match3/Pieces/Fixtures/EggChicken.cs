@@ -38,7 +38,7 @@ public class EggChicken : Block
 
         var taken = Report(new CollectItemData
         {
-            id = (int)Constants.ChipType.EggChicken, item = Transform, bornPos = Transform.Position, prefabName = "chicken_fly_only_root",
+            id = (int)Constants.ChipType.EggChicken, item = Transform, bornPos = Transform.Position, prefabName = Constants.EGG_CHICKEN_FLY,
             customTweenSet = FlySet,
         });
         if (!taken)

@@ -39,10 +39,15 @@ public static class PieceTable
         .. Blocks.Select(kind => kind.Template),
     ];
 
-    /// <summary>The effects that only a level copies by name, among them the ladybug that a milk bottle sends to its goal.</summary>
+    /// <summary>
+    /// The effects that only a level copies by name, among them what flies to a goal under the name its piece reports: the
+    /// ladybug of a milk bottle, the firework's picture and the egg's chicken. The level finds them among the effects first, so
+    /// that the firework's flight, named as the firework, is not taken for the piece itself.
+    /// </summary>
     public static readonly string[] CataloguedInLevel =
     [
         Constants.ROCKET_EFFECT, Shell.IceCrushEffect, Events.PiggyBank.PiggyBankConstants.FLY_EFFECT_MATCH3_NAME, Constants.FLY_LADYBUG,
+        Constants.FIREWORK, Constants.EGG_CHICKEN_FLY,
     ];
 
     /// <summary>The chips that a level, the spawner and the editor place by their id alone, each from its pool.</summary>

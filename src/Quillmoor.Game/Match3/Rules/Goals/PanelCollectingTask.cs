@@ -56,7 +56,7 @@ public class PanelCollectingTask : CollectingTask
             yield break;
         }
 
-        var position = slot.GetPos();
+        var position = slot.GetPosOnBoard();
         _collectedWithoutFly++;
         CollectLevelLogic.canFlyChip = data.canFlyChip;
         var mayFly = CollectLevelLogic.canFlyChip && (data.chip == null || !data.chip.isCollapsedIntoBooster);

@@ -21,7 +21,7 @@ public sealed class PhotopartPanelCollectingTask : CollectingTask
 
     protected override IEnumerator<Wait> DoCollectAction(CollectItemData data)
     {
-        if (HUDController.GetCollectPanelSlotPos(TargetId) is not { } position)
+        if (HUDController.GetCollectPanelSlot(TargetId)?.GetPosOnBoard() is not { } position)
         {
             if (ResourceManager.GetGeneralSettings().DebugMode)
                 Log.Warning($"Panel have not slot for chip {TargetId}");

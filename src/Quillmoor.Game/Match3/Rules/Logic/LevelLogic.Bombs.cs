@@ -66,15 +66,7 @@ public abstract partial class LevelLogic
         }
     }
 
-    // The coin flies on the board, and the slot stands in the interface: it aims at the point of the board under the slot.
-    private static Vector3? CoinSlotOnBoard()
-    {
-        if (HUDController.GetCollectPanelSlot(CoinSlotId) is not { } slot)
-            return null;
-        var inInterface = slot.GetPos();
-        var onScreen = slot.SceneObject.GetInParents<UiCanvas>()?.WorldToScreen(inInterface) ?? inInterface.XY;
-        return FieldCamera.ScreenToWorldPoint(new Vector3(onScreen, 0)) with { Z = 0 };
-    }
+    private static Vector3? CoinSlotOnBoard() => HUDController.GetCollectPanelSlot(CoinSlotId)?.GetPosOnBoard();
 
     private void ShowCoins(int slotId, int count)
     {
@@ -193,6 +185,6 @@ public abstract partial class LevelLogic
             return;
 
         PanelCollectingTask.BounceTaskSlot(slot);
-        RuleEffects.Spawn(p => p.FinGoalChip_Pool, slot.GetPos());
+        RuleEffects.Spawn(p => p.FinGoalChip_Pool, slot.GetPosOnBoard());
     }
 }

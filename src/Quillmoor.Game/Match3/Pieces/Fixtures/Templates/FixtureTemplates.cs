@@ -44,7 +44,7 @@ internal static class FixtureTemplates
         graph.State("idle");
         graph.OneShot("RestartJump", "jump");
         graph.OneShot("RestartClimb", "climb");
-        var egg = new EggChicken { Body = body, frontEgg = front, FlySet = new LocalTweenSet { Duration = 0.9f } };
+        var egg = new EggChicken { Body = body, frontEgg = front, FlySet = ChickenFlight() };
         var view = new SceneObject("View").Holding(back, body, new SceneObject("Front").With(front));
         view.Transform.LocalScale = new Vector3(EggScale, EggScale, 1);
         var animator = new StateAnimator(graph);
@@ -53,6 +53,29 @@ internal static class FixtureTemplates
         egg.concreteSpriteRenderer = front;
         return new SceneObject(Constants.EGG_CHICKEN).With(egg, new ClipPlayer(PieceClips.Build()), animator).Holding(view);
     }
+
+    /// <summary>The chicken that flies from its egg to the goal, wings spread, drawn over the board like the egg's front.</summary>
+    [Template(BoardEffects.Path + Constants.EGG_CHICKEN_FLY)]
+    private static SceneObject FlyingChicken()
+    {
+        var art = new SceneObject("Art").With(new SpriteView { Sprite = Art.Sprite("board/chicken-flying"), Order = FixtureOrder + 2 });
+        var view = new SceneObject("View").Holding(art);
+        view.Transform.LocalScale = new Vector3(EggScale, EggScale, 1);
+        return new SceneObject(Constants.EGG_CHICKEN_FLY).Holding(view);
+    }
+
+    /// <summary>
+    /// The chicken's way to its goal: it flutters up out of the nest, rocks from wing to wing and shrinks a little as it nears the
+    /// goal's slot. The egg's steps wait on this duration, in sixths, to show its chicken back in the nest.
+    /// </summary>
+    private static LocalTweenSet ChickenFlight() => new()
+    {
+        Duration = 0.9f,
+        OffsetMoveY = Curve.Smooth((0, 0), (0.35f, 0.8f), (1, 0)),
+        Rotation = Curve.Smooth((0, 0), (0.25f, -12), (0.6f, 10), (1, 0)),
+        ScaleX = Curve.Smooth((0, 0), (0.25f, 0.15f), (1, -0.3f)),
+        ScaleY = Curve.Smooth((0, 0), (0.25f, 0.15f), (1, -0.3f)),
+    };
 
     /// <summary>A mower that waits, humming, for its goal, then drives off along its line.</summary>
     [Template(Folder + Constants.LAWNMOWER)]

@@ -6,6 +6,7 @@ internal static class RainbowAndFirework
     public const string RainbowPath = "Match3/Pieces/Rainbow";
     public const string FireworkPath = "Match3/Pieces/Firework";
     public const string RocketPath = "Match3/Pieces/Rocket";
+    public const string FireworkFlightPath = Presentation.BoardEffects.Path + Constants.FIREWORK;
     public const string LightningPath = "Match3/Effects/RainbowLightning";
 
     private const int RainbowChipId = (int)Constants.ChipType.Rainbow;
@@ -24,6 +25,18 @@ internal static class RainbowAndFirework
         firework.RocketStart = start.Transform;
         firework.Sr = root.GetInChildren<SpriteView>();
         return root.Holding(start);
+    }
+
+    /// <summary>
+    /// The firework's picture that flies to its goal once it has gone off. It is named as the firework reports it, and holds a
+    /// picture only: a copy of the piece itself would join the board's lists as a second firework.
+    /// </summary>
+    [Template(FireworkFlightPath)]
+    private static SceneObject FireworkFlight()
+    {
+        var view = new SceneObject("View").Holding(new SceneObject("Art").With(new SpriteView { Sprite = Art.Sprite("board/firework"), Order = BoardOrder.Chip }));
+        view.Transform.LocalScale = new Vector3(PieceArt.CellScale, PieceArt.CellScale, 1);
+        return new SceneObject(Constants.FIREWORK).Holding(view);
     }
 
     /// <summary>A rocket with a trail of sparks, and a burst of stars for its end.</summary>
