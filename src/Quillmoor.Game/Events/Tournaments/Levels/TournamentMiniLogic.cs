@@ -127,8 +127,10 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
         public static Sequence? Fly(int score, Vector3 from, Action arrived)
         {
             if (!PoolManager.HasInstance || PoolManager.Instance.TournamentScoreEffect_Pool is not { } pool || RuleEffects.Flights is not { } flights
-                || !HUDController.HasInstance || HUDController.Instance.ProgressPanel.TournamentScoreCountRect is not { } target)
+                || !HUDController.HasInstance)
                 return null;
+
+            var target = HUDController.Instance.ProgressPanel.TournamentScoreCountRect;
 
             var label = pool.GetObject();
             label.Spawn(null, from);
