@@ -9,6 +9,8 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
 
     private const string CatalogueFile = "sprites.json";
 
+    private const string MapFolder = "map";
+
     // Raise it whenever the same file would now be drawn or placed differently.
     private const int Revision = 1;
 
@@ -16,7 +18,9 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
     {
         var output = Directory.CreateDirectory(folder);
         var pictures = problems.Collect(drawings, Draw);
-        var pages = pictures.GroupBy(picture => Path.GetDirectoryName(picture.Path)).SelectMany(AtlasPage.Arrange).ToDictionary(FileNameOf);
+        var pages = pictures.GroupBy(picture => Path.GetDirectoryName(picture.Path))
+            .SelectMany(folder => AtlasPage.Arrange(folder, IsMap(folder.Key)))
+            .ToDictionary(FileNameOf);
 
         Parallel.ForEach(pages.Where(page => !File.Exists(Path.Combine(folder, page.Key))).ToArray(),
             page => PackCache.WriteWhole(Path.Combine(folder, page.Key), page.Value.Draw()));
@@ -38,6 +42,10 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
         var drawn = cache.GetOrAdd(key, () => JsonSerializer.SerializeToUtf8Bytes(new Drawing(path, svg).Draw()));
         return JsonSerializer.Deserialize<Picture[]>(drawn)!;
     }
+
+    // The map's folder and those under it: its locations, their decor and their businesses.
+    private static bool IsMap(string? folder) =>
+        folder is not null && (folder == MapFolder || folder.StartsWith(MapFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal));
 
     /// <summary>Named by what is on it, so a page that exists needs no drawing.</summary>
     private static string FileNameOf(AtlasPage page)

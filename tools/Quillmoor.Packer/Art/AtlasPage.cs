@@ -19,23 +19,29 @@ internal sealed class AtlasPage
     public SKSizeI Size => _size;
 
     /// <summary>
-    /// Spreads pictures over as few pages as it can. A backdrop gets a page to itself, so that it is decoded only when shown.
+    /// Spreads pictures over as few pages as it can. A backdrop gets a page to itself, so that it is decoded only when shown; so does
+    /// every picture that is <paramref name="shownApart"/>.
     /// </summary>
-    public static List<AtlasPage> Arrange(IEnumerable<Picture> pictures)
+    /// <param name="shownApart">
+    /// Whether the pictures are seldom shown together: the map shows one look of each building, and only the part of the valley in
+    /// view. A shared page would keep all of its pictures decoded for the few on screen, where a page of its own lets each go
+    /// while it is not shown.
+    /// </param>
+    public static List<AtlasPage> Arrange(IEnumerable<Picture> pictures, bool shownApart = false)
     {
         var pages = new List<AtlasPage>();
         AtlasPage? shared = null;
         foreach (var picture in pictures.OrderByDescending(picture => picture.Height)
             .ThenBy(picture => picture.Path, StringComparer.Ordinal))
         {
-            var isBackdrop = picture.Width * picture.Height > MaxSide * MaxSide / 4;
-            if (!isBackdrop && shared?.TryPlace(picture) == true)
+            var isAlone = shownApart || picture.Width * picture.Height > MaxSide * MaxSide / 4;
+            if (!isAlone && shared?.TryPlace(picture) == true)
                 continue;
 
             var page = new AtlasPage();
             page.Place(picture);
             pages.Add(page);
-            shared = isBackdrop ? shared : page;
+            shared = isAlone ? shared : page;
         }
         return pages;
     }
