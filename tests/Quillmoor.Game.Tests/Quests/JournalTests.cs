@@ -84,6 +84,26 @@ public sealed class JournalTests : MapFixture
         Assert.Equal((Quillmoor.Quests.Quest.State.Building, 2), (Find("BarnWalls").Status, Stars));
     }
 
+    [Fact]
+    public void The_first_card_s_hand_waits_for_a_done_card_to_go_and_then_points_at_the_card_in_its_place()
+    {
+        GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);
+        OpenJournal();
+        Journal.CloseWindow();
+        RunSeconds(Animation);
+        Find("Fence").Complete();
+
+        Player.Click("JournalButton");
+        RunSeconds(Animation);
+        var hands = Journal.questJournal.questsContainer.Cards.Where(card => card.completeButtonHint.IsActiveSelf).Select(card => card.Quest.Id);
+        Assert.True(Player.Sees("Fence"), "the done card is still going");
+        Assert.Empty(hands);
+
+        Player.WaitUntilGone("Fence");
+        Player.Frames(1);
+        Assert.Equal(["Well"], hands);
+    }
+
     [Theory]
     [InlineData("Coins", 100, "100", "EN")]
     [InlineData("Coins", 100, "100", "DE")]

@@ -171,12 +171,27 @@ public sealed partial class UIQuestJournalWindow : UIBaseJournalWindow
             return;
         }
 
+        // A done card that goes moves the rows below it up: the hand waits until they are still, or it points where its row was.
+        if (questJournal.questsContainer.HasCardsLeaving)
+        {
+            HideHints();
+            StartRoutine(UpdateHintsOnceStill());
+            return;
+        }
+
         var cards = questJournal.questsContainer.Cards.ToList();
         if (cards is [var first, ..] && GameController.Instance.GetMatch3Level() <= LastLevelWithHints)
             first.completeButtonHint.SetActive(DeservesBeginnersHint(first.Quest));
 
         foreach (var card in cards.Where(card => card.Quest is { Status: Quest.State.Available, Id: UIQuestsContainer.TournamentQuestId }))
             card.completeButtonHint.SetActive(true);
+    }
+
+    private IEnumerator<Wait> UpdateHintsOnceStill()
+    {
+        yield return Wait.While(() => questJournal.questsContainer.HasCardsLeaving);
+        if (IsWindowVisible())
+            UpdateHints();
     }
 
     /// <summary>Takes the cards' pointing hands away, for a tutorial's own.</summary>

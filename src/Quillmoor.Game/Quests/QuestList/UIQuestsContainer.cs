@@ -25,6 +25,18 @@ public class UIQuestsContainer : Component
     /// <summary>The cards, in their order on the screen.</summary>
     public IEnumerable<UIQuestElement> Cards => _list.Values.OrderBy(card => card.Transform.SiblingIndex);
 
+    /// <summary>Whether a done card is still on its way out: the rows below it have yet to move up into its place.</summary>
+    public bool HasCardsLeaving
+    {
+        get
+        {
+            foreach (var row in elementsRoot.Transform.Children)
+                if (row.SceneObject.Get<UIQuestElement>() is { IsDoomed: false } card && !_list.ContainsValue(card))
+                    return true;
+            return false;
+        }
+    }
+
     private static QuestSystem Registry => QuestSystem.Instance;
 
     public void Init(UIQuestJournal journal) => ParentJournal = journal;
