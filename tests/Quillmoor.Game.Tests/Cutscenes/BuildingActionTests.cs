@@ -14,8 +14,8 @@ public sealed class BuildingActionTests : MapFixture
         UIMainController.Instance.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
 
     /// <summary>
-    /// However the choice ends (an answer, or a skip of the cutscene, whose forced end shuts the window unanswered), the build of a
-    /// timed quest begins on the building, in a look the player owns, and nothing is left open.
+    /// However the choice ends (an answer, or a skip of the cutscene, after which the choice stays on offer until answered), the build
+    /// of a timed quest begins on the building, in a look the player owns, and nothing is left open.
     /// </summary>
     [Theory]
     [InlineData("declined")]
@@ -40,6 +40,14 @@ public sealed class BuildingActionTests : MapFixture
                 Customize.OnDeclineButtonClick();
             else
                 ActionManager.Instance.SkipDialogActions();
+        }
+
+        if (ending != "declined")
+        {
+            RunUntil(() => !ActionManager.Instance.IsRunning, seconds: 5);
+            RunSeconds(1);
+            Assert.True(Customize.IsWindowVisible(), "The skipped scene's choice of look waits for the player.");
+            Customize.OnDeclineButtonClick();
         }
 
         RunUntil(() => !ActionManager.Instance.IsRunning && !Customize.IsWindowVisible(), seconds: 5);

@@ -2,8 +2,9 @@ namespace Quillmoor.Cutscenes;
 
 /// <summary>
 /// Hands a mended building to the player for its first customisation, free, and waits until the window closes; in a quest that
-/// takes time, the build timer then starts. A building that is not there is logged, and the action ends. A window that is shut
-/// without an answer, as the end of a skipped cutscene shuts it, counts as answered, so that the build still begins.
+/// takes time, the build timer then starts. A building that is not there is logged, and the action ends. A skipped cutscene
+/// still opens the choice, which stays until answered. A window that is shut without an answer counts as answered, so that the
+/// build still begins.
 /// </summary>
 public sealed class ActionBuildingCustomize : ActionBuildingBase
 {

@@ -90,8 +90,14 @@ public sealed class ActionHideCutScene : ActionBase
             return;
 
         map.questCountNotification.OrNull()?.UpdateCount();
-        map.ShowDefaultPanel();
+        // A skipped scene still hands the player the free choice of a look; the choice gives the screen back once it is answered.
+        if (!IsChoosingFreeLook())
+            map.ShowDefaultPanel();
     }
+
+    private static bool IsChoosingFreeLook() =>
+        UIMainController.Instance.OrNull()?.FindWindow(UIConstants.WINDOW_CUSTOMIZE_BUILDING) is UICustomizeBuildingWindow { freeCustomization: true } choice
+        && choice.IsWindowVisible();
 }
 
 /// <summary>Lowers the cinematic blinds; they stay down until raised.</summary>
