@@ -127,12 +127,22 @@ public sealed class TutorialActionsTests : EconomyFixture
             .Where(image => image.SceneObject.Name == "CellShade").Select(image => image.LayoutRect.ScreenRect()).ToList();
         Assert.Equal(8, shades.Count);
         Assert.All(cells, at => Assert.DoesNotContain(shades, shade => shade.Contains(at)));
+
+        // Then the gold runs round the seven alone, piece by piece, where the box's one rim framed the dark cells as well.
+        var rims = Pieces(mask, "CellsRim").Select(image => image.LayoutRect.ScreenRect()).ToList();
+        Assert.False(mask.innerImage.Enabled, "the box's rim frames the dark cells too");
+        Assert.Equal(2, rims.Count);
+        Assert.All(cells, at => Assert.Contains(rims, piece => piece.Contains(at)));
+        Assert.All(shades, shade => Assert.DoesNotContain(rims, piece => piece.Contains(shade.Center)));
+
         step.centerSlot.Slot!.slotForChip!.OnClick();
         RunSeconds(2);
         Assert.NotSame(step, FUEController.fueInProgress?.ShownStep);
-        Assert.Empty(FUEController.fueInProgress?.mask?.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>()
-            .Where(image => image.SceneObject.Name == "CellShade") ?? []);
+        Assert.Empty(FUEController.fueInProgress?.mask is { } next ? Pieces(next, "CellShade").Concat(Pieces(next, "CellsRim")) : []);
     }
+
+    private static IEnumerable<Image> Pieces(UIFUEMaskController mask, string name) =>
+        mask.innerImage.Transform.Parent!.SceneObject.GetAllInChildren<Image>().Where(image => image.SceneObject.Name == name);
 
     /// <summary>The overlay's hole on the screen.</summary>
     private static Rect Hole(UIFUEMaskController mask)

@@ -80,8 +80,73 @@ public abstract class FUEBaseSlotAction : FUEAction
         var field = FieldAssistant.main;
         var others = field.allSlots.Where(slot => slot != null && slot.x >= left && slot.x <= right
             && slot.y >= bottom && slot.y <= top && !cells.Contains(slot));
-        mask.ShadeCells([.. others.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY), .. CellsWithout(field, cells[0], left, right, bottom, top)],
+        var dark = others.ToList();
+        mask.ShadeCells([.. dark.Select(slot => new SceneSlot(slot).SlotWorldPosition.XY), .. CellsWithout(field, cells[0], left, right, bottom, top)],
             FUEBaseStepData.SLOT_SIZE * s);
+        if (dark.Count > 0)
+            mask.FrameBoxes(Boxes(cells).Select(piece => RimOf(piece, cells)));
+    }
+
+    /// <summary>A rim round one box of the group: its middle on the screen and its size, as the whole box's rim is measured.</summary>
+    private static (Vector2 Middle, Vector2 Size) RimOf((int Left, int Right, int Bottom, int Top) piece, List<Slot> cells)
+    {
+        var corners = cells.Where(slot => slot.x >= piece.Left && slot.x <= piece.Right && slot.y >= piece.Bottom && slot.y <= piece.Top)
+            .Select(slot => new SceneSlot(slot).SlotWorldPosition.XY).ToList();
+        var middle = (new Vector2(corners.Min(at => at.X), corners.Min(at => at.Y)) + new Vector2(corners.Max(at => at.X), corners.Max(at => at.Y))) / 2;
+        var size = new Vector2(piece.Right - piece.Left + 1, (piece.Top - piece.Bottom + 1) * RowToColumn()) * FUEBaseStepData.SLOT_SIZE
+            + new Vector2(CellsMargin * 2);
+        return (middle, size);
+    }
+
+    /// <summary>
+    /// The group cut into as few boxes as its runs allow: the runs of each column, or of each row, whichever are fewer once runs side
+    /// by side of the same span are joined into one box.
+    /// </summary>
+    internal static List<(int Left, int Right, int Bottom, int Top)> Boxes(IReadOnlyCollection<Slot> cells)
+    {
+        var places = cells.Select(slot => (slot.x, slot.y)).ToHashSet();
+        var byColumns = Join(Runs(places, static place => place.x, static place => place.y));
+        var byRows = Join(Runs(places, static place => place.y, static place => place.x));
+        return byColumns.Count <= byRows.Count
+            ? [.. byColumns.Select(box => (box.From, box.To, box.Start, box.End))]
+            : [.. byRows.Select(box => (box.Start, box.End, box.From, box.To))];
+    }
+
+    /// <summary>Each line's unbroken runs of cells: the line, and the first and last place along it.</summary>
+    private static List<(int Line, int Start, int End)> Runs(HashSet<(int x, int y)> places, Func<(int x, int y), int> line, Func<(int x, int y), int> along)
+    {
+        var runs = new List<(int Line, int Start, int End)>();
+        foreach (var group in places.GroupBy(line).OrderBy(group => group.Key))
+        {
+            var steps = group.Select(along).Order().ToList();
+            var start = steps[0];
+            for (var i = 1; i <= steps.Count; i++)
+            {
+                if (i < steps.Count && steps[i] == steps[i - 1] + 1)
+                    continue;
+                runs.Add((group.Key, start, steps[i - 1]));
+                if (i < steps.Count)
+                    start = steps[i];
+            }
+        }
+
+        return runs;
+    }
+
+    /// <summary>Runs of the same span on neighbouring lines make one box: its first and last line, and the span.</summary>
+    private static List<(int From, int To, int Start, int End)> Join(List<(int Line, int Start, int End)> runs)
+    {
+        var boxes = new List<(int From, int To, int Start, int End)>();
+        foreach (var run in runs)
+        {
+            var joined = boxes.FindIndex(box => box.To == run.Line - 1 && box.Start == run.Start && box.End == run.End);
+            if (joined >= 0)
+                boxes[joined] = boxes[joined] with { To = run.Line };
+            else
+                boxes.Add((run.Line, run.Line, run.Start, run.End));
+        }
+
+        return boxes;
     }
 
     /// <summary>How high a row of cells is for the width of a column: the scale is measured along a row.</summary>

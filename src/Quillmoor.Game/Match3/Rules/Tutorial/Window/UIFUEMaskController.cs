@@ -85,8 +85,32 @@ public sealed class UIFUEMaskController : Component
         }
     }
 
+    /// <summary>
+    /// Frames a group that is no rectangle piece by piece: the box's one rim gives way to a rim round each given box (a screen point
+    /// at its middle and its size in the highlight's units), so that the gold runs round the lit cells and not round dark ones.
+    /// </summary>
+    public void FrameBoxes(IEnumerable<(Vector2 Middle, Vector2 Size)> boxes)
+    {
+        var layer = innerImage.Transform.Parent;
+        var rect = innerImage.LayoutRect;
+        foreach (var (middle, size) in boxes)
+        {
+            var rim = Kit.Make("CellsRim", new Image { Sprite = innerImage.Sprite, Mode = innerImage.Mode, IsHitTarget = false });
+            rim.Transform.SetParent(layer, keepWorldPlacement: false);
+            rim.Transform.SiblingIndex = innerImage.Transform.SiblingIndex;
+            rim.Color = innerImage.Color;
+            rim.LayoutRect.SizeDelta = size;
+            rim.LayoutRect.LocalScale = rect.LocalScale;
+            rim.LayoutRect.Position = ToWorld(middle);
+            (_cellShades ??= []).Add(rim);
+        }
+
+        innerImage.Enabled = false;
+    }
+
     public void ClearCellShades()
     {
+        innerImage.Enabled = true;
         if (_cellShades is null)
             return;
         foreach (var tile in _cellShades)
