@@ -39,7 +39,11 @@ public sealed class BuildingActionTests : MapFixture
             if (ending == "declined")
                 Customize.OnDeclineButtonClick();
             else
+            {
+                RunSeconds(1);
+                Customize.SelectBuildingSkin(1);
                 ActionManager.Instance.SkipDialogActions();
+            }
         }
 
         if (ending != "declined")
@@ -47,7 +51,13 @@ public sealed class BuildingActionTests : MapFixture
             RunUntil(() => !ActionManager.Instance.IsRunning, seconds: 5);
             RunSeconds(1);
             Assert.True(Customize.IsWindowVisible(), "The skipped scene's choice of look waits for the player.");
-            Customize.OnDeclineButtonClick();
+            if (ending == "skipped during the choice")
+            {
+                Customize.OnAcceptButtonClick();
+                Assert.Equal(Bridge.SkinOptions.Keys.ElementAt(1), Bridge.CurrentSkin);
+            }
+            else
+                Customize.OnDeclineButtonClick();
         }
 
         RunUntil(() => !ActionManager.Instance.IsRunning && !Customize.IsWindowVisible(), seconds: 5);

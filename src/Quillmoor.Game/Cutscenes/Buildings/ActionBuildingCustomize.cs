@@ -23,8 +23,12 @@ public sealed class ActionBuildingCustomize : ActionBuildingBase
     {
         CurrentState = State.Completed;
         CutsceneLog.Debug($"Action {GetType().Name} finished forcefully");
-        Apply();
+        // A skip while the choice is up leaves it as it stands, with the look the player has picked; otherwise it opens now.
+        if (!IsChoosing)
+            Apply();
     }
+
+    private bool IsChoosing => !_answered && _window != null && _window.IsWindowVisible();
 
     protected override void Apply()
     {
