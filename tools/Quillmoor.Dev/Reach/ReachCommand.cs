@@ -26,15 +26,16 @@ internal static class ReachCommand
     private static readonly Option<string> Walk = new("--walk") { Hidden = true };
     private static readonly Option<string> FromLateSave = new("--from-late-save") { Hidden = true };
     private static readonly Option<DateTimeOffset?> Date = new("--date") { Hidden = true };
+    private static readonly Option<string> WalkData = new("--data") { Hidden = true };
 
     [DevCommand]
     private static Command Reach()
     {
-        var command = new Command("reach", "Plays the whole game under coverage, and lists what real play never reaches.") { Jobs, Only, Output, Playing, Walk, FromLateSave, Date };
+        var command = new Command("reach", "Plays the whole game under coverage, and lists what real play never reaches.") { Jobs, Only, Output, Playing, Walk, FromLateSave, Date, WalkData };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(Walk) is { } walk)
-                return ReachWalks.Run(walk, parsed.GetValue(Date));
+                return ReachWalks.Run(walk, parsed.GetValue(Date), parsed.GetValue(WalkData));
             var root = RepositoryRoot();
             var output = Path.GetFullPath(Path.Combine(root, parsed.GetRequiredValue(Output)));
             if (parsed.GetValue(FromLateSave) is { } script)

@@ -33,6 +33,12 @@ internal static class ReachWalks
         ["update"] = UpdateWalk.Walk,
     };
 
+    /// <summary>Walks that go on from another's save, each played only by the walk before it, on its data folder.</summary>
+    public static readonly Dictionary<string, Action<Player, string>> Continuations = new()
+    {
+        [BusinessWalk.Back] = BusinessWalk.WalkBack,
+    };
+
     /// <summary>
     /// Starts a walk that plays levels from the story's last save: the save is copied in, the story's player is given a level player
     /// of its own, and the game is launched to the map.
@@ -98,20 +104,24 @@ internal static class ReachWalks
         return exitCode;
     }
 
-    /// <summary>Plays the walk, on the usual date or from <paramref name="date"/> on.</summary>
-    public static int Run(string name, DateTimeOffset? date)
+    /// <summary>
+    /// Plays the walk, on the usual date or from <paramref name="date"/> on, in a folder of its own or, for a walk that goes on from
+    /// another's save, in that walk's <paramref name="folder"/>.
+    /// </summary>
+    public static int Run(string name, DateTimeOffset? date, string? folder = null)
     {
-        if (!All.TryGetValue(name, out var walk))
+        if (!(folder is null ? All : Continuations).TryGetValue(name, out var walk))
         {
             Console.WriteLine($"No walk is called {name}: {string.Join(", ", All.Keys)}");
             return 1;
         }
 
-        using var data = new ScratchFolder();
-        using var player = new Player(new HeadlessHost(data.Location, clock: date is { } start ? new ScriptedClock(start) : null));
+        using var scratch = folder is null ? new ScratchFolder() : null;
+        var data = folder ?? scratch!.Location;
+        using var player = new Player(new HeadlessHost(data, clock: date is { } start ? new ScriptedClock(start) : null));
         try
         {
-            walk(player, data.Location);
+            walk(player, data);
             player.Errors.Conclude();
             Console.WriteLine("ok");
             return 0;
