@@ -196,6 +196,18 @@ public sealed class MapScreenTests : WindowFixture
     }
 
     [Fact]
+    public void Every_picture_a_story_bubble_may_ask_for_shows_in_it()
+    {
+        foreach (var icon in Enum.GetValues<Icon>().Where(icon => icon != Icon.none))
+        {
+            Hud.bubbles!.ShowIconsBubble(null, icon.ToString(), out var bubble, Vector3.Zero);
+            var shown = bubble!.icons.Where(slot => slot.SceneObject.IsActive && slot.Sprite is not null).ToArray();
+            Assert.True(shown.Length == 1, $"the {icon} bubble shows {shown.Length} pictures");
+            bubble.Hide();
+        }
+    }
+
+    [Fact]
     public void A_tap_on_a_building_that_waits_completes_its_quest_and_a_running_build_offers_the_speed_up()
     {
         var quest = new Quest { Id = "Test", DurationTotal = 600, TimedBuilding = "L1_Barn" };
