@@ -234,6 +234,34 @@ public sealed class MapScreenTests : WindowFixture
         Assert.Equal(0.05f, icon.progressBarImage!.FillAmount, 3);
     }
 
+    [Theory]
+    [InlineData("TopBar")]
+    [InlineData("LeftGroup")]
+    [InlineData(null)]
+    public void A_build_s_icon_under_the_screen_s_controls_comes_down_clear_of_them(string? under)
+    {
+        var house = GameController.Instance.Locations.GetBuildingByName("L1_House")!;
+        house.SetState(Building.State.Building);
+        house.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
+        RunFrames(3);
+        var icon = Assert.Single(Hud.iconsContainer!.Icons).Value;
+
+        var camera = CameraController.Instance.MainCamera!;
+        var spot = new SceneObject("Spot").Transform;
+        var group = under is null ? null : Hud.SceneObject.GetAllInChildren<LayoutRect>().First(rect => rect.Name == under);
+        var point = group?.ScreenRect().Center ?? new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        spot.Position = camera.ScreenToWorld(point);
+        icon.SetTarget(spot, Vector3.Zero);
+        RunFrames(2);
+
+        var shown = icon.LayoutRect.ScreenRect();
+        Assert.False(Hud.CoversScreenRect(shown), $"The icon at {shown} lies under the screen's controls.");
+        if (group is null)
+            Assert.True(Vector2.Distance(camera.WorldToScreen(spot.Position).XY, icon.Transform.Position.XY) < 1, "The icon left its building.");
+        else
+            Assert.True(shown.YMax <= group.ScreenRect().Y, $"The icon at {shown} is not beneath {under} at {group.ScreenRect()}.");
+    }
+
     [Fact]
     public void A_bubble_stays_over_its_building_in_every_frame_while_the_camera_moves()
     {

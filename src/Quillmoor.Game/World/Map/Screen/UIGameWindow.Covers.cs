@@ -8,29 +8,32 @@ public sealed partial class UIGameWindow
     [NotCopied] private List<LayoutRect>? _coveringGroups;
 
     /// <summary>Whether a rectangle of the screen runs under one of the screen's shown controls, or under a live event's icon.</summary>
-    public bool CoversScreenRect(Rect rect)
+    public bool CoversScreenRect(Rect rect) => CoveringScreenRect(rect) is not null;
+
+    /// <summary>Where on the screen the first of the shown controls or live events' icons lies that a rectangle of the screen runs under.</summary>
+    public Rect? CoveringScreenRect(Rect rect)
     {
         _coveringGroups ??= [.. SceneObject.GetAllInChildren<LayoutRect>(includeInactive: true).Where(group => CoveringGroups.Contains(group.Name))];
         foreach (var group in _coveringGroups)
         {
-            if (group.SceneObject.IsActive && group.ScreenRect().Overlaps(rect))
-                return true;
+            if (group.SceneObject.IsActive && group.ScreenRect() is var covering && covering.Overlaps(rect))
+                return covering;
         }
 
-        return eventNotificationController != null && eventNotificationController.SceneObject.IsActive && CoversByEventIcon(rect);
+        return eventNotificationController != null && eventNotificationController.SceneObject.IsActive ? CoveringEventIcon(rect) : null;
     }
 
-    private bool CoversByEventIcon(Rect rect)
+    private Rect? CoveringEventIcon(Rect rect)
     {
         foreach (var place in eventNotificationController!.placements)
         {
             foreach (var icon in place.root.Children)
             {
-                if (icon is LayoutRect shown && shown.SceneObject.IsActive && shown.ScreenRect().Overlaps(rect))
-                    return true;
+                if (icon is LayoutRect shown && shown.SceneObject.IsActive && shown.ScreenRect() is var covering && covering.Overlaps(rect))
+                    return covering;
             }
         }
 
-        return false;
+        return null;
     }
 }
