@@ -172,6 +172,22 @@ internal static class BoardShots
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
     }
 
+    /// <summary>The cannon fired on the thirty-eighth level: its ball on its way to a cell in the board's middle, then its burst there.</summary>
+    [Shot]
+    private static void CannonShotOnLevel38(Player player)
+    {
+        WindowShape.Usual.Use();
+        OpenLevelPastItsTips(player, 38);
+        var cannon = (UICannonEnergyBarBoosterElement)HUDController.GetEnergyBar()!;
+        cannon.CustomSlotForNextShot = FieldAssistant.Instance.GetSlot(3, 3);
+        cannon.Value = 1;
+        player.Wait(1.3f);
+        player.Picture("board/st038-cannon-ball");
+        player.Wait(0.3f);
+        player.Picture("board/st038-cannon-burst");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+    }
+
     /// <summary>The level's screen once the tips that end with a button have been read, as a player sees it from then on.</summary>
     private static void OpenLevelPastItsTips(Player player, int level)
     {

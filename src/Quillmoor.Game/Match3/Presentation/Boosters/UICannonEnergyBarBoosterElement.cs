@@ -157,7 +157,8 @@ public sealed class UICannonEnergyBarBoosterElement : UIEnergyBarBoosterElement
             PlayUseAnimation();
             shotPs.Play();
             var flightParent = shotFlightPs.Transform.Parent;
-            var target = slot.Transform.Position with { Z = flightParent?.Position.Z ?? 0 };
+            // The ball flies in the interface, where the cannon stands, to the point over the slot on the board.
+            var target = ScreenPlace.InInterface(slot.Transform.Position, SceneObject) with { Z = flightParent?.Position.Z ?? 0 };
             SessionAssistant.AnimateForSeconds(ShotBusySeconds);
             yield return Wait.Seconds(ShotAimSeconds);
 

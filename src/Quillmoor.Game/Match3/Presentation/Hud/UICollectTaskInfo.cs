@@ -100,18 +100,8 @@ public sealed class UICollectTaskInfo : Component
         return world with { Z = 0 };
     }
 
-    /// <summary>
-    /// The point of the board under <see cref="GetPos"/>. The goal panel stands in the interface and what flies to it flies on
-    /// the board, whose camera sees another world: aimed at the interface's own position, a flight leaves the screen at once.
-    /// </summary>
-    public Vector3 GetPosOnBoard()
-    {
-        var inInterface = GetPos();
-        if (!FieldCamera.HasInstance)
-            return inInterface;
-        var onScreen = SceneObject.GetInParents<UiCanvas>()?.WorldToScreen(inInterface) ?? inInterface.XY;
-        return FieldCamera.ScreenToWorldPoint(new Vector3(onScreen, 0)) with { Z = 0 };
-    }
+    /// <summary>The point of the board under <see cref="GetPos"/>, where what flies on the board to this goal aims.</summary>
+    public Vector3 GetPosOnBoard() => ScreenPlace.OnBoard(GetPos(), SceneObject);
 
     private string CountOfNeed() => $"{Count.ToString(CultureInfo.InvariantCulture)}/{Need.ToString(CultureInfo.InvariantCulture)}";
 }

@@ -102,7 +102,8 @@ public abstract partial class LevelLogic
         if (!HUDController.HasInstance || HUDController.GetEnergyBar().OrNull() is not { } bar)
             yield break;
 
-        var target = bar.GetCollectPoint();
+        // The particles fly on the board, to the point under the bar's, which stands in the interface.
+        var target = ScreenPlace.OnBoard(bar.GetCollectPoint(), bar.SceneObject);
         var wait = EnergyMinWait;
         for (var i = 0; i < count; i++)
         {
