@@ -26,14 +26,17 @@ internal static class ChestEventTemplates
         Space(10, 10).Named("ChestProducts").Stretched().Into(out popup.m_ChestsProductsRoot),
     ]);
 
-    /// <summary>The event's chest with a small chest for each of its chests beneath; a due chest shakes.</summary>
+    /// <summary>How far the small chests rise onto the big one's foot, so that the icon reads as one badge and not as chests apart.</summary>
+    private const float SmallChestsRise = 26;
+
+    /// <summary>The event's chest with a small chest for each of its chests at its foot; a due chest shakes.</summary>
     [Template("UI/Notifications/" + Icon)]
     private static ChestNotification ChestIcon() => Part<ChestNotification>(icon =>
         Button.Of(Stack(190, 220,
                 Glow(210),
                 Kit.Icon("icons/event-chest", 160).At(Alignment.UpperCenter, 0, 4),
                 Row(SmallChest(icon, "icons/chest-wood"), SmallChest(icon, "icons/chest-silver"), SmallChest(icon, "icons/chest-gold"))
-                    .Spaced(-6).Named("Chests").At(Alignment.LowerCenter, 0, -2).Into(out icon.iconsRoot)), icon.OnSelect)
+                    .Spaced(-6).Named("Chests").At(Alignment.LowerCenter, 0, SmallChestsRise).Into(out icon.iconsRoot)), icon.OnSelect)
             .Named(Icon).With(new UIUpdater()).Into(out icon.timerUpdater));
 
     private static Image SmallChest(ChestNotification icon, string sprite)

@@ -12,7 +12,8 @@ internal static class MapEventAnchors
     {
         UINotificationAnchor[] places =
         [
-            Place(NotificationAnchor.LeftBottom, Column().Spaced(Gap).Aligned(Alignment.LowerCenter), Alignment.LowerLeft, 40, 290, 0, -Slide),
+            // Clear of the journal's badge below it, so that the event's icon and the journal stand apart.
+            Place(NotificationAnchor.LeftBottom, Column().Spaced(Gap).Aligned(Alignment.LowerCenter), Alignment.LowerLeft, 40, 320, 0, -Slide),
             // Set in from the edge, it slides out by that much more, so that its icons leave the screen whole.
             Place(NotificationAnchor.LeftMiddle, Column().Spaced(Gap), Alignment.MiddleLeft, 240, 40, -(240 + Slide), 0),
             Place(NotificationAnchor.RightBottom, Row().Spaced(Gap).Aligned(Alignment.MiddleRight), Alignment.LowerRight, -40, 230, 0, -Slide),
