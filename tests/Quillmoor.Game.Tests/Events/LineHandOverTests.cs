@@ -86,6 +86,38 @@ public sealed class LineHandOverTests : LineEventFixture
         Assert.Equal(view.wayPoints[2].frontPoin.Position, view.horse.Position);
     }
 
+    /// <summary>
+    /// With the trail beside it, the pre-level window still dims the map and takes the taps that miss both panels, and its own
+    /// content stays bright and answers: the map behind stood bright and took taps and drags.
+    /// </summary>
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    public void Beside_the_trail_the_pre_level_window_dims_the_map_and_takes_its_taps(int width)
+    {
+        Screen.Resize(width, 1080);
+        try
+        {
+            var preLevel = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+            Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID).CurrentLevel = 5;
+            preLevel.OpenWindow();
+            RunSeconds(Animation);
+            Assert.False(preLevel._background.IsActiveSelf, "the window's own dimmer shows beside the trail");
+
+            // The bottom left corner, which neither the window nor the trail covers.
+            var corner = new Vector2(20, 20);
+            var taken = PointerDispatcher.GraphicAt(corner);
+            Assert.True(taken is Image dimmer && dimmer.Color == Palette.Dusk, $"the map's corner is taken by {taken?.SceneObject.Name ?? "nothing"}");
+            var play = preLevel.SceneObject.GetAllInChildren<Button>().First(button => button.SceneObject.Name == "Play");
+            var pressed = PointerDispatcher.GraphicAt(((LayoutRect)play.Transform).ScreenRect().Center)?.SceneObject.GetInParents<Button>();
+            Assert.Same(play, pressed);
+        }
+        finally
+        {
+            Screen.Resize(1920, 1080);
+        }
+    }
+
     [Fact]
     public void The_chest_events_icon_hides_a_chest_not_yet_open_and_shakes_a_due_one()
     {

@@ -14,6 +14,16 @@ internal static class LineEventShots
         var line = RunTrail(player, level: 3);
         preLevel.OpenWindow();
         Picture(player, "line-pre-level");
+        // The narrowest and widest shapes, where the trail and the window share the dimmed map most tightly.
+        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest })
+        {
+            shape.Use();
+            player.Wait(0.5f);
+            player.Picture($"ui/line-pre-level-{shape.Name}");
+        }
+
+        WindowShape.Usual.Use();
+        player.Wait(0.5f);
         // A tap on a chest of the trail tells what it holds.
         player.Click("ChestButton");
         player.Wait(0.6f);

@@ -38,9 +38,14 @@ internal static class LineTemplates
     [Template(Folder + Trail)]
     private static UIHorseAnimationController HorseTrail() => HorseTrailTemplate.Trail();
 
+    /// <summary>Enough to cover the screen at any shape from the trail's place beside the window.</summary>
+    private static readonly Vector2 DimmerSize = new(8000, 4000);
+
     [Template(WindowsPath + TasksPart)]
     private static UILineTasksForLevelPart TasksForLevel() => Window<UILineTasksForLevelPart>(TasksPart, part =>
     [
+        // The pre-level window hides its own dimmer while the trail stands beside it; the trail's dims the map in its place.
+        Backdrop().CenteredOn(Alignment.MiddleCenter).Sized(DimmerSize.X, DimmerSize.Y),
         Frame(
                 Ribbon("Events:Line.Title", 640),
                 Stack(HorseTrailTemplate.Width, HorseTrailTemplate.Height).Named("Path").Into(out part.pathRoot),

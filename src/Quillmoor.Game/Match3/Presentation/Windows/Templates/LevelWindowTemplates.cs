@@ -42,7 +42,14 @@ internal static class LevelWindowTemplates
             Make("BlockInput", new HitArea()).Stretched().Hidden().Into(out window.BlockInput),
             Space(10, 10).Named("Multipliers").At(Alignment.UpperRight, -60, -60).With(new UIMultipliers()).Into(out window.multipliers),
         ];
-    }).Set(window => window._background = Backdrop(window));
+    }).Set(window =>
+    {
+        window._background = Backdrop(window);
+        // The trail of a line event comes with a dimmer of its own in place of the window's, which it hides: drawn just above that
+        // one, under the window's content, so that it dims the map and takes its taps and leaves the goals and boosters bright.
+        var trail = window.AdditionalRoots.Single(root => root.Name == "LineEvent");
+        trail.Transform.SiblingIndex = window._background.Transform.SiblingIndex + 1;
+    });
 
     /// <summary>
     /// A pre-level booster: a porthole with the booster or its grey picture, a padlock, and a tick, a count or a plus; before a level,
