@@ -59,6 +59,26 @@ internal static class OrchardShots
         player.Picture("world/orchard-decorated");
     }
 
+    /// <summary>
+    /// The mended cider press with Zoviz at its spot and Tobin up the path at the trees, where their walks stop, at each window shape:
+    /// neither may stand in the press's frame.
+    /// </summary>
+    [Shot]
+    private static void AtThePress(Player player)
+    {
+        OpenOrchard(player);
+        MapStops.Mend(Mended);
+        var walks = PathfinderManager.Instance![PathfinderManager.WaypointsZone.Quests]!;
+        var game = GameController.Instance;
+        game.CreateCharacterInScene("Zoviz", "Zoviz", walks.GetNamedPoint("OrchardPress"), Vector3.Zero, idleEnabled: false);
+        game.CreateCharacterInScene("Tobin", "Tobin", walks.GetNamedPoint("OrchardTrees"), Vector3.Zero, idleEnabled: false);
+        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest, WindowShape.Usual })
+        {
+            shape.Use();
+            MapStops.PictureAt(player, 34, 10.5f, $"world/orchard-press-{shape.Name}");
+        }
+    }
+
     /// <summary>The first quest of the chapter, which brings the orchard out of its shadow as Zoviz walks up to its gate.</summary>
     [Shot]
     private static void OrchardRevealed(Player player)
