@@ -27,6 +27,18 @@ public sealed class SettingsWindowTests : WindowFixture
         Assert.Equal(["Flag", "globe"], german.Select(flag => flag.Name).Order(StringComparer.Ordinal));
     }
 
+    /// <summary>A long language name keeps its line break, so that it is not set much smaller than its neighbours to fit on one.</summary>
+    [Fact]
+    public void Every_language_name_is_set_near_the_size_of_the_others()
+    {
+        Player.Click("Settings/Language");
+        RunFrames();
+        var buttons = _settings._languageMenu.SceneObject.GetAllInChildren<UILanguageButton>();
+        var sizes = buttons.ToDictionary(button => button.languageCode, button => button.Text.FittedFontSize);
+
+        Assert.All(sizes, size => Assert.True(size.Value >= 0.9f * sizes.Values.Max(), $"{size.Key} at {size.Value} of {sizes.Values.Max()}"));
+    }
+
     /// <summary>The settings' page, whose ribbon stood out above the smaller panel's, hides while the panel shows.</summary>
     [Fact]
     public void The_language_list_stands_alone_and_gives_the_page_back_however_it_is_closed()

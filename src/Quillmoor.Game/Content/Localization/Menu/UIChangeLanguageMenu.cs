@@ -21,8 +21,8 @@ public sealed class UIChangeLanguageMenu : Component
         {
             var button = _languageBtnTmplate.Require<UILanguageButton>().InstantiateClone(InstantiateExtension.Sibling.SetAsLastSibling);
             button.SceneObject.Name = code.ToString();
-            // Every name stands on one line, as wide as the others, though a long one is written in two where space is short.
-            button.Text.Text = Language.GetNativeNameOfLanguege(code).Replace('\n', ' ');
+            // A long name comes in two lines, so that it keeps nearly the size of its neighbours.
+            button.Text.Text = Language.GetNativeNameOfLanguege(code);
             button.languageCode = code;
             button.ToggleBtn.Clicked += Bind.To(SwitchLanguage, index);
             button.ToggleBtn.Interactable = availLanguages.Contains(code.ToString());

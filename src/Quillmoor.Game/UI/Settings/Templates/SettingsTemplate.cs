@@ -84,11 +84,11 @@ internal static class SettingsTemplate
         Panel("SettingsWindow.Language", menu.CloseWindow,
             Grid(3, LanguageButtonWidth, 100, LanguageButton().Into(out menu._languageBtnTmplate))));
 
-    // A name is never broken over two lines: a longer one than any today would be set smaller.
+    // A name is broken only where it says: a longer line than any today would be set smaller.
     private static UILanguageButton LanguageButton() => Part<UILanguageButton>(button =>
         Button.Of(Plate("ui/card"), null).Into(out button.ToggleBtn).Holding(
             Plate("ui/card-gold").Stretched().Holding(Icon("ui/check", 48).At(Alignment.MiddleLeft, x: 20)).Hidden().Into(out button.mark),
-            Heading().InSize(36).Stretched(new Insets(70, 14, 96, 16)).Set(label => label.Wrap = false).Into(out button.Text),
+            Heading().InSize(36).Stretched(new Insets(70, 6, 96, 6)).Set(label => label.Wrap = false).Into(out button.Text),
             Icon(null, FlagSize).At(Alignment.MiddleRight, x: -14).Named("Flag").Into(out button.FlagImage)))
         .Set(button => button.textStylesSO = Resources.Load<TextStyleLocalized>("TextStyles/LanguageButton"))
         .Set(button => button.asianFontAsset = Resources.Load<FontAsset>("Fonts/Asian"));
