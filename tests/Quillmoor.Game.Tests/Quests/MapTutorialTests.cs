@@ -51,7 +51,7 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
-    public void The_journal_s_first_tip_leaves_the_name_of_every_card_of_the_day_in_view()
+    public void The_journal_s_first_tip_leaves_the_name_of_every_card_of_the_day_and_the_counters_in_view()
     {
         var window = Open(UIConstants.FUE_OPEN_JOURNAL);
         var fue = (UIFUEObjectOpenJournal)Shown(window).Single();
@@ -69,6 +69,11 @@ public sealed class MapTutorialTests : MapFixture
         Assert.True(titles.Count >= 2, $"{titles.Count} names");
         var words = window.textPanel.ScreenRect();
         Assert.All(titles, title => Assert.False(words.Overlaps(title.Rect), $"the words cover \"{title.Text}\""));
+
+        // The heroine beside her words stands clear of the counts on the left page: the stars she tells the player to spend.
+        var counts = journal.currencyControllers.SelectMany(counters => counters.items).Select(item => (item.Key, Rect: item.Value.text.LayoutRect.ScreenRect())).ToList();
+        Assert.Contains(counts, count => count.Key == SoftCurrencyType.Stars);
+        Assert.All(counts, count => Assert.False(words.Contains(count.Rect.Center), $"the tip at {words} covers the {count.Key} count at {count.Rect}"));
     }
 
     [Fact]

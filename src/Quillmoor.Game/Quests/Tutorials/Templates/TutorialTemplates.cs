@@ -30,9 +30,9 @@ internal static class TutorialTemplates
 
     /// <summary>
     /// Under the first day's two cards, the task and the gift for watching: beside the first card the words would cover its title,
-    /// and just under it the second's.
+    /// and just under it the second's. The heroine stands past the left page's counters, so the stars she speaks of stay in sight.
     /// </summary>
-    private static readonly Vector2 BelowTheCards = new(-330, -460);
+    private static readonly Vector2 BelowTheCards = new(-255, -460);
     private static readonly Vector2 Below = new(-320, -330);
 
     // On the journal's left page, at the height of the pet's card, so that the words leave the pet and its food in view: from a food
