@@ -77,6 +77,21 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void The_friends_tip_leaves_the_name_of_every_card_of_the_day_in_view()
+    {
+        var window = Open("open_journal_friends");
+        RunSeconds(2);
+
+        var journal = Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL);
+        Assert.True(journal.IsWindowVisible());
+        var titles = journal.SceneObject.GetAllInChildren<UIQuestElement>().Select(card => card.questTitle)
+            .Select(label => (label.Text, Rect: label.LayoutRect.ScreenRect())).ToList();
+        Assert.NotEmpty(titles);
+        var words = window.textPanel.ScreenRect();
+        Assert.All(titles, title => Assert.False(words.Overlaps(title.Rect), $"the words at {words} cover \"{title.Text}\" at {title.Rect}"));
+    }
+
+    [Fact]
     public void The_wardrobe_s_hat_tip_leaves_the_heroine_s_head_and_the_hat_she_wears_in_view()
     {
         var window = Open("open_shop");

@@ -43,6 +43,9 @@ internal static class TutorialTemplates
     /// <summary>From a tab of the photo albums down to below the day's task cards, which the words would cover beside the tab.</summary>
     private static readonly Vector2 BelowTheTasks = new(-480, -430);
 
+    /// <summary>The same place from the friends' tab, which stands two tabs lower.</summary>
+    private static readonly Vector2 BelowTheTasksFromFriends = new(-480, -300);
+
     /// <summary>From the journal's close button down to below the old photo on the right page, which the words speak of.</summary>
     private static readonly Vector2 BelowThePhoto = new(-390, -690);
 
@@ -162,7 +165,7 @@ internal static class TutorialTemplates
 
     [Template(Path + "open_journal_friends")]
     private static UIFUEObjectJournalFriends Friends() => Tutorial<UIFUEObjectJournalFriends>("open_journal_friends", fue =>
-        [Ring("FUE.Friends.Tab", FittedInJournal("FriendsTab"), fue.OnHistoryPhotosTabClick, LeftOf)]);
+        [Ring("FUE.Friends.Tab", FittedInJournal("FriendsTab"), fue.OnHistoryPhotosTabClick, BelowTheTasksFromFriends)]);
 
     [Template(Path + "open_story_photos")]
     private static UIFUEObjectStoryPhotos StoryPhotos() => Tutorial<UIFUEObjectStoryPhotos>("open_story_photos", fue =>
