@@ -71,6 +71,24 @@ public sealed class MapTutorialTests : MapFixture
         Assert.All(titles, title => Assert.False(words.Overlaps(title.Rect), $"the words cover \"{title.Text}\""));
 
         // The heroine beside her words stands clear of the counts on the left page: the stars she tells the player to spend.
+        AssertTheCountsShow(journal, window);
+    }
+
+    [Fact]
+    public void The_pets_tab_tip_leaves_the_journal_s_counts_in_view()
+    {
+        var window = Open("open_feed_vodivo");
+        var fue = (UIFUEObjectOpenFeedVodivo)Shown(window).Single();
+        fue.OnClickJournalAction();
+        RunSeconds(2);
+
+        Assert.Equal(Language.Get("FUE.Pets.Tab", "FUE"), window.textElement.Text);
+        AssertTheCountsShow(Windows.RequireWindow<UIQuestJournalWindow>(UIConstants.WINDOW_JOURNAL), window);
+    }
+
+    private static void AssertTheCountsShow(UIQuestJournalWindow journal, UIGameFUEWindow window)
+    {
+        var words = window.textPanel.ScreenRect();
         var counts = journal.currencyControllers.SelectMany(counters => counters.items).Select(item => (item.Key, Rect: item.Value.text.LayoutRect.ScreenRect())).ToList();
         Assert.Contains(counts, count => count.Key == SoftCurrencyType.Stars);
         Assert.All(counts, count => Assert.False(words.Contains(count.Rect.Center), $"the tip at {words} covers the {count.Key} count at {count.Rect}"));

@@ -28,6 +28,9 @@ internal static class TutorialTemplates
     private static readonly Vector2 AboveRight = new(520, 330);
     private static readonly Vector2 LeftOf = new(-620, 90);
 
+    /// <summary>From the pets' tab, a little short of the left: the heroine then stands past the left page's counters.</summary>
+    private static readonly Vector2 LeftOfPetsTab = new(-530, 90);
+
     /// <summary>
     /// Under the first day's two cards, the task and the gift for watching: beside the first card the words would cover its title,
     /// and just under it the second's. The heroine stands past the left page's counters, so the stars she speaks of stay in sight.
@@ -100,7 +103,7 @@ internal static class TutorialTemplates
     private static StagePart[] FirstMeal(UIFUEObjectFeedPet fue, string pet, string feedCard, Action onJournal, Action onPets, Action onPet) =>
     [
         Ring($"FUE.Feed{pet}.Journal", OnMap("JournalButton"), onJournal, AboveRight),
-        Ring("FUE.Pets.Tab", FittedInJournal("PetsTab"), onPets, LeftOf),
+        Ring("FUE.Pets.Tab", FittedInJournal("PetsTab"), onPets, LeftOfPetsTab),
         Ring($"FUE.Feed{pet}.Pet", InJournal(pet, PortraitRing), onPet, Below),
         Ring("FUE.Pets.Gift", FittedInJournal("Gift"), fue.OnPetsGiftAction, LeftOf),
         Ring("FUE.Pets.Food", FittedInJournal("FoodTab"), fue.OnSwitchTabAction, PastThePetFromTab),
