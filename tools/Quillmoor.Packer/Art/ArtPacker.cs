@@ -11,6 +11,8 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
 
     private const string MapFolder = "map";
 
+    private const string BoardFolder = "board";
+
     // Raise it whenever the same file would now be drawn or placed differently.
     private const int Revision = 1;
 
@@ -19,7 +21,9 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
         var output = Directory.CreateDirectory(folder);
         var pictures = problems.Collect(drawings, Draw);
         var pages = pictures.GroupBy(picture => Path.GetDirectoryName(picture.Path))
-            .SelectMany(folder => AtlasPage.Arrange(folder, IsMap(folder.Key)))
+            .SelectMany(folder => folder.Key == BoardFolder
+                ? ByFamily(folder).SelectMany(family => AtlasPage.Arrange(family))
+                : AtlasPage.Arrange(folder, IsMap(folder.Key)))
             .ToDictionary(FileNameOf);
 
         Parallel.ForEach(pages.Where(page => !File.Exists(Path.Combine(folder, page.Key))).ToArray(),
@@ -46,6 +50,26 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
     // The map's folder and those under it: its locations, their decor and their businesses.
     private static bool IsMap(string? folder) =>
         folder is not null && (folder == MapFolder || folder.StartsWith(MapFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+
+    /// <summary>
+    /// The board's pictures by family, such as every colour of chip or every stage of a crate, each family on pages of its own: a
+    /// level shows a few families, and draws each family's pieces one after the other from one page. The pictures of no family
+    /// share pages.
+    /// </summary>
+    private static IEnumerable<IEnumerable<Picture>> ByFamily(IEnumerable<Picture> pictures)
+    {
+        var families = pictures.GroupBy(picture => FamilyOf(picture.Path)).ToList();
+        return families.Where(family => family.Count() > 1)
+            .Append(families.Where(family => family.Count() == 1).SelectMany(family => family));
+    }
+
+    // The name up to its first hyphen: "board/chip-tomato" is a chip.
+    private static string FamilyOf(string path)
+    {
+        var name = Path.GetFileName(path);
+        var end = name.IndexOfAny(['-', '#']);
+        return end < 0 ? name : name[..end];
+    }
 
     /// <summary>Named by what is on it, so a page that exists needs no drawing.</summary>
     private static string FileNameOf(AtlasPage page)
