@@ -37,6 +37,18 @@ public sealed class PieceTableTests : GameFixture
         Assert.Equal("Firework", manager.Firework_Pool.GetObject().Name);
     }
 
+    [Fact]
+    public void A_cell_coloured_with_a_table_chips_id_holds_that_chip_from_the_template_its_row_makes()
+    {
+        Assert.All(PieceTable.Chips, kind =>
+        {
+            Assert.Equal(kind.Id + 1, FieldAssistant.ChipCode(new CellData { exists = true, color = kind.Id }));
+            var copy = Templates.Get(PresentationScene.PiecesPath + kind.Stem).Copy();
+            Assert.Equal(kind.Id, copy.Require<Chip>().id);
+            Assert.NotNull(kind.FindIn(copy));
+        });
+    }
+
     [Theory]
     [InlineData("", "", "Block")]
     [InlineData("STONE_EMPTY", "", "Stone")]

@@ -77,6 +77,7 @@ public partial class FieldAssistant
         var code = -1;
         if (cell.color != Lawnmower && !cell.empty)
             code = cell.color is (>= 0 and <= 9) or 11 or (>= 50 and <= 55) or (>= 60 and <= 65) or (>= 70 and <= 73) or (>= 200 and <= 206)
+                || PieceTable.ChipOf(cell.color) is not null
                 ? cell.color + 1
                 : 0;
         if (cell.boxLevel > 0 && (string.IsNullOrEmpty(cell.box) || cell.box == LevelData.BOX_EMPTY))

@@ -50,8 +50,15 @@ public static class PieceTable
         Constants.FIREWORK, Constants.EGG_CHICKEN_FLY,
     ];
 
-    /// <summary>The chips that a level, the spawner and the editor place by their id alone, each from its pool.</summary>
-    public static readonly ChipKind[] Chips = [new ChipKind<Acorn>(ChipIds.Acorn, Constants.ACORN, "Acorn_Pool", "board/acorn")];
+    /// <summary>
+    /// The chips that a level, the spawner and the editor place by their id alone, each from its pool; each row gives its pool's
+    /// row and its template, and a cell of a level file whose colour is a row's id holds that chip. Declared before
+    /// <see cref="Pooled"/>, which lists their pools.
+    /// </summary>
+    public static readonly ChipKind[] Chips =
+    [
+        ChipKind.Of<Acorn>(ChipIds.Acorn, "board/acorn") with { Alternate = ("Acorn_Prototype_reSkin", Pieces + "AcornFestive") },
+    ];
 
     /// <summary>Every pool, in the order in which they are built.</summary>
     public static readonly PoolRow[] Pooled =
@@ -66,7 +73,7 @@ public static class PieceTable
         Many<BigToyPart>("BigToyPart", Pieces + "BigToyPart", 0, 6, "BigToy{0}Part"),
 
         One<Rainbow>("Rainbow", Pieces + "Rainbow", "Rainbow"),
-        One<Acorn>("Acorn", Pieces + "Acorn", "Acorn") with { Alternate = ("Acorn_Prototype_reSkin", Pieces + "AcornFestive") },
+        .. Chips.Select(kind => kind.Row(Pieces)),
         One<Honey>("Honey", Pieces + "Honey", "Honey"),
         One<Cap>("Cap", Pieces + "Cap", "Cap"),
         One<Firework>("Firework", Pieces + "Firework", "Firework"),

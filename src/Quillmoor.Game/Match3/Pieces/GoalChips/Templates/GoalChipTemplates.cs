@@ -6,9 +6,10 @@ internal static class GoalChipTemplates
     public const string Folder = "Match3/Pieces/";
     public const int ToyCount = 6;
 
-    [Template(Folder + "Acorn")]
-    private static SceneObject AcornPiece() =>
-        PieceArt.Chip(Constants.ACORN, "board/acorn", new Acorn(), new Chip { id = (int)Constants.ChipType.Nut, friable = true });
+    /// <summary>The chips of the piece table, each its row's piece with its row's picture.</summary>
+    [TemplateSet]
+    private static IEnumerable<Template> TableChips() => PieceTable.Chips.Select(kind =>
+        new Template(Folder + kind.Stem, () => PieceArt.Chip(kind.Name, kind.Icon, kind.Build(), new Chip { id = kind.Id, friable = true })));
 
     [Template(Folder + "Cap")]
     private static SceneObject CapPiece() =>
