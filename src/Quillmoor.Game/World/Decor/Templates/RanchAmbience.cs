@@ -12,6 +12,9 @@ internal static class RanchAmbience
     /// <summary>How high the clouds float over the ground, in world units.</summary>
     private const float CloudHeight = 3.5f;
 
+    /// <summary>Nearly opaque: a cloud that lets much of the woods through reads as grey fog over them.</summary>
+    private const float CloudOpacity = 0.92f;
+
     /// <summary>The chest's picture is drawn for the interface, larger than the map's things.</summary>
     private const float ChestScale = 0.4f;
 
@@ -78,7 +81,7 @@ internal static class RanchAmbience
         var clouds = new[] { (-17f, 18f, 1.2f), (16f, 21f, 0.9f), (10f, -3f, 1f) }.Select((cloud, index) =>
         {
             var view = art.View("map/cloud");
-            (view.SortingLayer, view.Order, view.Color) = ("Particles", index, Color.White.WithAlpha(0.75f));
+            (view.SortingLayer, view.Order, view.Color) = ("Particles", index, Color.White.WithAlpha(CloudOpacity));
             var item = new SceneObject("Cloud" + index).With(view, new CloudController { _rotateAround = middle.Transform, _minSpeed = 0.02f, _maxSpeed = 0.05f })
                 .PlacedAt(cloud.Item1, cloud.Item2, 0);
             item.Transform.LocalScale = new Vector3(cloud.Item3 * 1.7f);
