@@ -63,11 +63,7 @@ public sealed class JournalTests : MapFixture
     [Fact]
     public void The_cards_that_move_up_as_a_done_card_goes_take_no_tap_until_they_have_settled()
     {
-        GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);
-        OpenJournal();
-        Journal.CloseWindow();
-        RunSeconds(Animation);
-        Find("Fence").Complete();
+        FinishFenceWhileTheJournalIsShut();
 
         // The done card shrinks away after the journal has opened; a tap aimed before the rows moved comes just after.
         Player.Click("JournalButton");
@@ -87,11 +83,7 @@ public sealed class JournalTests : MapFixture
     [Fact]
     public void The_first_card_s_hand_waits_for_a_done_card_to_go_and_then_points_at_the_card_in_its_place()
     {
-        GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);
-        OpenJournal();
-        Journal.CloseWindow();
-        RunSeconds(Animation);
-        Find("Fence").Complete();
+        FinishFenceWhileTheJournalIsShut();
 
         Player.Click("JournalButton");
         RunSeconds(Animation);
@@ -360,5 +352,15 @@ public sealed class JournalTests : MapFixture
             greeting.HideWindowImmediately();
         Player.Click("JournalButton");
         RunSeconds(Animation);
+    }
+
+    /// <summary>Three stars in hand, the journal seen once and shut, and then the first card's task done behind it.</summary>
+    private void FinishFenceWhileTheJournalIsShut()
+    {
+        GameController.Instance.AddCurrency(3 - Stars, SoftCurrencyType.Stars);
+        OpenJournal();
+        Journal.CloseWindow();
+        RunSeconds(Animation);
+        Find("Fence").Complete();
     }
 }
