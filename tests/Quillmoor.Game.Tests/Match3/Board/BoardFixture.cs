@@ -43,6 +43,13 @@ public abstract class BoardFixture : GameFixture
         _ => new CellData { exists = true, isBornPoint = top, color = letter - '0' },
     };
 
+    /// <summary>Builds the board under the level's HUD, with its goals, counters and cannon, as a level played from the map has it.</summary>
+    protected void PlayUnderTheHud(FieldData level, int moves = 20)
+    {
+        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
+        Play(level, moves);
+    }
+
     /// <summary>Builds the board, gives the attempt its moves and waits until it rests.</summary>
     protected void Play(FieldData level, int moves = 20)
     {

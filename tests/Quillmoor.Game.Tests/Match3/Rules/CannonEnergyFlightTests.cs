@@ -7,8 +7,7 @@ public sealed class CannonEnergyFlightTests : BoardFixture
     [Fact]
     public void A_bomb_s_energy_flies_on_the_board_to_the_cannon_s_bar_where_the_screen_shows_it_and_then_fills_it()
     {
-        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
-        Play(Level(null, "oooo", "oooo", "oooo"));
+        PlayUnderTheHud(Level(null, "oooo", "oooo", "oooo"));
         var bar = HUDController.GetEnergyBar()!;
         var goal = bar.SceneObject.GetInParents<UiCanvas>()!.WorldToScreen(bar.GetCollectPoint());
         var bomb = Board.GetSlot(1, 1)!.Transform;
@@ -32,8 +31,7 @@ public sealed class CannonEnergyFlightTests : BoardFixture
     [Fact]
     public void A_full_bar_fires_the_cannon_whose_ball_flies_to_the_cell_it_loads_as_the_screen_shows_it()
     {
-        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
-        Play(Level(null, "oooo", "oooo", "oooo"));
+        PlayUnderTheHud(Level(null, "oooo", "oooo", "oooo"));
         var cannon = Assert.IsType<UICannonEnergyBarBoosterElement>(HUDController.GetEnergyBar());
         var cell = Board.GetSlot(2, 1)!;
         var target = FieldCamera.WorldToScreenPoint(cell.Transform.Position).XY;

@@ -7,9 +7,7 @@ public sealed class HiddenTreasureFlightTests : BoardFixture
     [Fact]
     public void A_found_treasure_flies_to_its_goal_above_the_chips_and_fades_as_it_lands()
     {
-        // The goals stand in their panel on the HUD, as in a level played from the map.
-        UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
-        Play(Level(null, "oooo", "oooo", "oooo"));
+        PlayUnderTheHud(Level(null, "oooo", "oooo", "oooo"));
         const int photoPart = (int)Quillmoor.Match3.Constants.ChipType.PhotoPart;
         HUDController.AddSlotToCollectPanel(photoPart, 1);
         var goal = new PhotopartPanelCollectingTask(photoPart, 1);
