@@ -9,7 +9,8 @@ namespace Quillmoor.Game.Tests;
 /// A logged error fails the test unless <see cref="ExpectError"/> announced it. The reset of the frame loop gives the game's statics
 /// back their first values, before the test and after it. A static event that still holds a destroyed subscriber at the end fails the
 /// test: the subscription did not end with its owner; so does one of the game's that holds any handler once the world is reset, for
-/// the next game in the process would be heard by what listened in this one.
+/// the next game in the process would be heard by what listened in this one. Every test begins on the usual 1920x1080 screen, so
+/// one that tries another shape leaves it as it is.
 /// </summary>
 public abstract class GameFixture : IDisposable
 {
@@ -18,6 +19,7 @@ public abstract class GameFixture : IDisposable
     protected GameFixture()
     {
         FrameLoop.Reset();
+        Screen.Resize(1920, 1080);
         Player = new Player(new HeadlessHost(_data.Location));
     }
 

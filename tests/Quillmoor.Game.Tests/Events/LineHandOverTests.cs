@@ -96,26 +96,19 @@ public sealed class LineHandOverTests : LineEventFixture
     public void Beside_the_trail_the_pre_level_window_dims_the_map_and_takes_its_taps(int width)
     {
         Screen.Resize(width, 1080);
-        try
-        {
-            var preLevel = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
-            Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID).CurrentLevel = 5;
-            preLevel.OpenWindow();
-            RunSeconds(Animation);
-            Assert.False(preLevel._background.IsActiveSelf, "the window's own dimmer shows beside the trail");
+        var preLevel = Windows.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+        Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID).CurrentLevel = 5;
+        preLevel.OpenWindow();
+        RunSeconds(Animation);
+        Assert.False(preLevel._background.IsActiveSelf, "the window's own dimmer shows beside the trail");
 
-            // The bottom left corner, which neither the window nor the trail covers.
-            var corner = new Vector2(20, 20);
-            var taken = PointerDispatcher.GraphicAt(corner);
-            Assert.True(taken is Image dimmer && dimmer.Color == Palette.Dusk, $"the map's corner is taken by {taken?.SceneObject.Name ?? "nothing"}");
-            var play = preLevel.SceneObject.GetAllInChildren<Button>().First(button => button.SceneObject.Name == "Play");
-            var pressed = PointerDispatcher.GraphicAt(((LayoutRect)play.Transform).ScreenRect().Center)?.SceneObject.GetInParents<Button>();
-            Assert.Same(play, pressed);
-        }
-        finally
-        {
-            Screen.Resize(1920, 1080);
-        }
+        // The bottom left corner, which neither the window nor the trail covers.
+        var corner = new Vector2(20, 20);
+        var taken = PointerDispatcher.GraphicAt(corner);
+        Assert.True(taken is Image dimmer && dimmer.Color == Palette.Dusk, $"the map's corner is taken by {taken?.SceneObject.Name ?? "nothing"}");
+        var play = preLevel.SceneObject.GetAllInChildren<Button>().First(button => button.SceneObject.Name == "Play");
+        var pressed = PointerDispatcher.GraphicAt(((LayoutRect)play.Transform).ScreenRect().Center)?.SceneObject.GetInParents<Button>();
+        Assert.Same(play, pressed);
     }
 
     [Fact]
@@ -139,30 +132,23 @@ public sealed class LineHandOverTests : LineEventFixture
     public void Won_on_the_trail_while_tournaments_run_the_window_stands_whole_between_their_points_and_the_trail(int width)
     {
         Screen.Resize(width, 1080);
-        try
-        {
-            Game.LastTournamentsResponse = new ResponseTournamentsStatus { active = [new TournamentStatusData()] };
-            QuestSystem.Instance.GetQuestByName(Game.GameSettings.TournamentSettings.TournamentsFinalQuest)!.Status = Quest.State.Complete;
-            var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
-            var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
-            item.CurrentLevel = 4;
-            complete.SetData([], 4, 0, 0, false);
-            complete.OpenWindow();
-            RunSeconds(4);
+        Game.LastTournamentsResponse = new ResponseTournamentsStatus { active = [new TournamentStatusData()] };
+        QuestSystem.Instance.GetQuestByName(Game.GameSettings.TournamentSettings.TournamentsFinalQuest)!.Status = Quest.State.Complete;
+        var complete = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        var item = Shipped<HorseLineEventItem>(Constants.LINE_EVENT_ID);
+        item.CurrentLevel = 4;
+        complete.SetData([], 4, 0, 0, false);
+        complete.OpenWindow();
+        RunSeconds(4);
 
-            var part = Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel"));
-            var trail = ((LayoutRect)part.mainPivot!.Transform).ScreenRect();
-            var points = ((LayoutRect)complete.TournamentScoreboard.Transform).ScreenRect();
-            var ribbon = complete.SceneObject.GetAllInChildren<Image>().First(image => image.Name == "Title").LayoutRect.ScreenRect();
-            Assert.True(complete.TournamentScoreboard.IsActive, "the tournaments' points did not show");
-            Assert.False(ribbon.Overlaps(trail), $"The ribbon {ribbon} ran under the trail {trail}.");
-            Assert.False(ribbon.Overlaps(points), $"The ribbon {ribbon} ran under the tournaments' points {points}.");
-            Assert.False(complete.RovirElement!.SceneObject.IsActive, "the dog stood behind the trail");
-        }
-        finally
-        {
-            Screen.Resize(1920, 1080);
-        }
+        var part = Assert.IsType<UILineCompleteLevelPart>(Windows.FindWindow("LineCompleteLevel"));
+        var trail = ((LayoutRect)part.mainPivot!.Transform).ScreenRect();
+        var points = ((LayoutRect)complete.TournamentScoreboard.Transform).ScreenRect();
+        var ribbon = complete.SceneObject.GetAllInChildren<Image>().First(image => image.Name == "Title").LayoutRect.ScreenRect();
+        Assert.True(complete.TournamentScoreboard.IsActive, "the tournaments' points did not show");
+        Assert.False(ribbon.Overlaps(trail), $"The ribbon {ribbon} ran under the trail {trail}.");
+        Assert.False(ribbon.Overlaps(points), $"The ribbon {ribbon} ran under the tournaments' points {points}.");
+        Assert.False(complete.RovirElement!.SceneObject.IsActive, "the dog stood behind the trail");
     }
 
     /// <summary>An event from the shipped templates, running, and listed as the game's own.</summary>

@@ -461,32 +461,25 @@ public sealed class MapTutorialTests : MapFixture
     public void The_choice_of_looks_words_rest_on_its_cards_clear_of_what_it_frames(int width)
     {
         Screen.Resize(width, 1080);
-        try
-        {
-            var locations = GameController.Instance.Locations;
-            var gate = locations.GetBuildingByName("L1_Gate")!;
-            gate.MakeCustomizeable();
-            gate.ChangeCustomizeSkin(gate.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
-            var window = Open("customization");
-            var looks = Windows.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
-            looks.OpenCustomizeBuildingWindow(gate, null, freeCustomization: true);
-            RunSeconds(3);
+        var locations = GameController.Instance.Locations;
+        var gate = locations.GetBuildingByName("L1_Gate")!;
+        gate.MakeCustomizeable();
+        gate.ChangeCustomizeSkin(gate.GetDefaultCustomizeSkin().Name, BuildingTransitionType.MakeCustomizable);
+        var window = Open("customization");
+        var looks = Windows.RequireWindow<UICustomizeBuildingWindow>(UIConstants.WINDOW_CUSTOMIZE_BUILDING);
+        looks.OpenCustomizeBuildingWindow(gate, null, freeCustomization: true);
+        RunSeconds(3);
 
-            var words = ((LayoutRect)window.textElement.Transform.Parent!).ScreenRect();
-            var cards = looks.Cards.Max(card => card.Rect.ScreenRect().Max.Y);
-            Assert.True(words.Min.Y >= cards, $"The words at {words} lay over the cards, whose top is at {cards}.");
-            var foot = CameraController.Instance.MainCamera!.WorldToScreen(gate.Object!.Transform.Position).Y;
-            Assert.True(words.Max.Y < foot, $"The words at {words} rose over the gate, whose foot is at {foot}.");
-            foreach (var name in new[] { "L1_Garden", "L1_Mailbox" })
-            {
-                var drawn = Drawn(locations.GetBuildingByName(name)!);
-                Assert.True(drawn.Width > 0, $"{name} is not drawn");
-                Assert.False(words.Overlaps(drawn), $"The words at {words} lay over {name} at {drawn}.");
-            }
-        }
-        finally
+        var words = ((LayoutRect)window.textElement.Transform.Parent!).ScreenRect();
+        var cards = looks.Cards.Max(card => card.Rect.ScreenRect().Max.Y);
+        Assert.True(words.Min.Y >= cards, $"The words at {words} lay over the cards, whose top is at {cards}.");
+        var foot = CameraController.Instance.MainCamera!.WorldToScreen(gate.Object!.Transform.Position).Y;
+        Assert.True(words.Max.Y < foot, $"The words at {words} rose over the gate, whose foot is at {foot}.");
+        foreach (var name in new[] { "L1_Garden", "L1_Mailbox" })
         {
-            Screen.Resize(1920, 1080);
+            var drawn = Drawn(locations.GetBuildingByName(name)!);
+            Assert.True(drawn.Width > 0, $"{name} is not drawn");
+            Assert.False(words.Overlaps(drawn), $"The words at {words} lay over {name} at {drawn}.");
         }
     }
 

@@ -12,7 +12,6 @@ public sealed class MapCameraTests : GameFixture
     {
         MapTouches.IsTouchScreen = false;
         MapTouches.Feed();
-        Screen.Resize(1920, 1080);
         base.Dispose();
     }
 

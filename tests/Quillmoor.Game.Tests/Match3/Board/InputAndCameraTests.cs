@@ -41,22 +41,15 @@ public sealed class InputAndCameraTests : BoardFixture
     public void The_background_fills_the_view_at_every_window_shape(int width, int height)
     {
         Screen.Resize(width, height);
-        try
-        {
-            Play(Level(null, "011", "120", "201"));
-            RunSeconds(FieldCamera.Instance.Tween_ShowFieldDuration + 0.1f);
+        Play(Level(null, "011", "120", "201"));
+        RunSeconds(FieldCamera.Instance.Tween_ShowFieldDuration + 0.1f);
 
-            var camera = Camera.Main!;
-            var view = new Vector3(camera.Size * Screen.Aspect, camera.Size, 0);
-            var background = SceneStack.FindObject("Background")!.Require<SpriteView>().Bounds;
-            var at = camera.Transform.Position with { Z = background.Center.Z };
-            Assert.True(
-                background.Contains(at - view) && background.Contains(at + view), $"{background.Min}..{background.Max} around {at} ± {view}");
-        }
-        finally
-        {
-            Screen.Resize(1920, 1080);
-        }
+        var camera = Camera.Main!;
+        var view = new Vector3(camera.Size * Screen.Aspect, camera.Size, 0);
+        var background = SceneStack.FindObject("Background")!.Require<SpriteView>().Bounds;
+        var at = camera.Transform.Position with { Z = background.Center.Z };
+        Assert.True(
+            background.Contains(at - view) && background.Contains(at + view), $"{background.Min}..{background.Max} around {at} ± {view}");
     }
 
     [Fact]

@@ -207,27 +207,20 @@ public sealed class HudTests : WindowFixture
     {
         if (!resizedDuringLevel)
             Screen.Resize(width, height);
-        try
-        {
-            var hud = ShowWideBoard(level);
-            if (resizedDuringLevel)
-                Screen.Resize(width, height);
-            RunSeconds(1);
+        var hud = ShowWideBoard(level);
+        if (resizedDuringLevel)
+            Screen.Resize(width, height);
+        RunSeconds(1);
 
-            // Where the camera draws the frame's edges now, not where it means to bring them.
-            var toUnits = UIMainController.Instance.windowsRoot.Size.X / Screen.Width;
-            var reach = FieldAssistant.main!.slotIterativeOffsetX * FieldCamera.FrameReach;
-            float Drawn(float x) => FieldCamera.WorldToScreenPoint(new Vector3(x, 0, 0)).X * toUnits;
-            var (boardLeft, boardRight) = (Drawn(FieldAssistant.bounds.Min.X - reach), Drawn(FieldAssistant.bounds.Max.X + reach));
-            var goals = hud.ProgressPanelTrans.LayoutRect.ScreenRect().Max.X * toUnits;
-            var boosters = hud.BoosterPanelTrans.LayoutRect.ScreenRect().Min.X * toUnits;
-            Assert.True(boardLeft >= goals, $"the board's frame starts at {boardLeft}, under the goals that reach {goals}");
-            Assert.True(boardRight <= boosters, $"the board's frame ends at {boardRight}, under the boosters from {boosters}");
-        }
-        finally
-        {
-            Screen.Resize(1920, 1080);
-        }
+        // Where the camera draws the frame's edges now, not where it means to bring them.
+        var toUnits = UIMainController.Instance.windowsRoot.Size.X / Screen.Width;
+        var reach = FieldAssistant.main!.slotIterativeOffsetX * FieldCamera.FrameReach;
+        float Drawn(float x) => FieldCamera.WorldToScreenPoint(new Vector3(x, 0, 0)).X * toUnits;
+        var (boardLeft, boardRight) = (Drawn(FieldAssistant.bounds.Min.X - reach), Drawn(FieldAssistant.bounds.Max.X + reach));
+        var goals = hud.ProgressPanelTrans.LayoutRect.ScreenRect().Max.X * toUnits;
+        var boosters = hud.BoosterPanelTrans.LayoutRect.ScreenRect().Min.X * toUnits;
+        Assert.True(boardLeft >= goals, $"the board's frame starts at {boardLeft}, under the goals that reach {goals}");
+        Assert.True(boardRight <= boosters, $"the board's frame ends at {boardRight}, under the boosters from {boosters}");
     }
 
     [Fact]

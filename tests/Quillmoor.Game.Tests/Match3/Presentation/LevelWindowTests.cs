@@ -322,31 +322,24 @@ public sealed class LevelWindowTests : EconomyFixture
     public void The_ribbons_of_a_levels_tallest_windows_keep_clear_of_the_counters_above_them(int width)
     {
         Screen.Resize(width, 1080);
-        try
-        {
-            SceneStack.LoadNow(SceneNames.Level, additive: true);
-            RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && HUDController.HasInstance);
-            var loss = Windows.RequireWindow<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES);
-            loss.SetData([new PanelCollectingTask(0, 14) { Collected = 9 }], 1, withTimerMoves: false);
-            loss.OpenWindow();
-            // With a tournament running it shows its parts too, and is at its tallest.
-            loss.TournamentPart!.SceneObject.SetActive(true);
-            loss.TournamentScoreCountText!.SceneObject.SetActive(true);
-            RunSeconds(Animation);
-            AssertClearOfCounters(loss, "Ribbon");
-            loss.CloseWindow();
-            RunSeconds(Animation);
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FieldCamera.HasInstance && SessionAssistant.logic != null && HUDController.HasInstance);
+        var loss = Windows.RequireWindow<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES);
+        loss.SetData([new PanelCollectingTask(0, 14) { Collected = 9 }], 1, withTimerMoves: false);
+        loss.OpenWindow();
+        // With a tournament running it shows its parts too, and is at its tallest.
+        loss.TournamentPart!.SceneObject.SetActive(true);
+        loss.TournamentScoreCountText!.SceneObject.SetActive(true);
+        RunSeconds(Animation);
+        AssertClearOfCounters(loss, "Ribbon");
+        loss.CloseWindow();
+        RunSeconds(Animation);
 
-            var win = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
-            win.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 9, 100, 20, false);
-            win.OpenWindow();
-            RunSeconds(4);
-            AssertClearOfCounters(win, "Title");
-        }
-        finally
-        {
-            Screen.Resize(1920, 1080);
-        }
+        var win = Windows.RequireWindow<UILevelCompleteWindow>(UIConstants.WINDOW_COMPLETE_LEVEL);
+        win.SetData([new LevelReward { type = SoftCurrencyType.Stars, count = 1 }], 9, 100, 20, false);
+        win.OpenWindow();
+        RunSeconds(4);
+        AssertClearOfCounters(win, "Title");
     }
 
     [Fact]

@@ -167,28 +167,21 @@ public sealed class TutorialActionsTests : EconomyFixture
     public void A_tip_rests_clear_of_the_cells_it_points_at(int width, int height, bool moved)
     {
         Screen.Resize(width, height);
-        try
-        {
-            StorageController.Instance.Progress.Match3Level = 17;
-            SceneStack.LoadNow(SceneNames.Level, additive: true);
-            RunUntil(() => FUEController.fueInProgress?.ShownStep is FUEShowNewMechanicAction, 20);
-            var step = (FUEShowNewMechanicAction)FUEController.fueInProgress!.ShownStep!;
-            Player.WaitFor("FUE:Continue", 5);
-            RunSeconds(1.5f);
+        StorageController.Instance.Progress.Match3Level = 17;
+        SceneStack.LoadNow(SceneNames.Level, additive: true);
+        RunUntil(() => FUEController.fueInProgress?.ShownStep is FUEShowNewMechanicAction, 20);
+        var step = (FUEShowNewMechanicAction)FUEController.fueInProgress!.ShownStep!;
+        Player.WaitFor("FUE:Continue", 5);
+        RunSeconds(1.5f);
 
-            var board = FieldAssistant.Instance;
-            var stone = step.centerSlot.Slot!.Transform.Position;
-            var half = new Vector3(board.slotIterativeOffsetX, board.slotIterativeOffsetY, 0) / 2;
-            var cell = Rect.Between(FieldCamera.WorldToScreenPoint(stone - half).XY, FieldCamera.WorldToScreenPoint(stone + half).XY);
-            var text = step.popup!.textPanel.ScreenRect();
-            Assert.False(text.Overlaps(cell), $"the tip {text} covers its stone {cell}");
-            Assert.True(text.Y >= 0 && text.YMax <= height, $"the tip {text} runs off the screen of {width}x{height}");
-            Assert.Equal(moved, step.popup.textPanel.AnchoredPosition != step.data.ShownPosition(0));
-        }
-        finally
-        {
-            Screen.Resize(1920, 1080);
-        }
+        var board = FieldAssistant.Instance;
+        var stone = step.centerSlot.Slot!.Transform.Position;
+        var half = new Vector3(board.slotIterativeOffsetX, board.slotIterativeOffsetY, 0) / 2;
+        var cell = Rect.Between(FieldCamera.WorldToScreenPoint(stone - half).XY, FieldCamera.WorldToScreenPoint(stone + half).XY);
+        var text = step.popup!.textPanel.ScreenRect();
+        Assert.False(text.Overlaps(cell), $"the tip {text} covers its stone {cell}");
+        Assert.True(text.Y >= 0 && text.YMax <= height, $"the tip {text} runs off the screen of {width}x{height}");
+        Assert.Equal(moved, step.popup.textPanel.AnchoredPosition != step.data.ShownPosition(0));
     }
 
     /// <summary>The pictures' check of a tip: its text, low on the screen, hides a cell of the bottom row but not one of the top.</summary>
