@@ -116,75 +116,63 @@ internal static class BoardShots
 
     /// <summary>A milk bottle broken on the ninety-seventh level's board: its ladybug on its way to the goal and to the lawnmower.</summary>
     [Shot]
-    private static void LadybugOnLevel97(Player player)
+    private static void LadybugOnLevel97(Player player) => PictureOnLevel(player, 97, () =>
     {
-        WindowShape.Usual.Use();
-        OpenLevelPastItsTips(player, 97);
         var bottle = FieldAssistant.Instance.GetCachedItems(typeof(Bottle))!.OfType<Bottle>().First();
         SessionAssistant.EventCount++;
         bottle.slot.ProcessExplode();
-        player.Wait(0.5f);
-        player.Picture("board/st097-ladybug");
-        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
-    }
+    }, (0.5f, "board/st097-ladybug"));
 
     /// <summary>A group of the third level's goal colour cleared: its chips on their way to the goal panel.</summary>
     [Shot]
-    private static void GoalFlightOnLevel3(Player player)
+    private static void GoalFlightOnLevel3(Player player) => PictureOnLevel(player, 3, () =>
     {
-        WindowShape.Usual.Use();
-        OpenLevelPastItsTips(player, 3);
         var goal = ((CollectLevelLogic)SessionAssistant.logic!).TaskList[0].TargetId;
         var board = FieldAssistant.Instance;
         board.allSlots.First(slot => slot.GetChip()?.id == goal && board.GetSlot(slot.x + 1, slot.y)?.GetChip()?.id == goal).slotForChip.OnClick();
-        player.Wait(0.35f);
-        player.Picture("board/st003-to-goal");
-        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
-    }
+    }, (0.35f, "board/st003-to-goal"));
 
     /// <summary>A firework gone off on the twenty-sixth level's board: its picture on its way to the goal, its rockets on theirs.</summary>
     [Shot]
-    private static void FireworkOnLevel26(Player player)
+    private static void FireworkOnLevel26(Player player) => PictureOnLevel(player, 26, () =>
     {
-        WindowShape.Usual.Use();
-        OpenLevelPastItsTips(player, 26);
         var firework = FieldAssistant.Instance.GetCachedItems(typeof(Firework))!.OfType<Firework>().First();
         SessionAssistant.EventCount++;
         firework.GetChip()!.GetSlot!.ProcessExplode();
-        player.Wait(0.8f);
-        player.Picture("board/st026-firework");
-        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
-    }
+    }, (0.8f, "board/st026-firework"));
 
     /// <summary>An egg hit on the thirty-eighth level's board: its chicken rising out of the nest, then on its way to the goal.</summary>
     [Shot]
-    private static void ChickenOnLevel38(Player player)
+    private static void ChickenOnLevel38(Player player) => PictureOnLevel(player, 38, () =>
     {
-        WindowShape.Usual.Use();
-        OpenLevelPastItsTips(player, 38);
-        var egg = SceneStack.FindAll<EggChicken>().First();
         SessionAssistant.EventCount++;
-        egg.TryCrush();
-        player.Wait(0.25f);
-        player.Picture("board/st038-chicken-rising");
-        player.Wait(0.35f);
-        player.Picture("board/st038-chicken-flying");
-        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
-    }
+        SceneStack.FindAll<EggChicken>().First().TryCrush();
+    }, (0.25f, "board/st038-chicken-rising"), (0.35f, "board/st038-chicken-flying"));
 
     /// <summary>The cannon fired on the thirty-eighth level: its ball on its way to a cell in the board's middle, then its burst there.</summary>
     [Shot]
-    private static void CannonShotOnLevel38(Player player)
+    private static void CannonShotOnLevel38(Player player) => PictureOnLevel(player, 38, () =>
     {
-        WindowShape.Usual.Use();
-        OpenLevelPastItsTips(player, 38);
         var cannon = (UICannonEnergyBarBoosterElement)HUDController.GetEnergyBar()!;
         cannon.CustomSlotForNextShot = FieldAssistant.Instance.GetSlot(3, 3);
         cannon.Value = 1;
-        player.Wait(1.3f);
-        player.Picture("board/st038-cannon-ball");
-        player.Wait(0.3f);
-        player.Picture("board/st038-cannon-burst");
+    }, (1.3f, "board/st038-cannon-ball"), (0.3f, "board/st038-cannon-burst"));
+
+    /// <summary>
+    /// A moment of a level's board at the usual shape, past its tips: sets it off, takes each picture after its wait, and lets the board
+    /// come to rest before the next shot.
+    /// </summary>
+    private static void PictureOnLevel(Player player, int level, Action setOff, params (float After, string Name)[] pictures)
+    {
+        WindowShape.Usual.Use();
+        OpenLevelPastItsTips(player, level);
+        setOff();
+        foreach (var (after, name) in pictures)
+        {
+            player.Wait(after);
+            player.Picture(name);
+        }
+
         player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
     }
 

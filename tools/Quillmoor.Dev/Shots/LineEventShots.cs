@@ -15,15 +15,7 @@ internal static class LineEventShots
         preLevel.OpenWindow();
         Picture(player, "line-pre-level");
         // The narrowest and widest shapes, where the trail and the window share the dimmed map most tightly.
-        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest })
-        {
-            shape.Use();
-            player.Wait(0.5f);
-            player.Picture($"ui/line-pre-level-{shape.Name}");
-        }
-
-        WindowShape.Usual.Use();
-        player.Wait(0.5f);
+        WindowShape.PictureAtTheEdges(player, "ui/line-pre-level");
         // A tap on a chest of the trail tells what it holds.
         player.Click("ChestButton");
         player.Wait(0.6f);

@@ -144,15 +144,7 @@ internal static class Match3Shots
         screen.OpenWindow();
         player.Wait(4);
         player.Picture("ui/loading-ranch");
-        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest })
-        {
-            shape.Use();
-            player.Wait(0.5f);
-            player.Picture($"ui/loading-ranch-{shape.Name}");
-        }
-
-        WindowShape.Usual.Use();
-        player.Wait(0.5f);
+        WindowShape.PictureAtTheEdges(player, "ui/loading-ranch");
         screen.SceneObject.GetInChildren<UISceneLoadingScreenAnimation>()!.Disappear();
         player.Wait(0.15f);
         player.Picture("ui/loading-ranch-going");

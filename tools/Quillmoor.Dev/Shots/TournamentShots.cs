@@ -98,14 +98,7 @@ internal static class TournamentShots
         player.Picture("match3/tournament-level-complete-counting");
         player.Wait(3);
         player.Picture("match3/tournament-level-complete");
-        foreach (var shape in new[] { WindowShape.Narrowest, WindowShape.Widest })
-        {
-            shape.Use();
-            player.Wait(1);
-            player.Picture($"match3/tournament-level-complete-{shape.Name}");
-        }
-
-        WindowShape.Usual.Use();
+        WindowShape.PictureAtTheEdges(player, "match3/tournament-level-complete", settle: 1);
     }
 
     /// <summary>A ranch whose tournaments have begun: its first repair done, and some points already won.</summary>

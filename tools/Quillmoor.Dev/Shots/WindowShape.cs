@@ -13,4 +13,21 @@ internal readonly record struct WindowShape(string Name, int Width)
     public static readonly WindowShape Widest = new("21x9", 2520);
 
     public void Use() => Screen.Resize(Width, Height);
+
+    /// <summary>
+    /// Pictures what stands on the screen at the narrowest and the widest shapes, as NAME-4x3 and NAME-21x9, each after it has had a
+    /// moment to lay itself out, and gives it that moment at the usual shape again.
+    /// </summary>
+    public static void PictureAtTheEdges(Player player, string name, float settle = 0.5f)
+    {
+        foreach (var shape in new[] { Narrowest, Widest })
+        {
+            shape.Use();
+            player.Wait(settle);
+            player.Picture($"{name}-{shape.Name}");
+        }
+
+        Usual.Use();
+        player.Wait(settle);
+    }
 }
