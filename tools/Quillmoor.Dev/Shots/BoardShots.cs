@@ -58,6 +58,41 @@ internal static class BoardShots
     [Shot]
     private static void WideBoardNarrow(Player player) => LevelScreenAt(player, WindowShape.Narrowest, 30, "st030");
 
+    /// <summary>Open patches in the field, which crops fall straight through: the seventh level's, where they are met first, and the fifty-fifth's.</summary>
+    [Shot]
+    private static void OpenPatchesOnLevelSeven(Player player)
+    {
+        WindowShape.Usual.Use();
+        OpenLevel(player, 7);
+        player.Picture("board/st007-tip");
+        while (player.TryWaitUntil(() => player.Sees("FUE:Continue"), 3))
+        {
+            player.Click("FUE:Continue");
+            player.Wait(1.5f);
+        }
+
+        player.Picture("board/st007");
+
+        // A group cleared just under the long patch: the crops over it come down through it.
+        var board = FieldAssistant.Instance;
+        SessionAssistant.logic!.MovesCount = Math.Max(SessionAssistant.logic.MovesCount, 1);
+        foreach (var slot in board.allSlots.Where(slot => !slot.passable && slot.GetNearSlot(Side.Top) is { passable: true }).OrderBy(slot => slot.x).ToList())
+        {
+            slot.slotForChip.OnClick();
+            player.Frames(2);
+            if (!SessionAssistant.main!.CanIWait())
+                break;
+        }
+
+        player.Wait(0.22f);
+        player.Picture("board/st007-falling");
+        player.Wait(0.3f);
+        player.Picture("board/st007-fallen");
+    }
+
+    [Shot]
+    private static void OpenPatchesOnLevelFiftyFive(Player player) => PictureOnLevel(player, 55, () => { }, (0, "board/st055"));
+
     [Shot]
     private static void WideBoardInATallWindow(Player player)
     {

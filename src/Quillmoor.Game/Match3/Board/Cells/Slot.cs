@@ -14,6 +14,8 @@ public sealed partial class Slot : Component
     public bool emtySlot;
     public int x, y;
     public Sprite? typeAsprite, typeBsprite;
+    /// <summary>What a passable cell shows in place of its ground: an open gap down through the field.</summary>
+    public Sprite? gapSprite;
     public Sprite?[] sprites = [];
     public SpriteView? shadow;
 
@@ -62,7 +64,7 @@ public sealed partial class Slot : Component
         if (passable)
         {
             if (_sr != null)
-                _sr.Enabled = false;
+                _sr.Enabled = gapSprite != null;
             if (shadow != null)
                 shadow.Enabled = false;
         }
@@ -82,7 +84,7 @@ public sealed partial class Slot : Component
         if (simpleBack)
         {
             if (_sr != null)
-                _sr.Sprite = (x + y) % 2 == 0 ? typeAsprite : typeBsprite;
+                _sr.Sprite = passable ? gapSprite : (x + y) % 2 == 0 ? typeAsprite : typeBsprite;
             return;
         }
 

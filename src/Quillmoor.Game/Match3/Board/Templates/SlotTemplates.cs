@@ -15,6 +15,7 @@ public static class SlotTemplates
             simpleBack = true,
             typeAsprite = Art.Sprite("board/cell-light"),
             typeBsprite = Art.Sprite("board/cell-dark"),
+            gapSprite = Art.Sprite("board/gap"),
             _sr = back,
         };
         var art = new SceneObject("Back").With(back);
