@@ -13,6 +13,7 @@ public sealed class Soil : Shell
     private const float RefreshDelay = 0.1f;
 
     [Shared] public Sprite? chipOverlay;
+    /// <summary>The mound's size on the power-up: the board's pictures are drawn larger than the cell they are shown in.</summary>
     public float chipScale = 1;
     public BorderedTile? _tile;
     [NotCopied] private SpriteView? _midSr;
@@ -58,6 +59,7 @@ public sealed class Soil : Shell
             {
                 _midSr = Utils.CreateChildSprite(Transform, "MidSr", highest + 1);
                 _midSr.Sprite = chipOverlay;
+                _midSr.Transform.LocalScale = new Vector3(chipScale, chipScale, 1);
             }
         }
 

@@ -24,7 +24,7 @@ internal static class GroundTemplates
     private static SceneObject SoilCover()
     {
         var tile = Tile("ground");
-        var soil = new Soil { _tile = tile.Tile, chipOverlay = Art.Sprite("board/soil"), CrushSoundName = Constants.GROUND_CRUSH_SOUND };
+        var soil = new Soil { _tile = tile.Tile, chipOverlay = Art.Sprite("board/soil"), chipScale = TileScale, CrushSoundName = Constants.GROUND_CRUSH_SOUND };
         var root = PieceArt.Fixture(Constants.SOIL, "board/ground", soil, PieceArt.OverChips, TileScale);
         soil._sr = root.GetInChildren<SpriteView>();
         return root.With(tile.Tile).Holding(tile.Corners);
