@@ -75,6 +75,11 @@ internal static class LineEventShots
     {
         WorldShots.OpenMap(player);
         var item = Run<NewYearEventItem>(Constants.NEW_YEAR_EVENT_ID, level: 6);
+        // Its icon among the map's buttons.
+        GameController.Instance.EventController.UpdateEvents();
+        UIMainController.Instance.AutoCloseAllWindow();
+        player.Wait(2);
+        player.Picture("world/map-new-year");
         UIMainController.Instance.RequireWindow<UINewYearPopup>(NEW_YEAR_MAIN_POPUP).OpenWindow();
         Picture(player, "new-year");
         UIMainController.Instance.RequireWindow<UINewYearPopup>(NEW_YEAR_MAIN_POPUP).CloseWindow();
