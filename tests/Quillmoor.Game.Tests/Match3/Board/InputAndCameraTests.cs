@@ -34,6 +34,35 @@ public sealed class InputAndCameraTests : BoardFixture
         Assert.Equal(camera.GetFieldSize(), camera.camera.Size, 3);
     }
 
+    /// <summary>
+    /// The windows that wait for the board to slide away (out of moves, time up) open as it ends: a slide that went on after the board
+    /// had left showed the bare ranch for a while, as if the level had broken off.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void The_board_leaves_sight_as_its_slide_away_ends(int rows)
+    {
+        Play(Level(null, [.. Enumerable.Repeat("ooooooo", rows)]));
+        var camera = FieldCamera.Instance;
+        RunUntil(() => camera.IsFieldShown, 5);
+        var frameTop = FieldAssistant.bounds.Max.Y + (Board.slotIterativeOffsetY * FieldCamera.FrameReach);
+        bool InSight() => frameTop > camera.Transform.Position.Y - camera.camera.Size;
+
+        camera.HideField();
+        var outOfSight = 0f;
+        RunUntil(() =>
+        {
+            if (!InSight())
+                outOfSight += GameTime.Step;
+            return !camera.IsFieldShown;
+        }, camera.Tween_HideFieldDuration + 1);
+
+        Assert.False(InSight());
+        Assert.True(outOfSight <= 0.1f, $"the slide went on {outOfSight:0.00} s after the board of {rows} rows had left sight");
+    }
+
     [Theory]
     [InlineData(1440, 1080)]
     [InlineData(1920, 1080)]

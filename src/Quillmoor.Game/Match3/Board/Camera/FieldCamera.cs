@@ -44,6 +44,9 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
     /// <summary>How far the board's frame reaches past the middle of its outermost cells, in cells.</summary>
     public const float FrameReach = 0.85f;
 
+    /// <summary>How far past the top of the view the hidden board's frame stands, so that no shine or crumb of it stays in sight.</summary>
+    private const float HiddenMargin = 0.1f;
+
     /// <summary>
     /// The room, in the interface's units, that the HUD's panels take at the screen's left and right edges: the board's frame keeps
     /// clear of it, so that no column lies under a panel.
@@ -97,7 +100,7 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
 
         _showSequence?.Complete();
         _showSequence = null;
-        _hideSequence = Slide(HidePos, _defaultFOV, Tween_HideFieldDuration, Tween_HideFieldMove, Tween_HideFieldFOV, () =>
+        _hideSequence = Slide(HiddenPlace(), _defaultFOV, Tween_HideFieldDuration, Tween_HideFieldMove, Tween_HideFieldFOV, () =>
         {
             IsFieldShown = false;
             _hideSequence = null;
@@ -116,6 +119,20 @@ public sealed class FieldCamera : MonoSingleton<FieldCamera>
         HideField();
         if (_hideSequence != null)
             yield return Wait.Seconds(Tween_HideFieldDuration);
+    }
+
+    /// <summary>
+    /// Where the camera goes to hide the board: towards <see cref="HidePos"/>, but no further than the board's frame needs to pass out of
+    /// view. The board then leaves sight as the slide ends, and the window that waits for the slide opens on it at once, where a long
+    /// slide showed the bare ranch for a while, as if the level had broken off.
+    /// </summary>
+    private Vector3 HiddenPlace()
+    {
+        if (FieldAssistant.main is not { } field || field.slotFolder == null || HidePos.Y <= ShowPos.Y)
+            return HidePos;
+
+        var frameTop = FieldAssistant.bounds.Max.Y + (field.slotIterativeOffsetY * FrameReach);
+        return HidePos with { Y = Math.Clamp(frameTop + _defaultFOV + HiddenMargin, ShowPos.Y, HidePos.Y) };
     }
 
     private Sequence Slide(Vector3 position, float size, float duration, Curve move, Curve zoom, Action done)

@@ -101,22 +101,24 @@ public sealed partial class CollectLevelLogic : LevelLogic
 
     public bool CollectionItem(int id) => TaskList.Exists(task => task.TargetId == id);
 
+    // Each fail window is made before the board slides away: the first making of a window takes a moment, which on a slow computer
+    // held the bare ranch on the screen after the board had gone.
     public override IEnumerator<Wait> NoMovesRoutine()
     {
         Session.PauseSession();
+        var window = LevelWindows.Get<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES);
         yield return Wait.For(BoardView.HideRoutine());
         Announce(LevelOutcome.OutOfMoves);
-        LevelWindows.Get<UIOutOfMovesWindow>(UIConstants.WINDOW_OUT_OF_MOVES)
-            .OrNull()?.SetData(GetMainTaskList(), FailsCount, FieldAssistant.Instance.allTimerBombs.Any(bomb => bomb != null)).OpenWindow();
+        window.OrNull()?.SetData(GetMainTaskList(), FailsCount, FieldAssistant.Instance.allTimerBombs.Any(bomb => bomb != null)).OpenWindow();
     }
 
     public override IEnumerator<Wait> NoTimeRoutine()
     {
         Session.PauseSession();
+        var window = LevelWindows.Get<UITimeUpWindow>(UIConstants.WINDOW_TIME_UP);
         yield return Wait.For(BoardView.HideRoutine());
         Announce(LevelOutcome.OutOfTime);
-        LevelWindows.Get<UITimeUpWindow>(UIConstants.WINDOW_TIME_UP)
-            .OrNull()?.SetData(GetMainTaskList(), FailsCount).OpenWindow();
+        window.OrNull()?.SetData(GetMainTaskList(), FailsCount).OpenWindow();
     }
 
     protected override void OnDestroyed()
