@@ -5,14 +5,19 @@ namespace Quillmoor.Game.Tests.Events;
 /// <summary>The "+N" labels that carry a tournament level's points to the HUD's counter.</summary>
 public sealed class TournamentScoreFlightTests : BoardFixture
 {
+    /// <summary>
+    /// A label starts whole and fades as it shrinks into the counter: in a win's bonus run the points land one after another, and labels
+    /// that stayed whole to the end stood over the figure, which read as "1B0+10".
+    /// </summary>
     [Fact]
-    public void Each_score_label_starts_at_its_own_size_however_often_its_pool_has_lent_it_out()
+    public void Each_score_label_starts_at_its_own_size_and_whole_however_often_its_pool_has_lent_it_out_and_fades_into_the_counter()
     {
         Play(Level([1, 2, 3], "123", "231", "312"));
         UIMainController.Instance.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
         RunFrames();
         var level = new SceneObject("Tournament").Add<TournamentMiniLogic>();
         var sizes = new List<float>();
+        var alphas = new List<(float Start, float Landing)>();
 
         // One label at a time, so that the pool hands the same one out again.
         for (var flight = 0; flight < 4; flight++)
@@ -23,12 +28,17 @@ public sealed class TournamentScoreFlightTests : BoardFixture
             var flying = SceneStack.FindAll<ParticleEffect>().Single(effect => effect.SceneObject.IsActive && !effect.SceneObject.IsPrototype
                 && effect.SceneObject.Name.StartsWith("TournamentScoreEffect", StringComparison.Ordinal) && !parked.Contains(effect));
             sizes.Add(flying.Transform.LocalScale.X);
+            var text = flying.SceneObject.GetInChildren<WorldLabel>()!;
+            var start = text.Color.A;
+            RunSeconds(0.8f);
+            alphas.Add((start, text.Color.A));
             RunUntil(() => level.ReceivedScoreAnimated == level.ReceivedScore, 3);
             RunSeconds(2);
         }
 
         Assert.All(sizes, size => Assert.Equal(sizes[0], size, 0.01f));
         Assert.True(sizes[0] > 0.5f, "a label starts small or mirrored");
+        Assert.All(alphas, alpha => Assert.True(alpha is { Start: 1, Landing: < 0.3f }, $"a label at {alpha.Start} as it leaves and {alpha.Landing} as it lands"));
     }
 
     /// <summary>The counter stands on the HUD's panel, which is drawn over the board: a label drawn with the board went under it.</summary>

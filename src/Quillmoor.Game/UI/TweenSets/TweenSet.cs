@@ -60,7 +60,7 @@ public sealed class TweenSet : DataAsset
 
     private void JoinFades(Sequence sequence, Args args)
     {
-        IFaded?[] targets = [.. args.Graphics ?? [], args.SpriteRenderer, args.Material, args.CanvasGroup];
+        IFaded?[] targets = [.. args.Graphics ?? [], args.SpriteRenderer, args.Material, args.CanvasGroup, args.WorldText];
         foreach (var target in targets)
             sequence.JoinFade(target, SetStartAlpha ? StartAlpha : null, TargetFadeAlpha, Duration, Fade);
     }
@@ -72,6 +72,9 @@ public sealed class TweenSet : DataAsset
         public SpriteView? SpriteRenderer;
         public FadeGroup? CanvasGroup;
         public Material? Material;
+
+        /// <summary>A text among the board's sprites, such as a flying score.</summary>
+        public WorldLabel? WorldText;
         public Vector3? TargetPos;
         public bool IsLocalMovement;
 

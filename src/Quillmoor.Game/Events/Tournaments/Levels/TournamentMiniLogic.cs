@@ -134,11 +134,12 @@ public sealed class TournamentMiniLogic : LevelMiniLogic
 
             var label = pool.GetObject();
             label.Spawn(null, from);
-            label.SceneObject.GetInChildren<WorldLabel>()?.Text = "+" + score.ToString(CultureInfo.InvariantCulture);
+            var text = label.SceneObject.GetInChildren<WorldLabel>();
+            text?.Text = "+" + score.ToString(CultureInfo.InvariantCulture);
             var end = WorldCentre(target);
             // The flight ends at half size: a label the pool lends out again starts from its own size, or each use would start
             // smaller than the last, until the points flew mirrored and ever larger.
-            var flight = flights.TournamentScoreReceivedSet.Apply(label.Transform, new TweenSet.Args { TargetPos = end, UnitSizeOnStart = true });
+            var flight = flights.TournamentScoreReceivedSet.Apply(label.Transform, new TweenSet.Args { TargetPos = end, UnitSizeOnStart = true, WorldText = text });
             flight.Then(() =>
             {
                 label.Despawn();

@@ -58,10 +58,21 @@ public static partial class PresentationScene
         },
     };
 
-    /// <summary>Tournament points rise a little, swell, then glide to the HUD's counter and shrink into it.</summary>
+    /// <summary>
+    /// Tournament points rise a little, swell, then glide to the HUD's counter and shrink and fade into it, so that the points still
+    /// landing never stand over the figure they add to.
+    /// </summary>
     private static TweenSet ScoreToCounter()
     {
-        var set = new TweenSet { Duration = 0.9f };
+        var set = new TweenSet
+        {
+            Duration = 0.9f,
+            TargetFadeEnabled = true,
+            SetStartAlpha = true,
+            StartAlpha = 1,
+            TargetFadeAlpha = 0,
+            Fade = Curve.Eased((0, 0), (0.6f, 0), (1, 1)),
+        };
         set.CustomMove = AxisCurveSet.EaseInOut(0, 0, 1, 1);
         set.DirectMove.Y = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 0));
         set.Scale.X = Curve.Smooth((0, 0), (0.25f, 0.3f), (1, -0.5f));
