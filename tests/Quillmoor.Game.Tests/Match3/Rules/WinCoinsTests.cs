@@ -24,17 +24,24 @@ public sealed class WinCoinsTests : GameFixture
         var panel = HUDController.Instance.ProgressPanel;
         var goals = panel.Slots.Count;
         var height = panel.LayoutRect.Size.Y;
+        var goalsRoom = panel.CollectSlotsContainer.Size.Y;
         logic.CheckComplete();
 
-        // The bonus takes the goals' place in a panel as tall as before, so that its ribbon and moves do not jump.
+        // The bonus takes the goals' place in a panel as tall as before, so that its ribbon and moves do not jump, nor the tournament's
+        // counter under the goals, beside the character.
         RunUntil(() => panel.GoalsTextLabel.Text == Language.Get(UILevelProgressPanel.BonusTextKey, "Common"));
         Assert.True(goals > 1, "the level needs more goals than the bonus has slots");
-        Assert.Equal((1, height), (panel.Slots.Count, panel.LayoutRect.Size.Y));
+        RunFrames(2);
+        Assert.Equal((1, height, goalsRoom), (panel.Slots.Count, panel.LayoutRect.Size.Y, panel.CollectSlotsContainer.Size.Y));
         RunUntil(() => UIMainController.Instance.FindWindow(UIConstants.WINDOW_COMPLETE_LEVEL) is { } window && window.IsWindowCompletelyOpen(), 60);
         Assert.Equal(levelCoins + 3, logic.CollectedCoinsCount);
         Assert.Equal(before + levelCoins + 3, StorageController.Instance.Progress.Coins);
         // Their flights end in the bonus slot before the window comes: they fly on the board to the point under it.
-        Assert.Equal(levelCoins + 3, HUDController.GetCollectPanelSlot(LevelLogic.CoinSlotId)?.Count);
+        // The bonus slot counts the coins: it has no goal for a tick to mark.
+        var bonus = HUDController.GetCollectPanelSlot(LevelLogic.CoinSlotId)!;
+        Assert.Equal(
+            (levelCoins + 3, $"{levelCoins + 3}", true, false),
+            (bonus.Count, bonus.Counter!.Text, bonus.Counter.SceneObject.IsActiveSelf, bonus.CompleteIcon!.SceneObject.IsActiveSelf));
     }
 
     private static FieldAssistant Board => FieldAssistant.Instance;

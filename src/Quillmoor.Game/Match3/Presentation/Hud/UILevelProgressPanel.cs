@@ -46,6 +46,7 @@ public sealed partial class UILevelProgressPanel : Component
 
     /// <summary>How many goals the panel stays tall enough for, whatever its slots: held while the bonus replaces the goals.</summary>
     private int _heldGoals;
+    private float _heldGoalsHeight;
 
     public void SetLevelNum(int levelNum)
     {
@@ -98,6 +99,7 @@ public sealed partial class UILevelProgressPanel : Component
     public void ResetAll(bool keepHeight = false)
     {
         _heldGoals = keepHeight ? Math.Max(_heldGoals, _slots.Count) : 0;
+        _heldGoalsHeight = keepHeight ? Math.Max(_heldGoalsHeight, CollectSlotsContainer.Size.Y) : 0;
         foreach (var slot in _slots.Values)
         {
             if (slot == null)
@@ -117,6 +119,10 @@ public sealed partial class UILevelProgressPanel : Component
         panel.Size = panel.Size with { Y = height };
         if (panel.ChildCount > 0 && panel.GetChild(0) is LayoutRect content)
             content.Size = content.Size with { Y = height };
+
+        // The goals' room is kept with the panel's height, so that the tournament's counter under it stays beside the character.
+        var room = CollectSlotsContainer.SceneObject.GetOrAdd<LayoutHint>();
+        room.MinHeight = room.PreferredHeight = _heldGoalsHeight > 0 ? _heldGoalsHeight : null;
     }
 
     public void HideCollectSlots()

@@ -72,7 +72,7 @@ public abstract partial class LevelLogic
     {
         _shownCoinsCount += count;
         if (HUDController.HasInstance)
-            HUDController.SetCollectPanelSlotData(slotId, _shownCoinsCount, 0);
+            HUDController.SetCollectPanelSlotData(slotId, _shownCoinsCount);
     }
 
     /// <summary>A flying coin lands in its slot: it shows there, and shrinks away.</summary>

@@ -123,9 +123,9 @@ public abstract partial class LevelLogic
 
         var hud = HUDController.Instance;
         HUDController.ResetProgress(keepHeight: true);
-        HUDController.AddSlotToCollectPanel(CoinSlotId, 0);
+        HUDController.AddSlotToCollectPanel(CoinSlotId);
         _shownCoinsCount = _collectedCoinsCount;
-        HUDController.SetCollectPanelSlotData(CoinSlotId, _shownCoinsCount, 0);
+        HUDController.SetCollectPanelSlotData(CoinSlotId, _shownCoinsCount);
         HUDController.GetProgressPanel().OrNull()?.SetGoalsText(BonusCaptionKey);
     }
 
