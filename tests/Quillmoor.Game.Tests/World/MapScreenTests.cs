@@ -237,9 +237,11 @@ public sealed class MapScreenTests : WindowFixture
     [Theory]
     [InlineData("TopBar")]
     [InlineData("LeftGroup")]
+    [InlineData(nameof(UINotificationsPanel))]
     [InlineData(null)]
     public void A_build_s_icon_under_the_screen_s_controls_comes_down_clear_of_them(string? under)
     {
+        ShowTheLetter();
         var house = GameController.Instance.Locations.GetBuildingByName("L1_House")!;
         house.SetState(Building.State.Building);
         house.UpdateGameObjectCurrentSkin(BuildingTransitionType.None);
@@ -318,6 +320,36 @@ public sealed class MapScreenTests : WindowFixture
         feet.Position = camera.ScreenToWorld(new Vector2(x, Screen.Height / 2f));
         RunFrames(3);
         Assert.True(bubble.LayoutRect.ScreenRect().Y >= camera.WorldToScreen(feet.Position + head).Y - 1, "The bubble still hung beneath her in the open.");
+    }
+
+    [Theory]
+    [InlineData(nameof(UINotificationsPanel), 0.5f, 0.1f)]
+    [InlineData(nameof(UINotificationsPanel), 1.1f, 0.5f)]
+    [InlineData("LeftGroup", 0.6f, 0.1f)]
+    public void A_speaker_behind_a_control_under_the_top_bar_has_her_words_hang_beneath_it_in_sight(string behind, float across, float up)
+    {
+        ShowTheLetter();
+        var camera = CameraController.Instance.MainCamera!;
+        var control = Hud.SceneObject.GetAllInChildren<LayoutRect>().First(rect => rect.Name == behind).ScreenRect();
+        var x = control.X + control.Width * across;
+        // A passer walks behind the control: her head (where her bubble stands) is under it, her feet a little lower.
+        var feet = new SceneObject("Speaker").Transform;
+        feet.Position = camera.ScreenToWorld(new Vector2(x, control.Y + control.Height * up - 100));
+        var head = camera.ScreenToWorld(new Vector2(x, control.Y + control.Height * up)) - feet.Position;
+        Hud.bubbles!.ShowDialogueBubble(feet, "So much to mend...", out var bubble, head);
+        RunFrames(3);
+
+        var words = bubble!.LayoutRect.ScreenRect();
+        Assert.False(Hud.CoversScreenRect(words), $"The bubble {words} lay under the screen's controls at {Hud.CoveringScreenRect(words)}.");
+        Assert.True(words.X >= 0 && words.Y >= 0 && words.XMax <= Screen.Width, $"The bubble {words} left the screen.");
+        Assert.True(bubble.tail!.ScreenRect().Y >= words.YMax - 20, "The tail did not point up at the speaker.");
+    }
+
+    /// <summary>The letter in the notices under the top bar, as a player with mail sees it.</summary>
+    private void ShowTheLetter()
+    {
+        Hud.notificationsPanel!.mailsNotificationElement.SceneObject.SetActive(true);
+        RunFrames(1);
     }
 
     [Fact]

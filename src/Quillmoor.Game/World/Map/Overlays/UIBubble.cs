@@ -38,7 +38,8 @@ public abstract class UIBubble : UIMapAttachedElement
 
     /// <summary>
     /// Over a speaker near the top of the screen the words would run under the counters of the top bar, or off the screen: there the
-    /// bubble hangs beneath its speaker's feet instead, its tail pointing up at them.
+    /// bubble hangs beneath its speaker's feet instead, its tail pointing up at them. A speaker who stands behind one of the upper
+    /// controls (the letter under the counters) has the words hang beneath that control, where they can be read.
     /// </summary>
     private void HangBelowWithoutRoomAbove(Camera camera)
     {
@@ -49,10 +50,9 @@ public abstract class UIBubble : UIMapAttachedElement
         {
             var head = camera.WorldToScreen(GetMapPosition());
             var ceiling = Screen.Height - SideMargin;
-            foreach (var part in keepClearOf)
+            foreach (var clear in ShownUpperParts())
             {
-                if (part != null && part.SceneObject.IsActive && part.ScreenRect() is { IsEmpty: false } clear
-                    && clear.Y > head.Y && clear.XMax > box.X && clear.X < box.XMax)
+                if ((clear.Y > head.Y && clear.XMax > box.X && clear.X < box.XMax) || Behind(clear, head.X, head.Y))
                     ceiling = MathF.Min(ceiling, clear.Y - SideMargin);
             }
 
@@ -60,8 +60,19 @@ public abstract class UIBubble : UIMapAttachedElement
             if (hangs)
             {
                 var feet = camera.WorldToScreen(_targetTransform.Position);
-                var drop = head.Y - MathF.Min(feet.Y, head.Y) + HangGap;
-                rect.AnchoredPosition -= new Vector2(0, drop * parent.Rect.Height / Screen.Height);
+                var top = MathF.Min(feet.Y, head.Y) - HangGap;
+                // Words that would hang under a control come down beneath it; one control beneath another (an offer's badge under
+                // the counters) takes a second step.
+                for (var step = 0; step < 3; step++)
+                {
+                    foreach (var clear in ShownUpperParts())
+                    {
+                        if (clear.XMax > box.X && clear.X < box.XMax && top > clear.Y - SideMargin && top - box.Height < clear.YMax)
+                            top = clear.Y - SideMargin;
+                    }
+                }
+
+                rect.AnchoredPosition -= new Vector2(0, (head.Y - top) * parent.Rect.Height / Screen.Height);
             }
         }
 
@@ -76,6 +87,19 @@ public abstract class UIBubble : UIMapAttachedElement
         tail.AnchoredPosition = tail.AnchoredPosition with { Y = -tail.AnchoredPosition.Y };
         tail.Transform.LocalScale = tail.Transform.LocalScale with { Y = -tail.Transform.LocalScale.Y };
     }
+
+    /// <summary>Where on the screen the shown parts kept clear of stand, of those in its upper half, which a bubble can hang beneath.</summary>
+    private IEnumerable<Rect> ShownUpperParts()
+    {
+        foreach (var part in keepClearOf)
+        {
+            if (part != null && part.SceneObject.IsActive && part.ScreenRect() is { IsEmpty: false } clear && clear.Center.Y >= Screen.Height / 2f)
+                yield return clear;
+        }
+    }
+
+    /// <summary>Whether a point of the screen lies behind a part, up to the least room under it: words at its top edge still run under it.</summary>
+    private static bool Behind(Rect part, float x, float y) => x >= part.X && x <= part.XMax && y > part.Y - SideMargin && y < part.YMax;
 
     /// <summary>
     /// Near a side of the screen or a button of the map screen, the bubble stands on its target off its middle, so that its words
