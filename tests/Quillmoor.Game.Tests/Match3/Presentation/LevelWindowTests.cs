@@ -99,6 +99,28 @@ public sealed class LevelWindowTests : EconomyFixture
     }
 
     [Fact]
+    public void Each_locked_booster_beside_the_board_says_from_which_level_it_opens_and_an_open_one_says_nothing()
+    {
+        Game.CustomTempLevel = null;
+        var lasso = Game.GameSettings.GetBoosterMinMatch3Level(BoosterType.Lasso);
+        while (Game.GetMatch3Level(false, true) < lasso)
+            Game.CompleteMatch3Level(0, 0);
+        Windows.RequireWindow<UISimpleWindow>(HUDController.WINDOW_POMBLE_GAME_UI).OpenWindow();
+        RunSeconds(Animation);
+
+        var slots = HUDController.GetPanelBoosters()!.OfType<UIBoosterElement>().ToList();
+        Assert.Equal(5, slots.Count);
+        Assert.All(slots, slot =>
+        {
+            var opens = Game.GameSettings.GetBoosterMinMatch3Level(slot.boosterType);
+            var caption = slot.unlockLevelText!;
+            Assert.Equal(opens > lasso, caption.SceneObject.IsActiveSelf);
+            if (opens > lasso)
+                Assert.Equal($"From level {opens}", caption.Text);
+        });
+    }
+
+    [Fact]
     public void The_start_window_lists_the_colour_goals_in_the_order_of_the_level_s_panel()
     {
         (int, int)[] goals = [(11, 3), (3, 20), (4, 15), (5, 9), (28, 6)];

@@ -36,6 +36,7 @@ public sealed class UIBoosterElement : UIShopBoosterElement
         plusIcon?.SetActive(!_locked && _count < 1);
         counterIcon.SetActive(_count > 0);
         _counterText?.Text = _count.ToString(CultureInfo.InvariantCulture);
+        ShowUnlockLevel();
 
         _highlightSq?.Kill();
         _highlightSq = null;

@@ -24,9 +24,6 @@ public sealed class UIPreLevelBoosterElement : UIShopBoosterElement
     public AdsButtonView? AdsPanel;
     public RigGraphic lockSkeleton = null!;
 
-    /// <summary>While locked, the level from which the booster can be used.</summary>
-    public Label? unlockLevelText;
-
     /// <summary>The video badge that shows while <see cref="AdsPanel"/> can play its video.</summary>
     public SceneObject? adsBadge;
 
@@ -86,19 +83,6 @@ public sealed class UIPreLevelBoosterElement : UIShopBoosterElement
             if (offered)
                 AdsPanel.rewards = [_adReward!];
         }
-    }
-
-    /// <summary>A booster that waits for a level says which one: one that the player owns already would otherwise seem refused for no reason.</summary>
-    private void ShowUnlockLevel()
-    {
-        if (unlockLevelText == null || !GameController.HasInstance)
-            return;
-        var game = GameController.Instance;
-        var waits = _locked && !game.CustomTempLevel.HasValue;
-        unlockLevelText.SceneObject.SetActive(waits);
-        if (waits)
-            unlockLevelText.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("TasksForLevelWindow.OpensAt", "Common"),
-                game.GameSettings.GetBoosterMinMatch3Level(boosterType));
     }
 
     /// <summary>The video's reward has been granted: the booster is chosen at once.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Offers;
 
 namespace Quillmoor.Match3.Presentation;
@@ -6,6 +7,9 @@ namespace Quillmoor.Match3.Presentation;
 public class UIShopBoosterElement : UIBoosterElementBase
 {
     public BuyProcessAvalible buyProcess;
+
+    /// <summary>While locked, the level from which the booster can be used.</summary>
+    public Label? unlockLevelText;
 
     public override bool CanUse()
     {
@@ -26,6 +30,19 @@ public class UIShopBoosterElement : UIBoosterElementBase
         }
 
         return false;
+    }
+
+    /// <summary>A booster that waits for a level says which one: one that the player owns already would otherwise seem refused for no reason.</summary>
+    protected void ShowUnlockLevel()
+    {
+        if (unlockLevelText == null || !GameController.HasInstance)
+            return;
+        var game = GameController.Instance;
+        var waits = _locked && !game.CustomTempLevel.HasValue;
+        unlockLevelText.SceneObject.SetActive(waits);
+        if (waits)
+            unlockLevelText.Text = string.Format(CultureInfo.InvariantCulture, Language.Get("TasksForLevelWindow.OpensAt", "Common"),
+                game.GameSettings.GetBoosterMinMatch3Level(boosterType));
     }
 
     /// <summary>Opens the bank, saying how many coins the pack lacks; coming back from it tries the purchase once more.</summary>

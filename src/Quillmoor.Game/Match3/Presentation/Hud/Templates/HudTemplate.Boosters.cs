@@ -8,6 +8,9 @@ internal static partial class HudTemplate
 
     private const float BoosterSize = 140;
 
+    /// <summary>The armed ring's picture is drawn on a wider square than the porthole's, at the same scale.</summary>
+    private const float ArmedRingScale = 200f / 176f;
+
     /// <summary>The boosters that are used on the board, in the wooden column on the right; the first one glows when moves run low.</summary>
     private static LayoutRect BoosterPanel(HUDController hud)
     {
@@ -26,13 +29,14 @@ internal static partial class HudTemplate
         element.boosterType = type;
         var icon = Icon(BoosterIcon(type)).Into(out element.boosterIcon);
         var button = Button.Of(Porthole(icon, BoosterSize), element.OnButtonClickAction).Named(type.ToString()).Into(out element.boosterButton);
+        // The ring of a picked booster lies on the porthole's rim, so that it shows against the light panel as well as the dark sky.
         button.Holding(
-            Icon("ui/glow", BoosterSize * 1.3f).CenteredOn(Alignment.MiddleCenter).Hidden().Into(out element.highlight),
+            Icon("ui/booster-armed", BoosterSize * ArmedRingScale).Named("Armed").CenteredOn(Alignment.MiddleCenter).Hidden().Into(out element.highlight),
             Button.Of(Icon("icons/lock", 84), null).Named("Locked").CenteredOn(Alignment.MiddleCenter).Hidden().Into(out element.lockIcon),
+            Title().InSize(24).Named("OpensAt").CenteredOn(Alignment.LowerCenter, 0, 8).Hidden().Into(out element.unlockLevelText),
             Icon("ui/button-plus", 60).Named("Plus").CenteredOn(Alignment.LowerRight, -22, 22).Hidden().Into(out element.plusIcon),
             Badge("0", Alignment.LowerRight).Named("Count").Hidden().Into(out element.counterIcon),
             Sparkles(BoosterSize).Named("Sparkles").Set(sparkles => element.ps_sparcles = [sparkles.SceneObject]).Hidden());
-        element.highlight.Transform.MoveToFirst();
         element.innerArt = icon.SceneObject;
         if (highlighted)
             element.animator = button.SceneObject.Add(new StateAnimator(HighlightGraph()));
