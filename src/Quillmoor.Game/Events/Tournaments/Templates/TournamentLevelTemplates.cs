@@ -19,7 +19,10 @@ public static class TournamentLevelTemplates
                 Amount("0").InSize(46).Wide(150).Aligned(Alignment.MiddleLeft).Named("TournamentScore").Into(out counter.CountText))
             .Spaced(12).Padded(new Insets(20, 6)));
 
-    /// <summary>The level's points, and each tournament counting up to its new score.</summary>
+    /// <summary>
+    /// The level's points, headed as this level's, and each tournament counting up to its new score, which is the larger figure: under a
+    /// plain "Tournament points" the level's points read as a total that the day's tournament then passed.
+    /// </summary>
     public static LayoutRect Scoreboard(UITournamentPombleScoreboard board)
     {
         board.Scores = [.. Enum.GetValues<TournamentEventItem.TournamentType>().Select(type => new UITournamentScoreText { TournamentType = type.ToString() })];
