@@ -101,6 +101,35 @@ internal static class TournamentShots
         WindowShape.PictureAtTheEdges(player, "match3/tournament-level-complete", settle: 1);
     }
 
+    /// <summary>
+    /// A tournament level's win with moves to spare: power-ups go off one after another, their points fly into the counter, and the
+    /// bonus counts the coins in the goals' place while the counter stays beside the character.
+    /// </summary>
+    [Shot]
+    private static void TournamentBonus(Player player)
+    {
+        Running(player);
+        StorageController.Instance.Progress.Match3Level = 9;
+        ((UIGameWindow)UIMainController.Instance.FindWindow(WINDOW_GAME_UI)!).OnStartMatch3ButtonClick();
+        player.Wait(1);
+        player.Click("Ok");
+        player.Click("Play");
+        player.WaitUntil(() => FieldCamera.HasInstance && FieldCamera.Instance.IsFieldShown, "the board shown");
+        player.WaitUntil(() => SessionAssistant.main!.CanIWait(), "the board at rest");
+        var board = FieldAssistant.Instance;
+        foreach (var (slot, kind) in board.allSlots.Where(slot => (slot.x + slot.y) % 3 == 0).Take(8).Select((slot, index) => (slot, 1 + (index % 3))))
+            board.AddPowerup(slot.x, slot.y, kind);
+        var logic = (CollectLevelLogic)SessionAssistant.logic!;
+        logic.MovesCount = 4;
+        foreach (var task in logic.TaskList)
+            task.Collected = task.Need;
+        logic.CheckComplete();
+        player.Wait(0.9f);
+        player.Picture("match3/tournament-bonus");
+        player.Wait(4.2f);
+        player.Picture("match3/tournament-bonus-late");
+    }
+
     /// <summary>A ranch whose tournaments have begun: its first repair done, and some points already won.</summary>
     internal static TournamentEventItem Running(Player player)
     {
