@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quillmoor.Game.Tests.Economy;
 
 public sealed class MailTests : GameFixture
@@ -55,6 +57,33 @@ public sealed class MailTests : GameFixture
             Assert.NotEmpty(mail.Rewards);
             Assert.NotNull(Resources.Load<UIBaseMailPopup>("MailWindows/" + mail.PrefabName));
         }
+    }
+
+    /// <summary>
+    /// The letters that come with time away, with days played or with an update, at whatever level the player stands, the first
+    /// chapter's reward, and the offers open to one who has bought nothing: a booster they hold is one the player can soon use.
+    /// </summary>
+    [Fact]
+    public void What_a_new_player_is_given_or_offered_opens_by_the_level_of_the_first_start_booster()
+    {
+        var settings = ResourceManager.GetGameSettings();
+        var bar = settings.GetBoosterMinMatch3Level(BoosterType.Bomb_line);
+        var mails = new MailSystem(File.ReadAllText(Path.Combine(RepositoryRoot(), "assets/settings/mails.xml")));
+        string[] letters = ["VersionUpdate", "trainingReward", "MissingFor3Days", "MissingFor7Days", "MissingFor14Days", "rewardFor3Days", "rewardFor7Days"];
+        var given = letters.SelectMany(id => mails.GetMailById(id)!.Rewards.OfType<BoosterMailReward>().Select(reward => (Gift: id, Booster: reward.Type)));
+
+        using var offers = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepositoryRoot(), "assets/server/offers.json")));
+        var offered = offers.RootElement.EnumerateArray()
+            .Where(offer => offer.GetProperty("segments").EnumerateArray().All(segment => !segment.GetProperty("isDepositor").GetBoolean()))
+            .SelectMany(offer => offer.GetProperty("rewards").EnumerateArray()
+                .Select(reward => Enum.TryParse<RewardType>(reward.GetProperty("id").GetString(), out var type)
+                    ? BaseReward.CreateRewardByType(type, reward.GetProperty("amount").GetInt32()) : null)
+                .OfType<BoosterReward>().Select(reward => (Gift: offer.GetProperty("id").GetString()!, Booster: reward.BoosterType)))
+            .ToList();
+
+        Assert.Contains(offered, gift => gift.Gift == "StarterPack");
+        Assert.All(given.Concat(offered), gift => Assert.True(settings.GetBoosterMinMatch3Level(gift.Booster) <= bar,
+            $"{gift.Gift} holds a {gift.Booster}, which opens only at level {settings.GetBoosterMinMatch3Level(gift.Booster)}."));
     }
 
     private static string RepositoryRoot()

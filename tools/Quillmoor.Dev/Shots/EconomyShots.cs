@@ -96,7 +96,7 @@ internal static class EconomyShots
                 PreviousProductKey = new ProductKey { Id = "quillmoor.coins.medium" },
                 Rewards =
                 [
-                    new() { Id = "Coins", Amount = 3000 }, new() { Id = "BoosterBombLine", Amount = 2 }, new() { Id = "BoosterTornado", Amount = 1 },
+                    new() { Id = "Coins", Amount = 3000 }, new() { Id = "BoosterBombLine", Amount = 2 }, new() { Id = "BoosterLasso", Amount = 2 },
                     new() { Id = "UnlimitedLives", Amount = 60 },
                 ],
             },

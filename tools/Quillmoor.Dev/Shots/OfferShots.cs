@@ -15,10 +15,10 @@ internal static class OfferShots
             Offer("GardenPacks", "GardenOffer", "quillmoor.offer.garden", 0.99f, 0, group: "garden", end: 23 * Hour),
             Offer("GardenSeeds", "GardenSeeds", "quillmoor.offer.garden.seeds", 1.99f, 60, group: "garden", segment: true,
                 previous: "quillmoor.coins.medium",
-                rewards: [("Coins", 1500), ("BoosterBombLine", 2), ("BoosterTornado", 1)]),
+                rewards: [("Coins", 1500), ("BoosterBombLine", 2), ("BoosterLasso", 2)]),
             Offer("GardenHarvest", "GardenHarvest", "quillmoor.offer.garden.harvest", 4.99f, 50, group: "garden", segment: true,
                 previous: "quillmoor.coins.large",
-                rewards: [("Coins", 9000), ("BoosterBombCross", 2), ("UnlimitedLives", 120)]),
+                rewards: [("Coins", 9000), ("BoosterBombLine", 2), ("UnlimitedLives", 120)]),
             Offer("GardenOrchard", "GardenOrchard", "quillmoor.offer.garden.orchard", 9.99f, 50, group: "garden", segment: true,
                 previous: "quillmoor.coins.huge",
                 rewards: [("Coins", 20000), ("BoosterTornado", 3), ("BoosterLasso", 2)]));
@@ -115,7 +115,7 @@ internal static class OfferShots
         offers.HandleOffersResponse(null,
         [
             Offer("StarterPack", "StarterOffer", "quillmoor.offer.starter", 1.99f, 60, previous: "quillmoor.coins.medium", end: 30 * Hour,
-                rewards: [("Coins", 3000), ("BoosterBombLine", 2), ("BoosterTornado", 1), ("UnlimitedLives", 60)]),
+                rewards: [("Coins", 3000), ("BoosterBombLine", 2), ("BoosterLasso", 2), ("UnlimitedLives", 60)]),
         ]);
         UIMainController.Instance.RequireWindow<UIBankPopup>(POPUP_BANK).OpenPopup();
         Picture(player, "bank-winter");
