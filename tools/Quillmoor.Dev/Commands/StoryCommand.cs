@@ -18,22 +18,33 @@ internal static class StoryCommand
     private static readonly Option<int> Quests = new("--quests") { Description = "Stops once this many quests are complete" };
     private static readonly Option<bool> SkipLines = new("--skip-lines") { Description = "Skips every cutscene's lines, as a player in a hurry does" };
 
+    /// <summary>The tools that play on from a kept save start their own games on the scripted Monday: their saves are made on it too.</summary>
+    private static readonly Option<DateTimeOffset?> Date = new("--date") { Hidden = true };
+
     [DevCommand]
     private static Command Story()
     {
-        var command = new Command("story", "Plays the story from the logo to the last quest.") { Seed, Data, Quests, SkipLines };
+        var command = new Command("story", "Plays the story from the logo to the last quest.") { Seed, Data, Quests, SkipLines, Date };
         command.SetAction(parsed =>
         {
             StoryPlayer.SkipsLines = parsed.GetValue(SkipLines);
-            return Run(parsed.GetValue(Seed), parsed.GetValue(Data), parsed.GetValue(Quests));
+            var folder = parsed.GetValue(Data);
+            return Run(parsed.GetValue(Seed), folder, parsed.GetValue(Quests), parsed.GetValue(Date) ?? Start(folder));
         });
         return command;
     }
 
-    private static int Run(int seed, string? folder, int stopAt)
+    /// <summary>
+    /// A save kept for someone to play on is made as if played up to now, so that the game opened on it today finds the player just
+    /// left, not back after months; a story thrown away plays on the scripted Monday morning.
+    /// </summary>
+    private static DateTimeOffset Start(string? folder) =>
+        folder is null ? ScriptedClock.DefaultStart : DateTimeOffset.UtcNow.AddSeconds(-GameSecondsBound - RestPatience);
+
+    private static int Run(int seed, string? folder, int stopAt, DateTimeOffset start)
     {
         using var scratch = new ScratchFolder();
-        using var player = new Player(new HeadlessHost(folder ?? scratch.Location, seed));
+        using var player = new Player(new HeadlessHost(folder ?? scratch.Location, seed, new ScriptedClock(start)));
         var errors = new List<string>();
         var seconds = 0f;
         Preferences.SetInt(Constants.PREFS_IS_PRIVACY_POLICY_SHOWN, 1);

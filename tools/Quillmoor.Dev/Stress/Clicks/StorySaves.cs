@@ -1,9 +1,14 @@
+using Quillmoor.Desktop;
+
 namespace Quillmoor.Dev;
 
 /// <summary>Saves that the story makes as it goes: after its first quest, halfway through its quests, and at its end.</summary>
 internal static class StorySaves
 {
     public static readonly string[] Names = ["early", "midway", "late"];
+
+    /// <summary>The day the saves are played on, the one the games that play on from them start on.</summary>
+    public static readonly string Monday = ScriptedClock.DefaultStart.ToString("O", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Makes the saves, or only the one named, unless they are there already.</summary>
     public static (List<(string Name, string Folder)> Saves, List<string> Problems) Make(string root, string? only = null)
@@ -34,7 +39,7 @@ internal static class StorySaves
 
     private static void Play(string name, string folder, int quests, List<string> problems)
     {
-        var (_, output) = DevProcess.Run("story", "--data", folder, "--quests", $"{quests}");
+        var (_, output) = DevProcess.Run("story", "--data", folder, "--quests", $"{quests}", "--date", Monday);
         Console.WriteLine($"{name} save: {StoryEnd(output)}");
         if (!File.Exists(Path.Combine(folder, StorageController.SAVE_FILENAME)))
             problems.Add($"the story made no {name} save: {StressCommand.OneLine(output)}");
@@ -61,7 +66,7 @@ internal static class StorySaves
     /// <summary>Plays the whole story into the folder, and gives the number of its quests.</summary>
     private static int QuestCount(string folder)
     {
-        var (_, output) = DevProcess.Run("story", "--data", folder);
+        var (_, output) = DevProcess.Run("story", "--data", folder, "--date", Monday);
         Console.WriteLine($"late save: {StoryEnd(output)}");
         return StoryEnd(output).Split(' ') is [_, "of", var count, ..] && File.Exists(Path.Combine(folder, StorageController.SAVE_FILENAME))
             ? int.Parse(count, System.Globalization.CultureInfo.InvariantCulture)

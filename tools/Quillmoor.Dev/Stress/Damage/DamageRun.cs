@@ -41,7 +41,7 @@ internal static class DamageRun
         var clock = Stopwatch.StartNew();
         using var scratch = new ScratchFolder();
         var sound = Path.Combine(scratch.Location, "sound");
-        var (_, storyOutput) = DevProcess.Run("story", "--data", sound, "--quests", $"{QuestsBeforeTheSave}");
+        var (_, storyOutput) = DevProcess.Run("story", "--data", sound, "--quests", $"{QuestsBeforeTheSave}", "--date", StorySaves.Monday);
         if (!File.Exists(Path.Combine(sound, StorageController.SAVE_FILENAME)))
             return StressCommand.Conclude(0, "cases", [$"the story made no sound save: {StressCommand.OneLine(storyOutput)}"], clock.Elapsed);
 
