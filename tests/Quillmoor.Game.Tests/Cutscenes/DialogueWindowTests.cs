@@ -62,6 +62,24 @@ public sealed class DialogueWindowTests : WindowFixture
     }
 
     [Fact]
+    public void A_line_skipped_while_it_waits_for_a_tap_takes_its_arrow_away_with_it()
+    {
+        var window = Dialogue();
+        window.OpenCutScene();
+        window.ShowDialoguePanel();
+        window.ShowDialogText("Tobin", "Relay.Tobin1", DialogueNamePosition.Right, trackFinish: false);
+        var pause = new ActionPause { WaitForAnyKey = true };
+        pause.Start();
+        Assert.True(window.goAcceptButton.IsActiveSelf);
+
+        // The skip finishes the pause by force; the scene then goes on without a line, as its camera runs after a rider.
+        pause.ForceFinish();
+        window.HideDialoguePanel(immediately: true);
+
+        Assert.False(window.goAcceptButton.IsActiveSelf, "the arrow that asks for a tap stood alone on the map");
+    }
+
+    [Fact]
     public void A_scene_that_begins_as_a_tutorial_is_still_being_put_away_opens_its_window_once_the_tutorial_has_gone()
     {
         Player.LaunchToMap();

@@ -49,12 +49,18 @@ public sealed class ActionPause : ActionBase
             SwitchInterface(on: true);
     }
 
-    /// <summary>A pause that had switched the interface off switches it on again, so that no skip leaves the screen locked.</summary>
+    /// <summary>
+    /// A pause that had switched the interface off switches it on again, so that no skip leaves the screen locked; one that waited for
+    /// a tap takes its arrow away, which would otherwise stand alone while the scene goes on without a line.
+    /// </summary>
     public override void ForceFinish()
     {
+        var waited = WaitForAnyKey && isRunning;
         base.ForceFinish();
         if (_interfaceIsOff)
             SwitchInterface(on: true);
+        if (waited)
+            DialogueWindows.Find()?.HideAcceptButton();
     }
 
     private void SwitchInterface(bool on)
