@@ -148,6 +148,24 @@ public sealed class MapScreenTests : WindowFixture
         public void ShowAchievements() => AchievementsShown++;
     }
 
+    [Theory]
+    [InlineData("EN", 1080)]
+    [InlineData("PT_BR", 1080)]
+    [InlineData("TR", 768)]
+    [InlineData("RU", 768)]
+    public void The_shut_chest_s_words_on_the_level_that_opens_it_stay_on_the_screen(string language, int height)
+    {
+        Screen.Resize(1024 * height / 768, height);
+        Assert.True(Language.SwitchLanguage(language) || language == "EN");
+        Hud.UpdateRewardChestButton();
+        RunFrames(3);
+
+        var caption = Hud.LockedChestText!;
+        var words = caption.LayoutRect.ScreenRect();
+        Assert.Contains(GameController.Instance.NextChestLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), caption.Text, StringComparison.Ordinal);
+        Assert.True(words.X >= 0 && words.XMax <= Screen.Width, $"\"{caption.Text}\" at {words} runs off the screen");
+    }
+
     [Fact]
     public void The_events_icons_leave_with_the_groups_when_a_level_takes_over_and_come_back_with_the_map()
     {

@@ -142,7 +142,8 @@ internal static class GameUITemplate
         return chest;
     }
 
-    private static Label ChestCaption() => Caption().Named("ChestText").Outlined(Palette.Ink).Tinted(Color.White).CenteredOn(Alignment.LowerCenter, 0, 6);
+    /// <summary>Its last line stands on the chest's foot, so words of two lines rise over the chest, clear of the buttons under it.</summary>
+    private static Label ChestCaption() => Caption().Named("ChestText").Outlined(Palette.Ink).Tinted(Color.White).At(Alignment.LowerCenter, 0, -11);
 
     /// <summary>A beat of the whole chest while a claim waits.</summary>
     private static StateGraph PumpingGraph()
