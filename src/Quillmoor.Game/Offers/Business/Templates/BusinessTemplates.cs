@@ -40,11 +40,14 @@ internal static class BusinessTemplates
 
     private static Vector3 Ground((float U, float V) spot) => World.LocationArt.Ground(spot.U, spot.V);
 
+    /// <summary>The business over its lot, with the word that it is there to be built and what it costs: a price alone read as takings.</summary>
     [Template(BusinessDistrict.LotPath)]
     private static UIBusinessLot Lot() => Part<UIBusinessLot>(lot =>
         Button.Of(Bubble(
                     Icon(null, 84).Into(out lot.picture),
-                    Row(Icon("ui/coin", 44).Into(out lot.currencyIcon), Number().InSize(36).Outlined(Palette.DarkGold).Into(out lot.priceText)).Spaced(4))
+                    Column(
+                        Caption("Business.Build.Yes").Named("Build"),
+                        Row(Icon("ui/coin", 44).Into(out lot.currencyIcon), Number().InSize(36).Outlined(Palette.DarkGold).Into(out lot.priceText)).Spaced(4)))
                 .Spaced(8), lot.OnLotClick)
             .Named("BusinessLot")
             .Set(OnTheMap)).Set(lot => lot.givesWayToHud = true).Hidden();
