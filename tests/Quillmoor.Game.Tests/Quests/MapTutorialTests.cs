@@ -75,6 +75,34 @@ public sealed class MapTutorialTests : MapFixture
     }
 
     [Fact]
+    public void While_the_journal_zooms_open_the_first_tip_shows_only_on_its_card_and_its_words_glide_with_it()
+    {
+        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
+        var fue = (UIFUEObjectOpenJournal)Shown(window).Single();
+        fue.OnJournalButtonClick();
+
+        Vector2? words = null;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            RunFrames(1);
+            var journal = Windows.FindWindow(UIConstants.WINDOW_JOURNAL)!;
+            var start = journal.SceneObject.GetAllInChildren<LayoutRect>().First(rect => rect.Name == "Start").ScreenRect().Center;
+            var ring = Shown(window).Single().SceneObject.GetAllInChildren<UIFUEAnchor>().Single();
+            if (ring.SceneObject.Get<FadeGroup>() is not { Alpha: 0 })
+                Assert.True(Vector2.Distance(ring.LayoutRect.ScreenRect().Center, start) < 60, $"In frame {frame} the ring stood at {ring.LayoutRect.ScreenRect()}, its card's button at {start}.");
+            var hole = Shown(window).Single().SceneObject.GetInChildren<FUECircleMask>()!.targetImage!.Material!;
+            var centre = new Vector2(hole.GetFloat("_CircleCenterX"), hole.GetFloat("_CircleCenterY"));
+            if (hole.GetFloat("_CircleRadius") > 0)
+                Assert.True(Vector2.Distance(centre, start) < 60, $"In frame {frame} the shade's hole stood at {centre}, its card's button at {start}.");
+
+            var shown = window.textPanel.SceneObject.IsActive ? window.textPanel.ScreenRect().Center : (Vector2?)null;
+            if (shown is { } now && words is { } before)
+                Assert.True(Vector2.Distance(now, before) < 60, $"In frame {frame} the words leapt from {before} to {now}.");
+            words = shown ?? words;
+        }
+    }
+
+    [Fact]
     public void The_pets_tab_tip_leaves_the_journal_s_counts_in_view()
     {
         var window = Open("open_feed_vodivo");

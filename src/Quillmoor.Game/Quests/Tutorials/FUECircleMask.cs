@@ -2,8 +2,10 @@ namespace Quillmoor.Quests;
 
 /// <summary>
 /// Dims the screen but for a hole around one element, which it follows once its delay has passed: round, or a box with rounded
-/// corners of the element's own shape.
+/// corners of the element's own shape. It follows after the element has moved in the frame, and shows no hole while a tutorial's
+/// ring waits unseen for its window.
 /// </summary>
+[FrameOrder(10)]
 public sealed class FUECircleMask : Component
 {
     private const string CenterX = "_CircleCenterX";
@@ -24,12 +26,12 @@ public sealed class FUECircleMask : Component
 
     protected override void OnFirstFrame() => _cachedCanvas = SceneObject.GetInParents<UiCanvas>()?.Root;
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (time >= delay && targetImage?.Material is { } material && circleRect != null && _cachedCanvas != null)
         {
             var center = _cachedCanvas.WorldToScreen(circleRect.Transform.Position);
-            var scale = _cachedCanvas.ScaleFactor * 0.5f;
+            var scale = circleRect.SceneObject.GetInParents<UIFUEAnchor>() is { IsWaitingForWindow: true } ? 0 : _cachedCanvas.ScaleFactor * 0.5f;
             material.SetFloat(CenterX, center.X).SetFloat(CenterY, center.Y).SetFloat(Radius, circleRect.Size.X * scale)
                 .SetFloat(HalfHeight, fitsRect ? circleRect.Size.Y * scale : 0);
             onComplete?.Invoke();

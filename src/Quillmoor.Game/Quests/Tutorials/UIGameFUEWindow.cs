@@ -1,6 +1,10 @@
 namespace Quillmoor.Quests;
 
-/// <summary>The overlay that holds one map tutorial at a time, and the panel with its text.</summary>
+/// <summary>
+/// The overlay that holds one map tutorial at a time, and the panel with its text. It places the text after the stage's ring has
+/// followed its control in the same frame, so that the words never stand a frame behind where the ring has gone.
+/// </summary>
+[FrameOrder(10)]
 public sealed class UIGameFUEWindow : UIBaseWindow
 {
     public const string TemplatesPath = "FUEPrefabs/";
@@ -47,8 +51,11 @@ public sealed class UIGameFUEWindow : UIBaseWindow
         _textTarget = target;
         textPanel.Position = target.Position;
         textElement.Text = Language.Get(textKey, Core.Constants.LOCALIZATION_SHEET_FUE);
-        textPanel.SceneObject.SetActive(true);
+        textPanel.SceneObject.SetActive(!IsTargetWaiting());
     }
+
+    /// <summary>Whether the text's place waits, with its ring, for the window that it stands in to come up.</summary>
+    private bool IsTargetWaiting() => _textTarget != null && _textTarget.SceneObject.GetInParents<UIFUEAnchor>() is { IsWaitingForWindow: true };
 
     public void HideTextBox()
     {
@@ -62,6 +69,9 @@ public sealed class UIGameFUEWindow : UIBaseWindow
         if (_textTarget == null)
             return;
 
+        // The words pop in beside their control once its window is up.
+        if (!textPanel.SceneObject.IsActiveSelf && !IsTargetWaiting())
+            textPanel.SceneObject.SetActive(true);
         textPanel.Position = _textTarget.Position;
         var area = textPanel.ScreenRect();
         var (right, top) = (Screen.Width - ScreenMargin, Screen.Height - ScreenMargin);
