@@ -78,6 +78,25 @@ public sealed class SpeedUpTests : WindowFixture
         Assert.Equal(shown, Popup.characterImageRoot!.SceneObject.IsActiveSelf);
     }
 
+    [Fact]
+    public void Every_timed_build_of_the_story_names_its_own_work_in_every_language()
+    {
+        var timed = QuestSystem.Instance.AllQuests.Values.Where(quest => quest.DurationTotal > 0).Select(quest => quest.Id).ToList();
+        Assert.Contains("L1Q13CleaUpFallenTrees", timed);
+        var unnamed = new List<string>();
+        foreach (var language in Language.languageFilter)
+        {
+            Language.DoSwitchLanguage(language);
+            unnamed.AddRange(timed.Where(id => !Language.Has($"{id}.SpeedUpPopup.Text", "Quests")).Select(id => $"{language}: {id}"));
+        }
+
+        Language.DoSwitchLanguage(LanguageCode.EN);
+        Assert.Empty(unnamed);
+
+        Popup.OpenPopup(QuestSystem.Instance.GetQuestByName("L1Q13CleaUpFallenTrees")!, null);
+        Assert.Equal("The barn will soon stand again. Finish it right away?", Popup.descriptionTextElement!.Text);
+    }
+
     private static Quest Timed(int seconds)
     {
         var quest = new Quest { Id = "Test", DurationTotal = seconds * 2, TimedBuilding = "L1_Barn" };
