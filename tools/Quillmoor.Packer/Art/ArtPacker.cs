@@ -13,6 +13,11 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
 
     private const string BoardFolder = "board";
 
+    private const string InterfaceFolder = "ui";
+
+    // A picture of the interface this large or larger lies on a page of its own: a booster's icon, the coin, the ribbon.
+    private const int LargeInterfacePicture = 256 * 256;
+
     // Raise it whenever the same file would now be drawn or placed differently.
     private const int Revision = 1;
 
@@ -23,7 +28,7 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
         var pages = pictures.GroupBy(picture => Path.GetDirectoryName(picture.Path))
             .SelectMany(folder => folder.Key == BoardFolder
                 ? ByFamily(folder).SelectMany(family => AtlasPage.Arrange(family))
-                : AtlasPage.Arrange(folder, IsMap(folder.Key)))
+                : AtlasPage.Arrange(folder, ShownApart(folder.Key)))
             .ToDictionary(FileNameOf);
 
         Parallel.ForEach(pages.Where(page => !File.Exists(Path.Combine(folder, page.Key))).ToArray(),
@@ -46,6 +51,18 @@ internal sealed class ArtPacker(PackCache cache, Problems problems)
         var drawn = cache.GetOrAdd(key, () => JsonSerializer.SerializeToUtf8Bytes(new Drawing(path, svg).Draw()));
         return JsonSerializer.Deserialize<Picture[]>(drawn)!;
     }
+
+    /// <summary>
+    /// Which pictures of a folder lie on pages of their own: all of the map's, and the interface's large ones. A screen shows a few
+    /// of the interface's large pictures (a level its boosters, a window its panel, the loading screen its sky), and the small ones
+    /// of every screen, the buttons, counters and cards, are shared enough to keep their page in hand.
+    /// </summary>
+    private static Func<Picture, bool>? ShownApart(string? folder) => folder switch
+    {
+        InterfaceFolder => picture => picture.Width * picture.Height >= LargeInterfacePicture,
+        _ when IsMap(folder) => _ => true,
+        _ => null,
+    };
 
     // The map's folder and those under it: its locations, their decor and their businesses.
     private static bool IsMap(string? folder) =>

@@ -23,18 +23,18 @@ internal sealed class AtlasPage
     /// every picture that is <paramref name="shownApart"/>.
     /// </summary>
     /// <param name="shownApart">
-    /// Whether the pictures are seldom shown together: the map shows one look of each building, and only the part of the valley in
-    /// view. A shared page would keep all of its pictures decoded for the few on screen, where a page of its own lets each go
-    /// while it is not shown.
+    /// Whether a picture is seldom shown beside the others: the map shows one look of each building, and only the part of the valley
+    /// in view. A shared page would keep all of its pictures decoded for the few on screen, where a page of its own lets each go
+    /// while it is not shown, and keeps it at the size it is drawn at, whatever its neighbours are drawn at.
     /// </param>
-    public static List<AtlasPage> Arrange(IEnumerable<Picture> pictures, bool shownApart = false)
+    public static List<AtlasPage> Arrange(IEnumerable<Picture> pictures, Func<Picture, bool>? shownApart = null)
     {
         var pages = new List<AtlasPage>();
         AtlasPage? shared = null;
         foreach (var picture in pictures.OrderByDescending(picture => picture.Height)
             .ThenBy(picture => picture.Path, StringComparer.Ordinal))
         {
-            var isAlone = shownApart || picture.Width * picture.Height > MaxSide * MaxSide / 4;
+            var isAlone = shownApart?.Invoke(picture) == true || picture.Width * picture.Height > MaxSide * MaxSide / 4;
             if (!isAlone && shared?.TryPlace(picture) == true)
                 continue;
 
