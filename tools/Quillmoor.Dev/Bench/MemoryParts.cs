@@ -32,6 +32,10 @@ internal static class MemoryParts
         var gc = GC.GetGCMemoryInfo();
         report.Add("mem_gc_heap_mb", gc.HeapSizeBytes / Megabyte);
         report.Add("mem_gc_committed_mb", gc.TotalCommittedBytes / Megabyte);
+        report.Add("mem_gc_fragmented_mb", gc.FragmentedBytes / Megabyte);
+        string[] generations = ["gen0", "gen1", "gen2", "large", "pinned"];
+        for (var i = 0; i < Math.Min(generations.Length, gc.GenerationInfo.Length); i++)
+            report.Add($"mem_gc_{generations[i]}_mb", gc.GenerationInfo[i].SizeAfterBytes / Megabyte);
         report.Add("mem_skia_cache_mb", SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte);
         report.Add("mem_skia_fonts_mb", SKGraphics.GetFontCacheUsed() / Megabyte);
         foreach (var (kind, bytes) in byName.OrderByDescending(pair => pair.Value).Take(12))
