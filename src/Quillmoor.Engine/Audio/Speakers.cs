@@ -62,7 +62,13 @@ public static class Speakers
                     Advance(voice);
             }
 
-            Voices.RemoveAll(static entry => entry.SecondsOver > Lingering);
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                if (Voices[i].SecondsOver <= Lingering)
+                    continue;
+                Voices[i].Voice.Dispose();
+                Voices.RemoveAt(i);
+            }
         }
     }
 

@@ -1,13 +1,15 @@
 namespace Quillmoor.Engine.Audio;
 
 /// <summary>One playing of a clip. The game owns its clock; the device, on its own thread, only reads samples from it.</summary>
-internal sealed class Voice(SoundSource source, SoundClip clip, float scale)
+internal sealed class Voice(SoundSource source, SoundClip clip, float scale) : IDisposable
 {
     /// <summary>Gain moves at most this much per sample, so that stopping and muting do not click.</summary>
     private const float GainStep = 1f / 256;
 
     private readonly int channels = clip.Channels;
     private readonly ReadOnlyMemory<byte> pcm = clip.Pcm;
+    private readonly PcmWindow? streamed = clip.OpenSamples is { } open ? new PcmWindow(open, clip.Channels, clip.Frames) : null;
+    private readonly int frames = clip.Frames;
     private readonly double sourceRate = (double)clip.SampleRate / Speakers.SampleRate;
     private double position;
     private float gain = float.NaN;
@@ -29,7 +31,6 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float scale)
     public void MixInto(Span<float> stereo)
     {
         ReadOnlySpan<short> samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(pcm.Span);
-        int frames = samples.Length / channels;
         bool isHeld = IsPaused || IsStopped;
         float wanted = (isHeld ? 0 : WantedGain) / short.MaxValue;
         if (float.IsNaN(gain)) gain = wanted;
@@ -40,13 +41,20 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float scale)
             if (position >= frames) position %= frames;
 
             int frame = (int)position;
-            int now = frame * channels;
-            int next = (frame + 1 < frames ? frame + 1 : 0) * channels;
+            int next = frame + 1 < frames ? frame + 1 : 0;
             float between = (float)(position - frame);
             gain += Math.Clamp(wanted - gain, -GainStep / short.MaxValue, GainStep / short.MaxValue);
-            stereo[i] += gain * float.Lerp(samples[now], samples[next], between);
-            stereo[i + 1] += gain * float.Lerp(samples[now + channels - 1], samples[next + channels - 1], between);
+            // Both channels of a frame before the next frame's: a window read as it plays moves on to the next.
+            (short left, short right) = (Sample(samples, frame, 0), Sample(samples, frame, channels - 1));
+            stereo[i] += gain * float.Lerp(left, Sample(samples, next, 0), between);
+            stereo[i + 1] += gain * float.Lerp(right, Sample(samples, next, channels - 1), between);
             position += sourceRate * Pitch;
         }
     }
+
+    /// <summary>Lets go of the file of a sound read as it plays.</summary>
+    public void Dispose() => streamed?.Dispose();
+
+    private short Sample(ReadOnlySpan<short> samples, int frame, int channel) =>
+        streamed is null ? samples[frame * channels + channel] : streamed.At(frame, channel);
 }

@@ -64,7 +64,7 @@ public sealed partial class Bundle
         if (form == typeof(Rig))
             return RigReader.Read(entry.Name, ReadText(entry));
         if (form == typeof(SoundClip))
-            return SoundClip.FromWave(entry.Name, ReadFile(entry.File!));
+            return SoundPlayedFromFile(entry) ?? SoundClip.FromWave(entry.Name, ReadFile(entry.File!));
 
         var picture = entry.Source[ArtFolder.Length..];
         return !Art.Has(picture) ? null : form == typeof(Sprite) ? Art.NewSprite(picture) : Art.NewTexture(picture);

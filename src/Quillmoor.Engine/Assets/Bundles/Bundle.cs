@@ -18,10 +18,14 @@ public sealed partial class Bundle
     private readonly ILookup<string, AssetEntry> _bySource;
     private ZipArchive? _zip;
 
-    private Bundle(string name, ZipArchive? zip)
+    // The bundle's file, where it was opened from one.
+    private readonly string? _path;
+
+    private Bundle(string name, ZipArchive? zip, string? path = null)
     {
         Name = name;
         _zip = zip;
+        _path = path;
         Entries = zip is null ? [] : JsonSerializer.Deserialize<AssetEntry[]>(ReadFile("index.json"), JsonSerializerOptions.Web) ?? [];
         _byPath = Entries.ToLookup(entry => entry.Path, StringComparer.OrdinalIgnoreCase);
         _byName = Entries.ToLookup(entry => entry.Name, StringComparer.OrdinalIgnoreCase);
@@ -41,7 +45,7 @@ public sealed partial class Bundle
     public static Bundle? LoadFromFile(string name, string path, uint checksum = 0) => Register(OpenFile(name, path, checksum));
 
     public static Bundle? LoadFromBytes(string name, byte[] bytes, uint checksum = 0) =>
-        Register(Open(name, () => new MemoryStream(bytes), checksum));
+        Register(Open(name, () => new MemoryStream(bytes), checksum, path: null));
 
     public T? Load<T>(string path) where T : class => Load(path, typeof(T)) as T;
 
@@ -82,16 +86,18 @@ public sealed partial class Bundle
     internal static Bundle Empty(string name) => new(name, null);
 
     internal static Bundle? OpenFile(string name, string path, uint checksum = 0) =>
-        Open(name, () => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete), checksum);
+        Open(name, () => OpenRead(path), checksum, path);
 
-    private static Bundle? Open(string name, Func<Stream> open, uint checksum)
+    private static FileStream OpenRead(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+
+    private static Bundle? Open(string name, Func<Stream> open, uint checksum, string? path)
     {
         Stream? file = null;
         try
         {
             file = open();
             if (checksum == 0 || Checksum(file) == checksum)
-                return new Bundle(name, new ZipArchive(file, ZipArchiveMode.Read));
+                return new Bundle(name, new ZipArchive(file, ZipArchiveMode.Read), path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
         {
