@@ -25,8 +25,8 @@ public abstract class GameHost : IDisposable
     /// <param name="dataFolder">The folder for the save.</param>
     /// <param name="clock">The date and the time of day.</param>
     /// <param name="prepareAside">
-    /// Whether the game's templates, list of pictures and first settings are read on another thread while the host does its own part
-    /// of the start, until <see cref="FinishPreparing"/>.
+    /// Whether the game's templates, list of pictures and first settings are read, and its first scene's objects built, on another
+    /// thread while the host does its own part of the start, until <see cref="FinishPreparing"/>; the host makes no objects meanwhile.
     /// </param>
     /// <param name="serverAside">
     /// Whether the local server starts on another thread meanwhile, for a launch that does not name another; one that does, or that

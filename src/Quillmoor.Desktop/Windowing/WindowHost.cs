@@ -37,14 +37,15 @@ public sealed unsafe class WindowHost : GameHost
             throw;
         }
 
-        // Its whole page would be decoded for it, which the first frame need not wait for.
-        var icon = Art.Sprite(IconPath);
-        _icon = Task.Run(() => SdlPictures.DecodePixels(icon));
         _audio = AudioDevice.TryOpen();
         Host.Clipboard = new SystemClipboard();
         Host.AddressRequested += OpenAddress;
         FitScreen();
         FinishPreparing();
+
+        // Only once the game's objects are made aside: its whole page would be decoded for it, which the first frame need not wait for.
+        var icon = Art.Sprite(IconPath);
+        _icon = Task.Run(() => SdlPictures.DecodePixels(icon));
     }
 
     public GameWindow Window { get; }

@@ -31,10 +31,14 @@ public static class Launcher
     }
 
     /// <summary>
-    /// Reads the settings that a launch begins with, so that it need not wait for them: on any thread, while nothing else reads the
-    /// game's content.
+    /// Reads the settings that a launch begins with and builds the first scene's objects, so that the first frame need not wait for
+    /// them: on any thread, while nothing else reads the game's content or makes objects.
     /// </summary>
-    public static void ReadAhead() => ResourceManager.GetGeneralSettings();
+    public static void ReadAhead()
+    {
+        ResourceManager.GetGeneralSettings();
+        _ = Templates.Find(SceneNames.Start);
+    }
 
     /// <summary>Points the game at the server that the options name, with its key if it has one.</summary>
     public static void UseServer(LaunchOptions options)
