@@ -20,6 +20,7 @@ public abstract class GameHost : IDisposable
     private LocalGameServer? _server;
     private Task? _preparing;
     private Task<(LocalGameServer Server, string Key)>? _serverAside;
+    private string? _firstCall;
 
     /// <exception cref="StartException">A library or the content is missing, or the data folder cannot be used.</exception>
     /// <param name="dataFolder">The folder for the save.</param>
@@ -95,7 +96,7 @@ public abstract class GameHost : IDisposable
         var withServer = options with { ServerUrl = server, ServerKey = key };
         Launcher.UseServer(withServer);
         if (_preparesAside)
-            Http.WarmUp(server + FirstCall);
+            _firstCall = server + FirstCall;
         Launcher.Start(withServer);
     }
 
@@ -131,6 +132,19 @@ public abstract class GameHost : IDisposable
     }
 
     protected void RequestQuit() => WantsToQuit = true;
+
+    /// <summary>
+    /// Opens the connection to the local server once the first frame is shown, while the logo plays, so that the game's first call to
+    /// it is answered in the next frame; the first frame itself does not wait for it.
+    /// </summary>
+    protected void WarmUpServer()
+    {
+        if (_firstCall is not { } address)
+            return;
+
+        _firstCall = null;
+        Http.WarmUp(address);
+    }
 
     /// <summary>Waits for what the constructor left to another thread, and passes on what went wrong there.</summary>
     protected void FinishPreparing()

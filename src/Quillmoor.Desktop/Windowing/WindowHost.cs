@@ -135,6 +135,7 @@ public sealed unsafe class WindowHost : GameHost
         }
 
         Window.Present();
+        WarmUpServer();
     }
 
     private void HandleEvents()
