@@ -447,8 +447,14 @@ public sealed class MapTutorialTests : MapFixture
         RunSeconds(Animation);
         Assert.True(CameraController.Instance.IsFreezed);
 
+        // The ring, its hand and its words stand over the bridge in sight, round a hole in the shade: the ring waits for no window.
+        var anchor = window.SceneObject.GetAllInChildren<UIFUEAnchor>().Single();
+        var hole = window.SceneObject.GetInChildren<FUECircleMask>()!.targetImage!.Material!;
+        Assert.Equal((1f, true, true), (anchor.SceneObject.Get<FadeGroup>()?.Alpha ?? 1, window.textPanel.SceneObject.IsActive, hole.GetFloat("_CircleRadius") > 0));
+        Assert.Equal(Language.Get("FUE.Customize.Building", "FUE"), window.textElement.Text);
+
         // The words ask for a tap, as a player gives one: the bridge opens its choice, free.
-        var ring = window.SceneObject.GetAllInChildren<UIFUEAnchor>().Single().LayoutRect.ScreenRect();
+        var ring = anchor.LayoutRect.ScreenRect();
         Player.Click(ring.Center);
         RunSeconds(Animation);
         Assert.False(window.IsWindowVisible());

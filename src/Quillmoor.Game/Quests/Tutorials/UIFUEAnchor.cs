@@ -52,9 +52,11 @@ public sealed class UIFUEAnchor : Component
 
     private UIBaseWindow? Window() => UIMainController.HasInstance ? UIMainController.Instance.FindWindow(windowId) : null;
 
+    /// <summary>A ring that names no window (one that stands over a building on the map) has nothing to wait for.</summary>
     private void Wait()
     {
-        IsWaitingForWindow = !IsWindowUp() || (_found == null ? Window()!.CurrentState == UIBaseWindow.WindowState.OpenAnimation : !_placed);
+        IsWaitingForWindow = windowId.Length > 0
+            && (!IsWindowUp() || (_found == null ? Window()!.CurrentState == UIBaseWindow.WindowState.OpenAnimation : !_placed));
         SceneObject.GetOrAdd<FadeGroup>().Alpha = IsWaitingForWindow ? 0 : 1;
     }
 
