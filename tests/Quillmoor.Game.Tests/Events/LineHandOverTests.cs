@@ -45,6 +45,8 @@ public sealed class LineHandOverTests : LineEventFixture
     {
         var item = Shipped<ChestEventItem>("Chests");
         var part = item.GetPart<ChestPart>()!;
+        // A chest that waits for its own tap, as one does whose event does not open it by itself.
+        part.autoChestRewardMode = false;
         StorageController.Instance.Progress.Match3Level = 6;
         item.SetChestState(Match2Type.Default, "");
         var coins = Coins;
@@ -68,6 +70,28 @@ public sealed class LineHandOverTests : LineEventFixture
         popup.OpenWindow();
         RunSeconds(Animation);
         Assert.False(chest.IsOpenButtonOn);
+    }
+
+    /// <summary>
+    /// Zoviz's line about the full chest leads into its opening: when the scene ends the chest event's window comes up and opens the
+    /// due chest by itself, where after "Let's open it" the map stood as it was and the chest waited in its corner.
+    /// </summary>
+    [Fact]
+    public void The_full_chest_s_scene_is_followed_by_the_chest_opening_by_itself()
+    {
+        Windows.FindWindow(UIConstants.WINDOW_PLAY_VIDEO_INTRO)?.HideWindowImmediately();
+        var item = Shipped<ChestEventItem>("Chests");
+        var part = item.GetPart<ChestPart>()!;
+        StorageController.Instance.Progress.Match3Level = 6;
+        item.SetChestState(Match2Type.Default, "");
+        item.StartEvent();
+
+        // Her line has been read and tapped away.
+        part.OnCompleteCutscene();
+
+        var popup = Assert.IsType<UIChestPopup>(item.GetSpecialEventPopup());
+        RunUntil(() => popup.Chests is [UIAnimatedSendingChest { isOpening: true } or UIAnimatedSendingChest { isSending: true }, ..], 10);
+        Assert.True(popup.IsWindowVisible());
     }
 
     [Fact]
