@@ -70,9 +70,11 @@ internal static class ToolsShots
         PictureEnding(player, "tools/editor-play-test-lost");
     }
 
+    /// <summary>A level against the clock ends only when its clock has run out, so the wait outlasts the level's time.</summary>
     private static void PictureEnding(Player player, string name)
     {
-        player.WaitUntil(() => SceneStack.Find<UIPlayTestResult>() is { Outcome: not null }, "the play-test's ending", 60);
+        var bound = 60 + (LevelLoadController.currLevelBalance?.timeLimit ?? 0);
+        player.WaitUntil(() => SceneStack.Find<UIPlayTestResult>() is { Outcome: not null }, "the play-test's ending", bound);
         player.Wait(0.6f);
         player.Picture(name);
     }
