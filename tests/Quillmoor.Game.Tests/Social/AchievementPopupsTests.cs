@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmoor.Game.Tests.Quests;
+using Quillmoor.Match3.Presentation;
 
 namespace Quillmoor.Game.Tests.Social;
 
@@ -37,6 +38,26 @@ public sealed class AchievementPopupsTests : MapFixture
         Assert.True(Popup.IsWindowCompletelyClosed(), "the announcement stood over another window");
 
         other.CloseWindow();
+        RunUntil(() => Popup.IsWindowCompletelyOpen());
+    }
+
+    [Fact]
+    public void A_booster_given_as_the_pre_level_window_opens_is_announced_after_that_window_not_under_it()
+    {
+        var game = GameController.Instance;
+        game.CustomTempLevel = null;
+        StorageController.Instance.Progress.UnlockedPrelevelBoosters.Clear();
+        while (game.GetMatch3Level(false, true) < game.GameSettings.GetBoosterMinMatch3Level(BoosterType.Bomb_line))
+            game.CompleteMatch3Level(0, 0);
+        // A player past the first quest, whose rocket is given by the pre-level window rather than the win before it.
+        StorageController.Instance.SavesData.questData.quests.Add(new QuestData.SQuest { Name = "barn", State = Quest.State.Building });
+
+        var preLevel = UIMainController.Instance.RequireWindow<UIMatch3TaskWindow>(UIConstants.WINDOW_TASK_FOR_LEVEL);
+        preLevel.OpenWindow();
+        RunSeconds(2);
+        Assert.True(Popup.IsWindowCompletelyClosed(), "the announcement opened under the pre-level window");
+
+        preLevel.CloseWindow();
         RunUntil(() => Popup.IsWindowCompletelyOpen());
     }
 

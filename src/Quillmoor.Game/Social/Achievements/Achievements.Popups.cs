@@ -12,7 +12,7 @@ public sealed partial class Achievements
     private static UIAchievementUnlockedPopup? Popup =>
         UIMainController.Instance.GetWindow<UIAchievementUnlockedPopup>(UIConstants.POPUP_ACHIEVEMENT_UNLOCKED);
 
-    /// <summary>Announces a reached step on the map at once when nothing is in the way, and queues it otherwise.</summary>
+    /// <summary>Announces a reached step on the map as soon as nothing is in the way: the next frame, when the screen is free.</summary>
     public void OpenAchievementUnlockedPopup(Achievement achievement)
     {
         if (achievement.Data.IsNotShownInGame)
@@ -34,12 +34,8 @@ public sealed partial class Achievements
             return;
         }
 
-        if (Popup is { } popup && popup.IsWindowCompletelyClosed() && !IsStoryRunning() && !IsLevelShown() && UIMainController.CanSafelyOpenPopup())
-        {
-            popup.SetData(achievement).OpenPopup();
-            return;
-        }
-
+        // The queue looks a frame later: a step reached as a window opens (the pre-level window gives a booster just before it
+        // opens) would otherwise be told under that window.
         _deferedQueue.Enqueue(achievement);
         ProcessPopupsQueue();
     }
@@ -65,8 +61,7 @@ public sealed partial class Achievements
     {
         if (_deferedQueue.Count > 0)
         {
-            if (delay > 0)
-                yield return Wait.Seconds(delay);
+            yield return delay > 0 ? Wait.Seconds(delay) : Wait.NextFrame;
 
             var popup = Popup;
             while (_deferedQueue.Count > 0)
