@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.Characters;
 
 /// <summary>Back on the ranch from a level, the heroine says a word about how it went before she goes about her day again.</summary>

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.Characters;
 
 /// <summary>The meals that the story serves a pet, which count towards its cycle only for a pet and a feed that the content knows.</summary>

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Tests.Characters;
 
-public sealed class MapWaypointsTests : Quests.MapFixture
+public sealed class MapWaypointsTests : MapFixture
 {
     [Fact]
     public void Every_waypoint_that_belongs_to_a_building_names_one_whose_looks_can_be_chosen()

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Tests.Characters;
 
-public sealed class PassersTests : Quests.MapFixture
+public sealed class PassersTests : MapFixture
 {
     [Fact]
     public void A_passer_by_that_appears_goes_its_own_way_and_its_leaving_frees_the_place_for_the_next()

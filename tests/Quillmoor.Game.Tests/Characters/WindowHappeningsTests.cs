@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.Characters;
 
 /// <summary>The heroine answers what the player takes in the windows over the map, and a pack bought, with a set of her own.</summary>

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Tests.Content;
 
-public sealed class StartSoundTests : Quests.MapFixture
+public sealed class StartSoundTests : MapFixture
 {
     [Fact]
     public void Play_sounds_a_start_on_the_map_and_another_in_the_level_s_window_where_other_buttons_click()

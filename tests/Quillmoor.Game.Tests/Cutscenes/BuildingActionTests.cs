@@ -1,4 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
 using BuildingState = Quillmoor.World.Building.State;
 
 namespace Quillmoor.Game.Tests.Cutscenes;

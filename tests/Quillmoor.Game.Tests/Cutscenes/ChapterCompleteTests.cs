@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Tests.Cutscenes;
 
-public sealed class ChapterCompleteTests : Quests.MapFixture
+public sealed class ChapterCompleteTests : MapFixture
 {
     [Fact]
     public void Continuing_counts_the_coins_off_with_a_jump_of_coins_and_hands_the_close_over_to_the_chapter_s_picture()

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.Cutscenes;
 
 /// <summary>What a cutscene does to the characters whose behaviour it cuts short.</summary>

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 using static Quillmoor.UI.UIConstants;
 
 namespace Quillmoor.Game.Tests.Cutscenes;

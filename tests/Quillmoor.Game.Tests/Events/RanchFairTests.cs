@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The ranch fair as the settings build it: its popup's invitation.</summary>

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>A relay level is counted on the relay's own line, however far the player is on the main one.</summary>

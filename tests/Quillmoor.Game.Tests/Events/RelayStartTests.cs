@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.Events;
 
 /// <summary>The relay, as shipped, waits for the pasture fence: until then its icon tells what opens it.</summary>

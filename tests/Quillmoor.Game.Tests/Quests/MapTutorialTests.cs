@@ -11,6 +11,13 @@ public sealed class MapTutorialTests : MapFixture
         return window;
     }
 
+    /// <summary>Opens the tutorial and gives its window with the one lesson it shows.</summary>
+    private static (UIGameFUEWindow Window, T Lesson) Open<T>(string tutorial) where T : UIFUEObject
+    {
+        var window = Open(tutorial);
+        return (window, (T)Shown(window).Single());
+    }
+
     private static UIFUEObject[] Shown(UIGameFUEWindow window) => [.. window.fueObjectsRoot.SceneObject.GetAllInChildren<UIFUEObject>()];
 
     [Fact]
@@ -39,8 +46,7 @@ public sealed class MapTutorialTests : MapFixture
     [Fact]
     public void A_stage_ring_takes_its_step_and_the_next_stage_replaces_it_with_its_own_words()
     {
-        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
-        var journal = (UIFUEObjectOpenJournal)Shown(window).Single();
+        var (window, journal) = Open<UIFUEObjectOpenJournal>(UIConstants.FUE_OPEN_JOURNAL);
         Assert.True(ShopController.Instance.isAvailableJournalFUE);
         Assert.Equal((true, false), (journal.stages[0].stageElements.IsActiveSelf, journal.stages[1].stageElements.IsActiveSelf));
         Assert.Equal(Language.Get("FUE.Journal.Open", "FUE"), window.textElement.Text);
@@ -53,8 +59,7 @@ public sealed class MapTutorialTests : MapFixture
     [Fact]
     public void The_journal_s_first_tip_leaves_the_name_of_every_card_of_the_day_and_the_counters_in_view()
     {
-        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
-        var fue = (UIFUEObjectOpenJournal)Shown(window).Single();
+        var (window, fue) = Open<UIFUEObjectOpenJournal>(UIConstants.FUE_OPEN_JOURNAL);
 
         fue.OnJournalButtonClick();
         RunSeconds(2);
@@ -77,8 +82,7 @@ public sealed class MapTutorialTests : MapFixture
     [Fact]
     public void While_the_journal_zooms_open_the_first_tip_shows_only_on_its_card_and_its_words_glide_with_it()
     {
-        var window = Open(UIConstants.FUE_OPEN_JOURNAL);
-        var fue = (UIFUEObjectOpenJournal)Shown(window).Single();
+        var (window, fue) = Open<UIFUEObjectOpenJournal>(UIConstants.FUE_OPEN_JOURNAL);
         fue.OnJournalButtonClick();
 
         Vector2? words = null;
@@ -105,8 +109,7 @@ public sealed class MapTutorialTests : MapFixture
     [Fact]
     public void The_pets_tab_tip_leaves_the_journal_s_counts_in_view()
     {
-        var window = Open("open_feed_vodivo");
-        var fue = (UIFUEObjectOpenFeedVodivo)Shown(window).Single();
+        var (window, fue) = Open<UIFUEObjectOpenFeedVodivo>("open_feed_vodivo");
         fue.OnClickJournalAction();
         RunSeconds(2);
 
@@ -140,8 +143,7 @@ public sealed class MapTutorialTests : MapFixture
     [Fact]
     public void The_wardrobe_s_hat_tip_leaves_the_heroine_s_head_and_the_hat_she_wears_in_view()
     {
-        var window = Open("open_shop");
-        var fue = (UIFUEObjectOpenShop)Shown(window).Single();
+        var (window, fue) = Open<UIFUEObjectOpenShop>("open_shop");
         fue.OnJournalAction();
         RunSeconds(2);
         fue.OnShopAction();
@@ -240,8 +242,7 @@ public sealed class MapTutorialTests : MapFixture
     [Fact]
     public void A_finished_feeding_tutorial_counts_as_done_so_that_a_cutscene_does_not_show_it_again()
     {
-        var window = Open("open_feed_vodivo_finish");
-        var finish = (UIFUEObjectOpenFeedVodivoFinish)Shown(window).Single();
+        var (window, finish) = Open<UIFUEObjectOpenFeedVodivoFinish>("open_feed_vodivo_finish");
 
         finish.OnFinishAction();
         RunSeconds(Animation);
@@ -310,8 +311,7 @@ public sealed class MapTutorialTests : MapFixture
     public void Vodivos_first_meal_leads_through_the_journal_to_a_meal_and_leaves_the_journal_unlocked()
     {
         RunUntil(() => GameServer.Instance.GetServerTime().status == GameServerTimerStatus.Reliable, 60);
-        var window = Open("open_feed_vodivo");
-        var fue = (UIFUEObjectOpenFeedVodivo)Shown(window).Single();
+        var (window, fue) = Open<UIFUEObjectOpenFeedVodivo>("open_feed_vodivo");
         Assert.True(ShopController.Instance.isAvailableVodivoFeed);
 
         fue.OnClickJournalAction();
@@ -363,8 +363,7 @@ public sealed class MapTutorialTests : MapFixture
         QuestSystem.Instance.GetQuestByName("HenYardCoop")!.MakeAvailable(execute: true);
         // The dog yard's scene runs on while its tutorial shows.
         ActionManager.Instance.IsRunning = true;
-        var window = Open("open_animal_area");
-        var fue = (UIFUEObjectAnimalAreas)Shown(window).Single();
+        var (window, fue) = Open<UIFUEObjectAnimalAreas>("open_animal_area");
 
         fue.OnJournalButtonClick();
         RunSeconds(Animation);

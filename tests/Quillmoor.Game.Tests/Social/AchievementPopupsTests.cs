@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quillmoor.Game.Tests.Quests;
 using Quillmoor.Match3.Presentation;
 
 namespace Quillmoor.Game.Tests.Social;

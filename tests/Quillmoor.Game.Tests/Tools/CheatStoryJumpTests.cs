@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Tests.Tools;
 
-public sealed class CheatStoryJumpTests : Quests.MapFixture
+public sealed class CheatStoryJumpTests : MapFixture
 {
     private const string Chosen = "L2Q11PruneTheTrees";
 

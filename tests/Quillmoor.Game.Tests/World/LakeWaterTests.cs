@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Tests.World;
 
-public sealed class LakeWaterTests : Quests.MapFixture
+public sealed class LakeWaterTests : MapFixture
 {
     [Fact]
     public void The_lake_gets_its_water_shape_sheen_and_glints_from_its_bundle_and_the_glints_keep_to_the_water()

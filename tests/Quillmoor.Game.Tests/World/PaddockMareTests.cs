@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Quests;
-
 namespace Quillmoor.Game.Tests.World;
 
 /// <summary>The old mare lives in her paddock once she is home, where the cutscene of her meal finds her for her happy hop.</summary>

@@ -1,5 +1,4 @@
 using Quillmoor.Dev;
-using Quillmoor.Game.Tests.Quests;
 
 namespace Quillmoor.Game.Tests.Match3.Presentation;
 

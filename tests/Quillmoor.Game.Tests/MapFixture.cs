@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests.Quests;
+namespace Quillmoor.Game.Tests;
 
 /// <summary>A new player's map with the opening story put away, its screen shown and nothing open over it.</summary>
 public abstract class MapFixture : WindowFixture

@@ -2,12 +2,16 @@ using Quillmoor.Game.Tests.Match3.Board;
 
 namespace Quillmoor.Game.Tests.Match3.Rules;
 
-public sealed class CannonEnergyFlightTests : BoardFixture
+/// <summary>What flies on the board to a place that the level's interface shows: the cannon's energy and ball, a found treasure.</summary>
+public sealed class BoardFlightTests : BoardFixture
 {
+    /// <summary>A board of open cells only, under the level's interface, where nothing but the flight under test moves.</summary>
+    private void PlayAnOpenBoard() => PlayUnderTheHud(Level(null, "oooo", "oooo", "oooo"));
+
     [Fact]
     public void A_bomb_s_energy_flies_on_the_board_to_the_cannon_s_bar_where_the_screen_shows_it_and_then_fills_it()
     {
-        PlayUnderTheHud(Level(null, "oooo", "oooo", "oooo"));
+        PlayAnOpenBoard();
         var bar = HUDController.GetEnergyBar()!;
         var goal = bar.SceneObject.GetInParents<UiCanvas>()!.WorldToScreen(bar.GetCollectPoint());
         var bomb = Board.GetSlot(1, 1)!.Transform;
@@ -31,7 +35,7 @@ public sealed class CannonEnergyFlightTests : BoardFixture
     [Fact]
     public void A_full_bar_fires_the_cannon_whose_ball_flies_to_the_cell_it_loads_as_the_screen_shows_it()
     {
-        PlayUnderTheHud(Level(null, "oooo", "oooo", "oooo"));
+        PlayAnOpenBoard();
         var cannon = Assert.IsType<UICannonEnergyBarBoosterElement>(HUDController.GetEnergyBar());
         var cell = Board.GetSlot(2, 1)!;
         var target = FieldCamera.WorldToScreenPoint(cell.Transform.Position).XY;
@@ -49,5 +53,27 @@ public sealed class CannonEnergyFlightTests : BoardFixture
         Assert.True(nearest < 10, $"The ball came no nearer than {nearest} pixels to its cell at {target}.");
         Assert.True(Vector2.Distance(canvas.WorldToScreen(cannon.shotExplosionPs.Transform.Position), target) < 10, "The ball burst away from its cell.");
         Assert.NotNull(cell.GetChip()?.SceneObject.Get<CannonBomb>());
+    }
+
+    [Fact]
+    public void A_found_treasure_flies_to_its_goal_above_the_chips_and_fades_as_it_lands()
+    {
+        PlayAnOpenBoard();
+        const int photoPart = (int)Quillmoor.Match3.Constants.ChipType.PhotoPart;
+        HUDController.AddSlotToCollectPanel(photoPart, 1);
+        var goal = new PhotopartPanelCollectingTask(photoPart, 1);
+        var treasure = Templates.Get(FixtureTemplates.Folder + Quillmoor.Match3.Constants.GNOME).Copy().Require<Gnome>();
+        var picture = treasure.SceneObject.GetInChildren<SpriteView>()!;
+        var (order, lowest) = (picture.Order, 1f);
+
+        Board.StartRoutine(goal.CollectAction(new CollectItemData { id = photoPart, item = treasure.Transform, upScale = 0.48f }));
+        RunFrames();
+        Assert.Equal(order + 100, picture.Order);
+        RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, picture.Color.A);
+            return goal.Collected == 1;
+        }, 300);
+        Assert.True(lowest < 0.5f, $"The treasure's picture kept an alpha of {lowest} to the end of its flight.");
     }
 }
